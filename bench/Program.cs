@@ -1,0 +1,9 @@
+// Benchmarks: `dotnet run -c Release --project bench -- <name>`. Each prints one JSON line.
+var name = args.Length > 0 ? args[0] : "";
+var benches = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal);
+if (!benches.TryGetValue(name, out var run))
+{
+    Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}>");
+    return benches.Count == 0 ? 0 : 2;
+}
+return run(args[1..]);

@@ -1,0 +1,46 @@
+using Platform.Backends;
+using Platform.Logging;
+using Platform.Scene;
+
+namespace Game;
+
+/// <summary>The entry point: picks the backend, sets the engine up with the game's assets and runs the frames.</summary>
+public static class GameMain
+{
+    public static int Run(string[] args)
+    {
+        var options = LaunchOptions.Parse(args);
+        if (options.Error != null)
+        {
+            Console.Error.WriteLine(options.Error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+
+        IBackend backend;
+        if (options.Headless) backend = new HeadlessBackend();
+        else
+        {
+            if (!Platform.Window.RaylibBackend.DisplayAvailable(out var why))
+            {
+                Console.Error.WriteLine($"No display to open a window on ({why}); run with --headless, or under Xvfb: xvfb-run -a dotnet run --project game");
+                return 3;
+            }
+            backend = new Platform.Window.RaylibBackend("Quorvale Garden", 1280, 720);
+        }
+
+        using (backend)
+        {
+            var engine = new Engine(Environment.TickCount);
+            GameSetup.Configure(engine);
+            var scene = options.Scene ?? engine.Scenes.Source?.NameOf(0);
+            if (scene == null || !engine.Scenes.Exists(scene))
+            {
+                Log.Error($"scene '{scene}' not found");
+                return 4;
+            }
+            engine.Scenes.LoadImmediately(scene);
+            return Runner.Run(engine, backend, options.Frames, options.Screenshot);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>Command-line options: --headless, --scene NAME, --frames N, --screenshot FILE, --level NAME.</summary>
+public sealed class LaunchOptions
+{
+    public bool Headless { get; private set; }
+    public string? Scene { get; private set; }
+    public long Frames { get; private set; } = -1;
+    public string? Screenshot { get; private set; }
+    public string? Level { get; private set; }
+    public string? Error { get; private set; }
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            string? Value()
+            {
+                if (i + 1 < args.Count) return args[++i];
+                o.Error = $"{args[i]} needs a value";
+                return null;
+            }
+            switch (args[i])
+            {
+                case "--headless": o.Headless = true; break;
+                case "--scene": o.Scene = Value(); break;
+                case "--level": o.Level = Value(); break;
+                case "--screenshot": o.Screenshot = Value(); break;
+                case "--frames":
+                    var v = Value();
+                    if (v != null && (!long.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < 0))
+                        o.Error = $"--frames takes a whole number, not '{v}'";
+                    else if (v != null) o.Frames = long.Parse(v, CultureInfo.InvariantCulture);
+                    break;
+                default: o.Error = $"unknown option '{args[i]}'"; break;
+            }
+            if (o.Error != null) break;
+        }
+        return o;
+    }
+
+    public const string Usage = "usage: Game [--headless] [--scene NAME] [--level NAME] [--frames N] [--screenshot FILE]";
+}

@@ -1,0 +1,22 @@
+using Platform.Scene;
+
+namespace Platform.Backends;
+
+/// <summary>The main loop: frames until the window closes, the game quits or the frame budget is spent.</summary>
+public static class Runner
+{
+    public static int Run(Engine engine, IBackend backend, long maxFrames = -1, string? screenshotPath = null)
+    {
+        long frames = 0;
+        while (!backend.CloseRequested && !engine.QuitRequested && (maxFrames < 0 || frames < maxFrames))
+        {
+            var dt = backend.BeginFrame(engine);
+            engine.Step(dt);
+            backend.EndFrame(engine);
+            frames++;
+        }
+        var ok = true;
+        if (screenshotPath != null) ok = backend.SaveScreenshot(screenshotPath);
+        return ok ? 0 : 1;
+    }
+}

@@ -1,0 +1,433 @@
+using System.Numerics;
+using Platform.Physics;
+using Platform.Time;
+
+namespace Platform.Scene;
+
+/// <summary>Engine systems that run at a fixed point of the frame (UI input, armatures, tweens, audio).</summary>
+public enum FramePhase
+{
+    /// <summary>After delayed calls, before the per-frame hooks: UI pointer dispatch, so a click is seen before any <c>Update</c> of that frame.</summary>
+    Input,
+    /// <summary>After the per-frame hooks: armatures advance their clips and raise frame events.</summary>
+    Animation,
+    /// <summary>After the late hooks: tweens and other value animation.</summary>
+    Late,
+}
+
+public interface IFrameSystem
+{
+    void Run(Engine engine);
+}
+
+/// <summary>
+/// One engine instance: the objects of the loaded scene and the persistent ones, their clocks, physics, delayed calls,
+/// routines and scenes. <see cref="Current"/> is the instance game code reaches through the static facades.
+///
+/// THE FRAME ORDER (one call of <see cref="Step"/>); every rule the game relies on follows from it:
+///  1. Clocks advance (frame time, scaled by the global time scale; engine time).
+///  2. First frame: <c>Start</c> of every component created since the last frame, in creation order. An object created
+///     during a frame therefore gets its <c>Start</c> on the next frame, after its creator has written its fields,
+///     and before its first physics step and first <c>Update</c>. Objects created inside a <c>Start</c> start in the same pass.
+///  3. Physics steps, as many as the scaled time allows (fixed step): <c>FixedUpdate</c> of all, then trigger
+///     enter and exit in a deterministic order.
+///  4. Delayed and repeating calls by name that are due on engine time.
+///  5. <see cref="FramePhase.Input"/> systems: UI pointer events (clicks reach buttons before any <c>Update</c>).
+///  6. <c>Update</c> of every started, enabled component on an active object, in creation order.
+///  7. <see cref="FramePhase.Animation"/> systems: armature clips advance; frame events reach their listeners.
+///  8. Routines resume (wait for a frame, scaled or real seconds, or a condition).
+///  9. <c>LateUpdate</c>.
+/// 10. <see cref="FramePhase.Late"/> systems: tweens.
+/// 11. End of frame: destroy requests take effect (<c>OnDisable</c>, <c>OnDestroy</c>, then the object reads as gone);
+///     a requested scene load replaces the scene and raises <see cref="SceneManager.Loaded"/>.
+/// Drawing happens in the backend after <see cref="Step"/> and never changes game state.
+/// Messages by name (<see cref="GameObject.SendMessage"/>) are synchronous: they reach the components of the object in
+/// the order they stand on it, so a template that lists the unit record first has it handle a message first.
+/// </summary>
+public sealed class Engine
+{
+    [ThreadStatic] private static Engine? _current;
+
+    /// <summary>The engine of this thread, which the static facades (Time, Rand, Input, Settings) read.</summary>
+    public static Engine Current => _current ?? throw new InvalidOperationException("no engine is running on this thread");
+    public static bool HasCurrent => _current != null;
+
+    private readonly List<GameObject> _objects = new();
+    private readonly List<GameObject> _roots = new();
+    private readonly Dictionary<string, List<GameObject>> _byTag = new(StringComparer.Ordinal);
+    private readonly List<Component> _all = new();
+    private readonly List<Component> _update = new();
+    private readonly List<Component> _late = new();
+    private readonly List<Component> _fixed = new();
+    private readonly List<Component> _toStart = new();
+    private readonly List<GameObject> _toDestroy = new();
+    private readonly List<Component> _componentsToDestroy = new();
+    private readonly List<(GameObject Target, double Due)> _timedDestroys = new();
+    private readonly Dictionary<FramePhase, List<IFrameSystem>> _systems = new();
+    private long _nextObjectId = 1;
+    private long _nextComponentOrder = 1;
+    private bool _dirty;
+
+    public Engine(int seed = 12345)
+    {
+        Clock = new Clock();
+        Random = new RandomSource(seed);
+        VisualRandom = new RandomSource(seed ^ 0x5bd1e995);
+        Invoker = new Invoker(this);
+        Routines = new RoutineRunner(this);
+        Physics = new PhysicsWorld(this);
+        Scenes = new SceneManager(this);
+        Input = new Input.InputState();
+        foreach (FramePhase p in Enum.GetValues<FramePhase>()) _systems[p] = new List<IFrameSystem>();
+        MakeCurrent();
+    }
+
+    public void MakeCurrent() => _current = this;
+
+    public Clock Clock { get; }
+    /// <summary>Game randomness: seeded per battle; results depend on it.</summary>
+    public RandomSource Random { get; }
+    /// <summary>Visual-only randomness (wobble, particles), kept apart so looks never change results.</summary>
+    public RandomSource VisualRandom { get; }
+    public Invoker Invoker { get; }
+    public RoutineRunner Routines { get; }
+    public PhysicsWorld Physics { get; }
+    public SceneManager Scenes { get; }
+    public Input.InputState Input { get; }
+
+    /// <summary>Where templates come from (the asset store).</summary>
+    public ITemplateSource? Templates { get; set; }
+
+    /// <summary>Size of the drawing surface in pixels; the headless backend keeps the reference size.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>True while the objects of the old scene are being destroyed by a scene load.</summary>
+    public bool IsUnloadingScene { get; private set; }
+
+    /// <summary>Set by the backend or the game to stop the run after the current frame.</summary>
+    public bool QuitRequested { get; private set; }
+    public void Quit() => QuitRequested = true;
+
+    public IReadOnlyList<GameObject> Objects => _objects;
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    public void AddSystem(FramePhase phase, IFrameSystem system) => _systems[phase].Add(system);
+
+    public T? GetSystem<T>() where T : class, IFrameSystem
+    {
+        foreach (var list in _systems.Values)
+            foreach (var s in list)
+                if (s is T t) return t;
+        return null;
+    }
+
+    internal long NextComponentOrder() => _nextComponentOrder++;
+
+    // ---------------- creation ----------------
+
+    /// <summary>A new empty object in the active scene (or under <paramref name="parent"/>).</summary>
+    public GameObject CreateObject(string name, Transform? parent = null)
+    {
+        var go = new GameObject(this, name, _nextObjectId++);
+        _objects.Add(go);
+        _roots.Add(go);
+        IndexTag(go);
+        if (parent != null) go.Transform.SetParent(parent, keepWorld: false);
+        return go;
+    }
+
+    /// <summary>Instantiates a template by resource path; null (and a log line) when it does not exist.</summary>
+    public GameObject? Instantiate(string templatePath, Vector2? position = null, Transform? parent = null)
+    {
+        if (Templates == null)
+        {
+            Logging.Log.Error($"no template source: cannot instantiate {templatePath}");
+            return null;
+        }
+        return Templates.Instantiate(this, templatePath, position, parent);
+    }
+
+    internal void Register(Component c)
+    {
+        _all.Add(c);
+        if (c.Info.HasUpdate) _update.Add(c);
+        if (c.Info.HasLateUpdate) _late.Add(c);
+        if (c.Info.HasFixedUpdate) _fixed.Add(c);
+        _toStart.Add(c);
+        if (c is Collider col) Physics.Add(col);
+    }
+
+    internal void OnParentChanged(GameObject go, bool wasRoot)
+    {
+        var isRoot = go.Transform.Parent == null;
+        if (wasRoot && !isRoot) _roots.Remove(go);
+        else if (!wasRoot && isRoot && !_roots.Contains(go)) _roots.Add(go);
+    }
+
+    internal int RootIndexOf(GameObject go) => _roots.IndexOf(go);
+
+    // ---------------- finding ----------------
+
+    private void IndexTag(GameObject go)
+    {
+        if (!_byTag.TryGetValue(go.Tag, out var list)) _byTag[go.Tag] = list = new List<GameObject>();
+        // Keep creation order: a re-tagged old object goes to its place, not to the end.
+        var i = list.Count;
+        while (i > 0 && list[i - 1].Id > go.Id) i--;
+        list.Insert(i, go);
+    }
+
+    internal void OnTagChanged(GameObject go, string oldTag)
+    {
+        if (_byTag.TryGetValue(oldTag, out var list)) list.Remove(go);
+        IndexTag(go);
+    }
+
+    /// <summary>Live objects with this tag in creation order (inactive ones too, as the engines the game came from do not).</summary>
+    public List<GameObject> FindWithTag(string tag, bool includeInactive = false)
+    {
+        var result = new List<GameObject>();
+        if (_byTag.TryGetValue(tag, out var list))
+            foreach (var go in list)
+                if (!go.IsDestroyed && (includeInactive || go.ActiveInHierarchy)) result.Add(go);
+        return result;
+    }
+
+    public GameObject? FindFirstWithTag(string tag)
+    {
+        if (_byTag.TryGetValue(tag, out var list))
+            foreach (var go in list)
+                if (!go.IsDestroyed && go.ActiveInHierarchy) return go;
+        return null;
+    }
+
+    /// <summary>Components of a type on live active objects, in creation order.</summary>
+    public List<T> FindComponents<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var c in _all)
+            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) result.Add(t);
+        return result;
+    }
+
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var c in _all)
+            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) return t;
+        return null;
+    }
+
+    public GameObject? FindByName(string name)
+    {
+        foreach (var go in _objects) if (!go.IsDestroyed && go.Name == name) return go;
+        return null;
+    }
+
+    // ---------------- destruction ----------------
+
+    /// <summary>Requests removal at the end of the frame; later steps of this frame still run.</summary>
+    public void Destroy(GameObject? go)
+    {
+        if (go == null || go.IsDestroyed || go.IsDestroyRequested) return;
+        go.IsDestroyRequested = true;
+        _toDestroy.Add(go);
+        _dirty = true;
+    }
+
+    public void Destroy(GameObject? go, float delay)
+    {
+        if (go == null || go.IsDestroyed) return;
+        if (delay <= 0) { Destroy(go); return; }
+        _timedDestroys.Add((go, Clock.Now + delay));
+    }
+
+    public void Destroy(Component? c)
+    {
+        if (c == null || c.IsRemoved) return;
+        _componentsToDestroy.Add(c);
+        _dirty = true;
+    }
+
+    /// <summary>Keeps the object (and its children) through scene loads.</summary>
+    public void MakePersistent(GameObject go)
+    {
+        var root = go;
+        while (root.Transform.Parent != null) root = root.Transform.Parent.GameObject;
+        MarkPersistent(root);
+    }
+
+    private static void MarkPersistent(GameObject go)
+    {
+        go.Persistent = true;
+        foreach (var c in go.Transform.Children) MarkPersistent(c.GameObject);
+    }
+
+    private void FlushDestroys()
+    {
+        for (var i = _timedDestroys.Count - 1; i >= 0; i--)
+            if (_timedDestroys[i].Due <= Clock.Now) { Destroy(_timedDestroys[i].Target); _timedDestroys.RemoveAt(i); }
+
+        // Destroy hooks may destroy more; run until quiet, bounded against a runaway loop.
+        for (var pass = 0; pass < 16 && (_toDestroy.Count > 0 || _componentsToDestroy.Count > 0); pass++)
+        {
+            var comps = _componentsToDestroy.ToArray();
+            _componentsToDestroy.Clear();
+            foreach (var c in comps) RemoveComponent(c);
+
+            var objs = _toDestroy.ToArray();
+            _toDestroy.Clear();
+            foreach (var go in objs) DestroyNow(go);
+        }
+    }
+
+    private void RemoveComponent(Component c)
+    {
+        if (c.IsRemoved) return;
+        if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) Safe(c, c.InvokeOnDisable);
+        if (c.Awoken && c.Info.HasOnDestroy) Safe(c, c.InvokeOnDestroy);
+        c.IsRemoved = true;
+        c.GameObject.RemoveComponentEntry(c);
+        if (c is Collider col) Physics.Remove(col);
+        Routines.StopAll(c);
+        _dirty = true;
+    }
+
+    private void DestroyNow(GameObject go)
+    {
+        if (go.IsDestroyed) return;
+        // Children first, so a parent's destroy hook still sees nothing half-removed above it.
+        foreach (var child in go.Transform.Children.ToArray()) DestroyNow(child.GameObject);
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.Awoken && c.Enabled && go.ActiveInHierarchy) Safe(c, c.InvokeOnDisable);
+        }
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.Awoken && c.Info.HasOnDestroy) Safe(c, c.InvokeOnDestroy);
+            c.IsRemoved = true;
+            if (c is Collider col) Physics.Remove(col);
+        }
+        Invoker.CancelAllFor(go);
+        Routines.StopAll(go);
+        go.IsDestroyed = true;
+        go.Transform.DetachForDestroy();
+        _roots.Remove(go);
+        if (_byTag.TryGetValue(go.Tag, out var list)) list.Remove(go);
+        _dirty = true;
+    }
+
+    private static void Safe(Component c, Action a)
+    {
+        try { a(); }
+        catch (Exception e) { Logging.Log.Error($"{c}: hook threw: {e}"); }
+    }
+
+    // ---------------- the frame ----------------
+
+    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds (see the frame order above).</summary>
+    public void Step(float realDelta)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realDelta);
+
+        RunStarts();
+
+        var steps = 0;
+        while (Clock.FixedAccumulator >= Clock.FixedDelta - 1e-7f && steps < 8)
+        {
+            Clock.FixedAccumulator -= Clock.FixedDelta;
+            steps++;
+            RunList(_fixed, static c => c.InvokeFixedUpdate());
+            Physics.Step();
+        }
+        if (steps == 8) Clock.FixedAccumulator = 0; // fell behind: drop the backlog rather than spiral
+
+        Invoker.RunDue();
+        RunSystems(FramePhase.Input);
+        RunList(_update, static c => c.InvokeUpdate());
+        RunSystems(FramePhase.Animation);
+        Routines.Resume();
+        RunList(_late, static c => c.InvokeLateUpdate());
+        RunSystems(FramePhase.Late);
+
+        FlushDestroys();
+        Scenes.ApplyPending();
+        Input.EndFrame();
+        if (_dirty) Compact();
+    }
+
+    private void RunStarts()
+    {
+        for (var pass = 0; pass < 8 && _toStart.Count > 0; pass++)
+        {
+            var batch = _toStart.ToArray();
+            _toStart.Clear();
+            foreach (var c in batch)
+            {
+                if (c.Started || c.IsRemoved || c.GameObject.IsDestroyed) continue;
+                if (!c.IsActiveAndEnabled) { _deferredStarts.Add(c); continue; }
+                if (c.Info.HasStart) Safe(c, c.InvokeStart); else c.Started = true;
+            }
+        }
+        // Components that were inactive wait until they are active to start.
+        if (_deferredStarts.Count > 0)
+        {
+            _toStart.AddRange(_deferredStarts);
+            _deferredStarts.Clear();
+        }
+    }
+
+    private readonly List<Component> _deferredStarts = new();
+
+    private void RunList(List<Component> list, Action<Component> call)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            try { call(c); }
+            catch (Exception e) { Logging.Log.Error($"{c}: {e}"); }
+        }
+    }
+
+    private void RunSystems(FramePhase phase)
+    {
+        foreach (var s in _systems[phase])
+        {
+            try { s.Run(this); }
+            catch (Exception e) { Logging.Log.Error($"system {s.GetType().Name}: {e}"); }
+        }
+    }
+
+    private void Compact()
+    {
+        _dirty = false;
+        _objects.RemoveAll(o => o.IsDestroyed);
+        _all.RemoveAll(Gone);
+        _update.RemoveAll(Gone);
+        _late.RemoveAll(Gone);
+        _fixed.RemoveAll(Gone);
+    }
+
+    private static bool Gone(Component c) => c.IsRemoved || c.GameObject.IsDestroyed;
+
+    /// <summary>Destroys every object that is not persistent, immediately; used by scene loads.</summary>
+    internal void UnloadSceneObjects()
+    {
+        IsUnloadingScene = true;
+        try
+        {
+            foreach (var go in _roots.ToArray())
+                if (!go.Persistent) DestroyNow(go);
+            _toDestroy.RemoveAll(o => o.IsDestroyed);
+            _timedDestroys.RemoveAll(t => t.Target.IsDestroyed);
+            FlushDestroys();
+        }
+        finally
+        {
+            IsUnloadingScene = false;
+        }
+        Compact();
+    }
+}

@@ -1,0 +1,204 @@
+using System.Numerics;
+
+namespace Platform.Scene;
+
+/// <summary>
+/// A scene object: a name, one tag, a layer (0-31), an active flag, a transform and components in a fixed order.
+/// A destroyed object reads as gone through <see cref="IsAlive"/> (and the <c>Alive()</c> extension, which also accepts null).
+/// </summary>
+public sealed class GameObject
+{
+    private readonly List<Component> _components = new();
+    private string _tag = "Untagged";
+    private int _layer;
+    private bool _activeSelf = true;
+
+    internal GameObject(Engine engine, string name, long id)
+    {
+        Engine = engine;
+        Name = name;
+        Id = id;
+        Transform = new Transform(this);
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>Creation order; ties every stable order in the engine.</summary>
+    public long Id { get; }
+
+    public string Name { get; set; }
+    public Transform Transform { get; }
+    public IReadOnlyList<Component> Components => _components;
+
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            if (_tag == value) return;
+            var old = _tag;
+            _tag = value ?? "Untagged";
+            if (!IsDestroyed) Engine.OnTagChanged(this, old);
+        }
+    }
+
+    public int Layer
+    {
+        get => _layer;
+        set => _layer = Math.Clamp(value, 0, 31);
+    }
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy { get; private set; } = true;
+
+    /// <summary>True from <see cref="Engine.Destroy"/> on; the object leaves the scene at the end of the frame.</summary>
+    public bool IsDestroyRequested { get; internal set; }
+
+    /// <summary>True once the object has actually been removed.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    public bool IsAlive => !IsDestroyed;
+
+    /// <summary>Survives scene loads.</summary>
+    public bool Persistent { get; internal set; }
+
+    public Vector2 Position { get => Transform.Position; set => Transform.Position = value; }
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        RefreshActiveInHierarchy();
+    }
+
+    internal void RefreshActiveInHierarchy()
+    {
+        var parentActive = Transform.Parent?.GameObject.ActiveInHierarchy ?? true;
+        var now = _activeSelf && parentActive && !IsDestroyed;
+        if (now != ActiveInHierarchy)
+        {
+            ActiveInHierarchy = now;
+            foreach (var c in _components.ToArray())
+            {
+                if (!c.Enabled || !c.Awoken) continue;
+                if (now) c.InvokeOnEnable(); else c.InvokeOnDisable();
+            }
+            if (!now) Engine.Routines.StopAll(this);
+        }
+        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActiveInHierarchy();
+    }
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
+
+    public Component AddComponent(Type type)
+    {
+        var c = AddComponentUnawoken(type);
+        c.Awake0();
+        return c;
+    }
+
+    /// <summary>Adds without running creation hooks; template instancing writes fields first, then wakes the tree.</summary>
+    internal Component AddComponentUnawoken(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type} is not a component");
+        var c = (Component)Activator.CreateInstance(type)!;
+        c.Attach(this);
+        _components.Add(c);
+        return c;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components) if (c is T t && !c.IsRemoved) return t;
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (var c in _components) if (type.IsInstanceOfType(c) && !c.IsRemoved) return c;
+        return null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components) if (c is T t && !c.IsRemoved) list.Add(t);
+        return list;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    /// <summary>Depth-first in sibling order, this object first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (includeInactive || ActiveInHierarchy)
+        {
+            var c = GetComponent<T>();
+            if (c != null) return c;
+        }
+        foreach (var child in Transform.Children)
+        {
+            var c = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (includeInactive || ActiveInHierarchy) list.AddRange(GetComponents<T>());
+        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
+    }
+
+    /// <summary>
+    /// Calls the method of that name on every component that defines it, in component order, synchronously.
+    /// A method with one parameter receives <paramref name="arg"/>; one without parameters is called bare.
+    /// </summary>
+    public void SendMessage(string method, object? arg = null)
+    {
+        if (IsDestroyed) return;
+        // Copy: a handler may add components.
+        var count = _components.Count;
+        for (var i = 0; i < count && i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (c.IsRemoved) continue;
+            MessageTable.For(c.GetType()).TryInvoke(c, method, arg);
+        }
+    }
+
+    /// <summary>Sends to this object and every descendant.</summary>
+    public void BroadcastMessage(string method, object? arg = null)
+    {
+        SendMessage(method, arg);
+        foreach (var child in Transform.Children.ToArray()) child.GameObject.BroadcastMessage(method, arg);
+    }
+
+    internal void RemoveComponentEntry(Component c) => _components.Remove(c);
+
+    public override string ToString() => $"{Name}#{Id}";
+}
+
+public static class AliveExtensions
+{
+    /// <summary>False for null and for destroyed objects: the one test game code needs before using a reference.</summary>
+    public static bool Alive(this GameObject? o) => o is { IsDestroyed: false };
+
+    /// <summary>False for null, a removed component, or one whose object is destroyed.</summary>
+    public static bool Alive(this Component? c) => c is { IsRemoved: false } && !c.GameObject.IsDestroyed;
+}

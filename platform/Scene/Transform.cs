@@ -1,0 +1,130 @@
+using System.Numerics;
+
+namespace Platform.Scene;
+
+/// <summary>
+/// Position, z rotation (degrees) and scale of an object relative to its parent. A negative x scale mirrors.
+/// World values are computed through the parent chain on demand.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = new();
+    private Vector2 _localPosition;
+    private float _localRotation;
+    private Vector2 _localScale = Vector2.One;
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+    public IReadOnlyList<Transform> Children => _children;
+
+    public Vector2 LocalPosition { get => _localPosition; set => _localPosition = value; }
+    public float LocalRotation { get => _localRotation; set => _localRotation = value; }
+    public Vector2 LocalScale { get => _localScale; set => _localScale = value; }
+
+    /// <summary>Draw depth hint kept for data that carries a z; not used by the 2D rules.</summary>
+    public float Z { get; set; }
+
+    public Vector2 Position
+    {
+        get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
+        set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public float Rotation
+    {
+        get => Parent == null ? _localRotation : Parent.Rotation + _localRotation;
+        set => _localRotation = Parent == null ? value : value - Parent.Rotation;
+    }
+
+    /// <summary>Product of the scales up the chain (rotation is ignored for scale, as the 2D rules need).</summary>
+    public Vector2 LossyScale => Parent == null ? _localScale : Parent.LossyScale * _localScale;
+
+    public Vector2 TransformPoint(Vector2 local)
+    {
+        var p = local * _localScale;
+        if (_localRotation != 0)
+        {
+            var r = _localRotation * (MathF.PI / 180f);
+            var (s, c) = MathF.SinCos(r);
+            p = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
+        }
+        p += _localPosition;
+        return Parent == null ? p : Parent.TransformPoint(p);
+    }
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        var p = Parent == null ? world : Parent.InverseTransformPoint(world);
+        p -= _localPosition;
+        if (_localRotation != 0)
+        {
+            var r = -_localRotation * (MathF.PI / 180f);
+            var (s, c) = MathF.SinCos(r);
+            p = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
+        }
+        return new Vector2(_localScale.X == 0 ? 0 : p.X / _localScale.X, _localScale.Y == 0 ? 0 : p.Y / _localScale.Y);
+    }
+
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? GameObject.Engine.RootIndexOf(GameObject);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent == null) return;
+        Parent._children.Remove(this);
+        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Re-parents; with <paramref name="keepWorld"/> the world position, rotation and scale stay as they were.</summary>
+    public void SetParent(Transform? parent, bool keepWorld = true)
+    {
+        if (parent == this || parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent) if (p == this) return; // no cycles
+        var pos = Position;
+        var rot = Rotation;
+        var scale = LossyScale;
+        var wasRoot = Parent == null;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent?._children.Add(this);
+        GameObject.Engine.OnParentChanged(GameObject, wasRoot);
+        if (keepWorld)
+        {
+            Position = pos;
+            Rotation = rot;
+            var ps = parent?.LossyScale ?? Vector2.One;
+            _localScale = new Vector2(ps.X == 0 ? scale.X : scale.X / ps.X, ps.Y == 0 ? scale.Y : scale.Y / ps.Y);
+        }
+        GameObject.RefreshActiveInHierarchy();
+    }
+
+    public Transform? Find(string name)
+    {
+        foreach (var c in _children) if (c.GameObject.Name == name) return c;
+        return null;
+    }
+
+    /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
+    public Transform? FindPath(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            t = t.Find(part);
+            if (t == null) return null;
+        }
+        return t;
+    }
+
+    internal void DetachForDestroy()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Platform.Backends;
+using Platform.Scene;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Platform.Window;
+
+/// <summary>The desktop window, through Raylib. Draws what the scene holds; takes input; saves screenshots.</summary>
+public sealed class RaylibBackend : IBackend
+{
+    public RaylibBackend(string title, int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
+    public static bool DisplayAvailable(out string reason)
+    {
+        reason = "";
+        if (!OperatingSystem.IsLinux()) return true;
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
+            !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return true;
+        reason = "neither DISPLAY nor WAYLAND_DISPLAY is set";
+        return false;
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public float BeginFrame(Engine engine)
+    {
+        engine.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        engine.Input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        return Raylib.GetFrameTime();
+    }
+
+    public void EndFrame(Engine engine)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new RColor(40, 48, 60, 255));
+        DebugDraw.Boxes(engine);
+        Raylib.EndDrawing();
+    }
+
+    public bool SaveScreenshot(string path)
+    {
+        // Raylib's own screenshot call drops the folder of its path; read the screen and export it instead.
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var image = Raylib.LoadImageFromScreen();
+        try { return Raylib.ExportImage(image, full); }
+        finally { Raylib.UnloadImage(image); }
+    }
+
+    public void Dispose()
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}

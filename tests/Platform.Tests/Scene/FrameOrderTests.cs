@@ -1,0 +1,70 @@
+using Platform.Scene;
+
+namespace Platform.Tests.Scene;
+
+public class FrameOrderTests
+{
+    private static readonly List<string> Trace = new();
+
+    private sealed class Probe : Component
+    {
+        public string Label = "";
+        public Action<Probe>? OnUpdate;
+        protected override void Awake() => Trace.Add($"{Label}.awake");
+        protected override void Start() => Trace.Add($"{Label}.start");
+        protected override void Update() { Trace.Add($"{Label}.update"); OnUpdate?.Invoke(this); }
+        protected override void LateUpdate() => Trace.Add($"{Label}.late");
+        protected override void OnDestroy() => Trace.Add($"{Label}.destroy");
+        public void Ping(object? arg) => Trace.Add($"{Label}.ping:{arg}");
+    }
+
+    private sealed class Second : Component
+    {
+        public void Ping(object? arg) => Trace.Add($"second.ping:{arg}");
+    }
+
+    private static Probe Make(Engine e, string label)
+    {
+        var go = e.CreateObject(label);
+        // Awake runs inside AddComponent, before the label is written: the creator writes fields afterwards.
+        var p = go.AddComponent<Probe>();
+        p.Label = label;
+        return p;
+    }
+
+    [Fact]
+    public void Creation_first_frame_update_late_and_deferred_destroy_run_in_order()
+    {
+        Trace.Clear();
+        var e = new Engine();
+        var a = Make(e, "a");
+        Probe? child = null;
+        a.OnUpdate = p =>
+        {
+            if (child != null) return;
+            child = Make(e, "b");          // created mid-frame: starts next frame
+            e.Destroy(p.GameObject);        // takes effect at the end of this frame
+            Trace.Add($"a.alive-after-destroy-request:{p.GameObject.Alive()}");
+        };
+        e.Step(1 / 60f);
+        Assert.Equal(new[] { ".awake", "a.start", "a.update", ".awake", "a.alive-after-destroy-request:True", "a.late", "a.destroy" }, Trace);
+        Assert.False(a.GameObject.Alive());
+        Assert.False(a.Alive());
+
+        Trace.Clear();
+        e.Step(1 / 60f);
+        Assert.Equal(new[] { "b.start", "b.update", "b.late" }, Trace);
+    }
+
+    [Fact]
+    public void Messages_reach_every_component_in_order_and_skip_those_without_the_method()
+    {
+        Trace.Clear();
+        var e = new Engine();
+        var p = Make(e, "first");
+        p.GameObject.AddComponent<Second>();
+        p.GameObject.SendMessage("Ping", 7);
+        p.GameObject.SendMessage("NoSuchMethod", 1);
+        Assert.Equal(new[] { ".awake", "first.ping:7", "second.ping:7" }, Trace);
+    }
+}
