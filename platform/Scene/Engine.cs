@@ -79,6 +79,14 @@ public sealed class Engine
         Scenes = new SceneManager(this);
         Input = new Input.InputState();
         foreach (FramePhase p in Enum.GetValues<FramePhase>()) _systems[p] = new List<IFrameSystem>();
+        Ui = new UI.UiSystem();
+        Armatures = new Animation.ArmatureSystem();
+        Tweens = new Tween.TweenSystem();
+        Audio = new Audio.AudioSystem();
+        AddSystem(FramePhase.Input, Ui);
+        AddSystem(FramePhase.Animation, Armatures);
+        AddSystem(FramePhase.Late, Tweens);
+        AddSystem(FramePhase.Late, Audio);
         MakeCurrent();
     }
 
@@ -94,6 +102,13 @@ public sealed class Engine
     public PhysicsWorld Physics { get; }
     public SceneManager Scenes { get; }
     public Input.InputState Input { get; }
+    public UI.UiSystem Ui { get; }
+    public Animation.ArmatureSystem Armatures { get; }
+    public Tween.TweenSystem Tweens { get; }
+    public Audio.AudioSystem Audio { get; }
+
+    /// <summary>The persistent settings; an in-memory store unless the game sets its file-backed one.</summary>
+    public Settings.SettingsStore Settings { get; set; } = new();
 
     /// <summary>Where templates come from (the asset store).</summary>
     public ITemplateSource? Templates { get; set; }

@@ -9,6 +9,8 @@ namespace Platform.Window;
 /// <summary>The desktop window, through Raylib. Draws what the scene holds; takes input; saves screenshots.</summary>
 public sealed class RaylibBackend : IBackend
 {
+    private readonly RaylibPainter _painter = new();
+
     public RaylibBackend(string title, int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -43,6 +45,7 @@ public sealed class RaylibBackend : IBackend
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(40, 48, 60, 255));
         DebugDraw.Boxes(engine);
+        Rendering.FrameRenderer.Draw(engine, _painter);
         Raylib.EndDrawing();
     }
 

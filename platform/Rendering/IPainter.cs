@@ -1,0 +1,48 @@
+using System.Numerics;
+using Platform.Mathx;
+
+namespace Platform.Rendering;
+
+/// <summary>A rectangle in screen pixels (origin top left, y down).</summary>
+public readonly record struct RectF(float X, float Y, float Width, float Height)
+{
+    public float Right => X + Width;
+    public float Bottom => Y + Height;
+    public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= Right && p.Y >= Y && p.Y <= Bottom;
+}
+
+public enum TextAlign { Left, Center, Right }
+
+/// <summary>
+/// Immediate drawing in screen pixels, which the window backend implements with the window library and tests
+/// record. World drawing and the UI both end here, after the frame's update steps, and never change game state.
+/// </summary>
+public interface IPainter
+{
+    Vector2 ScreenSize { get; }
+
+    void FillRect(RectF r, Color color);
+    void FillRectGradient(RectF r, Color top, Color bottom);
+    void FillRoundedRect(RectF r, float radius, Color color);
+    void OutlineRoundedRect(RectF r, float radius, float width, Color color);
+    void FillCircle(Vector2 center, float radius, Color color);
+    void OutlineCircle(Vector2 center, float radius, float width, Color color);
+    void FillEllipse(Vector2 center, Vector2 radii, float rotationDeg, Color color);
+    /// <summary>A convex or simple polygon, points in order.</summary>
+    void FillPolygon(ReadOnlySpan<Vector2> points, Color color);
+    void Polyline(ReadOnlySpan<Vector2> points, float width, Color color, bool closed);
+    void Line(Vector2 a, Vector2 b, float width, Color color);
+    /// <summary>A pie slice from <paramref name="startDeg"/> to <paramref name="endDeg"/>, clockwise from 12 o'clock.</summary>
+    void FillSector(Vector2 center, float radius, float startDeg, float endDeg, Color color);
+    /// <summary>A picture from assets; <paramref name="source"/> in the picture's pixels, or null for all of it.</summary>
+    void Image(string path, RectF dest, RectF? source, float rotationDeg, Color tint);
+    Vector2 ImageSize(string path);
+
+    void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
+    Vector2 MeasureText(string text, float size);
+
+    /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
+    void PushClip(RectF r);
+    void PopClip();
+}
