@@ -7,5 +7,6 @@ public static class FrameRenderer
 {
     public static void Draw(Engine engine, IPainter painter)
     {
+        engine.Ui.Draw(engine, painter);
     }
 }

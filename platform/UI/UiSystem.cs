@@ -8,4 +8,9 @@ public sealed class UiSystem : IFrameSystem
     public void Run(Engine engine)
     {
     }
+
+    /// <summary>Draws every canvas over the world, in canvas order.</summary>
+    public void Draw(Engine engine, Rendering.IPainter painter)
+    {
+    }
 }
