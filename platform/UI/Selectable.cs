@@ -40,10 +40,35 @@ public abstract class Selectable : Component, IPointerHoverHandler, IPointerPres
         return true;
     }
 
-    public virtual void OnPointerEnter(PointerEvent e) => IsHovered = true;
-    public virtual void OnPointerExit(PointerEvent e) => IsHovered = false;
-    public virtual void OnPointerDown(PointerEvent e) => IsPressed = true;
-    public virtual void OnPointerUp(PointerEvent e) => IsPressed = false;
+    /// <summary>Callbacks for code that wires a widget without a component of its own.</summary>
+    public UiEvent PointerEntered { get; } = new();
+    public UiEvent PointerExited { get; } = new();
+    public UiEvent PointerPressed { get; } = new();
+    public UiEvent PointerReleased { get; } = new();
+
+    public virtual void OnPointerEnter(PointerEvent e)
+    {
+        IsHovered = true;
+        PointerEntered.Invoke();
+    }
+
+    public virtual void OnPointerExit(PointerEvent e)
+    {
+        IsHovered = false;
+        PointerExited.Invoke();
+    }
+
+    public virtual void OnPointerDown(PointerEvent e)
+    {
+        IsPressed = true;
+        PointerPressed.Invoke();
+    }
+
+    public virtual void OnPointerUp(PointerEvent e)
+    {
+        IsPressed = false;
+        PointerReleased.Invoke();
+    }
 
     /// <summary>The widget became the selected one (the pointer went down on it).</summary>
     protected internal virtual void OnSelect() { }

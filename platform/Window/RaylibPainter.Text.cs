@@ -26,6 +26,7 @@ internal sealed partial class RaylibPainter
     private bool _fontStartupCollected;
     private int _fontVersion = -1;
     private HashSet<int> _fontGlyphs = new();
+    private readonly System.Text.StringBuilder _fontLate = new();
 
     public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
     {
@@ -68,7 +69,10 @@ internal sealed partial class RaylibPainter
     /// <summary>Rebuilds the atlas if characters were collected since it was built; called between frames.</summary>
     internal void RefreshFont()
     {
-        if (_fontLoaded && !_fontIsBuiltIn && GlyphCollector.Shared.Version != _fontVersion) LoadFont();
+        if (!_fontLoaded || _fontIsBuiltIn || GlyphCollector.Shared.Version == _fontVersion) return;
+        if (_fontLate.Length > 0) Log.Info($"font: rebuilding for characters not collected at start-up: {_fontLate}");
+        _fontLate.Clear();
+        LoadFont();
     }
 
     private void EnsureFont(string text)
@@ -78,9 +82,7 @@ internal sealed partial class RaylibPainter
         foreach (var r in text.EnumerateRunes())
         {
             if (r.Value < 32 || _fontGlyphs.Contains(r.Value)) continue;
-            if (GlyphCollector.Shared.Add(text) > 0)
-                Log.Info($"font: '{text}' has characters that were not collected at start-up; rebuilding the font next frame");
-            return;
+            if (GlyphCollector.Shared.Add(r.ToString()) > 0) _fontLate.Append(r.ToString());
         }
     }
 
