@@ -32,6 +32,7 @@ internal sealed class HostFixture
     public void Settle(int maxFrames = 600)
     {
         var port = Platform.Host.HostPort.Of(Engine)!;
+        Step(); // first frames send their requests
         for (var i = 0; i < maxFrames && (Host.PendingAnswers > 0 || port.Pending > 0); i++) Step();
         Step();
     }
