@@ -1,17 +1,7 @@
-using Platform.Scene;
-
 namespace Game.HostBridge;
 
-/// <summary>An advertising icon the channel may hide. Each answer visits every icon that is active at that moment.</summary>
-public sealed class AdShowIcon : Component
+/// <summary>An advertising icon, shown when the channel allows one.</summary>
+public sealed class AdShowIcon : ChannelToggle
 {
-    protected override void Start() => ClientIdeSystem.Control("onChannelInfo", (Action<ChannelObj>)OnChannel);
-
-    private static void OnChannel(ChannelObj c)
-    {
-        if (!Engine.HasCurrent) return;
-        foreach (var icon in Engine.Current.FindComponents<AdShowIcon>()) icon.ChengeShow(c.showAdIcon);
-    }
-
-    public void ChengeShow(bool show) => GameObject.SetActive(show);
+    protected override bool Allowed(ChannelObj c) => c.showAdIcon;
 }

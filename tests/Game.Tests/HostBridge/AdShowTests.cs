@@ -109,14 +109,16 @@ public class AdShowTests
             view.emailText = f.Engine.CreateObject("mail");
             var icons = new[] { f.Engine.CreateObject("icon1").AddComponent<AdShowIcon>(), f.Engine.CreateObject("icon2").AddComponent<AdShowIcon>() };
             var side = f.Engine.CreateObject("side").AddComponent<AdShowSideBar>();
-            side.GameObject.SetActive(false);
+            var hiddenSide = f.Engine.CreateObject("side2").AddComponent<AdShowSideBar>();
+            hiddenSide.GameObject.SetActive(false);
             var adapt = f.Engine.CreateObject("form").AddComponent<AdaptScreen>();
             f.Settle();
 
             Assert.Equal((true, false, true, false), (view.policyButton.ActiveSelf, view.moreButton.ActiveSelf, view.resButton.ActiveSelf, view.emailText.ActiveSelf));
             Assert.Equal("Email:help@x.org", view.EmailLine);
             Assert.All(icons, i => Assert.False(i.GameObject.ActiveSelf));
-            Assert.False(side.GameObject.ActiveSelf); // inactive entries are not visited
+            Assert.True(side.GameObject.ActiveSelf);
+            Assert.False(hiddenSide.GameObject.ActiveSelf); // inactive entries are not visited
             Assert.Equal(40, adapt.width);
         }
         finally { LanguageManager.mLanguage = saved; }

@@ -172,4 +172,11 @@ public class HostMessageTests
         f.Step(2);
         Assert.Equal(5f, camera.OrthographicSize);
     }
+
+    [Fact]
+    public void Every_host_message_the_port_lets_through_has_a_handler()
+    {
+        var table = Platform.Scene.MessageTable.For(typeof(ClientIdeMessage));
+        Assert.All(ClientIdeMessage.HostMessages, m => Assert.True(table.Has(m), m));
+    }
 }
