@@ -18,7 +18,7 @@ internal sealed class ValueReader(string file, Func<string, bool> templateExists
         var underlying = Nullable.GetUnderlyingType(type);
         if (e.ValueKind == JsonValueKind.Null)
         {
-            if (type.IsValueType && underlying == null) throw Fail(where, $"null is not a {NameOf(type)}");
+            if (type.IsValueType && underlying == null) throw Fail(where, $"null is not allowed for {NameOf(type)}");
             return ConstantPlan.Null;
         }
         var t = underlying ?? type;
@@ -124,7 +124,7 @@ internal sealed class ValueReader(string file, Func<string, bool> templateExists
     {
         if (e.ValueKind != JsonValueKind.Number || !e.TryGetInt64(out var n)) throw Mismatch(e, t, where);
         try { return Convert.ChangeType(n, t, CultureInfo.InvariantCulture); }
-        catch (OverflowException) { throw Fail(where, $"{n} does not fit a {NameOf(t)}"); }
+        catch (OverflowException) { throw Fail(where, $"{n} does not fit in {NameOf(t)}"); }
     }
 
     private double ReadNumber(JsonElement e, Type t, string where)
@@ -158,7 +158,7 @@ internal sealed class ValueReader(string file, Func<string, bool> templateExists
     private JsonElement Expect(JsonElement e, JsonValueKind kind, Type t, string where)
         => e.ValueKind == kind ? e : throw Mismatch(e, t, where);
 
-    private AssetException Mismatch(JsonElement e, Type t, string where) => Fail(where, $"expected a {NameOf(t)}, found {AssetJson.Describe(e)}");
+    private AssetException Mismatch(JsonElement e, Type t, string where) => Fail(where, $"expected {NameOf(t)}, found {AssetJson.Describe(e)}");
 
     public AssetException Fail(string where, string problem) => new(file, where, problem);
 
