@@ -19,7 +19,6 @@ internal sealed class NodeSpec
     public Vector2? Scale;
     public float? Z;
     public bool IsVirtual;
-    public NodeSpec? Parent;
     public readonly List<ComponentSpec> Components = new();
     public readonly List<NodeSpec> Children = new();
 
@@ -51,23 +50,23 @@ internal sealed class NodeSpec
     public NodeSpec CloneTree()
     {
         var map = new Dictionary<NodeSpec, NodeSpec>();
-        var copy = CloneNodes(map, null);
+        var copy = CloneNodes(map);
         foreach (var node in copy.TreeOrder())
             foreach (var c in node.Components)
                 c.RemapAnchors(map);
         return copy;
     }
 
-    private NodeSpec CloneNodes(Dictionary<NodeSpec, NodeSpec> map, NodeSpec? parent)
+    private NodeSpec CloneNodes(Dictionary<NodeSpec, NodeSpec> map)
     {
         var n = new NodeSpec(Name)
         {
             Tag = Tag, Layer = Layer, Active = Active, Position = Position, Rotation = Rotation, Scale = Scale, Z = Z,
-            IsVirtual = IsVirtual, Parent = parent,
+            IsVirtual = IsVirtual,
         };
         map[this] = n;
         foreach (var c in Components) n.Components.Add(c.Clone());
-        foreach (var child in Children) n.Children.Add(child.CloneNodes(map, n));
+        foreach (var child in Children) n.Children.Add(child.CloneNodes(map));
         return n;
     }
 }

@@ -100,13 +100,9 @@ internal sealed class TreeReader
 
     private void ReadComponents(JsonElement list, NodeSpec node, NodeSpec anchor, string where, string at)
     {
-        if (list.ValueKind != JsonValueKind.Array) throw Fail(at, $"expected an array of components, found {AssetJson.Describe(list)}");
         var matched = new List<ComponentSpec>();
-        var index = 0;
-        foreach (var item in list.EnumerateArray())
+        foreach (var (itemAt, props) in Items(list, at, "components"))
         {
-            var itemAt = $"{at}[{index++}]";
-            var props = AssetJson.Properties(item, _file, itemAt);
             var typeName = OptionalString(props, "type", itemAt) ?? throw Fail(itemAt, "a component needs a \"type\"");
             if (!_types.TryGet(typeName, out var type)) throw Fail(itemAt, $"unknown component '{typeName}'");
 
@@ -130,13 +126,9 @@ internal sealed class TreeReader
     private void ReadChildren(JsonElement list, NodeSpec parent, NodeSpec anchor, string parentPath, string key)
     {
         var at = parentPath.Length == 0 ? key : $"object \"{parentPath}\", {key}";
-        if (list.ValueKind != JsonValueKind.Array) throw Fail(at, $"expected an array of objects, found {AssetJson.Describe(list)}");
         var matched = new List<NodeSpec>();
-        var index = 0;
-        foreach (var item in list.EnumerateArray())
+        foreach (var (itemAt, props) in Items(list, at, "objects"))
         {
-            var itemAt = $"{at}[{index++}]";
-            var props = AssetJson.Properties(item, _file, itemAt);
             var name = OptionalString(props, "name", itemAt);
             var templatePath = OptionalString(props, "template", itemAt);
 
@@ -163,11 +155,22 @@ internal sealed class TreeReader
             }
             else if (i >= 0) child = parent.Children[i];
             else parent.Children.Add(child = new NodeSpec(name));
-            child.Parent = parent;
             matched.Add(child);
 
             var path = parentPath.Length == 0 ? name : $"{parentPath}/{name}";
             Apply(props, child, anchor, path, "template");
+        }
+    }
+
+    /// <summary>The objects of an array, each with its place for errors.</summary>
+    private IEnumerable<(string At, List<JsonProperty> Props)> Items(JsonElement list, string at, string what)
+    {
+        if (list.ValueKind != JsonValueKind.Array) throw Fail(at, $"expected an array of {what}, found {AssetJson.Describe(list)}");
+        var index = 0;
+        foreach (var item in list.EnumerateArray())
+        {
+            var itemAt = $"{at}[{index++}]";
+            yield return (itemAt, AssetJson.Properties(item, _file, itemAt));
         }
     }
 
