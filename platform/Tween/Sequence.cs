@@ -9,14 +9,14 @@ namespace Platform.Tween;
 /// makes the sequence endless: it keeps playing that step, and nothing placed after it is reached.
 /// Steps are placed before the sequence starts; a step whose owner is destroyed is skipped, the rest play on.
 /// </summary>
-public sealed class Sequence : Tween
+public sealed class Sequence : TweenBase
 {
     private readonly List<Step> _steps = new();
     private float _lastStart;
     private float _previous = float.NegativeInfinity;
     private int _previousCycle = -1;
 
-    private sealed record Step(float Start, Tween? Tween, Action? Callback)
+    private sealed record Step(float Start, TweenBase? Tween, Action? Callback)
     {
         public float End => Start + (Tween?.TotalDuration ?? 0);
     }
@@ -24,13 +24,13 @@ public sealed class Sequence : Tween
     internal Sequence() => Ease = Ease.Linear;
 
     /// <summary>Places <paramref name="tween"/> at the end of the timeline.</summary>
-    public Sequence Append(Tween tween) => Place(tween, Duration);
+    public Sequence Append(TweenBase tween) => Place(tween, Duration);
 
     /// <summary>Places <paramref name="tween"/> to start together with the previously placed step.</summary>
-    public Sequence Join(Tween tween) => Place(tween, _lastStart);
+    public Sequence Join(TweenBase tween) => Place(tween, _lastStart);
 
     /// <summary>Places <paramref name="tween"/> at <paramref name="time"/> seconds into the timeline.</summary>
-    public Sequence Insert(float time, Tween tween) => Place(tween, MathF.Max(0, time));
+    public Sequence Insert(float time, TweenBase tween) => Place(tween, MathF.Max(0, time));
 
     public Sequence AppendInterval(float seconds)
     {
@@ -44,7 +44,7 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    private Sequence Place(Tween tween, float start)
+    private Sequence Place(TweenBase tween, float start)
     {
         if (!CanEdit()) return this;
         if (tween == this || tween.IsNested || tween.IsStarted || !tween.IsActive)

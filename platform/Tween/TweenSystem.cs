@@ -11,7 +11,7 @@ namespace Platform.Tween;
 /// </summary>
 public sealed class TweenSystem : IFrameSystem
 {
-    private readonly List<Tween> _tweens = new();
+    private readonly List<TweenBase> _tweens = new();
 
     /// <summary>Running top-level tweens and sequences (their steps not counted).</summary>
     public int Count
@@ -24,7 +24,7 @@ public sealed class TweenSystem : IFrameSystem
         }
     }
 
-    internal T Add<T>(T tween) where T : Tween
+    internal T Add<T>(T tween) where T : TweenBase
     {
         _tweens.Add(tween);
         return tween;

@@ -4,7 +4,7 @@ namespace Platform.Tween;
 /// Drives one value from its start to an end value through a getter and a setter. The start is read when the delay
 /// runs out (or fixed with <see cref="TweenSettings.From{T}"/>); a relative tween ends at start + the given amount.
 /// </summary>
-public sealed class Tweener<T> : Tween
+public sealed class Tweener<T> : TweenBase
 {
     private readonly Func<T> _get;
     private readonly Action<T> _set;

@@ -7,7 +7,7 @@ namespace Platform.Tween;
 /// place, rewind and reverse their children freely. Settings are written with the extension methods of
 /// <see cref="TweenSettings"/>, before the tween starts.
 /// </summary>
-public abstract class Tween
+public abstract class TweenBase
 {
     // Frame times accumulate in floats; a tween counts as ended this close to its end.
     private const float EndSlack = 1e-5f;
