@@ -49,6 +49,7 @@ public sealed class RaylibAudio : IAudioDevice
     {
         try
         {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning); // the device opens before the window, which sets the same
             Raylib.InitAudioDevice();
             if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
             ReportSilent("no sound device is available");
