@@ -14,6 +14,9 @@ public sealed class BKMusic : Component
     public const string TempName = "SoundTempObj";
     public const string TempTag = "TempSounds";
 
+    /// <summary>How long a voice line whose clip is missing holds the chain, so the chain does not spin.</summary>
+    public const float MissingClipSeconds = 1f;
+
     private static BKMusic? _instance;
 
     /// <summary>The live player of the current engine, or null.</summary>
@@ -128,7 +131,8 @@ public sealed class BKMusic : Component
             Silence(go);
             return;
         }
-        StartRoutine(AudioPlayFinished(AudioOutput.ClipLength(clip), next, () => Engine.Destroy(go, 1f)));
+        var length = Engine.Audio.ClipLength(clip);
+        StartRoutine(AudioPlayFinished(length > 0 ? length : MissingClipSeconds, next, () => Engine.Destroy(go, 1f)));
     }
 
     private static IEnumerator AudioPlayFinished(float time, Action next, Action callback)
@@ -154,7 +158,7 @@ public sealed class BKMusic : Component
 
     public void StopSounds()
     {
-        AudioOutput.SetListenerVolume(Engine, 0f);
+        Engine.Audio.ListenerVolume = 0f;
         BrawnManager.instance.MusicValue = 0f;
         BrawnManager.instance.SoundValue = 0f;
         ClaerVoice();
@@ -163,7 +167,7 @@ public sealed class BKMusic : Component
     /// <summary>Unmutes the app; a cleared voice chain stays silent.</summary>
     public void OpenSounds()
     {
-        AudioOutput.SetListenerVolume(Engine, 1f);
+        Engine.Audio.ListenerVolume = 1f;
         BrawnManager.instance.MusicValue = 1f;
         BrawnManager.instance.SoundValue = 1f;
     }

@@ -59,7 +59,7 @@ public sealed partial class ClientIdeMessage
             return null;
         }
         Log.Debug("没有自定义图片使用默认参数");
-        return customizeImgArr[n - 1];
+        return HostPicture.BuiltIn(customizeImgArr[n - 1]);
     }
 
     /// <summary>Host message: the privacy-policy text (delivered also when empty).</summary>

@@ -40,8 +40,8 @@ public sealed partial class ClientIdeMessage : Component
     /// <summary>The one waiting bundle-path request.</summary>
     public Action<List<string>>? ActionAb;
 
-    /// <summary>Built-in pictures used when the host sends none; picture n is element n − 1.</summary>
-    public List<HostPicture?> customizeImgArr = new();
+    /// <summary>Resource names of the built-in pictures used when the host sends none; picture n is element n − 1.</summary>
+    public List<string> customizeImgArr = new();
 
     /// <summary>Reference resolution of the game's screens.</summary>
     public int width = 1280;

@@ -23,11 +23,12 @@ public sealed class HostPicture
     /// <summary>The image file bytes the host sent; null for a built-in picture.</summary>
     public byte[]? Data { get; }
 
+    /// <summary>Pixel size of host data; 0 for a built-in picture, whose sprite has its own.</summary>
     public int Width { get; }
     public int Height { get; }
     public Vector2 Pivot => new(0.5f, 0.5f);
 
-    public static HostPicture BuiltIn(string resource, int width = 0, int height = 0) => new(resource, null, width, height);
+    public static HostPicture BuiltIn(string resource) => new(resource, null, 0, 0);
 
     /// <summary>The picture of these file bytes, or null when they are no PNG or JPEG image of a positive size.</summary>
     public static HostPicture? FromImageFile(byte[] bytes)

@@ -9,16 +9,32 @@ public sealed class BKMusicTests : IDisposable
 {
     private readonly Engine _engine = new();
     private readonly BKMusic _player;
+    private readonly DirectoryInfo _sounds = Directory.CreateTempSubdirectory("bkmusic");
 
     public BKMusicTests()
     {
+        // Every clip is a silent WAV of two seconds, so lengths and "is playing" do not hang on the game's assets.
+        var wav = Path.Combine(_sounds.FullName, "clip.wav");
+        File.WriteAllBytes(wav, SilentWav(2f));
+        _engine.Audio.ResolveFile = _ => wav;
         _engine.Settings = new SettingsStore();
         _engine.Settings.SetFloat("GameMusicValue", 0f); // the last run ended muted
         _engine.Settings.SetFloat("GameSoundValue", 0f);
         _player = _engine.CreateObject("BKMusic").AddComponent<BKMusic>();
     }
 
-    public void Dispose() => AudioOutput.ClipLengths = null;
+    public void Dispose() => _sounds.Delete(recursive: true);
+
+    private static byte[] SilentWav(float seconds)
+    {
+        const int rate = 8000;
+        var data = (int)(rate * seconds) * 2;
+        var w = new BinaryWriter(new MemoryStream());
+        w.Write("RIFF"u8); w.Write(36 + data); w.Write("WAVE"u8);
+        w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(rate); w.Write(rate * 2); w.Write((short)2); w.Write((short)16);
+        w.Write("data"u8); w.Write(data); w.Write(new byte[data]);
+        return ((MemoryStream)w.BaseStream).ToArray();
+    }
 
     private void Run(float seconds)
     {
@@ -40,12 +56,12 @@ public sealed class BKMusicTests : IDisposable
     {
         _player.PlaySound("Sounds/Button");
         _player.StopSounds();
-        Assert.Equal((0f, 0f, 0f), (BrawnManager.instance.MusicValue, BrawnManager.instance.SoundValue, AudioOutput.ListenerVolume(_engine)));
+        Assert.Equal((0f, 0f, 0f), (BrawnManager.instance.MusicValue, BrawnManager.instance.SoundValue, _engine.Audio.ListenerVolume));
         _engine.Step(1 / 60f);
         Assert.Empty(TempSounds());
 
         _player.OpenSounds();
-        Assert.Equal((1f, 1f, 1f), (BrawnManager.instance.MusicValue, BrawnManager.instance.SoundValue, AudioOutput.ListenerVolume(_engine)));
+        Assert.Equal((1f, 1f, 1f), (BrawnManager.instance.MusicValue, BrawnManager.instance.SoundValue, _engine.Audio.ListenerVolume));
     }
 
     [Fact]
@@ -64,11 +80,13 @@ public sealed class BKMusicTests : IDisposable
         BrawnManager.instance.SoundValue = 0.5f;
         _player.PlaySound("Sounds/Win");
         var go = Assert.Single(TempSounds());
-        Assert.Equal((BKMusic.TempName, "Sounds/Win", 0.5f, true), (go.Name, go.GetComponent<AudioSource>()!.Clip, go.GetComponent<AudioSource>()!.Volume, go.GetComponent<AudioSource>()!.IsPlaying));
+        var source = go.GetComponent<AudioSource>()!;
+        Assert.Equal((BKMusic.TempName, "Sounds/Win", 0.5f, true), (go.Name, source.Clip, source.Volume, source.IsPlaying));
         Run(0.9f);
-        Assert.True(go.Alive());
+        Assert.True(source.IsPlaying);
         Run(0.15f);
         Assert.False(go.Alive());
+        Assert.False(source.IsPlaying); // the two-second clip was cut off
     }
 
     [Fact]
@@ -85,7 +103,6 @@ public sealed class BKMusicTests : IDisposable
     [Fact]
     public void The_voice_chain_plays_line_after_line()
     {
-        AudioOutput.ClipLengths = _ => 2f;
         _player.talkVoiceRes = ["v1", "v2", "v3", "v4", "v5"];
         _player.PlayVoice();
         var first = Assert.Single(TempSounds());

@@ -87,7 +87,7 @@ public class DesktopHostTests
     public void The_host_answers_pictures_privacy_text_and_channel_like_a_phone()
     {
         var f = new HostFixture(new DesktopHostOptions { PrivacyText = "policy", ChannelJson = """{"channelName":"test"}""" });
-        f.Receiver.customizeImgArr.Add(HostPicture.BuiltIn("UI/start"));
+        f.Receiver.customizeImgArr.Add("UI/start");
         var got = new List<string>();
         ClientIdeSystem.Control("CustomizeImg", "1", (HostPicture? p) => got.Add(p?.Resource ?? "none"));
         ClientIdeSystem.Control("YinSiZhengCeVal", (string s) => got.Add(s));
