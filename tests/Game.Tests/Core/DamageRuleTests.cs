@@ -298,12 +298,13 @@ public class DamageRuleTests
     {
         var f = new BattleFixture();
         f.Hud.GameTag = "病毒性扩散";
+        // Cells within 4 in y of the zombie, and one far off that must never be drawn.
         foreach (var y in new[] { 1f, 3.5f, 20f })
-            f.Engine.CreateObject("cell").Tag = "地图格子";
-        var cells = f.Engine.FindWithTag("地图格子");
-        cells[0].Position = new(0, 1);
-        cells[1].Position = new(0, 3.5f);
-        cells[2].Position = new(0, 20);
+        {
+            var cell = f.Engine.CreateObject("cell");
+            cell.Tag = "地图格子";
+            cell.Position = new(0, y);
+        }
         var zombie = f.Unit(x: 4, y: 0, set: u => { u.标签 = "普通僵尸"; u.生命值_当前值 = 10; });
         var attacker = f.Attacker(-5);
 

@@ -14,12 +14,19 @@ public class StatusTests
     private static FieldInfo Field(string name) =>
         typeof(Data_单位主属性).GetField(name) ?? throw new ArgumentException($"no field {name}");
 
-    /// <summary>A started unit with the status running: sent for 1 s, or written straight into its field as 1.</summary>
-    private static (BattleFixture, Data_单位主属性) Under(string status, bool direct, Action<Data_单位主属性>? set = null)
+    /// <summary>A unit past its first frame.</summary>
+    private static (BattleFixture, Data_单位主属性) Started(Action<Data_单位主属性>? set = null)
     {
         var f = new BattleFixture();
         var u = f.Unit(set: set);
         f.Step();
+        return (f, u);
+    }
+
+    /// <summary>A started unit with the status running: sent for 1 s, or written straight into its field as 1.</summary>
+    private static (BattleFixture, Data_单位主属性) Under(string status, bool direct, Action<Data_单位主属性>? set = null)
+    {
+        var (f, u) = Started(set);
         if (direct) Field("状态_" + status).SetValue(u, 1f);
         else 输出.输出_状态(u.GameObject, status, 1f);
         f.Step();
@@ -194,9 +201,7 @@ public class StatusTests
     [Fact]
     public void A_status_keeps_the_larger_of_its_time_left_and_the_new_seconds()
     {
-        var f = new BattleFixture();
-        var u = f.Unit();
-        f.Step();
+        var (f, u) = Started();
         输出.输出_状态(u.GameObject, "冰冻", 5f);
         f.Step(120); // two seconds of game time
         Assert.Equal(3f, u.状态_冰冻, 3);
@@ -214,9 +219,7 @@ public class StatusTests
     [InlineData(0, 5, 100)]
     public void Timers_and_toxins_run_on_game_time(float speed, float left, float health)
     {
-        var f = new BattleFixture();
-        var u = f.Unit();
-        f.Step();
+        var (f, u) = Started();
         f.Game.游戏属性_游戏速度 = speed;
         输出.输出_状态(u.GameObject, "眩晕", 5f);
         输出.输出_状态(u.GameObject, "榴莲毒素", 5f);
@@ -252,9 +255,7 @@ public class StatusTests
     [Fact]
     public void A_freeze_holds_the_chill_and_stops_the_unit_with_blunt_weakness_2()
     {
-        var f = new BattleFixture();
-        var u = f.Unit();
-        f.Step();
+        var (f, u) = Started();
         输出.输出_状态(u.GameObject, "冰冻", 5f);
         输出.输出_状态(u.GameObject, "冻结", 1f);
 
@@ -292,9 +293,7 @@ public class StatusTests
     [InlineData("状态_骑士向日葵BUFF", 0, false, 10, 1, 1)]
     public void Stack_counts_act_once_per_started_stack(string field, float count, bool knight, float damage, float taken, float physical)
     {
-        var f = new BattleFixture();
-        var u = f.Unit(set: u => { u.攻击_伤害值 = 10; u.种族_骑士 = knight; });
-        f.Step();
+        var (f, u) = Started(u => { u.攻击_伤害值 = 10; u.种族_骑士 = knight; });
         Field(field).SetValue(u, count);
         // The two time-limited counts need their time running.
         u.状态_公主向日葵状态时间 = u.状态_魔法书叶状态时间 = 1;
@@ -309,9 +308,7 @@ public class StatusTests
     [Fact]
     public void A_time_limited_count_falls_to_0_one_frame_after_its_time_runs_out()
     {
-        var f = new BattleFixture();
-        var u = f.Unit(set: u => u.攻击_伤害值 = 10);
-        f.Step();
+        var (f, u) = Started(u => u.攻击_伤害值 = 10);
         输出.输出_状态(u.GameObject, "魔法书叶状态", 2f);
         u.状态_魔法书叶状态 = 2;
 
@@ -337,15 +334,13 @@ public class StatusTests
     public void The_steel_spike_turns_a_piercing_resistance_into_a_weakness(float body, float armour, float points, bool frontOnly,
         bool crippled, float expected)
     {
-        var f = new BattleFixture();
-        var u = f.Unit(set: u =>
+        var (f, u) = Started(u =>
         {
             u.属性修正_穿刺抗性 = body;
             u.防具_修正_穿刺抗性 = armour;
             u.防具_当前值 = points;
             u.防具_特性_仅前端保护 = frontOnly;
         });
-        f.Step();
         输出.输出_状态(u.GameObject, "钢地刺BUFF", 1f);
         if (crippled) 输出.输出_状态(u.GameObject, "伤残", 1f);
 
@@ -362,8 +357,7 @@ public class StatusTests
     [InlineData("毒樟木毒素", 5)]
     public void Draining_statuses_lower_health_directly(string status, float lost)
     {
-        var f = new BattleFixture();
-        var u = f.Unit(set: u =>
+        var (f, u) = Started(u =>
         {
             u.生命值_上限值 = u.生命值_当前值 = 200;
             u.属性修正_毒液抗性 = 0.5f;
@@ -371,7 +365,6 @@ public class StatusTests
             u.防具_当前值 = 50;
             u.特征_无敌 = true;
         });
-        f.Step();
         输出.输出_状态(u.GameObject, status, 5f);
 
         f.Step(60);
@@ -383,9 +376,7 @@ public class StatusTests
     [Fact]
     public void Modifiers_are_rebuilt_from_the_base_values_every_frame()
     {
-        var f = new BattleFixture();
-        var u = f.Unit(set: u => { u.状态_移动动画 = 0.5f; u.状态_攻击动画 = 2; u.状态_无法移动 = true; u.攻击_伤害值 = 10; });
-        f.Step();
+        var (f, u) = Started(u => { u.状态_移动动画 = 0.5f; u.状态_攻击动画 = 2; u.状态_无法移动 = true; u.攻击_伤害值 = 10; });
         输出.输出_状态(u.GameObject, "黏糊", 0.1f);
         输出.输出_状态(u.GameObject, "沙子", 0.1f);
         f.Step();
