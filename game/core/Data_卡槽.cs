@@ -1,3 +1,4 @@
+using Platform.Assets;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -5,8 +6,8 @@ namespace Game.Core;
 /// <summary>A card of a camp's bar: the unit it places, its price and whether it can be used now.</summary>
 public sealed class Data_卡槽 : Component
 {
-    /// <summary>Template path of the unit the card places ("obj_" + the unit's tag).</summary>
-    public string? 资源_单位;
+    /// <summary>The template of the unit the card places.</summary>
+    public Template? 资源_单位;
 
     /// <summary>Price set on the template; a locked banana card counts bite kills in it.</summary>
     public int 资源_初始价格;

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -24,10 +25,10 @@ public sealed class Mannger_游戏管理器 : Component
     /// <summary>0 stopped, 1 normal, 2 fast: every battle time step is frame time times this.</summary>
     public float 游戏属性_游戏速度 = 1f;
 
-    /// <summary>Template path of the splash a drowning unit leaves; empty for none.</summary>
-    public string? 特效_水花;
+    /// <summary>The splash a drowning unit leaves; none when not set.</summary>
+    public Template? 特效_水花;
 
-    /// <summary>Clip names of the drowning splash, one picked at random.</summary>
+    /// <summary>Clips of the drowning splash, one picked at random.</summary>
     public List<string> 音效_水花 = new();
 
     protected override void Awake() => GetMannger = this;

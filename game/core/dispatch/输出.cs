@@ -41,7 +41,7 @@ public static class 输出
     }
 
     /// <summary>
-    /// Plays the clip "Sounds/" + <paramref name="声音"/> once on a new object tagged "音效", at the saved volume
+    /// Plays the clip <paramref name="声音"/> (a name under "Sounds/") once on a new object tagged "音效", at the saved volume
     /// "音效量" (1 when never stored). While eight copies of the clip already sound the request is dropped.
     /// </summary>
     public static void 输出_音效(string? 声音)
@@ -68,7 +68,10 @@ public static class 输出
         obj.AddComponent<一次性音效>();
     }
 
-    public static string 音效路径(string 声音) => "Sounds/" + 声音;
+    /// <summary>The clip's resource path: a bare name gets "Sounds/" in front, a path that has it stays as it is.</summary>
+    public static string 音效路径(string 声音) => 声音.StartsWith(音效目录, StringComparison.Ordinal) ? 声音 : 音效目录 + 声音;
+
+    private const string 音效目录 = "Sounds/";
 
     /// <summary>The saved effects volume; a stored value outside 0..1 is held to that range.</summary>
     public static float 音效音量()

@@ -1,4 +1,5 @@
 using Game.Projectiles;
+using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
 
@@ -204,7 +205,8 @@ public sealed partial class Data_单位主属性
         if (cards == null) return;
         foreach (var card in cards)
         {
-            if (!card.Alive() || !card.无法使用 || card.资源_单位 != "obj_霸王蕉") continue;
+            if (!card.Alive() || !card.无法使用 || card.资源_单位 == null) continue;
+            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != "霸王蕉") continue;
             card.资源_初始价格 += 1;
             if (card.资源_初始价格 < 20) continue;
             card.资源_初始价格 = 300;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Projectiles;
 using Game.Units.PlantsRanged;
+using Platform.Assets;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -155,7 +156,7 @@ public sealed partial class Data_单位主属性 : Component
         if (gm != null)
         {
             if (gm.音效_水花.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(gm.音效_水花));
-            if (!string.IsNullOrEmpty(gm.特效_水花) && Engine.Instantiate(gm.特效_水花, Transform.Position) is { } splash)
+            if (gm.特效_水花 != null && Engine.Instantiate(gm.特效_水花, Transform.Position) is { } splash)
             {
                 var s = 0.5f + 0.2f * 判断_体型;
                 splash.Transform.LocalScale = new Vector2(s, s);

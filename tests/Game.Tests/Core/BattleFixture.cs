@@ -1,12 +1,13 @@
 using System.Numerics;
 using Game.Core;
+using Platform.Assets;
 using Platform.Physics;
 using Platform.Scene;
 
 namespace Game.Tests.Core;
 
 /// <summary>
-/// A bare battle: an engine with the game and HUD managers and templates made in code, and units made as plain
+/// A bare battle: an engine with the game and HUD managers and the templates the record creates, and units made as plain
 /// objects carrying a unit record (tag "单位", a box collider, faced left like a zombie unless set otherwise).
 /// </summary>
 internal sealed class BattleFixture
@@ -16,21 +17,38 @@ internal sealed class BattleFixture
     public Engine Engine { get; }
     public Mannger_游戏管理器 Game { get; }
     public Mannger_UI管理器 Hud { get; }
-    public TestTemplates Templates { get; } = new();
 
     public BattleFixture(int seed = 7)
     {
         Engine = new Engine(seed);
-        Engine.Templates = Templates;
+        Engine.Templates = Templates.Value;
         Game = Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
         Hud = Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
-        // Templates the record creates by name; each is a plain object so tests can see that it was made.
-        foreach (var name in new[] { "tx_特效_毒蝎草毒素爆炸", "tx_特效_根除者召唤", "特效_水花" })
-            Templates.Add(name, _ => { });
-        Templates.Add("tx_特效_毒蝎草Buff", go => go.AddComponent<Game.Projectiles.TX_毒蝎草Buff>());
-        foreach (var tag in new[] { "小喷菇", "普通小鬼", "普通僵尸" })
-            Templates.Add("obj_" + tag, go => MakeRecord(go, tag));
     }
+
+    /// <summary>The templates the record makes by name, written once as data files the way the game's assets are.</summary>
+    private static readonly Lazy<TemplateStore> Templates = new(() =>
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quorvale-record-tests-" + Environment.ProcessId, "templates");
+        Directory.CreateDirectory(folder);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true); }
+            catch (IOException) { } // a leftover temp folder harms nothing
+        };
+        string Unit(string tag) =>
+            $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{tag}}" }, { "type": "BoxCollider" } ] }""";
+        var files = new Dictionary<string, string>
+        {
+            ["tx_特效_毒蝎草毒素爆炸"] = "{}",
+            ["tx_特效_根除者召唤"] = "{}",
+            ["特效_水花"] = "{}",
+            ["tx_特效_毒蝎草Buff"] = """{ "components": [ { "type": "TX_毒蝎草Buff" } ] }""",
+        };
+        foreach (var tag in new[] { "小喷菇", "普通小鬼", "普通僵尸", "霸王蕉", "豌豆射手" }) files["obj_" + tag] = Unit(tag);
+        foreach (var (name, json) in files) File.WriteAllText(Path.Combine(folder, name + ".json"), json);
+        return new TemplateStore(folder, GameSetup.CreateComponentTypes());
+    });
 
     /// <summary>A unit at (x, y) on <paramref name="row"/>, already in that row's list; its first frame runs on the next step.</summary>
     public Data_单位主属性 Unit(float x = 0, float y = 0, int row = 3, Action<Data_单位主属性>? set = null, string name = "unit")
@@ -72,26 +90,5 @@ internal sealed class BattleFixture
         var u = go.AddComponent<Data_单位主属性>();
         u.标签 = tag;
         return u;
-    }
-}
-
-/// <summary>Templates built in code by name: each creates an object of that name and runs its builder.</summary>
-internal sealed class TestTemplates : ITemplateSource
-{
-    private readonly Dictionary<string, Action<GameObject>> _builders = new();
-    public List<string> Made { get; } = new();
-
-    public void Add(string path, Action<GameObject> build) => _builders[path] = build;
-
-    public bool Exists(string path) => _builders.ContainsKey(path);
-
-    public GameObject? Instantiate(Engine engine, string path, Vector2? position, Transform? parent)
-    {
-        if (!_builders.TryGetValue(path, out var build)) return null;
-        var go = engine.CreateObject(path, parent);
-        if (position is { } p) go.Position = p;
-        build(go);
-        Made.Add(path);
-        return go;
     }
 }

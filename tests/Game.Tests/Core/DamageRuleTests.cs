@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
+using Platform.Assets;
 using Platform.Scene;
 using static Game.Core.伤害_攻击类型;
 using static Game.Core.伤害_属性类型;
@@ -256,7 +257,7 @@ public class DamageRuleTests
     private static Data_卡槽 Card(BattleFixture f, string unit, bool locked, int price)
     {
         var card = f.Engine.CreateObject("card").AddComponent<Data_卡槽>();
-        card.资源_单位 = unit;
+        card.资源_单位 = new Template(unit);
         card.无法使用 = locked;
         card.资源_初始价格 = price;
         card.资源_图像 = "locked";
@@ -343,7 +344,7 @@ public class DamageRuleTests
         输出.输出_伤害(f.Attacker(-5, 3 - camp), unit.GameObject, 50, 钝伤, 物理, 直线弹药, false);
         f.Step();
 
-        var made = f.Templates.Made.Where(m => m.StartsWith("obj_", StringComparison.Ordinal)).ToList();
+        var made = f.Engine.Objects.Where(o => o.Alive() && o.Name.StartsWith("obj_", StringComparison.Ordinal)).Select(o => o.Name);
         Assert.Equal(spawned == null ? Array.Empty<string>() : new[] { spawned, spawned }, made);
         Assert.Equal(destroyed, !unit.GameObject.Alive());
     }

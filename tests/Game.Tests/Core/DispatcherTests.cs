@@ -78,6 +78,17 @@ public class DispatcherTests
         Assert.Equal(volume, f.Engine.FindWithTag(输出.音效标签).Single().GetComponent<AudioSource>()!.Volume);
     }
 
+    [Theory]
+    // Columns: clip as a sender names it (a bare name, or a path as template data holds it), clip played.
+    [InlineData("种植", "Sounds/种植")]
+    [InlineData("Sounds/种植", "Sounds/种植")]
+    public void A_clip_is_played_from_the_sounds_folder(string clip, string played)
+    {
+        var f = new BattleFixture();
+        输出.输出_音效(clip);
+        Assert.Equal(played, f.Engine.FindWithTag(输出.音效标签).Single().GetComponent<AudioSource>()!.Clip);
+    }
+
     [Fact]
     public void A_missing_clip_plays_nothing()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Core;
 using Game.Projectiles;
+using Platform.Assets;
 using Platform.Scene;
 
 namespace Game.Tests.Core;
@@ -191,7 +192,7 @@ public class RecordFrameTests
     public void A_unit_in_a_water_lane_drowns_unless_it_may_stand_in_water_or_flies(单位_碰撞类型 collision, bool swims, bool ghost, bool drowns)
     {
         var f = new BattleFixture();
-        f.Game.特效_水花 = "特效_水花";
+        f.Game.特效_水花 = new Template("特效_水花");
         f.Game.音效_水花.Add("水花1");
         var u = f.Unit(x: 2, y: 1, set: u =>
         {
@@ -238,7 +239,7 @@ public class RecordFrameTests
     {
         var f = new BattleFixture();
         f.Hud.GameTag = "蘑菇派对";
-        f.Game.特效_水花 = "特效_水花";
+        f.Game.特效_水花 = new Template("特效_水花");
         f.Game.音效_水花.Add("水花1");
         var u = f.Unit(set: u =>
         {
