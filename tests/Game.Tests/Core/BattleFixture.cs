@@ -22,6 +22,8 @@ internal sealed class BattleFixture
     {
         Engine = new Engine(seed);
         Engine.Templates = Templates.Value;
+        // Every clip plays the same half-second of silence, so sounds are timed as a device would time them.
+        Engine.Audio.ResolveFile = _ => Clip.Value;
         Game = Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
         Hud = Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
     }
@@ -48,6 +50,31 @@ internal sealed class BattleFixture
         foreach (var tag in new[] { "小喷菇", "普通小鬼", "普通僵尸", "霸王蕉", "豌豆射手" }) files["obj_" + tag] = Unit(tag);
         foreach (var (name, json) in files) File.WriteAllText(Path.Combine(folder, name + ".json"), json);
         return new TemplateStore(folder, GameSetup.CreateComponentTypes());
+    });
+
+    /// <summary>Seconds every test clip lasts.</summary>
+    public const float ClipSeconds = 0.5f;
+
+    private static readonly Lazy<string> Clip = new(() =>
+    {
+        const int rate = 8000;
+        var samples = (int)(rate * ClipSeconds);
+        var file = Path.Combine(Path.GetDirectoryName(Templates.Value.Folder)!, "clip.wav");
+        using var w = new BinaryWriter(File.Create(file));
+        w.Write("RIFF"u8);
+        w.Write(36 + samples * 2);
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1); // integer PCM
+        w.Write((short)1); // mono
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(samples * 2);
+        w.Write(new byte[samples * 2]);
+        return file;
     });
 
     /// <summary>A unit at (x, y) on <paramref name="row"/>, already in that row's list; its first frame runs on the next step.</summary>

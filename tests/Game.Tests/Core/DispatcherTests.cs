@@ -57,12 +57,14 @@ public class DispatcherTests
         Assert.Equal(8, Playing(f, "啃食").Count);
         Assert.Single(Playing(f, "爆炸"));
 
-        // When one copy ends its object goes, and the next request sounds again.
-        Playing(f, "啃食")[0].Stop();
-        f.Step();
-        Assert.Equal(8, f.Engine.FindWithTag(输出.音效标签).Count);
+        // The copies end with their clip, on real time, even with the game stopped; then the clip sounds again.
+        f.Game.游戏属性_游戏速度 = 0;
+        f.Step((int)(BattleFixture.ClipSeconds * 60) - 3);
+        Assert.Equal(9, f.Engine.FindWithTag(输出.音效标签).Count);
+        f.Step(5);
+        Assert.Empty(f.Engine.FindWithTag(输出.音效标签));
         输出.输出_音效("啃食");
-        Assert.Equal(8, Playing(f, "啃食").Count);
+        Assert.Single(Playing(f, "啃食"));
     }
 
     [Theory]
