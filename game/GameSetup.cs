@@ -1,4 +1,6 @@
+using Platform.Assets;
 using Platform.Scene;
+using Platform.Settings;
 
 namespace Game;
 
@@ -7,5 +9,22 @@ public static class GameSetup
 {
     public static void Configure(Engine engine)
     {
+        engine.Settings = new SettingsStore(SettingsStore.DefaultPath());
+        OpenAssets()?.Install(engine);
+    }
+
+    /// <summary>The component types templates and scenes may name: the engine's and the game's.</summary>
+    public static ComponentTypes CreateComponentTypes()
+    {
+        var types = new ComponentTypes();
+        types.AddAssembly(typeof(GameSetup).Assembly);
+        return types;
+    }
+
+    /// <summary>The game's assets (found as <see cref="AssetRoot.Find"/> describes, unless a folder is given); null, logged, when there are none.</summary>
+    public static AssetStore? OpenAssets(string? root = null)
+    {
+        root ??= AssetRoot.Find();
+        return root == null ? null : new AssetStore(root, CreateComponentTypes());
     }
 }

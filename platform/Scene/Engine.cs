@@ -82,7 +82,7 @@ public sealed class Engine
         Ui = new UI.UiSystem();
         Armatures = new Animation.ArmatureSystem();
         Tweens = new Tween.TweenSystem();
-        Audio = new Audio.AudioSystem();
+        Audio = new Audio.AudioSystem(Clock);
         AddSystem(FramePhase.Input, Ui);
         AddSystem(FramePhase.Animation, Armatures);
         AddSystem(FramePhase.Late, Tweens);

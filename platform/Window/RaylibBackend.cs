@@ -10,6 +10,7 @@ namespace Platform.Window;
 public sealed class RaylibBackend : IBackend
 {
     private readonly RaylibPainter _painter = new();
+    public RaylibAudio? Audio { get; } = RaylibAudio.TryOpen();
 
     public RaylibBackend(string title, int width, int height)
     {
@@ -63,6 +64,7 @@ public sealed class RaylibBackend : IBackend
 
     public void Dispose()
     {
+        Audio?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 }
