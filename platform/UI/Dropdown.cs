@@ -12,8 +12,13 @@ namespace Platform.UI;
 public sealed class Dropdown : Selectable, IUiDrawable, IPointerClickHandler
 {
     private int _value;
+    private List<string> _options = new();
 
-    public List<string> Options { get; set; } = new();
+    public List<string> Options
+    {
+        get => _options;
+        set => _options = value ?? new List<string>();
+    }
 
     /// <summary>Index of the chosen option (0 when there are none).</summary>
     public int Value

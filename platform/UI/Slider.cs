@@ -43,7 +43,7 @@ public sealed class Slider : Selectable, IDragHandler, IUiLayoutHook
         var lo = MathF.Min(MinValue, MaxValue);
         var hi = MathF.Max(MinValue, MaxValue);
         v = Math.Clamp(v, lo, hi);
-        return WholeNumbers ? MathF.Round(v) : v;
+        return WholeNumbers ? MathF.Round(v, MidpointRounding.AwayFromZero) : v;
     }
 
     private void Set(float value, bool notify)
