@@ -35,12 +35,31 @@ public interface IPainter
     void Line(Vector2 a, Vector2 b, float width, Color color);
     /// <summary>A pie slice from <paramref name="startDeg"/> to <paramref name="endDeg"/>, clockwise from 12 o'clock.</summary>
     void FillSector(Vector2 center, float radius, float startDeg, float endDeg, Color color);
-    /// <summary>A picture from assets; <paramref name="source"/> in the picture's pixels, or null for all of it.</summary>
+    /// <summary>
+    /// A picture from assets; <paramref name="source"/> in the picture's pixels, or null for all of it (a negative
+    /// source width or height mirrors). The picture turns clockwise by <paramref name="rotationDeg"/> about the centre of <paramref name="dest"/>.
+    /// </summary>
     void Image(string path, RectF dest, RectF? source, float rotationDeg, Color tint);
     Vector2 ImageSize(string path);
 
     void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
     Vector2 MeasureText(string text, float size);
+
+    /// <summary>
+    /// A list of triangles, three vertices each, with a colour per vertex (blended across the triangle); either winding.
+    /// World shapes end here: they arrive tessellated and already turned, scaled and mirrored.
+    /// </summary>
+    void FillTriangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Color> colors)
+    {
+        Span<Vector2> tri = stackalloc Vector2[3];
+        for (var i = 0; i + 2 < vertices.Length && i + 2 < colors.Length; i += 3)
+        {
+            tri[0] = vertices[i];
+            tri[1] = vertices[i + 1];
+            tri[2] = vertices[i + 2];
+            FillPolygon(tri, colors[i]);
+        }
+    }
 
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);
