@@ -43,6 +43,8 @@ public sealed partial class Armature : Renderer
         {
             _armatureName = value ?? "";
             _data = null;
+            // Set after creation (by code rather than a template): load now, so the next frame draws it.
+            if (Awoken) Load();
         }
     }
 

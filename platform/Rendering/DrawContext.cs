@@ -6,10 +6,12 @@ namespace Platform.Rendering;
 /// <summary>
 /// What a drawable draws with during one frame: the painter, the camera's world-to-screen mapping, and helpers that
 /// place shapes, pictures and text given in world units. Scratch buffers are reused, so drawing does not allocate.
+/// The painter is in a batch while the world draws: text goes through <see cref="DrawText"/>, which keeps its order.
 /// </summary>
 public sealed class DrawContext
 {
     private Vector2[] _points = new Vector2[64];
+    private Vector2[] _bandPoints = new Vector2[64];
     private Color[] _vertexColors = new Color[64];
     private Vector2[] _triVerts = new Vector2[192];
     private Color[] _triColors = new Color[192];
@@ -34,35 +36,68 @@ public sealed class DrawContext
     {
         if (tint.A <= 0) return;
         var m = localToWorld * WorldToScreen;
-        var mesh = shape.Mesh;
-        var n = mesh.Vertices.Length;
-        Grow(ref _points, n);
-        for (var i = 0; i < n; i++) _points[i] = Vector2.Transform(mesh.Vertices[i], m);
-
-        var indices = mesh.Indices;
+        var mesh = shape.MeshAt(Affine.LengthScale(m));
         var gradient = shape.Gradient;
-        if (indices.Length > 0 && (gradient != null || shape.Fill is { A: > 0 }))
+        var filled = gradient != null || shape.Fill is { A: > 0 };
+        var outline = shape.Outline is { A: > 0 } o && mesh.BandA.Length > 1 ? o * tint : (Color?)null;
+
+        // Under an opaque convex fill the outline can be a filled ring behind it: half the points of a band.
+        var underlay = outline is { A: >= 1f } && filled && mesh.OuterRing.Length > 2 && Opaque(shape, tint);
+        if (underlay)
         {
-            Grow(ref _vertexColors, n);
-            if (gradient != null)
-                for (var i = 0; i < n; i++) _vertexColors[i] = Color.Lerp(gradient.Bottom, gradient.Top, mesh.GradientT[i]) * tint;
-            else
-            {
-                var c = shape.Fill!.Value * tint;
-                for (var i = 0; i < n; i++) _vertexColors[i] = c;
-            }
-            Grow(ref _triVerts, indices.Length);
-            Grow(ref _triColors, indices.Length);
-            for (var k = 0; k < indices.Length; k++)
-            {
-                _triVerts[k] = _points[indices[k]];
-                _triColors[k] = _vertexColors[indices[k]];
-            }
-            Painter.FillTriangles(_triVerts.AsSpan(0, indices.Length), _triColors.AsSpan(0, indices.Length));
+            var n = Place(mesh.OuterRing, m, ref _points);
+            Painter.FillPolygon(_points.AsSpan(0, n), outline!.Value);
         }
 
-        if (shape.Outline is { } outline && shape.OutlineWidth > 0 && outline.A > 0 && mesh.OutlineCount >= 2)
-            Painter.Polyline(_points.AsSpan(0, mesh.OutlineCount), shape.OutlineWidth * Affine.LengthScale(m), outline * tint, mesh.Closed);
+        if (filled)
+        {
+            var c = gradient == null ? shape.Fill!.Value * tint : default;
+            if (mesh.Convex)
+            {
+                var n = Place(mesh.FillRing, m, ref _points);
+                if (gradient == null) Painter.FillPolygon(_points.AsSpan(0, n), c);
+                else Painter.FillConvex(_points.AsSpan(0, n), Shade(gradient, mesh.GradientT, tint));
+            }
+            else if (mesh.Indices.Length > 0)
+            {
+                Place(mesh.Ring, m, ref _points);
+                var colors = gradient == null ? default : Shade(gradient, mesh.GradientT, tint);
+                var indices = mesh.Indices;
+                Grow(ref _triVerts, indices.Length);
+                Grow(ref _triColors, indices.Length);
+                for (var k = 0; k < indices.Length; k++)
+                {
+                    _triVerts[k] = _points[indices[k]];
+                    _triColors[k] = gradient == null ? c : colors[indices[k]];
+                }
+                Painter.FillTriangles(_triVerts.AsSpan(0, indices.Length), _triColors.AsSpan(0, indices.Length));
+            }
+        }
+
+        if (outline != null && !underlay)
+        {
+            var n = Place(mesh.BandA, m, ref _points);
+            Place(mesh.BandB, m, ref _bandPoints);
+            Painter.FillBand(_points.AsSpan(0, n), _bandPoints.AsSpan(0, n), outline.Value, mesh.BandClosed);
+        }
+    }
+
+    private static bool Opaque(ShapeSpec s, Color tint)
+        => tint.A >= 1f && (s.Gradient is { } g ? g.Top.A >= 1f && g.Bottom.A >= 1f : s.Fill is { A: >= 1f });
+
+    private static int Place(Vector2[] local, in Matrix3x2 m, ref Vector2[] buffer)
+    {
+        Grow(ref buffer, local.Length);
+        for (var i = 0; i < local.Length; i++) buffer[i] = Vector2.Transform(local[i], m);
+        return local.Length;
+    }
+
+    private ReadOnlySpan<Color> Shade(ShapeGradient g, float[] places, Color tint)
+    {
+        Grow(ref _vertexColors, places.Length);
+        Color top = g.Top * tint, bottom = g.Bottom * tint;
+        for (var i = 0; i < places.Length; i++) _vertexColors[i] = Color.Lerp(bottom, top, places[i]);
+        return _vertexColors.AsSpan(0, places.Length);
     }
 
     /// <summary>
@@ -97,7 +132,9 @@ public sealed class DrawContext
         var px = size * PixelsPerUnit;
         if (px < 1f) return;
         var p = Vector2.Transform(world, WorldToScreen);
+        Painter.EndBatch();
         Painter.Text(text, new Vector2(p.X, p.Y - px / 2f), px, color, align);
+        Painter.BeginBatch();
     }
 
     private static void Grow<T>(ref T[] buffer, int n)

@@ -47,7 +47,6 @@ public interface IPainter
 
     /// <summary>
     /// A list of triangles, three vertices each, with a colour per vertex (blended across the triangle); either winding.
-    /// World shapes end here: they arrive tessellated and already turned, scaled and mirrored.
     /// </summary>
     void FillTriangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Color> colors)
     {
@@ -60,6 +59,42 @@ public interface IPainter
             FillPolygon(tri, colors[i]);
         }
     }
+
+    /// <summary>A convex polygon with a colour per point, blended across it (gradient fills); either winding.</summary>
+    void FillConvex(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors)
+    {
+        Span<Vector2> v = stackalloc Vector2[3];
+        Span<Color> c = stackalloc Color[3];
+        for (var i = 1; i + 1 < points.Length && i + 1 < colors.Length; i++)
+        {
+            v[0] = points[0]; v[1] = points[i]; v[2] = points[i + 1];
+            c[0] = colors[0]; c[1] = colors[i]; c[2] = colors[i + 1];
+            FillTriangles(v, c);
+        }
+    }
+
+    /// <summary>
+    /// The band between two edges of equal point count (a thick outline or line, given by its two sides), closed back
+    /// to the first points when <paramref name="closed"/>. World outlines arrive this way, worked out in advance.
+    /// </summary>
+    void FillBand(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, Color color, bool closed)
+    {
+        var n = Math.Min(a.Length, b.Length);
+        Span<Vector2> quad = stackalloc Vector2[4];
+        for (var i = 0; i < (closed ? n : n - 1); i++)
+        {
+            var j = (i + 1) % n;
+            quad[0] = a[i]; quad[1] = b[i]; quad[2] = b[j]; quad[3] = a[j];
+            FillPolygon(quad, color);
+        }
+    }
+
+    /// <summary>
+    /// From here until <see cref="EndBatch"/> the painter may hold shapes back and send them together. Pictures and
+    /// clips keep their order; text must come after <see cref="EndBatch"/> (the world renderer's context sees to it).
+    /// </summary>
+    void BeginBatch() { }
+    void EndBatch() { }
 
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);

@@ -3,7 +3,7 @@ using Platform.Mathx;
 
 namespace Platform.Rendering;
 
-/// <summary>A painter that draws nothing and keeps every call, for tests and headless runs that check what a frame shows.</summary>
+/// <summary>A painter that draws nothing and keeps every call (a band keeps its first edge), for tests and headless runs that check what a frame shows.</summary>
 public sealed class RecordingPainter : IPainter
 {
     private readonly List<PaintCall> _calls = new();
@@ -46,6 +46,8 @@ public sealed class RecordingPainter : IPainter
     public void Line(Vector2 a, Vector2 b, float width, Color color) => Add(nameof(Line), color, new[] { a, b }, width);
     public void FillSector(Vector2 center, float radius, float startDeg, float endDeg, Color color) => Add(nameof(FillSector), color, new[] { center }, radius);
     public void FillTriangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Color> colors) => Add(nameof(FillTriangles), colors.Length > 0 ? colors[0] : Color.Clear, vertices);
+    public void FillConvex(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors) => Add(nameof(FillConvex), colors.Length > 0 ? colors[0] : Color.Clear, points);
+    public void FillBand(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, Color color, bool closed) => Add(nameof(FillBand), color, a, b.Length);
     public void Image(string path, RectF dest, RectF? source, float rotationDeg, Color tint) => Add(nameof(Image), tint, default, rotationDeg, path, dest);
     public Vector2 ImageSize(string path) => _imageSizes.TryGetValue(path, out var s) ? s : Vector2.Zero;
     public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) => Add(nameof(Text), color, new[] { position }, size, text);

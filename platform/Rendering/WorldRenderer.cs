@@ -11,6 +11,7 @@ internal static class WorldRenderer
         var registry = RenderRegistry.For(engine);
         var ctx = registry.Context;
         ctx.Begin(painter, camera);
+        painter.BeginBatch();
         painter.FillRect(new RectF(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y), camera.Background);
 
         var list = registry.Renderers;
@@ -48,5 +49,6 @@ internal static class WorldRenderer
                 r.DrawFailed = true;
             }
         }
+        painter.EndBatch();
     }
 }

@@ -9,7 +9,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class ShapeSpec
 {
-    private ShapeMesh? _mesh;
+    private readonly ShapeMesh?[] _meshes = new ShapeMesh?[ShapeTessellator.Segments.Length];
 
     public ShapeKind Kind { get; init; }
     public float Radius { get; init; } = 0.5f;
@@ -21,7 +21,19 @@ public sealed class ShapeSpec
     public Color? Outline { get; init; }
     public float OutlineWidth { get; init; }
 
-    internal ShapeMesh Mesh => _mesh ??= ShapeTessellator.Build(this);
+    /// <summary>The tessellation for drawing at <paramref name="pixelsPerUnit"/> screen pixels per shape unit.</summary>
+    internal ShapeMesh MeshAt(float pixelsPerUnit)
+    {
+        var curve = Kind switch
+        {
+            ShapeKind.Circle => Radius,
+            ShapeKind.Ellipse => MathF.Max(Size.X, Size.Y) / 2f,
+            ShapeKind.Box => CornerRadius,
+            _ => 0f,
+        };
+        var level = curve > 0 ? ShapeTessellator.Level(curve * pixelsPerUnit) : 0;
+        return _meshes[level] ??= ShapeTessellator.Build(this, level);
+    }
 
     public static ShapeSpec Circle(float radius, Color fill, Color? outline = null, float outlineWidth = 0)
         => new() { Kind = ShapeKind.Circle, Radius = radius, Fill = fill, Outline = outline, OutlineWidth = outlineWidth };

@@ -2,25 +2,27 @@ using System.Numerics;
 
 namespace Platform.Rendering;
 
-/// <summary>Thick lines as triangles with mitred joins (clamped at sharp corners so they never spike).</summary>
+/// <summary>The two edges of a thick line, with mitred joins clamped at sharp corners so they never spike.</summary>
 internal static class StrokeBuilder
 {
     private const float MiterLimit = 2.5f;
 
-    /// <summary>Appends the stroke's triangles (three vertices each) to <paramref name="output"/>.</summary>
-    public static void Build(ReadOnlySpan<Vector2> points, float width, bool closed, List<Vector2> output, List<Vector2> scratch)
+    /// <summary>
+    /// Fills <paramref name="left"/> and <paramref name="right"/> with the points <paramref name="offset"/> to each side
+    /// of the path (left is the side a walker along the path has on its left, y up). Repeated points are skipped.
+    /// </summary>
+    public static void Edges(ReadOnlySpan<Vector2> points, float offset, bool closed, List<Vector2> left, List<Vector2> right, List<Vector2> scratch)
     {
-        // Repeated points have no direction; drop them first.
+        left.Clear();
+        right.Clear();
         scratch.Clear();
         foreach (var p in points)
-            if (scratch.Count == 0 || Vector2.DistanceSquared(scratch[^1], p) > 1e-8f) scratch.Add(p);
-        if (closed && scratch.Count > 1 && Vector2.DistanceSquared(scratch[0], scratch[^1]) <= 1e-8f) scratch.RemoveAt(scratch.Count - 1);
+            if (scratch.Count == 0 || Vector2.DistanceSquared(scratch[^1], p) > 1e-10f) scratch.Add(p);
+        if (closed && scratch.Count > 1 && Vector2.DistanceSquared(scratch[0], scratch[^1]) <= 1e-10f) scratch.RemoveAt(scratch.Count - 1);
         var n = scratch.Count;
-        if (n < 2 || !(width > 0)) return;
+        if (n < 2 || !(offset > 0)) return;
         if (n == 2) closed = false;
 
-        var hw = width / 2f;
-        Vector2 prevL = default, prevR = default, firstL = default, firstR = default;
         for (var i = 0; i < n; i++)
         {
             var p = scratch[i];
@@ -39,27 +41,15 @@ internal static class StrokeBuilder
             var nOut = new Vector2(-dirOut.Y, dirOut.X);
             var miter = nIn + nOut;
             var len = miter.Length();
-            Vector2 offset;
-            if (len < 1e-4f) offset = nOut * hw; // a full turn back: square off
+            Vector2 shift;
+            if (len < 1e-4f) shift = nOut * offset; // the path turns straight back: square it off
             else
             {
                 miter /= len;
-                var d = Vector2.Dot(miter, nOut);
-                offset = miter * MathF.Min(hw / MathF.Max(d, 1e-4f), hw * MiterLimit);
+                shift = miter * MathF.Min(offset / MathF.Max(Vector2.Dot(miter, nOut), 1e-4f), offset * MiterLimit);
             }
-            var l = p + offset;
-            var r = p - offset;
-            if (i == 0) { firstL = l; firstR = r; }
-            else Quad(output, prevL, prevR, r, l);
-            prevL = l;
-            prevR = r;
+            left.Add(p + shift);
+            right.Add(p - shift);
         }
-        if (closed) Quad(output, prevL, prevR, firstR, firstL);
-    }
-
-    private static void Quad(List<Vector2> output, Vector2 a, Vector2 b, Vector2 c, Vector2 d)
-    {
-        output.Add(a); output.Add(b); output.Add(c);
-        output.Add(a); output.Add(c); output.Add(d);
     }
 }

@@ -1,22 +1,13 @@
 using System.Numerics;
 using Platform.Logging;
 using Platform.Mathx;
-using Platform.Rendering;
+using Platform.Tests.Rendering;
 
 namespace Platform.Tests.Animation;
 
 public class ArmatureSlotTests
 {
     private static readonly Color Blue = new(0, 0, 1);
-
-    /// <summary>Colours of the filled shapes one frame draws, back to front.</summary>
-    private static List<Color> Drawn(ArmatureFixture f)
-    {
-        if (Camera.Main(f.Engine) == null) f.Engine.CreateObject("camera").AddComponent<Camera>();
-        var painter = new RecordingPainter();
-        FrameRenderer.Draw(f.Engine, painter);
-        return painter.Calls.Where(c => c.Kind == nameof(IPainter.FillTriangles)).Select(c => c.Color).ToList();
-    }
 
     [Fact]
     public void Clip_keys_drive_a_slot_unless_its_display_is_handed_to_another_clip_name()
@@ -34,7 +25,7 @@ public class ArmatureSlotTests
         arm.SetDisplayController("hand", "null"); // no clip bears this name: frozen hidden
         f.Run(10);
         Assert.Equal(-1, arm.GetDisplayIndex("hand"));
-        Assert.Equal(new[] { Blue }, Drawn(f)); // only the body is drawn
+        Assert.Equal(new[] { Blue }, Frames.Fills(f.Engine)); // only the body is drawn
 
         arm.SetDisplayIndex("hand", 1);
         arm.SetDisplayController("hand", "other0"); // only other0 may change it now
@@ -57,11 +48,11 @@ public class ArmatureSlotTests
         f.Run(6);
         arm.Tint = new Color(1, 0.5f, 1, 1);
         // Back to front: body (blue), then the hand's green box under the slot's half alpha.
-        Assert.Equal(new[] { new Color(0, 0, 1), new Color(0, 0.5f, 0, 128 / 255f) }, Drawn(f));
+        Assert.Equal(new[] { new Color(0, 0, 1), new Color(0, 0.5f, 0, 128 / 255f) }, Frames.Fills(f.Engine));
 
         arm.SetDisplayController("hand", "null");
         arm.SetDisplayIndex("hand", 5);
-        Assert.Single(Drawn(f));
+        Assert.Single(Frames.Fills(f.Engine));
         Assert.True(Log.Contains("slot 'hand' has no display 5", LogLevel.Warning));
 
         arm.SetDisplayIndex("no such slot", 0);

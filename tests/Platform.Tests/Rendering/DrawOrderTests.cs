@@ -17,13 +17,6 @@ public class DrawOrderTests
         return r;
     }
 
-    private static List<Color> Drawn(Engine e)
-    {
-        var painter = new RecordingPainter();
-        FrameRenderer.Draw(e, painter);
-        return painter.Calls.Where(c => c.Kind == nameof(IPainter.FillTriangles)).Select(c => c.Color).ToList();
-    }
-
     [Fact]
     public void Drawables_sort_by_layer_order_and_creation_and_a_sorting_group_draws_its_members_together()
     {
@@ -41,12 +34,12 @@ public class DrawOrderTests
         Box(e, Color.Black, 0, 0).Enabled = false;
         Box(e, Color.Black, 0, 0, unit.Transform).GameObject.SetActive(false);
 
-        Assert.Equal(new[] { blue, cyan, yellow, grey, red, green }, Drawn(e));
+        Assert.Equal(new[] { blue, cyan, yellow, grey, red, green }, Frames.Fills(e));
 
         // Keys are read every frame: a unit that walks lower changes its order.
         first.SortingOrder = 0;
         unit.GetComponent<SortingGroup>()!.SortingOrder = 6;
-        Assert.Equal(new[] { blue, red, grey, green, cyan, yellow }, Drawn(e));
+        Assert.Equal(new[] { blue, red, grey, green, cyan, yellow }, Frames.Fills(e));
     }
 
     [Fact]
