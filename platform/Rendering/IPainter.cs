@@ -28,6 +28,7 @@ public interface IPainter
     void OutlineRoundedRect(RectF r, float radius, float width, Color color);
     void FillCircle(Vector2 center, float radius, Color color);
     void OutlineCircle(Vector2 center, float radius, float width, Color color);
+    /// <summary>An ellipse turned clockwise by <paramref name="rotationDeg"/> (as pictures turn).</summary>
     void FillEllipse(Vector2 center, Vector2 radii, float rotationDeg, Color color);
     /// <summary>A convex or simple polygon, points in order.</summary>
     void FillPolygon(ReadOnlySpan<Vector2> points, Color color);

@@ -10,12 +10,14 @@ namespace Platform.Rendering;
 public sealed class ShapeSpec
 {
     private readonly ShapeMesh?[] _meshes = new ShapeMesh?[ShapeTessellator.Segments.Length];
+    private readonly Vector2[] _points = Array.Empty<Vector2>();
 
     public ShapeKind Kind { get; init; }
     public float Radius { get; init; } = 0.5f;
     public Vector2 Size { get; init; } = Vector2.One;
     public float CornerRadius { get; init; }
-    public IReadOnlyList<Vector2> Points { get; init; } = Array.Empty<Vector2>();
+    /// <summary>Copied when set, so a shape (and its cached tessellation) never changes under a drawable.</summary>
+    public IReadOnlyList<Vector2> Points { get => _points; init => _points = value.ToArray(); }
     public Color? Fill { get; init; }
     public ShapeGradient? Gradient { get; init; }
     public Color? Outline { get; init; }
