@@ -1,34 +1,240 @@
 using System.Numerics;
+using Platform.Logging;
 using Platform.Scene;
 
 namespace Platform.Physics;
 
-/// <summary>Trigger physics and overlap queries. (Placeholder: all-pairs; replaced by the broad-phase world.)</summary>
+/// <summary>
+/// Trigger physics and overlap queries for one engine.
+///
+/// TRIGGERS. At each physics step (after the <c>FixedUpdate</c> of all) the world finds the pairs that touch now:
+/// both colliders started (their object has had its first frame), enabled on active objects, on different objects,
+/// at least one a trigger, their layers seeing each other in <see cref="Matrix"/>, and their world boxes overlapping
+/// (closed boxes: touching edges count, as for <see cref="OverlapPoint(Vector2, int)"/>). Compared with the pairs of
+/// the last step this gives the exits and the enters of the step:
+///  - Every enter is followed by exactly one exit. A pair ends when the boxes part, when a collider is switched off
+///    (disabled, its object deactivated or destroyed) or when a layer change hides the pair; its exit comes at the
+///    next step. A destroyed collider's exit reaches only the other side, with the gone collider as argument.
+///  - A collider switched off and on again (even within one <c>FixedUpdate</c>) ends its pairs: every overlap it
+///    still has is reported as an exit and a new enter. A layer change is read at each step, so one that makes a
+///    pair visible gives an enter and one that hides it an exit; a change and its undo between two steps give nothing.
+///  - Order: all exits of the step, then all enters; each list in creation order of the pair (the older collider's
+///    <see cref="Component.Order"/>, then the newer's), so any one collider meets the others in their creation order.
+///    Each event reaches the older collider's object first, then the newer's: every component there that handles
+///    triggers and is started, enabled and active, in the order the components stand on the object.
+///  - Events found in a step are all delivered, even when a handler switches a collider off meanwhile; the switch-off
+///    shows at the next step.
+///
+/// QUERIES see the current transforms and every enabled collider on an active object (started or not), and return
+/// colliders in creation order.
+/// </summary>
 public sealed class PhysicsWorld
 {
-    private readonly Engine _engine;
     private readonly List<Collider> _colliders = new();
+    private readonly BroadPhase _broad = new();
+    private readonly Func<int, int, bool> _accept;
+    private readonly List<long> _keys = new();
+    private List<Contact> _previous = new();
+    private List<Contact> _current = new();
+    private readonly List<Contact> _exits = new();
+    private readonly List<Contact> _enters = new();
+    private LayerMatrix _matrix = LayerMatrix.AllCollide();
 
-    internal PhysicsWorld(Engine engine) => _engine = engine;
+    // Per-step snapshot of the colliders taking part, by index in creation order.
+    private Collider[] _live = Array.Empty<Collider>();
+    private Vector2[] _min = Array.Empty<Vector2>(), _max = Array.Empty<Vector2>();
+    private int[] _layer = Array.Empty<int>();
+    private long[] _owner = Array.Empty<long>();
+    private bool[] _trigger = Array.Empty<bool>();
+    private int _liveCount;
 
-    public LayerMatrix Matrix { get; set; } = LayerMatrix.AllCollide();
-
-    internal void Add(Collider c) => _colliders.Add(c);
-    internal void Remove(Collider c) => _colliders.Remove(c);
-
-    internal void Step() { }
-
-    public List<Collider> OverlapPoint(Vector2 point, int layerMask = -1)
+    // The engine owns one world; the world needs nothing of it beyond the colliders it registers.
+    internal PhysicsWorld(Engine engine)
     {
-        var result = new List<Collider>();
-        foreach (var c in _colliders)
-        {
-            if (!c.IsActiveAndEnabled || (layerMask & (1 << c.Layer)) == 0) continue;
-            var (min, max) = c.Bounds;
-            if (point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y) result.Add(c);
-        }
-        return result;
+        _ = engine;
+        _accept = Accept;
     }
 
+    public LayerMatrix Matrix
+    {
+        get => _matrix;
+        set => _matrix = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>Every registered collider, in creation order (disabled ones too).</summary>
     public IReadOnlyList<Collider> All => _colliders;
+
+    /// <summary>Pairs touching at the last step.</summary>
+    public int ContactCount => _previous.Count;
+
+    // Kept in creation order; registration can come out of order when a template wakes its tree.
+    internal void Add(Collider c)
+    {
+        var i = _colliders.Count;
+        while (i > 0 && _colliders[i - 1].Order > c.Order) i--;
+        _colliders.Insert(i, c);
+    }
+
+    // The last step's pairs keep the collider, so its exits still come at the next step.
+    internal void Remove(Collider c)
+    {
+        var i = IndexOf(c);
+        if (i >= 0) _colliders.RemoveAt(i);
+    }
+
+    private int IndexOf(Collider c)
+    {
+        int lo = 0, hi = _colliders.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >> 1;
+            var o = _colliders[mid].Order;
+            if (o == c.Order) return _colliders[mid] == c ? mid : _colliders.IndexOf(c);
+            if (o < c.Order) lo = mid + 1; else hi = mid - 1;
+        }
+        return -1;
+    }
+
+    // ---------------- the step ----------------
+
+    internal void Step()
+    {
+        Gather();
+        _broad.FindPairs(_min, _max, _liveCount, _accept, _keys);
+        _current.Clear();
+        foreach (var key in _keys)
+        {
+            var a = _live[(int)(key >> 32)];
+            var b = _live[(int)key];
+            _current.Add(new Contact(a, b, a.Generation, b.Generation));
+        }
+        Compare(_previous, _current);
+        (_previous, _current) = (_current, _previous);
+        Array.Clear(_live, 0, _liveCount); // drop references to destroyed colliders
+
+        foreach (var c in _exits) Deliver(c, enter: false);
+        foreach (var c in _enters) Deliver(c, enter: true);
+        _exits.Clear();
+        _enters.Clear();
+    }
+
+    private void Gather()
+    {
+        if (_live.Length < _colliders.Count)
+        {
+            var n = Math.Max(_colliders.Count, _live.Length * 2);
+            _live = new Collider[n];
+            _min = new Vector2[n]; _max = new Vector2[n];
+            _layer = new int[n]; _owner = new long[n]; _trigger = new bool[n];
+        }
+        _liveCount = 0;
+        foreach (var c in _colliders)
+        {
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            var (min, max) = c.Bounds;
+            if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
+            {
+                if (!c.ReportedBadBounds) Log.Warning($"{c}: collider bounds are not finite ({min}, {max}); it touches nothing");
+                c.ReportedBadBounds = true;
+                continue;
+            }
+            var i = _liveCount++;
+            _live[i] = c;
+            _min[i] = min;
+            _max[i] = max;
+            _layer[i] = c.GameObject.Layer;
+            _owner[i] = c.GameObject.Id;
+            _trigger[i] = c.IsTrigger;
+        }
+    }
+
+    private bool Accept(int a, int b) =>
+        _owner[a] != _owner[b] && (_trigger[a] || _trigger[b]) && _matrix.Collides(_layer[a], _layer[b]);
+
+    /// <summary>Both lists are in pair creation order; one merge walk yields exits and enters in that order.</summary>
+    private void Compare(List<Contact> before, List<Contact> now)
+    {
+        int i = 0, j = 0;
+        while (i < before.Count || j < now.Count)
+        {
+            var cmp = i == before.Count ? 1 : j == now.Count ? -1 : Contact.CompareOrder(before[i], now[j]);
+            if (cmp < 0) _exits.Add(before[i++]);
+            else if (cmp > 0) _enters.Add(now[j++]);
+            else
+            {
+                if (!before[i].SameGenerations(now[j])) { _exits.Add(before[i]); _enters.Add(now[j]); }
+                i++;
+                j++;
+            }
+        }
+    }
+
+    private static void Deliver(in Contact c, bool enter)
+    {
+        DeliverTo(c.A, c.B, enter);
+        DeliverTo(c.B, c.A, enter);
+    }
+
+    private static void DeliverTo(Collider self, Collider other, bool enter)
+    {
+        var go = self.GameObject;
+        if (go.IsDestroyed) return;
+        var components = go.Components;
+        // A handler may add components; those wait for the next event.
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+        {
+            var comp = components[i];
+            if (!comp.Info.HasTriggers || !comp.Started || !comp.IsActiveAndEnabled) continue;
+            try
+            {
+                if (enter) comp.InvokeTriggerEnter(other); else comp.InvokeTriggerExit(other);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{comp}: trigger {(enter ? "enter" : "exit")} with {other}: {e}");
+            }
+        }
+    }
+
+    // ---------------- queries ----------------
+
+    /// <summary>Colliders whose box holds the point (edges included), in creation order.</summary>
+    public List<Collider> OverlapPoint(Vector2 point, int layerMask = -1)
+    {
+        var results = new List<Collider>();
+        OverlapPoint(point, results, layerMask);
+        return results;
+    }
+
+    /// <summary>As <see cref="OverlapPoint(Vector2, int)"/>, into the caller's list (cleared first); returns the count.</summary>
+    public int OverlapPoint(Vector2 point, List<Collider> results, int layerMask = -1) =>
+        Collect(point, point, results, layerMask);
+
+    /// <summary>Colliders whose box touches the box of that centre and size (edges included), in creation order.</summary>
+    public List<Collider> OverlapBox(Vector2 center, Vector2 size, int layerMask = -1)
+    {
+        var results = new List<Collider>();
+        OverlapBox(center, size, results, layerMask);
+        return results;
+    }
+
+    /// <summary>As <see cref="OverlapBox(Vector2, Vector2, int)"/>, into the caller's list (cleared first); returns the count.</summary>
+    public int OverlapBox(Vector2 center, Vector2 size, List<Collider> results, int layerMask = -1)
+    {
+        var half = Vector2.Abs(size) * 0.5f;
+        return Collect(center - half, center + half, results, layerMask);
+    }
+
+    private int Collect(Vector2 min, Vector2 max, List<Collider> results, int layerMask)
+    {
+        results.Clear();
+        foreach (var c in _colliders)
+        {
+            if ((layerMask & (1 << c.GameObject.Layer)) == 0 || !c.IsActiveAndEnabled) continue;
+            var (cMin, cMax) = c.Bounds;
+            if (BroadPhase.Overlap(min, max, cMin, cMax)) results.Add(c);
+        }
+        return results.Count;
+    }
 }
