@@ -22,6 +22,9 @@ public abstract class Collider : Component
     /// <summary>Bumped at every switch-off (disable, deactivation, destroy), so a pair that outlives one ends and begins anew.</summary>
     internal int Generation;
 
+    /// <summary>The world's index for this collider while registered.</summary>
+    internal int Slot = -1;
+
     /// <summary>Set once a warning about non-finite bounds has been logged, so a broken transform logs once, not per step.</summary>
     internal bool ReportedBadBounds;
 

@@ -26,6 +26,9 @@ public sealed class LayerMatrix
     public bool Collides(int a, int b) =>
         (uint)a < LayerCount && (uint)b < LayerCount && (_rows[a] & (1u << b)) != 0;
 
+    /// <summary>The layers this one sees, one bit each; an out-of-range layer sees none.</summary>
+    internal uint Row(int layer) => (uint)layer < LayerCount ? _rows[layer] : 0;
+
     public void Set(int a, int b, bool collide)
     {
         CheckLayer(a);

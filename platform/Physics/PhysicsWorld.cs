@@ -32,28 +32,36 @@ public sealed class PhysicsWorld
 {
     private readonly List<Collider> _colliders = new();
     private readonly BroadPhase _broad = new();
-    private readonly Func<int, int, bool> _accept;
     private readonly List<long> _keys = new();
-    private List<Contact> _previous = new();
-    private List<Contact> _current = new();
     private readonly List<Contact> _exits = new();
     private readonly List<Contact> _enters = new();
+    private readonly List<PairState> _scratch = new();
     private LayerMatrix _matrix = LayerMatrix.AllCollide();
+
+    // Slots: a small number per registered collider, so that pairs kept between steps are plain indices.
+    // A removed collider's slot is freed only after the step that reported its exits.
+    private Collider?[] _slotCollider = new Collider?[64];
+    private List<PairState>?[] _slotPairs = new List<PairState>?[64];
+    private long[] _slotStep = new long[64], _slotMark = new long[64];
+    private int[] _slotLive = new int[64], _slotMarkIndex = new int[64];
+    private readonly Stack<int> _freeSlots = new();
+    private int _slotCount;
+    private List<int> _removedSlots = new(), _slotsToFree = new();
+    private List<int> _owners = new(), _nextOwners = new();
 
     // Per-step snapshot of the colliders taking part, by index in creation order.
     private Collider[] _live = Array.Empty<Collider>();
     private Vector2[] _min = Array.Empty<Vector2>(), _max = Array.Empty<Vector2>();
-    private int[] _layer = Array.Empty<int>();
+    private int[] _liveSlot = Array.Empty<int>(), _generation = Array.Empty<int>();
+    private uint[] _sees = Array.Empty<uint>(), _layerBit = Array.Empty<uint>();
     private long[] _owner = Array.Empty<long>();
     private bool[] _trigger = Array.Empty<bool>();
     private int _liveCount;
+    private long _step, _mark;
+    private int _contactCount;
 
     // The engine owns one world; the world needs nothing of it beyond the colliders it registers.
-    internal PhysicsWorld(Engine engine)
-    {
-        _ = engine;
-        _accept = Accept;
-    }
+    internal PhysicsWorld(Engine engine) => _ = engine;
 
     public LayerMatrix Matrix
     {
@@ -65,7 +73,9 @@ public sealed class PhysicsWorld
     public IReadOnlyList<Collider> All => _colliders;
 
     /// <summary>Pairs touching at the last step.</summary>
-    public int ContactCount => _previous.Count;
+    public int ContactCount => _contactCount;
+
+    // ---------------- registration ----------------
 
     // Kept in creation order; registration can come out of order when a template wakes its tree.
     internal void Add(Collider c)
@@ -73,13 +83,15 @@ public sealed class PhysicsWorld
         var i = _colliders.Count;
         while (i > 0 && _colliders[i - 1].Order > c.Order) i--;
         _colliders.Insert(i, c);
+        c.Slot = TakeSlot(c);
     }
 
-    // The last step's pairs keep the collider, so its exits still come at the next step.
     internal void Remove(Collider c)
     {
         var i = IndexOf(c);
-        if (i >= 0) _colliders.RemoveAt(i);
+        if (i < 0) return;
+        _colliders.RemoveAt(i);
+        _removedSlots.Add(c.Slot);
     }
 
     private int IndexOf(Collider c)
@@ -95,23 +107,48 @@ public sealed class PhysicsWorld
         return -1;
     }
 
+    private int TakeSlot(Collider c)
+    {
+        if (!_freeSlots.TryPop(out var s))
+        {
+            s = _slotCount++;
+            if (s == _slotCollider.Length)
+            {
+                var n = s * 2;
+                Array.Resize(ref _slotCollider, n);
+                Array.Resize(ref _slotPairs, n);
+                Array.Resize(ref _slotStep, n);
+                Array.Resize(ref _slotMark, n);
+                Array.Resize(ref _slotLive, n);
+                Array.Resize(ref _slotMarkIndex, n);
+            }
+        }
+        _slotCollider[s] = c;
+        _slotStep[s] = 0;
+        return s;
+    }
+
     // ---------------- the step ----------------
 
     internal void Step()
     {
+        _step++;
+        // Slots removed before this step are freed once it has reported their exits; later removals wait a step.
+        (_slotsToFree, _removedSlots) = (_removedSlots, _slotsToFree);
         Gather();
-        _broad.FindPairs(_min, _max, _liveCount, _accept, _keys);
-        _current.Clear();
-        foreach (var key in _keys)
+        _broad.FindPairs(_min, _max, _liveCount, new Filter(this), _keys);
+        Compare();
+        foreach (var s in _slotsToFree)
         {
-            var a = _live[(int)(key >> 32)];
-            var b = _live[(int)key];
-            _current.Add(new Contact(a, b, a.Generation, b.Generation));
+            _slotCollider[s] = null;
+            _slotPairs[s]?.Clear();
+            _freeSlots.Push(s);
         }
-        Compare(_previous, _current);
-        (_previous, _current) = (_current, _previous);
-        Array.Clear(_live, 0, _liveCount); // drop references to destroyed colliders
+        _slotsToFree.Clear();
+        Array.Clear(_live, 0, _liveCount); // no references to destroyed colliders past the step
 
+        _exits.Sort(Contact.ByOrder);
+        _enters.Sort(Contact.ByOrder);
         foreach (var c in _exits) Deliver(c, enter: false);
         foreach (var c in _enters) Deliver(c, enter: true);
         _exits.Clear();
@@ -125,7 +162,9 @@ public sealed class PhysicsWorld
             var n = Math.Max(_colliders.Count, _live.Length * 2);
             _live = new Collider[n];
             _min = new Vector2[n]; _max = new Vector2[n];
-            _layer = new int[n]; _owner = new long[n]; _trigger = new bool[n];
+            _liveSlot = new int[n]; _generation = new int[n];
+            _sees = new uint[n]; _layerBit = new uint[n];
+            _owner = new long[n]; _trigger = new bool[n];
         }
         _liveCount = 0;
         foreach (var c in _colliders)
@@ -139,34 +178,75 @@ public sealed class PhysicsWorld
                 continue;
             }
             var i = _liveCount++;
+            var go = c.GameObject;
             _live[i] = c;
             _min[i] = min;
             _max[i] = max;
-            _layer[i] = c.GameObject.Layer;
-            _owner[i] = c.GameObject.Id;
+            _liveSlot[i] = c.Slot;
+            _slotLive[c.Slot] = i;
+            _slotStep[c.Slot] = _step;
+            _generation[i] = c.Generation;
+            _sees[i] = _matrix.Row(go.Layer);
+            _layerBit[i] = 1u << go.Layer;
+            _owner[i] = go.Id;
             _trigger[i] = c.IsTrigger;
         }
     }
 
-    private bool Accept(int a, int b) =>
-        _owner[a] != _owner[b] && (_trigger[a] || _trigger[b]) && _matrix.Collides(_layer[a], _layer[b]);
-
-    /// <summary>Both lists are in pair creation order; one merge walk yields exits and enters in that order.</summary>
-    private void Compare(List<Contact> before, List<Contact> now)
+    /// <summary>Each pair is kept by its older collider; its list of last step is compared with the partners found now.</summary>
+    private void Compare()
     {
-        int i = 0, j = 0;
-        while (i < before.Count || j < now.Count)
+        _contactCount = 0;
+        _nextOwners.Clear();
+        var k = 0;
+        for (var i = 0; i < _liveCount; i++)
         {
-            var cmp = i == before.Count ? 1 : j == now.Count ? -1 : Contact.CompareOrder(before[i], now[j]);
-            if (cmp < 0) _exits.Add(before[i++]);
-            else if (cmp > 0) _enters.Add(now[j++]);
-            else
+            var slot = _liveSlot[i];
+            var before = _slotPairs[slot];
+            var mark = ++_mark;
+            if (before != null)
+                for (var p = 0; p < before.Count; p++) { _slotMark[before[p].Other] = mark; _slotMarkIndex[before[p].Other] = p; }
+
+            _scratch.Clear();
+            for (; k < _keys.Count && (int)(_keys[k] >> 32) == i; k++)
             {
-                if (!before[i].SameGenerations(now[j])) { _exits.Add(before[i]); _enters.Add(now[j]); }
-                i++;
-                j++;
+                var j = (int)_keys[k];
+                var other = _liveSlot[j];
+                var now = new PairState(other, _generation[i], _generation[j]);
+                if (_slotMark[other] == mark && before![_slotMarkIndex[other]] == now) _slotMark[other] = -mark; // still touching
+                else _enters.Add(new Contact(_live[i], _live[j]));
+                _scratch.Add(now);
             }
+            if (before != null)
+                foreach (var old in before)
+                    if (_slotMark[old.Other] != -mark) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
+
+            if (_scratch.Count == 0) { before?.Clear(); continue; }
+            var list = _slotPairs[slot] ??= new List<PairState>();
+            list.Clear();
+            list.AddRange(_scratch);
+            _nextOwners.Add(slot);
+            _contactCount += _scratch.Count;
         }
+        // Colliders that kept pairs last step and take no part now (switched off, destroyed): all their pairs end.
+        foreach (var slot in _owners)
+        {
+            if (_slotStep[slot] == _step) continue;
+            var pairs = _slotPairs[slot]!;
+            foreach (var old in pairs) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
+            pairs.Clear();
+        }
+        (_owners, _nextOwners) = (_nextOwners, _owners);
+    }
+
+    private readonly struct Filter(PhysicsWorld w) : IPairFilter
+    {
+        private readonly long[] _owner = w._owner;
+        private readonly bool[] _trigger = w._trigger;
+        private readonly uint[] _sees = w._sees, _bit = w._layerBit;
+
+        public bool Accept(int a, int b) =>
+            (_sees[a] & _bit[b]) != 0 && (_trigger[a] || _trigger[b]) && _owner[a] != _owner[b];
     }
 
     private static void Deliver(in Contact c, bool enter)

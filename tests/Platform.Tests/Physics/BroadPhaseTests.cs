@@ -28,16 +28,23 @@ public class BroadPhaseTests
             min[i] = c - half;
             max[i] = c + half;
         }
-        // A filter that keeps two thirds of the pairs, to see it applied.
-        bool Accept(int a, int b) => (a + b) % 3 != 0;
 
         var expected = new List<long>();
         for (var a = 0; a < count; a++)
             for (var b = a + 1; b < count; b++)
-                if (BroadPhase.Overlap(min[a], max[a], min[b], max[b]) && Accept(a, b)) expected.Add(((long)a << 32) | (uint)b);
+                if (BroadPhase.Overlap(min[a], max[a], min[b], max[b]) && new ThirdsOut().Accept(a, b)) expected.Add(((long)a << 32) | (uint)b);
 
         var found = new List<long>();
-        new BroadPhase().FindPairs(min, max, count, Accept, found);
+        new BroadPhase().FindPairs(min, max, count, new ThirdsOut(), found);
+        // Grouped by the lower box, which the world's walk over the colliders relies on.
+        for (var k = 1; k < found.Count; k++) Assert.True(found[k - 1] >> 32 <= found[k] >> 32);
+        found.Sort();
         Assert.Equal(expected, found);
+    }
+
+    /// <summary>Keeps two thirds of the pairs, to see the filter applied.</summary>
+    private readonly struct ThirdsOut : IPairFilter
+    {
+        public bool Accept(int a, int b) => (a + b) % 3 != 0;
     }
 }
