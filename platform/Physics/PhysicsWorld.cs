@@ -43,7 +43,7 @@ public sealed class PhysicsWorld
     private Collider?[] _slotCollider = new Collider?[64];
     private List<PairState>?[] _slotPairs = new List<PairState>?[64];
     private long[] _slotStep = new long[64], _slotMark = new long[64];
-    private int[] _slotLive = new int[64], _slotMarkIndex = new int[64];
+    private int[] _slotMarkIndex = new int[64];
     private readonly Stack<int> _freeSlots = new();
     private int _slotCount;
     private List<int> _removedSlots = new(), _slotsToFree = new();
@@ -119,7 +119,6 @@ public sealed class PhysicsWorld
                 Array.Resize(ref _slotPairs, n);
                 Array.Resize(ref _slotStep, n);
                 Array.Resize(ref _slotMark, n);
-                Array.Resize(ref _slotLive, n);
                 Array.Resize(ref _slotMarkIndex, n);
             }
         }
@@ -183,7 +182,6 @@ public sealed class PhysicsWorld
             _min[i] = min;
             _max[i] = max;
             _liveSlot[i] = c.Slot;
-            _slotLive[c.Slot] = i;
             _slotStep[c.Slot] = _step;
             _generation[i] = c.Generation;
             _sees[i] = _matrix.Row(go.Layer);

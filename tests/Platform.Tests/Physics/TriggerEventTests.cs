@@ -101,6 +101,10 @@ public class TriggerEventTests
         Assert.Equal(expected, s.Step());
         Assert.Equal("", s.Step());
         Assert.Equal(0, s.Engine.Physics.ContactCount);
+
+        // A newcomer in the same place (it may take over the gone collider's slot) is a new pair.
+        s.Box("v", 0);
+        Assert.Equal("t+v v+t", s.Step());
     }
 
     // Columns: case. Each is a pair that overlaps but must never report.
