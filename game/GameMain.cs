@@ -32,6 +32,7 @@ public static class GameMain
         using (backend)
         {
             var engine = new Engine(Environment.TickCount);
+            if (backend is Platform.Window.RaylibBackend { Audio: { } device }) engine.Audio.Device = device;
             GameSetup.Configure(engine);
             var scene = options.Scene ?? engine.Scenes.Source?.NameOf(0);
             if (scene == null || !engine.Scenes.Exists(scene))

@@ -77,12 +77,12 @@ public sealed class Engine
         Routines = new RoutineRunner(this);
         Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
-        Input = new Input.InputState();
+        Input = new Input.InputState(this);
         foreach (FramePhase p in Enum.GetValues<FramePhase>()) _systems[p] = new List<IFrameSystem>();
         Ui = new UI.UiSystem();
         Armatures = new Animation.ArmatureSystem();
         Tweens = new Tween.TweenSystem();
-        Audio = new Audio.AudioSystem();
+        Audio = new Audio.AudioSystem(Clock);
         AddSystem(FramePhase.Input, Ui);
         AddSystem(FramePhase.Animation, Armatures);
         AddSystem(FramePhase.Late, Tweens);

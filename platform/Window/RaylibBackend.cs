@@ -10,6 +10,7 @@ namespace Platform.Window;
 public sealed class RaylibBackend : IBackend
 {
     private readonly RaylibPainter _painter = new();
+    public RaylibAudio? Audio { get; } = RaylibAudio.TryOpen();
 
     public RaylibBackend(string title, int width, int height)
     {
@@ -36,7 +37,9 @@ public sealed class RaylibBackend : IBackend
     public float BeginFrame(Engine engine)
     {
         engine.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        engine.Input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        RaylibInput.Poll(engine.Input);
+        // Between frames, so a rebuilt font atlas never replaces one that a pending draw still uses.
+        _painter.RefreshFont();
         return Raylib.GetFrameTime();
     }
 
@@ -60,6 +63,7 @@ public sealed class RaylibBackend : IBackend
 
     public void Dispose()
     {
+        Audio?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 }

@@ -1,0 +1,44 @@
+using Platform.Scene;
+
+namespace Game.Core;
+
+/// <summary>
+/// The battle scene's HUD and mode manager: the camps' sun, card bars, challenge tag and perks, and the ice-flower
+/// flag that the unit statuses read.
+/// </summary>
+public sealed partial class Mannger_UI管理器 : Component
+{
+    /// <summary>The live manager of the battle scene, set when it is created.</summary>
+    public static Mannger_UI管理器? GetMannger;
+
+    /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty.</summary>
+    public string? GameTag;
+
+    /// <summary>Camp-1 sun (the plant side; the only sun outside PvP).</summary>
+    public int 资源_阳光;
+
+    /// <summary>Camp-2 sun (PvP).</summary>
+    public int 资源_阳光2;
+
+    /// <summary>The card frames of camp 1's and camp 2's bars, in creation order.</summary>
+    public List<Data_卡槽> UI_卡牌框集 = new();
+    public List<Data_卡槽> UI_卡牌框集2 = new();
+
+    /// <summary>PvP perks: the camp gains 20 sun when a cell-occupying unit of the other camp is destroyed.</summary>
+    public bool 阵营1大锅;
+    public bool 阵营2大锅;
+
+    /// <summary>PvP perks: the camp gains 300 sun when one of its own flags is destroyed.</summary>
+    public bool 阵营1Z科技保险公司;
+    public bool 阵营2Z科技保险公司;
+
+    /// <summary>An ice flower stood in a row list at the last scan: chilled units then take more damage.</summary>
+    public bool 状态_冰花;
+
+    protected override void Awake() => GetMannger = this;
+
+    protected override void OnDestroy()
+    {
+        if (GetMannger == this) GetMannger = null;
+    }
+}

@@ -1,0 +1,82 @@
+using Platform.Audio;
+using Platform.Scene;
+
+namespace Game.Core;
+
+/// <summary>
+/// The one road by which hits, armour-only hits and statuses reach a unit: each call packs its values into an
+/// argument array and sends it by name to the target object, so the unit record and any behaviour that handles the
+/// same name receive it synchronously. Also plays one-shot battle sounds with a per-clip cap. Holds no state.
+/// </summary>
+public static class 输出
+{
+    public const string 消息_伤害 = "事件响应_伤害";
+    public const string 消息_防具伤害 = "事件响应_防具伤害";
+    public const string 消息_状态 = "事件响应_状态";
+
+    /// <summary>Tag of the one-shot sound objects now playing.</summary>
+    public const string 音效标签 = "音效";
+
+    /// <summary>Copies of one clip that may sound together.</summary>
+    public const int 同一音效上限 = 8;
+
+    public static void 输出_伤害(GameObject? 攻击者, GameObject? 被攻击者, float 伤害值, 伤害_攻击类型 伤害攻击类型,
+        伤害_属性类型 伤害属性类型, 伤害_弹药类型 伤害弹药类型, bool 穿透防具)
+    {
+        if (!被攻击者.Alive()) return;
+        被攻击者!.SendMessage(消息_伤害, new object?[] { 伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, 穿透防具, 攻击者 });
+    }
+
+    public static void 输出_防具伤害(GameObject? 攻击者, GameObject? 被攻击者, float 伤害值, 伤害_攻击类型 伤害攻击类型,
+        伤害_属性类型 伤害属性类型, 伤害_弹药类型 伤害弹药类型)
+    {
+        if (!被攻击者.Alive()) return;
+        被攻击者!.SendMessage(消息_防具伤害, new object?[] { 伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, 攻击者 });
+    }
+
+    public static void 输出_状态(GameObject? 目标, string 状态, float 时间)
+    {
+        if (!目标.Alive()) return;
+        目标!.SendMessage(消息_状态, new object?[] { 状态, 时间 });
+    }
+
+    /// <summary>
+    /// Plays the clip <paramref name="声音"/> (a name under "Sounds/") once on a new object tagged "音效", at the saved volume
+    /// "音效量" (1 when never stored). While eight copies of the clip already sound the request is dropped.
+    /// </summary>
+    public static void 输出_音效(string? 声音)
+    {
+        if (string.IsNullOrEmpty(声音) || !Engine.HasCurrent) return;
+        var engine = Engine.Current;
+        var clip = 音效路径(声音);
+
+        var playing = 0;
+        foreach (var go in engine.FindWithTag(音效标签, includeInactive: true))
+        {
+            var source = go.GetComponent<AudioSource>();
+            if (source != null && source.IsPlaying && source.Clip == clip) playing++;
+        }
+        if (playing >= 同一音效上限) return;
+
+        var obj = engine.CreateObject("音效_" + 声音);
+        obj.Tag = 音效标签;
+        var audio = obj.AddComponent<AudioSource>();
+        audio.Volume = 音效音量();
+        audio.Clip = clip;
+        audio.Play();
+        // The object goes when its clip has ended (engine time; the game speed does not stretch sounds).
+        obj.AddComponent<一次性音效>();
+    }
+
+    /// <summary>The clip's resource path: a bare name gets "Sounds/" in front, a path that has it stays as it is.</summary>
+    public static string 音效路径(string 声音) => 声音.StartsWith(音效目录, StringComparison.Ordinal) ? 声音 : 音效目录 + 声音;
+
+    private const string 音效目录 = "Sounds/";
+
+    /// <summary>The saved effects volume; a stored value outside 0..1 is held to that range.</summary>
+    public static float 音效音量()
+    {
+        var v = Platform.Settings.Settings.GetFloat("音效量", 1f);
+        return float.IsNaN(v) ? 1f : Math.Clamp(v, 0f, 1f);
+    }
+}

@@ -1,0 +1,245 @@
+using Game.Projectiles;
+using Platform.Assets;
+using Platform.Logging;
+using Platform.Scene;
+
+namespace Game.Core;
+
+// Damage and armour rules: how a hit's kind, element and delivery meet the status, armour and body multipliers.
+public sealed partial class Data_单位主属性
+{
+    // Forwarding depth of the hit being passed along substitutes; a cycle of substitutes would otherwise never end.
+    [ThreadStatic] private static int _转发深度;
+    private const int 最大转发深度 = 16;
+
+    // The viral split replaces the unit once; further lethal hits before it leaves at the end of the frame do nothing more.
+    private bool _已病毒分裂;
+
+    /// <summary>Damage message: [damage, kind, element, delivery, armour-piercing, attacker object].</summary>
+    public void 事件响应_伤害(object[] A)
+    {
+        if (!消息参数.读取伤害(A, ToString(), out var hit)) return;
+
+        var substitute = 替受伤害.Alive() ? 替受伤害 : 替受伤害_判定点.Alive() ? 替受伤害_判定点 : null;
+        if (substitute != null) 转发伤害(substitute, hit);
+        else if (!特征_无敌 && !状态_免疫伤害) 承受伤害(hit);
+
+        行动_病毒性扩散();
+    }
+
+    /// <summary>Armour-only message: [damage, kind, element, delivery, attacker object]. Armour may fall below 0; health is untouched.</summary>
+    public void 事件响应_防具伤害(object[] A)
+    {
+        if (!消息参数.读取防具伤害(A, ToString(), out var hit)) return;
+        if (特征_无敌 || 状态_免疫伤害) return;
+
+        var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
+        var passes = 抗性次数(hit.攻击者);
+        for (var i = 0; i < passes; i++) d *= 防具专伤种类系数(hit.攻击类型) * 防具专伤属性系数(hit.属性类型);
+        if (友方攻击(hit.攻击者)) d = 0;
+        防具_当前值 -= d;
+    }
+
+    private void 转发伤害(Data_单位主属性 substitute, 消息参数.伤害 hit)
+    {
+        if (_转发深度 >= 最大转发深度)
+        {
+            Log.Warning($"{this}: substitutes pass the hit round in a loop; the hit is dropped");
+            return;
+        }
+        _转发深度++;
+        try
+        {
+            输出.输出_伤害(hit.攻击者, substitute.GameObject, hit.伤害值, hit.攻击类型, hit.属性类型, hit.弹药类型, hit.穿透防具);
+        }
+        finally
+        {
+            _转发深度--;
+        }
+    }
+
+    private void 承受伤害(消息参数.伤害 hit)
+    {
+        var attacker = hit.攻击者;
+        var attackerRecord = attacker.Alive() ? attacker!.GetComponent<Data_单位主属性>() : null;
+        var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
+
+        // The cosmic nut spends one energy to turn a heavy non-bite hit away and is fully protected for 2 s.
+        if (标签 == "宇宙坚果" && 宇宙能量_当前值 >= 1 && hit.弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000 && 状态_宇宙坚果BUFF <= 0)
+        {
+            宇宙能量_当前值 -= 1;
+            状态_宇宙坚果BUFF = 2;
+            d = 0;
+        }
+        if (标签 == "燃爆椰子树" && attackerRecord != null && attackerRecord.种族_燃爆 && attackerRecord.判断_阵营 == 判断_阵营) d = 0;
+
+        var passes = 抗性次数(attacker);
+        var ownCamp = 特性_不受友方伤害 && attackerRecord != null && attackerRecord.判断_阵营 == 判断_阵营;
+        var shieldSide = 防具_特性_仅前端保护 && hit.弹药类型 is 伤害_弹药类型.啃食近战 or 伤害_弹药类型.常规近战
+            or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.特殊弹药;
+        var behindShield = shieldSide && 来自背后(attacker);
+
+        var bodyTakes = true;
+        if (防具_当前值 > 0 && !hit.穿透防具 && !string.IsNullOrEmpty(防具_名称) && !behindShield)
+        {
+            for (var i = 0; i < passes; i++) d *= 防具种类系数(hit.攻击类型) * 防具属性系数(hit.属性类型);
+            if (ownCamp) d = 0;
+            if (防具_当前值 >= d)
+            {
+                防具_当前值 -= d;
+                bodyTakes = false;
+            }
+            else
+            {
+                var rest = d - 防具_当前值;
+                防具_当前值 = 0;
+                if (防具_特性_吸收多余伤害) bodyTakes = false;
+                else d = rest;
+            }
+        }
+
+        if (bodyTakes)
+        {
+            if (d > 0)
+            {
+                var behind = 来自背后(attacker) || behindShield;
+                for (var i = 0; i < passes; i++) d *= 身体系数(hit, behind);
+            }
+            if (ownCamp) d = 0;
+            生命值_当前值 -= d;
+        }
+
+        if (生命值_当前值 <= 生命值_临界值 && hit.弹药类型 == 伤害_弹药类型.啃食近战 && !判断_已死亡)
+        {
+            判断_已死亡 = true;
+            计入啃食击杀();
+        }
+        法老王保底();
+    }
+
+    /// <summary>One pass of the body multipliers, in the order of the rules.</summary>
+    private float 身体系数(消息参数.伤害 hit, bool behind)
+    {
+        var f = 1f;
+        if (hit.属性类型 == 伤害_属性类型.物理 && !behind) f *= 属性修正_正面物理抗性;
+        f *= hit.攻击类型 switch
+        {
+            伤害_攻击类型.切割 => 属性修正_切割抗性 * 状态_切割抗性,
+            伤害_攻击类型.刺穿 => 属性修正_穿刺抗性 * 状态_穿刺抗性,
+            伤害_攻击类型.钝伤 => 属性修正_钝击抗性 * 状态_钝击抗性,
+            伤害_攻击类型.爆炸 => 属性修正_爆炸抗性 * 状态_爆炸抗性,
+            伤害_攻击类型.元素 => 属性修正_元素抗性,
+            _ => 1f,
+        };
+        f *= hit.属性类型 switch
+        {
+            伤害_属性类型.魔法 => 状态_魔法抗性,
+            伤害_属性类型.毒液 => 属性修正_毒液抗性 * 状态_毒液抗性,
+            _ => 1f,
+        };
+        if (hit.弹药类型 is 伤害_弹药类型.啃食近战 or 伤害_弹药类型.常规近战) f *= 属性修正_近战抗性;
+        f *= hit.属性类型 switch
+        {
+            伤害_属性类型.物理 => 属性修正_物理抗性 * 状态_物理抗性,
+            伤害_属性类型.火焰 => 属性修正_火焰抗性 * 状态_火焰抗性,
+            _ => 1f,
+        };
+        return f;
+    }
+
+    private float 防具种类系数(伤害_攻击类型 kind) => kind switch
+    {
+        伤害_攻击类型.切割 => 防具_修正_切割抗性 * 状态_切割抗性,
+        伤害_攻击类型.刺穿 => 防具_修正_穿刺抗性 * 状态_穿刺抗性,
+        _ => 防具专伤种类系数(kind),
+    };
+
+    private float 防具属性系数(伤害_属性类型 element) => element switch
+    {
+        伤害_属性类型.火焰 => 防具_修正_火焰抗性 * 状态_火焰抗性,
+        _ => 防具专伤属性系数(element),
+    };
+
+    // The armour-only message differs from the armour stage of a hit only in cutting, piercing and fire.
+    private float 防具专伤种类系数(伤害_攻击类型 kind) => kind switch
+    {
+        伤害_攻击类型.切割 => 防具_修正_切割抗性,
+        伤害_攻击类型.刺穿 => 防具_修正_穿刺抗性,
+        伤害_攻击类型.钝伤 => 防具_修正_钝击抗性 * 状态_钝击抗性,
+        伤害_攻击类型.爆炸 => 防具_修正_爆炸抗性 * 状态_爆炸抗性,
+        伤害_攻击类型.元素 => 防具_修正_元素抗性,
+        _ => 1f,
+    };
+
+    private float 防具专伤属性系数(伤害_属性类型 element) => element switch
+    {
+        伤害_属性类型.物理 => 防具_修正_物理抗性 * 状态_物理抗性 * 状态_防具物理抗性,
+        伤害_属性类型.毒液 => 状态_毒液抗性,
+        伤害_属性类型.魔法 => 状态_魔法抗性,
+        伤害_属性类型.火焰 => 状态_火焰抗性,
+        _ => 1f,
+    };
+
+    /// <summary>A projectile whose record doubles resistances meets every multiplier twice.</summary>
+    private static int 抗性次数(GameObject? attacker) =>
+        attacker.Alive() && attacker!.GetComponent<Data_子弹主属性>() is { 特性_双倍抗性: true } ? 2 : 1;
+
+    private bool 友方攻击(GameObject? attacker) =>
+        特性_不受友方伤害 && attacker.Alive() && attacker!.GetComponent<Data_单位主属性>() is { } r && r.判断_阵营 == 判断_阵营;
+
+    /// <summary>Facing right, an attacker at or left of the unit is behind it; facing left, one at or right of it. Facing 0 has no behind.</summary>
+    private bool 来自背后(GameObject? attacker)
+    {
+        if (!attacker.Alive()) return false;
+        var ax = attacker!.Transform.Position.X;
+        var x = Transform.Position.X;
+        return (判断_当前方向 > 0 && ax <= x) || (判断_当前方向 < 0 && ax >= x);
+    }
+
+    /// <summary>A bite kill counts on the locked banana cards of the opposing camp; at 20 the card unlocks at price 300.</summary>
+    private void 计入啃食击杀()
+    {
+        var ui = UI管理器;
+        if (ui == null) return;
+        var cards = 判断_阵营 switch { 1 => ui.UI_卡牌框集2, 2 => ui.UI_卡牌框集, _ => null };
+        if (cards == null) return;
+        foreach (var card in cards)
+        {
+            if (!card.Alive() || !card.无法使用 || card.资源_单位 == null) continue;
+            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != "霸王蕉") continue;
+            card.资源_初始价格 += 1;
+            if (card.资源_初始价格 < 20) continue;
+            card.资源_初始价格 = 300;
+            card.资源_图像 = card.资源_图像2;
+            card.无法使用 = false;
+        }
+    }
+
+    /// <summary>In the viral-spread challenge a dying zombie-camp unit splits into two new units on rows near it.</summary>
+    private void 行动_病毒性扩散()
+    {
+        if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == "普通小鬼" || 生命值_当前值 > 生命值_临界值) return;
+        _已病毒分裂 = true;
+
+        var y = Transform.Position.Y;
+        var cells = Engine.FindWithTag("地图格子").FindAll(c => MathF.Abs(c.Transform.Position.Y - y) <= 4);
+        if (cells.Count > 0)
+        {
+            var template = 标签 == "普通僵尸" ? "obj_普通小鬼" : "obj_普通僵尸";
+            for (var i = 0; i < 2; i++)
+            {
+                var cell = Engine.Random.Pick(cells)!;
+                var at = new System.Numerics.Vector2(Transform.Position.X - 0.1f * 判断_前进方向, cell.Transform.Position.Y - 1);
+                var spawned = Engine.Instantiate(template, at);
+                if (spawned == null) continue;
+                Engine.Instantiate("tx_特效_根除者召唤", spawned.Transform.Position);
+                if (spawned.GetComponent<Data_单位主属性>() is { } record)
+                {
+                    record.判断_阵营 = 判断_阵营;
+                    record.判断_前进方向 = 判断_前进方向;
+                }
+            }
+        }
+        Engine.Destroy(GameObject);
+    }
+}

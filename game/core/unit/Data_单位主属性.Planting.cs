@@ -1,0 +1,15 @@
+namespace Game.Core;
+
+// Water base and placement class.
+public sealed partial class Data_单位主属性
+{
+    /// <summary>A unit created on it stands on it.</summary>
+    public bool 底座_水承载;
+
+    public bool 种植判断_普通;
+    public bool 种植判断_外壳;
+    public bool 种植判断_底座;
+    public bool 种植判断_咖啡豆;
+    public bool 种植判断_宇宙豆;
+    public bool 种植判断_不能种植在水承载;
+}

@@ -1,0 +1,210 @@
+using System.Numerics;
+using Game.Projectiles;
+using Game.Units.PlantsRanged;
+using Platform.Assets;
+using Platform.Scene;
+
+namespace Game.Core;
+
+/// <summary>
+/// The unit record: the data every plant, zombie and obstacle carries, one per unit, beside its one behaviour.
+/// Behaviours, projectiles and the battle core read and write its fields; hits and statuses reach it only through
+/// the dispatcher <see cref="输出"/>. It runs its own maintenance every frame (toxin flag, pharaoh floor, knockback,
+/// energy cap, challenge and toxin death rules, the status evaluation and tint, drowning) and pays camp rewards and
+/// wakes revenge mushrooms when its object is destroyed. Deciding death is the behaviour's: the record removes its
+/// object only when the unit drowns, bursts, is reborn in the mushroom party, splits in the viral challenge or is swallowed.
+/// </summary>
+public sealed partial class Data_单位主属性 : Component
+{
+    public const string 单位标签 = "单位";
+
+    // The first frame runs the per-frame step twice (once from the first-frame hook, once from the engine), so each
+    // step that creates objects and removes the unit is held to one run per unit.
+    private bool _已重生;
+    private bool _已爆裂;
+    private bool _已溺水;
+
+    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
+
+    /// <summary>Seconds of game time in this frame: frame time times the game speed (1 without a game manager).</summary>
+    private static float 游戏帧时间 => Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+
+    protected override void Start()
+    {
+        if (!无尽创建) 初始位置 = Transform.Position;
+        游戏管理器?.Obj总单位集.Add(this);
+        攻击_初始伤害值 = 攻击_伤害值;
+        行动_登上水承载();
+        行动_每帧();
+    }
+
+    protected override void Update() => 行动_每帧();
+
+    protected override void LateUpdate()
+    {
+        无尽创建 = false;
+        if (状态_被吞噬 > 0) Engine.Destroy(GameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        // A scene load takes every unit down at once: that is no kill, so it pays nothing and wakes no one.
+        if (Engine.IsUnloadingScene) return;
+        行动_阵营奖励();
+        行动_唤醒复仇菇();
+    }
+
+    /// <summary>The record's own per-frame maintenance, in its fixed order.</summary>
+    private void 行动_每帧()
+    {
+        状态_中毒 = 状态_榴莲毒素 > 0 || 状态_毒樟木毒素 > 0 || 状态_毒爆菇BUFF > 0 || 状态_毒蝎草毒素 > 0;
+        if (法老王保底() && 状态机_状态 == "death") 状态机_状态 = "stand";
+        行动_击退();
+        if (宇宙能量_当前值 > 宇宙能量_上限值) 宇宙能量_当前值 = 宇宙能量_上限值;
+        行动_死亡规则();
+        行动_毒蝎草毒素爆炸();
+        定义_状态定义();
+        定义_颜色定义();
+        行动_溺水();
+    }
+
+    /// <summary>With the pharaoh buff a unit whose critical value is 1 or more is held at 1 health; true when it held.</summary>
+    private bool 法老王保底()
+    {
+        if (生命值_当前值 >= 1 || 生命值_临界值 < 1 || 状态_法老王BUFF <= 0) return false;
+        生命值_当前值 = 1;
+        return true;
+    }
+
+    private void 行动_击退()
+    {
+        if (击退_击退距离 <= 0) return;
+        var dt = 游戏帧时间;
+        Transform.Position += new Vector2(击退_击退方向 * 击退_击退距离 * dt, 0);
+        击退_击退距离 = MathF.Max(0, 击退_击退距离 - 8 * dt);
+    }
+
+    /// <summary>A dead unit loses the garlic stun; in the mushroom party a dead normal plant is reborn as a small spray mushroom.</summary>
+    private void 行动_死亡规则()
+    {
+        if (生命值_当前值 > 0) return;
+        状态_大蒜晕眩 = 0;
+        if (_已重生 || UI管理器?.GameTag != "蘑菇派对" || !判断_占据格子 || 标签 == "小喷菇" || !种植判断_普通 || 移动_移动速度 > 0) return;
+        _已重生 = true;
+        var reborn = Engine.Instantiate("obj_小喷菇", Transform.Position);
+        var record = reborn?.GetComponent<Data_单位主属性>();
+        if (record != null)
+        {
+            record.判断_阵营 = 判断_阵营;
+            record.判断_前进方向 = 判断_前进方向;
+        }
+        Engine.Destroy(GameObject);
+    }
+
+    /// <summary>A unit that dies with scorpion toxin bursts and poisons its living camp-mates nearby.</summary>
+    private void 行动_毒蝎草毒素爆炸()
+    {
+        if (_已爆裂 || 生命值_当前值 > 生命值_临界值 || 状态_毒蝎草毒素 <= 0) return;
+        _已爆裂 = true;
+        输出.输出_音效("音效_忍者僵尸烟雾弹");
+        Engine.Instantiate("tx_特效_毒蝎草毒素爆炸", Transform.Position);
+
+        var victims = new List<Data_单位主属性>();
+        var gm = 游戏管理器;
+        if (gm != null)
+            foreach (var row in new[] { 判断_行, 判断_行 + 1, 判断_行 - 1 })
+                if (gm.单位集_获取(row) is { } list) victims.AddRange(list);
+
+        foreach (var unit in victims)
+        {
+            if (!unit.Alive() || !判断_目标判断_毒蝎草毒素爆炸(unit)) continue;
+            if (unit.状态_毒蝎草毒素 <= 0)
+            {
+                var marker = Engine.Instantiate("tx_特效_毒蝎草Buff", unit.Transform.Position)?.GetComponent<TX_毒蝎草Buff>();
+                if (marker != null)
+                {
+                    marker.Data_主属性 = unit;
+                    marker.高度 = unit.判断_身高 * unit.属性修正_尺寸;
+                }
+            }
+            输出.输出_状态(unit.GameObject, "毒蝎草毒素", 5f);
+            unit.生命值_当前值 -= 50f * unit.状态_毒液抗性 * unit.属性修正_毒液抗性;
+        }
+        Engine.Destroy(GameObject);
+    }
+
+    /// <summary>Target test of the toxin burst: a living, detectable creature of this camp on the ground or low in the air, near in x and row.</summary>
+    public bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 unit)
+    {
+        if (!unit.Alive()) return false;
+        return unit.生命值_当前值 > 0
+            && unit.判断_阵营 == 判断_阵营
+            && unit.判断_生物
+            && !unit.特性_无法被单位检测
+            && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空
+            && MathF.Abs(Transform.Position.X - unit.Transform.Position.X) - unit.判断_厚度 <= 5
+            && Math.Abs(unit.判断_行 - 判断_行) < 2;
+    }
+
+    private void 行动_溺水()
+    {
+        if (_已溺水 || 特性_非实体单位 || 特性_可下水 || !判断_在水中) return;
+        if (判断_碰撞类型 is 单位_碰撞类型.低空 or 单位_碰撞类型.飞行 or 单位_碰撞类型.无) return;
+        _已溺水 = true;
+        var gm = 游戏管理器;
+        if (gm != null)
+        {
+            if (gm.音效_水花.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(gm.音效_水花));
+            if (gm.特效_水花 != null && Engine.Instantiate(gm.特效_水花, Transform.Position) is { } splash)
+            {
+                var s = 0.5f + 0.2f * 判断_体型;
+                splash.Transform.LocalScale = new Vector2(s, s);
+            }
+        }
+        Engine.Destroy(GameObject);
+    }
+
+    /// <summary>A ground, low or flat unit created on a water base stands on it.</summary>
+    private void 行动_登上水承载()
+    {
+        if (判断_碰撞类型 >= 单位_碰撞类型.地底) return;
+        foreach (var collider in Engine.Physics.OverlapPoint(Transform.Position))
+        {
+            if (collider.GameObject.Tag != 单位标签) continue;
+            var baseUnit = collider.GameObject.GetComponent<Data_单位主属性>();
+            if (baseUnit == null || baseUnit == this || !baseUnit.底座_水承载) continue;
+            baseUnit.承载单位.Add(this);
+            特性_可下水 = true;
+            判断_高度 = baseUnit.判断_身高;
+            return;
+        }
+    }
+
+    private void 行动_阵营奖励()
+    {
+        var ui = UI管理器;
+        if (ui == null) return;
+        if (判断_占据格子)
+        {
+            if (ui.阵营1大锅 && 判断_阵营 == 2) ui.资源_阳光 += 20;
+            if (ui.阵营2大锅 && 判断_阵营 == 1) ui.资源_阳光2 += 20;
+        }
+        if (标签 == "Z科技旗帜")
+        {
+            if (ui.阵营1Z科技保险公司 && 判断_阵营 == 1) ui.资源_阳光 += 300;
+            if (ui.阵营2Z科技保险公司 && 判断_阵营 == 2) ui.资源_阳光2 += 300;
+        }
+    }
+
+    /// <summary>A destroyed mushroom makes every awake revenge mushroom of its row fire, whatever its camp.</summary>
+    private void 行动_唤醒复仇菇()
+    {
+        if (!种族_蘑菇 || 游戏管理器?.单位集_获取(判断_行) is not { } row) return;
+        foreach (var unit in row.ToArray())
+        {
+            if (!unit.Alive() || unit.标签 != "复仇菇" || unit.状态机_状态 is not ("stand" or "attack")) continue;
+            unit.GetComponent<AI_复仇菇ai>()?.复仇菇攻击();
+        }
+    }
+}

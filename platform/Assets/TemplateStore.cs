@@ -1,0 +1,99 @@
+using System.Numerics;
+using Platform.Logging;
+using Platform.Scene;
+
+namespace Platform.Assets;
+
+/// <summary>
+/// Object templates under assets/templates by resource path ("obj_豌豆射手" is obj_豌豆射手.json, "UI/PausePanel"
+/// is UI/PausePanel.json). The folder is indexed once; a file is read on first use and kept.
+/// </summary>
+public sealed class TemplateStore : ITemplateSource
+{
+    private readonly FileIndex _index;
+    private readonly Dictionary<string, LoadedFile> _loaded = new(StringComparer.Ordinal);
+    private readonly List<string> _reading = new(); // the chain of bases being read, to catch a circle
+
+    public TemplateStore(string folder, ComponentTypes types)
+    {
+        _index = new FileIndex(folder, "templates");
+        Types = types;
+    }
+
+    public string Folder => _index.Folder;
+    public ComponentTypes Types { get; }
+
+    /// <summary>Every template path, in ordinal order.</summary>
+    public IReadOnlyList<string> Paths => _index.Paths;
+
+    public bool Exists(string path) => _index.Contains(path);
+
+    public string PathOf(string file) => _index.PathOf(file);
+
+    /// <summary>A new object tree from the template, at a world position and/or under a parent; null (logged) when it cannot be made.</summary>
+    public GameObject? Instantiate(Engine engine, string path, Vector2? position, Transform? parent)
+    {
+        var root = RootOrLog(path, "instantiate");
+        return root == null ? null : TreeBuilder.Instantiate(engine, root, position, parent);
+    }
+
+    /// <summary>
+    /// The template's values without instantiating it: a new <typeparamref name="T"/> (the first in tree order)
+    /// attached to no object, its creation hooks not run, references to objects of the tree null.
+    /// </summary>
+    public T? ReadComponent<T>(string path) where T : Component
+    {
+        var root = RootOrLog(path, $"read {typeof(T).Name} from");
+        if (root == null) return null;
+        foreach (var node in root.TreeOrder())
+            foreach (var spec in node.Components)
+                if (typeof(T).IsAssignableFrom(spec.Type)) return (T)TreeBuilder.Detached(spec);
+        Log.Error($"template '{path}' has no {typeof(T).Name}");
+        return null;
+    }
+
+    /// <summary>Everything wrong with a template (the error that stops it, missing templates it names); empty when sound.</summary>
+    public List<string> Check(string path)
+        => Exists(path) ? Load(path).AllProblems() : new List<string> { $"template '{path}' does not exist" };
+
+    private NodeSpec? RootOrLog(string path, string action)
+    {
+        if (!Exists(path))
+        {
+            Log.Error($"template '{path}' does not exist; cannot {action} it");
+            return null;
+        }
+        var loaded = Load(path);
+        if (loaded.Root == null) Log.Error($"template '{path}' could not be loaded; cannot {action} it ({loaded.Error?.Problem})");
+        return loaded.Root;
+    }
+
+    internal LoadedFile Load(string path)
+    {
+        if (_loaded.TryGetValue(path, out var done)) return done;
+        var file = _index.FileOf(path)!;
+        _reading.Add(path);
+        try
+        {
+            var loaded = LoadedFile.Read(file, (json, problems) =>
+                Reader(file, problems).ReadTemplate(json, path[(path.LastIndexOf('/') + 1)..]));
+            _loaded[path] = loaded;
+            return loaded;
+        }
+        finally
+        {
+            _reading.RemoveAt(_reading.Count - 1);
+        }
+    }
+
+    internal TreeReader Reader(string file, List<string> problems) => new(file, Types, Exists, LoadRoot, problems);
+
+    /// <summary>The finished tree of a template another file builds on; throws when it cannot be loaded.</summary>
+    private NodeSpec LoadRoot(string path)
+    {
+        if (_reading.Contains(path))
+            throw new AssetException(_index.FileOf(path)!, "base", $"templates build on each other in a circle: {string.Join(" -> ", _reading)} -> {path}");
+        var loaded = Load(path);
+        return loaded.Root ?? throw loaded.Error!;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Platform.Logging;
+using Platform.Scene;
+
+namespace Platform.Assets;
+
+/// <summary>
+/// Makes objects from a node tree: every object and component first (creation hooks held back), then every field
+/// value (so references may point anywhere in the tree), then the creation hooks of the whole tree in tree order.
+/// </summary>
+internal static class TreeBuilder
+{
+    public static GameObject Instantiate(Engine engine, NodeSpec root, Vector2? position, Transform? parent)
+    {
+        var objects = new Dictionary<NodeSpec, GameObject>();
+        var made = new List<(ComponentSpec, Component)>();
+        var go = Create(engine, root, parent, objects, made);
+        if (position is { } p) go.Transform.Position = p;
+        WriteAndWake(new BuildContext(objects), made);
+        return go;
+    }
+
+    /// <summary>Makes the objects of a scene; the scene's own creation hooks run after all of them exist.</summary>
+    public static List<GameObject> Populate(Engine engine, NodeSpec scene)
+    {
+        var objects = new Dictionary<NodeSpec, GameObject>();
+        var made = new List<(ComponentSpec, Component)>();
+        var roots = new List<GameObject>();
+        foreach (var node in scene.Children) roots.Add(Create(engine, node, null, objects, made));
+        WriteAndWake(new BuildContext(objects), made);
+        return roots;
+    }
+
+    /// <summary>A component with the node's values, attached to nothing and not woken; tree references stay null.</summary>
+    public static Component Detached(ComponentSpec spec)
+    {
+        var c = (Component)Activator.CreateInstance(spec.Type)!;
+        Write(BuildContext.Detached, spec, c);
+        return c;
+    }
+
+    private static GameObject Create(Engine engine, NodeSpec node, Transform? parent, Dictionary<NodeSpec, GameObject> objects,
+        List<(ComponentSpec, Component)> made)
+    {
+        var go = engine.CreateObject(node.Name, parent);
+        objects[node] = go;
+        if (node.Tag != null) go.Tag = node.Tag;
+        if (node.Layer is { } layer) go.Layer = layer;
+        var t = go.Transform;
+        if (node.Position is { } pos) t.LocalPosition = pos;
+        if (node.Rotation is { } rot) t.LocalRotation = rot;
+        if (node.Scale is { } scale) t.LocalScale = scale;
+        if (node.Z is { } z) t.Z = z;
+        if (node.Active == false) go.SetActive(false);
+        foreach (var spec in node.Components) made.Add((spec, go.AddComponentUnawoken(spec.Type)));
+        foreach (var child in node.Children) Create(engine, child, t, objects, made);
+        return go;
+    }
+
+    private static void WriteAndWake(BuildContext context, List<(ComponentSpec Spec, Component Component)> made)
+    {
+        foreach (var (spec, c) in made) Write(context, spec, c);
+        foreach (var (_, c) in made)
+        {
+            try { c.Awake0(); }
+            catch (Exception e) { Log.Error($"{c}: creation hook threw: {e}"); }
+        }
+    }
+
+    private static void Write(BuildContext context, ComponentSpec spec, Component c)
+    {
+        foreach (var f in spec.Fields)
+        {
+            try { f.Member.Set(c, f.Plan.Build(context, f.Anchor)); }
+            catch (Exception e)
+            {
+                var inner = e is System.Reflection.TargetInvocationException { InnerException: { } x } ? x : e;
+                Log.Error($"{f.File}: {f.Where}: could not be written: {inner.Message}");
+            }
+        }
+    }
+}

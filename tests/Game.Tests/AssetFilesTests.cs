@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Game;
+using Platform.Assets;
+
+namespace Game.Tests;
+
+/// <summary>Loads every data file under assets/ with the game's component types; any unknown name or field fails it.</summary>
+public partial class AssetFilesTests
+{
+    // Asset kinds: the folder under assets/ and the check of one file in it (its problems; none when it loads).
+    // Another kind (armatures, levels) plugs in as a row with its own loader.
+    private static readonly (string Folder, Func<AssetStore, string, List<string>> Check)[] Kinds =
+    {
+        (AssetStore.TemplatesFolder, (store, file) => store.Templates.Check(store.Templates.PathOf(file))),
+        (AssetStore.ScenesFolder, (store, file) => store.Scenes.Check(store.Scenes.PathOf(file))),
+        ("physics", (_, file) => CheckLoads(() => Platform.Physics.LayerMatrix.Load(file))),
+    };
+
+    private static List<string> CheckLoads(Action load)
+    {
+        try { load(); return new List<string>(); }
+        catch (Exception e) { return new List<string> { e.Message }; }
+    }
+
+    private static readonly Lazy<AssetStore?> Store = new(() => GameSetup.OpenAssets());
+
+    private static string Root => Store.Value?.Root ?? throw new InvalidOperationException("no assets folder found");
+
+    public static IEnumerable<object[]> Files()
+    {
+        foreach (var (folder, _) in Kinds)
+        {
+            var dir = Path.Combine(Root, folder);
+            if (!Directory.Exists(dir)) continue;
+            foreach (var file in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                yield return new object[] { folder, Path.GetRelativePath(dir, file).Replace('\\', '/') };
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_asset_file_loads(string folder, string file)
+    {
+        var full = Path.Combine(Root, folder, file);
+        var problems = Kinds.Single(k => k.Folder == folder).Check(Store.Value!, full);
+        problems.AddRange(EscapedText(full));
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
+    [Fact]
+    public void Every_data_file_belongs_to_a_kind_with_a_loader_and_the_first_scene_exists()
+    {
+        var orphans = Directory.EnumerateFiles(Root, "*.json", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(Root, f).Replace('\\', '/'))
+            .Where(rel => rel != AssetRoot.Marker && !Kinds.Any(k => rel.StartsWith(k.Folder + "/", StringComparison.Ordinal)))
+            .ToList();
+
+        Assert.True(orphans.Count == 0, "no loader checks: " + string.Join(", ", orphans));
+        Assert.NotNull(Store.Value!.Scenes.NameOf(0));
+    }
+
+    // Data files stay readable: Chinese and other text written as it is, not as \uXXXX escapes.
+    private static IEnumerable<string> EscapedText(string file)
+    {
+        var text = File.ReadAllText(file);
+        foreach (Match m in Escape().Matches(text))
+            if (int.Parse(m.Groups[1].Value, NumberStyles.HexNumber, CultureInfo.InvariantCulture) >= 0x80)
+                yield return $"{file}: write '{m.Value}' as the character itself";
+    }
+
+    [GeneratedRegex(@"\\u([0-9a-fA-F]{4})")]
+    private static partial Regex Escape();
+}

@@ -1,0 +1,3 @@
+namespace Platform.Tests.Assets;
+
+public enum Mood { Calm, Angry, Sleepy }
