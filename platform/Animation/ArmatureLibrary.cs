@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Platform.Assets;
 using Platform.Animation.Build;
 using Platform.Animation.Format;
 using Platform.Logging;
@@ -14,17 +14,17 @@ namespace Platform.Animation;
 public sealed class ArmatureLibrary
 {
     private static ArmatureLibrary? _shared;
-    private readonly Func<string, string?> _read;
+    private readonly Func<string, byte[]?> _read;
     private readonly Dictionary<string, ArmatureData> _built = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ArmatureBuilder> _parsed = new(StringComparer.Ordinal);
 
-    /// <param name="readFile">Text of a file given its path under the armatures folder ("archetype/walking_zombie.json"), or null when it does not exist.</param>
-    public ArmatureLibrary(Func<string, string?> readFile) => _read = readFile;
+    /// <param name="readFile">Bytes of a file given its path under the armatures folder ("archetype/walking_zombie.json"), or null when it does not exist.</param>
+    public ArmatureLibrary(Func<string, byte[]?> readFile) => _read = readFile;
 
     public static ArmatureLibrary FromDirectory(string directory) => new(relative =>
     {
         var full = Path.Combine(directory, relative.Replace('/', Path.DirectorySeparatorChar));
-        return File.Exists(full) ? File.ReadAllText(full, System.Text.Encoding.UTF8) : null;
+        return File.Exists(full) ? File.ReadAllBytes(full) : null;
     });
 
     /// <summary>The library over the game's assets, shared by every engine of the process.</summary>
@@ -62,7 +62,7 @@ public sealed class ArmatureLibrary
             _built[key] = data;
             return true;
         }
-        catch (DataFormatException e)
+        catch (AssetException e)
         {
             data = null;
             error = e.Message;
@@ -89,12 +89,11 @@ public sealed class ArmatureLibrary
     {
         if (_parsed.TryGetValue(key, out var cached)) return cached.Clone();
         var file = $"armatures/{key}.json";
-        if (chain.Contains(key)) throw new DataFormatException(file, "base", $"extends itself through {string.Join(" -> ", chain)} -> {key}");
-        var text = _read(key + ".json") ?? throw new DataFormatException(file, "", "file not found");
+        if (chain.Contains(key)) throw new AssetException(file, "base", $"extends itself through {string.Join(" -> ", chain)} -> {key}");
+        var bytes = _read(key + ".json") ?? throw new AssetException(file, "", "file not found");
         ArmatureBuilder builder;
-        try
+        using (var doc = AssetJson.Parse(file, bytes))
         {
-            using var doc = JsonDocument.Parse(text);
             var root = new DataObject(doc.RootElement, file, "");
             var baseName = root.OptString("base");
             if (baseName != null)
@@ -106,10 +105,6 @@ public sealed class ArmatureLibrary
             }
             else builder = new ArmatureBuilder();
             ArmatureFileReader.Apply(builder, root);
-        }
-        catch (JsonException e)
-        {
-            throw new DataFormatException(file, "", $"not valid JSON ({e.Message})");
         }
         _parsed[key] = builder.Clone();
         return builder;

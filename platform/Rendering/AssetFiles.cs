@@ -1,8 +1,10 @@
+using Platform.Assets;
+
 namespace Platform.Rendering;
 
 /// <summary>
-/// Where the game's data files live: the nearest "assets" folder above the program (or the working folder), unless
-/// set. Paths into it are relative, with '/' separators, and may not climb out of it.
+/// Where pictures and armatures are read from: the assets folder <see cref="AssetRoot.Find"/> names, unless set.
+/// Paths into it are relative, with '/' separators, and may not climb out of it.
 /// </summary>
 public static class AssetFiles
 {
@@ -10,7 +12,7 @@ public static class AssetFiles
 
     public static string Root
     {
-        get => _root ??= Find();
+        get => _root ??= AssetRoot.Find() ?? Path.Combine(AppContext.BaseDirectory, AssetRoot.FolderName);
         set => _root = value;
     }
 
@@ -24,16 +26,5 @@ public static class AssetFiles
         foreach (var part in path.Split('/'))
             if (part.Length == 0 || part == "." || part == "..") return false;
         return true;
-    }
-
-    private static string Find()
-    {
-        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
-            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, "assets");
-                if (Directory.Exists(candidate)) return candidate;
-            }
-        return Path.Combine(AppContext.BaseDirectory, "assets");
     }
 }

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using Platform.Animation.Format;
 using Platform.Mathx;
 
@@ -27,12 +28,12 @@ internal sealed class ArmatureBuilder
     {
         if (text.StartsWith('$'))
         {
-            if (!Palette.TryGetValue(text[1..], out var entry)) throw new DataFormatException(file, path, $"no palette colour '{text[1..]}'");
-            if (entry.Value.StartsWith('$')) throw new DataFormatException(entry.File, entry.Path, "a palette colour must be written out, not refer to another");
+            if (!Palette.TryGetValue(text[1..], out var entry)) throw new AssetException(file, path, $"no palette colour '{text[1..]}'");
+            if (entry.Value.StartsWith('$')) throw new AssetException(entry.File, entry.Path, "a palette colour must be written out, not refer to another");
             text = entry.Value;
             (file, path) = (entry.File, entry.Path);
         }
-        if (!text.StartsWith('#') || !Color.TryParseHex(text, out var c)) throw new DataFormatException(file, path, $"'{text}' is not a colour (#rrggbb, #rrggbbaa or $palette)");
+        if (!text.StartsWith('#') || !Color.TryParseHex(text, out var c)) throw new AssetException(file, path, $"'{text}' is not a colour (#rrggbb, #rrggbbaa or $palette)");
         return c;
     }
 
@@ -44,20 +45,20 @@ internal sealed class ArmatureBuilder
         {
             var parent = -1;
             if (b.Parent != null && !boneIndex.TryGetValue(b.Parent, out parent))
-                throw new DataFormatException(b.File, b.Path + ".parent", $"'{b.Parent}' is not a bone declared before '{b.Name}'");
+                throw new AssetException(b.File, b.Path + ".parent", $"'{b.Parent}' is not a bone declared before '{b.Name}'");
             boneIndex[b.Name] = bones.Count;
             bones.Add(new BoneData { Name = b.Name, Parent = parent, Setup = new BonePose(b.X, b.Y, b.Rotation, b.ScaleX, b.ScaleY) });
         }
-        if (bones.Count == 0) throw new DataFormatException($"armatures/{name}.json", "bones", "an armature needs at least one bone");
+        if (bones.Count == 0) throw new AssetException($"armatures/{name}.json", "bones", "an armature needs at least one bone");
 
         var slots = new List<SlotData>();
         // Draw order is by z; equal depths keep the order in which the files list them.
         foreach (var s in Slots.OrderBy(s => s.Z))
         {
-            if (!boneIndex.TryGetValue(s.Bone, out var bone)) throw new DataFormatException(s.File, s.Path + ".bone", $"'{s.Bone}' is not a bone");
+            if (!boneIndex.TryGetValue(s.Bone, out var bone)) throw new AssetException(s.File, s.Path + ".bone", $"'{s.Bone}' is not a bone");
             var displays = s.Displays.ConvertAll(d => DisplayReader.Read(d, this));
             if (s.Display < -1 || s.Display >= displays.Count)
-                throw new DataFormatException(s.File, s.Path + ".display", $"display {s.Display} does not exist (the slot has {displays.Count})");
+                throw new AssetException(s.File, s.Path + ".display", $"display {s.Display} does not exist (the slot has {displays.Count})");
             slots.Add(new SlotData
             {
                 Name = s.Name, Bone = bone, Z = s.Z, DefaultDisplay = s.Display,

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using System.Text.Json;
 using Platform.Animation.Format;
 
@@ -15,7 +16,7 @@ internal static class ArmatureFileReader
         if (root.OptObject("palette") is { } palette)
             foreach (var (name, value, path) in palette.Entries())
             {
-                if (value.ValueKind != JsonValueKind.String) throw new DataFormatException(root.File, path, "must be a colour text");
+                if (value.ValueKind != JsonValueKind.String) throw new AssetException(root.File, path, "must be a colour text");
                 b.Palette[name] = (value.GetString()!, root.File, path);
             }
 
@@ -132,20 +133,20 @@ internal static class ArmatureFileReader
             else if (value.ValueKind == JsonValueKind.Array)
                 foreach (var v in value.EnumerateArray())
                 {
-                    if (v.ValueKind != JsonValueKind.Number) throw new DataFormatException(times.File, path, "must hold numbers");
+                    if (v.ValueKind != JsonValueKind.Number) throw new AssetException(times.File, path, "must hold numbers");
                     values.Add((float)v.GetDouble());
                 }
-            else throw new DataFormatException(times.File, path, "must be a time or a list of times");
-            if (at.Count == 0) throw new DataFormatException(times.File, path, $"the clip has no event '{name}'");
+            else throw new AssetException(times.File, path, "must be a time or a list of times");
+            if (at.Count == 0) throw new AssetException(times.File, path, $"the clip has no event '{name}'");
             if (values.Count != at.Count)
-                throw new DataFormatException(times.File, path, $"the clip has {at.Count} events '{name}' but {values.Count} times are given");
+                throw new AssetException(times.File, path, $"the clip has {at.Count} events '{name}' but {values.Count} times are given");
             for (var i = 0; i < at.Count; i++) clip.Events[at[i]] = clip.Events[at[i]] with { T = values[i] };
         }
     }
 
     private static List<T> KeyList<T>(JsonElement keys, string file, string path, Func<DataObject, T> read)
     {
-        if (keys.ValueKind != JsonValueKind.Array) throw new DataFormatException(file, path, "must be a list of keys");
+        if (keys.ValueKind != JsonValueKind.Array) throw new AssetException(file, path, "must be a list of keys");
         var list = new List<T>();
         var i = 0;
         foreach (var k in keys.EnumerateArray()) list.Add(read(new DataObject(k, file, $"{path}[{i++}]")));

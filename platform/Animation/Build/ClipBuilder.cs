@@ -1,3 +1,4 @@
+using Platform.Assets;
 using Platform.Animation.Format;
 using Platform.Mathx;
 
@@ -14,14 +15,14 @@ internal static class ClipBuilder
         void CheckTime(float t, string field)
         {
             if (t < -Slack || t > c.Duration + Slack)
-                throw new DataFormatException(c.File, field, $"time {DataObject.Number(t)} lies outside the clip (0 to {DataObject.Number(c.Duration)})");
+                throw new AssetException(c.File, field, $"time {DataObject.Number(t)} lies outside the clip (0 to {DataObject.Number(c.Duration)})");
         }
 
         var bones = new List<BoneTimeline>();
         foreach (var (name, keys) in c.Bones)
         {
             var field = $"{path}.bones.{name}";
-            if (!boneIndex.TryGetValue(name, out var bone)) throw new DataFormatException(c.File, field, $"'{name}' is not a bone");
+            if (!boneIndex.TryGetValue(name, out var bone)) throw new AssetException(c.File, field, $"'{name}' is not a bone");
             foreach (var k in keys) CheckTime(k.T, field);
             var sorted = keys.OrderBy(k => k.T).ToList();
             FloatKey[] Channel(Func<BoneKeyDef, float?> pick) =>
@@ -38,13 +39,13 @@ internal static class ClipBuilder
         {
             var field = $"{path}.slots.{name}";
             var slot = slots.FindIndex(s => s.Name == name);
-            if (slot < 0) throw new DataFormatException(c.File, field, $"'{name}' is not a slot");
+            if (slot < 0) throw new AssetException(c.File, field, $"'{name}' is not a slot");
             var sorted = keys.OrderBy(k => k.T).ToList();
             foreach (var k in sorted)
             {
                 CheckTime(k.T, field);
                 if (k.Display is { } d && (d < -1 || d >= slots[slot].Displays.Count))
-                    throw new DataFormatException(c.File, field, $"display {d} does not exist (the slot has {slots[slot].Displays.Count})");
+                    throw new AssetException(c.File, field, $"display {d} does not exist (the slot has {slots[slot].Displays.Count})");
             }
             slotTimelines.Add(new SlotTimeline
             {

@@ -1,3 +1,4 @@
+using Platform.Assets;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
@@ -13,7 +14,7 @@ public readonly struct DataObject
 {
     public DataObject(JsonElement element, string file, string path)
     {
-        if (element.ValueKind != JsonValueKind.Object) throw new DataFormatException(file, path, "must be an object");
+        if (element.ValueKind != JsonValueKind.Object) throw new AssetException(file, path, "must be an object");
         Element = element;
         File = file;
         Path = path;
@@ -24,7 +25,7 @@ public readonly struct DataObject
     public string Path { get; }
 
     public string FieldPath(string field) => Path.Length == 0 ? field : $"{Path}.{field}";
-    public DataFormatException Error(string field, string problem) => new(File, FieldPath(field), problem);
+    public AssetException Error(string field, string problem) => new(File, FieldPath(field), problem);
 
     /// <summary>Rejects any field not named here, and repeated fields.</summary>
     public void Only(params string[] allowed)

@@ -60,7 +60,7 @@ public static class ShapeSpecReader
             Radius = radius,
             Size = size,
             CornerRadius = o.Float("corner", 0f),
-            Points = points,
+            Points = points.ToArray(),
             Fill = kind == ShapeKind.Line ? null : fill,
             Gradient = gradient,
             Outline = outline,

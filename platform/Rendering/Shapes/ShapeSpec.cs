@@ -5,7 +5,8 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// A shape drawn from data, in its own units (world units once placed): the geometry, a fill or a gradient, and an
-/// outline. Immutable, so its tessellation is built once and shared by every drawable that shows it.
+/// outline. Set once (in code or as a template's nested object) and then left alone, so its tessellation is built
+/// once and shared by every drawable that shows it.
 /// </summary>
 public sealed class ShapeSpec
 {
@@ -17,7 +18,7 @@ public sealed class ShapeSpec
     public Vector2 Size { get; init; } = Vector2.One;
     public float CornerRadius { get; init; }
     /// <summary>Copied when set, so a shape (and its cached tessellation) never changes under a drawable.</summary>
-    public IReadOnlyList<Vector2> Points { get => _points; init => _points = value.ToArray(); }
+    public Vector2[] Points { get => _points; init => _points = value.ToArray(); }
     public Color? Fill { get; init; }
     public ShapeGradient? Gradient { get; init; }
     public Color? Outline { get; init; }
@@ -47,8 +48,8 @@ public sealed class ShapeSpec
         => new() { Kind = ShapeKind.Box, Size = size, CornerRadius = cornerRadius, Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
 
     public static ShapeSpec Polygon(IReadOnlyList<Vector2> points, Color fill, Color? outline = null, float outlineWidth = 0)
-        => new() { Kind = ShapeKind.Polygon, Points = points, Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
+        => new() { Kind = ShapeKind.Polygon, Points = [.. points], Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
 
     public static ShapeSpec Line(IReadOnlyList<Vector2> points, Color color, float width)
-        => new() { Kind = ShapeKind.Line, Points = points, Outline = color, OutlineWidth = width };
+        => new() { Kind = ShapeKind.Line, Points = [.. points], Outline = color, OutlineWidth = width };
 }

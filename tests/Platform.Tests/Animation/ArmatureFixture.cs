@@ -1,3 +1,4 @@
+using System.Text;
 using Platform.Animation;
 using Platform.Scene;
 
@@ -32,7 +33,7 @@ internal sealed class ArmatureFixture
     public readonly List<string> Events = new();
     public readonly Engine Engine = new();
 
-    public ArmatureFixture() => Engine.Armatures.Library = new ArmatureLibrary(f => Files.GetValueOrDefault(f));
+    public ArmatureFixture() => Engine.Armatures.Library = new ArmatureLibrary(f => Files.TryGetValue(f, out var s) ? Encoding.UTF8.GetBytes(s) : null);
 
     public Armature Make(string name = "test", string? clip = "loop0", bool listen = true)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Platform.Animation;
 using Platform.Logging;
 using Platform.Mathx;
@@ -9,7 +10,7 @@ public class ArmatureFormatTests
 {
     private static ArmatureLibrary Library(params (string File, string Json)[] files)
     {
-        var map = files.ToDictionary(f => f.File, f => f.Json.Replace('\'', '"'));
+        var map = files.ToDictionary(f => f.File, f => Encoding.UTF8.GetBytes(f.Json.Replace('\'', '"')));
         return new ArmatureLibrary(f => map.GetValueOrDefault(f));
     }
 
@@ -79,7 +80,7 @@ public class ArmatureFormatTests
         "armatures/bad.json: clips.c.eventTimes.W: the clip has 2 events 'W' but 1 times are given")]
     [InlineData("{'base':'loop'}", "armatures/bad.json: base: extends itself through bad -> loop -> bad")]
     [InlineData("{'base':'missing'}", "armatures/missing.json: file not found")]
-    [InlineData("{'bones':[{'name':'root'}", "armatures/bad.json: not valid JSON")]
+    [InlineData("{'bones':[{'name':'root'}", "armatures/bad.json: line 1: not valid JSON")]
     public void A_broken_file_is_refused_with_its_file_and_field_and_replaced_by_a_placeholder(string json, string expected)
     {
         var lib = Library(("bad.json", json), ("loop.json", "{'base':'bad'}"));
