@@ -1,6 +1,7 @@
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
 using Platform.Assets;
+using Platform.Physics;
 using Platform.Scene;
 using Platform.Settings;
 
@@ -13,8 +14,11 @@ public static class GameSetup
     public static void Configure(Engine engine, bool window = false)
     {
         engine.Settings = new SettingsStore(SettingsStore.DefaultPath());
-        OpenAssets()?.Install(engine);
         HostBridgeSetup.InstallDesktopHost(engine, window ? new WindowHostView(engine) : new AutoHostView());
+        var assets = OpenAssets();
+        if (assets == null) return;
+        assets.Install(engine);
+        engine.Physics.Matrix = LayerMatrix.LoadOrAllCollide(Path.Combine(assets.Root, "physics", "layers.json"));
     }
 
     /// <summary>The component types templates and scenes may name: the engine's and the game's.</summary>
