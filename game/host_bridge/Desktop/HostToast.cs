@@ -48,7 +48,7 @@ public sealed class HostToast : Component
         foreach (var line in message.Split('\n'))
         {
             var em = 0f;
-            foreach (var ch in line) em += ch >= 0x2E80 ? 1f : 0.55f;
+            foreach (var ch in line) em += ch >= 0x2E80 ? 1f : 0.5f;
             lines += Math.Max(1, (int)MathF.Ceiling(em * fontSize / MathF.Max(width, fontSize)));
         }
         return lines;
