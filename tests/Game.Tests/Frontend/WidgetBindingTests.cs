@@ -10,12 +10,8 @@ using Platform.UI;
 namespace Game.Tests.Frontend;
 
 /// <summary>The language, channel and screen components put what they decide on the widgets beside them.</summary>
-public sealed class WidgetBindingTests : IDisposable
+public sealed class WidgetBindingTests : KeepsLanguage
 {
-    private readonly Language _saved = LanguageManager.mLanguage;
-
-    public void Dispose() => LanguageManager.mLanguage = _saved;
-
     [Fact]
     public void Language_components_write_their_label_and_image_and_follow_a_scene_load()
     {

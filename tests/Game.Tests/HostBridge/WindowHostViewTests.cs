@@ -2,18 +2,15 @@ using System.Numerics;
 using Game.Frontend;
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
+using Game.Tests.Frontend;
 using Platform.Scene;
 using Platform.UI;
 
 namespace Game.Tests.HostBridge;
 
 /// <summary>The window's host view, made from the game's own templates, driven by the pointer as a player would.</summary>
-public sealed class WindowHostViewTests : IDisposable
+public sealed class WindowHostViewTests : KeepsLanguage
 {
-    private readonly Language _saved = LanguageManager.mLanguage;
-
-    public void Dispose() => LanguageManager.mLanguage = _saved;
-
     private static (HostFixture, WindowHostView) Window()
     {
         var f = new HostFixture(new DesktopHostOptions { VideoSeconds = 0.5f });
