@@ -1,6 +1,7 @@
 // Benchmarks: `dotnet run -c Release --project bench -- <name>`. Each prints one JSON line.
 var name = args.Length > 0 ? args[0] : "";
 var benches = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal);
+benches["physics"] = PhysicsBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}>");

@@ -1,4 +1,5 @@
 using Platform.Assets;
+using Platform.Physics;
 using Platform.Scene;
 using Platform.Settings;
 
@@ -10,7 +11,10 @@ public static class GameSetup
     public static void Configure(Engine engine)
     {
         engine.Settings = new SettingsStore(SettingsStore.DefaultPath());
-        OpenAssets()?.Install(engine);
+        var assets = OpenAssets();
+        if (assets == null) return;
+        assets.Install(engine);
+        engine.Physics.Matrix = LayerMatrix.LoadOrAllCollide(Path.Combine(assets.Root, "physics", "layers.json"));
     }
 
     /// <summary>The component types templates and scenes may name: the engine's and the game's.</summary>

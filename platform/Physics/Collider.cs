@@ -3,33 +3,31 @@ using Platform.Scene;
 
 namespace Platform.Physics;
 
-/// <summary>A 2D collider. Every pair of colliders on layers that see each other reports trigger enter and exit.</summary>
+/// <summary>
+/// A 2D collider. Pairs of colliders whose layers see each other, at least one of them a trigger, report trigger enter
+/// and exit in the physics step (see <see cref="PhysicsWorld"/>). Bounds are closed boxes: touching edges overlap.
+/// </summary>
 public abstract class Collider : Component
 {
     public Vector2 Offset { get; set; }
+
+    /// <summary>Only pairs with a trigger in them report; two solid colliders never do (there is no contact response).</summary>
     public bool IsTrigger { get; set; } = true;
 
-    /// <summary>World-space axis-aligned bounds.</summary>
+    /// <summary>World-space axis-aligned bounds from the current transform.</summary>
     public abstract (Vector2 Min, Vector2 Max) Bounds { get; }
 
     public int Layer => GameObject.Layer;
 
-    internal int PhysicsIndex = -1;
-}
+    /// <summary>Bumped at every switch-off (disable, deactivation, destroy), so a pair that outlives one ends and begins anew.</summary>
+    internal int Generation;
 
-/// <summary>An axis-aligned box; scale stretches it (mirroring does not flip the offset's sign twice).</summary>
-public sealed class BoxCollider : Collider
-{
-    public Vector2 Size { get; set; } = Vector2.One;
+    /// <summary>The world's index for this collider while registered.</summary>
+    internal int Slot = -1;
 
-    public override (Vector2 Min, Vector2 Max) Bounds
-    {
-        get
-        {
-            var s = Transform.LossyScale;
-            var center = Transform.TransformPoint(Offset);
-            var half = new Vector2(MathF.Abs(Size.X * s.X), MathF.Abs(Size.Y * s.Y)) * 0.5f;
-            return (center - half, center + half);
-        }
-    }
+    /// <summary>Set once a warning about non-finite bounds has been logged, so a broken transform logs once, not per step.</summary>
+    internal bool ReportedBadBounds;
+
+    // Sealed: the world relies on seeing every switch-off, so no subclass may skip it.
+    protected sealed override void OnDisable() => Generation++;
 }

@@ -1,34 +1,318 @@
 using System.Numerics;
+using Platform.Logging;
 using Platform.Scene;
 
 namespace Platform.Physics;
 
-/// <summary>Trigger physics and overlap queries. (Placeholder: all-pairs; replaced by the broad-phase world.)</summary>
+/// <summary>
+/// Trigger physics and overlap queries for one engine.
+///
+/// TRIGGERS. At each physics step (after the <c>FixedUpdate</c> of all) the world finds the pairs that touch now:
+/// both colliders started (their object has had its first frame), enabled on active objects, on different objects,
+/// at least one a trigger, their layers seeing each other in <see cref="Matrix"/>, and their world boxes overlapping
+/// (closed boxes: touching edges count, as for <see cref="OverlapPoint(Vector2, int)"/>). Compared with the pairs of
+/// the last step this gives the exits and the enters of the step:
+///  - Every enter is followed by exactly one exit. A pair ends when the boxes part, when a collider is switched off
+///    (disabled, its object deactivated or destroyed) or when a layer change hides the pair; its exit comes at the
+///    next step. A destroyed collider's exit reaches only the other side, with the gone collider as argument.
+///  - A collider switched off and on again (even within one <c>FixedUpdate</c>) ends its pairs: every overlap it
+///    still has is reported as an exit and a new enter. A layer change is read at each step, so one that makes a
+///    pair visible gives an enter and one that hides it an exit; a change and its undo between two steps give nothing.
+///  - Order: all exits of the step, then all enters; each list in creation order of the pair (the older collider's
+///    <see cref="Component.Order"/>, then the newer's), so any one collider meets the others in their creation order.
+///    Each event reaches the older collider's object first, then the newer's: every component there that handles
+///    triggers and is started, enabled and active, in the order the components stand on the object.
+///  - Events found in a step are all delivered, even when a handler switches a collider off meanwhile; the switch-off
+///    shows at the next step.
+///
+/// QUERIES see the current transforms and every enabled collider on an active object (started or not), and return
+/// colliders in creation order.
+/// </summary>
 public sealed class PhysicsWorld
 {
-    private readonly Engine _engine;
     private readonly List<Collider> _colliders = new();
+    private readonly BroadPhase _broad = new();
+    private readonly List<long> _keys = new();
+    private readonly List<Contact> _exits = new();
+    private readonly List<Contact> _enters = new();
+    private readonly List<PairState> _scratch = new();
+    private LayerMatrix _matrix = LayerMatrix.AllCollide();
 
-    internal PhysicsWorld(Engine engine) => _engine = engine;
+    // Slots: a small number per registered collider, so that pairs kept between steps are plain indices.
+    // A removed collider's slot is freed only after the step that reported its exits.
+    private Collider?[] _slotCollider = new Collider?[64];
+    private List<PairState>?[] _slotPairs = new List<PairState>?[64];
+    private long[] _slotStep = new long[64], _slotMark = new long[64];
+    private int[] _slotMarkIndex = new int[64];
+    private readonly Stack<int> _freeSlots = new();
+    private int _slotCount;
+    private List<int> _removedSlots = new(), _slotsToFree = new();
+    private List<int> _owners = new(), _nextOwners = new();
 
-    public LayerMatrix Matrix { get; set; } = LayerMatrix.AllCollide();
+    // Per-step snapshot of the colliders taking part, by index in creation order.
+    private Collider[] _live = Array.Empty<Collider>();
+    private Vector2[] _min = Array.Empty<Vector2>(), _max = Array.Empty<Vector2>();
+    private int[] _liveSlot = Array.Empty<int>(), _generation = Array.Empty<int>();
+    private uint[] _sees = Array.Empty<uint>(), _layerBit = Array.Empty<uint>();
+    private long[] _owner = Array.Empty<long>();
+    private bool[] _trigger = Array.Empty<bool>();
+    private int _liveCount;
+    private long _step, _mark;
+    private int _contactCount;
 
-    internal void Add(Collider c) => _colliders.Add(c);
-    internal void Remove(Collider c) => _colliders.Remove(c);
+    // The engine owns one world; the world needs nothing of it beyond the colliders it registers.
+    internal PhysicsWorld(Engine engine) => _ = engine;
 
-    internal void Step() { }
-
-    public List<Collider> OverlapPoint(Vector2 point, int layerMask = -1)
+    public LayerMatrix Matrix
     {
-        var result = new List<Collider>();
-        foreach (var c in _colliders)
-        {
-            if (!c.IsActiveAndEnabled || (layerMask & (1 << c.Layer)) == 0) continue;
-            var (min, max) = c.Bounds;
-            if (point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y) result.Add(c);
-        }
-        return result;
+        get => _matrix;
+        set => _matrix = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>Every registered collider, in creation order (disabled ones too).</summary>
     public IReadOnlyList<Collider> All => _colliders;
+
+    /// <summary>Pairs touching at the last step.</summary>
+    public int ContactCount => _contactCount;
+
+    // ---------------- registration ----------------
+
+    // Kept in creation order; registration can come out of order when a template wakes its tree.
+    internal void Add(Collider c)
+    {
+        var i = _colliders.Count;
+        while (i > 0 && _colliders[i - 1].Order > c.Order) i--;
+        _colliders.Insert(i, c);
+        c.Slot = TakeSlot(c);
+    }
+
+    internal void Remove(Collider c)
+    {
+        var i = IndexOf(c);
+        if (i < 0) return;
+        _colliders.RemoveAt(i);
+        _removedSlots.Add(c.Slot);
+    }
+
+    private int IndexOf(Collider c)
+    {
+        int lo = 0, hi = _colliders.Count - 1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >> 1;
+            var o = _colliders[mid].Order;
+            if (o == c.Order) return _colliders[mid] == c ? mid : _colliders.IndexOf(c);
+            if (o < c.Order) lo = mid + 1; else hi = mid - 1;
+        }
+        return -1;
+    }
+
+    private int TakeSlot(Collider c)
+    {
+        if (!_freeSlots.TryPop(out var s))
+        {
+            s = _slotCount++;
+            if (s == _slotCollider.Length)
+            {
+                var n = s * 2;
+                Array.Resize(ref _slotCollider, n);
+                Array.Resize(ref _slotPairs, n);
+                Array.Resize(ref _slotStep, n);
+                Array.Resize(ref _slotMark, n);
+                Array.Resize(ref _slotMarkIndex, n);
+            }
+        }
+        _slotCollider[s] = c;
+        _slotStep[s] = 0;
+        return s;
+    }
+
+    // ---------------- the step ----------------
+
+    internal void Step()
+    {
+        _step++;
+        // Slots removed before this step are freed once it has reported their exits; later removals wait a step.
+        (_slotsToFree, _removedSlots) = (_removedSlots, _slotsToFree);
+        Gather();
+        _broad.FindPairs(_min, _max, _liveCount, new Filter(this), _keys);
+        Compare();
+        foreach (var s in _slotsToFree)
+        {
+            _slotCollider[s] = null;
+            _slotPairs[s]?.Clear();
+            _freeSlots.Push(s);
+        }
+        _slotsToFree.Clear();
+        Array.Clear(_live, 0, _liveCount); // no references to destroyed colliders past the step
+
+        _exits.Sort(Contact.ByOrder);
+        _enters.Sort(Contact.ByOrder);
+        foreach (var c in _exits) Deliver(c, enter: false);
+        foreach (var c in _enters) Deliver(c, enter: true);
+        _exits.Clear();
+        _enters.Clear();
+    }
+
+    private void Gather()
+    {
+        if (_live.Length < _colliders.Count)
+        {
+            var n = Math.Max(_colliders.Count, _live.Length * 2);
+            _live = new Collider[n];
+            _min = new Vector2[n]; _max = new Vector2[n];
+            _liveSlot = new int[n]; _generation = new int[n];
+            _sees = new uint[n]; _layerBit = new uint[n];
+            _owner = new long[n]; _trigger = new bool[n];
+        }
+        _liveCount = 0;
+        foreach (var c in _colliders)
+        {
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            var (min, max) = c.Bounds;
+            if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
+            {
+                if (!c.ReportedBadBounds) Log.Warning($"{c}: collider bounds are not finite ({min}, {max}); it touches nothing");
+                c.ReportedBadBounds = true;
+                continue;
+            }
+            var i = _liveCount++;
+            var go = c.GameObject;
+            _live[i] = c;
+            _min[i] = min;
+            _max[i] = max;
+            _liveSlot[i] = c.Slot;
+            _slotStep[c.Slot] = _step;
+            _generation[i] = c.Generation;
+            _sees[i] = _matrix.Row(go.Layer);
+            _layerBit[i] = 1u << go.Layer;
+            _owner[i] = go.Id;
+            _trigger[i] = c.IsTrigger;
+        }
+    }
+
+    /// <summary>Each pair is kept by its older collider; its list of last step is compared with the partners found now.</summary>
+    private void Compare()
+    {
+        _contactCount = 0;
+        _nextOwners.Clear();
+        var k = 0;
+        for (var i = 0; i < _liveCount; i++)
+        {
+            var slot = _liveSlot[i];
+            var before = _slotPairs[slot];
+            var mark = ++_mark;
+            if (before != null)
+                for (var p = 0; p < before.Count; p++) { _slotMark[before[p].Other] = mark; _slotMarkIndex[before[p].Other] = p; }
+
+            _scratch.Clear();
+            for (; k < _keys.Count && (int)(_keys[k] >> 32) == i; k++)
+            {
+                var j = (int)_keys[k];
+                var other = _liveSlot[j];
+                var now = new PairState(other, _generation[i], _generation[j]);
+                if (_slotMark[other] == mark && before![_slotMarkIndex[other]] == now) _slotMark[other] = -mark; // still touching
+                else _enters.Add(new Contact(_live[i], _live[j]));
+                _scratch.Add(now);
+            }
+            if (before != null)
+                foreach (var old in before)
+                    if (_slotMark[old.Other] != -mark) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
+
+            if (_scratch.Count == 0) { before?.Clear(); continue; }
+            var list = _slotPairs[slot] ??= new List<PairState>();
+            list.Clear();
+            list.AddRange(_scratch);
+            _nextOwners.Add(slot);
+            _contactCount += _scratch.Count;
+        }
+        // Colliders that kept pairs last step and take no part now (switched off, destroyed): all their pairs end.
+        foreach (var slot in _owners)
+        {
+            if (_slotStep[slot] == _step) continue;
+            var pairs = _slotPairs[slot]!;
+            foreach (var old in pairs) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
+            pairs.Clear();
+        }
+        (_owners, _nextOwners) = (_nextOwners, _owners);
+    }
+
+    private readonly struct Filter(PhysicsWorld w) : IPairFilter
+    {
+        private readonly long[] _owner = w._owner;
+        private readonly bool[] _trigger = w._trigger;
+        private readonly uint[] _sees = w._sees, _bit = w._layerBit;
+
+        public bool Accept(int a, int b) =>
+            (_sees[a] & _bit[b]) != 0 && (_trigger[a] || _trigger[b]) && _owner[a] != _owner[b];
+    }
+
+    private static void Deliver(in Contact c, bool enter)
+    {
+        DeliverTo(c.A, c.B, enter);
+        DeliverTo(c.B, c.A, enter);
+    }
+
+    private static void DeliverTo(Collider self, Collider other, bool enter)
+    {
+        var go = self.GameObject;
+        if (go.IsDestroyed) return;
+        var components = go.Components;
+        // A handler may add components; those wait for the next event.
+        var count = components.Count;
+        for (var i = 0; i < count && i < components.Count; i++)
+        {
+            var comp = components[i];
+            if (!comp.Info.HasTriggers || !comp.Started || !comp.IsActiveAndEnabled) continue;
+            try
+            {
+                if (enter) comp.InvokeTriggerEnter(other); else comp.InvokeTriggerExit(other);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{comp}: trigger {(enter ? "enter" : "exit")} with {other}: {e}");
+            }
+        }
+    }
+
+    // ---------------- queries ----------------
+
+    /// <summary>Colliders whose box holds the point (edges included), in creation order.</summary>
+    public List<Collider> OverlapPoint(Vector2 point, int layerMask = -1)
+    {
+        var results = new List<Collider>();
+        OverlapPoint(point, results, layerMask);
+        return results;
+    }
+
+    /// <summary>As <see cref="OverlapPoint(Vector2, int)"/>, into the caller's list (cleared first); returns the count.</summary>
+    public int OverlapPoint(Vector2 point, List<Collider> results, int layerMask = -1) =>
+        Collect(point, point, results, layerMask);
+
+    /// <summary>Colliders whose box touches the box of that centre and size (edges included), in creation order.</summary>
+    public List<Collider> OverlapBox(Vector2 center, Vector2 size, int layerMask = -1)
+    {
+        var results = new List<Collider>();
+        OverlapBox(center, size, results, layerMask);
+        return results;
+    }
+
+    /// <summary>As <see cref="OverlapBox(Vector2, Vector2, int)"/>, into the caller's list (cleared first); returns the count.</summary>
+    public int OverlapBox(Vector2 center, Vector2 size, List<Collider> results, int layerMask = -1)
+    {
+        var half = Vector2.Abs(size) * 0.5f;
+        return Collect(center - half, center + half, results, layerMask);
+    }
+
+    private int Collect(Vector2 min, Vector2 max, List<Collider> results, int layerMask)
+    {
+        results.Clear();
+        foreach (var c in _colliders)
+        {
+            if ((layerMask & (1 << c.GameObject.Layer)) == 0 || !c.IsActiveAndEnabled) continue;
+            var (cMin, cMax) = c.Bounds;
+            if (BroadPhase.Overlap(min, max, cMin, cMax)) results.Add(c);
+        }
+        return results.Count;
+    }
 }

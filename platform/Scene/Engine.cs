@@ -77,7 +77,7 @@ public sealed class Engine
         Routines = new RoutineRunner(this);
         Physics = new PhysicsWorld(this);
         Scenes = new SceneManager(this);
-        Input = new Input.InputState();
+        Input = new Input.InputState(this);
         foreach (FramePhase p in Enum.GetValues<FramePhase>()) _systems[p] = new List<IFrameSystem>();
         Ui = new UI.UiSystem();
         Armatures = new Animation.ArmatureSystem();

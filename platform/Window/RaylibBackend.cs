@@ -37,7 +37,9 @@ public sealed class RaylibBackend : IBackend
     public float BeginFrame(Engine engine)
     {
         engine.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        engine.Input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        RaylibInput.Poll(engine.Input);
+        // Between frames, so a rebuilt font atlas never replaces one that a pending draw still uses.
+        _painter.RefreshFont();
         return Raylib.GetFrameTime();
     }
 

@@ -1,11 +1,134 @@
+using System.Diagnostics;
 using System.Numerics;
-using Platform.Mathx;
+using Platform.Logging;
 using Platform.Rendering;
+using Platform.Text;
+using Raylib_cs;
+using Color = Platform.Mathx.Color;
 
 namespace Platform.Window;
 
+/// <summary>
+/// Text through one font atlas. The atlas holds only the characters of <see cref="GlyphCollector.Shared"/>, which
+/// gathers at start-up every text of the assets and the game's code; it is built once at a base size and drawn
+/// scaled with smooth filtering. A character that shows up later is added to the set and the atlas is rebuilt
+/// before the next frame (logged, since it means a text escaped the start-up collection).
+/// Position is the top of the first line: its left end, centre or right end by <c>align</c>; "\n" starts a line
+/// one size lower; size is the line height in pixels.
+/// </summary>
 internal sealed partial class RaylibPainter
 {
-    public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) { }
-    public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.6f, size);
+    private const int FontBaseSize = 48;
+
+    private Font _font;
+    private bool _fontLoaded;
+    private bool _fontIsBuiltIn;
+    private bool _fontStartupCollected;
+    private int _fontVersion = -1;
+    private HashSet<int> _fontGlyphs = new();
+    private readonly System.Text.StringBuilder _fontLate = new();
+
+    public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
+    {
+        if (string.IsNullOrEmpty(text) || !(size > 0) || color.A <= 0) return;
+        EnsureFont(text);
+        var tint = TextTint(color);
+        var y = position.Y;
+        foreach (var line in text.Split('\n'))
+        {
+            if (line.Length > 0)
+            {
+                var w = Raylib.MeasureTextEx(_font, line, size, 0).X;
+                var x = align switch
+                {
+                    TextAlign.Center => position.X - w / 2f,
+                    TextAlign.Right => position.X - w,
+                    _ => position.X,
+                };
+                // Whole pixels keep the glyph edges sharp.
+                Raylib.DrawTextEx(_font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, tint);
+            }
+            y += size;
+        }
+    }
+
+    public Vector2 MeasureText(string text, float size)
+    {
+        if (string.IsNullOrEmpty(text) || !(size > 0)) return Vector2.Zero;
+        EnsureFont(text);
+        var width = 0f;
+        var lines = 0;
+        foreach (var line in text.Split('\n'))
+        {
+            lines++;
+            if (line.Length > 0) width = MathF.Max(width, Raylib.MeasureTextEx(_font, line, size, 0).X);
+        }
+        return new Vector2(width, lines * size);
+    }
+
+    /// <summary>Rebuilds the atlas if characters were collected since it was built; called between frames.</summary>
+    internal void RefreshFont()
+    {
+        if (!_fontLoaded || _fontIsBuiltIn || GlyphCollector.Shared.Version == _fontVersion) return;
+        if (_fontLate.Length > 0) Log.Info($"font: rebuilding for characters not collected at start-up: {_fontLate}");
+        _fontLate.Clear();
+        LoadFont();
+    }
+
+    private void EnsureFont(string text)
+    {
+        if (!_fontLoaded) LoadFont();
+        if (_fontIsBuiltIn) return;
+        foreach (var r in text.EnumerateRunes())
+        {
+            if (r.Value < 32 || _fontGlyphs.Contains(r.Value)) continue;
+            if (GlyphCollector.Shared.Add(r.ToString()) > 0) _fontLate.Append(r.ToString());
+        }
+    }
+
+    private void LoadFont()
+    {
+        var glyphs = GlyphCollector.Shared;
+        if (!_fontStartupCollected)
+        {
+            _fontStartupCollected = true;
+            glyphs.AddStartupTexts(FontFiles.AssetsRoot);
+        }
+        if (_fontLoaded && !_fontIsBuiltIn) Raylib.UnloadFont(_font);
+        _fontLoaded = true;
+        var version = glyphs.Version;
+        var codepoints = glyphs.Codepoints();
+        var path = FontFiles.FontPath;
+        if (path == null || !File.Exists(path))
+        {
+            Log.Error($"font: {FontFiles.DefaultFont} not found under an assets folder; Chinese text will not show");
+            UseBuiltInFont();
+            return;
+        }
+        var watch = Stopwatch.StartNew();
+        var font = Raylib.LoadFontEx(path, FontBaseSize, codepoints, codepoints.Length);
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        {
+            Log.Error($"font: {path} did not load; Chinese text will not show");
+            UseBuiltInFont();
+            return;
+        }
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        _font = font;
+        _fontIsBuiltIn = false;
+        _fontGlyphs = new HashSet<int>(codepoints);
+        _fontVersion = version;
+        Log.Info($"font: {codepoints.Length} glyphs at {FontBaseSize} px in a {font.Texture.Width}x{font.Texture.Height} atlas, {watch.ElapsedMilliseconds} ms");
+    }
+
+    private void UseBuiltInFont()
+    {
+        _font = Raylib.GetFontDefault();
+        _fontIsBuiltIn = true;
+    }
+
+    private static Raylib_cs.Color TextTint(Color c) => new(
+        (byte)Math.Clamp(MathF.Round(c.R * 255f), 0, 255), (byte)Math.Clamp(MathF.Round(c.G * 255f), 0, 255),
+        (byte)Math.Clamp(MathF.Round(c.B * 255f), 0, 255), (byte)Math.Clamp(MathF.Round(c.A * 255f), 0, 255));
 }

@@ -14,7 +14,14 @@ public partial class AssetFilesTests
     {
         (AssetStore.TemplatesFolder, (store, file) => store.Templates.Check(store.Templates.PathOf(file))),
         (AssetStore.ScenesFolder, (store, file) => store.Scenes.Check(store.Scenes.PathOf(file))),
+        ("physics", (_, file) => CheckLoads(() => Platform.Physics.LayerMatrix.Load(file))),
     };
+
+    private static List<string> CheckLoads(Action load)
+    {
+        try { load(); return new List<string>(); }
+        catch (Exception e) { return new List<string> { e.Message }; }
+    }
 
     private static readonly Lazy<AssetStore?> Store = new(() => GameSetup.OpenAssets());
 

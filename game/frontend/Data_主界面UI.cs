@@ -1,0 +1,70 @@
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Frontend;
+
+/// <summary>
+/// Button handlers of the endless menu, the challenge menu and the extra level buttons: each writes the level or
+/// stage name to "关卡" and loads the loading scene or a battle scene. They write without flushing; the scene
+/// that follows reads the values from memory.
+/// </summary>
+public sealed class Data_主界面UI : Component
+{
+    public const string 关卡键 = "关卡";
+    public const string 当前波数键 = "无尽_当前波数";
+    public const string 存档波数键 = "无尽_存档波数";
+    public const string 存档键 = "无尽存档";
+    public const string 霸王蕉键 = "无尽存档_霸王蕉";
+    public const string 加载场景 = "LoadScene";
+
+    private static void 载入(string scene) => Engine.Current.Scenes.Load(scene);
+
+    private static void 切换关卡(string n, string scene)
+    {
+        Settings.SetString(关卡键, n ?? "");
+        载入(scene);
+    }
+
+    public void 无尽新游戏()
+    {
+        Settings.SetString(关卡键, "无尽_一阶段1");
+        Settings.SetInt(当前波数键, 1);
+        Settings.SetInt(霸王蕉键, 0);
+        Settings.SetInt(存档键, 0);
+        载入(加载场景);
+    }
+
+    public void 无尽继续游戏()
+    {
+        Settings.SetInt(当前波数键, Settings.GetInt(存档波数键, 0));
+        无尽下一波();
+    }
+
+    /// <summary>The stage of the current endless wave into "关卡", then the loading scene.</summary>
+    public void 无尽下一波()
+    {
+        Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(当前波数键, 1)));
+        载入(加载场景);
+    }
+
+    public void 前进波数(int n)
+    {
+        Settings.SetInt(当前波数键, n);
+        无尽下一波();
+    }
+
+    public void 切换场景(string S) => 载入(S);
+    public void 保存英文关卡(string name) => Settings.SetString("关卡_CN", name ?? "");
+    public void 保存当前关卡数(int num) => Settings.SetInt("当前关卡数", num);
+
+    public void 切换关卡_前院白天(string n) => 切换关卡(n, "场景_关卡_前院白天");
+    public void 切换关卡_前院黑夜(string n) => 切换关卡(n, "场景_关卡_前院黑夜");
+    public void 切换关卡_后院白天(string n) => 切换关卡(n, "场景_关卡_后院白天");
+    public void 切换关卡_郊外白天(string n) => 切换关卡(n, "场景_关卡_郊外白天");
+    public void 切换关卡_郊外黑夜(string n) => 切换关卡(n, "场景_关卡_郊外黑夜");
+    public void 切换关卡_最终之战(string n) => 切换关卡(n, "场景_关卡_最终之战");
+    public void 切换关卡_郊外黑夜本末倒置(string n) => 切换关卡(n, "场景_关卡_郊外黑夜本末倒置");
+    public void 切换关卡_挑战_黄金时间(string n) => 切换关卡(n, 加载场景);
+    public void 切换关卡_挑战_病毒性扩散(string n) => 切换关卡(n, "场景_挑战_病毒性扩散");
+    public void 切换关卡_挑战_蘑菇派对(string n) => 切换关卡(n, 加载场景);
+}

@@ -1,0 +1,8 @@
+namespace Game.Frontend;
+
+/// <summary>The language of the run.</summary>
+public enum Language
+{
+    English = 0,
+    Chinese = 1,
+}

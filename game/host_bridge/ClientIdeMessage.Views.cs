@@ -1,0 +1,32 @@
+using Platform.Logging;
+
+namespace Game.HostBridge;
+
+// Host messages that act on views (native ads, operate events, the privacy gate). The views register a handler here;
+// without one the message is logged and has no effect.
+public sealed partial class ClientIdeMessage
+{
+    private readonly Dictionary<string, Action<string>> _viewHandlers = new(StringComparer.Ordinal);
+
+    /// <summary>Lets a view take one of the view messages; a later registration replaces an earlier one.</summary>
+    public void SetViewHandler(string message, Action<string>? handler)
+    {
+        if (handler == null) _viewHandlers.Remove(message);
+        else _viewHandlers[message] = handler;
+    }
+
+    private void ToView(string message, string argument)
+    {
+        if (_viewHandlers.TryGetValue(message, out var handler)) Guarded(message, () => handler(argument ?? ""));
+        else Log.Debug($"host: no view for {message}");
+    }
+
+    public void abMask(string text) => ToView(nameof(abMask), text);
+    public void callAcceptOperate(string type) => ToView(nameof(callAcceptOperate), type);
+    public void callNaviteData(string json) => ToView(nameof(callNaviteData), json);
+    public void callIconNaviteData(string json) => ToView(nameof(callIconNaviteData), json);
+    public void hideNavite() => ToView(nameof(hideNavite), "");
+    public void hideIconNavite() => ToView(nameof(hideIconNavite), "");
+    public void IconSetActive(string show) => ToView(nameof(IconSetActive), show);
+    public void callSHowPP(string text) => ToView(nameof(callSHowPP), text);
+}

@@ -1,0 +1,99 @@
+using Platform.Host;
+using Platform.Logging;
+using Platform.Scene;
+
+namespace Game.HostBridge;
+
+/// <summary>
+/// The one persistent receiver of the host's messages. Requests that expect an answer leave their callback here
+/// before the command is sent; answers are matched to them by kind and order, oldest first. Every callback runs
+/// inside a guard: one that throws is logged and is already off its queue, so it cannot block the answers behind it.
+/// </summary>
+public sealed partial class ClientIdeMessage : Component
+{
+    /// <summary>Name of the receiver's scene object, by which the host addresses it.</summary>
+    public const string ObjectName = "ClientIdeMessage";
+
+    /// <summary>Every message the host may send; anything else is dropped by the port.</summary>
+    public static readonly IReadOnlyList<string> HostMessages =
+    [
+        "callMsg", "callFail", "callChannel", "callImgArr", "callYSVal", "callAbPath", "abMask", "callAcceptOperate",
+        "callNaviteData", "callIconNaviteData", "hideNavite", "hideIconNavite", "IconSetActive", "callSHowPP",
+        "AdjustCanvasScalers",
+    ];
+
+    private static ClientIdeMessage? _instance;
+    private int _sceneLoads;
+    private Action<string>? _sceneLoadCounter;
+    private Action<string>? _sceneLoadedHandler;
+
+    /// <summary>The receiver in charge in the current engine, or null.</summary>
+    public static ClientIdeMessage? Instance
+        => _instance.Alive() && Engine.HasCurrent && _instance!.Engine == Engine.Current ? _instance : null;
+
+    /// <summary>Waiting picture requests, oldest first.</summary>
+    public List<Action<HostPicture?>> ActionIMG = new();
+    /// <summary>Waiting channel requests, oldest first.</summary>
+    public List<Action<ChannelObj>> ActionCh = new();
+    /// <summary>The one waiting privacy-text request.</summary>
+    public Action<string>? ActionString;
+    /// <summary>The one waiting bundle-path request.</summary>
+    public Action<List<string>>? ActionAb;
+
+    /// <summary>Resource names of the built-in pictures used when the host sends none; picture n is element n − 1.</summary>
+    public List<string> customizeImgArr = new();
+
+    /// <summary>Reference resolution of the game's screens.</summary>
+    public int width = 1280;
+    public int height = 720;
+
+    /// <summary>The main camera's size captured at the last scene load.</summary>
+    public static float OldorthographicSize;
+
+    /// <summary>Scene loads seen since the receiver was created; a video reward is kept to the load it was asked in.</summary>
+    public int SceneLoads => _sceneLoads;
+
+    protected override void Awake()
+    {
+        var current = Instance;
+        if (current != null && current != this)
+        {
+            Log.Debug("销毁自身");
+            Engine.Destroy(GameObject);
+            return;
+        }
+        Log.Debug("赋值自身instance");
+        _instance = this;
+        Engine.MakePersistent(GameObject);
+        ResetChannel();
+        _sceneLoadCounter = _ => _sceneLoads++;
+        Engine.Scenes.Loaded += _sceneLoadCounter;
+        var port = HostPort.Of(Engine);
+        if (port == null) Log.Warning("host: no host port in this engine; the receiver hears nothing");
+        port?.Listen(GameObject, HostMessages);
+        ClientIdeSystem.ClientCell("onReady", "");
+    }
+
+    protected override void Start()
+    {
+        if (_instance != this) return;
+        _sceneLoadedHandler = OnSceneLoaded;
+        Engine.Scenes.Loaded += _sceneLoadedHandler;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_sceneLoadCounter != null) Engine.Scenes.Loaded -= _sceneLoadCounter;
+        if (_sceneLoadedHandler != null) Engine.Scenes.Loaded -= _sceneLoadedHandler;
+        if (_instance == this) _instance = null;
+    }
+
+    /// <summary>Nothing calls it; the host protocol names it.</summary>
+    public void OnScreenResize(int width, int height) => Log.Debug($"Window resized to: {width}x{height}");
+
+    private static void Guarded(string what, Action call)
+    {
+        try { call(); }
+        catch (Exception e) { Log.Error($"host: {what} callback threw: {e}"); }
+    }
+}

@@ -1,0 +1,129 @@
+using Platform.Host;
+using Platform.Logging;
+using Platform.Scene;
+using Game.Frontend;
+
+namespace Game.HostBridge.Desktop;
+
+/// <summary>
+/// Stands in for the phone activity on the desktop: answers every command as a phone host would, never inside the
+/// command's call (answers are posted on a later frame, oldest first), and records every command. A rewarded video
+/// shows an overlay with Watch and Skip; a watched one is answered after a short real-time wait. Tests script the
+/// answer of the next command of a name with <see cref="Script"/>.
+/// </summary>
+public sealed class DesktopHost : INativeHost, IFrameSystem
+{
+    private readonly Engine _engine;
+    private readonly HostPort _port;
+    private readonly List<(double Due, string Method, string Argument)> _answers = new();
+    private readonly Dictionary<string, Queue<HostReply>> _scripts = new(StringComparer.Ordinal);
+    private readonly Queue<string> _videoQueue = new();
+    private bool _overlayOpen;
+    private bool _quitPending;
+
+    public DesktopHost(Engine engine, HostPort port, DesktopHostOptions options, IDesktopHostView view)
+    {
+        _engine = engine;
+        _port = port;
+        Options = options;
+        View = view;
+    }
+
+    public DesktopHostOptions Options { get; }
+    public IDesktopHostView View { get; set; }
+
+    /// <summary>Every command received, oldest first.</summary>
+    public List<HostCommand> Commands { get; } = new();
+
+    /// <summary>Answers waiting for their time.</summary>
+    public int PendingAnswers => _answers.Count;
+
+    /// <summary>The next command named <paramref name="command"/> gets this answer instead of the host's own.</summary>
+    public void Script(string command, HostReply reply)
+    {
+        if (!_scripts.TryGetValue(command, out var q)) _scripts[command] = q = new Queue<HostReply>();
+        q.Enqueue(reply);
+    }
+
+    public void Receive(string method, string argument)
+    {
+        Commands.Add(new HostCommand(method, argument, _engine.Clock.FrameCount));
+        if (_scripts.TryGetValue(method, out var q) && q.Count > 0) Scripted(method, argument, q.Dequeue());
+        else Answer(method, argument);
+    }
+
+    private static bool IsVideo(string method) => method is "ADShowVideo" or "TestADShowVideo";
+
+    private void Answer(string method, string argument)
+    {
+        switch (method)
+        {
+            case "ADShowVideo" or "TestADShowVideo":
+                _videoQueue.Enqueue(argument);
+                OpenNextOverlay();
+                break;
+            case "onChannelInfo": Later("callChannel", Options.ChannelJson); break;
+            case "CustomizeImg": Later("callImgArr", argument + "_VEK_"); break;
+            case "YinSiZhengCeVal": Later("callYSVal", Options.PrivacyText); break;
+            case "onAbPath": Later("callAbPath", "[]"); break;
+            case "ADShowAlert": View.ShowToast(argument); break;
+            case "YinSiZhengCe": View.ShowToast(Options.PrivacyText); break;
+            case "onLogout": View.ShowToast(AdShow.AdFanYi("已退出登录", "Logged out")); break;
+            case "ADShowQuit": _quitPending = true; break;
+            // Native ads, interstitials, vibration, the side bar, more games: a desktop has none of them.
+        }
+    }
+
+    private void Scripted(string method, string argument, HostReply reply)
+    {
+        switch (reply.Kind)
+        {
+            case HostReplyKind.None: return;
+            case HostReplyKind.Raw: Later(reply.Method, reply.Argument); return;
+        }
+        var success = reply.Kind == HostReplyKind.Success;
+        if (IsVideo(method)) Later(success ? "callMsg" : "callFail", success ? "ok" : "scripted failure");
+        else if (method == "onChannelInfo") Later("callChannel", success ? Options.ChannelJson : "");
+        else if (method == "YinSiZhengCeVal") Later("callYSVal", success ? Options.PrivacyText : "-1");
+        else Answer(method, argument);
+    }
+
+    private void OpenNextOverlay()
+    {
+        if (_overlayOpen || _videoQueue.Count == 0) return;
+        _overlayOpen = true;
+        var place = _videoQueue.Dequeue();
+        var decided = false;
+        View.ShowVideoOverlay(place, watch =>
+        {
+            if (decided) return;
+            decided = true;
+            _overlayOpen = false;
+            if (!watch) Later("callFail", "skipped");
+            else if (Options.VideoSucceeds) Later("callMsg", "ok", Options.VideoSeconds);
+            else Later("callFail", "video failed", Options.VideoSeconds);
+            OpenNextOverlay();
+        });
+    }
+
+    private void Later(string method, string argument, float delaySeconds = 0)
+        => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument));
+
+    /// <summary>Posts the answers that are due, in the order they were made.</summary>
+    public void Run(Engine engine)
+    {
+        for (var i = 0; i < _answers.Count;)
+        {
+            var (due, method, argument) = _answers[i];
+            if (due > engine.Clock.RealNow) { i++; continue; }
+            _answers.RemoveAt(i);
+            _port.Post(ClientIdeMessage.ObjectName, method, argument);
+        }
+        if (_quitPending)
+        {
+            _quitPending = false;
+            Log.Info("desktop host: quit");
+            engine.Quit();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Platform.Logging;
+using Platform.Settings;
+
+namespace Game.HostBridge.Desktop;
+
+/// <summary>
+/// How the desktop host behaves, from an optional JSON file beside the settings file ("desktop-host.json"):
+/// "channel" (the channel object it answers with), "videoSeconds" (how long a watched video takes),
+/// "videoSucceeds" (false makes every watched video fail) and "privacyText". A missing file gives the defaults;
+/// a bad value or an unknown field is logged with the file and field named and left at its default.
+/// </summary>
+public sealed class DesktopHostOptions
+{
+    public const string FileName = "desktop-host.json";
+
+    /// <summary>What a desktop build allows: the privacy button and a quit confirmation; no ads, no account.</summary>
+    public const string DefaultChannel =
+        """{"channelName":"other","platform":"Pc","mail":"","moreGames":false,"ysclBtn":true,"showMail":false,"showAdIcon":false,"showLogout":false,"showExit":true,"showSideCard":false,"safeSize":0}""";
+
+    public string ChannelJson { get; set; } = DefaultChannel;
+    public float VideoSeconds { get; set; } = 1f;
+    public bool VideoSucceeds { get; set; } = true;
+    public string PrivacyText { get; set; } = "隐私政策：本游戏不收集任何个人信息。\nPrivacy policy: this game collects no personal data.";
+
+    public static string DefaultPath()
+        => Path.Combine(Path.GetDirectoryName(SettingsStore.DefaultPath()) ?? ".", FileName);
+
+    public static DesktopHostOptions Load(string path)
+    {
+        var o = new DesktopHostOptions();
+        if (!File.Exists(path)) return o;
+        JsonObject? root;
+        try { root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject; }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path}: cannot be read ({e.Message}); desktop host defaults used");
+            return o;
+        }
+        if (root == null)
+        {
+            Log.Error($"{path}: the top level is not an object; desktop host defaults used");
+            return o;
+        }
+        foreach (var (key, value) in root)
+        {
+            var ok = key switch
+            {
+                "channel" => Set(value is JsonObject, () => o.ChannelJson = value!.ToJsonString()),
+                "videoSeconds" => Set(TryNumber(value, out var s) && s >= 0 && s <= 60, () => o.VideoSeconds = (float)s),
+                "videoSucceeds" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.VideoSucceeds = value!.GetValue<bool>()),
+                "privacyText" => Set(value?.GetValueKind() == JsonValueKind.String, () => o.PrivacyText = value!.GetValue<string>()),
+                _ => (bool?)null,
+            };
+            if (ok == null) Log.Error($"{path}: unknown field '{key}' ignored");
+            else if (ok == false) Log.Error($"{path}: field '{key}' has a bad value; default kept");
+        }
+        return o;
+    }
+
+    private static bool? Set(bool valid, Action apply)
+    {
+        if (valid) apply();
+        return valid;
+    }
+
+    private static bool TryNumber(JsonNode? node, out double value)
+    {
+        value = 0;
+        return node?.GetValueKind() == JsonValueKind.Number && node.AsValue().TryGetValue(out value);
+    }
+}

@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// An axis-aligned box around the object's point at <see cref="Collider.Offset"/>. The object's scale stretches it
+/// (a mirror does not turn it inside out); rotation moves the offset but leaves the box axis-aligned.
+/// </summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public override (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            var s = Transform.LossyScale;
+            var center = Transform.TransformPoint(Offset);
+            var half = new Vector2(MathF.Abs(Size.X * s.X), MathF.Abs(Size.Y * s.Y)) * 0.5f;
+            return (center - half, center + half);
+        }
+    }
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// Finds the overlapping pairs among the boxes of one step without testing all pairs: a spatial hash of cells sized
+/// from the boxes, rebuilt every step. Boxes that would cover many cells (row triggers, borders, a whole-field area) stay out of the
+/// hash and are tested against every box; there are few of them. Results never depend on the cell size, only speed does.
+/// </summary>
+internal sealed class BroadPhase
+{
+    /// <summary>A box wider or taller than this many cells is kept out of the hash.</summary>
+    private const int LargeSpan = 8;
+    private const double CellLimit = 1 << 29;
+
+    /// <summary>One box in one cell, with what the pair test needs, so a bucket is read front to back.</summary>
+    private struct Entry
+    {
+        public int Box, X0, Y0;
+        public Vector2 Min, Max;
+    }
+
+    private int[] _x0 = Array.Empty<int>(), _y0 = Array.Empty<int>(), _x1 = Array.Empty<int>(), _y1 = Array.Empty<int>();
+    private bool[] _large = Array.Empty<bool>();
+    private int[] _bucketStart = Array.Empty<int>();
+    private Entry[] _entries = Array.Empty<Entry>();
+    private int _mask;
+    private readonly List<int> _largeBoxes = new();
+    private int[] _seen = Array.Empty<int>();
+    private int _stamp;
+
+    /// <summary>The cell size used by the last call.</summary>
+    public Vector2 CellSize { get; private set; } = Vector2.One;
+
+    /// <summary>
+    /// Fills <paramref name="pairs"/> with the keys <c>(long)a &lt;&lt; 32 | b</c>, a &lt; b, of the boxes that
+    /// overlap (closed: touching edges overlap) and pass the filter, each once, grouped by a in
+    /// ascending order (the b of one a come in no set order). Boxes must be finite.
+    /// </summary>
+    public void FindPairs<TFilter>(Vector2[] min, Vector2[] max, int count, TFilter filter, List<long> pairs) where TFilter : struct, IPairFilter
+    {
+        pairs.Clear();
+        if (count < 2) return;
+        Grow(count);
+        CellSize = ChooseCellSize(min, max, count);
+        double invX = 1.0 / CellSize.X, invY = 1.0 / CellSize.Y;
+
+        _largeBoxes.Clear();
+        long entries = 0;
+        for (var i = 0; i < count; i++)
+        {
+            _x0[i] = Cell(min[i].X, invX); _y0[i] = Cell(min[i].Y, invY);
+            _x1[i] = Cell(max[i].X, invX); _y1[i] = Cell(max[i].Y, invY);
+            var w = (long)_x1[i] - _x0[i] + 1;
+            var h = (long)_y1[i] - _y0[i] + 1;
+            _large[i] = w > LargeSpan || h > LargeSpan;
+            if (_large[i]) _largeBoxes.Add(i);
+            else entries += w * h;
+        }
+
+        BuildHash((int)entries, count, min, max);
+        for (var i = 0; i < count; i++)
+        {
+            if (_large[i]) LargePartners(i, min, max, count, filter, pairs);
+            else SmallPartners(i, min, max, filter, pairs);
+        }
+    }
+
+    private void SmallPartners<TFilter>(int i, Vector2[] min, Vector2[] max, TFilter filter, List<long> pairs) where TFilter : struct, IPairFilter
+    {
+        // Hash collisions can list a box twice in one bucket: a stamp per box keeps each partner once.
+        if (++_stamp == int.MaxValue) { Array.Clear(_seen); _stamp = 1; }
+        var stamp = _stamp;
+        var seen = _seen;
+        Vector2 lo = min[i], hi = max[i];
+        int x0 = _x0[i], y0 = _y0[i], x1 = _x1[i], y1 = _y1[i];
+        var entries = _entries;
+        var starts = _bucketStart;
+        for (var cy = y0; cy <= y1; cy++)
+            for (var cx = x0; cx <= x1; cx++)
+            {
+                var b = Hash(cx, cy) & _mask;
+                // A bucket lists its boxes in ascending order: walk down to i and stop.
+                for (var k = starts[b + 1] - 1; k >= starts[b]; k--)
+                {
+                    ref readonly var e = ref entries[k];
+                    if (e.Box <= i) break;
+                    // Test a pair only in the cell of the low corner of the overlap, which both boxes cover.
+                    if (Math.Max(x0, e.X0) != cx || Math.Max(y0, e.Y0) != cy) continue;
+                    if (lo.X <= e.Max.X && e.Min.X <= hi.X && lo.Y <= e.Max.Y && e.Min.Y <= hi.Y && seen[e.Box] != stamp && filter.Accept(i, e.Box))
+                    {
+                        seen[e.Box] = stamp;
+                        pairs.Add(Key(i, e.Box));
+                    }
+                }
+            }
+        foreach (var j in _largeBoxes)
+            if (j > i && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+    }
+
+    private static void LargePartners<TFilter>(int i, Vector2[] min, Vector2[] max, int count, TFilter filter, List<long> pairs) where TFilter : struct, IPairFilter
+    {
+        Vector2 lo = min[i], hi = max[i];
+        for (var j = i + 1; j < count; j++)
+            if (Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+    }
+
+    private static long Key(int a, int b) => ((long)a << 32) | (uint)b;
+
+    /// <summary>Counting sort of the small boxes into buckets: two passes, no allocation once the arrays have grown.</summary>
+    private void BuildHash(int entries, int count, Vector2[] min, Vector2[] max)
+    {
+        var size = 16;
+        while (size < entries) size <<= 1;
+        if (_bucketStart.Length < size + 2) _bucketStart = new int[size + 2];
+        else Array.Clear(_bucketStart, 0, size + 2);
+        if (_entries.Length < entries) _entries = new Entry[Math.Max(entries, _entries.Length * 2)];
+        var mask = _mask = size - 1;
+
+        // Shifted by two: counts land in [b + 2], the prefix sum turns them into starts at [b + 1], the fill moves them to [b].
+        for (var i = 0; i < count; i++)
+        {
+            if (_large[i]) continue;
+            for (var cy = _y0[i]; cy <= _y1[i]; cy++)
+                for (var cx = _x0[i]; cx <= _x1[i]; cx++)
+                    _bucketStart[(Hash(cx, cy) & mask) + 2]++;
+        }
+        for (var b = 2; b < size + 2; b++) _bucketStart[b] += _bucketStart[b - 1];
+        for (var i = 0; i < count; i++)
+        {
+            if (_large[i]) continue;
+            var e = new Entry { Box = i, X0 = _x0[i], Y0 = _y0[i], Min = min[i], Max = max[i] };
+            for (var cy = _y0[i]; cy <= _y1[i]; cy++)
+                for (var cx = _x0[i]; cx <= _x1[i]; cx++)
+                    _entries[_bucketStart[(Hash(cx, cy) & mask) + 1]++] = e;
+        }
+        // Now bucket b spans [_bucketStart[b], _bucketStart[b + 1]).
+    }
+
+    /// <summary>
+    /// The geometric means of the box widths and heights: a few huge boxes do not blow the cells up, zero-size ones
+    /// do not shrink them, and rows of wide or tall boxes get cells of their shape.
+    /// </summary>
+    private static Vector2 ChooseCellSize(Vector2[] min, Vector2[] max, int count)
+    {
+        double logW = 0, logH = 0;
+        int nw = 0, nh = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var w = max[i].X - min[i].X;
+            var h = max[i].Y - min[i].Y;
+            if (w > 1e-6f && float.IsFinite(w)) { logW += Math.Log(w); nw++; }
+            if (h > 1e-6f && float.IsFinite(h)) { logH += Math.Log(h); nh++; }
+        }
+        static float Mean(double logSum, int n) => (float)Math.Clamp(n == 0 ? 1.0 : Math.Exp(logSum / n), 1e-3, 1e6);
+        return new Vector2(Mean(logW, nw), Mean(logH, nh));
+    }
+
+    private static int Cell(float v, double inv) => (int)Math.Clamp(Math.Floor(v * inv), -CellLimit, CellLimit);
+
+    private static int Hash(int cx, int cy) => (cx * 73856093) ^ (cy * 19349663);
+
+    internal static bool Overlap(Vector2 minA, Vector2 maxA, Vector2 minB, Vector2 maxB) =>
+        minA.X <= maxB.X && minB.X <= maxA.X && minA.Y <= maxB.Y && minB.Y <= maxA.Y;
+
+    private void Grow(int count)
+    {
+        if (_x0.Length >= count) return;
+        var n = Math.Max(count, _x0.Length * 2);
+        _x0 = new int[n]; _y0 = new int[n]; _x1 = new int[n]; _y1 = new int[n];
+        _large = new bool[n];
+        _seen = new int[n];
+    }
+}

@@ -1,0 +1,3 @@
+namespace Platform.Text;
+
+public enum VerticalAlign { Top, Middle, Bottom }

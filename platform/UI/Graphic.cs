@@ -1,0 +1,22 @@
+using Platform.Mathx;
+using Platform.Scene;
+
+namespace Platform.UI;
+
+/// <summary>
+/// Something visible in a UI element. A graphic with <see cref="RaycastTarget"/> takes the pointer over its whole
+/// rectangle, even when it is fully transparent (an invisible hit area is a transparent image).
+/// </summary>
+public abstract class Graphic : Component, IUiDrawable
+{
+    public Color Color { get; set; } = Color.White;
+    public virtual bool RaycastTarget { get; set; } = true;
+
+    /// <summary>The widget's state colour (hover, press, disabled), multiplied into <see cref="Color"/> when drawn.</summary>
+    internal Color StateTint { get; set; } = Color.White;
+
+    /// <summary>The colour to draw with: own colour, widget state and group alpha.</summary>
+    protected Color DrawColor(UiDrawContext ctx) => ctx.Fade(Color * StateTint);
+
+    public abstract void DrawUi(UiDrawContext ctx);
+}

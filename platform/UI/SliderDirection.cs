@@ -1,0 +1,3 @@
+namespace Platform.UI;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }

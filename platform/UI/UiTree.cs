@@ -1,0 +1,119 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.Scene;
+
+namespace Platform.UI;
+
+/// <summary>
+/// The layout of every canvas for one moment of the frame: each active element in drawing order (a parent before
+/// its children, siblings in order, root canvases by sort order), so the pointer is tested from the end of the
+/// list (the topmost element) back to the start.
+/// </summary>
+public sealed class UiTree
+{
+    private readonly List<UiElement> _elements = new();
+    private readonly Dictionary<GameObject, UiElement> _byObject = new();
+
+    public IReadOnlyList<UiElement> Elements => _elements;
+
+    public bool TryGet(GameObject go, out UiElement element) => _byObject.TryGetValue(go, out element!);
+
+    public void Build(Engine engine)
+    {
+        _elements.Clear();
+        _byObject.Clear();
+        var screen = engine.ScreenSize;
+        var roots = new List<Canvas>();
+        foreach (var c in engine.FindComponents<Canvas>())
+            if (c.Enabled && c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null) roots.Add(c);
+        // Stable: equal sort orders keep creation order.
+        var ordered = roots.OrderBy(c => c.SortOrder).ToList();
+        foreach (var canvas in ordered)
+        {
+            canvas.Fit(screen);
+            var s = canvas.Scale;
+            var toScreen = Matrix3x2.CreateScale(s, -s) * Matrix3x2.CreateTranslation(0, screen.Y);
+            var root = new UiElement(canvas.GameObject, canvas, toScreen, canvas.Size, Vector2.Zero);
+            Add(root, 1f, true, true, null);
+        }
+    }
+
+    private void Add(UiElement el, float alpha, bool interactable, bool blocks, RectF? clip)
+    {
+        var go = el.GameObject;
+        var group = go.GetComponent<CanvasGroup>();
+        if (group is { Enabled: true })
+        {
+            if (group.IgnoreParentGroups) { alpha = 1f; interactable = true; blocks = true; }
+            alpha *= group.Alpha;
+            interactable &= group.Interactable;
+            blocks &= group.BlocksRaycasts;
+        }
+        el.Alpha = alpha;
+        el.Interactable = interactable;
+        el.BlocksRaycasts = blocks;
+        el.Clip = clip;
+        var clipsChildren = false;
+        foreach (var c in go.Components)
+        {
+            if (!c.Enabled) continue;
+            if (c is Graphic { RaycastTarget: true } or Selectable or ScrollView) el.IsRaycastTarget = true;
+            if (c is ScrollView) clipsChildren = true;
+        }
+        if (go.GetComponent<RectLayout>() is { } rl)
+        {
+            rl.Size = el.Size;
+            rl.ScreenRect = el.ScreenBounds;
+        }
+        _elements.Add(el);
+        _byObject[go] = el;
+
+        foreach (var c in go.Components.ToArray())
+            if (c is IUiLayoutHook hook && c.Enabled) hook.BeforeChildrenLayout(el);
+
+        var childClip = clipsChildren ? Intersect(clip, el.ScreenBounds) : clip;
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (!child.ActiveInHierarchy || child.IsDestroyed) continue;
+            Add(Layout(child, el), alpha, interactable, blocks, childClip);
+        }
+        el.SubtreeEnd = _elements.Count;
+    }
+
+    private static UiElement Layout(GameObject go, UiElement parent)
+    {
+        var t = go.Transform;
+        var rl = go.GetComponent<RectLayout>();
+        var (size, pivotPos) = rl != null
+            ? RectLayout.Solve(parent.LocalMin, parent.Size, rl.AnchorMin, rl.AnchorMax, rl.Pivot, rl.SizeDelta, t.LocalPosition)
+            : RectLayout.Solve(parent.LocalMin, parent.Size, Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, t.LocalPosition);
+        var pivot = rl?.Pivot ?? new Vector2(0.5f);
+        var local = Matrix3x2.CreateScale(t.LocalScale)
+                    * Matrix3x2.CreateRotation(t.LocalRotation * (MathF.PI / 180f))
+                    * Matrix3x2.CreateTranslation(pivotPos);
+        return new UiElement(go, parent.Canvas, local * parent.ToScreen, size, pivot);
+    }
+
+    internal static RectF Intersect(RectF? a, RectF b)
+    {
+        if (a is not { } r) return b;
+        var x = MathF.Max(r.X, b.X);
+        var y = MathF.Max(r.Y, b.Y);
+        var right = MathF.Min(r.Right, b.Right);
+        var bottom = MathF.Min(r.Bottom, b.Bottom);
+        return new RectF(x, y, MathF.Max(0, right - x), MathF.Max(0, bottom - y));
+    }
+
+    /// <summary>The topmost element under a screen point that takes the pointer, or null.</summary>
+    public UiElement? Raycast(Vector2 screen)
+    {
+        for (var i = _elements.Count - 1; i >= 0; i--)
+        {
+            var el = _elements[i];
+            if (el.IsRaycastTarget && el.BlocksRaycasts && el.Contains(screen)) return el;
+        }
+        return null;
+    }
+}

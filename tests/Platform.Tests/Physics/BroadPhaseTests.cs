@@ -1,0 +1,50 @@
+using System.Numerics;
+using Platform.Physics;
+
+namespace Platform.Tests.Physics;
+
+public class BroadPhaseTests
+{
+    // Columns: seed, box count. Boxes on a half-unit lattice so edges touch exactly; some are points, some are huge.
+    [Theory]
+    [InlineData(1, 40)]
+    [InlineData(2, 300)]
+    [InlineData(3, 1200)]
+    public void Finds_exactly_the_pairs_that_all_pairs_testing_finds(int seed, int count)
+    {
+        var rng = new Random(seed);
+        var min = new Vector2[count];
+        var max = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var c = new Vector2(rng.Next(-60, 60), rng.Next(-20, 20)) * 0.5f;
+            var half = (rng.Next(10)) switch
+            {
+                0 => Vector2.Zero,                                   // a point
+                1 => new Vector2(rng.Next(20, 2000), 0.5f),         // wider than any row
+                2 => new Vector2(1e6f, 1e6f),                       // covers everything
+                _ => new Vector2(rng.Next(1, 5), rng.Next(1, 5)) * 0.25f,
+            };
+            min[i] = c - half;
+            max[i] = c + half;
+        }
+
+        var expected = new List<long>();
+        for (var a = 0; a < count; a++)
+            for (var b = a + 1; b < count; b++)
+                if (BroadPhase.Overlap(min[a], max[a], min[b], max[b]) && new ThirdsOut().Accept(a, b)) expected.Add(((long)a << 32) | (uint)b);
+
+        var found = new List<long>();
+        new BroadPhase().FindPairs(min, max, count, new ThirdsOut(), found);
+        // Grouped by the lower box, which the world's walk over the colliders relies on.
+        for (var k = 1; k < found.Count; k++) Assert.True(found[k - 1] >> 32 <= found[k] >> 32);
+        found.Sort();
+        Assert.Equal(expected, found);
+    }
+
+    /// <summary>Keeps two thirds of the pairs, to see the filter applied.</summary>
+    private readonly struct ThirdsOut : IPairFilter
+    {
+        public bool Accept(int a, int b) => (a + b) % 3 != 0;
+    }
+}
