@@ -1,0 +1,27 @@
+using Game.Units.Common;
+
+namespace Game.Tests.Units;
+
+/// <summary>A straight shooter with the shape's defaults: charged first-admissible scan, family-1 judge.</summary>
+internal sealed class 测试射手 : 单位行为
+{
+    /// <summary>Engine times at which the scan ran.</summary>
+    public readonly List<double> 扫描时刻 = new();
+
+    public override void 行动_目标集判断()
+    {
+        扫描时刻.Add(Engine.Clock.Now);
+        base.行动_目标集判断();
+    }
+}
+
+/// <summary>A melee plant that scans its row and both neighbours, nearest first, without a charge gate.</summary>
+internal sealed class 测试三行近战 : 单位行为
+{
+    private static readonly 行为表 Table = 行为表.射手 with
+    {
+        扫描 = 扫描方式.首个, 扫描行 = 扫描行.三行, 判断族 = 目标判断族.近战植物 with { 行 = 行判断.相邻行, 方向 = 方向判断.无 },
+    };
+
+    protected override 行为表 表 => Table;
+}
