@@ -8,7 +8,7 @@ namespace Game.Core;
 /// sun rule, the field's lines, the stagger of the units' repeating target scans, the splash of drowning units and a
 /// one-second tick that spreads the magic-book stacks. The row triggers fill the row lists.
 /// </summary>
-public sealed class Mannger_游戏管理器 : Component
+public sealed partial class Mannger_游戏管理器 : Component
 {
     /// <summary>Layer of a unit that a row trigger should register (after a lane change, for one).</summary>
     public const int 层_待登记 = 11;
