@@ -38,8 +38,8 @@ public sealed class Mannger_镜头管理器 : Component
         var p = Transform.Position;
         if (p == rest) return;
         var next = Vector2.Lerp(p, rest, MathF.Min(1f, Platform.Time.Time.UnscaledDelta * 回位速率));
-        // The ease never arrives by itself; a hair's breadth away counts as there.
-        if (Vector2.DistanceSquared(next, rest) < 1e-10f) next = rest;
+        // The ease never arrives by itself; a thousandth of a unit (well under a pixel) counts as there.
+        if (Vector2.DistanceSquared(next, rest) < 1e-6f) next = rest;
         Transform.Position = next;
     }
 
