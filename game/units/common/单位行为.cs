@@ -115,7 +115,7 @@ public abstract class 单位行为 : Component
     {
         var u = 单位;
         行动_目标维护();
-        u.判断_当前方向 = u.判断_前进方向;
+        if (!表.朝向目标) u.判断_当前方向 = u.判断_前进方向;
         if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
         行动_攻击蓄力();
         if (u.状态机_状态 == "attack" && u.特征_无法攻击)
@@ -195,7 +195,8 @@ public abstract class 单位行为 : Component
     protected virtual void 行动_动画更新()
     {
         var u = 单位;
-        if (表.动画时定朝向 || !表.有状态机) u.判断_当前方向 = u.判断_前进方向;
+        if (表.朝向目标) 朝向目标();
+        else if (表.动画时定朝向 || !表.有状态机) u.判断_当前方向 = u.判断_前进方向;
         var size = u.属性修正_尺寸;
         Transform.LocalScale = new Vector2(u.判断_当前方向 * size, size);
         骨架_高度(u.判断_高度);
@@ -210,6 +211,20 @@ public abstract class 单位行为 : Component
             当前动画速度 = speed;
             骨架_时间缩放(speed);
         }
+    }
+
+    /// <summary>Faces the target (unchanged when level with it), or the walking direction without one.</summary>
+    private void 朝向目标()
+    {
+        var u = 单位;
+        if (目标 is not { } target)
+        {
+            u.判断_当前方向 = u.判断_前进方向;
+            return;
+        }
+        var dx = target.Transform.Position.X - Transform.Position.X;
+        if (dx > 0) u.判断_当前方向 = 1;
+        else if (dx < 0) u.判断_当前方向 = -1;
     }
 
     /// <summary>The clip speed of this frame for <paramref name="state"/>, with a fresh random factor; null keeps the last one.</summary>

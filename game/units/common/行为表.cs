@@ -22,6 +22,9 @@ public sealed record 行为表
     /// <summary>Facing is taken from the walking direction in the animation step (walkers, passive units) rather than the state machine.</summary>
     public bool 动画时定朝向 { get; init; }
 
+    /// <summary>Melee plants turn to their target in the animation step (forward without one); the state machine leaves facing alone.</summary>
+    public bool 朝向目标 { get; init; }
+
     public 扫描方式 扫描 { get; init; } = 扫描方式.首个;
 
     /// <summary>The scan runs only while the attack is charged.</summary>

@@ -25,3 +25,30 @@ internal sealed class 测试三行近战 : 单位行为
 
     protected override 行为表 表 => Table;
 }
+
+/// <summary>A mushroom that sleeps by day unless a coffee bean woke it.</summary>
+internal sealed class 测试蘑菇 : 单位行为
+{
+    private static readonly 行为表 Table = 行为表.射手 with { 白天睡眠 = true, 额外状态类别 = new Dictionary<string, 状态类别> { ["sj"] = 状态类别.待机 } };
+
+    protected override 行为表 表 => Table;
+}
+
+/// <summary>A drop-in plant that enters with "redy", or stands at once when rebuilt by the endless restore.</summary>
+internal sealed class 测试入场 : 单位行为
+{
+    private static readonly 行为表 Table = 行为表.射手 with { 初始状态 = "redy", 无尽时待机 = true };
+
+    protected override 行为表 表 => Table;
+}
+
+/// <summary>A bomb: drawn far in front while it dies, its death clip fast.</summary>
+internal sealed class 测试炸弹 : 单位行为
+{
+    private static readonly 行为表 Table = 行为表.射手 with
+    {
+        初始状态 = "attack", 扫描 = 扫描方式.无, 时间缩放 = 时间缩放表.炸弹, 阶段 = 伤害阶段表.死亡动画, 状态层偏移 = new[] { ("death", 1000) },
+    };
+
+    protected override 行为表 表 => Table;
+}
