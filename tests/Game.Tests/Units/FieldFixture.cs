@@ -52,18 +52,10 @@ internal sealed class FieldFixture
     public (Data_单位主属性 Unit, T Behaviour) Unit<T>(float x, float y = 0, int row = 3, int camp = 1, Action<Data_单位主属性>? set = null)
         where T : 单位行为, new()
     {
-        var go = Engine.CreateObject(typeof(T).Name);
-        go.Tag = Data_单位主属性.单位标签;
-        go.Position = new Vector2(x, y);
-        var u = go.AddComponent<Data_单位主属性>();
-        u.判断_阵营 = camp;
-        u.判断_行 = row;
-        u.判断_前进方向 = u.判断_当前方向 = camp == 1 ? 1 : -1;
-        u.生命值_上限值 = u.生命值_当前值 = 100;
-        set?.Invoke(u);
-        var b = go.AddComponent<T>();
-        Game.单位集_获取(row)?.Add(u);
-        return (u, b);
+        var u = Record(x, y, row, camp, set);
+        u.GameObject.Name = typeof(T).Name;
+        u.GameObject.Tag = Data_单位主属性.单位标签;
+        return (u, u.GameObject.AddComponent<T>());
     }
 
     /// <summary>A bare record at (x, y) on a row, for judge tests; in the row list unless <paramref name="listed"/> is false.</summary>
