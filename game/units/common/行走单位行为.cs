@@ -257,6 +257,18 @@ public abstract class 行走单位行为 : 单位行为
         if (目标 == null) 单位.状态机_状态 = "walk";
     }
 
+    /// <summary>
+    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
+    /// only while some is left). Called from a class's 事件响应_伤害, after the record has taken the hit.
+    /// </summary>
+    protected void 受击音效(object[]? A, List<string> clips, bool 仅防具)
+    {
+        if (Data_主属性 == null || A is not { Length: >= 4 } || A[3] is not 伤害_弹药类型 delivery) return;
+        if (delivery is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
+        if (仅防具 && Data_主属性.防具_当前值 <= 0) return;
+        随机音效(clips);
+    }
+
     // ---------------- frame events ----------------
 
     public override void 响应_帧事件(string 名称)

@@ -1,4 +1,3 @@
-using Game.Core;
 using Game.Units.Common;
 using Platform.Assets;
 
@@ -24,11 +23,6 @@ public sealed class AI_路障僵尸ai : 行走单位行为
 
     protected override Template? 防具掉落物 => 掉落物_路障;
 
-    /// <summary>A melee, straight or lobbed hit on the cone clonks; the record has already taken the hit.</summary>
-    public void 事件响应_伤害(object[] A)
-    {
-        if (Data_主属性 == null || A is not { Length: >= 4 } || A[3] is not 伤害_弹药类型 delivery) return;
-        if (delivery is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药 && Data_主属性.防具_当前值 > 0)
-            随机音效(音效_路障);
-    }
+    /// <summary>A melee, straight or lobbed hit on the cone clonks.</summary>
+    public void 事件响应_伤害(object[] A) => 受击音效(A, 音效_路障, 仅防具: true);
 }
