@@ -47,7 +47,6 @@ public sealed class RaylibBackend : IBackend
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(40, 48, 60, 255));
-        DebugDraw.Boxes(engine);
         Rendering.FrameRenderer.Draw(engine, _painter);
         Raylib.EndDrawing();
     }
