@@ -2,6 +2,8 @@ using System.Numerics;
 using Game.Core;
 using Platform.Assets;
 using Platform.Logging;
+using Platform.Mathx;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Projectiles;
@@ -112,11 +114,16 @@ public sealed class Data_掉落物主属性 : Component
             splash.Transform.LocalScale = new Vector2(0.6f * 尺寸, 0.6f * 尺寸);
     }
 
+    private SpriteRenderer? 图像渲染 => 图像 != null ? 图像.GameObject.GetComponent<SpriteRenderer>() : null;
+
     private void 图像_排序(int order)
     {
+        if (图像渲染 is { } sprite) sprite.SortingOrder = order;
     }
 
+    /// <summary>White with the given alpha, as the fade asks.</summary>
     private void 图像_透明度(float alpha)
     {
+        if (图像渲染 is { } sprite) sprite.Color = new Color(1, 1, 1, alpha);
     }
 }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Game.Core;
 using Game.Projectiles;
+using Platform.Animation;
 using Platform.Assets;
 using Platform.Logging;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Units.Common;
@@ -334,31 +336,44 @@ public abstract class 单位行为 : Component
 
     // ---------------- the armature ----------------
 
-    protected void 骨架_监听帧事件()
+    /// <summary>The unit's armature, or null when it has none (the steps that draw then do nothing).</summary>
+    protected Armature? 骨架 => 单位.Data_Arm.Alive() ? 单位.Data_Arm : null;
+
+    /// <summary>The armature's listener: every frame event reaches <see cref="响应_帧事件"/> by its name.</summary>
+    public void 响应_事件响应(string type, ArmatureEvent e)
     {
+        if (type == ArmatureEvent.FrameEvent) 响应_帧事件(e.Name);
     }
 
-    protected void 骨架_播放(string clip)
-    {
-    }
+    protected void 骨架_监听帧事件() => 骨架?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
+
+    /// <summary>Starts the clip from its beginning with its own fade-in and play count.</summary>
+    protected void 骨架_播放(string clip) => 骨架?.Play(clip);
 
     protected void 骨架_时间缩放(float scale)
     {
+        if (骨架 is { } arm) arm.TimeScale = scale;
     }
 
     protected void 骨架_高度(float h)
     {
         // The armature sits on a child, so lifting it leaves the unit's own position (its ground line) alone.
-        var arm = 单位.Data_Arm;
-        if (arm.Alive() && arm!.GameObject != GameObject) arm.Transform.LocalPosition = new Vector2(0, h);
+        if (骨架 is { } arm && arm.GameObject != GameObject) arm.Transform.LocalPosition = new Vector2(0, h);
     }
 
+    /// <summary>The order of the armature's sorting group (or of the armature itself when it has no group).</summary>
     protected void 骨架_排序(int order)
     {
+        if (骨架 is not { } arm) return;
+        if (arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
+        else arm.SortingOrder = order;
     }
 
-    /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
+    /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
     protected void 骨架_槽位(string slot, int index, string? controller)
     {
+        if (骨架 is not { } arm) return;
+        arm.SetDisplayIndex(slot, index);
+        if (controller != null) arm.SetDisplayController(slot, controller);
     }
 }
