@@ -48,6 +48,8 @@ public class TargetJudgeTests
     [InlineData("行走者", -1, 1, 0.3f, 0, 0.5f, 地面, false, false, 3, 100, true)]  // behind by less than its thickness
     [InlineData("行走者", -1, 1, 0.6f, 0, 0.5f, 地面, false, false, 3, 100, false)]
     [InlineData("行走者", 1, 1, -0.3f, 0, 0.5f, 地面, false, false, 3, 100, true)]
+    [InlineData("行走者", 0, 1, -0.5f, 0, 0.3f, 地面, false, false, 3, 100, true)]   // facing 0 counts as facing left
+    [InlineData("行走者", 0, 1, 0.5f, 0, 0.3f, 地面, false, false, 3, 100, false)]
     [InlineData("行走者", -1, 1, -1.5f, 0, 0.5f, 地面, false, false, 3, 100, true)]  // exactly at reach after thickness
     [InlineData("行走者", -1, 1, -1.6f, 0, 0.5f, 地面, false, false, 3, 100, false)]
     [InlineData("行走者", 1, 1, 1.2f, 1, 0.5f, 地面, false, false, 3, 100, false)]  // planar 1.56 - 0.5 is out of reach

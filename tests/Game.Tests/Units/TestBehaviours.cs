@@ -52,3 +52,27 @@ internal sealed class 测试炸弹 : 单位行为
 
     protected override 行为表 表 => Table;
 }
+
+/// <summary>A giant: head stages that follow health both ways, heavy gait, footsteps that shake the camera.</summary>
+internal sealed class 测试巨人 : 行走单位行为
+{
+    private static readonly 行为表 Table = 行为表.行走者 with
+    {
+        阶段 = 伤害阶段表.头部, 判断族 = 目标判断族.巨人, 步态表 = 行为表.重型步态, 脚步震动 = 0.15f, 切换 = 攻击切换.重启, 咬合上限 = null,
+    };
+
+    protected override 行为表 表 => Table;
+}
+
+/// <summary>A robot: a damaged look at half way, breakdown into "death" with its debris at the critical value.</summary>
+internal sealed class 测试机器人 : 行走单位行为
+{
+    private static readonly 行为表 Table = 行为表.行走者 with { 阶段 = 伤害阶段表.机械, 咬合上限 = null };
+
+    public List<string> 音效_死亡 = new() { "Explode" };
+    public int 碎片次数;
+
+    protected override 行为表 表 => Table;
+    protected override List<string>? 机械死亡音效 => 音效_死亡;
+    protected override void 掉落机械碎片() => 碎片次数++;
+}
