@@ -5,7 +5,8 @@ namespace Game.Core;
 /// numbered from the top (row n + 1 lies one cell below row n); columns 1 to 9 run left to right, centred on x = 0 so
 /// the camps' sides mirror each other. A unit planted on a cell stands 0.5 below the cell's centre, and the row
 /// triggers lie along that standing line, thin enough that a unit standing in one row never touches the next row's.
-/// With the battle camera's half height of 7.5 the five rows leave a HUD strip of 1.75 at the top.
+/// With the battle camera's half height of 7.5 the five rows leave a HUD strip of 1.75 at the top; a six-row field
+/// reaches y = -9.25 at its bottom edge, so its camera needs a half height of about 8.4, centred about 0.9 lower.
 /// </summary>
 public static class 战场布局
 {

@@ -46,9 +46,6 @@ public sealed class Data_掉落物主属性 : Component
 
     public int 落地次数;
 
-    /// <summary>The sorting order set last on the picture.</summary>
-    public int 当前层序 { get; private set; }
-
     protected override void Start()
     {
         var r = Engine.VisualRandom;
@@ -64,8 +61,8 @@ public sealed class Data_掉落物主属性 : Component
         var gm = Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
         var gdt = dt * (gm?.游戏属性_游戏速度 ?? 1f);
 
-        当前层序 = (int)MathF.Truncate(-100f * Transform.Position.Y) + 100;
-        图像_排序(当前层序);
+        // Drawn by its ground line, not by the flying picture.
+        图像_排序((int)MathF.Truncate(-100f * Transform.Position.Y) + 100);
         Transform.Position += new Vector2(X速度 * 尺寸 * gdt, 0);
         if (图像 != null)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Core;
 using Game.Projectiles;
 using Platform.Assets;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Tests.Units;
@@ -26,6 +27,8 @@ public class DropTests
         var rest = -1 + drop.Y厚度;
         var bounces = new List<float>();
         var frames = 0;
+        var sprite = drop.图像!.GameObject.GetComponent<SpriteRenderer>()!;
+        var faded = false;
         while (drop.Alive() && frames < 300)
         {
             var landings = drop.落地次数;
@@ -34,10 +37,13 @@ public class DropTests
             if (!drop.Alive()) break;
             Assert.True(drop.图像!.Position.Y >= rest - 1e-5f);
             if (drop.落地次数 > landings) bounces.Add(drop.Y速度);
+            Assert.Equal(200, sprite.SortingOrder); // by its ground line at y = -1
+            faded |= sprite.Color.A < 0.5f;
         }
         Assert.Equal(new[] { 3f, 1.5f }, bounces.Take(2));
         Assert.All(bounces.Skip(2), v => Assert.True(v < 0)); // from the third landing it only lies there
         Assert.InRange(frames, 119, 121);
+        Assert.True(faded);
     }
 
     [Fact]
