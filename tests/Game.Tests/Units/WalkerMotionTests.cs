@@ -1,3 +1,5 @@
+using Game.Units.Common;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Tests.Units;
@@ -66,6 +68,7 @@ public class WalkerMotionTests
             Assert.Equal((-1, "null"), (arm.GetDisplayIndex(slot), arm.GetSlot(slot)!.DisplayController));
         f.Step(30); // the walk clip keys no slot back on
         Assert.Equal(1, arm.GetDisplayIndex("右手"));
+        Assert.Equal(单位行为.层序(z.Transform.Position.Y), arm.GetComponent<SortingGroup>()!.SortingOrder);
     }
 
     [Fact]
