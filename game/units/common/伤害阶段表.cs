@@ -14,6 +14,9 @@ public sealed record 伤害阶段表(阶段方式 方式)
     /// <summary>Height factor of the head drop.</summary>
     public float 头部高度 { get; init; } = 2.0f;
 
+    /// <summary>The slots the arm stage switches: each to its display, its display handed to its controller (null leaves it).</summary>
+    public IReadOnlyList<(string 槽位, int 显示, string? 控制)> 断臂槽位 { get; init; } = 标准断臂;
+
     /// <summary>Slots that go with the head besides "头部" and "嘴" (a helmet, a hat).</summary>
     public IReadOnlyList<string> 额外头部槽 { get; init; } = Array.Empty<string>();
 
@@ -30,6 +33,9 @@ public sealed record 伤害阶段表(阶段方式 方式)
 
     /// <summary>Machine stages: the slot whose display 1 is the damaged look.</summary>
     public string 机械外观槽 { get; init; } = "身体";
+
+    /// <summary>The torn arm: "右手" shows display 1, kept by the death clip.</summary>
+    public static readonly IReadOnlyList<(string, int, string?)> 标准断臂 = new (string, int, string?)[] { ("右手", 1, "death0") };
 
     public static readonly 伤害阶段表 立即移除 = new(阶段方式.立即移除);
     public static readonly 伤害阶段表 死亡动画 = new(阶段方式.死亡动画);

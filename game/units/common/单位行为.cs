@@ -110,6 +110,32 @@ public abstract class 单位行为 : Component
         }
     }
 
+    /// <summary>The health mark f of the way from the critical value to the maximum.</summary>
+    protected float 阈值(float f) => 单位.生命值_临界值 + (单位.生命值_上限值 - 单位.生命值_临界值) * f;
+
+    /// <summary>
+    /// Armour's looks by its share left (display 1 at two thirds, 2 at one third, hidden at 0), each test seeing the
+    /// one before; they never come back. True in the frame the armour goes.
+    /// </summary>
+    protected bool 防具外观步(防具外观表 a)
+    {
+        var u = 单位;
+        if (u.防具_临界状态 == 0 && u.防具_当前值 <= u.防具_上限值 * 0.66f)
+        {
+            骨架_槽位(a.槽位, 1, null);
+            u.防具_临界状态 = 1;
+        }
+        if (u.防具_临界状态 == 1 && u.防具_当前值 <= u.防具_上限值 * 0.33f)
+        {
+            骨架_槽位(a.槽位, 2, null);
+            u.防具_临界状态 = 2;
+        }
+        if (u.防具_临界状态 != 2 || u.防具_当前值 > 0) return false;
+        骨架_槽位(a.槽位, -1, "null");
+        u.防具_临界状态 = 3;
+        return true;
+    }
+
     // ---------------- step 2: state machine ----------------
 
     /// <summary>The attacker frame: re-judge the target, face forward, start an attack, charge, leave "attack" when barred.</summary>
@@ -333,6 +359,25 @@ public abstract class 单位行为 : Component
         drop.尺寸 = size;
         return drop;
     }
+
+    /// <summary>
+    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
+    /// only while some is left). Called from a class's 事件响应_伤害, after the record has taken the hit.
+    /// </summary>
+    protected void 受击音效(object[]? A, List<string> clips, bool 仅防具)
+    {
+        if (Data_主属性 == null || 投递方式(A) is not { } delivery) return;
+        if (delivery is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
+        if (仅防具 && Data_主属性.防具_当前值 <= 0) return;
+        随机音效(clips);
+    }
+
+    /// <summary>The delivery of a damage message's arguments; null for a malformed one.</summary>
+    protected static 伤害_弹药类型? 投递方式(object[]? A) => A is { Length: >= 4 } && A[3] is 伤害_弹药类型 d ? d : null;
+
+    /// <summary>The unit record of a damage message's attacking object; null when there is none.</summary>
+    protected static Data_单位主属性? 攻击者记录(object[]? A) =>
+        A is { Length: >= 6 } && A[5] is GameObject go && go.Alive() ? go.GetComponent<Data_单位主属性>() : null;
 
     // ---------------- the armature ----------------
 

@@ -58,9 +58,6 @@ public abstract class 行走单位行为 : 单位行为
         }
     }
 
-    /// <summary>The health mark f of the way from the critical value to the maximum.</summary>
-    protected float 阈值(float f) => 单位.生命值_临界值 + (单位.生命值_上限值 - 单位.生命值_临界值) * f;
-
     /// <summary>Each test sees the one before, so one large hit passes several stages in one frame, in order.</summary>
     private void 行动_肢体阶段(伤害阶段表 p)
     {
@@ -68,7 +65,7 @@ public abstract class 行走单位行为 : 单位行为
         var endless = u.无尽创建;
         if (u.生命值_临界状态 == 0 && u.生命值_当前值 <= 阈值(0.5f))
         {
-            骨架_槽位("右手", 1, "death0");
+            foreach (var (slot, index, controller) in p.断臂槽位) 骨架_槽位(slot, index, controller);
             u.生命值_临界状态 = 1;
             if (!endless || !p.无尽断臂无声) 随机音效(音效_断肢);
             if (!endless) 掉落(掉落物_胳膊, p.胳膊高度);
@@ -152,27 +149,12 @@ public abstract class 行走单位行为 : 单位行为
     {
     }
 
-    /// <summary>Worn armour's looks by its share left; they never come back.</summary>
+    /// <summary>Worn armour's looks; once it is gone it sounds and falls off.</summary>
     private void 行动_防具外观(防具外观表 a)
     {
-        var u = 单位;
-        if (u.防具_临界状态 == 0 && u.防具_当前值 <= u.防具_上限值 * 0.66f)
-        {
-            骨架_槽位(a.槽位, 1, null);
-            u.防具_临界状态 = 1;
-        }
-        if (u.防具_临界状态 == 1 && u.防具_当前值 <= u.防具_上限值 * 0.33f)
-        {
-            骨架_槽位(a.槽位, 2, null);
-            u.防具_临界状态 = 2;
-        }
-        if (u.防具_临界状态 == 2 && u.防具_当前值 <= 0)
-        {
-            骨架_槽位(a.槽位, -1, "null");
-            u.防具_临界状态 = 3;
-            随机音效(防具音效);
-            if (!u.无尽创建) 掉落(防具掉落物, a.掉落高度);
-        }
+        if (!防具外观步(a)) return;
+        随机音效(防具音效);
+        if (!单位.无尽创建) 掉落(防具掉落物, a.掉落高度);
     }
 
     // ---------------- state machine ----------------
@@ -255,18 +237,6 @@ public abstract class 行走单位行为 : 单位行为
     public virtual void 状态改变_移动()
     {
         if (目标 == null) 单位.状态机_状态 = "walk";
-    }
-
-    /// <summary>
-    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
-    /// only while some is left). Called from a class's 事件响应_伤害, after the record has taken the hit.
-    /// </summary>
-    protected void 受击音效(object[]? A, List<string> clips, bool 仅防具)
-    {
-        if (Data_主属性 == null || A is not { Length: >= 4 } || A[3] is not 伤害_弹药类型 delivery) return;
-        if (delivery is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
-        if (仅防具 && Data_主属性.防具_当前值 <= 0) return;
-        随机音效(clips);
     }
 
     // ---------------- frame events ----------------

@@ -4,14 +4,14 @@ using Platform.Assets;
 namespace Game.Units.ZombiesBasic;
 
 /// <summary>
-/// The roadblock zombie, the reference for worn armour: the ordinary walker wearing a cone that shows two damage
+/// The roadblock zombie, the reference for head armour: the ordinary walker wearing a cone that shows two damage
 /// looks, falls off when spent or when the head goes, and clonks when hit.
 /// </summary>
 public sealed class AI_路障僵尸ai : 行走单位行为
 {
     public const float 路障高度 = 2.4f;
 
-    private static readonly 行为表 路障表 = 行为表.行走者 with { 防具 = new 防具外观表("路障", 路障高度) };
+    private static readonly 行为表 路障表 = 头部防具.表("路障", 路障高度);
 
     /// <summary>The falling cone.</summary>
     public Template? 掉落物_路障;

@@ -1,0 +1,22 @@
+using Game.Core;
+using Game.Units.Common;
+
+namespace Game.Units.PlantsOther;
+
+/// <summary>
+/// The big shield-fern: a fern behind a metal shield. The shield (its armour) shows two worn looks and vanishes when
+/// spent; hits on it clang; its clip never pauses.
+/// </summary>
+public sealed class AI_大盾蕨ai : 阻挡植物行为
+{
+    private static readonly 防具外观表 盾牌 = new("盾牌", 0f);
+
+    /// <summary>Hits on the shield.</summary>
+    public List<string> 音效_铁桶 = new();
+
+    protected override bool 暂停于(伤害_弹药类型 delivery) => false;
+
+    protected override void 行动_外观() => 防具外观步(盾牌);
+
+    public override void 事件响应_伤害(object[] A) => 受击音效(A, 音效_铁桶, 仅防具: true);
+}
