@@ -6,7 +6,7 @@ namespace Game.Core;
 /// The battle scene's HUD and mode manager: the camps' sun, card bars, challenge tag and perks, and the ice-flower
 /// flag that the unit statuses read.
 /// </summary>
-public sealed class Mannger_UI管理器 : Component
+public sealed partial class Mannger_UI管理器 : Component
 {
     /// <summary>The live manager of the battle scene, set when it is created.</summary>
     public static Mannger_UI管理器? GetMannger;

@@ -8,7 +8,7 @@ namespace Game.Core;
 /// drowning units. Registration through the row triggers, the scan stagger and the one-second tick join it with the
 /// row registry.
 /// </summary>
-public sealed class Mannger_游戏管理器 : Component
+public sealed partial class Mannger_游戏管理器 : Component
 {
     /// <summary>The live manager of the battle scene, set when it is created.</summary>
     public static Mannger_游戏管理器? GetMannger;
