@@ -1,3 +1,4 @@
+using Platform.Animation;
 using System.Numerics;
 using Game.Core;
 using Platform.Physics;
@@ -12,7 +13,7 @@ namespace Game.Projectiles;
 public sealed class Data_子弹主属性 : Component
 {
     /// <summary>The projectile's armature (its looks).</summary>
-    public Component? Data_Arm;
+    public Armature? Data_Arm;
 
     /// <summary>The object's box collider, taken on the first frame.</summary>
     public BoxCollider? Data_Col;

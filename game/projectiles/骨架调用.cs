@@ -1,3 +1,5 @@
+using Platform.Animation;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Projectiles;
@@ -8,21 +10,31 @@ namespace Game.Projectiles;
 /// </summary>
 internal static class 骨架调用
 {
-    /// <summary>Plays the clip with its own play count; false when there is no armature or no such clip.</summary>
-    public static bool 播放(Component? arm, string clip) => false;
-
-    public static void 时间缩放(Component? arm, float scale)
+    /// <summary>Plays the clip from its start with its own play count; false when there is no armature or no such clip.</summary>
+    public static bool 播放(Armature? arm, string clip)
     {
+        if (!arm.Alive() || string.IsNullOrEmpty(clip) || !arm!.HasClip(clip)) return false;
+        arm.Play(clip);
+        return true;
+    }
+
+    public static void 时间缩放(Armature? arm, float scale)
+    {
+        if (arm.Alive()) arm!.TimeScale = scale;
     }
 
     /// <summary>Calls <paramref name="handler"/> with the name of every frame event the armature raises.</summary>
-    public static void 监听帧事件(Component? arm, Action<string> handler)
+    public static void 监听帧事件(Armature? arm, Action<string> handler)
     {
+        if (arm.Alive()) arm!.AddEventListener(ArmatureEvent.FrameEvent, (_, e) => handler(e.Name));
     }
 
-    /// <summary>The sorting order of the armature's sorting group.</summary>
-    public static void 排序(Component? arm, int order)
+    /// <summary>The sorting order of the armature's sorting group, or of the armature itself when it stands in none.</summary>
+    public static void 排序(Armature? arm, int order)
     {
+        if (!arm.Alive()) return;
+        if (arm!.GetComponentInParent<SortingGroup>() is { } group) group.SortingOrder = order;
+        else arm.SortingOrder = order;
     }
 
     /// <summary>trunc(-100 × y): lower objects draw in front.</summary>

@@ -1,3 +1,4 @@
+using Platform.Animation;
 using Platform.Scene;
 
 namespace Game.Projectiles;
@@ -6,7 +7,7 @@ namespace Game.Projectiles;
 public sealed class TX_动画特效 : Component
 {
     /// <summary>The effect's armature.</summary>
-    public Component? Data_Arm;
+    public Armature? Data_Arm;
 
     /// <summary>The clip to play.</summary>
     public string 动画 = "";

@@ -1,3 +1,4 @@
+using Platform.Animation;
 using System.Numerics;
 using Game.Core;
 using Platform.Assets;
@@ -15,7 +16,7 @@ namespace Game.Projectiles;
 public abstract class 状态标记 : Component
 {
     /// <summary>The marker's armature; its sorting group gives the draw order.</summary>
-    public Component? Data_Arm;
+    public Armature? Data_Arm;
 
     /// <summary>The host unit, written by the creator right after it creates the marker.</summary>
     public Data_单位主属性? Data_主属性;

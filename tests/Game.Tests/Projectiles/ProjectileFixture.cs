@@ -83,6 +83,15 @@ internal sealed class ProjectileFixture
         return go;
     }
 
+    /// <summary>Makes the game's own template (from assets/templates) at <paramref name="at"/>.</summary>
+    public GameObject Asset(string path, Vector2 at)
+    {
+        var go = GameAssets.Value!.Templates.Instantiate(Engine, path, at, null);
+        return go ?? throw new Xunit.Sdk.XunitException($"no game template '{path}'");
+    }
+
+    private static readonly Lazy<AssetStore?> GameAssets = new(() => GameSetup.OpenAssets());
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Engine.Step(Frame);
