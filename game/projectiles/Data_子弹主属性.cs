@@ -97,6 +97,12 @@ public sealed class Data_子弹主属性 : Component
         if (生命周期 <= 0) 生命值_当前值 = 0;
     }
 
+    /// <summary>Lifts the armature (on its child) to 判断_高度 above the object's ground line.</summary>
+    public void 骨架就位()
+    {
+        if (Data_Arm.Alive() && Data_Arm!.GameObject != GameObject) Data_Arm.Transform.LocalPosition = new Vector2(0, 判断_高度);
+    }
+
     /// <summary>Copies what a projectile hands on when it turns into another: camp, damage, row, hits, flight and sweep start.</summary>
     public void 复制飞行属性(Data_子弹主属性 to)
     {

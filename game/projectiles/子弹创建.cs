@@ -34,6 +34,8 @@ public static class 子弹创建
         r.移动_移动速度 = 速度;
         r.判断_高度 = 高度;
         r.碰撞_碰撞箱上位置 = go.Transform.Position.X;
+        // Drawn once before its first frame: at its height already, not on the ground line.
+        r.骨架就位();
         var size = 射手.属性修正_尺寸;
         go.Transform.LocalScale = new Vector2(方向 * size, size);
         return r;

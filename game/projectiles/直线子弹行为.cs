@@ -68,11 +68,9 @@ public abstract class 直线子弹行为 : Component
     {
         if (_已移除) return;
         var r = 记录;
-        var arm = r.Data_Arm;
-        if (arm.Alive() && arm!.GameObject != GameObject) arm.Transform.LocalPosition = new Vector2(0, r.判断_高度);
-
+        r.骨架就位();
         当前层序 = 骨架调用.层序(Transform.Position.Y) + 层偏移;
-        骨架调用.排序(arm, 当前层序);
+        骨架调用.排序(r.Data_Arm, 当前层序);
 
         if (r.飞行中) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 游戏时间.物理步时间);
 
@@ -170,6 +168,8 @@ public abstract class 直线子弹行为 : Component
             return null;
         }
         记录.复制飞行属性(record);
+        // Drawn once before its first frame: at its height already, not on the ground line.
+        record.骨架就位();
         next!.Transform.LocalScale = Transform.LocalScale;
         记录.生命值_当前值 = 0;
         移除();

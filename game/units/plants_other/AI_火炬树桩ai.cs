@@ -1,5 +1,4 @@
 using Game.Core;
-using Platform.Animation;
 using Platform.Scene;
 
 namespace Game.Units.PlantsOther;
@@ -33,7 +32,7 @@ public sealed class AI_火炬树桩ai : Component
     {
         var u = Data_主属性!;
         if (u.状态_冰冻 > 0) 火焰冷却 = 熄灭时间;
-        var arm = u.Data_Arm as Armature;
+        var arm = u.Data_Arm;
         if (火焰冷却 > 0)
         {
             var speed = Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 : 1f;
