@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Core;
 using Game.Projectiles;
 using Game.Units.PlantsRanged;
-using Platform.Physics;
 using Platform.Scene;
 
 namespace Game.Tests.Units;
@@ -79,21 +78,14 @@ public class PeaShooterTests
     [Fact]
     public void In_its_test_scene_the_plant_kills_the_walking_zombie_with_ten_peas()
     {
-        var assets = GameSetup.OpenAssets()!;
-        var engine = new Engine(21);
-        assets.Install(engine);
-        engine.Physics.Matrix = LayerMatrix.Load(Path.Combine(assets.Root, "physics", "layers.json"));
-        engine.Scenes.LoadImmediately("测试_豌豆射手");
-        var zombie = engine.FindByName("普通僵尸")!.GetComponent<Data_单位主属性>()!;
-        var plant = engine.FindByName("豌豆射手")!.GetComponent<Data_单位主属性>()!;
+        var f = new FieldFixture(seed: 21, rows: false);
+        f.Engine.Scenes.LoadImmediately("测试_豌豆射手");
+        var zombie = f.Engine.FindByName("普通僵尸")!.GetComponent<Data_单位主属性>()!;
+        var plant = f.Engine.FindByName("豌豆射手")!.GetComponent<Data_单位主属性>()!;
         var counter = zombie.GameObject.AddComponent<HitCounter>();
 
         var frames = 0;
-        while (zombie.Alive() && frames < 60 * 60)
-        {
-            engine.Step(1 / 60f);
-            frames++;
-        }
+        for (; zombie.Alive() && frames < 60 * 60; frames++) f.Step();
 
         Assert.False(zombie.Alive());
         // 270 health: nine peas of 20 take it to its critical 90 and its head; it bleeds 30 a second after that, so
