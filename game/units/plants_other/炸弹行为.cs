@@ -66,9 +66,11 @@ public abstract class 炸弹行为 : 单位行为
 
     /// <summary>
     /// Hits every candidate that passes <paramref name="判断"/> at the moment its turn comes (one killed by an earlier
-    /// hit of the same blast no longer passes): armour first when <paramref name="防具先"/>, then the body, then the flash.
+    /// hit of the same blast no longer passes): armour first when <paramref name="防具先"/>, then the body, then the flash,
+    /// then the class's <paramref name="之后"/>.
     /// </summary>
-    protected void 爆炸(List<Data_单位主属性> 候选, Func<Data_单位主属性, bool> 判断, bool 防具先, 伤害_攻击类型 kind, 伤害_属性类型 element)
+    protected void 爆炸(List<Data_单位主属性> 候选, Func<Data_单位主属性, bool> 判断, bool 防具先, 伤害_攻击类型 kind,
+        伤害_属性类型 element, Action<Data_单位主属性>? 之后 = null)
     {
         var d = 爆炸伤害值;
         foreach (var unit in 候选)
@@ -77,6 +79,7 @@ public abstract class 炸弹行为 : 单位行为
             if (防具先) 输出.输出_防具伤害(GameObject, unit.GameObject, d, kind, element, 伤害_弹药类型.范围伤害);
             输出.输出_伤害(GameObject, unit.GameObject, d, kind, element, 伤害_弹药类型.范围伤害, true);
             输出.输出_状态(unit.GameObject, "受伤", 0.1f);
+            之后?.Invoke(unit);
         }
     }
 }

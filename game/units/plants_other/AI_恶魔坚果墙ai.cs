@@ -1,0 +1,31 @@
+using Game.Core;
+using Game.Projectiles;
+using Platform.Assets;
+
+namespace Game.Units.PlantsOther;
+
+/// <summary>
+/// The demon nut wall: a nut wall whose cracks never heal, and whose bite or blow curses the attacker for 10 s, so
+/// that it takes double physical damage, marked by a sign over its head while the curse lasts.
+/// </summary>
+public sealed class AI_恶魔坚果墙ai : 阻挡植物行为
+{
+    public const string 诅咒 = "恶魔坚果墙诅咒";
+    public const float 诅咒时长 = 10f;
+
+    /// <summary>The curse marker (a <see cref="TX_恶魔坚果墙诅咒Buff"/>).</summary>
+    public Template? 物体_BUFF;
+
+    protected override bool 暂停于(伤害_弹药类型 delivery) => delivery is 伤害_弹药类型.啃食近战 or 伤害_弹药类型.常规近战;
+
+    protected override void 行动_外观() => 单向外观();
+
+    public override void 事件响应_伤害(object[] A)
+    {
+        base.事件响应_伤害(A);
+        if (Data_主属性 == null || 投递方式(A) is not { } d || !暂停于(d) || 攻击者记录(A) is not { } attacker) return;
+        // An incorporeal attacker is sent the curse, which its record refuses, but is never marked.
+        if (attacker.特性_非实体单位) 输出.输出_状态(attacker.GameObject, 诅咒, 诅咒时长);
+        else 状态标记.附加<TX_恶魔坚果墙诅咒Buff>(物体_BUFF, attacker, attacker.判断_身高 * attacker.属性修正_尺寸, 诅咒, 诅咒时长);
+    }
+}

@@ -1,0 +1,64 @@
+using Game.Core;
+using Game.Units.Common;
+using Platform.Assets;
+using Platform.Scene;
+
+namespace Game.Units.PlantsOther;
+
+/// <summary>
+/// The doom mushroom: asleep by day, by night a long fuse and a blast over seven rows, armour first and then the body,
+/// under a glare and with the screen shaking; a second, close ring also strikes its own camp's plants that are not
+/// mushrooms.
+/// </summary>
+public sealed class AI_毁灭菇ai : 炸弹行为
+{
+    public const float 震动幅度 = 0.1f;
+
+    /// <summary>Reach of the close ring along x, in sizes.</summary>
+    public const float 小范围 = 4f;
+
+    /// <summary>The glare that fades over the field (a <see cref="Game.Projectiles.TX_毁灭菇光芒"/>).</summary>
+    public Template? 物体_光芒;
+
+    protected override 行为表 表 => 蘑菇炸弹表;
+
+    public override void 响应_帧事件(string 名称)
+    {
+        if (Data_主属性 == null) return;
+        switch (名称)
+        {
+            case "ATTACK":
+                行动_爆炸();
+                break;
+            case "ZD":
+                Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+                break;
+            case "XL_END":
+                单位.状态机_状态 = "attack";
+                break;
+            case "ATTACK_END":
+                单位.状态机_状态 = "death";
+                break;
+            default:
+                base.响应_帧事件(名称);
+                break;
+        }
+    }
+
+    private void 行动_爆炸()
+    {
+        随机音效(音效_攻击);
+        if (物体_光芒 != null) Engine.Instantiate(物体_光芒, System.Numerics.Vector2.Zero);
+        爆炸(爆炸候选(0, 1, 2, 3, -1, -2, -3), 判断_目标判断, 防具先: true, 伤害_攻击类型.爆炸, 伤害_属性类型.物理);
+        爆炸(爆炸候选(0, 1, -1), 判断_目标判断_小范围, 防具先: false, 伤害_攻击类型.爆炸, 伤害_属性类型.物理);
+    }
+
+    /// <summary>The close ring: alive, no mushroom, detectable, not underground, within 4 sizes along x; either camp.</summary>
+    public bool 判断_目标判断_小范围(Data_单位主属性 data)
+    {
+        if (Data_主属性 == null || !data.Alive() || data.生命值_当前值 <= 0 || data.种族_蘑菇 || data.特性_无法被单位检测) return false;
+        if (!碰撞掩码.地面低矮伏地低空飞行.包含(data.判断_碰撞类型)) return false;
+        var dx = MathF.Abs(data.Transform.Position.X - Transform.Position.X);
+        return dx - data.判断_厚度 <= 小范围 * 单位.属性修正_尺寸;
+    }
+}
