@@ -10,24 +10,7 @@ public sealed class AI_樱桃炸弹ai : 炸弹行为
 {
     public const float 震动幅度 = 0.2f;
 
-    public override void 响应_帧事件(string 名称)
-    {
-        if (Data_主属性 == null) return;
-        switch (名称)
-        {
-            case "ATTACK":
-                行动_爆炸();
-                break;
-            case "ATTACK_END":
-                单位.状态机_状态 = "death";
-                break;
-            default:
-                base.响应_帧事件(名称);
-                break;
-        }
-    }
-
-    private void 行动_爆炸()
+    protected override void 行动_爆炸()
     {
         Mannger_镜头管理器.GetMannger?.震动(震动幅度);
         随机音效(音效_攻击);

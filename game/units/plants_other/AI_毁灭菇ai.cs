@@ -24,28 +24,11 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     public override void 响应_帧事件(string 名称)
     {
-        if (Data_主属性 == null) return;
-        switch (名称)
-        {
-            case "ATTACK":
-                行动_爆炸();
-                break;
-            case "ZD":
-                Mannger_镜头管理器.GetMannger?.震动(震动幅度);
-                break;
-            case "XL_END":
-                单位.状态机_状态 = "attack";
-                break;
-            case "ATTACK_END":
-                单位.状态机_状态 = "death";
-                break;
-            default:
-                base.响应_帧事件(名称);
-                break;
-        }
+        if (名称 == "ZD" && Data_主属性 != null) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+        else base.响应_帧事件(名称);
     }
 
-    private void 行动_爆炸()
+    protected override void 行动_爆炸()
     {
         随机音效(音效_攻击);
         if (物体_光芒 != null) Engine.Instantiate(物体_光芒, System.Numerics.Vector2.Zero);

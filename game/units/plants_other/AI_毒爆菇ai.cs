@@ -20,28 +20,9 @@ public sealed class AI_毒爆菇ai : 炸弹行为
 
     protected override 行为表 表 => 蘑菇炸弹表;
 
-    public override void 响应_帧事件(string 名称)
-    {
-        if (Data_主属性 == null) return;
-        switch (名称)
-        {
-            case "ATTACK":
-                行动_爆炸();
-                单位.状态机_状态 = "death";
-                break;
-            case "ATTACK_END":
-                单位.状态机_状态 = "death";
-                break;
-            case "XL_END":
-                单位.状态机_状态 = "attack";
-                break;
-            default:
-                base.响应_帧事件(名称);
-                break;
-        }
-    }
+    protected override bool 爆炸即死亡 => true;
 
-    private void 行动_爆炸()
+    protected override void 行动_爆炸()
     {
         随机音效(音效_攻击);
         爆炸(爆炸候选(0, 1, -1), 判断_目标判断, 防具先: false, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 中毒);

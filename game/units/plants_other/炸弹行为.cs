@@ -44,6 +44,34 @@ public abstract class 炸弹行为 : 单位行为
         else u.状态机_状态 = "death";
     }
 
+    /// <summary>The blast, on the fuse clip's "ATTACK" event.</summary>
+    protected abstract void 行动_爆炸();
+
+    /// <summary>The death clip replaces the fuse clip at the blast instead of at the fuse clip's end.</summary>
+    protected virtual bool 爆炸即死亡 => false;
+
+    /// <summary>"ATTACK" blasts, "ATTACK_END" starts the death clip, "XL_END" (a woken mushroom) lights the fuse, "DEATH" removes.</summary>
+    public override void 响应_帧事件(string 名称)
+    {
+        if (Data_主属性 == null) return;
+        switch (名称)
+        {
+            case "ATTACK":
+                行动_爆炸();
+                if (爆炸即死亡) 单位.状态机_状态 = "death";
+                break;
+            case "ATTACK_END":
+                单位.状态机_状态 = "death";
+                break;
+            case "XL_END":
+                单位.状态机_状态 = "attack";
+                break;
+            default:
+                base.响应_帧事件(名称);
+                break;
+        }
+    }
+
     public override bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 受害者.判断(Data_主属性, data);
 
     /// <summary>The blast's damage: the unit's attack damage times its damage modifier.</summary>
