@@ -1,0 +1,14 @@
+using Platform.Scene;
+using Time = Platform.Time.Time;
+
+namespace Game.Frontend;
+
+/// <summary>The main-menu scene's script: normal speed and the main menu.</summary>
+public sealed class MenuScene : Component
+{
+    protected override void Start()
+    {
+        Time.Scale = 1;
+        UIManager.instance.ShowPanel<MainPanel>();
+    }
+}
