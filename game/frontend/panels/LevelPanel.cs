@@ -5,18 +5,15 @@ using Platform.UI;
 namespace Game.Frontend;
 
 /// <summary>
-/// The mode chooser: numbered levels, endless mode and challenges, each usable once unlocked (the store's
-/// <see cref="BrawnManager.SelectMode"/> counts the open modes). The mode buttons are bound to the handlers below
-/// in the template; the channel decides which entrance objects show.
+/// The mode chooser: numbered levels, endless mode and challenges (its <see cref="选择面板.levelButtons"/>), each
+/// usable once unlocked. The mode buttons are bound to the handlers below in the template; the channel decides which
+/// entrance objects show.
 /// </summary>
-public sealed class LevelPanel : BasePanel
+public sealed class LevelPanel : 选择面板
 {
-    public const int 锁子物体 = 1;
     public const string 无尽菜单场景 = "MenuEndlessMode";
     public const string 挑战菜单场景 = "MenuChallengeMode";
 
-    /// <summary>Numbered levels, endless mode, challenges; each with its lock overlay as child 1.</summary>
-    public GameObject[] levelButtons = [];
     public List<GameObject> sceneEntrance = new();
     public Button? CloseBtn;
 
@@ -33,22 +30,8 @@ public sealed class LevelPanel : BasePanel
         });
     }
 
-    public void LockLevels() => 锁定按钮.全部锁定(levelButtons, 锁子物体);
-
-    /// <summary>Opens the first <see cref="BrawnManager.SelectMode"/> mode buttons.</summary>
-    public void SetUnLockingStatus() => 锁定按钮.解锁前几个(levelButtons, BrawnManager.instance.SelectMode, 锁子物体);
-
-    public override void ShowPanel()
-    {
-        base.ShowPanel();
-        AdShow.AdLevelChoose();
-    }
-
-    public override void HidePanel(Action? cellBack)
-    {
-        base.HidePanel(cellBack);
-        AdShow.AdHome();
-    }
+    /// <summary>The mode buttons (numbered levels, endless mode, challenges) open by the store's open modes.</summary>
+    protected override int 已开放数 => BrawnManager.instance.SelectMode;
 
     public void ShowLevelMode() => UIManager.instance.ShowPanel<SelectLevelPanel>();
     public void ShowEndlessMode() => Engine.Scenes.Load(无尽菜单场景);

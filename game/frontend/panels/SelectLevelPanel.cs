@@ -7,18 +7,15 @@ using Platform.UI;
 namespace Game.Frontend;
 
 /// <summary>
-/// The level picker: the numbered levels on pages, the first <see cref="BrawnManager.Levels"/> of them usable.
+/// The level picker: the numbered levels on pages (<see cref="选择面板.levelButtons"/>, level n at index n − 1).
 /// Each level button is bound in the template to <see cref="GetClickLevelID"/> with its level number.
 /// </summary>
-public sealed class SelectLevelPanel : BasePanel
+public sealed class SelectLevelPanel : 选择面板
 {
-    public const int 锁子物体 = 1;
     public const int 最终关卡 = 17;
     public const string 关卡_CN键 = "关卡_CN";
     public const string 当前关卡数键 = "当前关卡数";
 
-    /// <summary>Level n at index n − 1, each with its lock overlay as child 1.</summary>
-    public GameObject[] levelButtons = [];
     public GameObject[] pages = [];
     public Button? closeBtn;
     public Button? prevBtn;
@@ -35,21 +32,8 @@ public sealed class SelectLevelPanel : BasePanel
         pageIndex = 0;
     }
 
-    public void LockLevels() => 锁定按钮.全部锁定(levelButtons, 锁子物体);
-
-    public void SetUnLockingStatus() => 锁定按钮.解锁前几个(levelButtons, BrawnManager.instance.Levels, 锁子物体);
-
-    public override void ShowPanel()
-    {
-        base.ShowPanel();
-        AdShow.AdLevelChoose();
-    }
-
-    public override void HidePanel(Action? cellBack)
-    {
-        base.HidePanel(cellBack);
-        AdShow.AdHome();
-    }
+    /// <summary>Level n's button stands at index n − 1; the store's open levels open them.</summary>
+    protected override int 已开放数 => BrawnManager.instance.Levels;
 
     /// <summary>The saved level name of a numbered level: the final battle has its own.</summary>
     public static string 关卡名(int levelID) => levelID == 最终关卡 ? "关卡BOSS" : "关卡" + levelID.ToString(CultureInfo.InvariantCulture);
