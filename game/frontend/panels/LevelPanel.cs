@@ -11,9 +11,6 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class LevelPanel : 选择面板
 {
-    public const string 无尽菜单场景 = "MenuEndlessMode";
-    public const string 挑战菜单场景 = "MenuChallengeMode";
-
     public List<GameObject> sceneEntrance = new();
     public Button? CloseBtn;
 
@@ -34,6 +31,6 @@ public sealed class LevelPanel : 选择面板
     protected override int 已开放数 => BrawnManager.instance.SelectMode;
 
     public void ShowLevelMode() => UIManager.instance.ShowPanel<SelectLevelPanel>();
-    public void ShowEndlessMode() => Engine.Scenes.Load(无尽菜单场景);
-    public void ShowChallengeMode() => Engine.Scenes.Load(挑战菜单场景);
+    public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
+    public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
 }

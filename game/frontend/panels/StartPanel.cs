@@ -5,8 +5,6 @@ namespace Game.Frontend;
 /// <summary>The start screen: the host's start picture and a loading bar, then the main menu.</summary>
 public sealed class StartPanel : 加载条面板
 {
-    public const string 主菜单场景 = "MainScene";
-
     protected override string 无图片日志 => "未获得开始页面图片";
     protected override int 图片序号 => 1;
 
@@ -26,7 +24,7 @@ public sealed class StartPanel : 加载条面板
 
     public void GoMain()
     {
-        Engine.Scenes.Load(主菜单场景);
+        Engine.Scenes.Load(MenuScene.场景名);
         UIManager.instance.HidePanel<StartPanel>();
         AdShow.AdLoadEnd();
     }

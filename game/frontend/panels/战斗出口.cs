@@ -8,8 +8,6 @@ namespace Game.Frontend;
 /// <summary>What the battle panels share: the battle's speed and state, and the ways out of a battle.</summary>
 internal static class 战斗出口
 {
-    public const string 回家场景 = "LoadHomeScene";
-
     private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
 
     /// <summary>The battle speed; writing it without a game manager (no battle) does nothing.</summary>
@@ -40,7 +38,7 @@ internal static class 战斗出口
     public static void 回家()
     {
         Time.Scale = 1;
-        Engine.Current.Scenes.Load(回家场景);
+        Engine.Current.Scenes.Load(LoadHomeScene.场景名);
         AdShow.AdHome();
     }
 }

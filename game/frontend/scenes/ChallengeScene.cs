@@ -6,6 +6,8 @@ namespace Game.Frontend;
 /// <summary>The challenge menu's script: challenge mode for the next battle and the leftover panels closed.</summary>
 public sealed class ChallengeScene : Component
 {
+    public const string 场景名 = "MenuChallengeMode";
+
     protected override void Start()
     {
         Time.Scale = 1;

@@ -12,6 +12,8 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class EndlessScene : Component
 {
+    public const string 场景名 = "MenuEndlessMode";
+
     public Label? waveNum;
     public Button? newPlayBtn;
     public Button? nextPlayBtn;

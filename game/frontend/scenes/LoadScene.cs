@@ -59,13 +59,13 @@ public sealed class LoadScene : Component
         if (scene == null)
         {
             Log.Warning($"loading: no battle for mode {store.tempModeId}, level {store.tempLevelId}; back to the main menu");
-            engine.Scenes.Load(StartPanel.主菜单场景);
+            engine.Scenes.Load(MenuScene.场景名);
         }
         else if (!engine.Scenes.Exists(scene))
         {
             Log.Info($"loading: the battle scene {scene} is not part of the game yet; back to the main menu");
             战斗场景表.未开放提示();
-            engine.Scenes.Load(StartPanel.主菜单场景);
+            engine.Scenes.Load(MenuScene.场景名);
         }
         else engine.Scenes.Load(scene);
     }

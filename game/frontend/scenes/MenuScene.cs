@@ -6,6 +6,8 @@ namespace Game.Frontend;
 /// <summary>The main-menu scene's script: normal speed and the main menu.</summary>
 public sealed class MenuScene : Component
 {
+    public const string 场景名 = "MainScene";
+
     protected override void Start()
     {
         Time.Scale = 1;
