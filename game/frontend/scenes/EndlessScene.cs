@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.HostBridge;
 using Platform.Scene;
 using Platform.Settings;
 using Platform.UI;
@@ -24,7 +25,10 @@ public sealed class EndlessScene : Component
         BrawnManager.instance.tempModeId = 2;
         场景面板.关闭战斗与菜单面板();
         if (waveNum != null)
-            waveNum.Text = "历史最高： " + Settings.GetInt(Data_前进波数限制.最大波数键, 0).ToString(CultureInfo.InvariantCulture) + " 波";
+        {
+            var best = Settings.GetInt(Data_前进波数限制.最大波数键, 0).ToString(CultureInfo.InvariantCulture);
+            waveNum.Text = AdShow.AdFanYi("历史最高： " + best + " 波", "Best so far: wave " + best);
+        }
         if (Settings.GetInt(Data_主界面UI.存档键, 0) == 0 && nextPlayBtn != null) nextPlayBtn.Interactable = false;
     }
 }

@@ -112,11 +112,11 @@ public class SceneFlowTests
         Assert.Equal(3, BrawnManager.instance.tempModeId);
     }
 
-    // columns: endless save flag, best wave, continue clickable, record text
+    // columns: endless save flag, best wave, continue clickable, record text in Chinese, in English
     [Theory]
-    [InlineData(0, 0, false, "历史最高： 0 波")]
-    [InlineData(1, 25, true, "历史最高： 25 波")]
-    public void The_endless_menu_shows_the_record_and_offers_continue_only_with_a_save(int save, int best, bool canContinue, string record)
+    [InlineData(0, 0, false, "历史最高： 0 波", "Best so far: wave 0")]
+    [InlineData(1, 25, true, "历史最高： 25 波", "Best so far: wave 25")]
+    public void The_endless_menu_shows_the_record_and_offers_continue_only_with_a_save(int save, int best, bool canContinue, string chinese, string english)
     {
         var f = new FlowFixture();
         f.Settings.SetInt("无尽存档", save);
@@ -124,6 +124,7 @@ public class SceneFlowTests
         f.Open("MenuEndlessMode");
         f.Run(FlowFixture.Frame);
         var script = f.Engine.FindComponent<EndlessScene>()!;
+        var record = Game.HostBridge.AdShow.AdFanYi(chinese, english);
         Assert.Equal((canContinue, record, 2), (script.nextPlayBtn!.Interactable, script.waveNum!.Text, BrawnManager.instance.tempModeId));
         Assert.True(script.newPlayBtn!.Interactable);
     }
