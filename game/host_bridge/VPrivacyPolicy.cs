@@ -19,7 +19,6 @@ public sealed class VPrivacyPolicy : Component
     public const string 跳过 = "jump";
     public const string 模板 = "UI/VPrivacyPolicy";
     public const int 开始场景序号 = 1;
-    public const int 浮层排序 = 100;
 
     /// <summary>The consent view with its buttons.</summary>
     public GameObject? view;
@@ -98,8 +97,7 @@ public sealed class VPrivacyPolicy : Component
             return;
         }
         overlay.首场景 = false;
-        if (go!.GetComponent<Canvas>() is { } canvas) canvas.SortOrder = 浮层排序;
-        engine.MakePersistent(go);
+        engine.MakePersistent(go!);
     }
 
     /// <summary>The first scene's gate while it has not opened the game yet.</summary>
