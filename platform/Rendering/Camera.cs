@@ -4,37 +4,72 @@ using Platform.Scene;
 
 namespace Platform.Rendering;
 
-/// <summary>An orthographic camera: its object's position is the view centre; <see cref="OrthographicSize"/> is half the view height in world units.</summary>
+/// <summary>
+/// An orthographic camera: its object's position is the view centre; <see cref="OrthographicSize"/> is half the view
+/// height in world units. A window narrower than <see cref="ReferenceAspect"/> shows more height instead of cutting
+/// the sides, so the field always fits and keeps its aspect.
+/// </summary>
 public sealed class Camera : Component
 {
     public float OrthographicSize { get; set; } = 7.5f;
     public Color Background { get; set; } = new(0.2f, 0.25f, 0.3f);
 
-    /// <summary>The first active camera tagged "MainCamera", else the first active camera.</summary>
+    /// <summary>Width over height of the view that must stay visible; 0 or less fits the height only.</summary>
+    public float ReferenceAspect { get; set; } = 16f / 9f;
+
+    protected override void OnEnable() => RenderRegistry.For(Engine).AddCamera(this);
+    protected override void OnDisable() => RenderRegistry.For(Engine).RemoveCamera(this);
+
+    /// <summary>The first active camera tagged "MainCamera", else the first active camera (creation order).</summary>
     public static Camera? Main(Engine engine)
     {
-        foreach (var go in engine.FindWithTag("MainCamera"))
-            if (go.GetComponent<Camera>() is { } c && c.Enabled) return c;
-        return engine.FindComponent<Camera>();
+        Camera? tagged = null, any = null;
+        foreach (var c in RenderRegistry.For(engine).Cameras)
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            if (any == null || c.Order < any.Order) any = c;
+            if (c.Tag == "MainCamera" && (tagged == null || c.Order < tagged.Order)) tagged = c;
+        }
+        return tagged ?? any;
     }
 
-    private float PixelsPerUnit(Vector2 screen) => Mathf.SafeDiv(screen.Y, 2f * OrthographicSize, 1f);
-
-    public Vector2 ScreenToWorld(Vector2 screen)
+    public float PixelsPerUnit(Vector2 screen)
     {
-        var size = Engine.ScreenSize;
-        var ppu = PixelsPerUnit(size);
-        var c = Transform.Position;
-        return new Vector2(c.X + (screen.X - size.X / 2f) / ppu, c.Y - (screen.Y - size.Y / 2f) / ppu);
+        var size = MathF.Abs(OrthographicSize);
+        var byHeight = Mathf.SafeDiv(screen.Y, 2f * size, 1f);
+        if (!(ReferenceAspect > 0)) return byHeight;
+        var byWidth = Mathf.SafeDiv(screen.X, 2f * size * ReferenceAspect, 1f);
+        return MathF.Max(MathF.Min(byHeight, byWidth), 1e-4f);
     }
 
-    public Vector2 WorldToScreen(Vector2 world)
+    /// <summary>World to screen pixels (origin top left, y down) for a surface of <paramref name="screen"/> pixels.</summary>
+    public Matrix3x2 WorldToScreenMatrix(Vector2 screen)
     {
-        var size = Engine.ScreenSize;
-        var ppu = PixelsPerUnit(size);
+        var ppu = PixelsPerUnit(screen);
         var c = Transform.Position;
-        return new Vector2(size.X / 2f + (world.X - c.X) * ppu, size.Y / 2f - (world.Y - c.Y) * ppu);
+        return new Matrix3x2(ppu, 0, 0, -ppu, screen.X / 2f - c.X * ppu, screen.Y / 2f + c.Y * ppu);
     }
+
+    public Vector2 ScreenToWorld(Vector2 screen) => ScreenToWorld(screen, Engine.ScreenSize);
+
+    public Vector2 ScreenToWorld(Vector2 point, Vector2 screen)
+    {
+        var ppu = PixelsPerUnit(screen);
+        var c = Transform.Position;
+        return new Vector2(c.X + (point.X - screen.X / 2f) / ppu, c.Y - (point.Y - screen.Y / 2f) / ppu);
+    }
+
+    public Vector2 WorldToScreen(Vector2 world) => WorldToScreen(world, Engine.ScreenSize);
+
+    public Vector2 WorldToScreen(Vector2 world, Vector2 screen) => Vector2.Transform(world, WorldToScreenMatrix(screen));
 
     public float WorldToPixels(float units) => units * PixelsPerUnit(Engine.ScreenSize);
+
+    /// <summary>The world rectangle the screen shows: lower-left and upper-right corners.</summary>
+    public (Vector2 Min, Vector2 Max) ViewBounds(Vector2 screen)
+    {
+        var a = ScreenToWorld(new Vector2(0, screen.Y), screen);
+        var b = ScreenToWorld(new Vector2(screen.X, 0), screen);
+        return (a, b);
+    }
 }

@@ -7,6 +7,8 @@ public static class FrameRenderer
 {
     public static void Draw(Engine engine, IPainter painter)
     {
+        var camera = Camera.Main(engine);
+        if (camera != null) WorldRenderer.Draw(engine, camera, painter);
         engine.Ui.Draw(engine, painter);
     }
 }

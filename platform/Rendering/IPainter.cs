@@ -28,6 +28,7 @@ public interface IPainter
     void OutlineRoundedRect(RectF r, float radius, float width, Color color);
     void FillCircle(Vector2 center, float radius, Color color);
     void OutlineCircle(Vector2 center, float radius, float width, Color color);
+    /// <summary>An ellipse turned clockwise by <paramref name="rotationDeg"/> (as pictures turn).</summary>
     void FillEllipse(Vector2 center, Vector2 radii, float rotationDeg, Color color);
     /// <summary>A convex or simple polygon, points in order.</summary>
     void FillPolygon(ReadOnlySpan<Vector2> points, Color color);
@@ -35,12 +36,66 @@ public interface IPainter
     void Line(Vector2 a, Vector2 b, float width, Color color);
     /// <summary>A pie slice from <paramref name="startDeg"/> to <paramref name="endDeg"/>, clockwise from 12 o'clock.</summary>
     void FillSector(Vector2 center, float radius, float startDeg, float endDeg, Color color);
-    /// <summary>A picture from assets; <paramref name="source"/> in the picture's pixels, or null for all of it.</summary>
+    /// <summary>
+    /// A picture from assets; <paramref name="source"/> in the picture's pixels, or null for all of it (a negative
+    /// source width or height mirrors). The picture turns clockwise by <paramref name="rotationDeg"/> about the centre of <paramref name="dest"/>.
+    /// </summary>
     void Image(string path, RectF dest, RectF? source, float rotationDeg, Color tint);
     Vector2 ImageSize(string path);
 
     void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
     Vector2 MeasureText(string text, float size);
+
+    /// <summary>
+    /// A list of triangles, three vertices each, with a colour per vertex (blended across the triangle); either winding.
+    /// </summary>
+    void FillTriangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Color> colors)
+    {
+        Span<Vector2> tri = stackalloc Vector2[3];
+        for (var i = 0; i + 2 < vertices.Length && i + 2 < colors.Length; i += 3)
+        {
+            tri[0] = vertices[i];
+            tri[1] = vertices[i + 1];
+            tri[2] = vertices[i + 2];
+            FillPolygon(tri, colors[i]);
+        }
+    }
+
+    /// <summary>A convex polygon with a colour per point, blended across it (gradient fills); either winding.</summary>
+    void FillConvex(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors)
+    {
+        Span<Vector2> v = stackalloc Vector2[3];
+        Span<Color> c = stackalloc Color[3];
+        for (var i = 1; i + 1 < points.Length && i + 1 < colors.Length; i++)
+        {
+            v[0] = points[0]; v[1] = points[i]; v[2] = points[i + 1];
+            c[0] = colors[0]; c[1] = colors[i]; c[2] = colors[i + 1];
+            FillTriangles(v, c);
+        }
+    }
+
+    /// <summary>
+    /// The band between two edges of equal point count (a thick outline or line, given by its two sides), closed back
+    /// to the first points when <paramref name="closed"/>. World outlines arrive this way, worked out in advance.
+    /// </summary>
+    void FillBand(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, Color color, bool closed)
+    {
+        var n = Math.Min(a.Length, b.Length);
+        Span<Vector2> quad = stackalloc Vector2[4];
+        for (var i = 0; i < (closed ? n : n - 1); i++)
+        {
+            var j = (i + 1) % n;
+            quad[0] = a[i]; quad[1] = b[i]; quad[2] = b[j]; quad[3] = a[j];
+            FillPolygon(quad, color);
+        }
+    }
+
+    /// <summary>
+    /// From here until <see cref="EndBatch"/> the painter may hold shapes back and send them together. Pictures and
+    /// clips keep their order; text must come after <see cref="EndBatch"/> (the world renderer's context sees to it).
+    /// </summary>
+    void BeginBatch() { }
+    void EndBatch() { }
 
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);

@@ -15,7 +15,7 @@ public sealed class RaylibBackend : IBackend
     public RaylibBackend(string title, int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -47,7 +47,6 @@ public sealed class RaylibBackend : IBackend
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(40, 48, 60, 255));
-        DebugDraw.Boxes(engine);
         Rendering.FrameRenderer.Draw(engine, _painter);
         Raylib.EndDrawing();
     }

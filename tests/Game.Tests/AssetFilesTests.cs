@@ -15,12 +15,21 @@ public partial class AssetFilesTests
         (AssetStore.TemplatesFolder, (store, file) => store.Templates.Check(store.Templates.PathOf(file))),
         (AssetStore.ScenesFolder, (store, file) => store.Scenes.Check(store.Scenes.PathOf(file))),
         ("physics", (_, file) => CheckLoads(() => Platform.Physics.LayerMatrix.Load(file))),
+        ("armatures", (store, file) => CheckArmature(Path.Combine(store.Root, "armatures"), file)),
     };
 
     private static List<string> CheckLoads(Action load)
     {
         try { load(); return new List<string>(); }
         catch (Exception e) { return new List<string> { e.Message }; }
+    }
+
+    private static List<string> CheckArmature(string folder, string file)
+    {
+        var name = Path.GetRelativePath(folder, file).Replace('\\', '/')[..^".json".Length];
+        return Platform.Animation.ArmatureLibrary.FromDirectory(folder).TryLoad(name, out _, out var error)
+            ? new List<string>()
+            : new List<string> { error! };
     }
 
     private static readonly Lazy<AssetStore?> Store = new(() => GameSetup.OpenAssets());

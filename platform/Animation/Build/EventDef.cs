@@ -1,0 +1,3 @@
+namespace Platform.Animation.Build;
+
+internal sealed record EventDef(float T, string Name);

@@ -1,0 +1,7 @@
+namespace Platform.Animation;
+
+internal interface ITimedKey
+{
+    float T { get; }
+    Ease Ease { get; }
+}

@@ -1,0 +1,54 @@
+using Platform.Logging;
+using Platform.Scene;
+
+namespace Platform.Rendering;
+
+/// <summary>Draws every enabled world drawable through a camera, back to front.</summary>
+internal static class WorldRenderer
+{
+    public static void Draw(Engine engine, Camera camera, IPainter painter)
+    {
+        var registry = RenderRegistry.For(engine);
+        var ctx = registry.Context;
+        ctx.Begin(painter, camera);
+        painter.BeginBatch();
+        painter.FillRect(new RectF(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y), camera.Background);
+
+        var list = registry.Renderers;
+        if (registry.Entries.Length < list.Count) registry.Entries = new DrawEntry[Math.Max(list.Count, registry.Entries.Length * 2)];
+        var entries = registry.Entries;
+        var count = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            if (!r.IsActiveAndEnabled) continue;
+            ref var e = ref entries[count++];
+            e.Renderer = r;
+            var g = SortingGroup.Of(r.Transform);
+            if (g == null)
+            {
+                e.Layer = r.SortingLayer; e.Order = r.SortingOrder; e.Creation = r.Order;
+                e.InnerLayer = 0; e.InnerOrder = 0; e.InnerCreation = 0;
+            }
+            else
+            {
+                e.Layer = g.SortingLayer; e.Order = g.SortingOrder; e.Creation = g.Order;
+                e.InnerLayer = r.SortingLayer; e.InnerOrder = r.SortingOrder; e.InnerCreation = r.Order;
+            }
+        }
+        entries.AsSpan(0, count).Sort(new DrawEntryComparer());
+
+        for (var i = 0; i < count; i++)
+        {
+            var r = entries[i].Renderer;
+            entries[i].Renderer = null!; // no stale references kept alive between frames
+            try { r.Draw(ctx); }
+            catch (Exception ex)
+            {
+                if (!r.DrawFailed) Log.Error($"{r}: drawing failed: {ex}");
+                r.DrawFailed = true;
+            }
+        }
+        painter.EndBatch();
+    }
+}

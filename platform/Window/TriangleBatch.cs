@@ -1,0 +1,156 @@
+using System.Numerics;
+using Platform.Logging;
+using Raylib_cs;
+using Color = Platform.Mathx.Color;
+
+namespace Platform.Window;
+
+/// <summary>
+/// Coloured triangles collected in plain memory and sent to the GPU in one upload and one draw per flush, with
+/// raylib's default shader and texture. It keeps the many small world shapes off the per-vertex native calls of
+/// raylib's own batch; whatever raylib has pending is drawn first, so the order of drawing holds.
+/// </summary>
+internal sealed unsafe class TriangleBatch
+{
+    private const int MaxVertices = 65536; // indices are 16-bit
+    private const int MaxIndices = MaxVertices * 3;
+
+    private readonly float[] _positions = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
+    private readonly uint[] _colors = GC.AllocateUninitializedArray<uint>(MaxVertices, pinned: true);
+    private readonly ushort[] _indices = GC.AllocateUninitializedArray<ushort>(MaxIndices, pinned: true);
+    private uint _vao, _vboPositions, _vboColors, _ebo;
+    private int _vertices, _indexCount;
+    private bool _failed;
+
+    /// <summary>False where the GL has no vertex arrays; the painter then draws through raylib's batch.</summary>
+    public bool Available
+    {
+        get
+        {
+            if (_vao == 0 && !_failed) Create();
+            return _vao != 0;
+        }
+    }
+
+    private void Create()
+    {
+        _vao = Rlgl.LoadVertexArray();
+        if (_vao == 0)
+        {
+            _failed = true;
+            Log.Info("window: no vertex arrays; world shapes go through the immediate path");
+            return;
+        }
+        var locs = Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableVertexArray(_vao);
+        fixed (float* p = _positions) _vboPositions = Rlgl.LoadVertexBuffer(p, _positions.Length * sizeof(float), true);
+        Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexPosition], 2, Rlgl.FLOAT, false, 0, 0);
+        Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexPosition]);
+        fixed (uint* c = _colors) _vboColors = Rlgl.LoadVertexBuffer(c, _colors.Length * sizeof(uint), true);
+        Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, 0, 0);
+        Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexColor]);
+        fixed (ushort* i = _indices) _ebo = Rlgl.LoadVertexBufferElement(i, _indices.Length * sizeof(ushort), true);
+        Rlgl.DisableVertexArray();
+    }
+
+    public static uint Pack(Color c)
+    {
+        static uint B(float v) => (uint)(Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f) * 255f + 0.5f);
+        return B(c.R) | B(c.G) << 8 | B(c.B) << 16 | B(c.A) << 24;
+    }
+
+    /// <summary>Makes room for a shape; a shape larger than the whole buffer is refused.</summary>
+    private bool Reserve(int vertices, int indices)
+    {
+        if (vertices > MaxVertices || indices > MaxIndices) return false;
+        if (_vertices + vertices > MaxVertices || _indexCount + indices > MaxIndices) Flush();
+        return true;
+    }
+
+    private void Put(Vector2 p, uint color)
+    {
+        _positions[_vertices * 2] = p.X;
+        _positions[_vertices * 2 + 1] = p.Y;
+        _colors[_vertices] = color;
+        _vertices++;
+    }
+
+    private void Tri(int a, int b, int c)
+    {
+        _indices[_indexCount++] = (ushort)a;
+        _indices[_indexCount++] = (ushort)b;
+        _indices[_indexCount++] = (ushort)c;
+    }
+
+    /// <summary>A convex polygon as a fan from its first point; empty <paramref name="colors"/> means all <paramref name="solid"/>.</summary>
+    public void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, uint solid)
+    {
+        var n = points.Length;
+        if (n < 3 || !Reserve(n, (n - 2) * 3)) return;
+        var first = _vertices;
+        for (var i = 0; i < n; i++) Put(points[i], colors.IsEmpty ? solid : Pack(colors[i]));
+        for (var i = 1; i + 1 < n; i++) Tri(first, first + i, first + i + 1);
+    }
+
+    public void Band(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, uint color, bool closed)
+    {
+        var n = Math.Min(a.Length, b.Length);
+        var quads = closed ? n : n - 1;
+        if (quads <= 0 || !Reserve(2 * n, quads * 6)) return;
+        var first = _vertices;
+        for (var i = 0; i < n; i++)
+        {
+            Put(a[i], color);
+            Put(b[i], color);
+        }
+        for (var i = 0; i < quads; i++)
+        {
+            int a0 = first + 2 * i, b0 = a0 + 1;
+            int a1 = first + 2 * ((i + 1) % n), b1 = a1 + 1;
+            Tri(a0, b0, b1);
+            Tri(a0, b1, a1);
+        }
+    }
+
+    public void Triangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Color> colors)
+    {
+        var n = Math.Min(vertices.Length, colors.Length) / 3 * 3;
+        for (var start = 0; start < n; start += 3 * 1024)
+        {
+            var count = Math.Min(n - start, 3 * 1024);
+            if (!Reserve(count, count)) return;
+            var first = _vertices;
+            for (var i = 0; i < count; i++) Put(vertices[start + i], Pack(colors[start + i]));
+            for (var i = 0; i < count; i += 3) Tri(first + i, first + i + 1, first + i + 2);
+        }
+    }
+
+    /// <summary>Draws what has been collected, after whatever raylib holds.</summary>
+    public void Flush()
+    {
+        if (_indexCount == 0)
+        {
+            _vertices = 0;
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        var locs = Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
+        var white = Vector4.One;
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.EnableVertexArray(_vao);
+        fixed (float* p = _positions) Rlgl.UpdateVertexBuffer(_vboPositions, p, _vertices * 2 * sizeof(float), 0);
+        fixed (uint* c = _colors) Rlgl.UpdateVertexBuffer(_vboColors, c, _vertices * sizeof(uint), 0);
+        fixed (ushort* i = _indices) Rlgl.UpdateVertexBufferElements(_ebo, i, _indexCount * sizeof(ushort), 0);
+        Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        _vertices = 0;
+        _indexCount = 0;
+    }
+
+}

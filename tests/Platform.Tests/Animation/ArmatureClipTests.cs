@@ -1,0 +1,116 @@
+using Platform.Animation;
+using Platform.Rendering;
+
+namespace Platform.Tests.Animation;
+
+public class ArmatureClipTests
+{
+    // Columns: time scale, frame seconds, frames, events raised in order. 2.5 clip seconds in every case, from
+    // small steps to one step over two and a half loops; an event exactly on a frame boundary is raised once.
+    [Theory]
+    [InlineData(1f, 0.1f, 25, "A B A B A")]
+    [InlineData(1f, 0.25f, 10, "A B A B A")]
+    [InlineData(10f, 0.25f, 1, "A B A B A")]
+    [InlineData(2f, 0.125f, 10, "A B A B A")]
+    public void Frame_events_are_raised_once_per_pass_in_order_at_any_step(float timeScale, float delta, int frames, string expected)
+    {
+        var f = new ArmatureFixture();
+        var arm = f.Make();
+        arm.TimeScale = timeScale;
+        f.Run(frames, delta);
+        Assert.Equal(expected, string.Join(' ', f.Events));
+        Assert.Equal("loop0", arm.CurrentClip);
+        Assert.Equal(0.5f, arm.CurrentTime, 3);
+        Assert.False(arm.IsComplete);
+    }
+
+    [Fact]
+    public void A_play_count_ends_the_clip_once_on_its_last_pose_and_an_explicit_count_overrides_it()
+    {
+        var f = new ArmatureFixture();
+        var arm = f.Make(clip: "twice0");
+        f.Run(15);
+        Assert.Equal("E E complete:twice0", string.Join(' ', f.Events));
+        Assert.True(arm.IsComplete);
+        Assert.False(arm.IsPlaying);
+        Assert.Equal(0.5f, arm.CurrentTime);
+
+        f.Events.Clear();
+        arm.Play("twice0", playCount: 1);
+        arm.TimeScale = 4;
+        f.Run(1, 0.25f); // one frame spans two passes of the clip: the single pass and its completion
+        Assert.Equal("E complete:twice0", string.Join(' ', f.Events));
+    }
+
+    [Fact]
+    public void Playing_or_restarting_starts_the_clip_from_its_beginning()
+    {
+        var f = new ArmatureFixture();
+        var arm = f.Make();
+        f.Run(6); // 0.6 s: A has passed
+        arm.Restart();
+        Assert.Equal(0f, arm.CurrentTime);
+        f.Run(3);
+        arm.Play("loop0"); // the same clip again restarts it too
+        f.Run(3);
+        Assert.Equal("A A A", string.Join(' ', f.Events));
+        Assert.Equal(0.3f, arm.CurrentTime, 4);
+    }
+
+    [Fact]
+    public void Time_scale_zero_freezes_the_clip_and_its_events_and_drawing_never_advances_it()
+    {
+        var f = new ArmatureFixture();
+        var arm = f.Make();
+        f.Run(2);
+        arm.TimeScale = 0;
+        f.Run(30);
+        Assert.Empty(f.Events);
+        Assert.Equal(0.2f, arm.CurrentTime, 4);
+
+        f.Engine.CreateObject("camera").AddComponent<Camera>();
+        var painter = new RecordingPainter();
+        arm.TimeScale = 1;
+        FrameRenderer.Draw(f.Engine, painter);
+        FrameRenderer.Draw(f.Engine, painter);
+        Assert.Equal(0.2f, arm.CurrentTime, 4);
+
+        f.Engine.Clock.Scale = 0; // the global time scale stops clips as well
+        f.Run(10);
+        Assert.Empty(f.Events);
+        f.Engine.Clock.Scale = 1;
+        f.Run(1);
+        Assert.Equal(new[] { "A" }, f.Events);
+    }
+
+    [Fact]
+    public void A_listener_that_plays_another_clip_ends_the_old_clips_events_at_once()
+    {
+        var f = new ArmatureFixture();
+        var arm = f.Make(listen: false);
+        arm.AddEventListener(ArmatureEvent.FrameEvent, (_, e) =>
+        {
+            f.Events.Add(e.Name);
+            if (e.Name == "A") arm.Play("other0");
+        });
+        arm.TimeScale = 4; // one frame reaches past B and the next loop's A
+        f.Run(1, 0.25f);
+        Assert.Equal(new[] { "A" }, f.Events);
+        Assert.Equal("other0", arm.CurrentClip);
+        Assert.Equal(0f, arm.CurrentTime);
+    }
+
+    [Fact]
+    public void Armatures_raise_their_events_in_creation_order_and_one_listener_added_twice_hears_once()
+    {
+        var f = new ArmatureFixture();
+        var first = f.Make("test", listen: false);
+        var second = f.Make("test", listen: false);
+        second.AddEventListener(ArmatureEvent.FrameEvent, (_, e) => f.Events.Add("second:" + e.Name));
+        first.AddEventListener(ArmatureEvent.FrameEvent, (_, e) => f.Events.Add("first:" + e.Name));
+        first.AddEventListener(ArmatureEvent.FrameEvent, f.Record);
+        first.AddEventListener(ArmatureEvent.FrameEvent, f.Record);
+        f.Run(3);
+        Assert.Equal(new[] { "first:A", "A", "second:A" }, f.Events);
+    }
+}
