@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.Units.PlantsRanged;
+using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.UI;
@@ -19,6 +21,9 @@ public sealed partial class Data_地图格子
 
     /// <summary>How far, in x and in y, a pea godfather reaches a new pea plant.</summary>
     public const float 豌豆教父范围 = 4f;
+
+    /// <summary>Template name prefix of the mortar's ammunition, followed by the lobber's kind.</summary>
+    public const string 迫击炮弹药前缀 = "bt_子弹_";
 
     /// <summary>The message by which a pea godfather buffs a new pea plant (argument: the plant's record).</summary>
     public const string 消息_豌豆教父Buff = "Buff";
@@ -76,7 +81,11 @@ public sealed partial class Data_地图格子
     /// <summary>The mortar fires the shell of the lobber it replaced, with that lobber's damage.</summary>
     private void 换装迫击炮(Data_单位主属性 unit)
     {
-        if (unit.GetComponent<Game.Units.PlantsRanged.AI_西瓜迫击炮ai>() is { } mortar) mortar.换装(标签!);
+        if (unit.GetComponent<AI_西瓜迫击炮ai>() is { } mortar)
+        {
+            mortar.子弹名字 = 标签;
+            mortar.物体_子弹 = new Template(迫击炮弹药前缀 + 标签);
+        }
         unit.攻击_伤害值 = 攻击力;
         标签 = "";
     }
