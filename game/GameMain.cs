@@ -33,7 +33,7 @@ public static class GameMain
         {
             var engine = new Engine(Environment.TickCount);
             if (backend is Platform.Window.RaylibBackend { Audio: { } device }) engine.Audio.Device = device;
-            GameSetup.Configure(engine);
+            GameSetup.Configure(engine, window: !options.Headless);
             var scene = options.Scene ?? engine.Scenes.Source?.NameOf(0);
             if (scene == null || !engine.Scenes.Exists(scene))
             {

@@ -1,3 +1,5 @@
+using Game.HostBridge;
+using Game.HostBridge.Desktop;
 using Platform.Assets;
 using Platform.Physics;
 using Platform.Scene;
@@ -5,12 +7,14 @@ using Platform.Settings;
 
 namespace Game;
 
-/// <summary>Wires the engine to the game: asset store, template and scene sources, settings, collision matrix.</summary>
+/// <summary>Wires the engine to the game: asset store, template and scene sources, settings, collision matrix, host.</summary>
 public static class GameSetup
 {
-    public static void Configure(Engine engine)
+    /// <summary>With <paramref name="window"/> the desktop host draws its video overlay and toasts; without, it decides and logs.</summary>
+    public static void Configure(Engine engine, bool window = false)
     {
         engine.Settings = new SettingsStore(SettingsStore.DefaultPath());
+        HostBridgeSetup.InstallDesktopHost(engine, window ? new WindowHostView(engine) : new AutoHostView());
         var assets = OpenAssets();
         if (assets == null) return;
         assets.Install(engine);

@@ -1,4 +1,5 @@
 using Platform.Scene;
+using Platform.UI;
 
 namespace Game.Frontend;
 
@@ -8,7 +9,10 @@ public sealed class LanguageImageComponent : Component
     public string ChineseSprite = "";
     public string EnglishSprite = "";
 
-    /// <summary>The sprite the image element shows; empty until the language is first applied.</summary>
+    /// <summary>The image that shows the picture; found on the same object on first use.</summary>
+    public Image? mImage;
+
+    /// <summary>The sprite the image shows; empty until the language is first applied.</summary>
     public string Shown { get; private set; } = "";
 
     /// <summary>Raised when the shown sprite changes, for the widget that displays it.</summary>
@@ -17,6 +21,8 @@ public sealed class LanguageImageComponent : Component
     public void ChangLanguage(Language language)
     {
         Shown = language == Language.Chinese ? ChineseSprite : EnglishSprite;
+        mImage ??= GetComponent<Image>();
+        if (mImage != null) mImage.Sprite = Shown.Length > 0 ? Shown : null;
         SpriteChanged?.Invoke(Shown);
     }
 }

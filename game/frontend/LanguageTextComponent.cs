@@ -1,4 +1,5 @@
 using Platform.Scene;
+using Platform.UI;
 
 namespace Game.Frontend;
 
@@ -15,7 +16,10 @@ public sealed class LanguageTextComponent : Component
     public readonly string[] TextArr = ["对", "不", "加载", "戏", "附件", "范围"];
     public readonly string[] TextArr2 = ["确定", "取消", "加载中", "开始", "配件", "开始射击"];
 
-    /// <summary>The text element shows this; the UI text widget reads it.</summary>
+    /// <summary>The label that shows the text; found on the same object on first use.</summary>
+    public Label? mText;
+
+    /// <summary>What the label shows.</summary>
     public string Shown { get; private set; } = "";
 
     /// <summary>Raised when the shown text changes, for the widget that displays it.</summary>
@@ -32,6 +36,8 @@ public sealed class LanguageTextComponent : Component
     {
         var text = language == Language.Chinese ? ChineseText : EnglishText;
         Shown = (text ?? "").Replace("\\n", "\n", StringComparison.Ordinal).Replace("*", "\n", StringComparison.Ordinal);
+        mText ??= GetComponent<Label>();
+        if (mText != null) mText.Text = Shown;
         TextChanged?.Invoke(Shown);
     }
 }

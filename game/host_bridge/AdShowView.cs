@@ -1,4 +1,5 @@
 using Platform.Scene;
+using Platform.UI;
 
 namespace Game.HostBridge;
 
@@ -13,7 +14,7 @@ public sealed class AdShowView : Component
     public GameObject? resButton;
     public GameObject? emailText;
 
-    /// <summary>The e-mail line's text; the UI text widget on <see cref="emailText"/> shows it.</summary>
+    /// <summary>The e-mail line's text, shown by the label on <see cref="emailText"/> (or below it).</summary>
     public string EmailLine { get; private set; } = "";
 
     /// <summary>Raised when the e-mail line changes, for the widget that displays it.</summary>
@@ -29,6 +30,7 @@ public sealed class AdShowView : Component
         if (resButton.Alive()) resButton!.SetActive(c.showLogout);
         if (emailText.Alive()) emailText!.SetActive(c.showMail);
         EmailLine = AdShow.AdFanYi("客服邮箱:", "Email:") + c.mail;
+        if (emailText.Alive() && emailText!.GetComponentInChildren<Label>(includeInactive: true) is { } label) label.Text = EmailLine;
         EmailLineChanged?.Invoke(EmailLine);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Platform.Logging;
 using Platform.Rendering;
+using Platform.UI;
 
 namespace Game.HostBridge;
 
@@ -51,6 +52,10 @@ public sealed partial class ClientIdeMessage
             camera.OrthographicSize = s > OldorthographicSize ? s : OldorthographicSize;
         }
         CanvasMatch = a < r ? 0f : 1f;
-        Log.Debug($"Canvas ReferenceResolution: {width}x{height}");
+        foreach (var canvas in Engine.FindComponents<Canvas>())
+        {
+            canvas.MatchWidthOrHeight = CanvasMatch;
+            Log.Debug($"Canvas ReferenceResolution: {canvas.ReferenceResolution.X}x{canvas.ReferenceResolution.Y}");
+        }
     }
 }

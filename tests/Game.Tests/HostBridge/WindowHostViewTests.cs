@@ -1,0 +1,105 @@
+using System.Numerics;
+using Game.Frontend;
+using Game.HostBridge;
+using Game.HostBridge.Desktop;
+using Game.Tests.Frontend;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Tests.HostBridge;
+
+/// <summary>The window's host view, made from the game's own templates, driven by the pointer as a player would.</summary>
+public sealed class WindowHostViewTests : KeepsLanguage
+{
+    private static (HostFixture, WindowHostView) Window()
+    {
+        var f = new HostFixture(new DesktopHostOptions { VideoSeconds = 0.5f });
+        f.Engine.Templates = GameSetup.OpenAssets()!.Templates;
+        var view = new WindowHostView(f.Engine);
+        f.Host.View = view;
+        return (f, view);
+    }
+
+    private static void Tap(HostFixture f, GameObject target)
+    {
+        f.Engine.Ui.Raycast(f.Engine, Vector2.Zero);
+        Assert.True(f.Engine.Ui.TryGetElement(target, out var el));
+        var at = el.ScreenBounds.Center;
+        f.Engine.Input.SetPointer(at, true);
+        f.Step();
+        f.Engine.Input.SetPointer(at, false);
+        f.Step();
+    }
+
+    private static GameObject Find(Transform root, string path) => root.FindPath(path)?.GameObject ?? throw new InvalidOperationException(path);
+
+    // columns: language, button tapped, its caption, the video's answer
+    [Theory]
+    [InlineData(Language.Chinese, "Watch", "观看", true)]
+    [InlineData(Language.English, "Watch", "Watch", true)]
+    [InlineData(Language.Chinese, "Skip", "跳过", false)]
+    [InlineData(Language.English, "Skip", "Skip", false)]
+    public void The_video_overlay_speaks_the_language_and_answers_with_the_button_tapped(Language language, string button, string caption, bool answer)
+    {
+        LanguageManager.mLanguage = language;
+        var (f, view) = Window();
+        var heard = new List<bool>();
+        ClientIdeSystem.Control("ADShowVideo", "Coins", true, heard.Add);
+        var overlay = Assert.Single(view.Canvas.Children).GameObject;
+        Assert.Equal("Coins", overlay.GetComponent<VideoOverlay>()!.Place);
+        Assert.Contains("Coins", Find(overlay.Transform, "Box/Place").GetComponent<Label>()!.Text);
+        f.Step(30); // the box has popped in
+        var target = Find(overlay.Transform, "Box/" + button);
+        Assert.Equal(caption, target.GetComponentInChildren<Label>()!.Text);
+
+        Tap(f, target);
+        Assert.False(overlay.Alive());
+        f.Settle();
+        Assert.Equal(new[] { answer }, heard);
+    }
+
+    [Fact]
+    public void An_overlay_torn_down_without_a_choice_counts_as_skipped_and_the_next_video_still_opens()
+    {
+        var (f, view) = Window();
+        var heard = new List<bool>();
+        ClientIdeSystem.Control("ADShowVideo", "Coins", true, heard.Add);
+        f.Engine.Destroy(view.Canvas.GameObject);
+        f.Settle();
+        Assert.Equal(new[] { false }, heard);
+
+        ClientIdeSystem.Control("ADShowVideo", "Brawns", true, heard.Add);
+        Assert.Equal("Brawns", Assert.Single(view.Canvas.Children).GameObject.GetComponent<VideoOverlay>()!.Place);
+    }
+
+    [Fact]
+    public void Toasts_stack_newest_at_the_bottom_and_fade_away_on_real_time()
+    {
+        LanguageManager.mLanguage = Language.English;
+        var (f, view) = Window();
+        AdShow.AdAlert("获得奖励失败!", "Failed to receive reward!");
+        AdShow.AdAlert("网络错误", "Network error");
+        f.Engine.Clock.Scale = 0f; // a paused battle still sees its toasts come and go
+        f.Step(15);
+        var toasts = view.Canvas.Children.Select(c => c.GameObject.GetComponent<HostToast>()!).ToList();
+        Assert.Equal(new[] { "Failed to receive reward!", "Network error" }, toasts.Select(t => t.text!.Text));
+        var (older, newer) = (toasts[0].GetComponent<RectLayout>()!, toasts[1].GetComponent<RectLayout>()!);
+        Assert.True(older.AnchoredPosition.Y >= newer.AnchoredPosition.Y + newer.SizeDelta.Y);
+
+        f.Step((int)((HostToast.Seconds + 0.6f) * 60));
+        Assert.Empty(view.Canvas.Children);
+    }
+
+    [Fact]
+    public void Without_its_templates_the_view_skips_the_video_and_keeps_running()
+    {
+        var (f, view) = Window();
+        f.Engine.Templates = null;
+        var heard = new List<bool>();
+        ClientIdeSystem.Control("ADShowVideo", "Coins", true, heard.Add);
+        AdShow.AdAlert("提示", "Notice");
+        f.Settle();
+        Assert.Equal(new[] { false }, heard);
+        Assert.Empty(view.Canvas.Children);
+    }
+}
