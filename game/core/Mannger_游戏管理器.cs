@@ -4,12 +4,23 @@ using Platform.Scene;
 namespace Game.Core;
 
 /// <summary>
-/// The battle scene's game manager: every unit of the battle, the six row lists, the game speed and the splash of
-/// drowning units. Registration through the row triggers, the scan stagger and the one-second tick join it with the
-/// row registry.
+/// The battle scene's game manager: every unit of the battle, the six row lists, the game speed, the day flag and the
+/// sun rule, the field's lines, the stagger of the units' repeating target scans, the splash of drowning units and a
+/// one-second tick that spreads the magic-book stacks. The row triggers fill the row lists.
 /// </summary>
 public sealed partial class Mannger_游戏管理器 : Component
 {
+    /// <summary>Layer of a unit that a row trigger should register (after a lane change, for one).</summary>
+    public const int 层_待登记 = 11;
+
+    /// <summary>Layer of a registered unit; the row triggers do not see it, so a unit joins its row once.</summary>
+    public const int 层_已登记 = 12;
+
+    /// <summary>Layer of the row triggers.</summary>
+    public const int 层_行触发器 = 13;
+
+    public const string 魔法书叶标签 = "魔法书叶";
+
     /// <summary>The live manager of the battle scene, set when it is created.</summary>
     public static Mannger_游戏管理器? GetMannger;
 
@@ -22,13 +33,39 @@ public sealed partial class Mannger_游戏管理器 : Component
     public List<Data_单位主属性> Obj单位集5 = new();
     public List<Data_单位主属性> Obj单位集6 = new();
 
+    /// <summary>The scan stagger wraps to 0 once it passes this.</summary>
+    public float 检测_时间上限 = 1f;
+
+    /// <summary>Period in seconds of every unit's repeating target scan (engine time).</summary>
+    public float 检测_时间间隔 = 0.1f;
+
+    /// <summary>First delay of the next unit that schedules its scan.</summary>
+    public float 检测_时间点;
+
+    /// <summary>Countdown of the one-second tick, in game time.</summary>
+    public float 间隔 = 1f;
+
     /// <summary>0 stopped, 1 normal, 2 fast: every battle time step is frame time times this.</summary>
     public float 游戏属性_游戏速度 = 1f;
 
-    /// <summary>The splash a drowning unit leaves; none when not set.</summary>
+    /// <summary>Daytime: mushrooms sleep by day.</summary>
+    public bool 游戏属性_白天 = true;
+
+    /// <summary>Battle rule: plants produce no sun.</summary>
+    public bool 游戏规则_植物不生产阳光;
+
+    public float 地图左底线;
+    public float 地图右底线;
+    public float 地图左边界;
+    public float 地图右边界;
+
+    /// <summary>Rows in play; row lists exist for rows 1 to 6 whatever this says.</summary>
+    public int 最大行数 = 5;
+
+    /// <summary>The splash a drowning unit or a drop on water leaves; none when not set.</summary>
     public Template? 特效_水花;
 
-    /// <summary>Clips of the drowning splash, one picked at random.</summary>
+    /// <summary>Clips of the splash, one picked at random.</summary>
     public List<string> 音效_水花 = new();
 
     protected override void Awake() => GetMannger = this;
@@ -36,6 +73,14 @@ public sealed partial class Mannger_游戏管理器 : Component
     protected override void OnDestroy()
     {
         if (GetMannger == this) GetMannger = null;
+    }
+
+    protected override void Update()
+    {
+        if (间隔 > 0) 间隔 -= Platform.Time.Time.Delta * 游戏属性_游戏速度;
+        if (间隔 > 0) return;
+        间隔 = 1;
+        行动_魔法书叶();
     }
 
     /// <summary>The unit list of row <paramref name="i"/> (1 to 6); null for any other row, which readers treat as empty.</summary>
@@ -49,4 +94,50 @@ public sealed partial class Mannger_游戏管理器 : Component
         6 => Obj单位集6,
         _ => null,
     };
+
+    /// <summary>
+    /// Registers <paramref name="obj"/> in row <paramref name="i"/> and puts its object on the registered layer. A unit
+    /// already in the list is not added again: a lane change that is cancelled brings it back to its old row's trigger.
+    /// </summary>
+    public void 单位集_添加(int i, Data_单位主属性 obj)
+    {
+        if (!obj.Alive()) return;
+        obj.GameObject.Layer = 层_已登记;
+        var list = 单位集_获取(i);
+        if (list != null && !list.Contains(obj)) list.Add(obj);
+    }
+
+    /// <summary>Takes the first occurrence of <paramref name="obj"/> off row <paramref name="i"/>'s list; its 判断_行 is the caller's.</summary>
+    public void 单位集_删除(int i, Data_单位主属性 obj) => 单位集_获取(i)?.Remove(obj);
+
+    /// <summary>
+    /// Schedules <paramref name="行为"/>'s repeating target scan at the shared stagger, then advances the stagger by this
+    /// frame's time (wrapping to 0 past the limit), so units started in successive frames scan in different frames.
+    /// </summary>
+    public void 检测_安排扫描(Component 行为, string 方法 = "行动_目标集判断")
+    {
+        行为.InvokeRepeating(方法, 检测_时间点, MathF.Max(检测_时间间隔, 0f));
+        检测_时间点 += Platform.Time.Time.Delta;
+        if (检测_时间点 > 检测_时间上限) 检测_时间点 = 0;
+    }
+
+    /// <summary>Magic-book target: alive, of the magic race, detectable and corporeal.</summary>
+    public bool 判断_目标判断_魔法书叶(Data_单位主属性 data) =>
+        data.生命值_当前值 > 0 && data.种族_魔法 && !data.特性_无法被单位检测 && !data.特性_非实体单位;
+
+    /// <summary>Every detectable magic unit of either camp gets one damage stack per magic-book leaf on the field, for 2 s.</summary>
+    private void 行动_魔法书叶()
+    {
+        var all = new List<Data_单位主属性>();
+        for (var row = 1; row <= 6; row++) all.AddRange(单位集_获取(row)!);
+        var leaves = 0;
+        foreach (var unit in all)
+            if (unit.Alive() && unit.标签 == 魔法书叶标签) leaves++;
+        foreach (var unit in all)
+        {
+            if (!unit.Alive() || !判断_目标判断_魔法书叶(unit)) continue;
+            输出.输出_状态(unit.GameObject, "魔法书叶状态", 2f);
+            unit.状态_魔法书叶状态 = leaves;
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Animation;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -7,7 +8,7 @@ namespace Game.Core;
 public sealed partial class Data_单位主属性
 {
     /// <summary>The unit's armature, which plays clips named state + "0" and receives the tint; null for none.</summary>
-    public Component? Data_Arm;
+    public Armature? Data_Arm;
 
     /// <summary>Units standing on this unit while it is a water base; each adds itself on its first frame.</summary>
     public List<Data_单位主属性> 承载单位 = new();

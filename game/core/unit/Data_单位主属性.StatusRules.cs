@@ -355,11 +355,8 @@ public sealed partial class Data_单位主属性
         颜色_写入骨架();
     }
 
-    /// <summary>
-    /// Where the shown tint reaches the armature's materials. The armature component is not in the engine yet:
-    /// once it is, this writes <see cref="颜色_显示颜色"/> to its tint.
-    /// </summary>
-    partial void 颜色_写入骨架();
+    /// <summary>Where the shown tint (its alpha included) reaches the armature's parts.</summary>
+    private void 颜色_写入骨架() => Data_Arm!.Tint = 颜色_显示颜色;
 
     /// <summary>Every started unit of a stack count acts once: 0.5 gives one step, 2.1 three.</summary>
     private static int 层数(float count) => count > 0 ? (int)Math.Min(MathF.Ceiling(count), 100_000f) : 0;

@@ -8,9 +8,6 @@ namespace Game.Tests.Core;
 
 public class StatusTests
 {
-    /// <summary>A stand-in armature: the record eases the shown tint only on a unit that has one.</summary>
-    private sealed class Armature : Component;
-
     private static FieldInfo Field(string name) =>
         typeof(Data_单位主属性).GetField(name) ?? throw new ArgumentException($"no field {name}");
 
@@ -235,7 +232,7 @@ public class StatusTests
     {
         var f = new BattleFixture();
         var u = f.Unit();
-        u.Data_Arm = u.GameObject.AddComponent<Armature>();
+        u.Data_Arm = u.GameObject.AddComponent<Platform.Animation.Armature>();
         var bare = f.Unit();
         f.Step();
         f.Game.游戏属性_游戏速度 = 0;
@@ -248,6 +245,7 @@ public class StatusTests
         // Halfway to (5, 5, 5) is 3; one frame eases a sixth of the way there from white.
         Assert.Equal(1 + (3 - 1) / 6f, u.颜色_显示颜色.R, 4);
         Assert.Equal(0.8f, u.颜色_显示颜色.A);
+        Assert.Equal(u.颜色_显示颜色, u.Data_Arm.Tint);
         Assert.Equal(1f, u.状态_受伤);
         Assert.Equal(Color.White, bare.颜色_显示颜色);
     }

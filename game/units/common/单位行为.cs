@@ -1,0 +1,379 @@
+using System.Numerics;
+using Game.Core;
+using Game.Projectiles;
+using Platform.Animation;
+using Platform.Assets;
+using Platform.Logging;
+using Platform.Rendering;
+using Platform.Scene;
+
+namespace Game.Units.Common;
+
+/// <summary>
+/// The shape every unit behaviour shares. On the first frame: schedule the staggered repeating scan, set the initial
+/// state, listen to the armature's frame events and run one pass at once. Every frame: the health step, the state
+/// machine, the animation step and the draw order, in that order. A class states its differences as a
+/// <see cref="行为表"/> (<see cref="表"/>) and overrides only the steps or events it changes; this base is the
+/// attacker frame of the plants, <see cref="行走单位行为"/> the walker frame.
+/// </summary>
+public abstract class 单位行为 : Component
+{
+    public const string 扫描方法 = nameof(行动_目标集判断);
+
+    /// <summary>The unit record on the same object (found there when the template does not link it).</summary>
+    public Data_单位主属性? Data_主属性;
+
+    /// <summary>The state whose clip was last started; "" makes the clip of the current state start again.</summary>
+    public string 状态机_当前动画 = "";
+
+    /// <summary>The class's table of values; a class overrides it with its preset and deltas.</summary>
+    protected virtual 行为表 表 => 行为表.射手;
+
+    /// <summary>The sorting order the draw-order step set last.</summary>
+    public int 当前层序 { get; private set; }
+
+    /// <summary>The clip speed the animation step set last.</summary>
+    public float 当前动画速度 { get; private set; } = 1f;
+
+    protected static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+
+    /// <summary>The game speed (1 without a game manager).</summary>
+    protected static float 游戏速度 => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
+
+    /// <summary>Seconds of game time in this frame.</summary>
+    protected static float 游戏帧时间 => Platform.Time.Time.Delta * 游戏速度;
+
+    /// <summary>The record; only called after the first frame found one.</summary>
+    protected Data_单位主属性 单位 => Data_主属性!;
+
+    /// <summary>The current target, or null when none is held or it is gone.</summary>
+    protected Data_单位主属性? 目标 => 单位.判断_当前目标.Alive() ? 单位.判断_当前目标 : null;
+
+    protected override void Awake()
+    {
+        if (Data_主属性 == null) Data_主属性 = GetComponent<Data_单位主属性>();
+    }
+
+    protected override void Start()
+    {
+        if (Data_主属性 == null) Data_主属性 = GetComponent<Data_单位主属性>();
+        if (Data_主属性 == null)
+        {
+            Log.Error($"{this}: no unit record on the object; the behaviour stays idle");
+            Enabled = false;
+            return;
+        }
+        if (表.扫描 != 扫描方式.无)
+        {
+            if (游戏管理器 is { } gm) gm.检测_安排扫描(this, 扫描方法);
+            else InvokeRepeating(扫描方法, 0f, 0.1f);
+        }
+        var initial = 定义_初始状态();
+        if (initial != null) 单位.状态机_状态 = initial;
+        骨架_监听帧事件();
+        行动_每帧();
+    }
+
+    protected override void Update() => 行动_每帧();
+
+    /// <summary>The per-frame pass; the first frame runs it twice (from the first-frame hook and from the engine).</summary>
+    protected void 行动_每帧()
+    {
+        if (Data_主属性 == null) return;
+        行动_生命值检测();
+        if (表.有状态机) 行动_状态机();
+        行动_动画更新();
+        行动_层更新();
+    }
+
+    /// <summary>The initial state from the table: asleep by day, "stand" after an endless rebuild, else the table's.</summary>
+    protected virtual string? 定义_初始状态()
+    {
+        var t = 表;
+        if (t.白天睡眠 && (游戏管理器?.游戏属性_白天 ?? true) && !单位.特性_使用咖啡豆) return "sj";
+        if (t.无尽时待机 && 单位.无尽创建) return "stand";
+        return t.初始状态;
+    }
+
+    // ---------------- step 1: health ----------------
+
+    protected virtual void 行动_生命值检测()
+    {
+        switch (表.阶段.方式)
+        {
+            case 阶段方式.立即移除:
+                if (单位.生命值_当前值 <= 0) Engine.Destroy(GameObject);
+                break;
+            case 阶段方式.死亡动画:
+                if (单位.生命值_当前值 <= 0) 单位.状态机_状态 = "death";
+                break;
+        }
+    }
+
+    // ---------------- step 2: state machine ----------------
+
+    /// <summary>The attacker frame: re-judge the target, face forward, start an attack, charge, leave "attack" when barred.</summary>
+    protected virtual void 行动_状态机()
+    {
+        var u = 单位;
+        行动_目标维护();
+        if (!表.朝向目标) u.判断_当前方向 = u.判断_前进方向;
+        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
+        行动_攻击蓄力();
+        if (u.状态机_状态 == "attack" && u.特征_无法攻击)
+        {
+            状态机_当前动画 = "";
+            u.状态机_状态 = "stand";
+        }
+    }
+
+    /// <summary>Clears a current target that is gone or no longer passes the judge.</summary>
+    protected void 行动_目标维护()
+    {
+        var u = 单位;
+        if (u.判断_当前目标 != null && !判断_目标判断(u.判断_当前目标)) u.判断_当前目标 = null;
+    }
+
+    /// <summary>The attack timer counts up in game time scaled by the unit's speeds, with no clamp at the top.</summary>
+    protected void 行动_攻击蓄力()
+    {
+        var u = 单位;
+        if (u.攻击_间隔 < u.攻击_间隔上限)
+            u.攻击_间隔 += Platform.Time.Time.Delta * u.属性修正_全局速度 * u.属性修正_攻击速度 * 游戏速度;
+    }
+
+    /// <summary>Plants: with a target and a charged timer, the attack clip starts from its beginning.</summary>
+    public virtual void 状态改变_攻击()
+    {
+        var u = 单位;
+        if (目标 == null || u.攻击_间隔 < u.攻击_间隔上限 || u.状态机_状态 == "attack") return;
+        状态机_当前动画 = "";
+        u.状态机_状态 = "attack";
+    }
+
+    /// <summary>The attack event's restart of the timer: in [-r, r] by the table's jitter, or 0.</summary>
+    protected void 重置攻击计时()
+    {
+        var r = 表.攻击抖动;
+        单位.攻击_间隔 = r is { } j ? Platform.Time.Rand.Range(-j, j) : 0f;
+    }
+
+    // ---------------- scan and judge ----------------
+
+    /// <summary>The repeating scan (every 0.1 s of engine time): walks the row lists by the table's way and writes the target.</summary>
+    public virtual void 行动_目标集判断()
+    {
+        var u = Data_主属性;
+        var t = 表;
+        if (u == null || t.扫描 is 扫描方式.无 or 扫描方式.自定) return;
+        if (t.蓄力门 && u.攻击_间隔 < u.攻击_间隔上限) return;
+        if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
+        foreach (var row in 扫描行列(u.判断_行, t.扫描行))
+        {
+            if (gm.单位集_获取(row) is not { } list) continue;
+            for (var i = 0; i < list.Count; i++)
+            {
+                var candidate = list[i];
+                if (!candidate.Alive() || !判断_目标判断(candidate)) continue;
+                u.判断_当前目标 = candidate;
+                if (t.扫描 == 扫描方式.首个) return;
+            }
+        }
+    }
+
+    private static IEnumerable<int> 扫描行列(int row, 扫描行 rows)
+    {
+        yield return row;
+        if (rows != 扫描行.三行) yield break;
+        yield return row + 1;
+        yield return row - 1;
+    }
+
+    /// <summary>The target judge of the class's family.</summary>
+    public virtual bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 表.判断族.判断(Data_主属性, data);
+
+    // ---------------- step 3: animation ----------------
+
+    protected virtual void 行动_动画更新()
+    {
+        var u = 单位;
+        if (表.朝向目标) 朝向目标();
+        else if (表.动画时定朝向 || !表.有状态机) u.判断_当前方向 = u.判断_前进方向;
+        var size = u.属性修正_尺寸;
+        Transform.LocalScale = new Vector2(u.判断_当前方向 * size, size);
+        骨架_高度(u.判断_高度);
+        var state = u.状态机_状态;
+        if (state != null && state != 状态机_当前动画)
+        {
+            状态机_当前动画 = state;
+            骨架_播放(state + "0");
+        }
+        if (state != null && 定义_动画速度(state) is { } speed)
+        {
+            当前动画速度 = speed;
+            骨架_时间缩放(speed);
+        }
+    }
+
+    /// <summary>Faces the target (unchanged when level with it), or the walking direction without one.</summary>
+    private void 朝向目标()
+    {
+        var u = 单位;
+        if (目标 is not { } target)
+        {
+            u.判断_当前方向 = u.判断_前进方向;
+            return;
+        }
+        var dx = target.Transform.Position.X - Transform.Position.X;
+        if (dx > 0) u.判断_当前方向 = 1;
+        else if (dx < 0) u.判断_当前方向 = -1;
+    }
+
+    /// <summary>The clip speed of this frame for <paramref name="state"/>, with a fresh random factor; null keeps the last one.</summary>
+    protected virtual float? 定义_动画速度(string state)
+    {
+        var kind = 状态类别之(state);
+        if (kind == 状态类别.无) return null;
+        var u = 单位;
+        var scales = 表.时间缩放;
+        var r = scales.范围(kind) is { } range ? Platform.Time.Rand.Range(range.低, range.高) : 1f;
+        return kind switch
+        {
+            状态类别.待机 => u.属性修正_全局速度 * u.属性修正_移动速度 * 游戏速度 * r,
+            // A unit of size 0 has no steps to take: its walk clip stands rather than dividing by nothing.
+            状态类别.行走 => u.属性修正_尺寸 != 0 ? u.属性修正_全局速度 * u.属性修正_移动速度 * 游戏速度 / u.属性修正_尺寸 * r : 0f,
+            状态类别.攻击 => u.属性修正_全局速度 * u.属性修正_攻击速度 * 游戏速度 * r * scales.攻击系数,
+            _ => u.属性修正_全局速度 * 游戏速度 * r,
+        };
+    }
+
+    protected 状态类别 状态类别之(string state)
+    {
+        if (表.额外状态类别.TryGetValue(state, out var kind)) return kind;
+        return state switch
+        {
+            "stand" => 状态类别.待机,
+            "walk" => 状态类别.行走,
+            "attack" => 状态类别.攻击,
+            "death" => 状态类别.死亡,
+            _ => 状态类别.无,
+        };
+    }
+
+    // ---------------- step 4: draw order ----------------
+
+    protected virtual void 行动_层更新()
+    {
+        当前层序 = 层序(Transform.Position.Y) + 定义_层偏移();
+        骨架_排序(当前层序);
+    }
+
+    /// <summary>trunc(-100 × y): lower units draw in front.</summary>
+    public static int 层序(float y) => (int)MathF.Truncate(-100f * y);
+
+    protected virtual int 定义_层偏移()
+    {
+        var state = 单位.状态机_状态;
+        foreach (var (s, offset) in 表.状态层偏移)
+            if (s == state) return offset;
+        return 表.层偏移;
+    }
+
+    // ---------------- frame events ----------------
+
+    /// <summary>A frame event of the armature by name; a class handles its own names and hands the rest to the base.</summary>
+    public virtual void 响应_帧事件(string 名称)
+    {
+        if (Data_主属性 == null) return;
+        switch (名称)
+        {
+            case "ATTACK_END":
+                单位.状态机_状态 = "stand";
+                break;
+            case "DEATH":
+                Engine.Destroy(GameObject);
+                break;
+        }
+    }
+
+    // ---------------- spawning and sounds ----------------
+
+    /// <summary>One clip of the list, picked uniformly, through the dispatcher; an empty list plays nothing.</summary>
+    protected void 随机音效(List<string>? 列表)
+    {
+        if (列表 == null || 列表.Count == 0) return;
+        输出.输出_音效(Engine.VisualRandom.Pick(列表));
+    }
+
+    /// <summary>Drops a piece from <paramref name="模板"/> whose picture starts <paramref name="h"/> sizes above the armature height.</summary>
+    protected Data_掉落物主属性? 掉落(Template? 模板, float h) =>
+        掉落(模板, new Vector2(0, 单位.判断_高度 + 单位.属性修正_尺寸 * h));
+
+    /// <summary>
+    /// Drops a piece: the template at the unit's position, unrotated; its picture mirrored and sized like the unit and
+    /// placed at <paramref name="图像位置"/>; it lands on the unit's ground line. A missing template drops nothing.
+    /// </summary>
+    protected Data_掉落物主属性? 掉落(Template? 模板, Vector2 图像位置)
+    {
+        if (模板 == null)
+        {
+            Log.Warning($"{this}: a drop template is not set; nothing falls");
+            return null;
+        }
+        var drop = Engine.Instantiate(模板, Transform.Position)?.GetComponent<Data_掉落物主属性>();
+        if (drop == null) return null;
+        var u = 单位;
+        var size = u.属性修正_尺寸;
+        if (drop.图像 != null)
+        {
+            drop.图像.LocalScale = new Vector2(u.判断_当前方向 * size, size);
+            drop.图像.LocalPosition = 图像位置;
+        }
+        drop.Y落点 = Transform.Position.Y;
+        drop.尺寸 = size;
+        return drop;
+    }
+
+    // ---------------- the armature ----------------
+
+    /// <summary>The unit's armature, or null when it has none (the steps that draw then do nothing).</summary>
+    protected Armature? 骨架 => 单位.Data_Arm.Alive() ? 单位.Data_Arm : null;
+
+    /// <summary>The armature's listener: every frame event reaches <see cref="响应_帧事件"/> by its name.</summary>
+    public void 响应_事件响应(string type, ArmatureEvent e)
+    {
+        if (type == ArmatureEvent.FrameEvent) 响应_帧事件(e.Name);
+    }
+
+    protected void 骨架_监听帧事件() => 骨架?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
+
+    /// <summary>Starts the clip from its beginning with its own fade-in and play count.</summary>
+    protected void 骨架_播放(string clip) => 骨架?.Play(clip);
+
+    protected void 骨架_时间缩放(float scale)
+    {
+        if (骨架 is { } arm) arm.TimeScale = scale;
+    }
+
+    protected void 骨架_高度(float h)
+    {
+        // The armature sits on a child, so lifting it leaves the unit's own position (its ground line) alone.
+        if (骨架 is { } arm && arm.GameObject != GameObject) arm.Transform.LocalPosition = new Vector2(0, h);
+    }
+
+    /// <summary>The order of the armature's sorting group (or of the armature itself when it has no group).</summary>
+    protected void 骨架_排序(int order)
+    {
+        if (骨架 is not { } arm) return;
+        if (arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
+        else arm.SortingOrder = order;
+    }
+
+    /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
+    protected void 骨架_槽位(string slot, int index, string? controller)
+    {
+        if (骨架 is not { } arm) return;
+        arm.SetDisplayIndex(slot, index);
+        if (controller != null) arm.SetDisplayController(slot, controller);
+    }
+}

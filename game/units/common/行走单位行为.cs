@@ -1,0 +1,311 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Assets;
+using Platform.Scene;
+
+namespace Game.Units.Common;
+
+/// <summary>
+/// The walker frame (zombies and walking plants): walks its row at the gait its walk clip sets, stops at the nearest
+/// enemy in reach and bites it every frame, loses its arm and its head as its health falls, bleeds once headless,
+/// and dies through its death clip. Worn armour shows three looks and falls off. Variants (head stages, machine
+/// stages, hitters, restart switch, heavy gait, footsteps) come from the class's <see cref="行为表"/>.
+/// </summary>
+public abstract class 行走单位行为 : 单位行为
+{
+    /// <summary>Share of the full walking speed at this point of the walk clip; 0 outside "walk".</summary>
+    public float 移动速率;
+
+    public Template? 掉落物_胳膊;
+    public Template? 掉落物_头部;
+
+    /// <summary>Bite on a unit that is no obstacle.</summary>
+    public List<string> 音效_攻击 = new();
+    /// <summary>Bite on an obstacle.</summary>
+    public List<string> 音效_攻击障碍 = new();
+    /// <summary>A bite that kills.</summary>
+    public List<string> 音效_吞噬 = new();
+    /// <summary>An arm, the head or worn armour coming off.</summary>
+    public List<string> 音效_断肢 = new();
+    /// <summary>The body hitting the ground in the death clip.</summary>
+    public List<string> 音效_倒地 = new();
+
+    protected override 行为表 表 => 行为表.行走者;
+
+    /// <summary>The worn armour's drop template; the class names its own field.</summary>
+    protected virtual Template? 防具掉落物 => null;
+
+    /// <summary>Clips of the armour falling off.</summary>
+    protected virtual List<string> 防具音效 => 音效_断肢;
+
+    /// <summary>Clips of a machine's breakdown (machine stages).</summary>
+    protected virtual List<string>? 机械死亡音效 => null;
+
+    /// <summary>Clips of the footstep event "B".</summary>
+    protected virtual List<string>? 脚步音效 => null;
+
+    // ---------------- health ----------------
+
+    protected override void 行动_生命值检测()
+    {
+        if (表.防具 is { } armour) 行动_防具外观(armour);
+        switch (表.阶段.方式)
+        {
+            case 阶段方式.肢体: 行动_肢体阶段(表.阶段); break;
+            case 阶段方式.头部: 行动_头部阶段(表.阶段); break;
+            case 阶段方式.机械: 行动_机械阶段(表.阶段); break;
+            default: base.行动_生命值检测(); break;
+        }
+    }
+
+    /// <summary>The health mark f of the way from the critical value to the maximum.</summary>
+    protected float 阈值(float f) => 单位.生命值_临界值 + (单位.生命值_上限值 - 单位.生命值_临界值) * f;
+
+    /// <summary>Each test sees the one before, so one large hit passes several stages in one frame, in order.</summary>
+    private void 行动_肢体阶段(伤害阶段表 p)
+    {
+        var u = 单位;
+        var endless = u.无尽创建;
+        if (u.生命值_临界状态 == 0 && u.生命值_当前值 <= 阈值(0.5f))
+        {
+            骨架_槽位("右手", 1, "death0");
+            u.生命值_临界状态 = 1;
+            if (!endless || !p.无尽断臂无声) 随机音效(音效_断肢);
+            if (!endless) 掉落(掉落物_胳膊, p.胳膊高度);
+        }
+        if (u.生命值_临界状态 == 1 && u.生命值_当前值 <= u.生命值_临界值)
+        {
+            骨架_槽位("头部", -1, "null");
+            骨架_槽位("嘴", -1, "null");
+            foreach (var slot in p.额外头部槽) 骨架_槽位(slot, -1, "null");
+            u.生命值_临界状态 = 2;
+            随机音效(音效_断肢);
+            if (!endless) 掉落(掉落物_头部, p.头部高度);
+            if (表.防具 is { 头落时清零: true }) u.防具_当前值 = 0;
+        }
+        if (u.生命值_临界状态 == 2) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
+        if (u.生命值_当前值 <= 0)
+        {
+            u.状态机_状态 = "death";
+            u.生命值_临界状态 = 3;
+        }
+    }
+
+    /// <summary>Heavy zombies: the head's look follows health both ways until the head falls.</summary>
+    private void 行动_头部阶段(伤害阶段表 p)
+    {
+        var u = 单位;
+        var hp = u.生命值_当前值;
+        var stage = u.生命值_临界状态;
+        if (stage is 1 or 2 && hp > 阈值(0.66f)) 头部外观(0);
+        else if (stage is 0 or 2 && hp > 阈值(0.33f) && hp <= 阈值(0.66f)) 头部外观(1);
+        else if (stage is 0 or 1 && hp > u.生命值_临界值 && hp <= 阈值(0.33f)) 头部外观(2);
+        if (u.生命值_临界状态 <= 2 && u.生命值_当前值 <= u.生命值_临界值)
+        {
+            骨架_槽位("头部", -1, null);
+            骨架_槽位("嘴", -1, "null");
+            u.生命值_临界状态 = 3;
+            随机音效(音效_断肢);
+            if (!u.无尽创建)
+            {
+                var size = u.属性修正_尺寸;
+                掉落(掉落物_头部, new Vector2(u.判断_当前方向 * size * p.头部掉落偏移.X, u.判断_高度 + size * p.头部掉落偏移.Y));
+            }
+            if (表.防具 is { 头落时清零: true }) u.防具_当前值 = 0;
+        }
+        if (u.生命值_临界状态 == 3) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
+        if (u.生命值_当前值 <= 0)
+        {
+            u.状态机_状态 = "death";
+            u.生命值_临界状态 = 4;
+        }
+    }
+
+    private void 头部外观(int look)
+    {
+        骨架_槽位("头部", look, null);
+        单位.生命值_临界状态 = look;
+    }
+
+    /// <summary>Robots: a damaged look at half way, breakdown into "death" with debris at the critical value.</summary>
+    private void 行动_机械阶段(伤害阶段表 p)
+    {
+        var u = 单位;
+        if (u.生命值_临界状态 == 0 && u.生命值_当前值 <= 阈值(0.5f))
+        {
+            骨架_槽位(p.机械外观槽, 1, null);
+            u.生命值_临界状态 = 1;
+        }
+        if (u.生命值_临界状态 == 1 && u.生命值_当前值 <= u.生命值_临界值)
+        {
+            随机音效(机械死亡音效);
+            if (!u.无尽创建) 掉落机械碎片();
+            u.状态机_状态 = "death";
+            u.生命值_临界状态 = 2;
+        }
+        if (u.生命值_临界状态 == 2 && p.流血速率 > 0) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
+        if (u.生命值_当前值 <= 0) u.状态机_状态 = "death";
+    }
+
+    /// <summary>A robot's debris at its breakdown; the class drops its pieces at its own heights.</summary>
+    protected virtual void 掉落机械碎片()
+    {
+    }
+
+    /// <summary>Worn armour's looks by its share left; they never come back.</summary>
+    private void 行动_防具外观(防具外观表 a)
+    {
+        var u = 单位;
+        if (u.防具_临界状态 == 0 && u.防具_当前值 <= u.防具_上限值 * 0.66f)
+        {
+            骨架_槽位(a.槽位, 1, null);
+            u.防具_临界状态 = 1;
+        }
+        if (u.防具_临界状态 == 1 && u.防具_当前值 <= u.防具_上限值 * 0.33f)
+        {
+            骨架_槽位(a.槽位, 2, null);
+            u.防具_临界状态 = 2;
+        }
+        if (u.防具_临界状态 == 2 && u.防具_当前值 <= 0)
+        {
+            骨架_槽位(a.槽位, -1, "null");
+            u.防具_临界状态 = 3;
+            随机音效(防具音效);
+            if (!u.无尽创建) 掉落(防具掉落物, a.掉落高度);
+        }
+    }
+
+    // ---------------- state machine ----------------
+
+    protected override void 行动_状态机()
+    {
+        var u = 单位;
+        var t = 表;
+        行动_目标维护();
+        var s = u.状态机_状态;
+        if (!u.特征_无法攻击 && s is "stand" or "walk") 状态改变_攻击();
+        if (!u.特征_无法移动 && s == "stand") 状态改变_移动();
+        if (s != "walk") 移动速率 = 0;
+
+        switch (u.状态机_状态)
+        {
+            case "walk":
+                if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = "stand";
+                else 行动_行走();
+                break;
+            case "attack":
+                if (u.特征_无法攻击 || (!t.打击型 && 目标 == null)) u.状态机_状态 = "stand";
+                else if (目标 is { } target && t.咬合上限 is { } k && u.生命值_临界状态 <= k) 行动_啃食(target);
+                break;
+            case "stand":
+            case "death":
+                break;
+            default:
+                行动_类状态(u.状态机_状态);
+                break;
+        }
+        if (t.蓄力) 行动_攻击蓄力();
+    }
+
+    /// <summary>The class's own states; the frame does nothing in them.</summary>
+    protected virtual void 行动_类状态(string? state)
+    {
+    }
+
+    /// <summary>One walking step along the facing, in world space.</summary>
+    protected void 行动_行走()
+    {
+        var u = 单位;
+        var rate = 表.使用步态 ? 移动速率 : 1f;
+        var step = u.判断_当前方向 * u.移动_移动速度 * rate * u.属性修正_移动速度 * u.属性修正_全局速度 * 游戏帧时间;
+        Transform.Position += new Vector2(step, 0);
+    }
+
+    /// <summary>The bite of this frame: damage per second times game time, so it does not depend on the frame rate.</summary>
+    protected void 行动_啃食(Data_单位主属性 target)
+    {
+        var u = 单位;
+        var damage = u.攻击_伤害值 * 游戏帧时间 * u.属性修正_全局速度 * u.属性修正_攻击速度 * u.属性修正_伤害值;
+        输出.输出_伤害(GameObject, target.GameObject, damage, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
+        if (target.生命值_当前值 <= 0) 随机音效(音效_吞噬);
+    }
+
+    public override void 状态改变_攻击()
+    {
+        var u = 单位;
+        switch (表.切换)
+        {
+            case 攻击切换.普通:
+                if (目标 != null) u.状态机_状态 = "attack";
+                break;
+            case 攻击切换.重启:
+                if (目标 == null || u.状态机_状态 == "attack") return;
+                状态机_当前动画 = "";
+                u.状态机_状态 = "attack";
+                攻击切换音效();
+                break;
+        }
+    }
+
+    /// <summary>The sound of a class whose attack clip restarts.</summary>
+    protected virtual void 攻击切换音效()
+    {
+    }
+
+    public virtual void 状态改变_移动()
+    {
+        if (目标 == null) 单位.状态机_状态 = "walk";
+    }
+
+    /// <summary>
+    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
+    /// only while some is left). Called from a class's 事件响应_伤害, after the record has taken the hit.
+    /// </summary>
+    protected void 受击音效(object[]? A, List<string> clips, bool 仅防具)
+    {
+        if (Data_主属性 == null || A is not { Length: >= 4 } || A[3] is not 伤害_弹药类型 delivery) return;
+        if (delivery is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
+        if (仅防具 && Data_主属性.防具_当前值 <= 0) return;
+        随机音效(clips);
+    }
+
+    // ---------------- frame events ----------------
+
+    public override void 响应_帧事件(string 名称)
+    {
+        if (Data_主属性 == null) return;
+        var t = 表;
+        if (t.步态表.TryGetValue(名称, out var rate))
+        {
+            移动速率 = rate;
+            return;
+        }
+        switch (名称)
+        {
+            case "ATTACK":
+                if (t.咬合上限 is { } k) 咬合事件(k);
+                break;
+            case "DEATH_SOUND":
+                随机音效(音效_倒地);
+                break;
+            case "B":
+                if (t.脚步震动 is { } a)
+                {
+                    Mannger_镜头管理器.GetMannger?.震动(a);
+                    随机音效(脚步音效);
+                }
+                break;
+            default:
+                base.响应_帧事件(名称);
+                break;
+        }
+    }
+
+    /// <summary>The bite clip's landing: a sound and the hit flash on the target, while the head is on.</summary>
+    private void 咬合事件(int k)
+    {
+        if (目标 is not { } target || 单位.生命值_临界状态 > k) return;
+        随机音效(target.判断_障碍物 ? 音效_攻击障碍 : 音效_攻击);
+        输出.输出_状态(target.GameObject, "受伤", 0.1f);
+    }
+}

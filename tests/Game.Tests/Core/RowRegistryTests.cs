@@ -1,0 +1,146 @@
+using System.Numerics;
+using Game.Core;
+using Game.Tests.Units;
+using Platform.Physics;
+using Platform.Scene;
+
+namespace Game.Tests.Core;
+
+/// <summary>Row lists, the row triggers and their layers, the water lanes and the one-second magic-book tick.</summary>
+public class RowRegistryTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(6, true)]
+    [InlineData(7, false)]
+    [InlineData(-1, false)]
+    public void Only_rows_1_to_6_have_a_list(int row, bool has)
+    {
+        var f = new FieldFixture(rows: false);
+        Assert.Equal(has, f.Game.单位集_获取(row) != null);
+    }
+
+    [Fact]
+    public void A_row_trigger_registers_a_unit_on_its_line_once_and_moves_it_to_the_registered_layer()
+    {
+        var f = new FieldFixture();
+        var zombie = f.Spawn("obj_普通僵尸", 3, 8);
+        Assert.Equal(0, zombie.判断_行);
+        f.Step();
+        Assert.Equal(3, zombie.判断_行);
+        Assert.Equal(Mannger_游戏管理器.层_已登记, zombie.GameObject.Layer);
+        Assert.Equal(new[] { zombie }, f.Game.Obj单位集3);
+        Assert.Empty(f.Game.Obj单位集2);
+        Assert.Empty(f.Game.Obj单位集4);
+        f.Step(); // the trigger no longer sees it
+
+        // A lane change: off the list, on no row, back on the to-register layer; the trigger it stands on takes it again.
+        f.Game.单位集_删除(3, zombie);
+        zombie.判断_行 = 0;
+        zombie.GameObject.Layer = Mannger_游戏管理器.层_待登记;
+        f.Step(2);
+        Assert.Equal(3, zombie.判断_行);
+        Assert.Equal(new[] { zombie }, f.Game.Obj单位集3);
+
+        // A cancelled lane change puts it back on the to-register layer without taking it off: it stays in once.
+        zombie.GameObject.Layer = Mannger_游戏管理器.层_待登记;
+        f.Step(2);
+        Assert.Equal(Mannger_游戏管理器.层_已登记, zombie.GameObject.Layer);
+        Assert.Equal(new[] { zombie }, f.Game.Obj单位集3);
+    }
+
+    [Fact]
+    public void A_collider_without_a_unit_record_is_ignored_and_rows_out_of_range_change_only_the_layer()
+    {
+        var f = new FieldFixture();
+        var box = f.Engine.CreateObject("箱子");
+        box.AddComponent<BoxCollider>();
+        box.Position = new Vector2(0, 战场布局.行站位Y(2));
+        f.Step(2);
+        Assert.Empty(f.Game.Obj单位集2);
+
+        var unit = f.Record(0, row: 0, listed: false);
+        f.Game.单位集_添加(7, unit);
+        f.Game.单位集_删除(0, unit);
+        Assert.Equal(Mannger_游戏管理器.层_已登记, unit.GameObject.Layer);
+        for (var row = 1; row <= 6; row++) Assert.DoesNotContain(unit, f.Game.单位集_获取(row)!);
+    }
+
+    [Fact]
+    public void Removing_takes_the_first_occurrence_and_a_destroyed_unit_stays_as_a_gone_entry()
+    {
+        var f = new FieldFixture(rows: false);
+        var a = f.Record(0);
+        var b = f.Record(1);
+        f.Game.Obj单位集3.Add(a); // as an older registry could have left it
+        f.Game.单位集_删除(3, a);
+        Assert.Equal(new[] { b, a }, f.Game.Obj单位集3);
+
+        f.Engine.Destroy(b.GameObject);
+        f.Step();
+        Assert.Equal(2, f.Game.Obj单位集3.Count);
+        Assert.False(f.Game.Obj单位集3[0].Alive());
+    }
+
+    [Fact]
+    public void A_water_lane_marks_the_units_inside_it()
+    {
+        var f = new FieldFixture();
+        f.Engine.Instantiate("战场/水路", new Vector2(0, 战场布局.行中心Y(3)));
+        var swimmer = f.Spawn("obj_普通僵尸", 3, 4, u => u.特性_可下水 = true);
+        var dry = f.Spawn("obj_普通僵尸", 2, 4, u => u.特性_可下水 = true);
+        f.Step();
+        Assert.True(swimmer.判断_在水中);
+        Assert.False(dry.判断_在水中);
+        swimmer.Transform.Position = new Vector2(15, swimmer.Transform.Position.Y);
+        f.Step();
+        Assert.False(swimmer.判断_在水中);
+    }
+
+    // Columns: game speed, seconds of real time, ticks expected (the first after one second of game time).
+    [Theory]
+    [InlineData(1f, 2.05f, 2)]
+    [InlineData(2f, 2.05f, 4)]
+    [InlineData(0f, 5f, 0)]
+    public void The_magic_book_tick_runs_once_a_second_of_game_time(float speed, float seconds, int ticks)
+    {
+        var f = new FieldFixture(rows: false);
+        f.Game.游戏属性_游戏速度 = speed;
+        var magic = f.Record(0, camp: 1, set: u => u.种族_魔法 = true);
+        var seen = 0;
+        var last = 0f;
+        for (var i = 0; i < (int)MathF.Round(seconds * 60); i++)
+        {
+            f.Step();
+            if (magic.状态_魔法书叶状态时间 > last + 0.5f) seen++;
+            last = magic.状态_魔法书叶状态时间;
+        }
+        Assert.Equal(ticks, seen);
+    }
+
+    [Fact]
+    public void Each_magic_book_leaf_adds_a_stack_to_every_detectable_magic_unit_of_either_camp()
+    {
+        var f = new FieldFixture(rows: false);
+        var leaf1 = f.Record(0, row: 1, camp: 1, set: u => u.标签 = Mannger_游戏管理器.魔法书叶标签);
+        var leaf2 = f.Record(0, row: 5, camp: 2, set: u => u.标签 = Mannger_游戏管理器.魔法书叶标签);
+        var ally = f.Record(0, row: 2, camp: 1, set: u => u.种族_魔法 = true);
+        var enemy = f.Record(0, row: 4, camp: 2, set: u => u.种族_魔法 = true);
+        var hidden = f.Record(0, row: 4, camp: 2, set: u =>
+        {
+            u.种族_魔法 = true;
+            u.状态_潜行 = 1;
+        });
+        var plain = f.Record(0, row: 3, camp: 1);
+        f.Seconds(1.02f);
+        Assert.Equal((2f, 2f), (ally.状态_魔法书叶状态, enemy.状态_魔法书叶状态));
+        Assert.True(ally.状态_魔法书叶状态时间 > 1.9f);
+        Assert.Equal((0f, 0f), (hidden.状态_魔法书叶状态, plain.状态_魔法书叶状态));
+
+        f.Engine.Destroy(leaf1.GameObject);
+        f.Engine.Destroy(leaf2.GameObject);
+        f.Seconds(1.1f);
+        Assert.Equal(0f, ally.状态_魔法书叶状态); // the count of the next tick
+    }
+}
