@@ -37,6 +37,7 @@ public sealed class AI_燃爆椰子树ai : Component
     {
         var self = 记录;
         椰子 -= 1;
+        Mannger_镜头管理器.GetMannger?.震动(0.2f);
         输出.输出_音效(Engine.VisualRandom.Pick(音效_死亡));
         if (self == null) return;
 
