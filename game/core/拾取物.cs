@@ -25,6 +25,10 @@ public abstract class 拾取物 : Component
     /// <summary>Turn of the glow in degrees per second of game time.</summary>
     public const float 光芒转速 = -50f;
 
+    /// <summary>How far the glow swells and shrinks, and the seconds of one pulse (looks only).</summary>
+    public const float 脉动幅度 = 0.08f;
+    public const float 脉动周期 = 1.2f;
+
     /// <summary>Rate of the flight to the counter, per second of real time.</summary>
     public const float 飞行速率 = 3f;
 
@@ -64,6 +68,8 @@ public abstract class 拾取物 : Component
     /// <summary>The core picture.</summary>
     public SpriteRenderer? 阳光内核;
 
+    private float _脉动;
+
     // A sky pickup's lifetime runs once it has landed; from its drop height it would otherwise fade in mid-air.
     private bool _已落地;
 
@@ -98,7 +104,13 @@ public abstract class 拾取物 : Component
     {
         var dt = Platform.Time.Time.Delta;
         var gt = dt * 游戏速度;
-        if (光芒 != null) 光芒.Transform.LocalRotation += 光芒转速 * gt;
+        if (光芒 != null)
+        {
+            光芒.Transform.LocalRotation += 光芒转速 * gt;
+            _脉动 = (_脉动 + gt / 脉动周期) % 1f;
+            var s = 1f + 脉动幅度 * MathF.Sin(_脉动 * 2 * MathF.PI);
+            光芒.Transform.LocalScale = new Vector2(s, s);
+        }
 
         if (拾取状态)
         {
