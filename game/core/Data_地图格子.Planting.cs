@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Units.PlantsRanged;
 using Platform.Assets;
 using Platform.Logging;
+using Platform.Rendering;
 using Platform.Scene;
 using Platform.UI;
 
@@ -53,6 +54,9 @@ public sealed partial class Data_地图格子
             return;
         }
 
+        if (unit.标签 is "向日葵" or "豌豆射手" or "樱桃炸弹" or "胆小菇" or "双重豌豆" && go.Transform.ChildCount > 2 &&
+            go.Transform.GetChild(2).GameObject.GetComponent<SpriteRenderer>() is { } sprite)
+            sprite.SortingOrder += rowNum;
         if (unit.判断_移动型单位) go.Position -= new Vector2(0, 移动型下移);
         unit.特性_使用咖啡豆 = 咖啡豆;
         if (unit.标签 == "西瓜迫击炮" && !string.IsNullOrEmpty(标签)) 换装迫击炮(unit);
