@@ -88,4 +88,24 @@ public class PlantingSceneTests
         Assert.Single(p.Plants());
         Assert.Equal(0, p.Hud.资源_阳光);
     }
+
+    [Theory]
+    // Columns: sun, the picture's grey.
+    [InlineData(150, 1f)]
+    [InlineData(50, 0.5f)]
+    public void A_card_draws_its_units_picture_inside_itself_and_greys_it_when_the_sun_is_short(int sun, float grey)
+    {
+        var p = new Play();
+        p.Hud.资源_阳光 = sun;
+        p.Seconds(1 / 60f);
+        var painter = new RecordingPainter();
+
+        p.Engine.Ui.Draw(p.Engine, painter);
+
+        Assert.True(p.Engine.Ui.TryGetElement(p.Engine.FindByName("豌豆卡")!, out var card));
+        var shapes = painter.Calls.Where(c => c.Kind == nameof(IPainter.FillPolygon) && c.Points.All(pt => card.ScreenBounds.Contains(pt))).ToList();
+        Assert.True(shapes.Count >= 5);
+        Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && c.Color.G > c.Color.R && MathF.Abs(c.Color.A - 1) < 1e-3f);
+        Assert.All(shapes, c => Assert.True(c.Color.G <= grey + 1e-3f));
+    }
 }
