@@ -34,7 +34,8 @@ public sealed partial class Data_地图格子
         if (种植类型 == "地面") 播放(ui.音效_种植植物);
         else if (种植类型 == "水中") 播放(ui.音效_种植植物_水中);
 
-        if (!不种植实体) 创建单位(ui, card, 咖啡豆);
+        // A unit template that cannot be made (logged by the store) costs nothing.
+        if (!不种植实体 && !创建单位(ui, card, 咖啡豆)) return;
 
         if (ui.沙盒模式) return;
         阵营资源.设置当前卡槽(ui, card.阵营, null);
@@ -43,15 +44,16 @@ public sealed partial class Data_地图格子
         card.选中 = false;
     }
 
-    private void 创建单位(Mannger_UI管理器 ui, Data_卡槽 card, bool 咖啡豆)
+    /// <summary>Creates the card's unit at the anchor and gives it what the cell gives; false when the template cannot be made.</summary>
+    private bool 创建单位(Mannger_UI管理器 ui, Data_卡槽 card, bool 咖啡豆)
     {
         var go = Engine.Instantiate(card.资源_单位, 锚点);
-        if (go == null) return;
+        if (go == null) return false;
         var unit = go.GetComponent<Data_单位主属性>();
         if (unit == null)
         {
             Log.Warning($"cell {GameObject}: the planted template '{card.资源_单位}' has no unit record");
-            return;
+            return true;
         }
 
         if (unit.标签 is "向日葵" or "豌豆射手" or "樱桃炸弹" or "胆小菇" or "双重豌豆" && go.Transform.ChildCount > 2 &&
@@ -80,6 +82,7 @@ public sealed partial class Data_地图格子
             unit.生命值_当前值 += 贡品生命值;
         }
         if (unit.种族_豌豆) 豌豆教父加成(unit);
+        return true;
     }
 
     /// <summary>The mortar fires the shell of the lobber it replaced, with that lobber's damage.</summary>

@@ -135,6 +135,20 @@ public class PlantingRuleTests
     }
 
     [Fact]
+    public void A_card_whose_unit_template_is_missing_plants_nothing_and_costs_nothing()
+    {
+        var f = new PlantingFixture();
+        var cell = f.Cell();
+        var card = f.Select(f.Card("不存在的植物", price: 50));
+        f.Hud.资源_阳光 = 100;
+
+        cell.点击();
+
+        Assert.Equal(100, f.Hud.资源_阳光);
+        Assert.Same(card, f.Hud.全局_当前选择卡槽);
+    }
+
+    [Fact]
     public void A_water_base_under_the_card_makes_it_a_water_planting()
     {
         var f = new PlantingFixture();
