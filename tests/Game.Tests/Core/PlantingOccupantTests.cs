@@ -42,6 +42,31 @@ public class PlantingOccupantTests
         Assert.Equal(paid ? 0 : 100, f.Hud.资源_阳光);
     }
 
+    [Theory]
+    // Columns: heads, second head shown, third head shown.
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    public void A_snake_grass_shows_as_many_heads_as_it_counts_and_freezes_the_hidden_ones(int heads, bool second, bool third)
+    {
+        var f = new PlantingFixture();
+        var slots = string.Join(",", AI_蛇草ai.第二头槽.Concat(AI_蛇草ai.第三头槽).Select(n =>
+            $$"""{ "name": "{{n}}", "bone": "root", "displays": [ { "shape": "circle" } ] }"""));
+        var file = $$"""{ "bones": [ { "name": "root" } ], "slots": [ {{slots}} ] }""";
+        f.Engine.Armatures.Library = new Platform.Animation.ArmatureLibrary(name => name == "蛇草.json" ? System.Text.Encoding.UTF8.GetBytes(file) : null);
+        var grass = f.Occupant(f.Cell(), "蛇草", u => u.状态_蛇草头 = heads);
+        var arm = grass.GameObject.AddComponent<Platform.Animation.Armature>();
+        arm.ArmatureName = "蛇草";
+        grass.Data_Arm = arm;
+        var ai = grass.GameObject.AddComponent<AI_蛇草ai>();
+        ai.Data_主属性 = grass;
+
+        ai.头改变();
+
+        Assert.All(AI_蛇草ai.第二头槽, s => Assert.Equal((second ? 0 : -1, second ? null : "null"), (arm.GetDisplayIndex(s), arm.GetSlot(s)!.DisplayController)));
+        Assert.All(AI_蛇草ai.第三头槽, s => Assert.Equal(third ? 0 : -1, arm.GetDisplayIndex(s)));
+    }
+
     [Fact]
     public void An_animal_planted_on_a_tribute_eats_it_and_is_fed()
     {
