@@ -133,6 +133,40 @@ public class CardsTests
     }
 
     [Theory]
+    // Columns: endless mode, saved banana flag, unlocked at the first frame.
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, false)]
+    public void An_endless_run_that_unlocked_the_banana_keeps_its_card_unlocked(bool endless, int saved, bool unlocked)
+    {
+        var f = new PlantingFixture();
+        f.Hud.无尽模式 = endless;
+        f.Engine.Settings.SetInt("无尽存档_霸王蕉", saved);
+        var card = f.Card("霸王蕉", price: 3, set: c => { c.无法使用 = true; c.资源_图像 = "锁"; c.资源_图像2 = "霸王蕉"; });
+
+        f.Step();
+
+        Assert.Equal(unlocked ? (false, 300, "霸王蕉") : (true, 3, "锁"), (card.无法使用, card.资源_价格, card.资源_图像));
+    }
+
+    [Theory]
+    // Columns: camp of the card, camp 1 ready, camp 2 ready, tap selects.
+    [InlineData(1, true, false, false)]
+    [InlineData(2, true, false, true)]
+    [InlineData(2, false, true, false)]
+    public void In_pvp_a_camp_that_declared_itself_ready_cannot_tap_its_cards(int camp, bool ready1, bool ready2, bool selects)
+    {
+        var f = new PlantingFixture();
+        f.Hud.模式_PVP = true;
+        (f.Hud.阵营1已准备, f.Hud.阵营2已准备) = (ready1, ready2);
+        var card = f.Card("豌豆射手", set: c => c.阵营 = camp);
+
+        card.点击();
+
+        Assert.Equal(selects, card.选中);
+    }
+
+    [Theory]
     // Columns: bananas of the card's camp standing, sandbox, tap selects.
     [InlineData(1, false, true)]
     [InlineData(2, false, false)]
