@@ -119,16 +119,7 @@ public sealed partial class Data_单位主属性 : Component
         foreach (var unit in victims)
         {
             if (!unit.Alive() || !判断_目标判断_毒蝎草毒素爆炸(unit)) continue;
-            if (unit.状态_毒蝎草毒素 <= 0)
-            {
-                var marker = Engine.Instantiate("tx_特效_毒蝎草Buff", unit.Transform.Position)?.GetComponent<TX_毒蝎草Buff>();
-                if (marker != null)
-                {
-                    marker.Data_主属性 = unit;
-                    marker.高度 = unit.判断_身高 * unit.属性修正_尺寸;
-                }
-            }
-            输出.输出_状态(unit.GameObject, "毒蝎草毒素", 5f);
+            状态标记.附加<TX_毒蝎草Buff>("tx_特效_毒蝎草Buff", unit, unit.判断_身高 * unit.属性修正_尺寸, "毒蝎草毒素", 5f);
             unit.生命值_当前值 -= 50f * unit.状态_毒液抗性 * unit.属性修正_毒液抗性;
         }
         Engine.Destroy(GameObject);

@@ -1,0 +1,39 @@
+using Platform.Animation;
+using Platform.Scene;
+
+namespace Game.Projectiles;
+
+/// <summary>A one-shot animation where it was placed; it has no lifetime of its own and goes when its clip raises "DEATH".</summary>
+public sealed class TX_动画特效 : Component
+{
+    /// <summary>The effect's armature.</summary>
+    public Armature? Data_Arm;
+
+    /// <summary>The clip to play.</summary>
+    public string 动画 = "";
+
+    /// <summary>Draw order in front of the units at the same height.</summary>
+    public const int 层偏移 = 1000;
+
+    /// <summary>The sorting order the last frame set.</summary>
+    public int 当前层序 { get; private set; }
+
+    protected override void Start()
+    {
+        骨架调用.播放(Data_Arm, 动画);
+        骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
+        Update();
+    }
+
+    protected override void Update()
+    {
+        当前层序 = 骨架调用.层序(Transform.Position.Y) + 层偏移;
+        骨架调用.排序(Data_Arm, 当前层序);
+    }
+
+    /// <summary>A frame event of the effect's armature by name: "DEATH" removes it.</summary>
+    public void 响应_帧事件(string 名称)
+    {
+        if (名称 == "DEATH") Engine.Destroy(GameObject);
+    }
+}
