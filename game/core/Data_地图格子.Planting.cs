@@ -92,6 +92,7 @@ public sealed partial class Data_地图格子
         {
             mortar.子弹名字 = 标签;
             mortar.物体_子弹 = new Template(迫击炮弹药前缀 + 标签);
+            if (mortar.图标 != null) mortar.图标.Picture = Engine.ReadComponent<Game.Projectiles.Data_子弹主属性>(mortar.物体_子弹)?.图标;
         }
         unit.攻击_伤害值 = 攻击力;
         标签 = "";

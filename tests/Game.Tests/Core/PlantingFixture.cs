@@ -49,7 +49,6 @@ internal sealed class PlantingFixture
         ["燃爆豌豆"] = """ "种植判断_普通": true, "判断_占据格子": true, "种族_燃爆": true """,
         ["急救萝卜"] = """ "判断_占据格子": true """,
         ["忧郁菇"] = """ "种植判断_普通": true, "判断_占据格子": true, "特性_使用咖啡豆": true """,
-        ["西瓜迫击炮"] = """ "种植判断_普通": true, "判断_占据格子": true, "攻击_伤害值": 10 """,
         ["墓碑吞噬者"] = """ "种植判断_普通": true, "判断_占据格子": true """,
         ["行走坚果"] = """ "种植判断_普通": true, "判断_占据格子": true, "判断_移动型单位": true """,
         ["霸王蕉"] = """ "种植判断_普通": true, "判断_占据格子": true """,
@@ -71,6 +70,14 @@ internal sealed class PlantingFixture
             File.WriteAllText(Path.Combine(folder, "obj_" + tag + ".json"),
                 $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{tag}}", {{values}} }, { "type": "BoxCollider" } ] }""");
         File.WriteAllText(Path.Combine(folder, Data_卡槽.铲子模板名 + ".json"), """{ "name": "铲子动画" }""");
+        File.WriteAllText(Path.Combine(folder, "bt_子弹_榴莲投手.json"), """{ "components": [ { "type": "Data_子弹主属性", "图标": "榴莲壳" } ] }""");
+        File.WriteAllText(Path.Combine(folder, "obj_西瓜迫击炮.json"), """
+            { "tag": "单位", "components": [
+                { "type": "Data_单位主属性", "标签": "西瓜迫击炮", "种植判断_普通": true, "判断_占据格子": true, "攻击_伤害值": 10 },
+                { "type": "BoxCollider" },
+                { "type": "AI_西瓜迫击炮ai", "图标": { "ref": "图标" }, "子弹名字": "西瓜投手" } ],
+              "children": [ { "name": "图标", "components": [ { "type": "SpriteRenderer" } ] } ] }
+            """);
         return new TemplateStore(folder, GameSetup.CreateComponentTypes());
     });
 

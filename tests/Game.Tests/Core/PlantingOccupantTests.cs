@@ -179,6 +179,8 @@ public class PlantingOccupantTests
         Assert.False(durian.GameObject.Alive());
         Assert.Equal(45, mortar.攻击_初始伤害值);
         Assert.Equal("", cell.标签);
+        var ai = mortar.GetComponent<AI_西瓜迫击炮ai>()!;
+        Assert.Equal(("榴莲投手", "bt_子弹_榴莲投手", "榴莲壳"), (ai.子弹名字, ai.物体_子弹?.Path, ai.图标?.Picture));
     }
 
     [Fact]

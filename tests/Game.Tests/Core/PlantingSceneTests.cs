@@ -44,7 +44,7 @@ public class PlantingSceneTests
         public void TapWorld(Vector2 world) => TapScreen(Camera.Main(Engine)!.WorldToScreen(world));
 
         public List<Data_单位主属性> Plants() =>
-            Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == "测试植物").ToList();
+            Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == "豌豆射手").ToList();
     }
 
     [Fact]
