@@ -119,33 +119,22 @@ public class PlantingRuleTests
         Assert.Equal(1, pea.判断_前进方向);
     }
 
-    [Fact]
-    public void A_cell_does_nothing_when_the_sun_fell_short_after_the_card_was_chosen()
+    [Theory]
+    // Columns: the card's unit (one without a template), its price, sun: the cell plants nothing, keeps the card, takes no sun.
+    [InlineData("豌豆射手", 100, 99)]
+    [InlineData("不存在的植物", 50, 100)]
+    public void A_cell_does_nothing_when_the_sun_fell_short_after_the_choice_or_the_unit_cannot_be_made(string unit, int price, int sun)
     {
         var f = new PlantingFixture();
         var cell = f.Cell();
-        var card = f.Select(f.Card("豌豆射手", price: 100));
-        f.Hud.资源_阳光 = 99;
+        var card = f.Select(f.Card(unit, price: price));
+        f.Hud.资源_阳光 = sun;
 
         cell.点击();
 
-        Assert.Empty(f.Standing("豌豆射手"));
+        Assert.Empty(f.Standing(unit));
         Assert.Same(card, f.Hud.全局_当前选择卡槽);
-        Assert.Equal(99, f.Hud.资源_阳光);
-    }
-
-    [Fact]
-    public void A_card_whose_unit_template_is_missing_plants_nothing_and_costs_nothing()
-    {
-        var f = new PlantingFixture();
-        var cell = f.Cell();
-        var card = f.Select(f.Card("不存在的植物", price: 50));
-        f.Hud.资源_阳光 = 100;
-
-        cell.点击();
-
-        Assert.Equal(100, f.Hud.资源_阳光);
-        Assert.Same(card, f.Hud.全局_当前选择卡槽);
+        Assert.Equal(sun, f.Hud.资源_阳光);
     }
 
     [Fact]
