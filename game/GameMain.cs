@@ -34,6 +34,8 @@ public static class GameMain
             var engine = new Engine(Environment.TickCount);
             if (backend is Platform.Window.RaylibBackend { Audio: { } device }) engine.Audio.Device = device;
             GameSetup.Configure(engine, window: !options.Headless);
+            // The battle reads its level from the saved "关卡"; the option sets it for this run.
+            if (options.Level != null) engine.Settings.SetString("关卡", options.Level);
             var scene = options.Scene ?? engine.Scenes.Source?.NameOf(0);
             if (scene == null || !engine.Scenes.Exists(scene))
             {
