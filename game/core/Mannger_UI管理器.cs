@@ -14,6 +14,12 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty.</summary>
     public string? GameTag;
 
+    /// <summary>The battle has begun (the spawner's or the PvP start); closing the pause panel restores speed 1 only then.</summary>
+    public bool 开始战斗;
+
+    /// <summary>The battle is over; never cleared (a new battle is a new scene).</summary>
+    public bool 游戏结束;
+
     /// <summary>Camp-1 sun (the plant side; the only sun outside PvP).</summary>
     public int 资源_阳光;
 

@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;
 
@@ -17,7 +18,17 @@ public sealed class Data_主界面UI : Component
     public const string 霸王蕉键 = "无尽存档_霸王蕉";
     public const string 加载场景 = "LoadScene";
 
-    private static void 载入(string scene) => Engine.Current.Scenes.Load(scene);
+    // A battle whose scene is not part of the game yet is told so; the menu stays.
+    private static void 载入(string scene)
+    {
+        var scenes = Engine.Current.Scenes;
+        if (scenes.Exists(scene)) scenes.Load(scene);
+        else
+        {
+            Log.Info($"menu: the scene {scene} is not part of the game yet");
+            战斗场景表.未开放提示();
+        }
+    }
 
     private static void 切换关卡(string n, string scene)
     {

@@ -88,6 +88,9 @@ public sealed class UIManager
         });
     }
 
+    /// <summary>A panel of class T is registered and alive (shown, hidden by GetPanel, or fading out).</summary>
+    public bool IsLive<T>() where T : BasePanel => Live<T>(NameOf<T>()) != null;
+
     /// <summary>The registered panel of that name, if it is alive and of this engine.</summary>
     private T? Live<T>(string name) where T : BasePanel
     {

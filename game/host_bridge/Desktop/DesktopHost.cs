@@ -70,6 +70,8 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "YinSiZhengCe": View.ShowToast(Options.PrivacyText); break;
             case "onLogout": View.ShowToast(AdShow.AdFanYi("已退出登录", "Logged out")); break;
             case "ADShowQuit": _quitPending = true; break;
+            // A phone host asks for the privacy consent once the game is up; the game skips the view once given.
+            case "onReady": if (Options.AskPrivacy) Later("callSHowPP", "show"); break;
             // Native ads, interstitials, vibration, the side bar, more games: a desktop has none of them.
         }
     }

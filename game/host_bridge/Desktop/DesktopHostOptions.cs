@@ -8,7 +8,8 @@ namespace Game.HostBridge.Desktop;
 /// <summary>
 /// How the desktop host behaves, from an optional JSON file beside the settings file ("desktop-host.json"):
 /// "channel" (the channel object it answers with), "videoSeconds" (how long a watched video takes),
-/// "videoSucceeds" (false makes every watched video fail) and "privacyText". A missing file gives the defaults;
+/// "videoSucceeds" (false makes every watched video fail), "privacyText" and "askPrivacy" (false: the host never asks
+/// for the privacy consent). A missing file gives the defaults;
 /// a bad value or an unknown field is logged with the file and field named and left at its default.
 /// </summary>
 public sealed class DesktopHostOptions
@@ -23,6 +24,9 @@ public sealed class DesktopHostOptions
     public float VideoSeconds { get; set; } = 1f;
     public bool VideoSucceeds { get; set; } = true;
     public string PrivacyText { get; set; } = "隐私政策：本游戏不收集任何个人信息。\nPrivacy policy: this game collects no personal data.";
+
+    /// <summary>Asks for the privacy consent when the game reports it is ready.</summary>
+    public bool AskPrivacy { get; set; } = true;
 
     public static string DefaultPath()
         => Path.Combine(Path.GetDirectoryName(SettingsStore.DefaultPath()) ?? ".", FileName);
@@ -50,6 +54,7 @@ public sealed class DesktopHostOptions
                 "channel" => Set(value is JsonObject, () => o.ChannelJson = value!.ToJsonString()),
                 "videoSeconds" => Set(TryNumber(value, out var s) && s >= 0 && s <= 60, () => o.VideoSeconds = (float)s),
                 "videoSucceeds" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.VideoSucceeds = value!.GetValue<bool>()),
+                "askPrivacy" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.AskPrivacy = value!.GetValue<bool>()),
                 "privacyText" => Set(value?.GetValueKind() == JsonValueKind.String, () => o.PrivacyText = value!.GetValue<string>()),
                 _ => (bool?)null,
             };

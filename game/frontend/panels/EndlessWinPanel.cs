@@ -1,0 +1,43 @@
+using Game.HostBridge;
+using Platform.Logging;
+using Platform.UI;
+using Time = Platform.Time.Time;
+
+namespace Game.Frontend;
+
+/// <summary>The won-endless-stage panel: on to the next stage (the battle has saved the run already) or home.</summary>
+public sealed class EndlessWinPanel : BasePanel
+{
+    public Button? continueBtn;
+    public Button? homeBtn;
+
+    public override void Init()
+    {
+        面板按钮.连接(continueBtn, Continue);
+        面板按钮.连接(homeBtn, GoHome);
+    }
+
+    public override void ShowPanel()
+    {
+        base.ShowPanel();
+        BKMusic.instance?.PlaySound(WinPanel.胜利音效);
+        AdShow.AdWin();
+    }
+
+    public override void HidePanel(Action? cellBack)
+    {
+        base.HidePanel(cellBack);
+        AdShow.AdInGame();
+    }
+
+    public void Continue()
+    {
+        Time.Scale = 1;
+        var handlers = UIManager.instance.GetPanel<GamePanel>()?.GetComponent<Data_主界面UI>();
+        if (handlers != null) handlers.无尽下一波();
+        else Log.Error("endless: the in-battle panel carries no menu handlers; cannot go on to the next stage");
+        AdShow.AdInGame();
+    }
+
+    public void GoHome() => 战斗出口.回家();
+}

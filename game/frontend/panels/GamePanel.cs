@@ -1,0 +1,53 @@
+using Game.HostBridge;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Frontend;
+
+/// <summary>
+/// The in-battle panel every battle scene opens when it starts: card buttons of which the first
+/// <see cref="BrawnManager.Cards"/> are usable, and a rewarded-video offer that opens all of them. Its object also
+/// carries the menu handlers (<see cref="Data_主界面UI"/>), through which the endless-win panel goes on.
+/// </summary>
+public sealed class GamePanel : BasePanel
+{
+    public const int 锁子物体 = 4;
+    public const string 视频位置 = "unLockCard";
+
+    /// <summary>Card buttons, each with its lock overlay as child 4.</summary>
+    public GameObject[] cardButtons = [];
+    /// <summary>Kept for layout data: the pause button is the battle HUD's.</summary>
+    public Button? pauseBtn;
+
+    public override void Init()
+    {
+        LockLevels();
+        SetUnLockingStatus();
+    }
+
+    public void LockLevels() => 锁定按钮.全部锁定(cardButtons, 锁子物体);
+
+    public void SetUnLockingStatus() => 锁定按钮.解锁前几个(cardButtons, BrawnManager.instance.Cards, 锁子物体);
+
+    /// <summary>Appears at once, without a pop-in or a cue.</summary>
+    public override void ShowPanel() => GameObject.SetActive(true);
+
+    public override void HidePanel(Action? cellBack)
+    {
+        GameObject.SetActive(false);
+        base.HidePanel(cellBack);
+    }
+
+    /// <summary>Bound to the unlock-all-cards button.</summary>
+    public void UnLocked() => ClientIdeSystem.Control("ADShowVideo", 视频位置, true, (bool ok) =>
+    {
+        if (!ok)
+        {
+            AdShow.AdAlert("解锁全部卡片失败!", "Unlock cards failed!");
+            return;
+        }
+        BrawnManager.instance.AllCards(cardButtons.Length);
+        if (this.Alive()) SetUnLockingStatus();
+        AdShow.AdAlert("恭喜成功解锁全部卡片!", "Congratulations on successfully unlocking all cards!");
+    });
+}

@@ -1,0 +1,36 @@
+using Game.HostBridge;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Frontend;
+
+/// <summary>
+/// The mode chooser: numbered levels, endless mode and challenges (its <see cref="选择面板.levelButtons"/>), each
+/// usable once unlocked. The mode buttons are bound to the handlers below in the template; the channel decides which
+/// entrance objects show.
+/// </summary>
+public sealed class LevelPanel : 选择面板
+{
+    public List<GameObject> sceneEntrance = new();
+    public Button? CloseBtn;
+
+    public override void Init()
+    {
+        CloseBtn?.OnClick.AddListener(() => UIManager.instance.HidePanel<LevelPanel>());
+        LockLevels();
+        SetUnLockingStatus();
+        ClientIdeSystem.Control("onChannelInfo", (ChannelObj c) =>
+        {
+            if (!this.Alive()) return;
+            for (var i = 0; i < c.entranceArr.Count && i < sceneEntrance.Count; i++)
+                if (sceneEntrance[i].Alive()) sceneEntrance[i].SetActive(c.entranceArr[i]);
+        });
+    }
+
+    /// <summary>The mode buttons (numbered levels, endless mode, challenges) open by the store's open modes.</summary>
+    protected override int 已开放数 => BrawnManager.instance.SelectMode;
+
+    public void ShowLevelMode() => UIManager.instance.ShowPanel<SelectLevelPanel>();
+    public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
+    public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
+}

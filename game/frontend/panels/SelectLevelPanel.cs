@@ -1,0 +1,79 @@
+using System.Globalization;
+using Game.HostBridge;
+using Platform.Scene;
+using Platform.Settings;
+using Platform.UI;
+
+namespace Game.Frontend;
+
+/// <summary>
+/// The level picker: the numbered levels on pages (<see cref="选择面板.levelButtons"/>, level n at index n − 1).
+/// Each level button is bound in the template to <see cref="GetClickLevelID"/> with its level number.
+/// </summary>
+public sealed class SelectLevelPanel : 选择面板
+{
+    public const int 最终关卡 = 17;
+    public const string 关卡_CN键 = "关卡_CN";
+    public const string 当前关卡数键 = "当前关卡数";
+
+    public GameObject[] pages = [];
+    public Button? closeBtn;
+    public Button? prevBtn;
+    public Button? nextBtn;
+    public int pageIndex;
+
+    public override void Init()
+    {
+        closeBtn?.OnClick.AddListener(() => UIManager.instance.HidePanel<SelectLevelPanel>());
+        prevBtn?.OnClick.AddListener(PagePrev);
+        nextBtn?.OnClick.AddListener(PageNext);
+        LockLevels();
+        SetUnLockingStatus();
+        pageIndex = 0;
+    }
+
+    /// <summary>Level n's button stands at index n − 1; the store's open levels open them.</summary>
+    protected override int 已开放数 => BrawnManager.instance.Levels;
+
+    /// <summary>The saved level name of a numbered level: the final battle has its own.</summary>
+    public static string 关卡名(int levelID) => levelID == 最终关卡 ? "关卡BOSS" : "关卡" + levelID.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Makes level <paramref name="levelID"/> the next battle: the store's level and the saved level keys, flushed.</summary>
+    public static void 选定关卡(int levelID)
+    {
+        BrawnManager.instance.tempLevelId = levelID;
+        Settings.SetString(关卡_CN键, "关卡" + levelID.ToString(CultureInfo.InvariantCulture));
+        Settings.SetString(Data_主界面UI.关卡键, 关卡名(levelID));
+        Settings.SetInt(当前关卡数键, levelID);
+        Settings.Save();
+    }
+
+    public void GetClickLevelID(int levelID)
+    {
+        选定关卡(levelID);
+        Engine.Scenes.Load(LoadScene.场景名);
+        面板按钮.播放按钮音效();
+    }
+
+    public void PagePrev()
+    {
+        pageIndex--;
+        if (pageIndex < 0) pageIndex = pages.Length - 1;
+        翻页();
+    }
+
+    public void PageNext()
+    {
+        pageIndex++;
+        if (pageIndex >= pages.Length) pageIndex = 0;
+        翻页();
+    }
+
+    private void 翻页()
+    {
+        foreach (var page in pages)
+            if (page.Alive()) page.SetActive(false);
+        if (pageIndex >= 0 && pageIndex < pages.Length && pages[pageIndex].Alive()) pages[pageIndex].SetActive(true);
+        AdShow.AdCom();
+    }
+}

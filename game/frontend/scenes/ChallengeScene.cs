@@ -1,0 +1,17 @@
+using Platform.Scene;
+using Time = Platform.Time.Time;
+
+namespace Game.Frontend;
+
+/// <summary>The challenge menu's script: challenge mode for the next battle and the leftover panels closed.</summary>
+public sealed class ChallengeScene : Component
+{
+    public const string 场景名 = "MenuChallengeMode";
+
+    protected override void Start()
+    {
+        Time.Scale = 1;
+        BrawnManager.instance.tempModeId = 3;
+        场景面板.关闭战斗与菜单面板();
+    }
+}

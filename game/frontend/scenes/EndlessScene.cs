@@ -1,0 +1,34 @@
+using System.Globalization;
+using Game.HostBridge;
+using Platform.Scene;
+using Platform.Settings;
+using Platform.UI;
+using Time = Platform.Time.Time;
+
+namespace Game.Frontend;
+
+/// <summary>
+/// The endless menu's script: endless mode for the next battle, the leftover panels closed, the best wave shown, and
+/// continue usable only while an endless run is saved. The buttons are bound to the endless handlers in the scene.
+/// </summary>
+public sealed class EndlessScene : Component
+{
+    public const string 场景名 = "MenuEndlessMode";
+
+    public Label? waveNum;
+    public Button? newPlayBtn;
+    public Button? nextPlayBtn;
+
+    protected override void Start()
+    {
+        Time.Scale = 1;
+        BrawnManager.instance.tempModeId = 2;
+        场景面板.关闭战斗与菜单面板();
+        if (waveNum != null)
+        {
+            var best = Settings.GetInt(Data_前进波数限制.最大波数键, 0).ToString(CultureInfo.InvariantCulture);
+            waveNum.Text = AdShow.AdFanYi("历史最高： " + best + " 波", "Best so far: wave " + best);
+        }
+        if (Settings.GetInt(Data_主界面UI.存档键, 0) == 0 && nextPlayBtn != null) nextPlayBtn.Interactable = false;
+    }
+}

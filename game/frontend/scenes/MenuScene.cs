@@ -1,0 +1,16 @@
+using Platform.Scene;
+using Time = Platform.Time.Time;
+
+namespace Game.Frontend;
+
+/// <summary>The main-menu scene's script: normal speed and the main menu.</summary>
+public sealed class MenuScene : Component
+{
+    public const string 场景名 = "MainScene";
+
+    protected override void Start()
+    {
+        Time.Scale = 1;
+        UIManager.instance.ShowPanel<MainPanel>();
+    }
+}

@@ -1,0 +1,39 @@
+using Game.HostBridge;
+
+namespace Game.Frontend;
+
+/// <summary>The battle scene the loading scene opens for a mode, a numbered level and the saved level name.</summary>
+public static class 战斗场景表
+{
+    public const string 前院白天 = "场景_关卡_前院白天";
+    public const string 前院黑夜 = "场景_关卡_前院黑夜";
+    public const string 后院白天 = "场景_关卡_后院白天";
+    public const string 最终之战 = "场景_关卡_最终之战";
+    public const string 无尽模式 = "GameEndlessMode";
+    public const string 黄金时间 = "GameGoldTime";
+    public const string 蘑菇派对 = "GameMushParty";
+
+    /// <summary>Null when no battle belongs to the combination.</summary>
+    public static string? 选择(int modeId, int levelId, string 关卡) => modeId switch
+    {
+        1 => levelId switch
+        {
+            <= 7 => 前院白天,
+            <= 13 => 前院黑夜,
+            <= 16 => 后院白天,
+            17 => 最终之战,
+            _ => null,
+        },
+        2 => 无尽模式,
+        3 => 关卡 switch
+        {
+            "黄金时间" => 黄金时间,
+            "蘑菇派对" => 蘑菇派对,
+            _ => null,
+        },
+        _ => null,
+    };
+
+    /// <summary>Told when a battle's scene is not part of the game yet.</summary>
+    public static void 未开放提示() => AdShow.AdAlert("这个战场还没有开放，敬请期待！", "This battle is not available yet. Coming soon!");
+}

@@ -1,0 +1,183 @@
+using Game.Core;
+using Game.Frontend;
+
+namespace Game.Tests.Frontend;
+
+public class BattlePanelTests
+{
+    /// <summary>A battle of level <paramref name="level"/> reached as the level picker reaches it.</summary>
+    private static FlowFixture Battle(int level = 3, int unlocked = 3, bool begins = true)
+    {
+        var f = new FlowFixture();
+        替身战斗.开局即开战 = begins;
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.Settings.SetInt("QuorvaleLevels", unlocked);
+        SelectLevelPanel.选定关卡(level);
+        f.Open(战斗场景表.选择(1, level, "")!);
+        f.Run(0.2f);
+        return f;
+    }
+
+    private static float Speed => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度;
+
+    public enum Ending { None, Defeat, Victory }
+
+    // columns: the battle has begun, speed before the pause, how the battle ended before the pause, speed after resume
+    [Theory]
+    [InlineData(true, 2f, Ending.None, 1f)]
+    [InlineData(true, 1f, Ending.None, 1f)]
+    [InlineData(false, 1f, Ending.None, 0f)]
+    [InlineData(true, 1f, Ending.Defeat, 0f)]
+    [InlineData(true, 1f, Ending.Victory, 0f)]
+    public void Pause_stops_both_clocks_and_resume_restarts_only_a_running_battle(bool begun, float before, Ending ending, float after)
+    {
+        var f = Battle(begins: begun);
+        Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 = before;
+        if (ending == Ending.Defeat) f.LoseBattle();
+        if (ending == Ending.Victory) f.WinBattle();
+        f.Run(0.1f);
+
+        var pause = f.Ui.ShowPanel<PausePanel>()!; // what the battle's pause button does
+        f.Run(0.5f);
+        Assert.Equal((0f, 0f), (f.Engine.Clock.Scale, Speed));
+        Assert.Equal(System.Numerics.Vector2.One, pause.formTransForm!.Transform.LocalScale); // its pop-in played on real time
+        Assert.Single(f.Commands("TestADInterstitial")); // the pause cue
+
+        f.Tap(pause.resumeBtn!);
+        Assert.Equal((1f, after), (f.Engine.Clock.Scale, Speed));
+        f.Run(0.6f);
+        Assert.False(f.Ui.IsLive<PausePanel>());
+    }
+
+    [Fact]
+    public void The_lose_panel_replays_the_same_battle_and_goes_home()
+    {
+        var f = Battle(level: 5, unlocked: 5);
+        f.LoseBattle();
+        f.Run(0.7f);
+        var lost = f.Panel<LostPanel>();
+        Assert.Contains("104", f.Commands("TestADShowNative")); // the lose cue
+
+        f.Tap(lost.restartBtn!);
+        Assert.Equal("LoadScene", f.Scene);
+        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the battle again");
+        Assert.Equal((战斗场景表.前院白天, "关卡5"), (f.Scene, f.Settings.GetString("关卡")));
+        f.Run(0.6f);
+        Assert.False(f.Ui.IsLive<LostPanel>());
+        Assert.True(f.Shown<GamePanel>());
+
+        f.LoseBattle();
+        f.Run(0.7f);
+        f.Tap(f.Panel<LostPanel>().homeBtn!);
+        Assert.Equal("LoadHomeScene", f.Scene);
+        f.RunUntil(() => f.Scene == "MainScene", 4.5f, "the main menu");
+        f.Run(0.6f);
+        Assert.False(f.Ui.IsLive<LostPanel>() || f.Ui.IsLive<GamePanel>());
+        Assert.Equal(1f, f.Engine.Clock.Scale);
+    }
+
+    [Fact]
+    public void Restarting_a_battle_a_menu_button_loaded_directly_replays_that_battle()
+    {
+        var f = new FlowFixture();
+        f.Open("MenuChallengeMode");
+        f.Run(0.3f);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
+        Assert.Equal("场景_关卡_郊外白天", f.Scene);
+        f.Run(0.3f);
+
+        var pause = f.Ui.ShowPanel<PausePanel>()!;
+        f.Run(0.4f);
+        f.Tap(pause.restartBtn!);
+        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the battle again");
+        Assert.Equal(("场景_关卡_郊外白天", "关卡郊外白天"), (f.Scene, f.Settings.GetString("关卡")));
+
+        f.LoseBattle();
+        f.Run(0.7f);
+        f.Tap(f.Panel<LostPanel>().restartBtn!);
+        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the battle once more");
+        Assert.Equal("场景_关卡_郊外白天", f.Scene);
+    }
+
+    // columns: mode, level won, levels open before, saved level name, levels open after
+    [Theory]
+    [InlineData(1, 3, 3, "关卡3", 4)]
+    [InlineData(1, 2, 4, "关卡2", 4)]
+    [InlineData(1, 17, 17, "关卡BOSS", 18)]
+    [InlineData(3, 1, 1, "黄金时间", 1)]        // a challenge opens no numbered level
+    [InlineData(1, 1, 1, "关卡郊外白天", 1)]    // nor does a battle loaded straight from a menu
+    public void A_won_level_opens_the_next_level_once(int mode, int level, int before, string name, int after)
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("QuorvaleLevels", before);
+        BrawnManager.instance.tempModeId = mode;
+        BrawnManager.instance.tempLevelId = level;
+        f.Settings.SetString("关卡", name);
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        f.WinBattle();
+        f.Run(0.5f);
+        Assert.Equal(after, f.Settings.GetInt("QuorvaleLevels"));
+        f.Ui.ShowPanel<WinPanel>(); // shown again in the same battle
+        f.WinBattle();
+        f.Run(0.5f);
+        Assert.Equal(after, BrawnManager.instance.Levels);
+    }
+
+    // columns: level won, level played by next, saved level name of it
+    [Theory]
+    [InlineData(3, 4, "关卡4")]
+    [InlineData(7, 8, "关卡8")]
+    [InlineData(17, 17, "关卡BOSS")] // after the last level: the same battle again
+    public void Next_on_the_win_panel_goes_on_to_the_next_level(int won, int next, string name)
+    {
+        var f = Battle(level: won, unlocked: won);
+        f.WinBattle();
+        f.Run(0.8f);
+        f.Tap(f.Panel<WinPanel>().nextBtn!);
+        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the next battle");
+        Assert.Equal((next, name, 战斗场景表.选择(1, next, "")), (BrawnManager.instance.tempLevelId, f.Settings.GetString("关卡"), f.Scene));
+    }
+
+    [Fact]
+    public void Continue_after_an_endless_stage_loads_the_stage_of_the_saved_wave()
+    {
+        var f = new FlowFixture();
+        BrawnManager.instance.tempModeId = 2;
+        f.Settings.SetInt("无尽_当前波数", 5); // the battle raised it when the stage was won
+        f.Open(战斗场景表.无尽模式);
+        f.Run(0.2f);
+        var panel = f.Ui.ShowPanel<EndlessWinPanel>()!;
+        f.Run(0.8f);
+        f.Tap(panel.continueBtn!);
+        Assert.Equal(("无尽_三阶段1", "LoadScene"), (f.Settings.GetString("关卡"), f.Scene));
+        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the next stage");
+        Assert.Equal(战斗场景表.无尽模式, f.Scene);
+    }
+
+    [Fact]
+    public void The_card_slots_open_after_a_watched_video_and_stay_open_in_later_battles()
+    {
+        var f = Battle();
+        var game = f.Panel<GamePanel>();
+        Assert.All(game.cardButtons, b => Assert.True(b.Transform.GetChild(GamePanel.锁子物体).GameObject.ActiveSelf));
+        f.Tap(f.Find(game, "Form/卡槽栏/解锁"));
+        f.RunUntil(() => BrawnManager.instance.Cards > 0, 3, "the video's reward");
+        Assert.Equal(game.cardButtons.Length, f.Settings.GetInt("QuorvaleCards"));
+        Assert.All(game.cardButtons, b => Assert.False(b.Transform.GetChild(GamePanel.锁子物体).GameObject.ActiveSelf));
+        Assert.Equal(new[] { GamePanel.视频位置 }, f.View.Overlays);
+    }
+
+    [Fact]
+    public void The_message_panel_shows_its_text_and_closes_on_ok()
+    {
+        var f = Battle();
+        var msg = f.Ui.ShowPanel<MsgPanel>()!;
+        f.Ui.GetPanel<MsgPanel>()!.message!.Text = "规则";
+        f.Run(0.8f);
+        Assert.Equal("规则", msg.message!.Text);
+        f.Tap(msg.okBtm!);
+        f.Run(0.6f);
+        Assert.False(f.Ui.IsLive<MsgPanel>());
+    }
+}

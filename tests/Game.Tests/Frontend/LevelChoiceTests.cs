@@ -1,0 +1,89 @@
+using Game.Frontend;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Tests.Frontend;
+
+public class LevelChoiceTests
+{
+    private static FlowFixture Menu(int levels, int modes)
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.Settings.SetInt("QuorvaleLevels", levels);
+        f.Settings.SetInt("QuorvaleSelectModes", modes);
+        f.Open("MainScene");
+        f.Run(0.2f);
+        return f;
+    }
+
+    private static bool[] Usable(IEnumerable<GameObject> buttons, int lockChild)
+        => buttons.Select(b =>
+        {
+            var open = b.GetComponent<Button>()!.Interactable;
+            Assert.NotEqual(open, b.Transform.GetChild(lockChild).GameObject.ActiveSelf); // the lock shows exactly when locked
+            return open;
+        }).ToArray();
+
+    // columns: saved unlocked levels, how many level tiles are usable
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(7, 7)]
+    [InlineData(17, 17)]
+    [InlineData(40, 17)]
+    public void The_picker_opens_the_first_saved_levels(int levels, int usable)
+    {
+        var f = Menu(levels, 1);
+        var picker = f.Ui.ShowPanel<SelectLevelPanel>()!;
+        f.Run(0.1f);
+        Assert.Equal(Enumerable.Range(0, 17).Select(i => i < usable), Usable(picker.levelButtons, SelectLevelPanel.锁子物体));
+    }
+
+    // columns: saved unlocked modes, how many mode cards are usable
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(9, 3)]
+    public void The_mode_chooser_opens_the_first_saved_modes(int modes, int usable)
+    {
+        var f = Menu(1, modes);
+        var chooser = f.Ui.ShowPanel<LevelPanel>()!;
+        f.Run(0.1f);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < usable), Usable(chooser.levelButtons, LevelPanel.锁子物体));
+    }
+
+    [Fact]
+    public void A_tapped_locked_level_does_nothing_and_the_final_level_stores_its_boss_name()
+    {
+        var f = Menu(17, 1);
+        var picker = f.Ui.ShowPanel<SelectLevelPanel>()!;
+        f.Run(0.6f);
+        f.Tap(picker.nextBtn!);
+        Assert.Equal(1, picker.pageIndex);
+        Assert.True(picker.pages[1].ActiveSelf && !picker.pages[0].ActiveSelf);
+        f.Tap(picker.levelButtons[16]);
+        Assert.Equal(("关卡BOSS", "关卡17", 17, 17), (f.Settings.GetString("关卡"), f.Settings.GetString("关卡_CN"), f.Settings.GetInt("当前关卡数"), BrawnManager.instance.tempLevelId));
+        Assert.Equal("LoadScene", f.Scene);
+
+        var g = Menu(1, 1);
+        var locked = g.Ui.ShowPanel<SelectLevelPanel>()!;
+        g.Run(0.6f);
+        g.Tap(locked.levelButtons[1]);
+        Assert.Equal(("MainScene", 1), (g.Scene, BrawnManager.instance.tempLevelId));
+    }
+
+    [Fact]
+    public void Page_turns_wrap_round_and_send_the_common_cue()
+    {
+        var f = Menu(1, 1);
+        var picker = f.Ui.ShowPanel<SelectLevelPanel>()!;
+        f.Run(0.1f);
+        picker.PagePrev();
+        Assert.Equal(1, picker.pageIndex);
+        picker.PageNext();
+        Assert.Equal(0, picker.pageIndex);
+        Assert.True(picker.pages[0].ActiveSelf && !picker.pages[1].ActiveSelf);
+        Assert.Equal(2, f.Commands("ADShowNative").Count(c => c == "101"));
+    }
+}

@@ -1,0 +1,118 @@
+using Game.HostBridge;
+using Game.HostBridge.Desktop;
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Tests.Frontend;
+
+public class PrivacyGateTests
+{
+    private static VPrivacyPolicy? ConsentView(FlowFixture f) => f.Engine.FindComponents<VPrivacyPolicy>().FirstOrDefault(v => !v.首场景);
+
+    private static GameObject Button(VPrivacyPolicy view, string name) => view.Transform.FindPath("视图/框/" + name)!.GameObject;
+
+    [Fact]
+    public void A_fresh_install_opens_the_start_scene_on_the_first_frame_without_a_view()
+    {
+        var f = new FlowFixture(host: new DesktopHostOptions { AskPrivacy = false });
+        f.Launch();
+        var gate = f.Engine.FindComponents<VPrivacyPolicy>(includeInactive: true).Single();
+        f.Run(FlowFixture.Frame);
+        Assert.Equal("StartScene", f.Scene);
+        Assert.False(gate.Alive());
+        f.Run(0.5f);
+        Assert.Null(ConsentView(f));
+    }
+
+    [Fact]
+    public void Consent_asked_by_the_host_is_saved_to_disk_and_never_asked_again()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "quorvale-consent-" + Guid.NewGuid().ToString("N"), "settings.json");
+        try
+        {
+            var f = new FlowFixture(new SettingsStore(file));
+            f.Launch();
+            f.RunUntil(() => ConsentView(f) != null, 1, "the consent view");
+            f.Run(0.1f);
+            var view = ConsentView(f)!;
+            Assert.True(view.view!.ActiveInHierarchy);
+            f.Tap(Button(view, "同意"));
+            Assert.Null(ConsentView(f));
+            Assert.Equal("StartScene", f.Scene); // the game was open already; accepting only closes the view
+            Assert.Equal(VPrivacyPolicy.已同意, new SettingsStore(file).GetString(VPrivacyPolicy.同意键));
+
+            var again = new FlowFixture(new SettingsStore(file));
+            again.Launch();
+            again.Run(0.5f);
+            Assert.Null(ConsentView(again));
+            Assert.Equal("StartScene", again.Scene);
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Declining_asks_the_host_to_quit_and_jump_asks_nothing()
+    {
+        var f = new FlowFixture();
+        f.Launch();
+        f.RunUntil(() => ConsentView(f) != null, 1, "the consent view");
+        f.Run(0.1f);
+        f.Tap(Button(ConsentView(f)!, "不同意"));
+        Assert.Single(f.Commands("ADShowQuit"));
+        Assert.True(f.Engine.QuitRequested);
+        Assert.False(f.Settings.HasKey(VPrivacyPolicy.同意键));
+
+        var g = new FlowFixture(host: new DesktopHostOptions { AskPrivacy = false });
+        g.Launch();
+        g.Run(0.2f);
+        Platform.Host.HostPort.Of(g.Engine)!.Post(ClientIdeMessage.ObjectName, "callSHowPP", VPrivacyPolicy.跳过);
+        g.Run(0.2f);
+        Assert.Null(ConsentView(g));
+    }
+
+    [Fact]
+    public void The_gate_itself_asks_only_without_consent_and_opens_the_start_scene_on_accept()
+    {
+        var f = new FlowFixture(host: new DesktopHostOptions { AskPrivacy = false });
+        f.Open("PrivacyScene"); // before its first frame: the gate has not opened the game yet
+        var gate = f.Engine.FindComponents<VPrivacyPolicy>(includeInactive: true).Single();
+        gate.showPPScene();
+        Assert.True(gate.view!.ActiveSelf);
+        gate.onEnter();
+        Assert.Equal(VPrivacyPolicy.已同意, f.Settings.GetString(VPrivacyPolicy.同意键));
+        f.Run(FlowFixture.Frame);
+        Assert.Equal("StartScene", f.Scene);
+
+        var g = new FlowFixture(host: new DesktopHostOptions { AskPrivacy = false });
+        g.Settings.SetString(VPrivacyPolicy.同意键, VPrivacyPolicy.已同意);
+        g.Open("PrivacyScene");
+        var agreed = g.Engine.FindComponents<VPrivacyPolicy>(includeInactive: true).Single();
+        agreed.showPPScene();
+        Assert.False(agreed.view!.ActiveSelf);
+        Assert.True(g.Engine.Scenes.IsLoadPending);
+    }
+
+    // columns: the host's policy text answer (null: its own text), the text the view shows
+    [Theory]
+    [InlineData(null, "隐私政策：本游戏不收集任何个人信息。\nPrivacy policy: this game collects no personal data.")]
+    [InlineData("-1", "earlier text")]
+    public void The_policy_text_opens_scrolled_to_the_top(string? answer, string shown)
+    {
+        var f = new FlowFixture();
+        f.Launch();
+        f.RunUntil(() => ConsentView(f) != null, 1, "the consent view");
+        f.Run(0.1f);
+        var details = ConsentView(f)!.GetComponentInChildren<VPPDetails>(includeInactive: true)!;
+        details.contetText!.Text = "earlier text";
+        details.scrollView!.VerticalNormalizedPosition = 0;
+        if (answer != null) f.Host.Script("YinSiZhengCeVal", HostReply.Raw("callYSVal", answer));
+        f.Tap(Button(ConsentView(f)!, "阅读"));
+        f.Run(0.1f);
+        Assert.Equal((shown, true, 1f), (details.contetText.Text, details.View!.ActiveSelf, details.scrollView.VerticalNormalizedPosition));
+        details.hide();
+        Assert.False(details.View.ActiveSelf);
+    }
+}
