@@ -71,6 +71,8 @@ public class PlantingSceneTests
 
         p.TapCard("铲子");
         p.TapWorld(new Vector2(0.5f, 0.3f));
+        // Off the lawn: the HUD manager collects any sun that passes under the pointer.
+        p.Engine.Input.SetPointer(Vector2.Zero, held: false);
         p.Seconds(0.1f);
         Assert.Empty(p.Plants());
         Assert.Equal(50, p.Hud.资源_阳光);
