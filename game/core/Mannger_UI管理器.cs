@@ -3,15 +3,21 @@ using Platform.Scene;
 namespace Game.Core;
 
 /// <summary>
-/// The battle scene's HUD and mode manager: the camps' sun, card bars, challenge tag and perks, and the ice-flower
-/// flag that the unit statuses read.
+/// The battle scene's HUD and mode manager: the camps' sun, card bars and current cards, the mode and battle flags
+/// and the in-battle widgets. On its first frame it builds the battle from the scene configuration and the level's
+/// templates; every frame it takes taps on special plants, collects sun under the pointer, drops sky sun, reads the
+/// sandbox panel and keeps the HUD current. Its button handlers pause, speed up, reset the sandbox and ask for the
+/// rewarded video; <see cref="游戏失败"/> is the battle's one defeat.
 /// </summary>
 public sealed partial class Mannger_UI管理器 : Component
 {
     /// <summary>The live manager of the battle scene, set when it is created.</summary>
     public static Mannger_UI管理器? GetMannger;
 
-    /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty.</summary>
+    /// <summary>The scene's configuration, found on the first frame.</summary>
+    public GameScene? gameScene;
+
+    /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty; copied from the configuration.</summary>
     public string? GameTag;
 
     /// <summary>The battle has begun (the spawner's or the PvP start); closing the pause panel restores speed 1 only then.</summary>
@@ -37,6 +43,9 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>PvP perks: the camp gains 300 sun when one of its own flags is destroyed.</summary>
     public bool 阵营1Z科技保险公司;
     public bool 阵营2Z科技保险公司;
+
+    /// <summary>Engine time at which the next look-out for an ice flower is due.</summary>
+    public float 状态判断间隔;
 
     /// <summary>An ice flower stood in a row list at the last scan: chilled units then take more damage.</summary>
     public bool 状态_冰花;

@@ -1,0 +1,23 @@
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Core;
+
+/// <summary>
+/// The level a battle scene plays when it is opened on its own (a test scene, a check run). When the saved "关卡"
+/// names no level with a wave table (nothing saved, or a name left over from elsewhere), this level is written
+/// there as the scene is created, before the HUD manager's set-up reads it; a playable saved level (one given on the
+/// command line) is kept.
+/// </summary>
+public sealed class Data_关卡预设 : Component
+{
+    public string 关卡 = "";
+
+    protected override void Awake()
+    {
+        if (string.IsNullOrEmpty(关卡)) return;
+        var saved = Settings.GetString(Mannger_UI管理器.关卡键, "");
+        if (saved.Length > 0 && Engine.Templates?.Exists("刷怪器_" + saved) == true) return;
+        Settings.SetString(Mannger_UI管理器.关卡键, 关卡);
+    }
+}

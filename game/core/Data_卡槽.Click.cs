@@ -1,0 +1,205 @@
+using System.Globalization;
+using Platform.Mathx;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Core;
+
+// The tap on a card, by its mode.
+public sealed partial class Data_卡槽
+{
+    /// <summary>Units of one kind a camp may have standing at once.</summary>
+    public const int 霸王蕉上限 = 2;
+
+    /// <summary>
+    /// The tap: a choose card goes into (or comes out of) its camp's bar, an info frame toggles, a bar slot gives its
+    /// card back, and a battle card is selected for planting or, for an instant card, acts at once. A card in battle
+    /// mode is a battle card only, even while it is still marked as a bar slot.
+    /// </summary>
+    public void 点击()
+    {
+        var ui = UI管理器;
+        if (ui == null) return;
+        if (ui.模式_PVP && ((阵营 == 1 && ui.阵营1已准备) || (阵营 == 2 && ui.阵营2已准备))) return;
+
+        if (模式_战斗框) 点击_战斗框(ui);
+        else if (模式_选卡框) 点击_选卡框(ui);
+        else if (模式_信息框) 点击_信息框(ui);
+        else if (模式_被选卡框 && 资源_单位 != null && !固定) 点击_被选卡框(ui);
+    }
+
+    private void 点击_选卡框(Mannger_UI管理器 ui)
+    {
+        var picture = 阵营 == 1 ? ui.UI_选卡信息图像 : ui.UI_选卡信息图像2;
+        var text = 阵营 == 1 ? ui.UI_选卡信息文字 : ui.UI_选卡信息文字2;
+        if (picture != null)
+        {
+            picture.Sprite = 资源_图像;
+            picture.Color = Color.White;
+        }
+        if (text != null) text.Text = 资源_信息文字 ?? "";
+
+        if (!选中)
+        {
+            var bar = 阵营 == 1 ? ui.UI_卡牌框集 : ui.UI_卡牌框集2;
+            var slot = bar.Find(s => s.Alive() && s.资源_单位 == null);
+            if (slot == null) return;
+            复制到(slot);
+            slot.选卡关联 = this;
+            选卡关联 = slot;
+            选中 = true;
+            播放(ui.音效_选取卡槽);
+        }
+        else if (!固定)
+        {
+            if (选卡关联.Alive())
+            {
+                选卡关联!.清空();
+                选卡关联.选卡关联 = null;
+            }
+            选卡关联 = null;
+            选中 = false;
+            播放(ui.音效_选取卡槽);
+        }
+    }
+
+    private void 点击_信息框(Mannger_UI管理器 ui)
+    {
+        选中 = !选中;
+        var picture = 阵营 == 1 ? ui.UI_选卡信息图像 : ui.UI_选卡信息图像2;
+        var text = 阵营 == 1 ? ui.UI_选卡信息文字 : ui.UI_选卡信息文字2;
+        if (picture != null)
+        {
+            picture.Sprite = null;
+            picture.Color = Color.Clear;
+        }
+        if (text != null) text.Text = "";
+    }
+
+    private void 点击_被选卡框(Mannger_UI管理器 ui)
+    {
+        if (选卡关联.Alive())
+        {
+            选卡关联!.选中 = false;
+            选卡关联.选卡关联 = null;
+        }
+        选卡关联 = null;
+        清空();
+        播放(ui.音效_选取卡槽);
+    }
+
+    /// <summary>Copies what a choose card gives its bar slot.</summary>
+    private void 复制到(Data_卡槽 slot)
+    {
+        slot.固定 = 固定;
+        slot.资源_单位 = 资源_单位;
+        slot.资源_价格 = 资源_价格;
+        slot.阵营 = 阵营;
+        slot.资源_图像 = 资源_图像;
+        slot.资源_图像2 = 资源_图像2;
+        slot.资源_信息文字 = 资源_信息文字;
+        slot.冷却_默认上限值 = 冷却_默认上限值;
+        slot.冷却_上限值 = 冷却_上限值;
+        slot.冷却_当前值 = 冷却_当前值;
+        slot.紫卡 = 紫卡;
+        slot.绿卡 = 绿卡;
+        slot.种植_地面单位 = 种植_地面单位;
+        slot.种植_水中单位 = 种植_水中单位;
+        slot.种植_空中单位 = 种植_空中单位;
+        slot.种植_所有 = 种植_所有;
+        slot.种植_普通 = 种植_普通;
+        slot.种植_外壳 = 种植_外壳;
+        slot.种植_底座 = 种植_底座;
+        slot.种植_咖啡豆 = 种植_咖啡豆;
+        slot.种植_宇宙豆 = 种植_宇宙豆;
+        slot.种植_墓碑放置 = 种植_墓碑放置;
+        slot.无法使用 = 无法使用;
+        slot.点击立即触发 = 点击立即触发;
+    }
+
+    /// <summary>An empty bar slot: no unit, price 0, camp 1, green, every other flag off, no pictures or text, no cooldown.</summary>
+    public void 清空()
+    {
+        资源_单位 = null;
+        资源_价格 = 0;
+        阵营 = 1;
+        绿卡 = true;
+        固定 = 紫卡 = 无法使用 = 点击立即触发 = false;
+        种植_地面单位 = 种植_水中单位 = 种植_空中单位 = 种植_所有 = false;
+        种植_普通 = 种植_外壳 = 种植_底座 = 种植_咖啡豆 = 种植_宇宙豆 = 种植_墓碑放置 = false;
+        资源_图像 = 资源_图像2 = 资源_信息文字 = null;
+        冷却_默认上限值 = 冷却_上限值 = 冷却_当前值 = 0;
+    }
+
+    private void 点击_战斗框(Mannger_UI管理器 ui)
+    {
+        var record = 单位记录;
+        if (点击立即触发)
+        {
+            if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || record.标签 != "Z科技兴奋剂") return;
+            foreach (var unit in 行单位.全部(游戏管理器))
+                if (unit.判断_阵营 == 阵营 && unit.判断_体型 <= 1 && unit.判断_生物)
+                    输出.输出_状态(unit.GameObject, "Z科技兴奋剂", 8f);
+            冷却_当前值 = 0;
+            阵营资源.支付(ui, 阵营, 资源_价格);
+            return;
+        }
+
+        if (!无法使用 && !ui.沙盒模式 && record?.标签 == "霸王蕉" && 同阵营霸王蕉数() >= 霸王蕉上限) return;
+        if (无法使用) return;
+
+        if (!冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格))
+        {
+            播放(ui.音效_错误);
+            return;
+        }
+        if (Transform.Parent != null)
+            foreach (var sibling in Transform.Parent.Children)
+                if (sibling != Transform && sibling.GameObject.GetComponent<Data_卡槽>() is { } other) other.选中 = false;
+
+        if (选中)
+        {
+            选中 = false;
+            阵营资源.设置当前卡槽(ui, 阵营, null);
+            if (ui.沙盒模式) 清空沙盒输入(ui);
+            return;
+        }
+        选中 = true;
+        阵营资源.设置当前卡槽(ui, 阵营, this);
+        if (ui.模式_PVP && (阵营 == 1 ? ui.UI_PVP卡槽选择框1 : ui.UI_PVP卡槽选择框2)?.GameObject.GetComponent<Data_PVP卡槽选择框>() is { } cursor)
+            cursor.位置 = Transform.SiblingIndex;
+        if (ui.沙盒模式 && record != null) 填写沙盒输入(ui, record);
+    }
+
+    private int 同阵营霸王蕉数()
+    {
+        var n = 0;
+        foreach (var go in Engine.FindWithTag(Data_单位主属性.单位标签))
+            if (go.GetComponent<Data_单位主属性>() is { 标签: "霸王蕉" } u && u.判断_阵营 == 阵营) n++;
+        return n;
+    }
+
+    private static void 清空沙盒输入(Mannger_UI管理器 ui)
+    {
+        foreach (var field in new[] { ui.沙盒数据栏_生命值, ui.沙盒数据栏_临界值, ui.沙盒数据栏_防具值, ui.沙盒数据栏_攻击力,
+                     ui.沙盒数据栏_移动速度, ui.沙盒数据栏_攻击范围, ui.沙盒数据栏_尺寸 })
+            if (field != null) field.Text = "";
+    }
+
+    private static void 填写沙盒输入(Mannger_UI管理器 ui, Data_单位主属性 r)
+    {
+        static void Put(InputField? field, float v)
+        {
+            if (field != null) field.Text = v.ToString(CultureInfo.InvariantCulture);
+        }
+        Put(ui.沙盒数据栏_生命值, r.生命值_上限值);
+        Put(ui.沙盒数据栏_临界值, r.生命值_临界值);
+        Put(ui.沙盒数据栏_防具值, r.防具_上限值);
+        Put(ui.沙盒数据栏_攻击力, r.攻击_伤害值);
+        Put(ui.沙盒数据栏_移动速度, r.移动_移动速度);
+        Put(ui.沙盒数据栏_攻击范围, r.攻击_范围);
+        Put(ui.沙盒数据栏_尺寸, r.属性修正_尺寸 * 100);
+    }
+
+    private void 播放(List<string> clips) => 输出.输出_音效(Engine.VisualRandom.Pick(clips));
+}

@@ -1,0 +1,160 @@
+using Platform.Mathx;
+using Platform.Scene;
+
+namespace Game.Core;
+
+// The card's first frame and its per-frame step: price, cooldown, mask and tints.
+public sealed partial class Data_卡槽
+{
+    private static readonly Color 灰03 = new(0.3f, 0.3f, 0.3f);
+    private static readonly Color 灰05 = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color 灰06 = new(0.6f, 0.6f, 0.6f);
+    private static readonly Color 价格不足 = new(1f, 0.25f, 0.25f);
+
+    /// <summary>Price the unlocked banana card costs.</summary>
+    public const int 霸王蕉解锁价格 = 300;
+
+    protected override void Start()
+    {
+        // An endless run that unlocked the banana keeps it unlocked in every later stage.
+        if (单位标签 == "霸王蕉" && UI管理器 is { 无尽模式: true } && Platform.Settings.Settings.GetInt("无尽存档_霸王蕉") == 1)
+        {
+            资源_初始价格 = 资源_价格 = 霸王蕉解锁价格;
+            资源_图像 = 资源_图像2;
+            无法使用 = false;
+        }
+        行动_每帧();
+    }
+
+    protected override void Update() => 行动_每帧();
+
+    /// <summary>The per-frame step, in its fixed order.</summary>
+    public void 行动_每帧()
+    {
+        if (固定 && 模式_选卡框 && !选中) 点击();
+
+        var ui = UI管理器;
+        if (!蓝卡 && UI_图像框 != null && ui != null)
+        {
+            if (紫卡) UI_图像框.Sprite = ui.卡槽图像_紫卡;
+            else if (绿卡) UI_图像框.Sprite = ui.卡槽图像_绿卡;
+        }
+
+        if (模式_战斗框)
+        {
+            资源_价格 = 当前价格();
+            行动_冷却();
+        }
+        if (UI_冷却遮罩 != null) UI_冷却遮罩.FillAmount = 模式_战斗框 ? 冷却遮罩() : 0f;
+
+        显示高亮(false);
+        if (资源_单位 != null || 模式_信息框)
+        {
+            if (UI_图像 != null)
+            {
+                UI_图像.Sprite = 资源_图像;
+                UI_图像.GameObject.SetActive(true);
+            }
+            UI_价格?.GameObject.SetActive(true);
+            行动_着色(ui);
+        }
+        else
+        {
+            if (UI_图像 != null)
+            {
+                UI_图像.Sprite = null;
+                UI_图像.GameObject.SetActive(false);
+            }
+            UI_价格?.GameObject.SetActive(false);
+        }
+
+        if (UI_价格 != null)
+        {
+            UI_价格.Text = 资源_价格.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (模式_战斗框) UI_价格.Color = ui != null && 阵营资源.付得起(ui, 阵营, 资源_价格) ? Color.White : 价格不足;
+        }
+    }
+
+    /// <summary>
+    /// This frame's price: the base price, lowered by 10 per raptor sprout on the field for the raptor hunter, and by
+    /// 150 for the knight pea once ten peas stand (which also shortens its cooldown). Never below 0.
+    /// </summary>
+    public int 当前价格()
+    {
+        var price = 资源_初始价格;
+        var gm = 游戏管理器;
+        switch (单位标签)
+        {
+            case "迅猛萝猎手":
+                foreach (var unit in 行单位.全部(gm))
+                {
+                    if (unit.标签 != "迅猛萝幼苗") continue;
+                    price -= 10;
+                    if (price <= 0) break;
+                }
+                break;
+            case "骑士豌豆":
+                var peas = 0;
+                foreach (var unit in 行单位.全部(gm))
+                    if (unit.种族_豌豆 && ++peas >= 10) break;
+                if (冷却_上限值 > 0)
+                {
+                    if (peas >= 10)
+                    {
+                        冷却_上限值 = 15;
+                        price -= 150;
+                    }
+                    else 冷却_上限值 = 30;
+                }
+                break;
+        }
+        return Math.Max(price, 0);
+    }
+
+    /// <summary>
+    /// Cooldown on game time. When it has run out, a card with a regular cooldown adopts it (and is ready at once);
+    /// otherwise the progress is held at the limit.
+    /// </summary>
+    private void 行动_冷却()
+    {
+        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+        if (冷却_当前值 < 冷却_上限值) return;
+        if (冷却_默认上限值 != 0)
+        {
+            冷却_上限值 = 冷却_当前值 = 冷却_默认上限值;
+            冷却_默认上限值 = 0;
+        }
+        else 冷却_当前值 = 冷却_上限值;
+    }
+
+    /// <summary>Share of the cooldown still to run, 0 to 1; a card without a cooldown shows none.</summary>
+    public float 冷却遮罩() => 冷却_上限值 > 0 ? Math.Clamp(1f - 冷却_当前值 / 冷却_上限值, 0f, 1f) : 0f;
+
+    private void 行动_着色(Mannger_UI管理器? ui)
+    {
+        if (模式_战斗框)
+        {
+            if (ui == null || !阵营资源.付得起(ui, 阵营, 资源_价格)) 着色(灰05);
+            else if (选中)
+            {
+                着色(灰03);
+                显示高亮(true);
+            }
+            else 着色(冷却完毕 ? Color.White : 灰06);
+        }
+        else if (模式_信息框)
+        {
+            着色(选中 ? 灰03 : Color.White);
+            if (选中) 显示高亮(true);
+        }
+        else if (模式_选卡框) 着色(选中 ? 灰03 : Color.White);
+    }
+
+    private void 着色(Color c)
+    {
+        if (UI_图像 != null) UI_图像.Color = c;
+        if (UI_图像框 != null) UI_图像框.Color = c;
+    }
+
+    private void 显示高亮(bool shown) => UI_选择显示?.GameObject.SetActive(shown);
+}

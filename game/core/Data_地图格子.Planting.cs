@@ -1,0 +1,134 @@
+using System.Numerics;
+using Game.Units.PlantsRanged;
+using Platform.Assets;
+using Platform.Logging;
+using Platform.Rendering;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Core;
+
+// Planting: the new unit at the anchor, what the cell, the mode, the perks and a godfather give it, and the payment.
+public sealed partial class Data_地图格子
+{
+    /// <summary>How far a walking unit stands below the anchor.</summary>
+    public const float 移动型下移 = 0.3f;
+
+    /// <summary>Armour factor of a well-prepared camp's units on its base line.</summary>
+    public const float 准备充分防具倍率 = 1.25f;
+
+    /// <summary>Health a tribute-fed unit gains.</summary>
+    public const float 贡品生命值 = 500f;
+
+    /// <summary>How far, in x and in y, a pea godfather reaches a new pea plant.</summary>
+    public const float 豌豆教父范围 = 4f;
+
+    /// <summary>Template name prefix of the mortar's ammunition, followed by the lobber's kind.</summary>
+    public const string 迫击炮弹药前缀 = "bt_子弹_";
+
+    /// <summary>The message by which a pea godfather buffs a new pea plant (argument: the plant's record).</summary>
+    public const string 消息_豌豆教父Buff = "Buff";
+
+    private void 行动_种植(Mannger_UI管理器 ui, Data_卡槽 card, bool 咖啡豆)
+    {
+        if (种植类型 == "地面") 播放(ui.音效_种植植物);
+        else if (种植类型 == "水中") 播放(ui.音效_种植植物_水中);
+
+        // A unit template that cannot be made (logged by the store) costs nothing.
+        if (!不种植实体 && !创建单位(ui, card, 咖啡豆)) return;
+
+        if (ui.沙盒模式) return;
+        阵营资源.设置当前卡槽(ui, card.阵营, null);
+        阵营资源.支付(ui, card.阵营, card.资源_价格);
+        card.冷却_当前值 = 0;
+        card.选中 = false;
+    }
+
+    /// <summary>Creates the card's unit at the anchor and gives it what the cell gives; false when the template cannot be made.</summary>
+    private bool 创建单位(Mannger_UI管理器 ui, Data_卡槽 card, bool 咖啡豆)
+    {
+        var go = Engine.Instantiate(card.资源_单位, 锚点);
+        if (go == null) return false;
+        var unit = go.GetComponent<Data_单位主属性>();
+        if (unit == null)
+        {
+            Log.Warning($"cell {GameObject}: the planted template '{card.资源_单位}' has no unit record");
+            return true;
+        }
+
+        if (unit.标签 is "向日葵" or "豌豆射手" or "樱桃炸弹" or "胆小菇" or "双重豌豆" && go.Transform.ChildCount > 2 &&
+            go.Transform.GetChild(2).GameObject.GetComponent<SpriteRenderer>() is { } sprite)
+            sprite.SortingOrder += rowNum;
+        if (unit.判断_移动型单位) go.Position -= new Vector2(0, 移动型下移);
+        unit.特性_使用咖啡豆 = 咖啡豆;
+        if (unit.标签 == "西瓜迫击炮" && !string.IsNullOrEmpty(标签)) 换装迫击炮(unit);
+
+        if (ui.沙盒模式) 沙盒赋值(ui, unit);
+        else
+        {
+            unit.判断_前进方向 = 方向;
+            if (ui.模式_PVP) unit.判断_阵营 = 阵营;
+        }
+
+        if (底线格子 && ((阵营 == 1 && ui.阵营1准备充分) || (阵营 == 2 && ui.阵营2准备充分)))
+        {
+            unit.防具_上限值 *= 准备充分防具倍率;
+            unit.防具_当前值 *= 准备充分防具倍率;
+        }
+        if (Buff_贪食茄贡品)
+        {
+            unit.状态_贪食茄贡品 = 1;
+            unit.生命值_上限值 += 贡品生命值;
+            unit.生命值_当前值 += 贡品生命值;
+        }
+        if (unit.种族_豌豆) 豌豆教父加成(unit);
+        return true;
+    }
+
+    /// <summary>The mortar fires the shell of the lobber it replaced, with that lobber's damage.</summary>
+    private void 换装迫击炮(Data_单位主属性 unit)
+    {
+        if (unit.GetComponent<AI_西瓜迫击炮ai>() is { } mortar)
+        {
+            mortar.子弹名字 = 标签;
+            mortar.物体_子弹 = new Template(迫击炮弹药前缀 + 标签);
+            if (mortar.图标 != null) mortar.图标.Picture = Engine.ReadComponent<Game.Projectiles.Data_子弹主属性>(mortar.物体_子弹)?.图标;
+        }
+        unit.攻击_伤害值 = 攻击力;
+        标签 = "";
+    }
+
+    /// <summary>The first pea godfather of the row lists within reach in x and y buffs the new pea plant; only that one is asked.</summary>
+    private void 豌豆教父加成(Data_单位主属性 unit)
+    {
+        var p = unit.Transform.Position;
+        foreach (var u in 行单位.全部(游戏管理器))
+        {
+            if (u.标签 != "豌豆教父") continue;
+            var d = u.Transform.Position - p;
+            if (MathF.Abs(d.X) > 豌豆教父范围 || MathF.Abs(d.Y) > 豌豆教父范围) continue;
+            u.GameObject.SendMessage(消息_豌豆教父Buff, unit);
+            return;
+        }
+    }
+
+    /// <summary>A unit planted in the sandbox takes the panel's camp, direction, flags and every number whose input is filled in.</summary>
+    private static void 沙盒赋值(Mannger_UI管理器 ui, Data_单位主属性 unit)
+    {
+        static bool Filled(InputField? field) => field != null && field.Text.Length > 0;
+        unit.判断_阵营 = ui.沙盒数据_阵营;
+        unit.判断_前进方向 = ui.沙盒数据_方向;
+        if (Filled(ui.沙盒数据栏_生命值)) unit.生命值_上限值 = unit.生命值_当前值 = ui.沙盒数据_生命值;
+        if (Filled(ui.沙盒数据栏_临界值)) unit.生命值_临界值 = ui.沙盒数据_临界值;
+        if (Filled(ui.沙盒数据栏_防具值)) unit.防具_上限值 = unit.防具_当前值 = ui.沙盒数据_防具值;
+        if (Filled(ui.沙盒数据栏_攻击力)) unit.攻击_伤害值 = ui.沙盒数据_攻击力;
+        if (Filled(ui.沙盒数据栏_移动速度)) unit.移动_移动速度 = ui.沙盒数据_移动速度;
+        if (Filled(ui.沙盒数据栏_移动动画)) unit.状态_移动动画 = ui.沙盒数据_移动动画;
+        if (Filled(ui.沙盒数据栏_攻击动画)) unit.状态_攻击动画 = ui.沙盒数据_攻击动画;
+        if (Filled(ui.沙盒数据栏_攻击范围)) unit.攻击_范围 = ui.沙盒数据_攻击范围;
+        if (Filled(ui.沙盒数据栏_尺寸)) unit.属性修正_尺寸 = ui.沙盒数据_尺寸;
+        unit.状态_无法移动 = ui.沙盒数据_无法移动;
+        unit.状态_无法攻击 = ui.沙盒数据_无法攻击;
+        unit.特征_无敌 = ui.沙盒数据_无敌;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Time = Platform.Time.Time;
+
+namespace Game.Core;
+
+// Sky sun: one pickup falls every 阳光降落_冷却上限 game seconds, in every mode, from the scene's first frame on.
+public sealed partial class Mannger_UI管理器
+{
+    private void 天降阳光()
+    {
+        if (阳光降落_冷却 < 阳光降落_冷却上限) 阳光降落_冷却 += Time.Delta * 游戏速度;
+        if (阳光降落_冷却 < 阳光降落_冷却上限) return;
+        阳光降落_冷却 = 0;
+        if (物体_阳光 == null) return;
+        var x = Engine.Random.Range(-10f, 8f);
+        var go = Engine.Instantiate(物体_阳光.Path, new Vector2(x, 14f));
+        if (go == null) return;
+        go.Transform.Rotation = 0;
+        var sun = go.GetComponent<Data_阳光>();
+        if (sun != null)
+        {
+            sun.Y落点 = Engine.Random.Range(-5f, 4f);
+            sun.从天而降 = true;
+            sun.阳光值 = 25;
+            sun.尺寸 = 1;
+            sun.阵营 = 1;
+        }
+        go.Transform.LocalScale = new Vector2(1.2f, 1.2f);
+    }
+}

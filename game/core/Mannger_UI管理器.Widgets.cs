@@ -1,0 +1,56 @@
+using Platform.Assets;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Core;
+
+// Card frames, the card choosers, the level widgets and the battle's own sounds. A missing widget or template skips
+// only the step that uses it.
+public sealed partial class Mannger_UI管理器
+{
+    /// <summary>Card frames built for each camp's bar.</summary>
+    public int 卡牌框数 = 6;
+
+    /// <summary>The empty card frame (carries a <see cref="Data_卡槽"/>).</summary>
+    public Template? 物体_卡牌框;
+
+    /// <summary>Each camp's card chooser: shown before the battle, hidden at the start.</summary>
+    public Transform? UI_总选卡框;
+    public Transform? UI_总选卡框2;
+
+    /// <summary>The choosable cards inside camp 1's chooser; the endless loadout is stored from it and re-selected in it.</summary>
+    public Transform? UI_选择卡牌框;
+
+    /// <summary>Each camp's start button, usable once every frame of its bar holds a card.</summary>
+    public Button? 开始战斗按钮;
+    public Button? 开始战斗按钮2;
+
+    public Label? UI_关卡名称;
+
+    /// <summary>Parent of the level's zombie preview.</summary>
+    public Transform? UI_僵尸预览;
+
+    /// <summary>The scene's spawner, which receives the level's wave table.</summary>
+    public Data_刷怪器? UI_刷怪器;
+
+    /// <summary>Picture of the speed button: greyed while the battle runs fast.</summary>
+    public Image? UI_加速按钮图像;
+
+    /// <summary>The endless continue and new-game buttons.</summary>
+    public Button? 无尽_UI_继续游戏;
+    public Button? 无尽_UI_新游戏;
+
+    /// <summary>The big subtitle the spawner throws on the screen.</summary>
+    public Template? 物体_字幕;
+
+    /// <summary>The sun pickup the sky drops.</summary>
+    public Template? 物体_阳光;
+
+    /// <summary>Game seconds since the last sky drop, and between two drops.</summary>
+    public float 阳光降落_冷却;
+    public float 阳光降落_冷却上限 = 15f;
+
+    /// <summary>One clip of each is played on victory and on defeat.</summary>
+    public List<string> 音效_游戏胜利 = new();
+    public List<string> 音效_游戏失败 = new();
+}

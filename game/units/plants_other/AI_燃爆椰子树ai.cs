@@ -1,0 +1,73 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Assets;
+using Platform.Scene;
+using static Game.Core.伤害_攻击类型;
+using static Game.Core.伤害_属性类型;
+using static Game.Core.伤害_弹药类型;
+
+namespace Game.Units.PlantsOther;
+
+/// <summary>The blast coconut tree: a blocker that carries up to three coconuts and spends one on each blast around it.</summary>
+public sealed class AI_燃爆椰子树ai : Component
+{
+    /// <summary>Reach of a coconut blast in x, not scaled by size.</summary>
+    public const float 椰子范围 = 4f;
+
+    /// <summary>The unit record on the same object.</summary>
+    public Data_单位主属性? Data_主属性;
+
+    /// <summary>Blast sounds, one at random per blast.</summary>
+    public List<string> 音效_死亡 = new();
+
+    /// <summary>The explosion effect of every coconut blast.</summary>
+    public Template? 物体_爆炸;
+
+    /// <summary>Coconuts carried, 0 to 3.</summary>
+    public int 椰子;
+
+    private Data_单位主属性? 记录 => Data_主属性 ?? GetComponent<Data_单位主属性>();
+
+    /// <summary>
+    /// One coconut blast: a coconut fewer, a shake, a sound, and every unit around of either camp in its row and the
+    /// two beside it takes half (own row) or a quarter (rows beside) of the tree's damage as an explosion. The
+    /// callers test that a coconut is left; the tree's state and health are not touched.
+    /// </summary>
+    public void 椰子爆炸()
+    {
+        var self = 记录;
+        椰子 -= 1;
+        Mannger_镜头管理器.GetMannger?.震动(0.2f);
+        输出.输出_音效(Engine.VisualRandom.Pick(音效_死亡));
+        if (self == null) return;
+
+        var candidates = new List<Data_单位主属性>();
+        if (Mannger_游戏管理器.GetMannger is { } gm && gm.Alive())
+            foreach (var row in new[] { self.判断_行, self.判断_行 + 1, self.判断_行 - 1 })
+                if (gm.单位集_获取(row) is { } list) candidates.AddRange(list);
+        foreach (var unit in candidates)
+        {
+            if (!unit.Alive() || !判断_目标判断_椰子(unit)) continue;
+            var f = unit.判断_行 == self.判断_行 ? 0.5f : 0.25f;
+            输出.输出_伤害(GameObject, unit.GameObject, self.攻击_伤害值 * f * self.属性修正_伤害值, 爆炸, 物理, 范围伤害, false);
+            输出.输出_状态(unit.GameObject, "受伤", 0.1f);
+        }
+
+        if (物体_爆炸 != null && Engine.Instantiate(物体_爆炸, Transform.Position + new Vector2(0, self.判断_高度)) is { } blast)
+        {
+            var s = self.属性修正_尺寸;
+            blast.Transform.LocalScale = new Vector2(self.判断_当前方向 * s, s);
+        }
+    }
+
+    /// <summary>Victim of a coconut blast: alive, not the tree, detectable, on the ground or in the air, within reach in x.</summary>
+    public bool 判断_目标判断_椰子(Data_单位主属性 unit)
+    {
+        var self = 记录;
+        return unit.生命值_当前值 > 0
+            && unit != self
+            && !unit.特性_无法被单位检测
+            && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行
+            && MathF.Abs(unit.Transform.Position.X - Transform.Position.X) - unit.判断_厚度 <= 椰子范围;
+    }
+}

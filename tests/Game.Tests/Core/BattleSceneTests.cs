@@ -1,0 +1,155 @@
+using System.Numerics;
+using Game.Core;
+using Game.Frontend;
+using Game.HostBridge;
+using Game.HostBridge.Desktop;
+using Game.Tests.Frontend;
+using Platform.Rendering;
+using Platform.Scene;
+using Platform.Settings;
+using Platform.UI;
+
+namespace Game.Tests.Core;
+
+/// <summary>
+/// The battle test scene from the game's assets, played through the pointer as a player would: it sets itself up
+/// from the test level's templates; a card and a cell plant; sky sun is collected; speed, pause and defeat work.
+/// </summary>
+public sealed class BattleSceneTests : KeepsLanguage
+{
+    private const float Frame = 1f / 60f;
+
+    private sealed class Battle
+    {
+        public readonly Engine Engine = new(11);
+
+        public Battle()
+        {
+            Engine.Settings = new SettingsStore();
+            GameSetup.OpenAssets()!.Install(Engine);
+            HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0 });
+            Engine.Scenes.LoadImmediately("测试_战斗");
+            Step();
+        }
+
+        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
+        public float Speed => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度;
+
+        public void Step(int frames = 1)
+        {
+            for (var i = 0; i < frames; i++) Engine.Step(Frame);
+        }
+
+        public void Seconds(float s) => Step((int)MathF.Round(s / Frame));
+
+        public Vector2 ScreenOf(Vector2 world) => Camera.Main(Engine)!.WorldToScreen(world);
+
+        public Vector2 ScreenOf(string widget)
+        {
+            Assert.True(Engine.Ui.TryGetElement(Engine.FindByName(widget)!, out var el), widget + " is not laid out");
+            return el.ScreenBounds.Center;
+        }
+
+        /// <summary>A press and release at a screen point, one frame each.</summary>
+        public void Tap(Vector2 screen)
+        {
+            Engine.Input.SetPointer(screen, true);
+            Step();
+            Engine.Input.SetPointer(screen, false);
+            Step();
+        }
+
+        public List<Data_单位主属性> Units(string tag)
+            => Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == tag).ToList();
+    }
+
+    [Fact]
+    public void The_scene_sets_itself_up_from_the_test_level()
+    {
+        var b = new Battle();
+        var hud = b.Hud;
+        Assert.Equal("测试", Settings.GetString("关卡"));
+        Assert.Equal("测试", hud.UI_关卡名称!.Text);
+        Assert.Equal(6, hud.UI_卡牌框集.Count);
+        Assert.All(hud.UI_卡牌框集, c => Assert.True(c.模式_被选卡框));
+        Assert.Equal(2, hud.UI_僵尸预览!.GetChild(0).ChildCount);
+        var spawner = hud.UI_刷怪器!;
+        Assert.Equal((3, "obj_普通僵尸", "obj_路障僵尸"), (spawner.最大波数, spawner.敌人1!.Path, spawner.敌人2!.Path));
+        Assert.Equal(new[] { 1, 2, 4 }, spawner.数量1);
+        Assert.NotNull(UIManager.instance.GetPanel<GamePanel>());
+    }
+
+    [Fact]
+    public void The_player_plants_collects_sky_sun_speeds_up_pauses_and_loses()
+    {
+        LanguageManager.mLanguage = Language.Chinese;
+        var b = new Battle();
+        var hud = b.Hud;
+
+        // A card, then a cell: a pea shooter stands in row 1 (no zombie walks there), column 2, paid for.
+        b.Tap(b.ScreenOf("植物卡"));
+        Assert.Equal("植物卡", hud.全局_当前选择卡槽!.Name);
+        b.Tap(b.ScreenOf(new Vector2(-7.5f, 4.5f)));
+        var plant = Assert.Single(b.Units("豌豆射手"));
+        Assert.Equal(new Vector2(-7.5f, 4f), plant.Position);
+        Assert.Equal(50, hud.资源_阳光);
+
+        // The first sky sun, collected by moving the pointer over it while it falls.
+        b.Seconds(15.5f);
+        var sun = Assert.Single(b.Engine.FindComponents<Data_阳光>());
+        b.Seconds(8);
+        b.Engine.Input.SetPointer(b.ScreenOf(sun.Position), false);
+        b.Step(2);
+        Assert.Equal(75, hud.资源_阳光);
+
+        // Speed 2 and back; pause stops both clocks, resume runs at 1.
+        b.Tap(b.ScreenOf("加速"));
+        Assert.Equal(2f, b.Speed);
+        b.Tap(b.ScreenOf("加速"));
+        Assert.Equal(1f, b.Speed);
+        b.Tap(b.ScreenOf("暂停"));
+        Assert.Equal((0f, 0f), (b.Speed, Platform.Time.Time.Scale));
+        b.Step(30);
+        b.Tap(b.ScreenOf("继续"));
+        Assert.Equal((1f, 1f), (b.Speed, Platform.Time.Time.Scale));
+
+        // Left alone at speed 2, a zombie reaches the house: the battle is lost, once, and stays stopped.
+        b.Tap(b.ScreenOf("加速"));
+        for (var i = 0; i < 120 && !hud.游戏结束; i++) b.Seconds(1);
+        Assert.True(hud.游戏结束);
+        Assert.Equal(0f, b.Speed);
+        b.Step(30);
+        Assert.NotNull(UIManager.instance.GetPanel<LostPanel>());
+        b.Tap(b.ScreenOf("加速"));
+        Assert.Equal(0f, b.Speed);
+    }
+
+    [Fact]
+    public void A_zombie_planted_in_sandbox_mode_with_size_and_speed_0_stays_finite()
+    {
+        var b = new Battle();
+        var hud = b.Hud;
+        hud.沙盒模式 = true;
+        InputField Field() => b.Engine.CreateObject("输入").AddComponent<InputField>();
+        hud.沙盒数据栏_尺寸 = Field();
+        hud.沙盒数据栏_移动速度 = Field();
+        hud.沙盒数据栏_移动动画 = Field();
+        var card = b.Engine.FindByName("坚果卡")!.GetComponent<Data_卡槽>()!;
+        card.资源_单位 = new Platform.Assets.Template("obj_普通僵尸");
+        b.Step();
+
+        // Choosing the card fills the fields from its unit; the player then types zeros over them.
+        card.点击();
+        Assert.Equal("100", hud.沙盒数据栏_尺寸.Text);
+        hud.沙盒数据栏_尺寸.Text = hud.沙盒数据栏_移动速度.Text = hud.沙盒数据栏_移动动画.Text = "0";
+        b.Step();
+        b.Tap(b.ScreenOf(new Vector2(0, -0.5f)));
+        b.Seconds(2);
+
+        var zombie = Assert.Single(b.Units("普通僵尸"), u => u.Position.X < 1);
+        Assert.Equal((0f, 0f, 0f), (zombie.属性修正_尺寸, zombie.移动_移动速度, zombie.状态_移动动画));
+        var box = zombie.GetComponent<Platform.Physics.BoxCollider>()!;
+        Assert.True(float.IsFinite(zombie.Position.X) && float.IsFinite(zombie.Position.Y));
+        Assert.True(float.IsFinite(box.Size.Y) && float.IsFinite(box.Offset.Y));
+    }
+}

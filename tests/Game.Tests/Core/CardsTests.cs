@@ -1,0 +1,314 @@
+using Game.Core;
+using Platform.Mathx;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Tests.Core;
+
+/// <summary>Cards: their modes, the dynamic prices, the cooldown hand-over, the battle tap and the tints.</summary>
+public class CardsTests
+{
+    private static Data_单位主属性 OnField(PlantingFixture f, string tag, Action<Data_单位主属性>? set = null)
+    {
+        var go = f.Engine.CreateObject(tag);
+        var u = go.AddComponent<Data_单位主属性>();
+        u.标签 = tag;
+        set?.Invoke(u);
+        f.Game.单位集_获取(2)!.Add(u);
+        return u;
+    }
+
+    [Theory]
+    // Columns: base price, raptor sprouts on the field, price.
+    [InlineData(50, 2, 30)]
+    [InlineData(50, 5, 0)]
+    [InlineData(50, 9, 0)]
+    [InlineData(-20, 0, 0)]
+    public void A_raptor_hunter_costs_10_less_per_sprout_and_never_below_0(int basePrice, int sprouts, int price)
+    {
+        var f = new PlantingFixture();
+        for (var i = 0; i < sprouts; i++) OnField(f, "迅猛萝幼苗");
+        var card = f.Card("迅猛萝猎手", price: basePrice);
+
+        f.Step();
+
+        Assert.Equal(price, card.资源_价格);
+    }
+
+    [Theory]
+    // Columns: base price, cooldown limit on the card, peas on the field, price, cooldown limit after.
+    [InlineData(250, 30f, 10, 100, 15f)]
+    [InlineData(250, 15f, 9, 250, 30f)]
+    [InlineData(250, 0f, 12, 250, 0f)]
+    [InlineData(100, 30f, 10, 0, 15f)]
+    public void A_knight_pea_is_cheaper_and_quicker_once_ten_peas_stand(int basePrice, float limit, int peas, int price, float limitAfter)
+    {
+        var f = new PlantingFixture();
+        for (var i = 0; i < peas; i++) OnField(f, "豌豆射手", u => u.种族_豌豆 = true);
+        OnField(f, "向日葵");
+        var card = f.Card("骑士豌豆", price: basePrice, set: c => { c.冷却_上限值 = limit; c.冷却_当前值 = limit; });
+
+        f.Step();
+
+        Assert.Equal((price, limitAfter), (card.资源_价格, card.冷却_上限值));
+    }
+
+    [Fact]
+    public void An_opening_cooldown_hands_over_to_the_regular_one_after_it_has_run()
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = 1000;
+        var cell = f.Cell();
+        var card = f.Card("豌豆射手", price: 100, set: c => { c.冷却_上限值 = 10; c.冷却_默认上限值 = 7.5f; });
+
+        f.Step(594, 1 / 60f);
+        Assert.False(card.冷却完毕);
+        f.Step(6, 1 / 60f);
+        Assert.True(card.冷却完毕);
+        Assert.Equal((7.5f, 0f), (card.冷却_上限值, card.冷却_默认上限值));
+
+        card.点击();
+        cell.点击();
+        Assert.Equal(1f, card.冷却遮罩());
+        f.Step(444, 1 / 60f);
+        Assert.False(card.冷却完毕);
+        f.Step(6, 1 / 60f);
+        Assert.True(card.冷却完毕);
+        Assert.Equal(0f, card.冷却遮罩());
+    }
+
+    [Fact]
+    public void Cooldowns_stop_while_the_game_speed_is_0_and_a_card_without_a_cooldown_shows_no_mask()
+    {
+        var f = new PlantingFixture();
+        var card = f.Card("豌豆射手", set: c => c.冷却_上限值 = 2);
+        var none = f.Card("向日葵");
+        var mask = f.Engine.CreateObject("遮罩").AddComponent<Image>();
+        none.UI_冷却遮罩 = mask;
+        f.Game.游戏属性_游戏速度 = 0;
+
+        f.Step(120);
+
+        Assert.Equal(0, card.冷却_当前值);
+        Assert.Equal(0f, mask.FillAmount);
+        Assert.Equal(0f, none.冷却遮罩());
+    }
+
+    [Fact]
+    public void A_battle_card_tap_selects_it_deselects_its_siblings_and_a_second_tap_gives_it_back()
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = 100;
+        var bar = f.Engine.CreateObject("卡牌框").Transform;
+        var a = f.Card("豌豆射手", price: 100, bar: bar);
+        var b = f.Card("向日葵", price: 50, bar: bar);
+
+        a.点击();
+        Assert.Same(a, f.Hud.全局_当前选择卡槽);
+        b.点击();
+        Assert.Equal((false, true), (a.选中, b.选中));
+        Assert.Same(b, f.Hud.全局_当前选择卡槽);
+        b.点击();
+        Assert.False(b.选中);
+        Assert.Null(f.Hud.全局_当前选择卡槽);
+    }
+
+    [Theory]
+    // Columns: sun, cooldown progress of 5, locked, selected after the tap, error sound played.
+    [InlineData(100, 5f, false, true, false)]
+    [InlineData(99, 5f, false, false, true)]
+    [InlineData(100, 4f, false, false, true)]
+    [InlineData(100, 5f, true, false, false)]
+    public void A_battle_card_refuses_a_tap_while_cooling_poor_or_locked(int sun, float cooldown, bool locked, bool selected, bool error)
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = sun;
+        f.Hud.音效_错误.Add("Error");
+        var card = f.Card("豌豆射手", price: 100, set: c => { c.冷却_上限值 = 5; c.冷却_当前值 = cooldown; c.无法使用 = locked; });
+
+        card.点击();
+
+        Assert.Equal(selected, card.选中);
+        Assert.Equal(error, f.Engine.FindWithTag(输出.音效标签).Count == 1);
+    }
+
+    [Theory]
+    // Columns: endless mode, saved banana flag, unlocked at the first frame.
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 1, false)]
+    public void An_endless_run_that_unlocked_the_banana_keeps_its_card_unlocked(bool endless, int saved, bool unlocked)
+    {
+        var f = new PlantingFixture();
+        f.Hud.无尽模式 = endless;
+        f.Engine.Settings.SetInt("无尽存档_霸王蕉", saved);
+        var card = f.Card("霸王蕉", price: 3, set: c => { c.无法使用 = true; c.资源_图像 = "锁"; c.资源_图像2 = "霸王蕉"; });
+
+        f.Step();
+
+        Assert.Equal(unlocked ? (false, 300, "霸王蕉") : (true, 3, "锁"), (card.无法使用, card.资源_价格, card.资源_图像));
+    }
+
+    [Theory]
+    // Columns: camp of the card, camp 1 ready, camp 2 ready, tap selects.
+    [InlineData(1, true, false, false)]
+    [InlineData(2, true, false, true)]
+    [InlineData(2, false, true, false)]
+    public void In_pvp_a_camp_that_declared_itself_ready_cannot_tap_its_cards(int camp, bool ready1, bool ready2, bool selects)
+    {
+        var f = new PlantingFixture();
+        f.Hud.模式_PVP = true;
+        (f.Hud.阵营1已准备, f.Hud.阵营2已准备) = (ready1, ready2);
+        var card = f.Card("豌豆射手", set: c => c.阵营 = camp);
+
+        card.点击();
+
+        Assert.Equal(selects, card.选中);
+    }
+
+    [Theory]
+    // Columns: bananas of the card's camp standing, sandbox, tap selects.
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, true)]
+    public void A_camp_keeps_at_most_two_overlord_bananas(int bananas, bool sandbox, bool selects)
+    {
+        var f = new PlantingFixture();
+        f.Hud.沙盒模式 = sandbox;
+        f.Hud.音效_错误.Add("Error");
+        var cell = f.Cell();
+        for (var i = 0; i < bananas; i++) f.Occupant(cell, "霸王蕉");
+        f.Occupant(cell, "霸王蕉", u => u.判断_阵营 = 2);
+        var card = f.Card("霸王蕉");
+
+        card.点击();
+
+        Assert.Equal(selects, card.选中);
+        Assert.Empty(f.Engine.FindWithTag(输出.音效标签));
+    }
+
+    [Theory]
+    // Columns: sun, boosted (own small creatures), paid.
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void The_stimulant_boosts_the_camps_small_creatures_when_paid_for(int sun, bool boosted)
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = sun;
+        var small = OnField(f, "小", u => { u.判断_阵营 = 1; u.判断_体型 = 0; });
+        var normal = OnField(f, "中", u => { u.判断_阵营 = 1; u.判断_体型 = 1; });
+        var big = OnField(f, "大", u => { u.判断_阵营 = 1; u.判断_体型 = 2; });
+        var machine = OnField(f, "机械", u => { u.判断_阵营 = 1; u.判断_生物 = false; });
+        var enemy = OnField(f, "敌", u => u.判断_阵营 = 2);
+        var card = f.Card("Z科技兴奋剂", price: 100, set: c => { c.点击立即触发 = true; c.冷却_上限值 = 20; c.冷却_当前值 = 20; });
+
+        card.点击();
+
+        var expected = boosted ? 8f : 0f;
+        Assert.Equal(new[] { expected, expected, 0f, 0f, 0f },
+            new[] { small, normal, big, machine, enemy }.Select(u => u.状态_Z科技兴奋剂));
+        Assert.Equal(boosted ? 0 : sun, f.Hud.资源_阳光);
+        Assert.Equal(boosted ? 0f : 20f, card.冷却_当前值);
+        Assert.Null(f.Hud.全局_当前选择卡槽);
+    }
+
+    [Fact]
+    public void A_choose_card_puts_a_copy_into_the_first_free_slot_and_both_give_it_back()
+    {
+        var f = new PlantingFixture();
+        f.Hud.音效_选取卡槽.Add("Pick");
+        var slots = Enumerable.Range(0, 2).Select(_ => f.Card("向日葵", set: c => { c.模式_战斗框 = false; c.模式_被选卡框 = true; c.清空(); })).ToList();
+        f.Hud.UI_卡牌框集.AddRange(slots);
+        var info = f.Engine.CreateObject("信息").AddComponent<Label>();
+        f.Hud.UI_选卡信息文字 = info;
+        var chooser = f.Card("豌豆射手", price: 100, set: c => { c.模式_战斗框 = false; c.模式_选卡框 = true; c.资源_信息文字 = "射出豌豆"; c.冷却_上限值 = 7.5f; c.紫卡 = true; });
+
+        chooser.点击();
+        Assert.True(chooser.选中);
+        Assert.Same(chooser, slots[0].选卡关联);
+        Assert.Equal((chooser.资源_单位, 100, 7.5f, true), (slots[0].资源_单位, slots[0].资源_价格, slots[0].冷却_上限值, slots[0].紫卡));
+        Assert.Equal("射出豌豆", info.Text);
+
+        chooser.点击();
+        Assert.False(chooser.选中);
+        Assert.Null(slots[0].资源_单位);
+        Assert.Equal((0, true, false), (slots[0].资源_价格, slots[0].绿卡, slots[0].紫卡));
+
+        chooser.点击();
+        slots[0].点击();
+        Assert.False(chooser.选中);
+        Assert.Null(slots[0].资源_单位);
+        Assert.Null(slots[1].资源_单位);
+    }
+
+    [Fact]
+    public void A_fixed_choose_card_puts_itself_into_the_bar_and_stays_there()
+    {
+        var f = new PlantingFixture();
+        var slot = f.Card("向日葵", set: c => { c.模式_战斗框 = false; c.模式_被选卡框 = true; c.清空(); });
+        f.Hud.UI_卡牌框集.Add(slot);
+        var chooser = f.Card("豌豆射手", set: c => { c.模式_战斗框 = false; c.模式_选卡框 = true; c.固定 = true; });
+
+        f.Step();
+        chooser.点击();
+        slot.点击();
+
+        Assert.True(chooser.选中);
+        Assert.Equal(chooser.资源_单位, slot.资源_单位);
+    }
+
+    [Fact]
+    public void A_battle_card_that_was_a_bar_slot_is_a_battle_card_when_tapped()
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = 100;
+        var card = f.Card("豌豆射手", price: 50, set: c => c.模式_被选卡框 = true);
+
+        card.点击();
+
+        Assert.NotNull(card.资源_单位);
+        Assert.Same(card, f.Hud.全局_当前选择卡槽);
+    }
+
+    [Theory]
+    // Columns: sun, cooldown progress of 5, selected, picture tint, highlight shown, price colour is white.
+    [InlineData(100, 5f, false, 1f, false, true)]
+    [InlineData(100, 2f, false, 0.6f, false, true)]
+    [InlineData(100, 5f, true, 0.3f, true, true)]
+    [InlineData(10, 5f, true, 0.5f, false, false)]
+    public void A_battle_card_tints_by_sun_cooldown_and_selection(int sun, float cooldown, bool selected, float grey, bool highlight, bool white)
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = sun;
+        var card = f.Card("豌豆射手", price: 50, set: c => { c.冷却_上限值 = 5; c.冷却_当前值 = cooldown; c.选中 = selected; });
+        var root = f.Engine.CreateObject("界面");
+        card.UI_图像 = f.Engine.CreateObject("图像", root.Transform).AddComponent<Image>();
+        card.UI_图像框 = f.Engine.CreateObject("框", root.Transform).AddComponent<Image>();
+        card.UI_价格 = f.Engine.CreateObject("价格", root.Transform).AddComponent<Label>();
+        card.UI_选择显示 = f.Engine.CreateObject("选择", root.Transform).AddComponent<Image>();
+        f.Game.游戏属性_游戏速度 = 0;
+
+        f.Step();
+
+        Assert.Equal(new Color(grey, grey, grey), card.UI_图像.Color);
+        Assert.Equal(card.UI_图像.Color, card.UI_图像框.Color);
+        Assert.Equal(highlight, card.UI_选择显示.GameObject.ActiveSelf);
+        Assert.Equal("50", card.UI_价格.Text);
+        Assert.Equal(white, card.UI_价格.Color == Color.White);
+    }
+
+    [Fact]
+    public void An_empty_bar_slot_hides_its_picture_and_price()
+    {
+        var f = new PlantingFixture();
+        var slot = f.Card("向日葵", set: c => { c.模式_战斗框 = false; c.模式_被选卡框 = true; c.清空(); });
+        var root = f.Engine.CreateObject("界面");
+        slot.UI_图像 = f.Engine.CreateObject("图像", root.Transform).AddComponent<Image>();
+        slot.UI_价格 = f.Engine.CreateObject("价格", root.Transform).AddComponent<Label>();
+
+        f.Step();
+
+        Assert.False(slot.UI_图像.GameObject.ActiveSelf);
+        Assert.False(slot.UI_价格.GameObject.ActiveSelf);
+    }
+}

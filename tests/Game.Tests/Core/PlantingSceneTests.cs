@@ -1,0 +1,113 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Rendering;
+using Platform.Scene;
+
+namespace Game.Tests.Core;
+
+/// <summary>The planting test scene played with the pointer: choose, plant, cool down, shovel, collect sun, plant again.</summary>
+public class PlantingSceneTests
+{
+    private sealed class Play
+    {
+        public readonly Engine Engine = new(11);
+
+        public Play()
+        {
+            GameSetup.OpenAssets()!.Install(Engine);
+            Engine.Scenes.LoadImmediately("测试_种植");
+            Seconds(1 / 60f);
+        }
+
+        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
+        public Data_卡槽 Card(string name) => Engine.FindByName(name)!.GetComponent<Data_卡槽>()!;
+
+        public void Seconds(float s)
+        {
+            for (var i = 0; i < (int)MathF.Round(s * 60); i++) Engine.Step(1 / 60f);
+        }
+
+        public void TapScreen(Vector2 screen)
+        {
+            Engine.Input.SetPointer(screen, held: true);
+            Engine.Step(1 / 60f);
+            Engine.Input.SetPointer(screen, held: false);
+            Engine.Step(1 / 60f);
+        }
+
+        public void TapCard(string name)
+        {
+            Assert.True(Engine.Ui.TryGetElement(Engine.FindByName(name)!, out var el));
+            TapScreen(el.ScreenBounds.Center);
+        }
+
+        public void TapWorld(Vector2 world) => TapScreen(Camera.Main(Engine)!.WorldToScreen(world));
+
+        public List<Data_单位主属性> Plants() =>
+            Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == "豌豆射手").ToList();
+    }
+
+    [Fact]
+    public void A_card_plants_for_its_price_cools_down_the_shovel_removes_it_and_collected_sun_pays_the_next()
+    {
+        var p = new Play();
+        Assert.Equal(150, p.Hud.资源_阳光);
+
+        p.TapCard("豌豆卡");
+        Assert.Same(p.Card("豌豆卡"), p.Hud.全局_当前选择卡槽);
+        p.TapWorld(new Vector2(0, -0.2f));
+
+        var plant = Assert.Single(p.Plants());
+        Assert.Equal(new Vector2(0, -1), plant.Transform.Position);
+        Assert.Equal(50, p.Hud.资源_阳光);
+        Assert.Null(p.Hud.全局_当前选择卡槽);
+        var card = p.Card("豌豆卡");
+        Assert.False(card.冷却完毕);
+        Assert.True(card.冷却遮罩() > 0.9f);
+
+        // Cooling down, the card refuses a tap.
+        p.TapCard("豌豆卡");
+        Assert.Null(p.Hud.全局_当前选择卡槽);
+
+        p.TapCard("铲子");
+        p.TapWorld(new Vector2(0.5f, 0.3f));
+        // Off the lawn: the HUD manager collects any sun that passes under the pointer.
+        p.Engine.Input.SetPointer(Vector2.Zero, held: false);
+        p.Seconds(0.1f);
+        Assert.Empty(p.Plants());
+        Assert.Equal(50, p.Hud.资源_阳光);
+
+        // The sky sun lands and is collected as the pointer passing over it collects it.
+        p.Seconds(14);
+        var landed = p.Engine.FindComponents<Data_阳光>().Where(s => !s.拾取状态).OrderBy(s => s.Transform.Position.Y).Take(2).ToList();
+        Assert.Equal(2, landed.Count);
+        foreach (var sun in landed) sun.拾取阳光();
+        Assert.Equal(100, p.Hud.资源_阳光);
+        Assert.True(card.冷却完毕);
+
+        p.TapCard("豌豆卡");
+        p.TapWorld(new Vector2(-5, 2.3f));
+        Assert.Single(p.Plants());
+        Assert.Equal(0, p.Hud.资源_阳光);
+    }
+
+    [Theory]
+    // Columns: sun, the picture's grey.
+    [InlineData(150, 1f)]
+    [InlineData(50, 0.5f)]
+    public void A_card_draws_its_units_picture_inside_itself_and_greys_it_when_the_sun_is_short(int sun, float grey)
+    {
+        var p = new Play();
+        p.Hud.资源_阳光 = sun;
+        p.Seconds(1 / 60f);
+        var painter = new RecordingPainter();
+
+        p.Engine.Ui.Draw(p.Engine, painter);
+
+        Assert.True(p.Engine.Ui.TryGetElement(p.Engine.FindByName("豌豆卡")!, out var card));
+        var shapes = painter.Calls.Where(c => c.Kind == nameof(IPainter.FillPolygon) && c.Points.All(pt => card.ScreenBounds.Contains(pt))).ToList();
+        Assert.True(shapes.Count >= 5);
+        Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && c.Color.G > c.Color.R && MathF.Abs(c.Color.A - 1) < 1e-3f);
+        Assert.All(shapes, c => Assert.True(c.Color.G <= grey + 1e-3f));
+    }
+}
