@@ -1,0 +1,72 @@
+using System.Numerics;
+using Game.Core;
+using Game.Units.Common;
+using Platform.Assets;
+using Platform.Scene;
+
+namespace Game.Units.PlantsOther;
+
+/// <summary>
+/// The sunflower, the reference producer: it charges for its period of game time, plays its attack clip and, on the
+/// clip's "ATTACK" event, pops out one sun worth 25 for its camp. No scan and no target. The battle rule that plants
+/// make no sun stops the charge; in sandbox mode the charge fills but no sun comes.
+/// </summary>
+public sealed class AI_向日葵ai : 单位行为
+{
+    public const int 阳光值 = 25;
+
+    /// <summary>Where the sun leaves, above the plant's position.</summary>
+    public static readonly Vector2 出生偏移 = new(0, 1.2f);
+
+    /// <summary>The sun pickup template (a <see cref="Data_阳光"/>).</summary>
+    public Template? 物体_子弹;
+
+    /// <summary>Sounds of the sun drop, one per drop.</summary>
+    public List<string> 音效_攻击 = new();
+
+    private static readonly 行为表 向日葵表 = 行为表.射手 with { 扫描 = 扫描方式.无, 攻击抖动 = null };
+
+    protected override 行为表 表 => 向日葵表;
+
+    private static bool 沙盒模式 => Mannger_UI管理器.GetMannger.Alive() && Mannger_UI管理器.GetMannger!.沙盒模式;
+
+    /// <summary>Face forward, start the drop when charged, charge unless the rule forbids sun, leave "attack" when barred.</summary>
+    protected override void 行动_状态机()
+    {
+        var u = 单位;
+        u.判断_当前方向 = u.判断_前进方向;
+        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
+        if (!(游戏管理器?.游戏规则_植物不生产阳光 ?? false)) 行动_攻击蓄力();
+        if (u.状态机_状态 == "attack" && u.特征_无法攻击) u.状态机_状态 = "stand";
+    }
+
+    /// <summary>Charged and not in sandbox mode: the drop clip starts.</summary>
+    public override void 状态改变_攻击()
+    {
+        var u = 单位;
+        if (u.攻击_间隔 >= u.攻击_间隔上限 && !沙盒模式) u.状态机_状态 = "attack";
+    }
+
+    public override void 响应_帧事件(string 名称)
+    {
+        if (Data_主属性 == null) return;
+        if (名称 == "ATTACK") 行动_产出();
+        else base.响应_帧事件(名称);
+    }
+
+    /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>
+    private void 行动_产出()
+    {
+        var u = 单位;
+        u.攻击_间隔 = 0;
+        随机音效(音效_攻击);
+        var made = Engine.Instantiate(物体_子弹, Transform.Position + 出生偏移);
+        if (made?.GetComponent<Data_阳光>() is not { } sun) return;
+        var size = u.属性修正_尺寸;
+        sun.阳光值 = 阳光值;
+        sun.阵营 = u.判断_阵营;
+        sun.Y落点 = Transform.Position.Y;
+        sun.尺寸 = size;
+        made.Transform.LocalScale = new Vector2(1.2f * size, 1.2f * size);
+    }
+}
