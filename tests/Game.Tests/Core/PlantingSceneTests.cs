@@ -77,12 +77,20 @@ public class PlantingSceneTests
         Assert.Empty(p.Plants());
         Assert.Equal(50, p.Hud.资源_阳光);
 
-        // The sky sun lands and is collected as the pointer passing over it collects it.
+        // The sky sun lands, and the pointer passing over a landed sun collects it; it flies to the counter and is gone.
         p.Seconds(14);
-        var landed = p.Engine.FindComponents<Data_阳光>().Where(s => !s.拾取状态).OrderBy(s => s.Transform.Position.Y).Take(2).ToList();
+        var landed = p.Engine.FindComponents<Data_阳光>().Where(s => !s.拾取状态 && s.Transform.Position.Y == s.Y落点).Take(2).ToList();
         Assert.Equal(2, landed.Count);
-        foreach (var sun in landed) sun.拾取阳光();
+        foreach (var sun in landed)
+        {
+            p.Engine.Input.SetPointer(Camera.Main(p.Engine)!.WorldToScreen(sun.Transform.Position), held: false);
+            p.Seconds(1 / 60f);
+            Assert.True(sun.拾取状态);
+        }
         Assert.Equal(100, p.Hud.资源_阳光);
+        p.Seconds(2);
+        Assert.All(landed, s => Assert.False(s.GameObject.Alive()));
+        Assert.Equal("100", p.Hud.UI_阳光框!.Text);
         Assert.True(card.冷却完毕);
 
         p.TapCard("豌豆卡");
