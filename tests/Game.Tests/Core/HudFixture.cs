@@ -114,7 +114,8 @@ internal sealed class HudFixture
         public void Populate(Engine engine, string n)
         {
             engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
-            if (f._config) engine.CreateObject("场景配置").AddComponent<GameScene>();
+            // One route-1 point, far off to the right: a configuration without one has no waves and loses its spawner.
+            if (f._config) engine.CreateObject("场景配置").AddComponent<GameScene>().MonsterOnePointConfig.Add(engine.CreateObject("出怪点").Transform);
             var spawner = engine.CreateObject("刷怪器").AddComponent<Data_刷怪器>();
             var canvas = engine.CreateObject("HUD");
             canvas.AddComponent<Canvas>();
