@@ -50,6 +50,7 @@ public sealed partial class Data_刷怪器
                 ? new Vector2(Rand.Range(0, 2), -0.8f)
                 : new Vector2(Rand.Range(-1f, 1f), -1f);
             var go = Engine.Instantiate(template, point.Position + offset);
+            _本帧已创建 = true;
             if (go?.GetComponent<Data_单位主属性>() is { } unit) unit.判断_前进方向 = point.LocalScale.X;
             slot.取数量(this)[波数 - 1]--;
             points.Remove(point);

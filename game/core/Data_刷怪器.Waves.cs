@@ -14,6 +14,9 @@ public sealed partial class Data_刷怪器
     public const string 霸王蕉模板 = "obj_霸王蕉";
     public const string 霸王蕉存档键 = "无尽存档_霸王蕉";
 
+    /// <summary>A unit was sent this frame; it joins the game manager's list only when it starts.</summary>
+    private bool _本帧已创建;
+
     private static float 游戏帧时间 => Time.Delta * Mannger_UI管理器.游戏速度;
 
     private static Mannger_UI管理器? 界面 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
@@ -37,6 +40,7 @@ public sealed partial class Data_刷怪器
             return;
         }
         if (最大波数 < 1) return;
+        _本帧已创建 = false;
         进度条();
         if (波数 <= 最大波数 && 波次()) 关卡结尾();
     }
@@ -121,7 +125,8 @@ public sealed partial class Data_刷怪器
             Boss倒计时 -= 游戏帧时间;
             if (Boss倒计时 <= 0) Boss登场();
         }
-        if (出兵状态判定() || 敌人存活判定_胜利()) return;
+        // Units created this frame are listed only when they start, next frame: until then the field only looks clear.
+        if (_本帧已创建 || 出兵状态判定() || 敌人存活判定_胜利()) return;
         if (!Boss关 || Boss出现) 胜利();
         else Boss登场();
     }
@@ -129,6 +134,7 @@ public sealed partial class Data_刷怪器
     private void Boss登场()
     {
         Boss出现 = true;
+        _本帧已创建 = true;
         var at = (Boss位置 != null ? Boss位置.Position : Transform.Position) + new Vector2(Rand.Range(0, 2), -0.8f);
         var go = Engine.Instantiate(Boss, at);
         if (go?.GetComponent<Data_单位主属性>() is { } boss) boss.判断_前进方向 = -1;
