@@ -1,5 +1,6 @@
 using Platform.Assets;
 using Platform.Scene;
+using Platform.UI;
 
 namespace Game.Core;
 
@@ -8,7 +9,7 @@ namespace Game.Core;
 /// table is not authored on the scene's spawner but copied on the first frame from the level template
 /// "刷怪器_" + level by the HUD manager; boss settings, points, pictures, sounds and widgets stay the scene's.
 /// </summary>
-public sealed class Data_刷怪器 : Component
+public sealed partial class Data_刷怪器 : Component
 {
     // Unit templates of the 36 spawn slots: route 1 (18 slots), route 2 and route 3 (9 each). Empty sends nothing.
     public Template? 敌人1;
@@ -103,6 +104,57 @@ public sealed class Data_刷怪器 : Component
 
     /// <summary>Countdown to the next wave, in game seconds.</summary>
     public float 时间 = 40f;
+
+    /// <summary>Number of waves begun so far: the current wave's number.</summary>
+    public int 波数;
+
+    /// <summary>The current wave is being sent.</summary>
+    public bool 出兵状态;
+
+    /// <summary>Game seconds to the next spawn tick while sending.</summary>
+    public float 出兵时间;
+
+    /// <summary>The huge-wave warning for the coming wave has been given.</summary>
+    public bool 提示状态;
+
+    /// <summary>Spawn points of routes 1, 2 and 3 still free in the current cycle of points.</summary>
+    public List<Transform> 出怪点 = new();
+    public List<Transform> 二路出怪点 = new();
+    public List<Transform> 三路出怪点 = new();
+
+    /// <summary>The scene configuration, found on the first frame.</summary>
+    public GameScene? gameScene;
+
+    /// <summary>The level has a boss; victory then waits for it.</summary>
+    public bool Boss关;
+    public Template? Boss;
+
+    /// <summary>Where the boss enters; the configuration's boss point replaces it when set.</summary>
+    public Transform? Boss位置;
+
+    /// <summary>Game seconds from the start of the last wave to the boss's entry.</summary>
+    public float Boss倒计时 = 60f;
+    public bool Boss出现;
+
+    /// <summary>The battle card bar, shown when the battle begins.</summary>
+    public Transform? UI_卡槽;
+
+    /// <summary>The wave progress bar (shown with the first wave), its frame (parent of the flags), fill and head.</summary>
+    public Transform? UI_进度条;
+    public Transform? UI_进度条框;
+    public Image? 进度条_进度;
+    public Transform? 进度条_僵尸头部;
+    public Template? 物体_旗帜;
+
+    public string? 图像_字幕_准备;
+    public string? 图像_字幕_安放;
+    public string? 图像_字幕_植物;
+    public string? 图像_字幕_一大波僵尸正在接近;
+    public string? 图像_字幕_最后一波;
+
+    public List<string> 音效_开始进攻 = new();
+    public List<string> 音效_一大波 = new();
+    public List<string> 音效_准备放置植物 = new();
 
     /// <summary>
     /// Takes the wave table of a level template: templates and scalars as they stand, the counts appended to this

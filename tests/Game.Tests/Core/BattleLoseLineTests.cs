@@ -56,4 +56,28 @@ public class BattleLoseLineTests
         Assert.True(f.Hud.游戏结束);
         Assert.Equal(1, f.Sounds());
     }
+
+    // Columns: whether the zombie leaves the line before the game runs again; whether the battle is then lost.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_zombie_that_reaches_the_line_while_the_game_is_stopped_loses_the_battle_once_it_runs_again(bool leaves, bool lost)
+    {
+        var f = new HudFixture(LoseLine).Start();
+        f.Hud.音效_游戏失败.Add("Lost");
+        var zombie = f.Unit("普通僵尸", new Vector2(-8, -1), tapChild: false);
+        zombie.判断_阵营 = 2;
+        f.Game.游戏属性_游戏速度 = 0;
+        f.Step();
+        zombie.Position = new Vector2(-12, -1);
+        f.Step(3);
+        Assert.False(f.Hud.游戏结束);
+        if (leaves) zombie.Position = new Vector2(-8, -1);
+        f.Step();
+        f.Game.游戏属性_游戏速度 = 1;
+        f.Step(3);
+
+        Assert.Equal(lost, f.Hud.游戏结束);
+        Assert.Equal(lost ? 1 : 0, f.Sounds());
+    }
 }

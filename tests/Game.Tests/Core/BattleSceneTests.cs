@@ -13,7 +13,8 @@ namespace Game.Tests.Core;
 
 /// <summary>
 /// The battle test scene from the game's assets, played through the pointer as a player would: it sets itself up
-/// from the test level's templates; a card and a cell plant; sky sun is collected; speed, pause and defeat work.
+/// from the test level's templates; two cards are chosen and start sends the waves; a card and a cell plant; sky sun is
+/// collected; speed, pause, defeat and victory work.
 /// </summary>
 public sealed class BattleSceneTests : KeepsLanguage
 {
@@ -61,6 +62,31 @@ public sealed class BattleSceneTests : KeepsLanguage
 
         public List<Data_单位主属性> Units(string tag)
             => Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == tag).ToList();
+
+        public Vector2 ScreenOf(GameObject widget)
+        {
+            Assert.True(Engine.Ui.TryGetElement(widget, out var el), widget.Name + " is not laid out");
+            return el.ScreenBounds.Center;
+        }
+
+        /// <summary>Both cards chosen in the chooser, then start: the battle has begun once the start delay is over.</summary>
+        public void Begin()
+        {
+            Tap(ScreenOf("植物卡"));
+            Tap(ScreenOf("坚果卡"));
+            Tap(ScreenOf("开始"));
+            Seconds(2);
+            Assert.True(Hud.开始战斗);
+        }
+
+        public bool Shown<T>() where T : BasePanel
+            => UIManager.instance.panelDic.TryGetValue(typeof(T).Name, out var p) && p.Alive() && p.GameObject.ActiveSelf;
+
+        public void RemoveMowers()
+        {
+            foreach (var mower in Engine.FindComponents<Wj_割草机>()) Engine.Destroy(mower.GameObject);
+            Step();
+        }
     }
 
     [Fact]
@@ -70,7 +96,7 @@ public sealed class BattleSceneTests : KeepsLanguage
         var hud = b.Hud;
         Assert.Equal("测试", Settings.GetString("关卡"));
         Assert.Equal("测试", hud.UI_关卡名称!.Text);
-        Assert.Equal(6, hud.UI_卡牌框集.Count);
+        Assert.Equal(2, hud.UI_卡牌框集.Count);
         Assert.All(hud.UI_卡牌框集, c => Assert.True(c.模式_被选卡框));
         Assert.Equal(2, hud.UI_僵尸预览!.GetChild(0).ChildCount);
         var spawner = hud.UI_刷怪器!;
@@ -85,10 +111,11 @@ public sealed class BattleSceneTests : KeepsLanguage
         LanguageManager.mLanguage = Language.Chinese;
         var b = new Battle();
         var hud = b.Hud;
+        b.Begin();
 
-        // A card, then a cell: a pea shooter stands in row 1 (no zombie walks there), column 2, paid for.
-        b.Tap(b.ScreenOf("植物卡"));
-        Assert.Equal("植物卡", hud.全局_当前选择卡槽!.Name);
+        // A card of the bar, then a cell: a pea shooter stands in row 1, column 2, paid for.
+        b.Tap(b.ScreenOf(hud.UI_卡牌框集[0].GameObject));
+        Assert.Same(hud.UI_卡牌框集[0], hud.全局_当前选择卡槽);
         b.Tap(b.ScreenOf(new Vector2(-7.5f, 4.5f)));
         var plant = Assert.Single(b.Units("豌豆射手"));
         Assert.Equal(new Vector2(-7.5f, 4f), plant.Position);
@@ -113,7 +140,9 @@ public sealed class BattleSceneTests : KeepsLanguage
         b.Tap(b.ScreenOf("继续"));
         Assert.Equal((1f, 1f), (b.Speed, Platform.Time.Time.Scale));
 
-        // Left alone at speed 2, a zombie reaches the house: the battle is lost, once, and stays stopped.
+        // Left alone at speed 2 and without mowers, a zombie of the waves reaches the house: the battle is lost, once,
+        // and stays stopped.
+        b.RemoveMowers();
         b.Tap(b.ScreenOf("加速"));
         for (var i = 0; i < 120 && !hud.游戏结束; i++) b.Seconds(1);
         Assert.True(hud.游戏结束);
@@ -125,16 +154,43 @@ public sealed class BattleSceneTests : KeepsLanguage
     }
 
     [Fact]
+    public void Pea_shooters_and_mowers_hold_every_row_through_the_three_waves_and_win()
+    {
+        var b = new Battle();
+        var hud = b.Hud;
+        b.Begin();
+        var spawner = hud.UI_刷怪器!;
+        var timer = spawner.时间;
+        hud.开启刷怪器();
+        Assert.Equal(timer, spawner.时间);
+        Assert.Equal(1, b.Engine.FindByName("旗帜")!.Transform.ChildCount);
+
+        foreach (var y in new[] { 4f, 1.5f, -1f, -3.5f, -6f })
+            foreach (var x in new[] { -10f, -7.5f })
+                b.Engine.Instantiate("obj_豌豆射手", new Vector2(x, y));
+        b.Tap(b.ScreenOf("加速"));
+        for (var i = 0; i < 240 && !hud.游戏结束; i++) b.Seconds(1);
+
+        Assert.True(hud.游戏结束);
+        Assert.Equal((true, false), (b.Shown<WinPanel>(), b.Shown<LostPanel>()));
+        Assert.Equal(3, spawner.波数);
+        Assert.False(spawner.出兵状态判定());
+        Assert.DoesNotContain(b.Engine.FindComponents<Data_单位主属性>(), u => u.判断_阵营 == 2);
+        Assert.True(b.Engine.FindByName("进度条")!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_zombie_planted_in_sandbox_mode_with_size_and_speed_0_stays_finite()
     {
         var b = new Battle();
         var hud = b.Hud;
+        b.Begin();
         hud.沙盒模式 = true;
         InputField Field() => b.Engine.CreateObject("输入").AddComponent<InputField>();
         hud.沙盒数据栏_尺寸 = Field();
         hud.沙盒数据栏_移动速度 = Field();
         hud.沙盒数据栏_移动动画 = Field();
-        var card = b.Engine.FindByName("坚果卡")!.GetComponent<Data_卡槽>()!;
+        var card = hud.UI_卡牌框集[1];
         card.资源_单位 = new Platform.Assets.Template("obj_普通僵尸");
         b.Step();
 

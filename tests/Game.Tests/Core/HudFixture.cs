@@ -114,7 +114,8 @@ internal sealed class HudFixture
         public void Populate(Engine engine, string n)
         {
             engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
-            if (f._config) engine.CreateObject("场景配置").AddComponent<GameScene>();
+            // One route-1 point, far off to the right: a configuration without one has no waves and loses its spawner.
+            if (f._config) engine.CreateObject("场景配置").AddComponent<GameScene>().MonsterOnePointConfig.Add(engine.CreateObject("出怪点").Transform);
             var spawner = engine.CreateObject("刷怪器").AddComponent<Data_刷怪器>();
             var canvas = engine.CreateObject("HUD");
             canvas.AddComponent<Canvas>();
@@ -150,6 +151,8 @@ internal sealed class HudFixture
             ["UI/Canvas"] = """{ "components": [ { "type": "Canvas" } ] }""",
             ["UI/GamePanel"] = Panel("GamePanel"),
             ["UI/LostPanel"] = Panel("LostPanel"),
+            ["UI/WinPanel"] = Panel("WinPanel"),
+            ["UI/EndlessWinPanel"] = Panel("EndlessWinPanel"),
             ["UI/PausePanel"] = Panel("PausePanel", """, "resumeBtn": { "ref": "Form/继续" }""",
                 """{ "name": "继续", "components": [ { "type": "RectLayout" }, { "type": "Button" } ] }"""),
             ["UI/MsgPanel"] = Panel("MsgPanel", """, "message": { "ref": "Form/文字" }""",
@@ -160,6 +163,10 @@ internal sealed class HudFixture
             ["关卡预设"] = $$"""{ "components": [ { "type": "Data_关卡预设", "关卡": "{{关卡}}" } ] }""",
             ["刷怪器_测2"] = """{ "components": [ { "type": "Data_刷怪器", "最大波数": 1 } ] }""",
             ["obj_测"] = """{ "components": [ { "type": "Data_单位主属性", "标签": "测" } ] }""",
+            ["obj_测僵尸"] = """{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "测僵尸", "判断_阵营": 2, "生命值_当前值": 100 } ] }""",
+            ["字幕"] = """{ "components": [ { "type": "Data_字幕" } ] }""",
+            ["旗帜"] = "{}",
+            ["水花"] = "{}",
             ["僵尸预览_" + 关卡] = """{ "position": [3, 4], "scale": [2, 2], "components": [ { "type": "Data_僵尸预览" } ] }""",
             ["刷怪器_" + 关卡] = """
                 { "components": [ { "type": "Data_刷怪器",

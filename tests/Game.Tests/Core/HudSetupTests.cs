@@ -73,7 +73,8 @@ public class HudSetupTests
         Assert.Null(s.敌人2);
         Assert.Equal(new[] { 99, 1, 3, 5, 7, 20 }, s.数量1);
         Assert.Equal(new[] { 4 }, s.三路数量9);
-        Assert.Equal((5, 18f, 30f), (s.最大波数, s.初始出兵时间, s.时间));
+        // The spawner's own first step already counted one frame down from the copied 30.
+        Assert.Equal((5, 18f, 30f - HudFixture.Frame), (s.最大波数, s.初始出兵时间, s.时间));
         Assert.Equal(new[] { 20f, 25, 30, 35 }, s.每波时间);
         Assert.Equal(new[] { false, false, true, false, true }, s.一大波攻势);
         Assert.Equal(new[] { false, false, false, false, true }, s.最后一波);
@@ -107,8 +108,9 @@ public class HudSetupTests
         Assert.Equal((frames1, frames2), (hud.UI_卡牌框集.Count, hud.UI_卡牌框集2.Count));
         Assert.Equal(title, hud.UI_关卡名称!.Text);
         Assert.Equal(built ? 1 : 0, hud.UI_僵尸预览!.ChildCount);
-        // Without a copy the spawner keeps the scene's own table.
-        Assert.Equal(built ? (5, 30f) : (0, 40f), (f.Spawner.最大波数, f.Spawner.时间));
+        // Without a copy the spawner keeps the scene's own table (and, with no waves, its countdown stands still);
+        // with one, its first step has counted one frame down from the copied 30.
+        Assert.Equal(built ? (5, 30f - HudFixture.Frame) : (0, 40f), (f.Spawner.最大波数, f.Spawner.时间));
     }
 
     // Columns: saved endless stage number, route-1 counts after the copy, route-2 counts after the copy.

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Physics;
+using Platform.Scene;
+
+namespace Game.Tests.Core;
+
+/// <summary>The borders round the field destroy whatever enters them, and nothing that stays inside.</summary>
+public class BorderTests
+{
+    [Fact]
+    public void What_leaves_the_field_is_destroyed_and_what_stays_lives()
+    {
+        var f = new HudFixture().Start();
+        var border = f.Engine.CreateObject("边界右");
+        border.Position = new Vector2(19, 0);
+        border.AddComponent<BoxCollider>().Size = new Vector2(2, 30);
+        border.GetComponent<BoxCollider>()!.IsTrigger = true;
+        border.AddComponent<Wj_边界>();
+        var pea = f.Engine.CreateObject("豌豆");
+        pea.AddComponent<BoxCollider>().Size = new Vector2(0.3f, 0.3f);
+        var mower = f.Engine.CreateObject("割草机");
+        mower.Position = new Vector2(10, -1);
+        mower.AddComponent<BoxCollider>().Size = new Vector2(0.8f, 0.6f);
+        mower.AddComponent<Wj_割草机>().启动 = true;
+        var stays = f.Engine.CreateObject("留下");
+        stays.AddComponent<BoxCollider>().Size = new Vector2(1, 1);
+        f.Step();
+        pea.Position = new Vector2(18.5f, 2);
+        f.Seconds(2);
+
+        Assert.False(pea.Alive());
+        Assert.False(mower.Alive());
+        Assert.True(stays.Alive());
+        Assert.True(border.Alive());
+    }
+}
