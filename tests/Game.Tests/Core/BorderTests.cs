@@ -34,4 +34,25 @@ public class BorderTests
         Assert.True(stays.Alive());
         Assert.True(border.Alive());
     }
+
+    [Fact]
+    public void An_object_taken_by_a_border_brings_back_the_object_its_imitator_remembers()
+    {
+        var f = new HudFixture().Start();
+        var border = f.Engine.CreateObject("边界");
+        border.Position = new Vector2(19, 0);
+        border.AddComponent<BoxCollider>().Size = new Vector2(2, 30);
+        border.AddComponent<Wj_边界>();
+        var hidden = f.Engine.CreateObject("原物");
+        hidden.SetActive(false);
+        var copy = f.Engine.CreateObject("替身");
+        copy.AddComponent<BoxCollider>().Size = new Vector2(0.5f, 0.5f);
+        copy.AddComponent<ImitatorManager>().GetTager(hidden);
+        f.Step();
+        copy.Position = new Vector2(19, 0);
+        f.Step(3);
+
+        Assert.False(copy.Alive());
+        Assert.True(hidden.ActiveSelf);
+    }
 }
