@@ -165,4 +165,20 @@ public class SpawnerWaveTests
         Assert.Equal((2, 1), (sent, s.Spawner.数量1[2]));
         Assert.False(s.Spawner.Boss出现);
     }
+
+    [Fact]
+    public void A_slot_whose_route_has_no_point_is_dropped_so_the_level_can_still_be_won()
+    {
+        var s = new SpawnerFixture(t =>
+        {
+            SpawnerFixture.Table(new[] { 1 })(t);
+            t.三路敌人1 = new Template("obj_测僵尸");
+            t.三路数量1 = new List<int> { 2 };
+        });
+        s.F.Seconds(3);
+        s.ClearField();
+        s.F.Step(2);
+        Assert.Equal(0, s.Spawner.三路数量1[0]);
+        Assert.True(s.Won);
+    }
 }
