@@ -42,7 +42,9 @@ public sealed partial class Data_刷怪器
             points.RemoveAll(p => !p.GameObject.Alive());
             if (points.Count == 0)
             {
-                Platform.Logging.Log.Warning($"spawner: route {slot.路线} has no spawn point for {slot.名称}");
+                // A broken table: the unit cannot enter, and keeping its count would hold the wave open for ever.
+                Platform.Logging.Log.Warning($"spawner: route {slot.路线} has no spawn point; {slot.名称} of wave {波数} is dropped");
+                slot.取数量(this)[波数 - 1]--;
                 continue;
             }
             var point = points[Rand.Range(0, points.Count)];

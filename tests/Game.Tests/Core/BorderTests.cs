@@ -8,15 +8,23 @@ namespace Game.Tests.Core;
 /// <summary>The borders round the field destroy whatever enters them, and nothing that stays inside.</summary>
 public class BorderTests
 {
+    /// <summary>The right border strip, clear of the field.</summary>
+    private static GameObject Border(HudFixture f)
+    {
+        var border = f.Engine.CreateObject("边界右");
+        border.Position = new Vector2(19, 0);
+        var box = border.AddComponent<BoxCollider>();
+        box.Size = new Vector2(2, 30);
+        box.IsTrigger = true;
+        border.AddComponent<Wj_边界>();
+        return border;
+    }
+
     [Fact]
     public void What_leaves_the_field_is_destroyed_and_what_stays_lives()
     {
         var f = new HudFixture().Start();
-        var border = f.Engine.CreateObject("边界右");
-        border.Position = new Vector2(19, 0);
-        border.AddComponent<BoxCollider>().Size = new Vector2(2, 30);
-        border.GetComponent<BoxCollider>()!.IsTrigger = true;
-        border.AddComponent<Wj_边界>();
+        var border = Border(f);
         var pea = f.Engine.CreateObject("豌豆");
         pea.AddComponent<BoxCollider>().Size = new Vector2(0.3f, 0.3f);
         var mower = f.Engine.CreateObject("割草机");
@@ -33,5 +41,23 @@ public class BorderTests
         Assert.False(mower.Alive());
         Assert.True(stays.Alive());
         Assert.True(border.Alive());
+    }
+
+    [Fact]
+    public void An_object_taken_by_a_border_brings_back_the_object_its_imitator_remembers()
+    {
+        var f = new HudFixture().Start();
+        var border = Border(f);
+        var hidden = f.Engine.CreateObject("原物");
+        hidden.SetActive(false);
+        var copy = f.Engine.CreateObject("替身");
+        copy.AddComponent<BoxCollider>().Size = new Vector2(0.5f, 0.5f);
+        copy.AddComponent<ImitatorManager>().GetTager(hidden);
+        f.Step();
+        copy.Position = new Vector2(19, 0);
+        f.Step(3);
+
+        Assert.False(copy.Alive());
+        Assert.True(hidden.ActiveSelf);
     }
 }

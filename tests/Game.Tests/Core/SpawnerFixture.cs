@@ -15,11 +15,12 @@ internal sealed class SpawnerFixture
 {
     public readonly HudFixture F;
 
-    public SpawnerFixture(Action<Data_刷怪器> table)
+    public SpawnerFixture(Action<Data_刷怪器> table, bool endless = false)
     {
         F = new HudFixture(x =>
         {
             var config = x.Engine.FindComponent<GameScene>()!;
+            config.EndlessMode = endless;
             config.MonsterOnePointConfig.Clear();
             for (var row = 0; row < 5; row++) config.MonsterOnePointConfig.Add(Point(x, "出怪点" + row, 12.5f, 4.8f - 2.5f * row));
             config.MonsterTwoPointConfig.Add(Point(x, "二路出怪点", 12.5f, 0));

@@ -142,4 +142,43 @@ public class SpawnerWaveTests
         s.F.Seconds(1.1f);
         Assert.Equal((1, 1), (s.Spawner.波数, s.Zombies().Count));
     }
+
+    [Fact]
+    public void An_endless_stage_is_won_when_its_last_wave_would_begin_without_sending_it_or_its_boss()
+    {
+        var s = new SpawnerFixture(t =>
+        {
+            SpawnerFixture.Table(new[] { 1, 1, 1 }, first: 2, between: new[] { 3f, 3f })(t);
+            t.Boss关 = true;
+            t.Boss = new Template("obj_测僵尸");
+        }, endless: true);
+        var sent = 0;
+        for (var i = 0; i < 60 * 15 && s.F.Panel<Game.Frontend.EndlessWinPanel>() == null; i++)
+        {
+            s.F.Step();
+            sent += s.Zombies().Count;
+            s.ClearField();
+        }
+
+        Assert.NotNull(s.F.Panel<Game.Frontend.EndlessWinPanel>());
+        Assert.Null(s.F.Panel<Game.Frontend.WinPanel>());
+        Assert.Equal((2, 1), (sent, s.Spawner.数量1[2]));
+        Assert.False(s.Spawner.Boss出现);
+    }
+
+    [Fact]
+    public void A_slot_whose_route_has_no_point_is_dropped_so_the_level_can_still_be_won()
+    {
+        var s = new SpawnerFixture(t =>
+        {
+            SpawnerFixture.Table(new[] { 1 })(t);
+            t.三路敌人1 = new Template("obj_测僵尸");
+            t.三路数量1 = new List<int> { 2 };
+        });
+        s.F.Seconds(3);
+        s.ClearField();
+        s.F.Step(2);
+        Assert.Equal(0, s.Spawner.三路数量1[0]);
+        Assert.True(s.Won);
+    }
 }
