@@ -108,7 +108,7 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         return new 图形(outlines, min, max);
     }
 
-    private static 轮廓 轮廓于(ShapeSpec shape, Matrix3x2 m, Color colour)
+    private static 轮廓 轮廓于(ShapeDef shape, Matrix3x2 m, Color colour)
     {
         var local = shape.Kind switch
         {

@@ -7,5 +7,5 @@ internal sealed class ConstantPlan(object? value) : ValuePlan
 
     public object? Value { get; } = value;
 
-    public override object? Build(BuildContext context, NodeSpec anchor) => Value;
+    public override object? Build(BuildContext context, NodeDef anchor) => Value;
 }

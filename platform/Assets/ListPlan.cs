@@ -5,7 +5,7 @@ namespace Platform.Assets;
 /// <summary>A <c>List&lt;T&gt;</c> or <c>T[]</c>, built new for every instance.</summary>
 internal sealed class ListPlan(Type collectionType, Type elementType, List<ValuePlan> items) : ValuePlan
 {
-    public override object? Build(BuildContext context, NodeSpec anchor)
+    public override object? Build(BuildContext context, NodeDef anchor)
     {
         if (collectionType.IsArray)
         {
@@ -18,7 +18,7 @@ internal sealed class ListPlan(Type collectionType, Type elementType, List<Value
         return list;
     }
 
-    public override void Check(NodeSpec anchor, string file, string where)
+    public override void Check(NodeDef anchor, string file, string where)
     {
         for (var i = 0; i < items.Count; i++) items[i].Check(anchor, file, $"{where}[{i}]");
     }

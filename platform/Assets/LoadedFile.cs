@@ -7,9 +7,9 @@ namespace Platform.Assets;
 /// The outcome of reading one template or scene file, kept so each file is read once: the tree, or the error that
 /// stops it; plus problems that do not (a missing template a field names: logged, the field stays null).
 /// </summary>
-internal sealed class LoadedFile(NodeSpec? root, AssetException? error, IReadOnlyList<string> problems)
+internal sealed class LoadedFile(NodeDef? root, AssetException? error, IReadOnlyList<string> problems)
 {
-    public NodeSpec? Root { get; } = root;
+    public NodeDef? Root { get; } = root;
     public AssetException? Error { get; } = error;
     public IReadOnlyList<string> Problems { get; } = problems;
 
@@ -23,7 +23,7 @@ internal sealed class LoadedFile(NodeSpec? root, AssetException? error, IReadOnl
     }
 
     /// <summary>Parses and reads a file; every problem is logged once, here.</summary>
-    public static LoadedFile Read(string file, Func<JsonElement, List<string>, NodeSpec> read)
+    public static LoadedFile Read(string file, Func<JsonElement, List<string>, NodeDef> read)
     {
         var problems = new List<string>();
         LoadedFile loaded;

@@ -10,7 +10,7 @@ internal sealed class RefPlan(string path, Type fieldType) : ValuePlan
 {
     private readonly string[] _names = path.Split('/', StringSplitOptions.RemoveEmptyEntries).Where(n => n != ".").ToArray();
 
-    public override object? Build(BuildContext context, NodeSpec anchor)
+    public override object? Build(BuildContext context, NodeDef anchor)
     {
         var node = anchor.Find(_names);
         var go = node == null ? null : context.ObjectFor(node);
@@ -20,7 +20,7 @@ internal sealed class RefPlan(string path, Type fieldType) : ValuePlan
         return go.GetComponent(fieldType);
     }
 
-    public override void Check(NodeSpec anchor, string file, string where)
+    public override void Check(NodeDef anchor, string file, string where)
     {
         var node = anchor.Find(_names);
         if (node == null || node.IsVirtual)

@@ -56,7 +56,7 @@ public sealed class TemplateStore : ITemplateSource
     public List<string> Check(string path)
         => Exists(path) ? Load(path).AllProblems() : new List<string> { $"template '{path}' does not exist" };
 
-    private NodeSpec? RootOrLog(string path, string action)
+    private NodeDef? RootOrLog(string path, string action)
     {
         if (!Exists(path))
         {
@@ -89,7 +89,7 @@ public sealed class TemplateStore : ITemplateSource
     internal TreeReader Reader(string file, List<string> problems) => new(file, Types, Exists, LoadRoot, problems);
 
     /// <summary>The finished tree of a template another file builds on; throws when it cannot be loaded.</summary>
-    private NodeSpec LoadRoot(string path)
+    private NodeDef LoadRoot(string path)
     {
         if (_reading.Contains(path))
             throw new AssetException(_index.FileOf(path)!, "base", $"templates build on each other in a circle: {string.Join(" -> ", _reading)} -> {path}");

@@ -10,10 +10,10 @@ namespace Platform.Assets;
 /// </summary>
 internal static class TreeBuilder
 {
-    public static GameObject Instantiate(Engine engine, NodeSpec root, Vector2? position, Transform? parent)
+    public static GameObject Instantiate(Engine engine, NodeDef root, Vector2? position, Transform? parent)
     {
-        var objects = new Dictionary<NodeSpec, GameObject>();
-        var made = new List<(ComponentSpec, Component)>();
+        var objects = new Dictionary<NodeDef, GameObject>();
+        var made = new List<(ComponentDef, Component)>();
         var go = Create(engine, root, parent, objects, made);
         if (position is { } p) go.Transform.Position = p;
         WriteAndWake(new BuildContext(objects), made);
@@ -21,10 +21,10 @@ internal static class TreeBuilder
     }
 
     /// <summary>Makes the objects of a scene; the scene's own creation hooks run after all of them exist.</summary>
-    public static List<GameObject> Populate(Engine engine, NodeSpec scene)
+    public static List<GameObject> Populate(Engine engine, NodeDef scene)
     {
-        var objects = new Dictionary<NodeSpec, GameObject>();
-        var made = new List<(ComponentSpec, Component)>();
+        var objects = new Dictionary<NodeDef, GameObject>();
+        var made = new List<(ComponentDef, Component)>();
         var roots = new List<GameObject>();
         foreach (var node in scene.Children) roots.Add(Create(engine, node, null, objects, made));
         WriteAndWake(new BuildContext(objects), made);
@@ -32,15 +32,15 @@ internal static class TreeBuilder
     }
 
     /// <summary>A component with the node's values, attached to nothing and not woken; tree references stay null.</summary>
-    public static Component Detached(ComponentSpec spec)
+    public static Component Detached(ComponentDef spec)
     {
         var c = (Component)Activator.CreateInstance(spec.Type)!;
         Write(BuildContext.Detached, spec, c);
         return c;
     }
 
-    private static GameObject Create(Engine engine, NodeSpec node, Transform? parent, Dictionary<NodeSpec, GameObject> objects,
-        List<(ComponentSpec, Component)> made)
+    private static GameObject Create(Engine engine, NodeDef node, Transform? parent, Dictionary<NodeDef, GameObject> objects,
+        List<(ComponentDef, Component)> made)
     {
         var go = engine.CreateObject(node.Name, parent);
         objects[node] = go;
@@ -57,7 +57,7 @@ internal static class TreeBuilder
         return go;
     }
 
-    private static void WriteAndWake(BuildContext context, List<(ComponentSpec Spec, Component Component)> made)
+    private static void WriteAndWake(BuildContext context, List<(ComponentDef Spec, Component Component)> made)
     {
         foreach (var (spec, c) in made) Write(context, spec, c);
         foreach (var (_, c) in made)
@@ -67,7 +67,7 @@ internal static class TreeBuilder
         }
     }
 
-    private static void Write(BuildContext context, ComponentSpec spec, Component c)
+    private static void Write(BuildContext context, ComponentDef spec, Component c)
     {
         foreach (var f in spec.Fields)
         {

@@ -16,12 +16,12 @@ internal sealed class TreeReader
     private readonly string _file;
     private readonly ComponentTypes _types;
     private readonly Func<string, bool> _exists;
-    private readonly Func<string, NodeSpec> _loadRoot;
+    private readonly Func<string, NodeDef> _loadRoot;
     private readonly List<string> _problems;
     private readonly ValueReader _values;
 
     /// <param name="loadRoot">The finished tree of another template (not to be changed); throws <see cref="AssetException"/>.</param>
-    public TreeReader(string file, ComponentTypes types, Func<string, bool> exists, Func<string, NodeSpec> loadRoot, List<string> problems)
+    public TreeReader(string file, ComponentTypes types, Func<string, bool> exists, Func<string, NodeDef> loadRoot, List<string> problems)
     {
         _file = file;
         _types = types;
@@ -31,25 +31,25 @@ internal sealed class TreeReader
         _values = new ValueReader(file, exists, problems);
     }
 
-    public NodeSpec ReadTemplate(JsonElement json, string defaultName)
+    public NodeDef ReadTemplate(JsonElement json, string defaultName)
     {
         var props = AssetJson.Properties(json, _file, "");
-        NodeSpec root;
+        NodeDef root;
         var basePath = OptionalString(props, "base", "");
         if (basePath != null)
         {
             root = Instance(basePath, "base").CloneTree();
             root.Name = defaultName; // a derived template is named after its own file unless it says otherwise
         }
-        else root = new NodeSpec(defaultName);
+        else root = new NodeDef(defaultName);
         Apply(props, root, root, "", "base");
         Check(root);
         return root;
     }
 
-    public NodeSpec ReadScene(JsonElement json)
+    public NodeDef ReadScene(JsonElement json)
     {
-        var top = new NodeSpec("") { IsVirtual = true };
+        var top = new NodeDef("") { IsVirtual = true };
         foreach (var p in AssetJson.Properties(json, _file, ""))
         {
             if (p.Name != "objects") throw Fail("", $"unknown key '{p.Name}' (a scene has: objects)");
@@ -59,7 +59,7 @@ internal sealed class TreeReader
         return top;
     }
 
-    private NodeSpec Instance(string path, string where)
+    private NodeDef Instance(string path, string where)
     {
         if (!_exists(path)) throw Fail(where, $"template '{path}' does not exist");
         try { return _loadRoot(path); }
@@ -67,7 +67,7 @@ internal sealed class TreeReader
     }
 
     /// <summary>Lays one node's keys over <paramref name="node"/>; <paramref name="ownKey"/> is the key the caller already handled.</summary>
-    private void Apply(List<JsonProperty> props, NodeSpec node, NodeSpec anchor, string path, string ownKey)
+    private void Apply(List<JsonProperty> props, NodeDef node, NodeDef anchor, string path, string ownKey)
     {
         var where = path.Length == 0 ? "" : $"object \"{path}\"";
         foreach (var p in props)
@@ -98,9 +98,9 @@ internal sealed class TreeReader
         }
     }
 
-    private void ReadComponents(JsonElement list, NodeSpec node, NodeSpec anchor, string where, string at)
+    private void ReadComponents(JsonElement list, NodeDef node, NodeDef anchor, string where, string at)
     {
-        var matched = new List<ComponentSpec>();
+        var matched = new List<ComponentDef>();
         foreach (var (itemAt, props) in Items(list, at, "components"))
         {
             var typeName = OptionalString(props, "type", itemAt) ?? throw Fail(itemAt, "a component needs a \"type\"");
@@ -108,7 +108,7 @@ internal sealed class TreeReader
 
             // The n-th entry of a type overrides the n-th component of that type the base already has.
             var spec = node.Components.FirstOrDefault(c => c.Type == type && !matched.Contains(c));
-            if (spec == null) node.Components.Add(spec = new ComponentSpec(type));
+            if (spec == null) node.Components.Add(spec = new ComponentDef(type));
             matched.Add(spec);
 
             var members = TypeMembers.For(type);
@@ -123,16 +123,16 @@ internal sealed class TreeReader
         }
     }
 
-    private void ReadChildren(JsonElement list, NodeSpec parent, NodeSpec anchor, string parentPath, string key)
+    private void ReadChildren(JsonElement list, NodeDef parent, NodeDef anchor, string parentPath, string key)
     {
         var at = parentPath.Length == 0 ? key : $"object \"{parentPath}\", {key}";
-        var matched = new List<NodeSpec>();
+        var matched = new List<NodeDef>();
         foreach (var (itemAt, props) in Items(list, at, "objects"))
         {
             var name = OptionalString(props, "name", itemAt);
             var templatePath = OptionalString(props, "template", itemAt);
 
-            NodeSpec? made = null;
+            NodeDef? made = null;
             if (templatePath != null)
             {
                 if (!_exists(templatePath))
@@ -147,14 +147,14 @@ internal sealed class TreeReader
 
             // Same name as an object the base already has: override it (or, with a template, replace it).
             var i = parent.Children.FindIndex(c => c.Name == name && !matched.Contains(c));
-            NodeSpec child;
+            NodeDef child;
             if (made != null)
             {
                 child = made;
                 if (i >= 0) parent.Children[i] = child; else parent.Children.Add(child);
             }
             else if (i >= 0) child = parent.Children[i];
-            else parent.Children.Add(child = new NodeSpec(name));
+            else parent.Children.Add(child = new NodeDef(name));
             matched.Add(child);
 
             var path = parentPath.Length == 0 ? name : $"{parentPath}/{name}";
@@ -175,7 +175,7 @@ internal sealed class TreeReader
     }
 
     /// <summary>References are checked once the whole tree stands, so they may point at objects written later.</summary>
-    private static void Check(NodeSpec root)
+    private static void Check(NodeDef root)
     {
         foreach (var node in root.TreeOrder())
             foreach (var c in node.Components)

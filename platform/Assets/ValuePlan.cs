@@ -6,8 +6,8 @@ namespace Platform.Assets;
 /// </summary>
 internal abstract class ValuePlan
 {
-    public abstract object? Build(BuildContext context, NodeSpec anchor);
+    public abstract object? Build(BuildContext context, NodeDef anchor);
 
     /// <summary>Checks references against the finished tree; throws <see cref="AssetException"/>.</summary>
-    public virtual void Check(NodeSpec anchor, string file, string where) { }
+    public virtual void Check(NodeDef anchor, string file, string where) { }
 }

@@ -32,7 +32,7 @@ public sealed class DrawContext
     }
 
     /// <summary>Draws a shape placed by <paramref name="localToWorld"/>, every colour multiplied by <paramref name="tint"/>.</summary>
-    public void DrawShape(ShapeSpec shape, in Matrix3x2 localToWorld, Color tint)
+    public void DrawShape(ShapeDef shape, in Matrix3x2 localToWorld, Color tint)
     {
         if (tint.A <= 0) return;
         var m = localToWorld * WorldToScreen;
@@ -82,7 +82,7 @@ public sealed class DrawContext
         }
     }
 
-    private static bool Opaque(ShapeSpec s, Color tint)
+    private static bool Opaque(ShapeDef s, Color tint)
         => tint.A >= 1f && (s.Gradient is { } g ? g.Top.A >= 1f && g.Bottom.A >= 1f : s.Fill is { A: >= 1f });
 
     private static int Place(Vector2[] local, in Matrix3x2 m, ref Vector2[] buffer)

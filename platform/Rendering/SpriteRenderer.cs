@@ -11,7 +11,7 @@ public sealed class SpriteRenderer : Renderer
 {
     /// <summary>Picture path under assets, such as "sprites/sun.png"; used when <see cref="Shape"/> is null.</summary>
     public string? Picture { get; set; }
-    public ShapeSpec? Shape { get; set; }
+    public ShapeDef? Shape { get; set; }
 
     /// <summary>Size of the picture in world units; zero takes its pixels over <see cref="PixelsPerUnit"/>.</summary>
     public Vector2 Size { get; set; }

@@ -34,7 +34,7 @@ public sealed class 演示骨架 : Component
         var pea = Engine.CreateObject("演示豌豆");
         pea.Position = _armature.GetBoneWorldPosition(枪口骨骼);
         var sprite = pea.AddComponent<SpriteRenderer>();
-        sprite.Shape = ShapeSpec.Circle(0.22f, new Color(0.55f, 0.85f, 0.3f), new Color(0.2f, 0.4f, 0.12f), 0.05f);
+        sprite.Shape = ShapeDef.Circle(0.22f, new Color(0.55f, 0.85f, 0.3f), new Color(0.2f, 0.4f, 0.12f), 0.05f);
         sprite.SortingOrder = 1000;
         pea.AddComponent<演示飞行>().速度 = new Vector2(MathF.Sign(Transform.LossyScale.X) * 7f, 0);
     }

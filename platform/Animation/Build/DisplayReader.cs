@@ -12,8 +12,8 @@ namespace Platform.Animation.Build;
 internal static class DisplayReader
 {
     private static readonly string[] Placement = { "x", "y", "rot", "sx", "sy" };
-    private static readonly string[] Fields = ShapeSpecReader.Fields.Concat(Placement).Concat(new[] { "color", "picture", "pivot", "parts" }).ToArray();
-    private static readonly string[] PartFields = ShapeSpecReader.Fields.Concat(Placement).ToArray();
+    private static readonly string[] Fields = ShapeDefReader.Fields.Concat(Placement).Concat(new[] { "color", "picture", "pivot", "parts" }).ToArray();
+    private static readonly string[] PartFields = ShapeDefReader.Fields.Concat(Placement).ToArray();
 
     public static DisplayData Read(DisplayDef def, ArmatureBuilder b)
     {
@@ -36,12 +36,12 @@ internal static class DisplayReader
             };
         }
         if (o.Has("shape"))
-            return new DisplayData { Parts = new[] { new DisplayPart(ShapeSpecReader.ReadFields(o, Resolve), Matrix3x2.Identity) }, Color = color, Local = local };
+            return new DisplayData { Parts = new[] { new DisplayPart(ShapeDefReader.ReadFields(o, Resolve), Matrix3x2.Identity) }, Color = color, Local = local };
 
         var parts = o.Objects("parts").ConvertAll(p =>
         {
             p.Only(PartFields);
-            return new DisplayPart(ShapeSpecReader.ReadFields(p, Resolve), Place(p));
+            return new DisplayPart(ShapeDefReader.ReadFields(p, Resolve), Place(p));
         });
         if (parts.Count == 0) throw o.Error("parts", "must hold at least one shape");
         return new DisplayData { Parts = parts, Color = color, Local = local };

@@ -40,7 +40,7 @@ public sealed class ArmatureData
     /// <summary>A plain marked box, so a unit whose armature failed to load is still seen (and its error was logged).</summary>
     public static ArmatureData Placeholder(string name)
     {
-        var box = new ShapeSpec
+        var box = new ShapeDef
         {
             Kind = ShapeKind.Box, Size = new Vector2(1f, 1.6f), CornerRadius = 0.15f,
             Fill = new Color(0.85f, 0.3f, 0.75f, 0.6f), Outline = new Color(0.3f, 0.05f, 0.25f), OutlineWidth = 0.06f,

@@ -19,7 +19,7 @@ internal static class ShapeTessellator
         return Segments.Length - 1;
     }
 
-    public static ShapeMesh Build(ShapeSpec s, int level)
+    public static ShapeMesh Build(ShapeDef s, int level)
     {
         var segments = Segments[Math.Clamp(level, 0, Segments.Length - 1)];
         var ring = new List<Vector2>();

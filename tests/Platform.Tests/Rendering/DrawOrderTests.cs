@@ -10,7 +10,7 @@ public class DrawOrderTests
     private static SpriteRenderer Box(Engine e, Color color, int layer, int order, Transform? parent = null)
     {
         var r = e.CreateObject(color.ToString(), parent).AddComponent<SpriteRenderer>();
-        r.Shape = ShapeSpec.Box(Vector2.One, Color.White);
+        r.Shape = ShapeDef.Box(Vector2.One, Color.White);
         r.Color = color;
         r.SortingLayer = layer;
         r.SortingOrder = order;

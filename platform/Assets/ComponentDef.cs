@@ -1,9 +1,9 @@
 namespace Platform.Assets;
 
 /// <summary>A component of a node: its type and the field values to write, in the order they were first written.</summary>
-internal sealed class ComponentSpec
+internal sealed class ComponentDef
 {
-    public ComponentSpec(Type type) => Type = type;
+    public ComponentDef(Type type) => Type = type;
 
     public Type Type { get; }
     public List<FieldEntry> Fields { get; } = new();
@@ -16,14 +16,14 @@ internal sealed class ComponentSpec
         Fields.Add(entry);
     }
 
-    public ComponentSpec Clone()
+    public ComponentDef Clone()
     {
-        var c = new ComponentSpec(Type);
+        var c = new ComponentDef(Type);
         c.Fields.AddRange(Fields);
         return c;
     }
 
-    public void RemapAnchors(Dictionary<NodeSpec, NodeSpec> map)
+    public void RemapAnchors(Dictionary<NodeDef, NodeDef> map)
     {
         for (var i = 0; i < Fields.Count; i++)
             if (map.TryGetValue(Fields[i].Anchor, out var to)) Fields[i] = Fields[i] with { Anchor = to };

@@ -8,7 +8,7 @@ namespace Platform.Rendering;
 /// outline. Set once (in code or as a template's nested object) and then left alone, so its tessellation is built
 /// once and shared by every drawable that shows it.
 /// </summary>
-public sealed class ShapeSpec
+public sealed class ShapeDef
 {
     private readonly ShapeMesh?[] _meshes = new ShapeMesh?[ShapeTessellator.Segments.Length];
     private readonly Vector2[] _points = Array.Empty<Vector2>();
@@ -38,18 +38,18 @@ public sealed class ShapeSpec
         return _meshes[level] ??= ShapeTessellator.Build(this, level);
     }
 
-    public static ShapeSpec Circle(float radius, Color fill, Color? outline = null, float outlineWidth = 0)
+    public static ShapeDef Circle(float radius, Color fill, Color? outline = null, float outlineWidth = 0)
         => new() { Kind = ShapeKind.Circle, Radius = radius, Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
 
-    public static ShapeSpec Ellipse(Vector2 size, Color fill, Color? outline = null, float outlineWidth = 0)
+    public static ShapeDef Ellipse(Vector2 size, Color fill, Color? outline = null, float outlineWidth = 0)
         => new() { Kind = ShapeKind.Ellipse, Size = size, Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
 
-    public static ShapeSpec Box(Vector2 size, Color fill, float cornerRadius = 0, Color? outline = null, float outlineWidth = 0)
+    public static ShapeDef Box(Vector2 size, Color fill, float cornerRadius = 0, Color? outline = null, float outlineWidth = 0)
         => new() { Kind = ShapeKind.Box, Size = size, CornerRadius = cornerRadius, Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
 
-    public static ShapeSpec Polygon(IReadOnlyList<Vector2> points, Color fill, Color? outline = null, float outlineWidth = 0)
+    public static ShapeDef Polygon(IReadOnlyList<Vector2> points, Color fill, Color? outline = null, float outlineWidth = 0)
         => new() { Kind = ShapeKind.Polygon, Points = [.. points], Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
 
-    public static ShapeSpec Line(IReadOnlyList<Vector2> points, Color color, float width)
+    public static ShapeDef Line(IReadOnlyList<Vector2> points, Color color, float width)
         => new() { Kind = ShapeKind.Line, Points = [.. points], Outline = color, OutlineWidth = width };
 }

@@ -8,12 +8,12 @@ namespace Platform.Animation.Format;
 /// Reads a shape from data: "shape" (circle, ellipse, box, polygon, line), "radius", "size" [w, h], "corner",
 /// "points" [[x, y], ...], "fill", "gradient" {"top", "bottom"}, "outline", "outlineWidth". Sizes are in world units.
 /// </summary>
-public static class ShapeSpecReader
+public static class ShapeDefReader
 {
     public static readonly string[] Fields = { "shape", "radius", "size", "corner", "points", "fill", "gradient", "outline", "outlineWidth" };
 
     /// <summary>A shape object on its own (for templates); colours must be literal.</summary>
-    public static ShapeSpec Read(JsonElement element, string file, string path)
+    public static ShapeDef Read(JsonElement element, string file, string path)
     {
         var o = new DataObject(element, file, path);
         o.Only(Fields);
@@ -21,7 +21,7 @@ public static class ShapeSpecReader
     }
 
     /// <summary>Reads the shape fields of <paramref name="o"/> (the caller checks which fields are allowed); <paramref name="color"/> turns a colour text into a colour.</summary>
-    public static ShapeSpec ReadFields(DataObject o, Func<DataObject, string, string, Color> color)
+    public static ShapeDef ReadFields(DataObject o, Func<DataObject, string, string, Color> color)
     {
         var kindText = o.RequireString("shape");
         ShapeKind kind = kindText switch
@@ -54,7 +54,7 @@ public static class ShapeSpecReader
         var outline = Col(o, "outline");
         if (kind == ShapeKind.Line && (outline == null || outlineWidth <= 0))
             throw o.Error("outline", "a line is drawn with its outline colour and outlineWidth; both are required");
-        return new ShapeSpec
+        return new ShapeDef
         {
             Kind = kind,
             Radius = radius,

@@ -6,9 +6,9 @@ namespace Platform.Assets;
 /// One object of a template or scene after inheritance is applied: what to create and which fields to write.
 /// Unset transform values (null) keep the engine's defaults. A scene's top node is virtual: only its children exist.
 /// </summary>
-internal sealed class NodeSpec
+internal sealed class NodeDef
 {
-    public NodeSpec(string name) => Name = name;
+    public NodeDef(string name) => Name = name;
 
     public string Name;
     public string? Tag;
@@ -19,16 +19,16 @@ internal sealed class NodeSpec
     public Vector2? Scale;
     public float? Z;
     public bool IsVirtual;
-    public readonly List<ComponentSpec> Components = new();
-    public readonly List<NodeSpec> Children = new();
+    public readonly List<ComponentDef> Components = new();
+    public readonly List<NodeDef> Children = new();
 
     /// <summary>The descendant at a path of child names (empty: this node); the first child of a name, as <c>Transform.Find</c>.</summary>
-    public NodeSpec? Find(IReadOnlyList<string> names)
+    public NodeDef? Find(IReadOnlyList<string> names)
     {
         var node = this;
         foreach (var name in names)
         {
-            NodeSpec? next = null;
+            NodeDef? next = null;
             foreach (var c in node.Children)
                 if (c.Name == name) { next = c; break; }
             if (next == null) return null;
@@ -38,7 +38,7 @@ internal sealed class NodeSpec
     }
 
     /// <summary>Depth first, this node first, children in order: the order objects are created and woken in.</summary>
-    public IEnumerable<NodeSpec> TreeOrder()
+    public IEnumerable<NodeDef> TreeOrder()
     {
         yield return this;
         foreach (var c in Children)
@@ -47,9 +47,9 @@ internal sealed class NodeSpec
     }
 
     /// <summary>A deep copy whose field references point into the copy, so a derived template can change it freely.</summary>
-    public NodeSpec CloneTree()
+    public NodeDef CloneTree()
     {
-        var map = new Dictionary<NodeSpec, NodeSpec>();
+        var map = new Dictionary<NodeDef, NodeDef>();
         var copy = CloneNodes(map);
         foreach (var node in copy.TreeOrder())
             foreach (var c in node.Components)
@@ -57,9 +57,9 @@ internal sealed class NodeSpec
         return copy;
     }
 
-    private NodeSpec CloneNodes(Dictionary<NodeSpec, NodeSpec> map)
+    private NodeDef CloneNodes(Dictionary<NodeDef, NodeDef> map)
     {
-        var n = new NodeSpec(Name)
+        var n = new NodeDef(Name)
         {
             Tag = Tag, Layer = Layer, Active = Active, Position = Position, Rotation = Rotation, Scale = Scale, Z = Z,
             IsVirtual = IsVirtual,
