@@ -15,6 +15,7 @@ public class BattlePanelTests
         SelectLevelPanel.选定关卡(level);
         f.Open(战斗场景表.选择(1, level, "")!);
         f.Run(0.2f);
+        if (begins) f.BeginBattle();
         return f;
     }
 
@@ -99,21 +100,21 @@ public class BattlePanelTests
         Assert.Equal("场景_关卡_郊外白天", f.Scene);
     }
 
-    // columns: mode, level won, levels open before, saved level name, levels open after
+    // columns: mode, level won, levels open before, saved level name, its battle scene, levels open after
     [Theory]
-    [InlineData(1, 3, 3, "关卡3", 4)]
-    [InlineData(1, 2, 4, "关卡2", 4)]
-    [InlineData(1, 17, 17, "关卡BOSS", 18)]
-    [InlineData(3, 1, 1, "黄金时间", 1)]        // a challenge opens no numbered level
-    [InlineData(1, 1, 1, "关卡郊外白天", 1)]    // nor does a battle loaded straight from a menu
-    public void A_won_level_opens_the_next_level_once(int mode, int level, int before, string name, int after)
+    [InlineData(1, 3, 3, "关卡3", 战斗场景表.前院白天, 4)]
+    [InlineData(1, 2, 4, "关卡2", 战斗场景表.前院白天, 4)]
+    [InlineData(1, 17, 17, "关卡BOSS", 战斗场景表.最终之战, 18)]
+    [InlineData(3, 1, 1, "黄金时间", 战斗场景表.黄金时间, 1)]                 // a challenge opens no numbered level
+    [InlineData(1, 1, 1, "关卡郊外白天", "场景_关卡_郊外白天", 1)]           // nor does a battle loaded straight from a menu
+    public void A_won_level_opens_the_next_level_once(int mode, int level, int before, string name, string scene, int after)
     {
         var f = new FlowFixture();
         f.Settings.SetInt("QuorvaleLevels", before);
         BrawnManager.instance.tempModeId = mode;
         BrawnManager.instance.tempLevelId = level;
         f.Settings.SetString("关卡", name);
-        f.Open(战斗场景表.前院白天);
+        f.Open(scene);
         f.Run(0.2f);
         f.WinBattle();
         f.Run(0.5f);

@@ -101,6 +101,19 @@ internal sealed class FlowFixture
     public GameObject Find(BasePanel panel, string path)
         => panel.Transform.FindPath(path)?.GameObject ?? throw new InvalidOperationException($"no {path} in {panel.GameObject}");
 
+    /// <summary>
+    /// Begins a real battle as a player does: the choosable cards in order until the bar is full (the start button
+    /// waits for that), then the start button. A stand-in battle has no chooser and begins by itself.
+    /// </summary>
+    public void BeginBattle()
+    {
+        if (Game.Core.Mannger_UI管理器.GetMannger is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
+        for (var i = 0; !start.Interactable && hud.UI_选择卡牌框 is { } chooser && i < chooser.ChildCount; i++)
+            Tap(chooser.GetChild(i).GameObject);
+        Tap(start.GameObject);
+        RunUntil(() => hud.开始战斗, 3, "the battle's start");
+    }
+
     /// <summary>The battle's victory, as the battle scene's spawner declares it.</summary>
     public void WinBattle() => SendToBattle("胜利");
 
