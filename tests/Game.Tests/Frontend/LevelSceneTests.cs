@@ -1,0 +1,36 @@
+using Platform.Assets;
+using Game.Core;
+using Game.Frontend;
+
+namespace Game.Tests.Frontend;
+
+/// <summary>The front yard's battle scene set up for each of its levels, as the level picker opens it.</summary>
+public class LevelSceneTests
+{
+    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7 };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_brings_its_own_waves_and_zombies_and_the_preview_leaves_at_the_start(int level)
+    {
+        var f = new FlowFixture();
+        SelectLevelPanel.选定关卡(level);
+        f.Open(战斗场景表.选择(1, level, "")!);
+        f.Run(0.2f);
+
+        var table = f.Engine.ReadComponent<Data_刷怪器>("刷怪器_关卡" + level)!;
+        var spawner = f.Engine.FindComponent<Data_刷怪器>()!;
+        Assert.Equal(table.最大波数, spawner.最大波数);
+        Assert.Equal(table.数量1, spawner.数量1);
+        var preview = f.Engine.FindComponent<Data_僵尸预览>()!;
+        Assert.True(preview.GameObject.ActiveInHierarchy);
+        // every zombie kind the level sends stands in its preview
+        var kinds = new[] { table.敌人1, table.敌人2, table.敌人3, table.敌人4 }.Where(t => t != null).Count();
+        Assert.Equal(kinds, preview.Transform.ChildCount);
+        Assert.Equal("关卡" + level, Mannger_UI管理器.GetMannger!.UI_关卡名称!.Text);
+
+        f.BeginBattle();
+        f.Run(0.1f);
+        Assert.False(preview.GameObject.ActiveInHierarchy);
+    }
+}
