@@ -8,6 +8,9 @@ namespace Game.Projectiles;
 /// <summary>How a shooter makes a straight projectile and writes its record before the projectile's first frame.</summary>
 public static class 子弹创建
 {
+    /// <summary>How far ahead of the shooter, along the shot, a straight projectile appears.</summary>
+    public const float 出膛距离 = 1f;
+
     /// <summary>
     /// Makes <paramref name="模板"/> one unit ahead of <paramref name="射手"/> along <paramref name="方向"/> (+1 or -1; a
     /// backward shot passes the opposite of the facing) and fills its record: the shooter's camp and row,
@@ -17,7 +20,7 @@ public static class 子弹创建
     /// </summary>
     public static Data_子弹主属性? 直线(Template? 模板, Data_单位主属性 射手, float 方向, float 伤害, float 命中数, float 速度, float 高度)
     {
-        var go = 射手.Engine.Instantiate(模板, 射手.Transform.Position + new Vector2(方向, 0));
+        var go = 射手.Engine.Instantiate(模板, 射手.Transform.Position + new Vector2(方向 * 出膛距离, 0));
         if (go == null) return null;
         var r = go.GetComponent<Data_子弹主属性>();
         if (r == null)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Platform.Animation;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Physics;
@@ -13,7 +14,7 @@ namespace Game.Projectiles;
 /// touches and, once spent, plays its death clip where it stands. A class gives its clips, its hit and what it does
 /// after a touch; <see cref="BAI_豌豆射手子弹ai"/> is the reference.
 /// </summary>
-public abstract class 直线子弹行为 : Component
+public abstract class 直线子弹行为 : Component, I骨架契约
 {
     /// <summary>The record on the same object (found there when the template does not link it).</summary>
     public Data_子弹主属性? Data_主属性;
@@ -56,6 +57,7 @@ public abstract class 直线子弹行为 : Component
         骨架调用.播放(Data_主属性.Data_Arm, 飞行动画);
         行动_物理步();
         骨架调用.监听帧事件(Data_主属性.Data_Arm, 响应_帧事件);
+        骨架需求.首次检查(this, Data_主属性.Data_Arm, () => 骨架需求);
     }
 
     protected override void FixedUpdate()
@@ -187,6 +189,11 @@ public abstract class 直线子弹行为 : Component
     /// <summary>A frame event of the armature by name: "DEATH" removes the projectile.</summary>
     public virtual void 响应_帧事件(string 名称)
     {
-        if (名称 == "DEATH") Engine.Destroy(GameObject);
+        if (名称 == 帧事件.死亡) Engine.Destroy(GameObject);
     }
+
+    public Armature? 契约骨架 => Data_主属性?.Data_Arm;
+
+    /// <summary>The flight clip, and the death clip whose "DEATH" removes the spent projectile.</summary>
+    public 骨架需求 骨架需求 => new 骨架需求().片段之(飞行动画).片段之(死亡动画, 帧事件.死亡);
 }

@@ -1,10 +1,11 @@
+using Game.Core;
 using Platform.Animation;
 using Platform.Scene;
 
 namespace Game.Projectiles;
 
 /// <summary>A one-shot animation where it was placed; it has no lifetime of its own and goes when its clip raises "DEATH".</summary>
-public sealed class TX_动画特效 : Component
+public sealed class TX_动画特效 : Component, I骨架契约
 {
     /// <summary>The effect's armature.</summary>
     public Armature? Data_Arm;
@@ -22,6 +23,7 @@ public sealed class TX_动画特效 : Component
     {
         骨架调用.播放(Data_Arm, 动画);
         骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
+        骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
         Update();
     }
 
@@ -34,6 +36,11 @@ public sealed class TX_动画特效 : Component
     /// <summary>A frame event of the effect's armature by name: "DEATH" removes it.</summary>
     public void 响应_帧事件(string 名称)
     {
-        if (名称 == "DEATH") Engine.Destroy(GameObject);
+        if (名称 == 帧事件.死亡) Engine.Destroy(GameObject);
     }
+
+    public Armature? 契约骨架 => Data_Arm;
+
+    /// <summary>Its clip, whose "DEATH" is the only way the effect goes.</summary>
+    public 骨架需求 骨架需求 => new 骨架需求().片段之(动画, 帧事件.死亡);
 }

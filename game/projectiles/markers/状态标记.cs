@@ -13,7 +13,7 @@ namespace Game.Projectiles;
 /// rules of the unit record do. Each marker class differs only in the timer it watches (and the frozen-solid one in
 /// its draw offset). <see cref="附加{T}(Template?, Data_单位主属性, float, string?, float)"/> is how creators attach one.
 /// </summary>
-public abstract class 状态标记 : Component
+public abstract class 状态标记 : Component, I骨架契约
 {
     /// <summary>The marker's armature; its sorting group gives the draw order.</summary>
     public Armature? Data_Arm;
@@ -49,6 +49,7 @@ public abstract class 状态标记 : Component
     {
         骨架调用.播放(Data_Arm, 动画);
         骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
+        骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
         行动_跟随();
     }
 
@@ -71,8 +72,13 @@ public abstract class 状态标记 : Component
     /// <summary>A frame event of the marker's armature by name: "DEATH" removes it.</summary>
     public void 响应_帧事件(string 名称)
     {
-        if (名称 == "DEATH") Engine.Destroy(GameObject);
+        if (名称 == 帧事件.死亡) Engine.Destroy(GameObject);
     }
+
+    public Armature? 契约骨架 => Data_Arm;
+
+    /// <summary>Its clip; the host's timer ends it, so the clip needs no event.</summary>
+    public 骨架需求 骨架需求 => new 骨架需求().片段之(动画);
 
     /// <summary>
     /// The creators' protocol. Only while the host's watched timer of <typeparamref name="T"/> is at or below 0, a

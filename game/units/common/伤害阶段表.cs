@@ -34,6 +34,9 @@ public sealed record 伤害阶段表(阶段方式 方式)
     /// <summary>Machine stages: the slot whose display 1 is the damaged look.</summary>
     public string 机械外观槽 { get; init; } = "身体";
 
+    /// <summary>The head's slots, hidden when the head falls (a heavy zombie's head shows its damage looks first).</summary>
+    public const string 头部槽 = "头部", 嘴槽 = "嘴";
+
     /// <summary>The torn arm: "右手" shows display 1, kept by the death clip.</summary>
     public static readonly IReadOnlyList<(string, int, string?)> 标准断臂 = new (string, int, string?)[] { ("右手", 1, "death0") };
 

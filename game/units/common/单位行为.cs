@@ -16,7 +16,7 @@ namespace Game.Units.Common;
 /// <see cref="行为表"/> (<see cref="表"/>) and overrides only the steps or events it changes; this base is the
 /// attacker frame of the plants, <see cref="行走单位行为"/> the walker frame.
 /// </summary>
-public abstract class 单位行为 : Component
+public abstract class 单位行为 : Component, I骨架契约
 {
     public const string 扫描方法 = nameof(行动_目标集判断);
 
@@ -71,6 +71,7 @@ public abstract class 单位行为 : Component
         var initial = 定义_初始状态();
         if (initial != null) 单位.状态机_状态 = initial;
         骨架_监听帧事件();
+        骨架需求.首次检查(this, 骨架, () => 骨架需求);
         行动_每帧();
     }
 
@@ -232,7 +233,7 @@ public abstract class 单位行为 : Component
         if (state != null && state != 状态机_当前动画)
         {
             状态机_当前动画 = state;
-            骨架_播放(state + "0");
+            骨架_播放(骨架需求.片段名(state));
         }
         if (state != null && 定义_动画速度(state) is { } speed)
         {
@@ -313,14 +314,50 @@ public abstract class 单位行为 : Component
         if (Data_主属性 == null) return;
         switch (名称)
         {
-            case "ATTACK_END":
+            case 帧事件.攻击结束:
                 单位.状态机_状态 = "stand";
                 break;
-            case "DEATH":
+            case 帧事件.死亡:
                 Engine.Destroy(GameObject);
                 break;
         }
     }
+
+    // ---------------- what the armature must have ----------------
+
+    public Armature? 契约骨架 => Data_主属性?.Data_Arm;
+
+    public 骨架需求 骨架需求
+    {
+        get
+        {
+            var n = new 骨架需求();
+            定义_骨架需求(n);
+            return n;
+        }
+    }
+
+    /// <summary>
+    /// The clips of every state the table can enter, with the events this frame acts on, and the slots its health
+    /// step switches. A class adds what its own steps and events ask.
+    /// </summary>
+    protected virtual void 定义_骨架需求(骨架需求 n)
+    {
+        var t = 表;
+        if (t.初始状态 != null) n.状态(t.初始状态);
+        if (t.白天睡眠) n.状态("sj");
+        if (t.无尽时待机) n.状态("stand");
+        foreach (var state in t.额外状态类别.Keys) n.状态(state);
+        if (t.有状态机) 定义_状态机需求(n);
+        if (t.阶段.方式 is not (阶段方式.立即移除 or 阶段方式.无)) n.状态("death", 帧事件.死亡);
+        if (t.防具 is { } armour) 需求_防具(n, armour);
+    }
+
+    /// <summary>The attacker frame: it stands, attacks and returns to "stand" on the attack clip's end.</summary>
+    protected virtual void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack", 帧事件.攻击结束);
+
+    /// <summary>Worn armour shows looks 1 and 2 on its slot and hides it when spent.</summary>
+    protected static void 需求_防具(骨架需求 n, 防具外观表 a) => n.槽位之(a.槽位, 2);
 
     // ---------------- spawning and sounds ----------------
 

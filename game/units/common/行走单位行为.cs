@@ -72,8 +72,8 @@ public abstract class 行走单位行为 : 单位行为
         }
         if (u.生命值_临界状态 == 1 && u.生命值_当前值 <= u.生命值_临界值)
         {
-            骨架_槽位("头部", -1, "null");
-            骨架_槽位("嘴", -1, "null");
+            骨架_槽位(伤害阶段表.头部槽, -1, "null");
+            骨架_槽位(伤害阶段表.嘴槽, -1, "null");
             foreach (var slot in p.额外头部槽) 骨架_槽位(slot, -1, "null");
             u.生命值_临界状态 = 2;
             随机音效(音效_断肢);
@@ -99,8 +99,8 @@ public abstract class 行走单位行为 : 单位行为
         else if (stage is 0 or 1 && hp > u.生命值_临界值 && hp <= 阈值(0.33f)) 头部外观(2);
         if (u.生命值_临界状态 <= 2 && u.生命值_当前值 <= u.生命值_临界值)
         {
-            骨架_槽位("头部", -1, null);
-            骨架_槽位("嘴", -1, "null");
+            骨架_槽位(伤害阶段表.头部槽, -1, null);
+            骨架_槽位(伤害阶段表.嘴槽, -1, "null");
             u.生命值_临界状态 = 3;
             随机音效(音效_断肢);
             if (!u.无尽创建)
@@ -120,7 +120,7 @@ public abstract class 行走单位行为 : 单位行为
 
     private void 头部外观(int look)
     {
-        骨架_槽位("头部", look, null);
+        骨架_槽位(伤害阶段表.头部槽, look, null);
         单位.生命值_临界状态 = look;
     }
 
@@ -252,13 +252,13 @@ public abstract class 行走单位行为 : 单位行为
         }
         switch (名称)
         {
-            case "ATTACK":
+            case 帧事件.攻击:
                 if (t.咬合上限 is { } k) 咬合事件(k);
                 break;
-            case "DEATH_SOUND":
+            case 帧事件.倒地:
                 随机音效(音效_倒地);
                 break;
-            case "B":
+            case 帧事件.脚步:
                 if (t.脚步震动 is { } a)
                 {
                     Mannger_镜头管理器.GetMannger?.震动(a);
@@ -269,6 +269,46 @@ public abstract class 行走单位行为 : 单位行为
                 base.响应_帧事件(名称);
                 break;
         }
+    }
+
+    // ---------------- what the armature must have ----------------
+
+    /// <summary>The frame's states; besides, the death clip's fall sound and the slots of the class's stages.</summary>
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.状态("death", 帧事件.死亡, 帧事件.倒地);
+        var p = 表.阶段;
+        switch (p.方式)
+        {
+            case 阶段方式.肢体:
+                foreach (var (slot, index, _) in p.断臂槽位) n.槽位之(slot, index);
+                n.槽位之(伤害阶段表.头部槽, -1).槽位之(伤害阶段表.嘴槽, -1);
+                foreach (var slot in p.额外头部槽) n.槽位之(slot, -1);
+                break;
+            case 阶段方式.头部:
+                n.槽位之(伤害阶段表.头部槽, 2).槽位之(伤害阶段表.嘴槽, -1);
+                break;
+            case 阶段方式.机械:
+                n.槽位之(p.机械外观槽, 1);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Stands, walks on the gait events of its walk clip (one of them at least, or it never moves), and attacks: the
+    /// bite's event, and the clip's end for hitters.
+    /// </summary>
+    protected override void 定义_状态机需求(骨架需求 n)
+    {
+        var t = 表;
+        n.状态("stand");
+        if (t.使用步态) n.状态任一("walk", t.步态表.Where(g => g.Value > 0).Select(g => g.Key));
+        else n.状态("walk");
+        if (t.脚步震动 != null) n.状态("walk", 帧事件.脚步);
+        n.状态("attack");
+        if (t.咬合上限 != null) n.状态("attack", 帧事件.攻击);
+        if (t.打击型) n.状态("attack", 帧事件.攻击结束);
     }
 
     /// <summary>The bite clip's landing: a sound and the hit flash on the target, while the head is on.</summary>

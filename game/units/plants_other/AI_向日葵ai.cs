@@ -50,8 +50,15 @@ public sealed class AI_向日葵ai : 单位行为
     public override void 响应_帧事件(string 名称)
     {
         if (Data_主属性 == null) return;
-        if (名称 == "ATTACK") 行动_产出();
+        if (名称 == 帧事件.攻击) 行动_产出();
         else base.响应_帧事件(名称);
+    }
+
+    /// <summary>The sun leaves on the drop clip's "ATTACK".</summary>
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.状态("attack", 帧事件.攻击);
     }
 
     /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>

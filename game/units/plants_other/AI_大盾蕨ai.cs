@@ -18,5 +18,11 @@ public sealed class AI_大盾蕨ai : 阻挡植物行为
 
     protected override void 行动_外观() => 防具外观步(盾牌);
 
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        需求_防具(n, 盾牌);
+    }
+
     public override void 事件响应_伤害(object[] A) => 受击音效(A, 音效_铁桶, 仅防具: true);
 }

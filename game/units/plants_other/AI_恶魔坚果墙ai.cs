@@ -20,6 +20,12 @@ public sealed class AI_恶魔坚果墙ai : 阻挡植物行为
 
     protected override void 行动_外观() => 单向外观();
 
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        需求_外观(n, Array.Empty<(string, int)>());
+    }
+
     public override void 事件响应_伤害(object[] A)
     {
         base.事件响应_伤害(A);

@@ -24,8 +24,15 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     public override void 响应_帧事件(string 名称)
     {
-        if (名称 == "ZD" && Data_主属性 != null) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+        if (名称 == 帧事件.震动 && Data_主属性 != null) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
         else base.响应_帧事件(名称);
+    }
+
+    /// <summary>The shake lands with the blast.</summary>
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.状态("attack", 帧事件.震动);
     }
 
     protected override void 行动_爆炸()

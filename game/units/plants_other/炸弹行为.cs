@@ -56,20 +56,29 @@ public abstract class 炸弹行为 : 单位行为
         if (Data_主属性 == null) return;
         switch (名称)
         {
-            case "ATTACK":
+            case 帧事件.攻击:
                 行动_爆炸();
                 if (爆炸即死亡) 单位.状态机_状态 = "death";
                 break;
-            case "ATTACK_END":
+            case 帧事件.攻击结束:
                 单位.状态机_状态 = "death";
                 break;
-            case "XL_END":
+            case 帧事件.醒来结束:
                 单位.状态机_状态 = "attack";
                 break;
             default:
                 base.响应_帧事件(名称);
                 break;
         }
+    }
+
+    /// <summary>The fuse clip's blast (and its end, unless the blast starts the death clip) and the waking clip's end.</summary>
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.状态("attack", 帧事件.攻击);
+        if (!爆炸即死亡) n.状态("attack", 帧事件.攻击结束);
+        if (表.额外状态类别.ContainsKey("xl")) n.状态("xl", 帧事件.醒来结束);
     }
 
     public override bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 受害者.判断(Data_主属性, data);

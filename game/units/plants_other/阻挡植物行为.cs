@@ -11,6 +11,9 @@ namespace Game.Units.PlantsOther;
 /// </summary>
 public abstract class 阻挡植物行为 : 单位行为
 {
+    /// <summary>The shell, whose three looks show the damage.</summary>
+    protected const string 身体槽 = "身体1";
+
     /// <summary>Seconds of the bite pause.</summary>
     public const float 暂停时长 = 0.5f;
 
@@ -52,10 +55,17 @@ public abstract class 阻挡植物行为 : 单位行为
         if (u.生命值_临界状态 != 1 && hp > 阈值(0.33f) && hp <= 阈值(0.66f)) 身体外观(1);
         if (u.生命值_临界状态 != 2 && hp <= 阈值(0.33f))
         {
-            骨架_槽位("身体1", 2, null);
+            骨架_槽位(身体槽, 2, null);
             foreach (var (slot, index) in 重伤槽位) 骨架_槽位(slot, index, "null");
             u.生命值_临界状态 = 2;
         }
+    }
+
+    /// <summary>The shell's three looks and the badly-cracked looks of <paramref name="重伤槽位"/>.</summary>
+    protected static void 需求_外观(骨架需求 n, IReadOnlyList<(string 槽位, int 显示)> 重伤槽位)
+    {
+        n.槽位之(身体槽, 2);
+        foreach (var (slot, index) in 重伤槽位) n.槽位之(slot, index);
     }
 
     /// <summary>Looks of "身体1" that only go down: cracked at two thirds, badly cracked at one third, both in one frame if need be.</summary>
@@ -68,7 +78,7 @@ public abstract class 阻挡植物行为 : 单位行为
 
     private void 身体外观(int look)
     {
-        骨架_槽位("身体1", look, null);
+        骨架_槽位(身体槽, look, null);
         单位.生命值_临界状态 = look;
     }
 }

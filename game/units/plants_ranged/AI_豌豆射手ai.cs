@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Core;
 using Game.Projectiles;
 using Game.Units.Common;
@@ -14,6 +15,12 @@ public sealed class AI_豌豆射手ai : 单位行为
     public const float 豌豆速度 = 12f;
     public const float 豌豆高度 = 1.2f;
 
+    /// <summary>The bone at the snout's mouth, where the pea appears on "ATTACK".</summary>
+    public const string 枪口骨骼 = "muzzle";
+
+    /// <summary>How far from where the pea appears the muzzle may stand at the event.</summary>
+    public const float 枪口容差 = 0.1f;
+
     /// <summary>The pea.</summary>
     public Template? 物体_子弹;
 
@@ -22,7 +29,7 @@ public sealed class AI_豌豆射手ai : 单位行为
 
     public override void 响应_帧事件(string 名称)
     {
-        if (名称 != "ATTACK" || Data_主属性 == null)
+        if (名称 != 帧事件.攻击 || Data_主属性 == null)
         {
             base.响应_帧事件(名称);
             return;
@@ -32,5 +39,13 @@ public sealed class AI_豌豆射手ai : 单位行为
         var u = 单位;
         // The pea carries the plant's own damage: damage-raising statuses do not reach it.
         子弹创建.直线(物体_子弹, u, u.判断_当前方向, u.攻击_伤害值, 1, 豌豆速度, 豌豆高度);
+    }
+
+    /// <summary>The shot's event, with the muzzle where the pea appears: one step ahead, at the pea's height above the armature.</summary>
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        var lift = Data_主属性?.判断_高度 ?? 0f;
+        n.骨骼位置之(枪口骨骼, 骨架需求.片段名("attack"), 帧事件.攻击, new Vector2(子弹创建.出膛距离, 豌豆高度 - lift), 枪口容差);
     }
 }

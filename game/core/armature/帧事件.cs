@@ -1,0 +1,22 @@
+namespace Game.Core;
+
+/// <summary>
+/// Names of the frame events the behaviours act on. The handlers switch on these and the armature needs list them,
+/// so a name is written once for both.
+/// </summary>
+public static class 帧事件
+{
+    /// <summary>The attack lands: a shot, a bite, a blast, a sun.</summary>
+    public const string 攻击 = "ATTACK";
+    public const string 攻击结束 = "ATTACK_END";
+    /// <summary>The end of the death clip: the object is removed.</summary>
+    public const string 死亡 = "DEATH";
+    /// <summary>A walker's body lands in its death clip.</summary>
+    public const string 倒地 = "DEATH_SOUND";
+    /// <summary>The end of a mushroom's waking clip.</summary>
+    public const string 醒来结束 = "XL_END";
+    /// <summary>A heavy footstep that shakes the camera.</summary>
+    public const string 脚步 = "B";
+    /// <summary>A screen shake keyed in a clip.</summary>
+    public const string 震动 = "ZD";
+}
