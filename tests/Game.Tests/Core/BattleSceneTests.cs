@@ -208,4 +208,37 @@ public sealed class BattleSceneTests : KeepsLanguage
         Assert.True(float.IsFinite(zombie.Position.X) && float.IsFinite(zombie.Position.Y));
         Assert.True(float.IsFinite(box.Size.Y) && float.IsFinite(box.Offset.Y));
     }
+    // Columns: the interface language, the three opening words as the screen shows them.
+    [Theory]
+    [InlineData(Language.Chinese, "准备...", "安放...", "植物!")]
+    [InlineData(Language.English, "Ready...", "Set...", "Plant!")]
+    public void Start_throws_the_three_opening_words_on_the_middle_of_the_lawn_in_the_interface_language(Language language, string ready, string set, string plant)
+    {
+        var b = new Battle();
+        LanguageManager.mLanguage = language; // after the scene's language manager took the system's
+        b.Tap(b.ScreenOf("植物卡"));
+        b.Tap(b.ScreenOf("坚果卡"));
+        b.Tap(b.ScreenOf("开始"));
+
+        var middle = b.ScreenOf(new Vector2(0, -0.5f));
+        var shown = new List<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            b.Step();
+            var painter = new RecordingPainter(b.Engine.ScreenSize);
+            FrameRenderer.Draw(b.Engine, painter);
+            foreach (var word in new[] { ready, set, plant })
+            {
+                // A subtitle's text is its last call: the fill over its shadow and outline.
+                var fill = painter.Calls.LastOrDefault(c => c.Text == word);
+                if (fill == null) continue;
+                if (!shown.Contains(word)) shown.Add(word);
+                // Once shrunk in, it shakes on the middle of the lawn.
+                if (b.Engine.FindComponents<Data_字幕>().Any(x => x.Transform.LocalScale.X > Data_字幕.最终尺寸)) continue;
+                Assert.Equal(middle.X, fill.Points[0].X, 6f);
+                Assert.Equal(middle.Y, fill.Points[0].Y + fill.Width / 2f, 6f);
+            }
+        }
+        Assert.Equal(new[] { ready, set, plant }, shown);
+    }
 }
