@@ -118,6 +118,13 @@ public class HostMessageTests
     }
 
     [Fact]
+    public void The_scene_the_receiver_comes_with_is_fitted_on_its_first_frame()
+    {
+        var f = new HostFixture(screen: new System.Numerics.Vector2(1024, 768));
+        Assert.Equal(0f, f.Receiver.CanvasMatch);
+    }
+
+    [Fact]
     public void A_camera_that_keeps_its_own_aspect_is_not_widened_again_on_a_narrow_screen()
     {
         var (f, camera) = FitFixture(1920, 1080);
