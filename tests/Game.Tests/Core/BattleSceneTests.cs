@@ -24,8 +24,9 @@ public sealed class BattleSceneTests : KeepsLanguage
     {
         public readonly Engine Engine = new(11);
 
-        public Battle()
+        public Battle(Vector2? screen = null)
         {
+            if (screen is { } size) Engine.ScreenSize = size;
             Engine.Settings = new SettingsStore();
             GameSetup.OpenAssets()!.Install(Engine);
             HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0 });
@@ -240,5 +241,31 @@ public sealed class BattleSceneTests : KeepsLanguage
             }
         }
         Assert.Equal(new[] { ready, set, plant }, shown);
+    }
+    // Columns: screen width and height.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Once_the_battle_runs_no_hud_or_panel_widget_covers_the_lawn_or_its_mowers(int width, int height)
+    {
+        var b = new Battle(new Vector2(width, height));
+        b.Begin();
+
+        // The lawn from the mower strip's left edge to the last column, top row to bottom row, in screen pixels.
+        var topLeft = b.ScreenOf(new Vector2(-13.35f, 5.75f));
+        var bottomRight = b.ScreenOf(new Vector2(11.25f, -6.75f));
+        b.Engine.Ui.Raycast(b.Engine, Vector2.Zero); // lays the canvases out now
+        var covering = new List<string>();
+        foreach (var el in b.Engine.Ui.Tree.Elements)
+        {
+            var go = el.GameObject;
+            // The wave bar's flags may stand up into the bottom row's edge, as flags on a bar do.
+            if (go.Transform.Parent?.GameObject.Name == "旗帜" || !go.Components.Any(c => c is IUiDrawable && c.Enabled) || el.Alpha <= 0) continue;
+            var r = el.ScreenBounds;
+            if (r.Right > topLeft.X + 1 && r.X < bottomRight.X - 1 && r.Bottom > topLeft.Y + 1 && r.Y < bottomRight.Y - 1) covering.Add($"{go.Name} {r}");
+        }
+        Assert.True(covering.Count == 0, string.Join("; ", covering));
     }
 }
