@@ -1,7 +1,9 @@
+using Game.Frontend;
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
 using Platform.Assets;
 using Platform.Physics;
+using Platform.Rendering;
 using Platform.Scene;
 using Platform.Settings;
 
@@ -32,6 +34,8 @@ public static class GameSetup
     /// <summary>The game's assets (found as <see cref="AssetRoot.Find"/> describes, unless a folder is given); null, logged, when there are none.</summary>
     public static AssetStore? OpenAssets(string? root = null)
     {
+        // Texts of data pictures (the battle subtitles) show in the interface language.
+        PictureLibrary.Shared.Language = LanguageManager.LanguageCode;
         root ??= AssetRoot.Find();
         return root == null ? null : new AssetStore(root, CreateComponentTypes());
     }

@@ -35,7 +35,8 @@ public sealed partial class Data_卡槽
         if (picture != null)
         {
             picture.Sprite = 资源_图像;
-            picture.Color = Color.White;
+            // Without a picture the image would show as a plain white box.
+            picture.Color = 资源_图像 != null ? Color.White : Color.Clear;
         }
         if (text != null) text.Text = 资源_信息文字 ?? "";
 

@@ -66,6 +66,9 @@ public sealed class LanguageManager : Component
         return FromCulture(CultureInfo.CurrentUICulture);
     }
 
+    /// <summary>The current language as the code data pictures pick their texts by: "zh" or "en".</summary>
+    public static string LanguageCode() => mLanguage == Language.Chinese ? "zh" : "en";
+
     public static Language FromCulture(CultureInfo culture)
         => culture.TwoLetterISOLanguageName == "zh" ? Language.Chinese : Language.English;
 }

@@ -44,7 +44,9 @@ public sealed partial class ClientIdeMessage
         }
         var a = w / h;
         var r = width / (float)height;
-        if (Camera.Main(Engine) is { } camera)
+        // A camera that keeps its reference aspect already shows the reference width; widening it too would shrink
+        // the field twice on a narrow screen.
+        if (Camera.Main(Engine) is { ReferenceAspect: <= 0 } camera)
         {
             // A size never captured (a message before the first scene load seen here) would zero the view.
             if (OldorthographicSize <= 0) OldorthographicSize = camera.OrthographicSize;

@@ -79,6 +79,9 @@ public sealed partial class ClientIdeMessage : Component
         if (_instance != this) return;
         _sceneLoadedHandler = OnSceneLoaded;
         Engine.Scenes.Loaded += _sceneLoadedHandler;
+        // The scene the receiver came with was loaded before it listened: fit it too, so its canvases (and the
+        // panels' canvas, which takes the receiver's match) scale alike from the first frame.
+        OnSceneLoaded("");
     }
 
     protected override void OnDestroy()

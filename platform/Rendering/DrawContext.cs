@@ -10,11 +10,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class DrawContext
 {
-    private Vector2[] _points = new Vector2[64];
-    private Vector2[] _bandPoints = new Vector2[64];
-    private Color[] _vertexColors = new Color[64];
-    private Vector2[] _triVerts = new Vector2[192];
-    private Color[] _triColors = new Color[192];
+    public ShapeDrawer Shapes { get; } = new();
 
     public IPainter Painter { get; private set; } = null!;
     public Camera Camera { get; private set; } = null!;
@@ -32,73 +28,10 @@ public sealed class DrawContext
     }
 
     /// <summary>Draws a shape placed by <paramref name="localToWorld"/>, every colour multiplied by <paramref name="tint"/>.</summary>
-    public void DrawShape(ShapeDef shape, in Matrix3x2 localToWorld, Color tint)
-    {
-        if (tint.A <= 0) return;
-        var m = localToWorld * WorldToScreen;
-        var mesh = shape.MeshAt(Affine.LengthScale(m));
-        var gradient = shape.Gradient;
-        var filled = gradient != null || shape.Fill is { A: > 0 };
-        var outline = shape.Outline is { A: > 0 } o && mesh.BandA.Length > 1 ? o * tint : (Color?)null;
+    public void DrawShape(ShapeDef shape, in Matrix3x2 localToWorld, Color tint) => Shapes.Draw(Painter, shape, localToWorld * WorldToScreen, tint);
 
-        // Under an opaque convex fill the outline can be a filled ring behind it: half the points of a band.
-        var underlay = outline is { A: >= 1f } && filled && mesh.OuterRing.Length > 2 && Opaque(shape, tint);
-        if (underlay)
-        {
-            var n = Place(mesh.OuterRing, m, ref _points);
-            Painter.FillPolygon(_points.AsSpan(0, n), outline!.Value);
-        }
-
-        if (filled)
-        {
-            var c = gradient == null ? shape.Fill!.Value * tint : default;
-            if (mesh.Convex)
-            {
-                var n = Place(mesh.FillRing, m, ref _points);
-                if (gradient == null) Painter.FillPolygon(_points.AsSpan(0, n), c);
-                else Painter.FillConvex(_points.AsSpan(0, n), Shade(gradient, mesh.GradientT, tint));
-            }
-            else if (mesh.Indices.Length > 0)
-            {
-                Place(mesh.Ring, m, ref _points);
-                var colors = gradient == null ? default : Shade(gradient, mesh.GradientT, tint);
-                var indices = mesh.Indices;
-                Grow(ref _triVerts, indices.Length);
-                Grow(ref _triColors, indices.Length);
-                for (var k = 0; k < indices.Length; k++)
-                {
-                    _triVerts[k] = _points[indices[k]];
-                    _triColors[k] = gradient == null ? c : colors[indices[k]];
-                }
-                Painter.FillTriangles(_triVerts.AsSpan(0, indices.Length), _triColors.AsSpan(0, indices.Length));
-            }
-        }
-
-        if (outline != null && !underlay)
-        {
-            var n = Place(mesh.BandA, m, ref _points);
-            Place(mesh.BandB, m, ref _bandPoints);
-            Painter.FillBand(_points.AsSpan(0, n), _bandPoints.AsSpan(0, n), outline.Value, mesh.BandClosed);
-        }
-    }
-
-    private static bool Opaque(ShapeDef s, Color tint)
-        => tint.A >= 1f && (s.Gradient is { } g ? g.Top.A >= 1f && g.Bottom.A >= 1f : s.Fill is { A: >= 1f });
-
-    private static int Place(Vector2[] local, in Matrix3x2 m, ref Vector2[] buffer)
-    {
-        Grow(ref buffer, local.Length);
-        for (var i = 0; i < local.Length; i++) buffer[i] = Vector2.Transform(local[i], m);
-        return local.Length;
-    }
-
-    private ReadOnlySpan<Color> Shade(ShapeGradient g, float[] places, Color tint)
-    {
-        Grow(ref _vertexColors, places.Length);
-        Color top = g.Top * tint, bottom = g.Bottom * tint;
-        for (var i = 0; i < places.Length; i++) _vertexColors[i] = Color.Lerp(bottom, top, places[i]);
-        return _vertexColors.AsSpan(0, places.Length);
-    }
+    /// <summary>A picture's size in pixels: a data picture's own, else the painter's bitmap (zero when it has none).</summary>
+    public Vector2 PictureSize(string path) => PictureLibrary.Shared.Find(path)?.Size ?? Painter.ImageSize(path);
 
     /// <summary>
     /// Draws a picture of <paramref name="size"/> world units with its <paramref name="pivot"/> (0..1, from the lower
@@ -108,6 +41,15 @@ public sealed class DrawContext
     {
         if (tint.A <= 0) return;
         var m = localToWorld * WorldToScreen;
+        if (PictureLibrary.Shared.Find(path) is { } picture)
+        {
+            // From the picture's pixels (centred, y up) to the object's units, its pivot at the origin.
+            var toLocal = Matrix3x2.CreateScale(size.X / picture.Size.X, size.Y / picture.Size.Y);
+            toLocal.M31 = (0.5f - pivot.X) * size.X;
+            toLocal.M32 = (0.5f - pivot.Y) * size.Y;
+            PictureDrawer.Draw(Painter, Shapes, picture, toLocal * m, tint, PictureLibrary.Shared.CurrentLanguage, batching: true);
+            return;
+        }
         var centre = Vector2.Transform(new Vector2((0.5f - pivot.X) * size.X, (0.5f - pivot.Y) * size.Y), m);
         var ax = Vector2.TransformNormal(new Vector2(size.X, 0), m);
         var ay = Vector2.TransformNormal(new Vector2(0, size.Y), m);
@@ -135,10 +77,5 @@ public sealed class DrawContext
         Painter.EndBatch();
         Painter.Text(text, new Vector2(p.X, p.Y - px / 2f), px, color, align);
         Painter.BeginBatch();
-    }
-
-    private static void Grow<T>(ref T[] buffer, int n)
-    {
-        if (buffer.Length < n) buffer = new T[Math.Max(n, buffer.Length * 2)];
     }
 }

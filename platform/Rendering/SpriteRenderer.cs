@@ -41,7 +41,7 @@ public sealed class SpriteRenderer : Renderer
         var size = Size;
         if (size.X <= 0 || size.Y <= 0)
         {
-            var px = ctx.Painter.ImageSize(Picture);
+            var px = ctx.PictureSize(Picture);
             size = px / MathF.Max(PixelsPerUnit, 1e-3f);
         }
         ctx.DrawPicture(Picture, size, Pivot, m, Color);

@@ -57,7 +57,8 @@ public sealed class Image : Graphic
     {
         var el = ctx.Element;
         var color = DrawColor(ctx);
-        var pictureSize = Sprite != null ? ctx.Painter.ImageSize(Sprite) : Vector2.Zero;
+        var picture = Sprite != null ? PictureLibrary.Shared.Find(Sprite) : null;
+        var pictureSize = picture?.Size ?? (Sprite != null ? ctx.Painter.ImageSize(Sprite) : Vector2.Zero);
         if (NativeSize && pictureSize.X > 0 && pictureSize.Y > 0 && Vector2.DistanceSquared(el.Size, pictureSize) > 0.01f) ApplySize(pictureSize);
 
         var min = el.LocalMin;
@@ -67,6 +68,11 @@ public sealed class Image : Graphic
         if (FillMethod == ImageFillMethod.Radial)
         {
             if (color.A > 0) DrawRadial(ctx, min, max, color);
+            return;
+        }
+        if (picture != null)
+        {
+            if (color.A > 0) DrawPicture(ctx, picture, min, max, color);
             return;
         }
         RectF? source = null;
@@ -81,6 +87,25 @@ public sealed class Image : Graphic
             return;
         }
         DrawShape(ctx, min, max, color);
+    }
+
+    // A data picture fills the whole rectangle; a horizontal or vertical fill shows only its part, by clipping.
+    private void DrawPicture(UiDrawContext ctx, PictureDef picture, Vector2 min, Vector2 max, Color color)
+    {
+        var el = ctx.Element;
+        var clipped = FillMethod != ImageFillMethod.None && !el.IsRotated;
+        if (FillMethod != ImageFillMethod.None)
+        {
+            if (FillAmount <= 0f) return;
+            if (clipped)
+            {
+                var (from, to, _) = Cut(min, max, Vector2.Zero);
+                ctx.Painter.PushClip(el.ScreenRectOf(from, to));
+            }
+        }
+        var m = PictureDrawer.IntoRect(picture.Size, PictureRect(el, min, max), el.ScreenRotationDeg);
+        PictureDrawer.Draw(ctx.Painter, ctx.Shapes, picture, m, color, PictureLibrary.Shared.CurrentLanguage, batching: false);
+        if (clipped) ctx.Painter.PopClip();
     }
 
     private void DrawShape(UiDrawContext ctx, Vector2 min, Vector2 max, Color color)

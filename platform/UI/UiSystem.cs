@@ -32,6 +32,7 @@ public sealed class UiSystem : IFrameSystem
     private readonly UiTree _tree = new();
     private readonly PointerRouter _router = new();
     private IPainter? _painter;
+    private readonly ShapeDrawer _shapes = new();
     private Dropdown? _overlay;
 
     /// <summary>The layout as of the last <see cref="Run"/> or <see cref="Draw"/>.</summary>
@@ -54,7 +55,7 @@ public sealed class UiSystem : IFrameSystem
     {
         _painter = painter;
         _tree.Build(engine);
-        var ctx = new UiDrawContext(painter, this);
+        var ctx = new UiDrawContext(painter, this, _shapes);
         var clipEnds = new Stack<int>();
         var elements = _tree.Elements;
         for (var i = 0; i < elements.Count; i++)
@@ -121,6 +122,9 @@ public sealed class UiSystem : IFrameSystem
         if (_overlay == dropdown) _overlay = null;
     }
 
-    /// <summary>A picture's size in pixels from the window's painter; null before anything was drawn (headless).</summary>
-    public Vector2? ImageSize(string path) => _painter?.ImageSize(path);
+    /// <summary>
+    /// A picture's size in pixels: a data picture's own, else the bitmap's from the window's painter; null for a
+    /// bitmap before anything was drawn (headless).
+    /// </summary>
+    public Vector2? ImageSize(string path) => PictureLibrary.Shared.Find(path)?.Size ?? _painter?.ImageSize(path);
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Game;
 using Platform.Assets;
+using Platform.Rendering;
 
 namespace Game.Tests;
 
@@ -16,6 +17,7 @@ public partial class AssetFilesTests
         (AssetStore.ScenesFolder, (store, file) => store.Scenes.Check(store.Scenes.PathOf(file))),
         ("physics", (_, file) => CheckLoads(() => Platform.Physics.LayerMatrix.Load(file))),
         ("armatures", (store, file) => CheckArmature(Path.Combine(store.Root, "armatures"), file)),
+        (PictureLibrary.Folder, (store, file) => CheckPicture(Path.Combine(store.Root, PictureLibrary.Folder), file)),
     };
 
     private static List<string> CheckLoads(Action load)
@@ -28,6 +30,14 @@ public partial class AssetFilesTests
     {
         var name = Path.GetRelativePath(folder, file).Replace('\\', '/')[..^".json".Length];
         return Platform.Animation.ArmatureLibrary.FromDirectory(folder).TryLoad(name, out _, out var error)
+            ? new List<string>()
+            : new List<string> { error! };
+    }
+
+    private static List<string> CheckPicture(string folder, string file)
+    {
+        var name = Path.GetRelativePath(folder, file).Replace('\\', '/');
+        return PictureLibrary.FromDirectory(folder).TryLoad(name, out _, out var error)
             ? new List<string>()
             : new List<string> { error! };
     }

@@ -24,8 +24,9 @@ public sealed class BattleSceneTests : KeepsLanguage
     {
         public readonly Engine Engine = new(11);
 
-        public Battle()
+        public Battle(Vector2? screen = null)
         {
+            if (screen is { } size) Engine.ScreenSize = size;
             Engine.Settings = new SettingsStore();
             GameSetup.OpenAssets()!.Install(Engine);
             HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0 });
@@ -207,5 +208,64 @@ public sealed class BattleSceneTests : KeepsLanguage
         var box = zombie.GetComponent<Platform.Physics.BoxCollider>()!;
         Assert.True(float.IsFinite(zombie.Position.X) && float.IsFinite(zombie.Position.Y));
         Assert.True(float.IsFinite(box.Size.Y) && float.IsFinite(box.Offset.Y));
+    }
+    // Columns: the interface language, the three opening words as the screen shows them.
+    [Theory]
+    [InlineData(Language.Chinese, "准备...", "安放...", "植物!")]
+    [InlineData(Language.English, "Ready...", "Set...", "Plant!")]
+    public void Start_throws_the_three_opening_words_on_the_middle_of_the_lawn_in_the_interface_language(Language language, string ready, string set, string plant)
+    {
+        var b = new Battle();
+        LanguageManager.mLanguage = language; // after the scene's language manager took the system's
+        b.Tap(b.ScreenOf("植物卡"));
+        b.Tap(b.ScreenOf("坚果卡"));
+        b.Tap(b.ScreenOf("开始"));
+
+        var middle = b.ScreenOf(new Vector2(0, -0.5f));
+        var shown = new List<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            b.Step();
+            var painter = new RecordingPainter(b.Engine.ScreenSize);
+            FrameRenderer.Draw(b.Engine, painter);
+            foreach (var word in new[] { ready, set, plant })
+            {
+                // A subtitle's text is its last call: the fill over its shadow and outline.
+                var fill = painter.Calls.LastOrDefault(c => c.Text == word);
+                if (fill == null) continue;
+                if (!shown.Contains(word)) shown.Add(word);
+                // Once shrunk in, it shakes on the middle of the lawn.
+                if (b.Engine.FindComponents<Data_字幕>().Any(x => x.Transform.LocalScale.X > Data_字幕.最终尺寸)) continue;
+                Assert.Equal(middle.X, fill.Points[0].X, 6f);
+                Assert.Equal(middle.Y, fill.Points[0].Y + fill.Width / 2f, 6f);
+            }
+        }
+        Assert.Equal(new[] { ready, set, plant }, shown);
+    }
+    // Columns: screen width and height.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Once_the_battle_runs_no_hud_or_panel_widget_covers_the_lawn_or_its_mowers(int width, int height)
+    {
+        var b = new Battle(new Vector2(width, height));
+        b.Begin();
+
+        // The lawn from the mower strip's left edge to the last column, top row to bottom row, in screen pixels.
+        var topLeft = b.ScreenOf(new Vector2(-13.35f, 5.75f));
+        var bottomRight = b.ScreenOf(new Vector2(11.25f, -6.75f));
+        b.Engine.Ui.Raycast(b.Engine, Vector2.Zero); // lays the canvases out now
+        var covering = new List<string>();
+        foreach (var el in b.Engine.Ui.Tree.Elements)
+        {
+            var go = el.GameObject;
+            // The wave bar's flags may stand up into the bottom row's edge, as flags on a bar do.
+            if (go.Transform.Parent?.GameObject.Name == "旗帜" || !go.Components.Any(c => c is IUiDrawable && c.Enabled) || el.Alpha <= 0) continue;
+            var r = el.ScreenBounds;
+            if (r.Right > topLeft.X + 1 && r.X < bottomRight.X - 1 && r.Bottom > topLeft.Y + 1 && r.Y < bottomRight.Y - 1) covering.Add($"{go.Name} {r}");
+        }
+        Assert.True(covering.Count == 0, string.Join("; ", covering));
     }
 }

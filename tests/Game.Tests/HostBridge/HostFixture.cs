@@ -13,8 +13,9 @@ internal sealed class HostFixture
     public readonly AutoHostView View = new();
     public readonly ClientIdeMessage Receiver;
 
-    public HostFixture(DesktopHostOptions? options = null)
+    public HostFixture(DesktopHostOptions? options = null, System.Numerics.Vector2? screen = null)
     {
+        if (screen is { } size) Engine.ScreenSize = size;
         Engine.Settings = new SettingsStore();
         Engine.Scenes.Source = new TestScenes("Gate", "Start", "MainScene", "LoadScene", "Battle");
         Engine.Scenes.LoadImmediately("Battle");

@@ -112,8 +112,27 @@ public class HostMessageTests
         f.Receiver.height = refHeight;
         var camera = f.Engine.CreateObject("cam").AddComponent<Camera>();
         camera.OrthographicSize = 5f;
+        camera.ReferenceAspect = 0; // it leaves fitting the width to the receiver
         ClientIdeMessage.OldorthographicSize = 5f;
         return (f, camera);
+    }
+
+    [Fact]
+    public void The_scene_the_receiver_comes_with_is_fitted_on_its_first_frame()
+    {
+        var f = new HostFixture(screen: new System.Numerics.Vector2(1024, 768));
+        Assert.Equal(0f, f.Receiver.CanvasMatch);
+    }
+
+    [Fact]
+    public void A_camera_that_keeps_its_own_aspect_is_not_widened_again_on_a_narrow_screen()
+    {
+        var (f, camera) = FitFixture(1920, 1080);
+        camera.ReferenceAspect = 16f / 9f;
+        f.Post("AdjustCanvasScalers", "1024_768");
+        f.Step(2);
+        Assert.Equal(5f, camera.OrthographicSize);
+        Assert.Equal(0f, f.Receiver.CanvasMatch);
     }
 
     [Fact]

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Platform.Mathx;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// A picture drawn from data (assets/pictures/NAME.json): a size in pixels and layers of shapes and text lines in
+/// the picture's own pixels, origin at its centre, y up. Drawn into whatever rectangle a picture of that name fills.
+/// </summary>
+public sealed class PictureDef
+{
+    /// <summary>Width and height in pixels: the size a picture file of the same look would have.</summary>
+    public required Vector2 Size { get; init; }
+    public required IReadOnlyList<PictureLayer> Layers { get; init; }
+    /// <summary>Stands in for a file that could not be loaded.</summary>
+    public bool IsPlaceholder { get; init; }
+
+    /// <summary>A marked box, so a broken picture file shows where it is used.</summary>
+    internal static PictureDef Placeholder() => new()
+    {
+        Size = new Vector2(100, 100),
+        IsPlaceholder = true,
+        Layers = new[]
+        {
+            new PictureLayer(ShapeDef.Box(new Vector2(96, 96), new Color(1, 0, 1, 0.35f), 0, new Color(1, 0, 1), 6), Matrix3x2.Identity, null),
+        },
+    };
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Platform.Mathx;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Draws a data picture through a painter: shapes with a <see cref="ShapeDrawer"/>, text lines with their shadow
+/// and outline. Text is never turned or mirrored (the painter draws it upright), so a mirrored picture still reads.
+/// </summary>
+public static class PictureDrawer
+{
+    /// <summary>
+    /// Draws <paramref name="picture"/> placed by <paramref name="pictureToScreen"/> (from its pixels, origin at
+    /// its centre and y up, to the screen), every colour multiplied by <paramref name="tint"/>. In a batch
+    /// (<paramref name="batching"/>) each text line ends it first and opens it again after, so order holds.
+    /// </summary>
+    public static void Draw(IPainter painter, ShapeDrawer shapes, PictureDef picture, in Matrix3x2 pictureToScreen, Color tint,
+        string? language, bool batching)
+    {
+        if (tint.A <= 0) return;
+        foreach (var layer in picture.Layers)
+        {
+            if (layer.Shape != null) shapes.Draw(painter, layer.Shape, layer.Place * pictureToScreen, tint);
+            else if (layer.Text != null)
+            {
+                if (batching) painter.EndBatch();
+                DrawText(painter, layer.Text, pictureToScreen, tint, language);
+                if (batching) painter.BeginBatch();
+            }
+        }
+    }
+
+    /// <summary>The matrix that fills a screen rectangle with a picture of <paramref name="size"/> pixels, turned clockwise about its centre.</summary>
+    public static Matrix3x2 IntoRect(Vector2 size, RectF dest, float rotationDeg)
+    {
+        var m = Matrix3x2.CreateScale(dest.Width / size.X, -dest.Height / size.Y);
+        // On a y-down screen a positive turn of the standard rotation is clockwise.
+        if (rotationDeg != 0) m *= Matrix3x2.CreateRotation(rotationDeg * (MathF.PI / 180f));
+        m.M31 = dest.Center.X;
+        m.M32 = dest.Center.Y;
+        return m;
+    }
+
+    private static void DrawText(IPainter painter, PictureText t, in Matrix3x2 m, Color tint, string? language)
+    {
+        var text = t.For(language);
+        var scale = Vector2.TransformNormal(Vector2.UnitY, m).Length();
+        var px = t.FontSize * scale;
+        if (text.Length == 0 || !(px >= 1f) || !float.IsFinite(px)) return;
+        var fit = 1f;
+        if (t.MaxWidth > 0)
+        {
+            var room = t.MaxWidth * Vector2.TransformNormal(Vector2.UnitX, m).Length();
+            var width = painter.MeasureText(text, px).X;
+            if (width > room && width > 0) fit = room / width;
+        }
+        px *= fit;
+        if (px < 1f) return;
+
+        var lines = 1;
+        foreach (var c in text) if (c == '\n') lines++;
+        var anchor = Vector2.Transform(t.Position, m);
+        var at = new Vector2(anchor.X, anchor.Y - lines * px / 2f);
+
+        if (t.Shadow is { } shadow)
+            painter.Text(text, at + Vector2.TransformNormal(t.ShadowOffset, m) * fit, px, shadow * tint, t.Align);
+        if (t.Outline is { } outline)
+        {
+            var w = t.OutlineWidth * scale * fit;
+            // Enough copies round the ring that a thick outline has no gaps between them.
+            var n = Math.Clamp((int)MathF.Ceiling(w * 1.6f), 8, 24);
+            var colour = outline * tint;
+            // Copies overlap (about three deep), so a fading picture fades each one less, or its outline would stay dark.
+            if (colour.A < 1f) colour = colour with { A = 1f - MathF.Pow(1f - colour.A, 1f / 3f) };
+            for (var i = 0; i < n; i++)
+            {
+                var (s, c) = MathF.SinCos(i * (2f * MathF.PI / n));
+                painter.Text(text, at + new Vector2(c, s) * w, px, colour, t.Align);
+            }
+        }
+        painter.Text(text, at, px, t.Color * tint, t.Align);
+    }
+}
