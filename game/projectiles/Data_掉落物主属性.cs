@@ -111,16 +111,23 @@ public sealed class Data_掉落物主属性 : Component
             splash.Transform.LocalScale = new Vector2(0.6f * 尺寸, 0.6f * 尺寸);
     }
 
-    private SpriteRenderer? 图像渲染 => 图像 != null ? 图像.GameObject.GetComponent<SpriteRenderer>() : null;
+    private List<SpriteRenderer>? _图像渲染;
+
+    /// <summary>
+    /// The picture's sprite and those of its parts (a head with eyes, a cone with its stripe): they sort and fade as one,
+    /// and at one order the parts draw in front of the picture in their creation order.
+    /// </summary>
+    private List<SpriteRenderer> 图像渲染 =>
+        _图像渲染 ??= 图像 != null ? 图像.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true) : new();
 
     private void 图像_排序(int order)
     {
-        if (图像渲染 is { } sprite) sprite.SortingOrder = order;
+        foreach (var sprite in 图像渲染) sprite.SortingOrder = order;
     }
 
     /// <summary>White with the given alpha, as the fade asks.</summary>
     private void 图像_透明度(float alpha)
     {
-        if (图像渲染 is { } sprite) sprite.Color = new Color(1, 1, 1, alpha);
+        foreach (var sprite in 图像渲染) sprite.Color = new Color(1, 1, 1, alpha);
     }
 }

@@ -7,12 +7,42 @@ using Platform.Scene;
 
 namespace Game.Tests.Units;
 
-/// <summary>Shed pieces: the throw, two bounces, the life and its pause, and the splash on a water lane.</summary>
+/// <summary>Shed pieces: the throw, two bounces, the life and its pause, the splash on a water lane, and a picture of several parts.</summary>
 public class DropTests
 {
-    private static Data_掉落物主属性 Drop(FieldFixture f, Vector2 at, float pictureY, float size = 1f)
+    /// <summary>Every drop template in the assets.</summary>
+    public static IEnumerable<object[]> Pieces()
     {
-        var drop = f.Engine.Instantiate("掉落物/普通僵尸胳膊", at)!.GetComponent<Data_掉落物主属性>()!;
+        var assets = GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found");
+        return Directory.EnumerateFiles(Path.Combine(assets.Root, AssetStore.TemplatesFolder, "掉落物"), "*.json")
+            .Select(f => "掉落物/" + Path.GetFileNameWithoutExtension(f))
+            .Order(StringComparer.Ordinal)
+            .Select(n => new object[] { n });
+    }
+
+    // Column: the drop template. Its picture's parts (eyes, stripes, a rim) stay with it as it lies and fades: they
+    // share its order by the ground line, take its alpha, and draw over it in the order they are listed.
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void Every_part_of_a_pieces_picture_sorts_and_fades_with_it(string template)
+    {
+        var f = new FieldFixture(rows: false);
+        var drop = Drop(f, new Vector2(0, -1), 1.5f, template: template);
+        var parts = drop.图像!.GameObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+        Assert.True(parts.Count > 1, $"{template}: a picture of one shape");
+        Assert.Equal(parts.OrderBy(p => p.Order), parts);
+        while (drop.Alive() && drop.生命周期 > 0.5f) f.Step();
+        Assert.True(drop.Alive());
+        Assert.All(parts, p =>
+        {
+            Assert.Equal(200, p.SortingOrder);
+            Assert.Equal(drop.生命周期, p.Color.A, 4);
+        });
+    }
+
+    private static Data_掉落物主属性 Drop(FieldFixture f, Vector2 at, float pictureY, float size = 1f, string template = "掉落物/普通僵尸胳膊")
+    {
+        var drop = f.Engine.Instantiate(template, at)!.GetComponent<Data_掉落物主属性>()!;
         drop.Y落点 = at.Y;
         drop.尺寸 = size;
         drop.图像!.LocalPosition = new Vector2(0, pictureY);
