@@ -21,6 +21,9 @@ public sealed class BattleRun
     public const string 前院白天 = "场景_关卡_前院白天";
     public const float Frame = 1f / 60f;
 
+    /// <summary>Game seconds after which a battle that has not ended counts as timed out: longer than any level.</summary>
+    public const double DefaultCap = 1200;
+
     private static readonly Lazy<AssetStore> Assets = new(() =>
         GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found"));
 
@@ -50,7 +53,7 @@ public sealed class BattleRun
         => new(level, player, seed, scene);
 
     /// <summary>Plays the level to its end or until <paramref name="maxGameSeconds"/> of battle time have passed.</summary>
-    public static BattleResult Play(string level, IBattlePlayer? player = null, double maxGameSeconds = 1200, int seed = 1,
+    public static BattleResult Play(string level, IBattlePlayer? player = null, double maxGameSeconds = DefaultCap, int seed = 1,
         string scene = 前院白天)
     {
         var run = Open(level, player, seed, scene);
@@ -58,12 +61,29 @@ public sealed class BattleRun
         return run.Result();
     }
 
-    /// <summary>Frames until the battle ends or the cap; frames whose battle speed is 0 count toward a cap of real time.</summary>
-    public void RunToEnd(double maxGameSeconds)
+    /// <summary>
+    /// Frames until the battle ends or the cap, with <paramref name="afterFrame"/> after each; a battle stopped at
+    /// speed 0 (paused) is stopped as well after four times the cap in frames.
+    /// </summary>
+    public void RunToEnd(double maxGameSeconds = DefaultCap, Action? afterFrame = null)
     {
         var cap = (long)Math.Ceiling(maxGameSeconds / Frame) * 4;
-        while (Outcome == null && GameSeconds < maxGameSeconds && Frames < cap) Step();
+        while (Outcome == null && GameSeconds < maxGameSeconds && Frames < cap)
+        {
+            Step();
+            afterFrame?.Invoke();
+        }
     }
+
+    /// <summary>Frames until <paramref name="done"/> holds (checked before each) or <paramref name="maxFrames"/> have run; whether it holds.</summary>
+    public bool RunUntil(Func<bool> done, long maxFrames)
+    {
+        for (long i = 0; i < maxFrames && !done(); i++) Step();
+        return done();
+    }
+
+    /// <summary>The battle has begun: the cards are chosen and the start has run.</summary>
+    public bool Begun => Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && hud.开始战斗;
 
     /// <summary>One frame: the player's pointer first, then the engine.</summary>
     public void Step()

@@ -35,16 +35,17 @@ public sealed class FieldView
         Hud = hud;
         Sun = hud.资源_阳光;
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
-        foreach (var u in engine.FindComponents<Data_单位主属性>())
+        foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
         {
+            if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
             if (u.GameObject.IsDestroyRequested || u.铲除 || u.生命值_当前值 <= 0) continue;
             if (u.判断_阵营 == 1 && u.判断_占据格子 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
             if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= Rows and var row) _mowers[row] = true;
-        foreach (var s in engine.FindComponents<Data_阳光>())
-            if (!s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
+        foreach (var go in engine.FindWithTag(拾取物.阳光标签))
+            if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
     }
 
     public Mannger_UI管理器 Hud { get; }

@@ -16,7 +16,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
     public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, "坚果墙", CherryBomb, "高坚果", "大盾蕨"];
 
 
+    /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
+    public const int LookFrames = 6;
+
     private readonly PointerHand _hand = new();
+    private int _untilLook;
     private readonly bool _idleAfterStart;
     private bool _choosing;
 
@@ -37,8 +41,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     public void BeforeFrame(Engine engine)
     {
-        if (!_hand.Busy && Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && !hud.游戏结束 && Next(engine, hud) is { } gesture)
-            _hand.Begin(gesture);
+        if (!_hand.Busy && --_untilLook <= 0 && Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && !hud.游戏结束)
+        {
+            if (Next(engine, hud) is { } gesture) _hand.Begin(gesture);
+            else _untilLook = LookFrames;
+        }
         _hand.BeforeFrame(engine);
     }
 
