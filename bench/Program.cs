@@ -3,6 +3,9 @@ var name = args.Length > 0 ? args[0] : "";
 var benches = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal);
 benches["physics"] = PhysicsBench.Run;
 benches["draw"] = DrawBench.Run;
+benches["battle"] = BattleBench.Run;
+benches["stress"] = StressBench.Run;
+benches["battle-draw"] = BattleDrawBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}>");

@@ -13,6 +13,7 @@ public sealed class UiTree
 {
     private readonly List<UiElement> _elements = new();
     private readonly Dictionary<GameObject, UiElement> _byObject = new();
+    private readonly List<Canvas> _roots = new();
 
     public IReadOnlyList<UiElement> Elements => _elements;
 
@@ -23,12 +24,17 @@ public sealed class UiTree
         _elements.Clear();
         _byObject.Clear();
         var screen = engine.ScreenSize;
-        var roots = new List<Canvas>();
+        // Built every frame: the root canvases in a reused list, sorted by insertion (stable: equal sort orders keep
+        // creation order), so the layout costs no more garbage than its elements.
+        _roots.Clear();
         foreach (var c in engine.FindComponents<Canvas>())
-            if (c.Enabled && c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() == null) roots.Add(c);
-        // Stable: equal sort orders keep creation order.
-        var ordered = roots.OrderBy(c => c.SortOrder).ToList();
-        foreach (var canvas in ordered)
+        {
+            if (!c.Enabled || c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() != null) continue;
+            var at = _roots.Count;
+            while (at > 0 && _roots[at - 1].SortOrder > c.SortOrder) at--;
+            _roots.Insert(at, c);
+        }
+        foreach (var canvas in _roots)
         {
             canvas.Fit(screen);
             var s = canvas.Scale;
@@ -68,8 +74,9 @@ public sealed class UiTree
         _elements.Add(el);
         _byObject[go] = el;
 
-        foreach (var c in go.Components.ToArray())
-            if (c is IUiLayoutHook hook && c.Enabled) hook.BeforeChildrenLayout(el);
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IUiLayoutHook hook && components[i].Enabled) hook.BeforeChildrenLayout(el);
 
         var childClip = clipsChildren ? Intersect(clip, el.ScreenBounds) : clip;
         var children = go.Transform.Children;

@@ -12,12 +12,14 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibPainter _painter = new();
     public RaylibAudio? Audio { get; } = RaylibAudio.TryOpen();
 
-    public RaylibBackend(string title, int width, int height)
+    /// <param name="limitFrameRate">False: no vertical sync and no frame cap, so a benchmark times the drawing itself.</param>
+    public RaylibBackend(string title, int width, int height, bool limitFrameRate = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(limitFrameRate ? flags | ConfigFlags.VSyncHint : flags);
         Raylib.InitWindow(width, height, title);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

@@ -12,7 +12,7 @@ internal static class 消息参数
     public readonly record struct 伤害(float 伤害值, 伤害_攻击类型 攻击类型, 伤害_属性类型 属性类型, 伤害_弹药类型 弹药类型,
         bool 穿透防具, GameObject? 攻击者);
 
-    public static bool 读取伤害(object?[]? A, string 接收者, out 伤害 hit)
+    public static bool 读取伤害(object?[]? A, object 接收者, out 伤害 hit)
     {
         hit = default;
         if (A is not { Length: 6 } || !浮点(A[0], out var d) || !枚举(A[1], out 伤害_攻击类型 kind)
@@ -23,7 +23,7 @@ internal static class 消息参数
         return true;
     }
 
-    public static bool 读取防具伤害(object?[]? A, string 接收者, out 伤害 hit)
+    public static bool 读取防具伤害(object?[]? A, object 接收者, out 伤害 hit)
     {
         hit = default;
         if (A is not { Length: 5 } || !浮点(A[0], out var d) || !枚举(A[1], out 伤害_攻击类型 kind)
@@ -34,7 +34,7 @@ internal static class 消息参数
         return true;
     }
 
-    public static bool 读取状态(object?[]? A, string 接收者, out string 名称, out float 时间)
+    public static bool 读取状态(object?[]? A, object 接收者, out string 名称, out float 时间)
     {
         名称 = "";
         时间 = 0;
@@ -67,7 +67,7 @@ internal static class 消息参数
         return Enum.IsDefined(value);
     }
 
-    private static bool 拒绝(string 消息, string 接收者, object?[]? A)
+    private static bool 拒绝(string 消息, object 接收者, object?[]? A)
     {
         var shape = A == null ? "null" : "[" + string.Join(", ", A.Select(a => a?.GetType().Name ?? "null")) + "]";
         Log.Warning($"{消息} to {接收者}: malformed arguments {shape}; ignored");

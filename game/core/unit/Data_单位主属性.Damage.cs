@@ -18,7 +18,7 @@ public sealed partial class Data_单位主属性
     /// <summary>Damage message: [damage, kind, element, delivery, armour-piercing, attacker object].</summary>
     public void 事件响应_伤害(object[] A)
     {
-        if (!消息参数.读取伤害(A, ToString(), out var hit)) return;
+        if (!消息参数.读取伤害(A, this, out var hit)) return;
 
         var substitute = 替受伤害.Alive() ? 替受伤害 : 替受伤害_判定点.Alive() ? 替受伤害_判定点 : null;
         if (substitute != null) 转发伤害(substitute, hit);
@@ -30,7 +30,7 @@ public sealed partial class Data_单位主属性
     /// <summary>Armour-only message: [damage, kind, element, delivery, attacker object]. Armour may fall below 0; health is untouched.</summary>
     public void 事件响应_防具伤害(object[] A)
     {
-        if (!消息参数.读取防具伤害(A, ToString(), out var hit)) return;
+        if (!消息参数.读取防具伤害(A, this, out var hit)) return;
         if (特征_无敌 || 状态_免疫伤害) return;
 
         var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);

@@ -66,7 +66,7 @@ public sealed partial class Data_单位主属性
     /// <summary>Status message: [name, seconds]. Raises the named timer to the seconds when they are more than it holds.</summary>
     public void 事件响应_状态(object[] A)
     {
-        if (!消息参数.读取状态(A, ToString(), out var name, out var seconds)) return;
+        if (!消息参数.读取状态(A, this, out var name, out var seconds)) return;
         // A hit-proxy part passes its statuses on to the unit it belongs to, and still takes them itself.
         if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds);
         if (特性_非实体单位 && name != "受伤") return;

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Game.Autoplay;
+
+/// <summary>
+/// A whole level played headless by the scripted player, twice in one process: the first play is cold (the JIT
+/// compiles as it goes, the message tables are built), the second is the figure (code warm, as in a session after
+/// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
+/// memory sampled every game second. Args: [level] [seed]. Prints one JSON line.
+/// </summary>
+internal static class BattleBench
+{
+    public static int Run(string[] args)
+    {
+        var level = args.Length > 0 ? args[0] : "关卡1";
+        var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+        var cold = Play(level, seed);
+        var warm = Play(level, seed);
+        var r = warm.Result;
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            bench = "battle",
+            level,
+            result = r.OutcomeName,
+            game_seconds = Math.Round(r.GameSeconds, 2),
+            frames = r.Frames,
+            wall_seconds = Math.Round(warm.Wall, 3),
+            game_seconds_per_wall_second = Math.Round(r.GameSeconds / warm.Wall, 1),
+            cold_game_seconds_per_wall_second = Math.Round(cold.Result.GameSeconds / cold.Wall, 1),
+            peak_managed_mb = Math.Round(Math.Max(cold.PeakBytes, warm.PeakBytes) / (1024.0 * 1024.0), 1),
+            mowers_left = r.MowersLeft,
+            waves = $"{r.WavesBegun}/{r.Waves}",
+            taps = warm.Taps,
+        }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
+    }
+
+    private static (BattleResult Result, double Wall, long PeakBytes, int Taps) Play(string level, int seed)
+    {
+        var player = new ScriptedPlayer();
+        var run = BattleRun.Open(level, player, seed);
+        long peak = 0;
+        var sw = Stopwatch.StartNew();
+        run.RunToEnd(afterFrame: () =>
+        {
+            if (run.Frames % 60 == 0) peak = Math.Max(peak, GC.GetTotalMemory(false));
+        });
+        var wall = sw.Elapsed.TotalSeconds;
+        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps);
+    }
+}

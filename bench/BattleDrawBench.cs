@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Game.Autoplay;
+using Platform.Window;
+
+/// <summary>
+/// A level played by the scripted player in a window (under Xvfb without a screen), every frame drawn through the
+/// window backend with no frame cap: the drawn frame's time, mean, 95th and 99th percentile, and the simulation
+/// step's beside it. Args: [level] [seed]. Prints one JSON line; without a display it says so and exits 3.
+/// </summary>
+internal static class BattleDrawBench
+{
+    public static int Run(string[] args)
+    {
+        var level = args.Length > 0 ? args[0] : "关卡7";
+        var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+        if (!RaylibBackend.DisplayAvailable(out var why))
+        {
+            Console.Error.WriteLine($"battle-draw needs a display ({why}); run it under xvfb-run");
+            return 3;
+        }
+        using var window = new RaylibBackend("battle", 1280, 720, limitFrameRate: false);
+        var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
+        var step = new List<double>();
+        var draw = new List<double>();
+        while (run.Outcome == null && run.GameSeconds < BattleRun.DefaultCap)
+        {
+            window.BeginFrame(run.Engine);
+            var start = Stopwatch.GetTimestamp();
+            run.Step();
+            var stepped = Stopwatch.GetTimestamp();
+            window.EndFrame(run.Engine);
+            step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
+            draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
+        }
+        var r = run.Result();
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            bench = "battle-draw",
+            level,
+            result = r.OutcomeName,
+            frames = r.Frames,
+            game_seconds = Math.Round(r.GameSeconds, 1),
+            step_mean_ms = FrameTimes.Mean(step),
+            draw_mean_ms = FrameTimes.Mean(draw),
+            draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
+            draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
+        }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        return 0;
+    }
+}

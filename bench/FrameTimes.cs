@@ -1,0 +1,17 @@
+/// <summary>Milliseconds per measured frame: the simulation step, the drawing and the two together.</summary>
+internal sealed class FrameTimes(int frames)
+{
+    public readonly double[] Step = new double[frames];
+    public readonly double[] Draw = new double[frames];
+    public readonly double[] Frame = new double[frames];
+    public int ZombiesLeft;
+
+    public static double Mean(IEnumerable<double> times) => Math.Round(times.Average(), 3);
+
+    /// <summary>The time that <paramref name="share"/> of the frames stay within.</summary>
+    public static double Percentile(IEnumerable<double> times, double share)
+    {
+        var sorted = times.OrderBy(t => t).ToArray();
+        return Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))], 3);
+    }
+}

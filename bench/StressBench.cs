@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using Game.Autoplay;
+using Game.Core;
+using Platform.Window;
+
+/// <summary>
+/// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
+/// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
+/// display is there, of one frame drawn through the window backend. Args: [zombies] [frames]. Prints one JSON line.
+/// </summary>
+internal static class StressBench
+{
+    private const int Warmup = 300;
+
+    public static int Run(string[] args)
+    {
+        var zombies = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 500;
+        var frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600;
+
+        var sim = Measure(Fill(zombies), frames, window: null);
+        var display = RaylibBackend.DisplayAvailable(out var why);
+        FrameTimes? drawn = null;
+        if (display)
+        {
+            using var window = new RaylibBackend("stress", 1280, 720, limitFrameRate: false);
+            drawn = Measure(Fill(zombies), frames, window);
+        }
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            bench = "stress",
+            zombies,
+            plants = 战场布局.列数 * FieldView.Rows,
+            frames,
+            sim_mean_ms = FrameTimes.Mean(sim.Step),
+            sim_p99_ms = FrameTimes.Percentile(sim.Step, 0.99),
+            zombies_left = sim.ZombiesLeft,
+            display = display ? "xvfb or window" : why,
+            drawn_step_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Step),
+            draw_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Draw),
+            draw_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.99),
+            drawn_frame_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Frame, 0.99),
+        }));
+        return 0;
+    }
+
+    /// <summary>The battle of 关卡1, begun through the chooser, with the shooters on every cell and the zombies in the rows.</summary>
+    private static BattleRun Fill(int zombies)
+    {
+        var run = BattleRun.Open("关卡1", ScriptedPlayer.StartsThenIdles(), seed: 3);
+        if (!run.RunUntil(() => run.Begun, 60 * 30)) throw new InvalidOperationException("the battle did not begin");
+        var engine = run.Engine;
+        for (var row = 1; row <= FieldView.Rows; row++)
+            for (var col = 1; col <= 战场布局.列数; col++)
+                engine.Instantiate("obj_豌豆射手", new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row)));
+        // Spread over the right half of the lawn and the street, short of the right border.
+        for (var i = 0; i < zombies; i++)
+            engine.Instantiate("obj_普通僵尸", new Vector2(2f + 15f * (i / FieldView.Rows) / Math.Max(1, zombies / FieldView.Rows),
+                战场布局.行站位Y(1 + i % FieldView.Rows)));
+        return run;
+    }
+
+    private static FrameTimes Measure(BattleRun run, int frames, RaylibBackend? window)
+    {
+        var t = new FrameTimes(frames);
+        for (var i = 0; i < Warmup + frames; i++)
+        {
+            window?.BeginFrame(run.Engine);
+            var start = Stopwatch.GetTimestamp();
+            run.Step();
+            var stepped = Stopwatch.GetTimestamp();
+            window?.EndFrame(run.Engine);
+            var end = Stopwatch.GetTimestamp();
+            if (i < Warmup) continue;
+            t.Step[i - Warmup] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
+            t.Draw[i - Warmup] = Stopwatch.GetElapsedTime(stepped, end).TotalMilliseconds;
+            t.Frame[i - Warmup] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+        }
+        t.ZombiesLeft = run.Engine.FindComponents<Data_单位主属性>().Count(u => u.判断_阵营 == 2);
+        return t;
+    }
+}

@@ -1,0 +1,117 @@
+using Game.Core;
+using Game.Frontend;
+using Game.HostBridge;
+using Game.HostBridge.Desktop;
+using Platform.Assets;
+using Platform.Physics;
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// One battle of a level in a headless engine, as the game sets it up: the game's assets and collision layers, the
+/// desktop host deciding on its own, settings in memory with the level written where the level picker writes it.
+/// Frames run at a fixed 1/60 s; before each one the player (if any) moves and presses the pointer. The battle is
+/// over when the win or the lose panel shows. The panel registry and the battle managers are process-wide, so
+/// battles run one at a time.
+/// </summary>
+public sealed class BattleRun
+{
+    public const string 前院白天 = "场景_关卡_前院白天";
+    public const float Frame = 1f / 60f;
+
+    /// <summary>Game seconds after which a battle that has not ended counts as timed out: longer than any level.</summary>
+    public const double DefaultCap = 1200;
+
+    private static readonly Lazy<AssetStore> Assets = new(() =>
+        GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found"));
+
+    private BattleRun(string level, IBattlePlayer? player, int seed, string scene)
+    {
+        Level = level;
+        Player = player;
+        Engine = new Engine(seed) { Settings = new SettingsStore() };
+        var assets = Assets.Value;
+        assets.Install(Engine);
+        Engine.Physics.Matrix = LayerMatrix.LoadOrAllCollide(Path.Combine(assets.Root, "physics", "layers.json"));
+        HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0, AskPrivacy = false });
+        Engine.Settings.SetString(Mannger_UI管理器.关卡键, level);
+        Engine.Scenes.LoadImmediately(scene);
+    }
+
+    public string Level { get; }
+    public IBattlePlayer? Player { get; }
+    public Engine Engine { get; }
+    public long Frames { get; private set; }
+
+    /// <summary>Frame time times the battle speed, summed: the time the battle itself lived through.</summary>
+    public double GameSeconds { get; private set; }
+
+    /// <summary>The battle of <paramref name="level"/> in <paramref name="scene"/>, loaded, before its first frame.</summary>
+    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string scene = 前院白天)
+        => new(level, player, seed, scene);
+
+    /// <summary>Plays the level to its end or until <paramref name="maxGameSeconds"/> of battle time have passed.</summary>
+    public static BattleResult Play(string level, IBattlePlayer? player = null, double maxGameSeconds = DefaultCap, int seed = 1,
+        string scene = 前院白天)
+    {
+        var run = Open(level, player, seed, scene);
+        run.RunToEnd(maxGameSeconds);
+        return run.Result();
+    }
+
+    /// <summary>
+    /// Frames until the battle ends or the cap, with <paramref name="afterFrame"/> after each; a battle stopped at
+    /// speed 0 (paused) is stopped as well after four times the cap in frames.
+    /// </summary>
+    public void RunToEnd(double maxGameSeconds = DefaultCap, Action? afterFrame = null)
+    {
+        var cap = (long)Math.Ceiling(maxGameSeconds / Frame) * 4;
+        while (Outcome == null && GameSeconds < maxGameSeconds && Frames < cap)
+        {
+            Step();
+            afterFrame?.Invoke();
+        }
+    }
+
+    /// <summary>Frames until <paramref name="done"/> holds (checked before each) or <paramref name="maxFrames"/> have run; whether it holds.</summary>
+    public bool RunUntil(Func<bool> done, long maxFrames)
+    {
+        for (long i = 0; i < maxFrames && !done(); i++) Step();
+        return done();
+    }
+
+    /// <summary>The battle has begun: the cards are chosen and the start has run.</summary>
+    public bool Begun => Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && hud.开始战斗;
+
+    /// <summary>One frame: the player's pointer first, then the engine.</summary>
+    public void Step()
+    {
+        Player?.BeforeFrame(Engine);
+        Engine.Step(Frame);
+        Frames++;
+        GameSeconds += Frame * Mannger_UI管理器.游戏速度;
+    }
+
+    /// <summary>Victory or defeat once its panel shows; null while the battle goes on.</summary>
+    public BattleOutcome? Outcome
+        => Shown<WinPanel>() ? BattleOutcome.Victory : Shown<LostPanel>() ? BattleOutcome.Defeat : null;
+
+    public BattleResult Result()
+    {
+        var spawner = Engine.FindComponent<Data_刷怪器>();
+        var units = Engine.FindComponents<Data_单位主属性>();
+        return new BattleResult(Level, Outcome ?? BattleOutcome.Timeout, GameSeconds, Frames,
+            MowersLeft: Engine.FindComponents<Wj_割草机>().Count(m => !m.启动),
+            WavesBegun: spawner?.波数 ?? 0,
+            Waves: spawner?.最大波数 ?? 0,
+            PlantsLeft: units.Count(u => u.判断_阵营 == 1 && u.判断_占据格子),
+            ZombiesLeft: units.Count(u => u.判断_阵营 == 2));
+    }
+
+    // The registry outlives engines: a panel counts only when it belongs to this battle's engine.
+    private bool Shown<T>() where T : BasePanel
+        => UIManager.instance.panelDic.TryGetValue(typeof(T).Name, out var p) && p.Alive() && p.GameObject.Engine == Engine
+           && p.GameObject.ActiveInHierarchy && !p.IsHiding;
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Rendering;
+using Platform.Scene;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// What a player sees of the battle at one moment, read from the game and never written: the plants on their cells,
+/// the zombies on the lawn and how worn they look, the sun lying about, the sun counter, and which bar cards are
+/// lit. It also turns world places into screen points that lie clear of the HUD.
+/// </summary>
+public sealed class FieldView
+{
+    public const int Rows = 5;
+
+    /// <summary>
+    /// What must be shot off an ordinary zombie: the health above its critical value (below it the head falls, it
+    /// bites no more and bleeds away).
+    /// </summary>
+    public const float OrdinaryToughness = 180f;
+
+    /// <summary>A walker's gait averages about this share of its walking speed.</summary>
+    public const float Gait = 0.7f;
+
+    private readonly Engine _engine;
+    private readonly Camera? _camera;
+    private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
+    private readonly bool[] _mowers = new bool[Rows + 1];
+
+    public FieldView(Engine engine, Mannger_UI管理器 hud)
+    {
+        _engine = engine;
+        _camera = Camera.Main(engine);
+        Hud = hud;
+        Sun = hud.资源_阳光;
+        var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
+        foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
+        {
+            if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
+            if (u.GameObject.IsDestroyRequested || u.铲除 || u.生命值_当前值 <= 0) continue;
+            if (u.判断_阵营 == 1 && u.判断_占据格子 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
+            else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
+        }
+        foreach (var m in engine.FindComponents<Wj_割草机>())
+            if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= Rows and var row) _mowers[row] = true;
+        foreach (var go in engine.FindWithTag(拾取物.阳光标签))
+            if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
+    }
+
+    public Mannger_UI管理器 Hud { get; }
+
+    /// <summary>The sun counter.</summary>
+    public int Sun { get; }
+
+    /// <summary>Zombies in view that still stand (health above 0), in creation order.</summary>
+    public List<Data_单位主属性> Zombies { get; } = new();
+
+    /// <summary>Sun pickups in view that nobody has collected yet.</summary>
+    public List<Data_阳光> Suns { get; } = new();
+
+    public Data_单位主属性? PlantAt(int col, int row) => _plants[col, row];
+
+    /// <summary>The row's mower still stands ready at the house.</summary>
+    public bool HasMower(int row) => _mowers[row];
+
+    public bool Free(int col, int row) => _plants[col, row] == null;
+
+    public int Count(string tag)
+    {
+        var n = 0;
+        foreach (var p in _plants) if (p?.标签 == tag) n++;
+        return n;
+    }
+
+    public int CountInRow(int row, Func<Data_单位主属性, bool> which)
+    {
+        var n = 0;
+        for (var c = 1; c <= 战场布局.列数; c++) if (_plants[c, row] is { } p && which(p)) n++;
+        return n;
+    }
+
+    /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
+    public Data_卡槽? Card(string tag) => Hud.UI_卡牌框集.Find(c => c.Alive() && c.单位标签 == tag);
+
+    /// <summary>The card is lit: its cooldown has run out.</summary>
+    public static bool Ready(Data_卡槽? card) => card != null && card.模式_战斗框 && card.冷却完毕;
+
+    public bool Affordable(Data_卡槽 card) => card.资源_价格 <= Sun;
+
+    /// <summary>The cell (column, row) whose square holds the point; null off the grid.</summary>
+    public static (int Col, int Row)? CellOf(Vector2 world)
+    {
+        var col = (int)MathF.Round((world.X - 战场布局.第一列中心X) / 战场布局.格子尺寸) + 1;
+        var row = RowOf(world.Y);
+        return col is >= 1 and <= 战场布局.列数 && row is >= 1 and <= Rows ? (col, row) : null;
+    }
+
+    /// <summary>The row a unit standing (or walking) at height <paramref name="y"/> is in.</summary>
+    public static int RowOf(float y) => (int)MathF.Round((战场布局.行站位Y(1) - y) / 战场布局.格子尺寸) + 1;
+
+    public static Vector2 CellCentre(int col, int row) => new(战场布局.列中心X(col), 战场布局.行中心Y(row));
+
+    /// <summary>How much the zombie still has to lose, in ordinary zombies (a player reads it from its armour and wounds).</summary>
+    public static float Toughness(Data_单位主属性 z)
+        => (Math.Max(z.生命值_当前值 - z.生命值_临界值, 0) + Math.Max(z.防具_当前值, 0)) / OrdinaryToughness;
+
+    /// <summary>How fast the zombie comes on, in world units per second, as a player judges it from its walk.</summary>
+    public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait, 0.05f);
+
+    /// <summary>
+    /// A screen point over the world point <paramref name="world"/>, or failing that over one of the points around it
+    /// within <paramref name="reach"/> world units, that no HUD widget covers; null when all are covered.
+    /// </summary>
+    public Vector2? ClearScreenPoint(Vector2 world, float reach)
+    {
+        if (_camera == null) return null;
+        foreach (var d in Around)
+        {
+            var screen = _camera.WorldToScreen(world + d * reach);
+            var size = _engine.ScreenSize;
+            if (screen.X < 0 || screen.Y < 0 || screen.X >= size.X || screen.Y >= size.Y) continue;
+            if (_engine.Ui.HitAt(screen) == null) return screen;
+        }
+        return null;
+    }
+
+    /// <summary>A screen point inside the cell, clear of the HUD.</summary>
+    public Vector2? CellPoint(int col, int row) => ClearScreenPoint(CellCentre(col, row), 0.8f);
+
+    /// <summary>The middle of a HUD widget on screen; null while it is not laid out.</summary>
+    public Vector2? WidgetPoint(GameObject widget)
+        => _engine.Ui.TryGetElement(widget, out var el) && widget.ActiveInHierarchy ? el.ScreenBounds.Center : null;
+
+    // The centre first, then the sides and corners of a unit square.
+    private static readonly Vector2[] Around =
+    [
+        Vector2.Zero, new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(1, -1), new(-1, -1),
+        new(0, 0.5f), new(0, -0.5f), new(0.5f, 0), new(-0.5f, 0),
+    ];
+}

@@ -1,0 +1,217 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The scripted player's choice of what to buy next, from one look at the field. In order:
+/// a cherry bomb on a dangerous crowd; then the rows' needs, each with a deadline: a first shooter for a row with
+/// zombies (planted in time for it to finish them before they reach it), a wall in front of shooters that will not
+/// finish their row in time, or one more shooter where a wall already stands. A need whose deadline the sun cannot
+/// meet any more is bought first (or saved for). Otherwise sunflowers are bought, down the first column, as long as
+/// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
+/// shooters row by row. A zombie past every plant of a row without its mower gets the cherry bomb or a wall.
+/// </summary>
+internal sealed class Planner
+{
+    /// <summary>Zombies this far right have not reached the lawn yet: they are seen, not yet fought.</summary>
+    public const float LawnEdgeX = 11.25f;
+
+    /// <summary>Seconds from planting a shooter to its peas landing, and a player's slack on top.</summary>
+    public const float ShooterDelay = 4f;
+
+    /// <summary>Seconds of slack kept on every deadline.</summary>
+    public const float Slack = 2f;
+
+    /// <summary>
+    /// Seconds a sunflower may make a need late by: sun pays off only if bought early, and a wall or the mower
+    /// covers a little lateness.
+    /// </summary>
+    public const float SunflowerRisk = 10f;
+
+    /// <summary>A wanted card this close to lit is waited for rather than passed over.</summary>
+    public const float CoolingWorthWaiting = 3f;
+
+    /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
+    public const float BlastReach = 2.8f;
+
+    /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
+    public const int FirstSunflowers = 5;
+
+    private readonly FieldView _view;
+    private readonly List<Data_单位主属性> _onLawn;
+    private readonly List<RowWatch> _rows = new();
+    private readonly float _income;
+
+    public Planner(FieldView view)
+    {
+        _view = view;
+        _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
+        for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
+        _income = view.Count(Sunflower) * SunflowerIncome + SkyIncome;
+    }
+
+    /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
+    public Purchase? Next()
+    {
+        if (Crowd() is var (bombCol, bombRow) && _view.Card(CherryBomb) is { } bomb)
+            return _view.Affordable(bomb) ? new Purchase(bomb, bombCol, bombRow) : null;
+
+        if (LastLine() is { } stop) return BuyOrSave(stop);
+
+        var needs = Needs().OrderBy(n => n.Deadline).ToList();
+        if (Critical(needs)) return BuyOrSave(needs[0]);
+
+        if (SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
+            && Leaves(needs, sun.资源_价格, -SunflowerRisk))
+            return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
+        if (needs.Count > 0) return BuyOrSave(needs[0]);
+
+        foreach (var (col, row, card) in QuietWishes())
+            if (Usable(card, float.PositiveInfinity)) return BuyOrSave(new Need(card, col, row, float.PositiveInfinity));
+        return null;
+    }
+
+    /// <summary>A wanted plant: its card, its cell, and the seconds left to plant it (infinity when it has no hurry).</summary>
+    private sealed record Need(Data_卡槽 Card, int Col, int Row, float Deadline);
+
+    /// <summary>The rows' needs, each with a card that can be lit in time.</summary>
+    private IEnumerable<Need> Needs()
+    {
+        foreach (var w in _rows.Where(w => w.Zombies.Count > 0))
+        {
+            if (w.Shooters == 0)
+            {
+                if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
+                var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
+                var shooter = Pick([Shooter], deadline);
+                // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
+                if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
+                    && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
+                    yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
+                else if (shooter != null) yield return new Need(shooter, col, w.Row, deadline);
+            }
+            else if (w.Overrun)
+            {
+                if (!w.Walled && WallCell(w, w.Front) is { } wallCol
+                    && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
+                    yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
+                else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
+                {
+                    var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
+                    if (Pick([Shooter], Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A zombie that has got past every plant of a row whose mower is gone: a cherry bomb on it, or else a wall just
+    /// in front of it. Null when there is none, or nothing can be played on it.
+    /// </summary>
+    private Need? LastLine()
+    {
+        foreach (var w in _rows)
+        {
+            if (w.Zombies.Count == 0 || _view.HasMower(w.Row)) continue;
+            var plantsBehind = false;
+            for (var col = 1; col <= 战场布局.列数; col++)
+                if (_view.PlantAt(col, w.Row) != null && 战场布局.列中心X(col) < w.Nearest) plantsBehind = true;
+            if (plantsBehind) continue;
+            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is { } bombCol)
+                return new Need(_view.Card(CherryBomb)!, bombCol, w.Row, 0);
+            for (var col = 战场布局.列数; col >= 1; col--)
+                if (_view.Free(col, w.Row) && 战场布局.列中心X(col) + 1f < w.Nearest && Pick(Walls, 0) is { } wall)
+                    return new Need(wall, col, w.Row, 0);
+        }
+        return null;
+    }
+
+    /// <summary>A free cell of the row (or its neighbours) whose blast reaches the row's nearest zombie.</summary>
+    private int? BombCellNear(RowWatch w)
+    {
+        for (var col = 1; col <= 战场布局.列数; col++)
+            if (_view.Free(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
+        return null;
+    }
+
+    /// <summary>On a quiet field: each row one more shooter in turn, the rows with zombies first.</summary>
+    private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
+    {
+        if (_view.Card(Shooter) is not { } shooter) yield break;
+        var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
+            foreach (var w in order)
+                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col)
+                    yield return (col, w.Row, shooter);
+    }
+
+    /// <summary>Some need can no longer be saved for in time, counting the needs due before it.</summary>
+    private bool Critical(List<Need> needs) => !Leaves(needs, 0, Slack);
+
+    /// <summary>Spending <paramref name="spend"/> now still leaves every need (in deadline order) its sun in time.</summary>
+    private bool Leaves(List<Need> needs, int spend, float slack)
+    {
+        var owed = spend - _view.Sun;
+        foreach (var n in needs)
+        {
+            owed += n.Card.资源_价格;
+            if (owed > 0 && owed / _income > n.Deadline - slack) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Buys the need when its card is lit and paid for; otherwise saves (null).</summary>
+    private Purchase? BuyOrSave(Need n)
+        => FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+
+    /// <summary>The first of the cards that is in the bar and lit within <paramref name="seconds"/> (or nearly lit).</summary>
+    private Data_卡槽? Pick(string[] tags, float seconds)
+    {
+        foreach (var tag in tags)
+            if (_view.Card(tag) is { } card && Usable(card, seconds)) return card;
+        return null;
+    }
+
+    private static bool Usable(Data_卡槽 card, float seconds)
+        => card.模式_战斗框 && card.冷却_上限值 - card.冷却_当前值 <= Math.Max(seconds, CoolingWorthWaiting);
+
+    /// <summary>
+    /// The free cell two in front of column <paramref name="behind"/> (leaving room for the next wall when this one
+    /// wears out), or the one just in front, that the nearest zombie has not passed.
+    /// </summary>
+    private int? WallCell(RowWatch w, int behind)
+    {
+        if (behind == 0) return null; // nothing to shield
+        foreach (var col in new[] { behind + 1, behind + 2 })
+            if (col <= LastWallColumn && _view.Free(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 0.3f) return col;
+        return null;
+    }
+
+    /// <summary>
+    /// The free cell where the blast takes the most (in ordinary zombies), when that crowd is dangerous: big, or
+    /// already near the house. Null otherwise, or while the bomb's card is dark.
+    /// </summary>
+    private (int, int)? Crowd()
+    {
+        if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb))) return null;
+        (int, int)? best = null;
+        var bestScore = 0f;
+        for (var row = 1; row <= FieldView.Rows; row++)
+            for (var col = 1; col <= 战场布局.列数; col++)
+            {
+                if (!_view.Free(col, row)) continue;
+                var x = 战场布局.列中心X(col);
+                var score = 0f;
+                foreach (var z in _onLawn)
+                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(z.Position.X - x) <= BlastReach)
+                        score += FieldView.Toughness(z);
+                if (score <= bestScore) continue;
+                bestScore = score;
+                best = (col, row);
+            }
+        if (best is not var (bc, _)) return null;
+        var at = 战场布局.列中心X(bc);
+        return bestScore >= 6 || (bestScore >= 4 && at <= 2.5f) || (bestScore >= 2 && at <= -5f) ? best : null;
+    }
+}

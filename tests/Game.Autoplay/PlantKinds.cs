@@ -1,0 +1,59 @@
+using Game.Core;
+
+namespace Game.Autoplay;
+
+/// <summary>The plants the scripted player knows by sight, and its layout of the lawn: sunflowers in the first column, shooters, walls in front.</summary>
+internal static class PlantKinds
+{
+    public const string Sunflower = "向日葵", Shooter = "豌豆射手", CherryBomb = "樱桃炸弹";
+
+    /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
+    public static readonly string[] Walls = ["坚果墙", "高坚果", "大盾蕨"];
+    public static readonly string[] WallsForArmour = ["高坚果", "坚果墙", "大盾蕨"];
+
+    public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
+
+    /// <summary>The order rows get sunflowers in: the middle first.</summary>
+    public static readonly int[] RowOrder = [3, 2, 4, 1, 5];
+
+    /// <summary>Sun a sunflower makes per second, and the sky.</summary>
+    public const float SunflowerIncome = 25f / 24f, SkyIncome = 25f / 15f;
+
+    public static bool IsShooter(Data_单位主属性 p) => p.标签 == Shooter;
+    public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
+
+    /// <summary>
+    /// The first free shooter column of the row behind its walls that the row's nearest zombie (at
+    /// <paramref name="nearest"/>) is still well short of; null when there is none.
+    /// </summary>
+    public static int? ShooterCell(FieldView view, int row, float nearest = float.PositiveInfinity)
+    {
+        for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
+        {
+            if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
+            if (view.Free(col, row)) return col;
+        }
+        return null;
+    }
+
+    /// <summary>How far short of a cell the nearest zombie must be for a shooter planted there to get its shots in.</summary>
+    public const float ShooterClearance = 2.5f;
+
+    /// <summary>
+    /// The next free cell of the sunflower columns, in a row whose zombies are still far off, while fewer than
+    /// <paramref name="upTo"/> sunflowers stand.
+    /// </summary>
+    public static (int, int)? SunflowerCell(FieldView view, int upTo)
+    {
+        if (view.Count(Sunflower) >= upTo) return null;
+        for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
+            foreach (var row in RowOrder)
+                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
+                    return (col, row);
+        return null;
+    }
+
+    /// <summary>How far short of a cell a zombie must be for a sunflower there to pay for itself before it is reached.</summary>
+    public const float SunflowerClearance = 12f;
+}

@@ -1,0 +1,75 @@
+using Game.Core;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// One row as the scripted player weighs it: its zombies on the lawn and how fast the nearest comes on, its shooters
+/// and foremost plant, and the sound walls in front. From these it tells how long the shooters need to finish the
+/// row's zombies and how long the zombies need to reach a plant.
+/// </summary>
+internal sealed class RowWatch
+{
+    /// <summary>Damage per second of one pea shooter, and of one zombie's bite.</summary>
+    public const float ShooterDps = 20f / 1.4f, BiteDps = 100f;
+
+    /// <summary>A wall above this share of its health still counts as standing in front.</summary>
+    public const float SoundWall = 0.4f;
+
+    public RowWatch(FieldView view, int row, List<Data_单位主属性> onLawn)
+    {
+        Row = row;
+        Zombies = onLawn.Where(z => FieldView.RowOf(z.Position.Y) == row).ToList();
+        Shooters = view.CountInRow(row, PlantKinds.IsShooter);
+        for (var col = 1; col <= 战场布局.列数; col++)
+        {
+            if (view.PlantAt(col, row) is not { } p) continue;
+            if (!PlantKinds.IsWall(p)) Front = col;
+            else if (p.生命值_当前值 > p.生命值_上限值 * SoundWall)
+            {
+                Walled = true;
+                WallHealth += p.生命值_当前值;
+            }
+        }
+        if (Zombies.Count == 0) return;
+        Nearest = Zombies.Min(z => z.Position.X);
+        Speed = FieldView.Speed(Zombies.First(z => z.Position.X == Nearest));
+        Threat = Zombies.Sum(FieldView.Toughness);
+    }
+
+    public int Row { get; }
+    public List<Data_单位主属性> Zombies { get; }
+    public int Shooters { get; }
+
+    /// <summary>Column of the foremost plant that is not a wall; 0 for none.</summary>
+    public int Front { get; }
+
+    /// <summary>A wall with more than <see cref="SoundWall"/> of its health stands in the row.</summary>
+    public bool Walled { get; }
+    public float WallHealth { get; }
+
+    /// <summary>The x of the zombie nearest the house; infinity without zombies.</summary>
+    public float Nearest { get; } = float.PositiveInfinity;
+
+    /// <summary>How fast the nearest zombie comes on.</summary>
+    public float Speed { get; } = 1f;
+
+    /// <summary>The row's zombies in ordinary zombies.</summary>
+    public float Threat { get; }
+
+    /// <summary>Seconds <paramref name="shooters"/> shooters take to finish the row's zombies.</summary>
+    public float KillSeconds(int shooters)
+        => shooters <= 0 ? float.PositiveInfinity : Threat * FieldView.OrdinaryToughness / (ShooterDps * shooters);
+
+    /// <summary>Seconds until the nearest zombie reaches a plant in <paramref name="col"/> (0: the mower at the house).</summary>
+    public float ReachSeconds(int col)
+    {
+        var stop = col == 0 ? 战场布局.场地左边X - 1f : 战场布局.列中心X(col) + 0.5f;
+        return Math.Max(0f, Nearest - stop) / Speed;
+    }
+
+    /// <summary>Seconds the sound walls hold the row's zombies, all biting at once.</summary>
+    public float HoldSeconds => Zombies.Count == 0 ? 0 : WallHealth / (BiteDps * Zombies.Count);
+
+    /// <summary>The zombies reach the plants before the shooters finish them.</summary>
+    public bool Overrun => Zombies.Count > 0 && KillSeconds(Shooters) > ReachSeconds(Front) + HoldSeconds;
+}

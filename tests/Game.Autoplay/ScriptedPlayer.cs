@@ -1,0 +1,112 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Scene;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// A sensible player at the screen. It reads what the screen shows (<see cref="FieldView"/>) and acts only by tapping
+/// (<see cref="PointerHand"/>): six cards in the chooser and the start button; then every sun it sees; a card of the
+/// bar and a cell to plant, as its <see cref="Planner"/> decides.
+/// </summary>
+public sealed class ScriptedPlayer : IBattlePlayer
+{
+    /// <summary>The cards it chooses, in the order it taps them.</summary>
+    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, "坚果墙", CherryBomb, "高坚果", "大盾蕨"];
+
+
+    /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
+    public const int LookFrames = 6;
+
+    private readonly PointerHand _hand = new();
+    private int _untilLook;
+    private readonly bool _idleAfterStart;
+    private bool _choosing;
+
+    public ScriptedPlayer() : this(false) { }
+
+    private ScriptedPlayer(bool idleAfterStart) => _idleAfterStart = idleAfterStart;
+
+    /// <summary>A player who chooses the cards and starts the battle, then never taps again.</summary>
+    public static ScriptedPlayer StartsThenIdles() => new(true);
+
+    public int Taps => _hand.Taps;
+
+    /// <summary>Told of every plant bought, with the battle time: for reading a lost game.</summary>
+    public Action<string>? Trace { get; set; }
+
+    /// <summary>Plants bought, by kind, in the order first bought.</summary>
+    public Dictionary<string, int> Bought { get; } = new();
+
+    public void BeforeFrame(Engine engine)
+    {
+        if (!_hand.Busy && --_untilLook <= 0 && Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && !hud.游戏结束)
+        {
+            if (Next(engine, hud) is { } gesture) _hand.Begin(gesture);
+            else _untilLook = LookFrames;
+        }
+        _hand.BeforeFrame(engine);
+    }
+
+    private IEnumerable<Vector2?>? Next(Engine engine, Mannger_UI管理器 hud)
+    {
+        if (!hud.开始战斗)
+        {
+            if (_choosing) return null;
+            _choosing = true;
+            return Choose(engine, hud);
+        }
+        if (_idleAfterStart) return null;
+
+        var view = new FieldView(engine, hud);
+        // A card left selected would plant wherever the next tap lands: put it back first.
+        if (hud.全局_当前选择卡槽 is { } held && held.Alive()) return Once(view.WidgetPoint(held.GameObject));
+        foreach (var sun in view.Suns)
+            if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
+        return new Planner(view).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+    }
+
+    private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
+
+    /// <summary>The loadout's cards, each as soon as it is on screen, then start once the button takes taps.</summary>
+    private static IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
+    {
+        foreach (var tag in Loadout)
+        {
+            while (true)
+            {
+                var card = hud.UI_选择卡牌框?.Children.Select(t => t.GameObject.GetComponent<Data_卡槽>())
+                    .FirstOrDefault(c => c != null && c.单位标签 == tag);
+                if (card == null || card.选中) break; // not offered, or already chosen
+                var view = new FieldView(engine, hud);
+                yield return view.WidgetPoint(card.GameObject);
+            }
+        }
+        while (hud.开始战斗按钮 is { } start && !hud.开始战斗)
+        {
+            var view = new FieldView(engine, hud);
+            yield return start.Interactable ? view.WidgetPoint(start.GameObject) : null;
+            // Wait for the battle to begin rather than tapping start again.
+            for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
+        }
+    }
+
+    /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
+    private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)
+    {
+        var hud = view.Hud;
+        if (view.WidgetPoint(card.GameObject) is not { } cardAt || view.CellPoint(col, row) is not { } cellAt) yield break;
+        yield return cardAt;
+        if (hud.全局_当前选择卡槽 != card) yield break;
+        yield return cellAt;
+        if (hud.全局_当前选择卡槽 == card)
+        {
+            yield return cardAt;
+            yield break;
+        }
+        var tag = card.单位标签 ?? "?";
+        Bought[tag] = Bought.GetValueOrDefault(tag) + 1;
+        Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  {tag} at column {col}, row {row}; sun {hud.资源_阳光}");
+    }
+}
