@@ -6,6 +6,7 @@ benches["draw"] = DrawBench.Run;
 benches["battle"] = BattleBench.Run;
 benches["stress"] = StressBench.Run;
 benches["battle-draw"] = BattleDrawBench.Run;
+benches["walk"] = WalkBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}>");

@@ -30,6 +30,7 @@ internal sealed class FlowFixture
         var store = Assets.Value;
         Engine.Templates = store.Templates;
         Engine.Scenes.Source = standIns ? new StandInScenes(store.Scenes, StandIns.Value) : store.Scenes;
+        Engine.Physics.Matrix = Platform.Physics.LayerMatrix.LoadOrAllCollide(Path.Combine(store.Root, "physics", "layers.json"));
         Host = HostBridgeSetup.InstallDesktopHost(Engine, View, host ?? new DesktopHostOptions());
         // The receiver the first scene leaves for the whole run, so a test may start in any scene.
         Engine.MakePersistent(HostBridgeSetup.CreateReceiver(Engine).GameObject);
@@ -55,12 +56,16 @@ internal sealed class FlowFixture
         for (var i = 0; i < frames; i++) Engine.Step(Frame);
     }
 
-    /// <summary>Runs frames until <paramref name="done"/> holds; fails after <paramref name="seconds"/>.</summary>
-    public void RunUntil(Func<bool> done, float seconds, string what)
+    /// <summary>
+    /// Runs frames until <paramref name="done"/> holds; fails after <paramref name="seconds"/>. A player, when given,
+    /// moves the pointer before each frame.
+    /// </summary>
+    public void RunUntil(Func<bool> done, float seconds, string what, Game.Autoplay.IBattlePlayer? player = null)
     {
         for (var t = 0f; t < seconds; t += Frame)
         {
             if (done()) return;
+            player?.BeforeFrame(Engine);
             Engine.Step(Frame);
         }
         Assert.Fail($"{what} did not happen within {seconds} s (scene {Scene})");

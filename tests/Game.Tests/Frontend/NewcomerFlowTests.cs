@@ -1,3 +1,4 @@
+using Game.Autoplay;
 using Game.Frontend;
 using Game.HostBridge;
 using Platform.Scene;
@@ -8,8 +9,6 @@ namespace Game.Tests.Frontend;
 /// <summary>The whole road of a new player, tapped through the real scenes and panels.</summary>
 public class NewcomerFlowTests
 {
-    // The battle of level 1. Until the level's scene is part of the game the stand-in battle plays it; the victory is
-    // sent to whatever in the scene declares it ("胜利"), so the real level plays here as soon as it exists.
     private const string 关卡1场景 = 战斗场景表.前院白天;
 
     [Fact]
@@ -36,8 +35,8 @@ public class NewcomerFlowTests
 
         f.RunUntil(() => f.Scene == 关卡1场景, 6, "the battle of level 1");
         Assert.Equal(("关卡1", 1, 1), (f.Settings.GetString("关卡"), BrawnManager.instance.tempModeId, BrawnManager.instance.tempLevelId));
-        f.Run(0.5f);
-        f.WinBattle();
+        // The level itself, played through the pointer: the cards, start, sun, planting, to the win panel.
+        f.RunUntil(() => f.Shown<WinPanel>(), 600, "victory in level 1", new ScriptedPlayer());
         f.Run(1f);
         var win = f.Panel<WinPanel>();
         Assert.Equal(2, BrawnManager.instance.Levels);

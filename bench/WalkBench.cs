@@ -1,0 +1,177 @@
+using System.Numerics;
+using System.Text.Json;
+using Game;
+using Game.Autoplay;
+using Game.Core;
+using Game.Frontend;
+using Game.HostBridge;
+using Platform.Scene;
+using Platform.UI;
+
+/// <summary>
+/// A newcomer's first session in the real window, from build index 0 with no saved data: consent, Play, Adventure,
+/// level 1 (played by the scripted player), the win panel, home, and the
+/// level picker again. Screenshots of each stop go to the folder given (default ./walk). Needs a display (Xvfb will
+/// do). Prints one JSON line: the stops reached, the battle's result and whether level 2 shows open.
+/// </summary>
+internal static class WalkBench
+{
+    public static int Run(string[] args)
+    {
+        var outDir = Path.GetFullPath(args.Length > 0 ? args[0] : "walk");
+        Directory.CreateDirectory(outDir);
+        var data = Path.Combine(Path.GetTempPath(), "quorvale-walk-" + Environment.ProcessId);
+        Environment.SetEnvironmentVariable("QUORVALE_DATA_DIR", data);
+        if (!Platform.Window.RaylibBackend.DisplayAvailable(out var why))
+        {
+            Console.Error.WriteLine($"walk needs a display ({why}); run it under xvfb-run");
+            return 3;
+        }
+        using var backend = new Platform.Window.RaylibBackend("Quorvale Garden", 1280, 720);
+        var engine = new Engine(1);
+        GameSetup.Configure(engine, window: true);
+        engine.Scenes.LoadImmediately(engine.Scenes.Source!.NameOf(0)!);
+
+        var stops = new List<string>();
+        var walk = new Walker(engine, backend, outDir, stops);
+        var result = "unfinished";
+        bool? level2Open = null;
+        try
+        {
+            walk.Until(() => engine.FindComponents<VPrivacyPolicy>().Any(v => !v.首场景 && v.GameObject.ActiveInHierarchy), 20, "consent");
+            walk.Shot("01_consent");
+            walk.Tap(() => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath("视图/框/同意")?.GameObject);
+            walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "main menu");
+            walk.Wait(1.2f);
+            walk.Shot("02_main_menu");
+            OpenLevelPicker(walk);
+            walk.Shot("03_level_picker");
+            walk.Tap(() => UIManager.instance.GetPanel<SelectLevelPanel>()?.levelButtons.FirstOrDefault());
+            walk.Until(() => engine.Scenes.ActiveName == BattleRun.前院白天, 20, "level 1");
+            walk.Wait(0.5f);
+            walk.Shot("04_choose_cards");
+
+            var player = new ScriptedPlayer();
+            walk.Until(() => Shown<WinPanel>() || Shown<LostPanel>(), 900, "the end of level 1", () =>
+            {
+                player.BeforeFrame(engine);
+                if (walk.Frames % 2400 == 1200) walk.Shot("05_battle_" + walk.Frames);
+            });
+            result = Shown<WinPanel>() ? "victory" : "defeat";
+            walk.Wait(1.2f);
+            walk.Shot("06_" + result);
+            var panel = Shown<WinPanel>() ? UIManager.instance.GetPanel<WinPanel>()!.homeBtn : UIManager.instance.GetPanel<LostPanel>()!.homeBtn;
+            walk.Tap(() => panel?.GameObject);
+            walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "the way home");
+            walk.Wait(1.2f);
+            OpenLevelPicker(walk);
+            walk.Shot("07_level_picker_after");
+            var picker = UIManager.instance.GetPanel<SelectLevelPanel>()!;
+            level2Open = picker.levelButtons.Length > 1 && picker.levelButtons[1].GetComponent<Button>()!.Interactable;
+        }
+        catch (TimeoutException e)
+        {
+            Console.Error.WriteLine(e.Message);
+        }
+        Console.WriteLine(JsonSerializer.Serialize(new { bench = "walk", stops, result, level2_open = level2Open, screenshots = outDir },
+            new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        try { Directory.Delete(data, true); } catch (IOException) { }
+        return result == "victory" && level2Open == true ? 0 : 1;
+    }
+
+    private static void OpenLevelPicker(Walker walk)
+    {
+        walk.Tap(() => UIManager.instance.GetPanel<MainPanel>()?.playBtn?.GameObject);
+        walk.Wait(0.9f);
+        walk.Tap(() => UIManager.instance.GetPanel<LevelPanel>()?.Transform.FindPath("Form/框/冒险")?.GameObject);
+        walk.Wait(0.9f);
+    }
+
+    private static bool Shown<T>() where T : BasePanel
+        => UIManager.instance.panelDic.TryGetValue(typeof(T).Name, out var p) && p.Alive() && p.GameObject.ActiveInHierarchy && !p.IsHiding;
+
+    /// <summary>Runs the window's frames; between the backend's poll and the engine's step it may press the pointer.</summary>
+    private sealed class Walker(Engine engine, Platform.Window.RaylibBackend backend, string outDir, List<string> stops)
+    {
+        private Vector2? _press;
+        private Vector2 _at;
+        private bool _release;
+
+        public long Frames { get; private set; }
+
+        public void Frame(Action? input = null)
+        {
+            var dt = backend.BeginFrame(engine);
+            if (input != null) input();
+            else Drive();
+            engine.Step(dt);
+            backend.EndFrame(engine);
+            Frames++;
+        }
+
+        private void Drive()
+        {
+            if (_release)
+            {
+                _release = false;
+                engine.Input.SetPointer(_at, false);
+            }
+            else if (_press is { } p)
+            {
+                _press = null;
+                _at = p;
+                _release = true;
+                engine.Input.SetPointer(p, true);
+            }
+            else engine.Input.SetPointer(_at, false);
+        }
+
+        /// <param name="input">Writes the pointer instead of the walker, after the backend's poll.</param>
+        public void Until(Func<bool> done, float seconds, string what, Action? input = null)
+        {
+            var start = DateTime.UtcNow;
+            while (!done())
+            {
+                if (backend.CloseRequested) throw new TimeoutException("the window was closed");
+                if ((DateTime.UtcNow - start).TotalSeconds > seconds) throw new TimeoutException($"{what}: not reached within {seconds} s");
+                Frame(input);
+            }
+            stops.Add(what);
+        }
+
+        public void Wait(float seconds)
+        {
+            var end = DateTime.UtcNow.AddSeconds(seconds);
+            while (DateTime.UtcNow < end) Frame();
+        }
+
+        /// <summary>Taps the middle of a widget (found anew each frame until it is on screen), then lets the frames run.</summary>
+        public void Tap(Func<GameObject?> target)
+        {
+            GameObject? go = null;
+            Until(() => (go = target()) != null && Point(go) != null, 10, "tap target");
+            stops.RemoveAt(stops.Count - 1);
+            TapNow(go!);
+            Frame();
+            Frame();
+            Frame();
+        }
+
+        private void TapNow(GameObject go)
+        {
+            if (Point(go) is { } at) _press = at;
+        }
+
+        private Vector2? Point(GameObject go)
+        {
+            engine.Ui.Raycast(engine, Vector2.Zero);
+            return engine.Ui.TryGetElement(go, out var el) && go.ActiveInHierarchy ? el.ScreenBounds.Center : null;
+        }
+
+        public void Shot(string name)
+        {
+            var path = Path.Combine(outDir, name + ".png");
+            if (backend.SaveScreenshot(path)) stops.Add("shot " + name);
+        }
+    }
+}
