@@ -106,18 +106,18 @@ internal sealed class Planner
     }
 
     /// <summary>
-    /// A zombie that has got past every plant of a row whose mower is gone: a cherry bomb on it, or else a wall just
-    /// in front of it. Null when there is none, or nothing can be played on it.
+    /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a
+    /// wall just in front of it. Null when there is none, or nothing can be played on it.
     /// </summary>
     private Need? LastLine()
     {
         foreach (var w in _rows)
         {
             if (w.Zombies.Count == 0 || _view.HasMower(w.Row)) continue;
-            var plantsBehind = false;
+            var stoppers = false;
             for (var col = 1; col <= 战场布局.列数; col++)
-                if (_view.PlantAt(col, w.Row) != null && 战场布局.列中心X(col) < w.Nearest) plantsBehind = true;
-            if (plantsBehind) continue;
+                if (_view.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
+            if (stoppers) continue;
             if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is { } bombCol)
                 return new Need(_view.Card(CherryBomb)!, bombCol, w.Row, 0);
             for (var col = 战场布局.列数; col >= 1; col--)

@@ -19,6 +19,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
 
+    /// <summary>Taps (or frames waiting for it to show) spent on one chooser card before passing it over.</summary>
+    private const int ChooseTries = 30;
+
     private readonly PointerHand _hand = new();
     private int _untilLook;
     private readonly bool _idleAfterStart;
@@ -69,24 +72,27 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
 
-    /// <summary>The loadout's cards, each as soon as it is on screen, then start once the button takes taps.</summary>
+    /// <summary>
+    /// The loadout's cards, each as soon as it is on screen, then (for a chooser that lacks some) the others in their
+    /// order until the bar is full; then start once the button takes taps.
+    /// </summary>
     private static IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
     {
-        foreach (var tag in Loadout)
-        {
-            while (true)
-            {
-                var card = hud.UI_选择卡牌框?.Children.Select(t => t.GameObject.GetComponent<Data_卡槽>())
-                    .FirstOrDefault(c => c != null && c.单位标签 == tag);
-                if (card == null || card.选中) break; // not offered, or already chosen
-                var view = new FieldView(engine, hud);
-                yield return view.WidgetPoint(card.GameObject);
-            }
-        }
+        List<Data_卡槽> Offered() => hud.UI_选择卡牌框?.Children.Select(t => t.GameObject.GetComponent<Data_卡槽>())
+            .OfType<Data_卡槽>().ToList() ?? new List<Data_卡槽>();
+        bool BarFull() => hud.UI_卡牌框集.All(f => !f.Alive() || f.资源_单位 != null);
+
+        // The bar's frames are made on the battle's first frame.
+        for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
+        var order = Loadout.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
+        order.AddRange(Offered().Where(c => !order.Contains(c)));
+        foreach (var card in order)
+            for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
+                yield return new FieldView(engine, hud).WidgetPoint(card.GameObject);
+
         while (hud.开始战斗按钮 is { } start && !hud.开始战斗)
         {
-            var view = new FieldView(engine, hud);
-            yield return start.Interactable ? view.WidgetPoint(start.GameObject) : null;
+            yield return start.Interactable ? new FieldView(engine, hud).WidgetPoint(start.GameObject) : null;
             // Wait for the battle to begin rather than tapping start again.
             for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
         }
