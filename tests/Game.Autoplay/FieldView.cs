@@ -129,8 +129,8 @@ public sealed class FieldView
     public Vector2? CellPoint(int col, int row) => ClearScreenPoint(CellCentre(col, row), 0.8f);
 
     /// <summary>The middle of a HUD widget on screen; null while it is not laid out.</summary>
-    public Vector2? WidgetPoint(GameObject widget)
-        => _engine.Ui.TryGetElement(widget, out var el) && widget.ActiveInHierarchy ? el.ScreenBounds.Center : null;
+    public static Vector2? WidgetPoint(Engine engine, GameObject widget)
+        => engine.Ui.TryGetElement(widget, out var el) && widget.ActiveInHierarchy ? el.ScreenBounds.Center : null;
 
     // The centre first, then the sides and corners of a unit square.
     private static readonly Vector2[] Around =

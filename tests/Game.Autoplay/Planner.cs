@@ -10,7 +10,7 @@ namespace Game.Autoplay;
 /// finish their row in time, or one more shooter where a wall already stands. A need whose deadline the sun cannot
 /// meet any more is bought first (or saved for). Otherwise sunflowers are bought, down the first column, as long as
 /// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
-/// shooters row by row. A zombie past every plant of a row without its mower gets the cherry bomb or a wall.
+/// shooters row by row. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
 /// </summary>
 internal sealed class Planner
 {

@@ -6,10 +6,11 @@ namespace Game.Autoplay;
 internal static class PlantKinds
 {
     public const string Sunflower = "向日葵", Shooter = "豌豆射手", CherryBomb = "樱桃炸弹";
+    public const string NutWall = "坚果墙", TallNut = "高坚果", ShieldFern = "大盾蕨";
 
     /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
-    public static readonly string[] Walls = ["坚果墙", "高坚果", "大盾蕨"];
-    public static readonly string[] WallsForArmour = ["高坚果", "坚果墙", "大盾蕨"];
+    public static readonly string[] Walls = [NutWall, TallNut, ShieldFern];
+    public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern];
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 

@@ -13,8 +13,7 @@ namespace Game.Autoplay;
 public sealed class ScriptedPlayer : IBattlePlayer
 {
     /// <summary>The cards it chooses, in the order it taps them.</summary>
-    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, "坚果墙", CherryBomb, "高坚果", "大盾蕨"];
-
+    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, ShieldFern];
 
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
@@ -39,7 +38,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Told of every plant bought, with the battle time: for reading a lost game.</summary>
     public Action<string>? Trace { get; set; }
 
-    /// <summary>Plants bought, by kind, in the order first bought.</summary>
+    /// <summary>Plants bought, by kind.</summary>
     public Dictionary<string, int> Bought { get; } = new();
 
     public void BeforeFrame(Engine engine)
@@ -64,7 +63,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
         var view = new FieldView(engine, hud);
         // A card left selected would plant wherever the next tap lands: put it back first.
-        if (hud.全局_当前选择卡槽 is { } held && held.Alive()) return Once(view.WidgetPoint(held.GameObject));
+        if (hud.全局_当前选择卡槽 is { } held && held.Alive()) return Once(FieldView.WidgetPoint(engine, held.GameObject));
         foreach (var sun in view.Suns)
             if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
         return new Planner(view).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
@@ -88,11 +87,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
-                yield return new FieldView(engine, hud).WidgetPoint(card.GameObject);
+                yield return FieldView.WidgetPoint(engine, card.GameObject);
 
         while (hud.开始战斗按钮 is { } start && !hud.开始战斗)
         {
-            yield return start.Interactable ? new FieldView(engine, hud).WidgetPoint(start.GameObject) : null;
+            yield return start.Interactable ? FieldView.WidgetPoint(engine, start.GameObject) : null;
             // Wait for the battle to begin rather than tapping start again.
             for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
         }
@@ -102,7 +101,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)
     {
         var hud = view.Hud;
-        if (view.WidgetPoint(card.GameObject) is not { } cardAt || view.CellPoint(col, row) is not { } cellAt) yield break;
+        if (FieldView.WidgetPoint(engine, card.GameObject) is not { } cardAt || view.CellPoint(col, row) is not { } cellAt) yield break;
         yield return cardAt;
         if (hud.全局_当前选择卡槽 != card) yield break;
         yield return cellAt;
