@@ -33,4 +33,18 @@ public class LevelSceneTests
         f.Run(0.1f);
         Assert.False(preview.GameObject.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void No_zombie_comes_while_the_player_is_still_choosing_cards()
+    {
+        var f = new FlowFixture();
+        SelectLevelPanel.选定关卡(1);
+        f.Open(战斗场景表.前院白天);
+        f.Run(45f); // longer than the level's first countdown
+        Assert.Equal(0, f.Engine.FindComponent<Data_刷怪器>()!.波数);
+        Assert.DoesNotContain(f.Engine.FindComponents<Data_单位主属性>(), u => u.判断_阵营 == 2);
+
+        f.BeginBattle();
+        f.RunUntil(() => f.Engine.FindComponent<Data_刷怪器>()!.波数 == 1, 35f, "the first wave after the start");
+    }
 }
