@@ -126,17 +126,18 @@ internal static class WalkBench
             else engine.Input.SetPointer(_at, false);
         }
 
+        /// <param name="what">The stop reached, for the report; null for a step that is not one.</param>
         /// <param name="input">Writes the pointer instead of the walker, after the backend's poll.</param>
-        public void Until(Func<bool> done, float seconds, string what, Action? input = null)
+        public void Until(Func<bool> done, float seconds, string? what, Action? input = null)
         {
             var start = DateTime.UtcNow;
             while (!done())
             {
                 if (backend.CloseRequested) throw new TimeoutException("the window was closed");
-                if ((DateTime.UtcNow - start).TotalSeconds > seconds) throw new TimeoutException($"{what}: not reached within {seconds} s");
+                if ((DateTime.UtcNow - start).TotalSeconds > seconds) throw new TimeoutException($"{what ?? "a tap target"}: not reached within {seconds} s");
                 Frame(input);
             }
-            stops.Add(what);
+            if (what != null) stops.Add(what);
         }
 
         public void Wait(float seconds)
@@ -149,23 +150,11 @@ internal static class WalkBench
         public void Tap(Func<GameObject?> target)
         {
             GameObject? go = null;
-            Until(() => (go = target()) != null && Point(go) != null, 10, "tap target");
-            stops.RemoveAt(stops.Count - 1);
-            TapNow(go!);
+            Until(() => (go = target()) != null && FieldView.WidgetPoint(engine, go) != null, 10, null);
+            _press = FieldView.WidgetPoint(engine, go!);
             Frame();
             Frame();
             Frame();
-        }
-
-        private void TapNow(GameObject go)
-        {
-            if (Point(go) is { } at) _press = at;
-        }
-
-        private Vector2? Point(GameObject go)
-        {
-            engine.Ui.Raycast(engine, Vector2.Zero);
-            return engine.Ui.TryGetElement(go, out var el) && go.ActiveInHierarchy ? el.ScreenBounds.Center : null;
         }
 
         public void Shot(string name)
