@@ -84,6 +84,11 @@ public sealed partial class ClientIdeMessage : Component
         OnSceneLoaded("");
     }
 
+    protected override void Update()
+    {
+        if (_instance == this) TimeOutChannelRequests();
+    }
+
     protected override void OnDestroy()
     {
         if (_sceneLoadCounter != null) Engine.Scenes.Loaded -= _sceneLoadCounter;

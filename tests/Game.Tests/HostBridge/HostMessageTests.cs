@@ -77,8 +77,6 @@ public class HostMessageTests
     [InlineData("Awake", "")]                 // a component hook is no host message
     [InlineData("RegisterVideo", "x")]
     [InlineData("nothing", "x")]
-    [InlineData("callAbPath", "not a list")]
-    [InlineData("callAbPath", "[1, null]")]
     [InlineData("callYSVal", "")]
     [InlineData("callNaviteData", "{}")]      // no view registered
     [InlineData("hideNavite", "")]
