@@ -121,13 +121,12 @@ public class DesktopHostTests
     public void The_host_answers_pictures_privacy_text_and_channel_like_a_phone()
     {
         var f = new HostFixture(new DesktopHostOptions { PrivacyText = "policy", ChannelJson = """{"channelName":"test"}""" });
-        f.Receiver.customizeImgArr.Add("UI/start");
         var got = new List<string>();
         ClientIdeSystem.Control("CustomizeImg", "1", (HostPicture? p) => got.Add(p?.Resource ?? "none"));
         ClientIdeSystem.Control("YinSiZhengCeVal", (string s) => got.Add(s));
         ClientIdeSystem.Control("onChannelInfo", (ChannelObj c) => got.Add(c.initChannel.ToString()));
         f.Settle();
-        Assert.Equal(new[] { "UI/start", "policy", "test" }, got);
+        Assert.Equal(new[] { "主机/开始", "policy", "test" }, got); // picture 1 is our own start-screen picture
     }
 
     [Fact]
