@@ -63,12 +63,15 @@ public sealed class BrawnManager
         }
     }
 
-    private int ReadInt(ref int cache, int sentinel, string key)
+    private int ReadInt(ref int cache, int sentinel, string key, int min = int.MinValue, int max = int.MaxValue)
     {
         var store = Store;
-        if (cache == sentinel) cache = store.GetInt(key, 0);
+        if (cache == sentinel) cache = Math.Clamp(store.GetInt(key, Math.Max(0, min)), min, max);
         return cache;
     }
+
+    /// <summary>Modes that can be open: numbered levels, endless, challenge.</summary>
+    public const int 模式数 = 3;
 
     private void WriteInt(ref int cache, string key, int value)
     {
@@ -92,8 +95,10 @@ public sealed class BrawnManager
     public int Coins { get => ReadInt(ref coins, 0, CoinsPPName); set => WriteInt(ref coins, CoinsPPName, value); }
     public int Brawns { get => ReadInt(ref brawns, -1, BrawnsPPName); set => WriteInt(ref brawns, BrawnsPPName, value); }
     public int Cards { get => ReadInt(ref cards, 0, CardSaveName); set => WriteInt(ref cards, CardSaveName, value); }
-    public int SelectMode { get => ReadInt(ref selectMode, 1, selectModeName); set => WriteInt(ref selectMode, selectModeName, value); }
-    public int Levels { get => ReadInt(ref levels, 1, levelSaveName); set => WriteInt(ref levels, levelSaveName, value); }
+    // The first mode and the first level are always open, whatever the file says: a hand-edited or wrapped count
+    // must not leave a player with nothing to play. One past the final level means all are won.
+    public int SelectMode { get => ReadInt(ref selectMode, 1, selectModeName, 1, 模式数); set => WriteInt(ref selectMode, selectModeName, value); }
+    public int Levels { get => ReadInt(ref levels, 1, levelSaveName, 1, SelectLevelPanel.最终关卡 + 1); set => WriteInt(ref levels, levelSaveName, value); }
 
     public string GetBrawnsTime
     {
@@ -142,7 +147,7 @@ public sealed class BrawnManager
     }
 
     public void AllCards(int num) => Cards = num;
-    public void AllSelectMode() => SelectMode = 3;
+    public void AllSelectMode() => SelectMode = 模式数;
     public void NextLevel() => Levels = Sum(Levels, 1);
     public void ChangeMusicValue(int value) => MusicValue = MusicValue + value;
     public void ChangeSoundValue(int value) => SoundValue = SoundValue + value;

@@ -14,14 +14,18 @@ public static class ChannelParser
     /// <summary>The record the JSON object describes, or null (logged) when the text is no JSON object.</summary>
     public static ChannelObj? Parse(string json)
     {
-        JsonDocument doc;
-        try { doc = JsonDocument.Parse(json); }
-        catch (JsonException e)
+        // Any failure (a syntax error, a lone surrogate in a string) is outside input: refuse the text, never throw.
+        try { return Read(json); }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or FormatException)
         {
-            Log.Error($"channel: answer is not JSON ({e.Message}); ignored");
+            Log.Error($"channel: answer '{Log.Quote(json)}' cannot be read ({e.GetType().Name}: {Log.Quote(e.Message)}); ignored");
             return null;
         }
-        using (doc)
+    }
+
+    private static ChannelObj? Read(string json)
+    {
+        using (var doc = JsonDocument.Parse(json))
         {
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object)
@@ -55,7 +59,7 @@ public static class ChannelParser
             if (bool.TryParse(piece, out var b)) list.Add(b);
             else
             {
-                Log.Error("无法将字符串 '" + piece + "' 转换为布尔值");
+                Log.Error("无法将字符串 '" + Log.Quote(piece) + "' 转换为布尔值");
                 list.Add(false);
             }
         }
@@ -80,7 +84,7 @@ public static class ChannelParser
     {
         if (!TryGet(root, key, JsonValueKind.Number, out var v)) return 0;
         if (v.TryGetInt32(out var n) && n >= 0) return n;
-        Log.Error($"channel: key '{key}' is {v.GetRawText()}, not a whole number of at least 0; default used");
+        Log.Error($"channel: key '{key}' is {Log.Quote(v.GetRawText())}, not a whole number of at least 0; default used");
         return 0;
     }
 
@@ -98,7 +102,7 @@ public static class ChannelParser
             foreach (var value in Enum.GetValues<T>())
                 if (Convert.ToInt32(value, CultureInfo.InvariantCulture) == number) return value;
         }
-        Log.Error($"channel: '{text}' under '{key}' names no {typeof(T).Name}; default used");
+        Log.Error($"channel: '{Log.Quote(text)}' under '{key}' names no {typeof(T).Name}; default used");
         return fallback;
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class ClientIdeMessage
         }
         if (!int.TryParse(indexText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
         {
-            Log.Error($"host: picture index '{indexText}' is not a number; empty picture");
+            Log.Error($"host: picture index '{Log.Quote(indexText)}' is not a number; empty picture");
             return null;
         }
         if (n < 1 || n > customizeImgArr.Count)
@@ -73,17 +73,20 @@ public sealed partial class ClientIdeMessage
         Guarded("privacy text", () => callback(text));
     }
 
-    /// <summary>Host message: the bundle paths, carried as one JSON array of strings (the message holds one string).</summary>
+    /// <summary>
+    /// Host message: the bundle paths, carried as one JSON array of strings (the message holds one string). Text that
+    /// cannot be read still answers the waiting request, with no paths, so it does not wait for ever.
+    /// </summary>
     public void callAbPath(string paths)
     {
         var list = ReadPaths(paths ?? "");
         var callback = ActionAb;
-        if (callback == null || list == null) return;
+        if (callback == null) return;
         ActionAb = null;
         Guarded("bundle path", () => callback(list));
     }
 
-    private static List<string>? ReadPaths(string text)
+    private static List<string> ReadPaths(string text)
     {
         if (text.Length == 0) return new List<string>();
         try
@@ -91,8 +94,8 @@ public sealed partial class ClientIdeMessage
             var list = JsonSerializer.Deserialize<List<string>>(text);
             if (list != null && !list.Contains(null!)) return list;
         }
-        catch (JsonException) { }
-        Log.Error("host: bundle paths are not a JSON array of strings; ignored");
-        return null;
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException or NotSupportedException) { }
+        Log.Error($"host: bundle paths '{Log.Quote(text)}' are not a JSON array of strings; answered with none");
+        return new List<string>();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class ClientIdeMessage
                 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var pw)
                 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var ph))
             {
-                Log.Error($"host: screen size '{info}' is not width_height; ignored");
+                Log.Error($"host: screen size '{Log.Quote(info)}' is not width_height; ignored");
                 return;
             }
             w = pw;

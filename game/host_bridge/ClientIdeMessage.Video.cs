@@ -50,7 +50,7 @@ public sealed partial class ClientIdeMessage
     /// <summary>Host message: the video failed or was aborted.</summary>
     public void callFail(string text)
     {
-        Log.Debug("err：" + text);
+        Log.Debug("err：" + Log.Quote(text));
         AnswerVideo(false);
     }
 

@@ -40,8 +40,11 @@ public sealed partial class ClientIdeMessage : Component
     /// <summary>The one waiting bundle-path request.</summary>
     public Action<List<string>>? ActionAb;
 
-    /// <summary>Resource names of the built-in pictures used when the host sends none; picture n is element n − 1.</summary>
-    public List<string> customizeImgArr = new();
+    /// <summary>
+    /// Resource names of the built-in pictures used when the host sends none; picture n is element n − 1: the start
+    /// screen's, the loading screen's and the main menu's.
+    /// </summary>
+    public List<string> customizeImgArr = ["主机/开始", "主机/加载", "主机/主菜单"];
 
     /// <summary>Reference resolution of the game's screens.</summary>
     public int width = 1280;
@@ -82,6 +85,11 @@ public sealed partial class ClientIdeMessage : Component
         // The scene the receiver came with was loaded before it listened: fit it too, so its canvases (and the
         // panels' canvas, which takes the receiver's match) scale alike from the first frame.
         OnSceneLoaded("");
+    }
+
+    protected override void Update()
+    {
+        if (_instance == this) TimeOutChannelRequests();
     }
 
     protected override void OnDestroy()

@@ -63,7 +63,7 @@ public static class ClientIdeSystem
         CellLine("#fbff00", name, parameter);
         var r = Receiver(name);
         if (r == null) return;
-        r.ActionCh.Add(callback);
+        r.RegisterChannel(callback);
         ClientCell(name, parameter);
     }
 

@@ -28,6 +28,9 @@ public sealed class HostPicture
     public int Height { get; }
     public Vector2 Pivot => new(0.5f, 0.5f);
 
+    /// <summary>The file kind of host data, ".png" or ".jpg"; "" for a built-in picture.</summary>
+    public string Extension => Data is { Length: > 0 } d ? (d[0] == 0x89 ? ".png" : ".jpg") : "";
+
     public static HostPicture BuiltIn(string resource) => new(resource, null, 0, 0);
 
     /// <summary>The picture of these file bytes, or null when they are no PNG or JPEG image of a positive size.</summary>

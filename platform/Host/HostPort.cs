@@ -43,11 +43,11 @@ public sealed class HostPort : IFrameSystem
     {
         if (Host == null)
         {
-            Log.Warning($"host: no native host; command {method}({argument}) dropped");
+            Log.Warning($"host: no native host; command {Log.Quote(method)}({Log.Quote(argument)}) dropped");
             return;
         }
         try { Host.Receive(method, argument ?? ""); }
-        catch (Exception e) { Log.Error($"host: command {method} failed in the host: {e}"); }
+        catch (Exception e) { Log.Error($"host: command {Log.Quote(method)} failed in the host: {e}"); }
     }
 
     /// <summary>Host to game: queues a message for the object named <paramref name="receiver"/>.</summary>
@@ -83,12 +83,12 @@ public sealed class HostPort : IFrameSystem
         }
         if (target == null)
         {
-            Log.Warning($"host: no receiver '{m.Receiver}' for {m.Method}; message dropped");
+            Log.Warning($"host: no receiver '{Log.Quote(m.Receiver)}' for {Log.Quote(m.Method)}; message dropped");
             return;
         }
         if (!methods!.Contains(m.Method))
         {
-            Log.Warning($"host: '{m.Receiver}' takes no message '{m.Method}'; message dropped");
+            Log.Warning($"host: '{Log.Quote(m.Receiver)}' takes no message '{Log.Quote(m.Method)}'; message dropped");
             return;
         }
         try { target.SendMessage(m.Method, m.Argument); }

@@ -10,6 +10,10 @@ public static class Log
     private static readonly object Gate = new();
     private static readonly List<LogEntry> Memory = new();
     private const int MemoryCap = 5000;
+    // Lines are bounded in length and the sink in characters too: a few huge lines must not hold gigabytes.
+    public const int MaxLineLength = 4000;
+    public const long MemoryCharCap = 2_000_000;
+    private static long _memoryChars;
 
     public static LogLevel MinStderrLevel { get; set; } = LogLevel.Info;
 
@@ -20,10 +24,13 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
+        message = Clip(message ?? "", MaxLineLength);
         lock (Gate)
         {
-            if (Memory.Count >= MemoryCap) Memory.RemoveRange(0, MemoryCap / 2);
+            if (Memory.Count >= MemoryCap) Drop(MemoryCap / 2);
+            while (Memory.Count > 0 && _memoryChars + message.Length > MemoryCharCap) Drop(Math.Max(1, Memory.Count / 2));
             Memory.Add(new LogEntry(level, message));
+            _memoryChars += message.Length;
         }
         if (level >= MinStderrLevel) Console.Error.WriteLine($"[{level}] {message}");
     }
@@ -41,6 +48,36 @@ public static class Log
 
     public static void ClearMemory()
     {
-        lock (Gate) Memory.Clear();
+        lock (Gate)
+        {
+            Memory.Clear();
+            _memoryChars = 0;
+        }
+    }
+
+    /// <summary>Characters held by the in-memory lines.</summary>
+    public static long MemoryChars
+    {
+        get { lock (Gate) return _memoryChars; }
+    }
+
+    /// <summary>
+    /// Outside text (a file, a host message) for a log line: at most a short prefix, marked with its full length, so
+    /// a hostile text cannot fill the log.
+    /// </summary>
+    public static string Quote(string? text, int max = 80) => Clip(text ?? "", max);
+
+    private static string Clip(string text, int max)
+    {
+        if (text.Length <= max) return text;
+        var cut = max;
+        if (char.IsHighSurrogate(text[cut - 1])) cut--; // never split a pair
+        return text[..cut] + $"…({text.Length} chars)";
+    }
+
+    private static void Drop(int count)
+    {
+        for (var i = 0; i < count; i++) _memoryChars -= Memory[i].Message.Length;
+        Memory.RemoveRange(0, count);
     }
 }

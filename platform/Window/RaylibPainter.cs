@@ -272,7 +272,19 @@ internal sealed partial class RaylibPainter : IPainter
         if (_textures.TryGetValue(path, out var cached)) return cached;
         Texture2D? result = null;
         var full = AssetFiles.Resolve(path);
-        if (full == null || !File.Exists(full)) Log.Error($"picture '{path}' not found under {AssetFiles.Root}");
+        if (MemoryImages.TryGet(path, out var bytes, out var kind))
+        {
+            var image = Raylib.LoadImageFromMemory(kind, bytes);
+            var tex = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            if (Raylib.IsTextureValid(tex))
+            {
+                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+                result = tex;
+            }
+            else Log.Error($"picture '{path}' (from memory) could not be read");
+        }
+        else if (full == null || !File.Exists(full)) Log.Error($"picture '{path}' not found under {AssetFiles.Root}");
         else
         {
             var tex = Raylib.LoadTexture(full);

@@ -1,5 +1,5 @@
 using Game.HostBridge;
-using Platform.Logging;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Game.Frontend;
@@ -8,8 +8,8 @@ namespace Game.Frontend;
 internal static class 主机图片
 {
     /// <summary>
-    /// True when the image now shows the picture. Built-in pictures are shown by name; image bytes sent by the host
-    /// have no drawing path in this build, so they count as no picture (logged).
+    /// True when the image now shows the picture: a built-in one by its name, image bytes the host sent as a picture
+    /// held in memory.
     /// </summary>
     public static bool 设为(Image image, HostPicture? picture)
     {
@@ -19,7 +19,8 @@ internal static class 主机图片
             image.Sprite = name;
             return true;
         }
-        Log.Warning($"host picture of {picture.Width}x{picture.Height} cannot be drawn; the panel keeps its own look");
-        return false;
+        if (picture.Data is not { Length: > 0 } data) return false;
+        image.Sprite = MemoryImages.Add(data, picture.Extension);
+        return true;
     }
 }

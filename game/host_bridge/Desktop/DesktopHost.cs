@@ -7,19 +7,28 @@ namespace Game.HostBridge.Desktop;
 
 /// <summary>
 /// Stands in for the phone activity on the desktop: answers every command as a phone host would, never inside the
-/// command's call (answers are posted on a later frame, oldest first), and records every command. A rewarded video
-/// shows an overlay with Watch and Skip; a watched one is answered after a short real-time wait. Tests script the
-/// answer of the next command of a name with <see cref="Script"/>.
+/// command's call (answers are posted on a later frame, oldest first), and keeps the latest commands. A rewarded video
+/// shows an overlay with Watch and Skip and holds the game's time, as a phone's video holds the whole game, until its
+/// answer is sent; a watched one is answered after a short real-time wait. Tests script the answer of the next
+/// command of a name with <see cref="Script"/>.
 /// </summary>
 public sealed class DesktopHost : INativeHost, IFrameSystem
 {
     private readonly Engine _engine;
     private readonly HostPort _port;
-    private readonly List<(double Due, string Method, string Argument)> _answers = new();
+    private readonly List<(double Due, string Method, string Argument, bool EndsVideo)> _answers = new();
     private readonly Dictionary<string, Queue<HostReply>> _scripts = new(StringComparer.Ordinal);
     private readonly Queue<string> _videoQueue = new();
+    private readonly List<HostCommand> _commands = new();
     private bool _overlayOpen;
     private bool _quitPending;
+    private float? _heldScale;
+    private int _videosUnanswered;
+    // The frame on which a skip's answer reaches the game: the alert the game shows for it is said by the host instead.
+    private long _skipDeliveryFrame = -1;
+
+    /// <summary>How many of the latest commands are kept.</summary>
+    public const int CommandHistory = 256;
 
     public DesktopHost(Engine engine, HostPort port, DesktopHostOptions options, IDesktopHostView view)
     {
@@ -32,8 +41,11 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     public DesktopHostOptions Options { get; }
     public IDesktopHostView View { get; set; }
 
-    /// <summary>Every command received, oldest first.</summary>
-    public List<HostCommand> Commands { get; } = new();
+    /// <summary>The latest commands received (at most <see cref="CommandHistory"/>), oldest first.</summary>
+    public IReadOnlyList<HostCommand> Commands => _commands;
+
+    /// <summary>True while a video holds the game's time.</summary>
+    public bool HoldsTime => _heldScale != null;
 
     /// <summary>Answers waiting for their time.</summary>
     public int PendingAnswers => _answers.Count;
@@ -47,7 +59,8 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
 
     public void Receive(string method, string argument)
     {
-        Commands.Add(new HostCommand(method, argument, _engine.Clock.FrameCount));
+        if (_commands.Count >= CommandHistory) _commands.RemoveAt(0);
+        _commands.Add(new HostCommand(method, argument, _engine.Clock.FrameCount));
         if (_scripts.TryGetValue(method, out var q) && q.Count > 0) Scripted(method, argument, q.Dequeue());
         else Answer(method, argument);
     }
@@ -60,13 +73,16 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
         {
             case "ADShowVideo" or "TestADShowVideo":
                 _videoQueue.Enqueue(argument);
+                _videosUnanswered++;
+                HoldTime();
                 OpenNextOverlay();
                 break;
             case "onChannelInfo": Later("callChannel", Options.ChannelJson); break;
             case "CustomizeImg": Later("callImgArr", argument + "_VEK_"); break;
             case "YinSiZhengCeVal": Later("callYSVal", Options.PrivacyText); break;
             case "onAbPath": Later("callAbPath", "[]"); break;
-            case "ADShowAlert": View.ShowToast(argument); break;
+            // The game's notice for a skipped video would call the player's own choice a failure; the host has said it.
+            case "ADShowAlert": if (_engine.Clock.FrameCount != _skipDeliveryFrame) View.ShowToast(argument); break;
             case "YinSiZhengCe": View.ShowToast(Options.PrivacyText); break;
             case "onLogout": View.ShowToast(AdShow.AdFanYi("已退出登录", "Logged out")); break;
             case "ADShowQuit": _quitPending = true; break;
@@ -101,25 +117,54 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             if (decided) return;
             decided = true;
             _overlayOpen = false;
-            if (!watch) Later("callFail", "skipped");
-            else if (Options.VideoSucceeds) Later("callMsg", "ok", Options.VideoSeconds);
-            else Later("callFail", "video failed", Options.VideoSeconds);
+            if (!watch)
+            {
+                View.ShowToast(VideoRewards.Skipped());
+                Later("callFail", Skipped, endsVideo: true);
+            }
+            else if (Options.VideoSucceeds) Later("callMsg", "ok", Options.VideoSeconds, endsVideo: true);
+            else Later("callFail", "video failed", Options.VideoSeconds, endsVideo: true);
             OpenNextOverlay();
         });
     }
 
-    private void Later(string method, string argument, float delaySeconds = 0)
-        => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument));
+    private const string Skipped = "skipped";
+
+    private void Later(string method, string argument, float delaySeconds = 0, bool endsVideo = false)
+        => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument, endsVideo));
+
+    private void HoldTime()
+    {
+        if (_heldScale != null) return;
+        _heldScale = _engine.Clock.Scale;
+        _engine.Clock.Scale = 0;
+    }
+
+    /// <summary>Gives the game its time back, unless something else (a pause panel) changed it meanwhile.</summary>
+    private void ReleaseTime()
+    {
+        if (_heldScale is not { } scale) return;
+        _heldScale = null;
+        if (_engine.Clock.Scale == 0) _engine.Clock.Scale = scale;
+    }
 
     /// <summary>Posts the answers that are due, in the order they were made.</summary>
     public void Run(Engine engine)
     {
         for (var i = 0; i < _answers.Count;)
         {
-            var (due, method, argument) = _answers[i];
+            var (due, method, argument, endsVideo) = _answers[i];
             if (due > engine.Clock.RealNow) { i++; continue; }
             _answers.RemoveAt(i);
             _port.Post(ClientIdeMessage.ObjectName, method, argument);
+            if (!endsVideo) continue;
+            if (--_videosUnanswered <= 0)
+            {
+                _videosUnanswered = 0;
+                ReleaseTime();
+            }
+            // The port hands it over on the next frame.
+            if (argument == Skipped) _skipDeliveryFrame = engine.Clock.FrameCount + 1;
         }
         if (_quitPending)
         {

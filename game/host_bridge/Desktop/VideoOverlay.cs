@@ -23,7 +23,7 @@ public sealed class VideoOverlay : Component
     {
         Place = place;
         _decided = decided;
-        if (placeText != null) placeText.Text = AdShow.AdFanYi("奖励：" + place, "Reward: " + place);
+        if (placeText != null) placeText.Text = VideoRewards.Offer(place);
         var group = GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0;
         group.TweenAlpha(1, 0.2f).SetUpdate(true);

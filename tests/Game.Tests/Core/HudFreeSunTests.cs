@@ -8,11 +8,11 @@ namespace Game.Tests.Core;
 /// <summary>The free-sun button: a rewarded video through the desktop host, paid only to the battle that asked.</summary>
 public sealed class HudFreeSunTests : KeepsLanguage
 {
-    // Columns: the video succeeds, the player watches it; sun afterwards, toast shown.
+    // Columns: the video succeeds, the player watches it; sun afterwards, toast shown (a skip is the host's to tell).
     [Theory]
     [InlineData(true, true, 250, null)]
     [InlineData(false, true, 50, "获得奖励失败!")]
-    [InlineData(true, false, 50, "获得奖励失败!")]
+    [InlineData(true, false, 50, "已跳过视频，没有获得奖励")]
     public void A_watched_video_gives_200_sun_and_a_failed_one_an_alert(bool succeeds, bool watch, int sun, string? toast)
     {
         LanguageManager.mLanguage = Language.Chinese;

@@ -23,9 +23,9 @@ public sealed class BrawnManagerTests : IDisposable
     }
 
     [Fact]
-    public void First_launch_reads_zero_everywhere()
+    public void First_launch_reads_zero_everywhere_but_the_first_level_and_mode()
     {
-        Assert.Equal((0, 0, 0, 0, 0, ""), (Store.Coins, Store.Brawns, Store.Cards, Store.Levels, Store.SelectMode, Store.GetBrawnsTime));
+        Assert.Equal((0, 0, 0, 1, 1, ""), (Store.Coins, Store.Brawns, Store.Cards, Store.Levels, Store.SelectMode, Store.GetBrawnsTime));
         Assert.Equal((0f, 0f), (Store.MusicValue, Store.SoundValue));
     }
 
@@ -110,5 +110,20 @@ public sealed class BrawnManagerTests : IDisposable
         Store.Levels = 5;
         Relaunch();
         Assert.Equal((500, 5), (Store.Coins, Store.Levels));
+    }
+
+    // columns: the file's entries for coins, levels and modes (null: none), what the store reads for each
+    [Theory]
+    [InlineData(null, "0", "-1", 0, 1, 1)]
+    [InlineData(null, "-5", null, 0, 1, 1)]
+    [InlineData("3000000000", "2147483648", "99", int.MaxValue, SelectLevelPanel.最终关卡 + 1, BrawnManager.模式数)]
+    [InlineData("-3000000000", "9", "2", int.MinValue, 9, 2)]
+    public void Saved_counts_read_back_inside_their_sensible_range(string? coins, string? levels, string? modes, int readCoins, int readLevels, int readModes)
+    {
+        var entries = new[] { ("QuorvaleCoins", coins), ("QuorvaleLevels", levels), ("QuorvaleSelectModes", modes) }
+            .Where(e => e.Item2 != null).Select(e => $"\"{e.Item1}\":{{\"int\":{e.Item2}}}");
+        File.WriteAllText(FilePath, "{" + string.Join(",", entries) + ",\"FirstQuorvaleValue\":{\"int\":1}}");
+        Relaunch();
+        Assert.Equal((readCoins, readLevels, readModes), (Store.Coins, Store.Levels, Store.SelectMode));
     }
 }

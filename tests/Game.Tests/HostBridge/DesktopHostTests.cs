@@ -40,6 +40,40 @@ public class DesktopHostTests
         Assert.Equal(new[] { "Coins", "Brawns" }, view.Shown);
     }
 
+    // columns: a scene load while the overlay is open, the reward is paid
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_video_holds_the_game_time_from_its_overlay_to_its_answer(bool sceneLoad, bool paid)
+    {
+        var f = new HostFixture(new DesktopHostOptions { VideoSeconds = 0.5f });
+        var view = new HeldView();
+        f.Host.View = view;
+        f.Engine.Clock.Scale = 1;
+        var heard = new List<bool>();
+        ClientIdeSystem.Control("ADShowVideo", "FreeSun", true, heard.Add);
+        f.Step(10);
+        Assert.Equal(0, f.Engine.Clock.Scale); // the player decides while the battle stands still
+        if (sceneLoad) f.Engine.Scenes.LoadImmediately("MainScene");
+        view.Decide(true);
+        f.Step(10);
+        Assert.Equal(0, f.Engine.Clock.Scale); // the video plays
+        f.Settle();
+        Assert.Equal(1, f.Engine.Clock.Scale);
+        Assert.Equal(paid ? new[] { true } : [], heard);
+    }
+
+    [Fact]
+    public void A_channel_request_made_before_a_scene_load_is_answered_after_it()
+    {
+        var f = new HostFixture();
+        ChannelObj? got = null;
+        ClientIdeSystem.Control("onChannelInfo", (ChannelObj c) => got = c);
+        f.Engine.Scenes.LoadImmediately("MainScene");
+        f.Settle();
+        Assert.Equal(Channel.other, got?.initChannel);
+    }
+
     private sealed class HeldView : IDesktopHostView
     {
         private readonly Queue<Action<bool>> _open = new();
@@ -87,13 +121,12 @@ public class DesktopHostTests
     public void The_host_answers_pictures_privacy_text_and_channel_like_a_phone()
     {
         var f = new HostFixture(new DesktopHostOptions { PrivacyText = "policy", ChannelJson = """{"channelName":"test"}""" });
-        f.Receiver.customizeImgArr.Add("UI/start");
         var got = new List<string>();
         ClientIdeSystem.Control("CustomizeImg", "1", (HostPicture? p) => got.Add(p?.Resource ?? "none"));
         ClientIdeSystem.Control("YinSiZhengCeVal", (string s) => got.Add(s));
         ClientIdeSystem.Control("onChannelInfo", (ChannelObj c) => got.Add(c.initChannel.ToString()));
         f.Settle();
-        Assert.Equal(new[] { "UI/start", "policy", "test" }, got);
+        Assert.Equal(new[] { "主机/开始", "policy", "test" }, got); // picture 1 is our own start-screen picture
     }
 
     [Fact]

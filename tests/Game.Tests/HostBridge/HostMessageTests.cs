@@ -14,7 +14,7 @@ public class HostMessageTests
     private static (HostFixture F, List<HostPicture?> Got) PictureRequest(string answer)
     {
         var f = new HostFixture();
-        f.Receiver.customizeImgArr.AddRange(["UI/start", "UI/load"]);
+        f.Receiver.customizeImgArr = ["UI/start", "UI/load"];
         var got = new List<HostPicture?>();
         f.Host.Script("CustomizeImg", HostReply.Raw("callImgArr", answer));
         ClientIdeSystem.Control("CustomizeImg", 1, (HostPicture? p) => got.Add(p));
@@ -77,8 +77,6 @@ public class HostMessageTests
     [InlineData("Awake", "")]                 // a component hook is no host message
     [InlineData("RegisterVideo", "x")]
     [InlineData("nothing", "x")]
-    [InlineData("callAbPath", "not a list")]
-    [InlineData("callAbPath", "[1, null]")]
     [InlineData("callYSVal", "")]
     [InlineData("callNaviteData", "{}")]      // no view registered
     [InlineData("hideNavite", "")]

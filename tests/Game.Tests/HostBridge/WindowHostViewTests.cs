@@ -33,13 +33,13 @@ public sealed class WindowHostViewTests : KeepsLanguage
 
     private static GameObject Find(Transform root, string path) => root.FindPath(path)?.GameObject ?? throw new InvalidOperationException(path);
 
-    // columns: language, button tapped, its caption, the video's answer
+    // columns: language, button tapped, its caption, the video's answer, the overlay's reward line for "Coins"
     [Theory]
-    [InlineData(Language.Chinese, "Watch", "观看", true)]
-    [InlineData(Language.English, "Watch", "Watch", true)]
-    [InlineData(Language.Chinese, "Skip", "跳过", false)]
-    [InlineData(Language.English, "Skip", "Skip", false)]
-    public void The_video_overlay_speaks_the_language_and_answers_with_the_button_tapped(Language language, string button, string caption, bool answer)
+    [InlineData(Language.Chinese, "Watch", "观看", true, "奖励：500 金币")]
+    [InlineData(Language.English, "Watch", "Watch", true, "Reward: 500 coins")]
+    [InlineData(Language.Chinese, "Skip", "跳过", false, "奖励：500 金币")]
+    [InlineData(Language.English, "Skip", "Skip", false, "Reward: 500 coins")]
+    public void The_video_overlay_speaks_the_language_and_answers_with_the_button_tapped(Language language, string button, string caption, bool answer, string reward)
     {
         LanguageManager.mLanguage = language;
         var (f, view) = Window();
@@ -47,7 +47,7 @@ public sealed class WindowHostViewTests : KeepsLanguage
         ClientIdeSystem.Control("ADShowVideo", "Coins", true, heard.Add);
         var overlay = Assert.Single(view.Canvas.Children).GameObject;
         Assert.Equal("Coins", overlay.GetComponent<VideoOverlay>()!.Place);
-        Assert.Contains("Coins", Find(overlay.Transform, "Box/Place").GetComponent<Label>()!.Text);
+        Assert.Equal(reward, Find(overlay.Transform, "Box/Place").GetComponent<Label>()!.Text);
         f.Step(30); // the box has popped in
         var target = Find(overlay.Transform, "Box/" + button);
         Assert.Equal(caption, target.GetComponentInChildren<Label>()!.Text);

@@ -55,9 +55,9 @@ public sealed class SettingsStoreTests : IDisposable
     // file contents that cannot be read as a store
     [InlineData("{ not json")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"a\": {\"int\": \"x\"}}")]
-    [InlineData("{\"a\": {\"colour\": 1}}")]
     [InlineData("")]
+    [InlineData("{\"a\"")]
+    [InlineData("\"just text\"")]
     public void A_corrupt_file_is_moved_aside_and_logged_and_the_store_starts_empty(string content)
     {
         Directory.CreateDirectory(_dir);
@@ -73,5 +73,93 @@ public sealed class SettingsStoreTests : IDisposable
         s.SetInt("k", 1);
         s.Flush();
         Assert.Equal(1, new SettingsStore(FilePath).GetInt("k"));
+    }
+
+    [Theory]
+    [MemberData(nameof(CorruptSettingsFiles.Cases), MemberType = typeof(CorruptSettingsFiles))]
+    public void A_bad_entry_costs_its_own_key_and_the_original_is_kept(string fault, string tail, string lost)
+    {
+        Directory.CreateDirectory(_dir);
+        var original = CorruptSettingsFiles.File(tail);
+        File.WriteAllText(FilePath, original);
+        Log.ClearMemory();
+
+        var s = new SettingsStore(FilePath);
+
+        var expected = new Dictionary<string, object>
+        {
+            [CorruptSettingsFiles.Coins] = 500, [CorruptSettingsFiles.Levels] = 2,
+            [CorruptSettingsFiles.Consent] = "Agreed", [CorruptSettingsFiles.Music] = 0.5f,
+        };
+        foreach (var (key, value) in expected)
+        {
+            if (key == lost) continue;
+            object read = value switch { int => s.GetInt(key), float => s.GetFloat(key), _ => s.GetString(key) };
+            Assert.True(value.Equals(read), $"{fault}: {key} read {read}");
+        }
+        if (lost != "") Assert.False(s.HasKey(lost), fault);
+        Assert.True(Log.Contains("settings:", LogLevel.Error), fault);
+        Assert.True(File.Exists(FilePath), fault);
+        var copy = Assert.Single(Directory.GetFiles(_dir, SettingsStore.FileName + ".corrupt-*"));
+        Assert.Equal(original, File.ReadAllText(copy));
+
+        // The next save writes every good key, and that file reads back without complaint.
+        s.SetInt("k", 1);
+        s.Flush();
+        Log.ClearMemory();
+        var r = new SettingsStore(FilePath);
+        Assert.Equal((1, 500 * (lost == CorruptSettingsFiles.Coins ? 0 : 1)), (r.GetInt("k"), r.GetInt(CorruptSettingsFiles.Coins)));
+        Assert.False(Log.Contains("settings:", LogLevel.Error), fault);
+    }
+
+    [Fact]
+    public void Backups_of_corrupt_files_made_in_the_same_second_do_not_overwrite_each_other()
+    {
+        Directory.CreateDirectory(_dir);
+        string[] contents = ["{ first", "{ second", "{\"a\":{\"int\":\"third\"}}"];
+        foreach (var content in contents)
+        {
+            File.WriteAllText(FilePath, content);
+            _ = new SettingsStore(FilePath);
+        }
+        var kept = Directory.GetFiles(_dir, SettingsStore.FileName + ".corrupt-*").Select(File.ReadAllText).Order();
+        Assert.Equal(contents.Order(), kept);
+    }
+
+    // columns: stored whole number, what an int read gives
+    [Theory]
+    [InlineData(3_000_000_000L, int.MaxValue)]
+    [InlineData(-3_000_000_000L, int.MinValue)]
+    [InlineData(long.MaxValue, int.MaxValue)]
+    [InlineData(-7L, -7)]
+    public void Whole_numbers_beyond_the_int_range_read_saturated_not_wrapped(long stored, int read)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(FilePath, $"{{\"QuorvaleCoins\":{{\"int\":{stored}}}}}");
+        Assert.Equal(read, new SettingsStore(FilePath).GetInt("QuorvaleCoins"));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_written_is_left_out_and_the_rest_is_saved()
+    {
+        var s = new SettingsStore(FilePath);
+        s.SetString("broken", "a\ud800b");
+        s.SetInt("QuorvaleCoins", 42);
+        s.SetFloat("GameMusicValue", float.PositiveInfinity); // refused at once
+        s.Flush();
+
+        var r = new SettingsStore(FilePath);
+        Assert.Equal(42, r.GetInt("QuorvaleCoins"));
+        Assert.False(r.HasKey("broken"));
+        Assert.False(r.HasKey("GameMusicValue"));
+        Assert.Equal("a\ud800b", s.GetString("broken")); // memory keeps it for this run
+    }
+
+    [Fact]
+    public void The_folder_of_the_file_can_be_synced_and_a_missing_one_is_reported()
+    {
+        Directory.CreateDirectory(_dir);
+        Assert.True(FolderSync.Sync(_dir));
+        if (OperatingSystem.IsLinux()) Assert.False(FolderSync.Sync(Path.Combine(_dir, "missing")));
     }
 }
