@@ -36,7 +36,7 @@ public sealed partial class ClientIdeMessage
             Log.Warning("host: too many unanswered video requests; forgetting the oldest");
             _videos.RemoveAt(0);
         }
-        _videos.Add(new PendingVideo(command, callback, _sceneLoads));
+        _videos.Add(new PendingVideo(command, callback));
     }
 
     /// <summary>Host message: the video was watched. An empty text is no answer.</summary>
@@ -65,11 +65,6 @@ public sealed partial class ClientIdeMessage
             return;
         }
         if (v.Callback == null) return;
-        if (v.SceneLoad != _sceneLoads)
-        {
-            Log.Info($"host: {v.Command} answered after its scene was left; no reward");
-            return;
-        }
         Guarded("video", () => v.Callback(watched));
     }
 }
