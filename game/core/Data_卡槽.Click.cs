@@ -16,6 +16,7 @@ public sealed partial class Data_卡槽
     /// card back, and a battle card is selected for planting or, for an instant card, acts at once. A card in battle
     /// mode is a battle card only, even while it is still marked as a bar slot.
     /// </summary>
+    [ByName]
     public void 点击()
     {
         var ui = UI管理器;

@@ -26,9 +26,6 @@ public sealed partial class Data_地图格子
     /// <summary>Template name prefix of the mortar's ammunition, followed by the lobber's kind.</summary>
     public const string 迫击炮弹药前缀 = "bt_子弹_";
 
-    /// <summary>The message by which a pea godfather buffs a new pea plant (argument: the plant's record).</summary>
-    public const string 消息_豌豆教父Buff = "Buff";
-
     private void 行动_种植(Mannger_UI管理器 ui, Data_卡槽 card, bool 咖啡豆)
     {
         if (种植类型 == "地面") 播放(ui.音效_种植植物);
@@ -104,10 +101,10 @@ public sealed partial class Data_地图格子
         var p = unit.Transform.Position;
         foreach (var u in 行单位.全部(游戏管理器))
         {
-            if (u.标签 != "豌豆教父") continue;
+            if (u.GetComponent<I邻近种植响应>() is not { } godfather) continue;
             var d = u.Transform.Position - p;
             if (MathF.Abs(d.X) > 豌豆教父范围 || MathF.Abs(d.Y) > 豌豆教父范围) continue;
-            u.GameObject.SendMessage(消息_豌豆教父Buff, unit);
+            godfather.响应_邻近种植(unit);
             return;
         }
     }

@@ -15,22 +15,35 @@ public sealed partial class Data_单位主属性
     // The viral split replaces the unit once; further lethal hits before it leaves at the end of the frame do nothing more.
     private bool _已病毒分裂;
 
-    /// <summary>Damage message: [damage, kind, element, delivery, armour-piercing, attacker object].</summary>
-    public void 事件响应_伤害(object[] A)
+    /// <summary>Damage message. The record applies the hit, then hands it to the object's hit hooks.</summary>
+    [ByName]
+    public void 事件响应_伤害(消息包<伤害信息> 包)
     {
-        if (!消息参数.读取伤害(A, this, out var hit)) return;
+        var hit = 包.值;
+        if (!消息参数.有效(hit, 输出.消息_伤害, this)) return;
 
         var substitute = 替受伤害.Alive() ? 替受伤害 : 替受伤害_判定点.Alive() ? 替受伤害_判定点 : null;
         if (substitute != null) 转发伤害(substitute, hit);
         else if (!特征_无敌 && !状态_免疫伤害) 承受伤害(hit);
 
         行动_病毒性扩散();
+        通知受击(hit);
     }
 
-    /// <summary>Armour-only message: [damage, kind, element, delivery, attacker object]. Armour may fall below 0; health is untouched.</summary>
-    public void 事件响应_防具伤害(object[] A)
+    /// <summary>Every hit hook of the object, in component order, after the record has applied the hit.</summary>
+    private void 通知受击(in 伤害信息 hit)
     {
-        if (!消息参数.读取防具伤害(A, this, out var hit)) return;
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is I受击响应 hook && components[i].Alive()) hook.响应_受击(hit);
+    }
+
+    /// <summary>Armour-only message. Armour may fall below 0; health is untouched.</summary>
+    [ByName]
+    public void 事件响应_防具伤害(消息包<伤害信息> 包)
+    {
+        var hit = 包.值;
+        if (!消息参数.有效(hit, 输出.消息_防具伤害, this)) return;
         if (特征_无敌 || 状态_免疫伤害) return;
 
         var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
@@ -40,7 +53,7 @@ public sealed partial class Data_单位主属性
         防具_当前值 -= d;
     }
 
-    private void 转发伤害(Data_单位主属性 substitute, 消息参数.伤害 hit)
+    private void 转发伤害(Data_单位主属性 substitute, 伤害信息 hit)
     {
         if (_转发深度 >= 最大转发深度)
         {
@@ -58,7 +71,7 @@ public sealed partial class Data_单位主属性
         }
     }
 
-    private void 承受伤害(消息参数.伤害 hit)
+    private void 承受伤害(伤害信息 hit)
     {
         var attacker = hit.攻击者;
         var attackerRecord = attacker.Alive() ? attacker!.GetComponent<Data_单位主属性>() : null;
@@ -118,7 +131,7 @@ public sealed partial class Data_单位主属性
     }
 
     /// <summary>One pass of the body multipliers, in the order of the rules.</summary>
-    private float 身体系数(消息参数.伤害 hit, bool behind)
+    private float 身体系数(伤害信息 hit, bool behind)
     {
         var f = 1f;
         if (hit.属性类型 == 伤害_属性类型.物理 && !behind) f *= 属性修正_正面物理抗性;
@@ -220,7 +233,12 @@ public sealed partial class Data_单位主属性
     {
         if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == "普通小鬼" || 生命值_当前值 > 生命值_临界值) return;
         _已病毒分裂 = true;
+        病毒分裂();
+    }
 
+    // Apart from the test above: the lambda's closure would otherwise be allocated on every hit, split or not.
+    private void 病毒分裂()
+    {
         var y = Transform.Position.Y;
         var cells = Engine.FindWithTag("地图格子").FindAll(c => MathF.Abs(c.Transform.Position.Y - y) <= 4);
         if (cells.Count > 0)

@@ -16,7 +16,7 @@ namespace Game.Units.Common;
 /// <see cref="行为表"/> (<see cref="表"/>) and overrides only the steps or events it changes; this base is the
 /// attacker frame of the plants, <see cref="行走单位行为"/> the walker frame.
 /// </summary>
-public abstract class 单位行为 : Component, I骨架契约
+public abstract class 单位行为 : Component, I骨架契约, I受击响应
 {
     public const string 扫描方法 = nameof(行动_目标集判断);
 
@@ -188,6 +188,7 @@ public abstract class 单位行为 : Component, I骨架契约
     // ---------------- scan and judge ----------------
 
     /// <summary>The repeating scan (every 0.1 s of engine time): walks the row lists by the table's way and writes the target.</summary>
+    [ByName]
     public virtual void 行动_目标集判断()
     {
         var u = Data_主属性;
@@ -397,24 +398,25 @@ public abstract class 单位行为 : Component, I骨架契约
         return drop;
     }
 
-    /// <summary>
-    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
-    /// only while some is left). Called from a class's 事件响应_伤害, after the record has taken the hit.
-    /// </summary>
-    protected void 受击音效(object[]? A, List<string> clips, bool 仅防具)
+    // ---------------- hits ----------------
+
+    void I受击响应.响应_受击(in 伤害信息 hit)
     {
-        if (Data_主属性 == null || 投递方式(A) is not { } delivery) return;
-        if (delivery is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
-        if (仅防具 && Data_主属性.防具_当前值 <= 0) return;
-        随机音效(clips);
+        if (Data_主属性 != null) 响应_受击(hit);
     }
 
-    /// <summary>The delivery of a damage message's arguments; null for a malformed one.</summary>
-    protected static 伤害_弹药类型? 投递方式(object[]? A) => A is { Length: >= 4 } && A[3] is 伤害_弹药类型 d ? d : null;
+    /// <summary>A hit the record has just applied (its health and armour already show it); a class reacts here.</summary>
+    protected virtual void 响应_受击(in 伤害信息 hit) { }
 
-    /// <summary>The unit record of a damage message's attacking object; null when there is none.</summary>
-    protected static Data_单位主属性? 攻击者记录(object[]? A) =>
-        A is { Length: >= 6 } && A[5] is GameObject go && go.Alive() ? go.GetComponent<Data_单位主属性>() : null;
+    /// <summary>
+    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
+    /// only while some is left).
+    /// </summary>
+    protected void 受击音效(in 伤害信息 hit, List<string> clips, bool 仅防具)
+    {
+        if (!hit.有形打击 || (仅防具 && 单位.防具_当前值 <= 0)) return;
+        随机音效(clips);
+    }
 
     // ---------------- the armature ----------------
 

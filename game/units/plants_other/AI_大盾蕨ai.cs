@@ -24,5 +24,5 @@ public sealed class AI_大盾蕨ai : 阻挡植物行为
         需求_防具(n, 盾牌);
     }
 
-    public override void 事件响应_伤害(object[] A) => 受击音效(A, 音效_铁桶, 仅防具: true);
+    protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_铁桶, 仅防具: true);
 }

@@ -26,10 +26,10 @@ public sealed class AI_恶魔坚果墙ai : 阻挡植物行为
         需求_外观(n, Array.Empty<(string, int)>());
     }
 
-    public override void 事件响应_伤害(object[] A)
+    protected override void 响应_受击(in 伤害信息 hit)
     {
-        base.事件响应_伤害(A);
-        if (Data_主属性 == null || 投递方式(A) is not { } d || !暂停于(d) || 攻击者记录(A) is not { } attacker) return;
+        base.响应_受击(hit);
+        if (!暂停于(hit.弹药类型) || hit.攻击者记录 is not { } attacker) return;
         // An incorporeal attacker is sent the curse, which its record refuses, but is never marked.
         if (attacker.特性_非实体单位) 输出.输出_状态(attacker.GameObject, 诅咒, 诅咒时长);
         else 状态标记.附加<TX_恶魔坚果墙诅咒Buff>(物体_BUFF, attacker, attacker.判断_身高 * attacker.属性修正_尺寸, 诅咒, 诅咒时长);

@@ -37,10 +37,9 @@ public abstract class 阻挡植物行为 : 单位行为
 
     protected override float? 定义_动画速度(string state) => 受伤 > 0 ? 0f : base.定义_动画速度(state);
 
-    /// <summary>Runs after the record has taken the hit.</summary>
-    public virtual void 事件响应_伤害(object[] A)
+    protected override void 响应_受击(in 伤害信息 hit)
     {
-        if (Data_主属性 != null && 投递方式(A) is { } d && 暂停于(d)) 受伤 = 暂停时长;
+        if (暂停于(hit.弹药类型)) 受伤 = 暂停时长;
     }
 
     /// <summary>
