@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
+using Game.Units.Common;
 using Platform.Assets;
 
 namespace Game.Units.PlantsOther;
@@ -16,7 +17,12 @@ public sealed class AI_恶魔坚果墙ai : 阻挡植物行为
     /// <summary>The curse marker (a <see cref="TX_恶魔坚果墙诅咒Buff"/>).</summary>
     public Template? 物体_BUFF;
 
-    protected override bool 暂停于(伤害_弹药类型 delivery) => delivery is 伤害_弹药类型.啃食近战 or 伤害_弹药类型.常规近战;
+    private static readonly 行为表 恶魔表 = 行为表.被动 with
+    {
+        阻挡 = 阻挡设置.标准 with { 暂停于 = new[] { 伤害_弹药类型.啃食近战, 伤害_弹药类型.常规近战 } },
+    };
+
+    protected override 行为表 表 => 恶魔表;
 
     protected override void 行动_外观() => 单向外观();
 
