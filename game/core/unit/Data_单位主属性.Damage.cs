@@ -78,13 +78,13 @@ public sealed partial class Data_单位主属性
         var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
 
         // The cosmic nut spends one energy to turn a heavy non-bite hit away and is fully protected for 2 s.
-        if (标签 == "宇宙坚果" && 宇宙能量_当前值 >= 1 && hit.弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000 && 状态_宇宙坚果BUFF <= 0)
+        if (标签 == 单位标签名.宇宙坚果 && 宇宙能量_当前值 >= 1 && hit.弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000 && 状态_宇宙坚果BUFF <= 0)
         {
             宇宙能量_当前值 -= 1;
             状态_宇宙坚果BUFF = 2;
             d = 0;
         }
-        if (标签 == "燃爆椰子树" && attackerRecord != null && attackerRecord.种族_燃爆 && attackerRecord.判断_阵营 == 判断_阵营) d = 0;
+        if (标签 == 单位标签名.燃爆椰子树 && attackerRecord != null && attackerRecord.种族_燃爆 && attackerRecord.判断_阵营 == 判断_阵营) d = 0;
 
         var passes = 抗性次数(attacker);
         var ownCamp = 特性_不受友方伤害 && attackerRecord != null && attackerRecord.判断_阵营 == 判断_阵营;
@@ -219,7 +219,7 @@ public sealed partial class Data_单位主属性
         foreach (var card in cards)
         {
             if (!card.Alive() || !card.无法使用 || card.资源_单位 == null) continue;
-            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != "霸王蕉") continue;
+            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != 单位标签名.霸王蕉) continue;
             card.资源_初始价格 += 1;
             if (card.资源_初始价格 < 20) continue;
             card.资源_初始价格 = 300;
@@ -231,7 +231,7 @@ public sealed partial class Data_单位主属性
     /// <summary>In the viral-spread challenge a dying zombie-camp unit splits into two new units on rows near it.</summary>
     private void 行动_病毒性扩散()
     {
-        if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == "普通小鬼" || 生命值_当前值 > 生命值_临界值) return;
+        if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == 单位标签名.普通小鬼 || 生命值_当前值 > 生命值_临界值) return;
         _已病毒分裂 = true;
         病毒分裂();
     }
@@ -243,7 +243,7 @@ public sealed partial class Data_单位主属性
         var cells = Engine.FindWithTag("地图格子").FindAll(c => MathF.Abs(c.Transform.Position.Y - y) <= 4);
         if (cells.Count > 0)
         {
-            var template = 标签 == "普通僵尸" ? "obj_普通小鬼" : "obj_普通僵尸";
+            var template = 标签 == 单位标签名.普通僵尸 ? 单位标签名.模板前缀 + 单位标签名.普通小鬼 : 单位标签名.模板前缀 + 单位标签名.普通僵尸;
             for (var i = 0; i < 2; i++)
             {
                 var cell = Engine.Random.Pick(cells)!;
