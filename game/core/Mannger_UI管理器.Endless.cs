@@ -1,4 +1,5 @@
 using Platform.Logging;
+using Platform.Scene;
 
 namespace Game.Core;
 
@@ -19,7 +20,9 @@ public sealed partial class Mannger_UI管理器
 
     public void 无尽读取数据() => 尚未支持(nameof(无尽读取数据));
     public void 无尽保存数据() => 尚未支持(nameof(无尽保存数据));
+    [ByName]
     public void 无尽新游戏() => 尚未支持(nameof(无尽新游戏));
+    [ByName]
     public void 无尽继续游戏() => 尚未支持(nameof(无尽继续游戏));
     public void 无尽下一波() => 尚未支持(nameof(无尽下一波));
 

@@ -1,4 +1,5 @@
 using Platform.Logging;
+using Platform.Scene;
 
 namespace Game.HostBridge;
 
@@ -40,6 +41,7 @@ public sealed partial class ClientIdeMessage
     }
 
     /// <summary>Host message: the video was watched. An empty text is no answer.</summary>
+    [ByName]
     public void callMsg(string text)
     {
         Log.Debug("接收成功");
@@ -48,6 +50,7 @@ public sealed partial class ClientIdeMessage
     }
 
     /// <summary>Host message: the video failed or was aborted.</summary>
+    [ByName]
     public void callFail(string text)
     {
         Log.Debug("err：" + Log.Quote(text));

@@ -48,6 +48,7 @@ public sealed class SelectLevelPanel : 选择面板
         Settings.Save();
     }
 
+    [ByName]
     public void GetClickLevelID(int levelID)
     {
         选定关卡(levelID);
