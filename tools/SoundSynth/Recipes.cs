@@ -34,5 +34,10 @@ public static class Recipes
         ("PaperTear", NightYardEffects.PaperTear),
         ("Rage", NightYardEffects.Rage),
         ("CanClang", NightYardEffects.CanClang),
+        ("BlastShoot", PeaFamilyEffects.BlastShoot),
+        ("Burn", PeaFamilyEffects.Burn),
+        ("Jam", PeaFamilyEffects.Jam),
+        ("Bless", PeaFamilyEffects.Bless),
+        ("Sprout", PeaFamilyEffects.Sprout),
     };
 }
