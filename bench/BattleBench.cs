@@ -31,11 +31,12 @@ internal static class BattleBench
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
+            bought = warm.Bought,
         }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 
-    private static (BattleResult Result, double Wall, long PeakBytes, int Taps) Play(string level, int seed)
+    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, Dictionary<string, int> Bought) Play(string level, int seed)
     {
         var player = new ScriptedPlayer();
         var run = BattleRun.Open(level, player, seed);
@@ -46,6 +47,6 @@ internal static class BattleBench
             if (run.Frames % 60 == 0) peak = Math.Max(peak, GC.GetTotalMemory(false));
         });
         var wall = sw.Elapsed.TotalSeconds;
-        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps);
+        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, player.Bought);
     }
 }

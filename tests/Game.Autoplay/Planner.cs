@@ -84,7 +84,7 @@ internal sealed class Planner
             {
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
-                var shooter = Pick([Shooter], deadline);
+                var shooter = PickShooter(w.Row, deadline);
                 // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
                 if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
@@ -99,7 +99,7 @@ internal sealed class Planner
                 else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
-                    if (Pick([Shooter], Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
+                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
                 }
             }
         }
@@ -135,15 +135,40 @@ internal sealed class Planner
         return null;
     }
 
-    /// <summary>On a quiet field: each row one more shooter in turn, the rows with zombies first.</summary>
+    /// <summary>
+    /// On a quiet field: a torch stump in front of the shooters of a row without an ice shooter (its chill would put the
+    /// flame out), then each row one more shooter in turn, the rows with zombies first.
+    /// </summary>
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
-        if (_view.Card(Shooter) is not { } shooter) yield break;
         var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        if (_view.Card(TorchStump) is { } torch && Usable(torch, float.PositiveInfinity))
+            foreach (var w in order)
+                if (w.Shooters > 0 && _view.Free(TorchColumn, w.Row) && !HasInRow(w.Row, TorchStump) && !HasInRow(w.Row, IcePea)
+                    && w.Nearest > 战场布局.列中心X(TorchColumn) + ShooterClearance)
+                    yield return (TorchColumn, w.Row, torch);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in order)
-                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, shooter);
+                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col && PickShooter(w.Row, float.PositiveInfinity) is { } card)
+                    yield return (col, w.Row, card);
+    }
+
+    private bool HasInRow(int row, string tag) => _view.CountInRow(row, p => p.标签 == tag) > 0;
+
+    /// <summary>
+    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry (it is
+    /// saved for) or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// else any shooter of the bar that can.
+    /// </summary>
+    private Data_卡槽? PickShooter(int row, float seconds)
+    {
+        foreach (var tag in StrongShooters)
+        {
+            if (tag == IcePea && HasInRow(row, TorchStump)) continue;
+            if (_view.Card(tag) is not { } strong) continue;
+            if (float.IsPositiveInfinity(seconds) ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
+        }
+        return Pick([Shooter], seconds) ?? Pick(Shooters, seconds);
     }
 
     /// <summary>Some need can no longer be saved for in time, counting the needs due before it.</summary>
