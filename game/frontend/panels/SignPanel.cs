@@ -54,7 +54,14 @@ public sealed class SignPanel : 菜单对话框
         diffDay = 0;
         if (Settings.GetInt(签到次数键) >= 1)
         {
-            var first = 存档日期.读(Settings.GetString(首日键), 首日键);
+            var saved = Settings.GetString(首日键);
+            var first = 存档日期.读(saved, 首日键);
+            // An older save's culture-dependent text is written again in the form every culture reads.
+            if (first is { } known && saved != 存档日期.写(known))
+            {
+                Settings.SetString(首日键, 存档日期.写(known));
+                Settings.Save();
+            }
             var days = first is { } day ? AdShow.AdDayDiff(day, 今天()) : -1;
             if (days >= 0 && days < rewardDay) diffDay = days;
             else 新日历(first == null ? "its first day cannot be read" : days < 0 ? "the clock lies before its first day" : "its seven days are over");
