@@ -63,9 +63,10 @@ internal sealed class MenuFixture
 
     public void Post(string method, string argument = "ok") => HostPort.Of(Flow.Engine)!.Post(ClientIdeMessage.ObjectName, method, argument);
 
-    /// <summary>Acknowledges the reward pop-up that is up, and lets it go.</summary>
+    /// <summary>Acknowledges the reward pop-up once its button has popped in, and lets it go.</summary>
     public void Acknowledge()
     {
+        Run(0.6f);
         Assert.True(Flow.Shown<TipsPanel>(), "no reward pop-up is up");
         Tap(Flow.Panel<TipsPanel>().getBtn);
         Run(0.7f);
