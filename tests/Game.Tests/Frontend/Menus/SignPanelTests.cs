@@ -84,6 +84,15 @@ public sealed class SignPanelTests : KeepsLanguage
         f.Settle();
         Assert.Equal((400, 1), (f.Store.Coins, f.Settings.GetInt("CheckInRecord2")));
         Assert.Equal("观看完整视频才能补签成功!", f.View.Toasts[^1]);
+
+        // Answered after the calendar has closed: still paid, once, and remembered.
+        f.HoldVideo();
+        p.BuSign(3);
+        Reopen(f);
+        f.Post("callMsg");
+        f.Post("callMsg");
+        f.Settle();
+        Assert.Equal((1000, 2), (f.Store.Coins, f.Settings.GetInt("CheckInRecord2")));
     }
 
     // A clock set back, a calendar whose seven days are over, or a first day no one can read: a new calendar
@@ -110,6 +119,7 @@ public sealed class SignPanelTests : KeepsLanguage
         Assert.Equal(600, f.Store.Coins);
     }
 
+    /// <summary>Closes the calendar; the next <see cref="Open"/> builds it anew.</summary>
     private static MenuFixture Reopen(MenuFixture f)
     {
         UIManager.instance.HidePanel<SignPanel>();
