@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.HostBridge;
 using Platform.Logging;
 using Platform.Scene;
@@ -28,7 +29,7 @@ public sealed class SignPanel : 菜单对话框
     public static readonly int[] 奖励 = [200, 400, 600, 700, 900, 1000, 5000];
 
     public Button? closeBtn;
-    /// <summary>The seven day slots; child 3 is the make-up button, 4 the sign button, 5 the signed mark.</summary>
+    /// <summary>The seven day slots; child 2 shows the day's coins, 3 is the make-up button, 4 the sign button, 5 the signed mark. Slot i's buttons make up and sign day i + 1.</summary>
     public List<GameObject> checkInButtons = new();
     public int[] checkInRecords = new int[7];
     /// <summary>Index of today's slot.</summary>
@@ -43,6 +44,14 @@ public sealed class SignPanel : 菜单对话框
     public override void Init()
     {
         面板按钮.连接(closeBtn, () => UIManager.instance.HidePanel<SignPanel>());
+        for (var i = 0; i < checkInButtons.Count && i < checkInRecords.Length; i++)
+        {
+            var day = i + 1;
+            if (!有三个按钮(i)) continue;
+            if (Child(checkInButtons[i], 2).GetComponent<Label>() is { } amount) amount.Text = 奖励金币(i).ToString(CultureInfo.InvariantCulture);
+            面板按钮.连接(Child(checkInButtons[i], 3).GetComponent<Button>(), () => BuSign(day));
+            面板按钮.连接(Child(checkInButtons[i], 4).GetComponent<Button>(), () => Sign(day));
+        }
         Refresh();
     }
 
@@ -85,18 +94,22 @@ public sealed class SignPanel : 菜单对话框
 
     private void 显示(int i)
     {
+        if (!有三个按钮(i)) return;
         var slot = checkInButtons[i];
-        if (!slot.Alive() || slot.Transform.ChildCount < 6)
-        {
-            Log.Warning($"sign-in: slot {i} lacks its make-up, sign and signed children");
-            return;
-        }
         var state = checkInRecords[i];
         var today = i == diffDay;
         if (state == 未签 && !today) return;
         Child(slot, 3).SetActive(state == 待补 && !today);
         Child(slot, 4).SetActive(state != 已签 && today);
         Child(slot, 5).SetActive(state == 已签);
+    }
+
+    private bool 有三个按钮(int i)
+    {
+        var slot = checkInButtons[i];
+        if (slot.Alive() && slot.Transform.ChildCount >= 6) return true;
+        Log.Warning($"sign-in: slot {i} lacks its make-up, sign and signed children");
+        return false;
     }
 
     private static GameObject Child(GameObject slot, int index) => slot.Transform.GetChild(index).GameObject;

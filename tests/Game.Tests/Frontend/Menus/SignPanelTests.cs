@@ -54,6 +54,7 @@ public sealed class SignPanelTests : KeepsLanguage
         var p = Open(f);
         Assert.Equal(3, p.diffDay);
         Assert.True(Shows(p, 1, 3) && Shows(p, 3, 4) && Shows(p, 6, 3));
+        Assert.Equal("5000", f.Flow.Find(p, "Form/框/第7天/数量").GetComponent<Platform.UI.Label>()!.Text);
         p.Sign(4);
         p.Sign(4);
         Assert.Equal(700, f.Store.Coins);
