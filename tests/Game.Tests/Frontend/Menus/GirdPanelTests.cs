@@ -100,7 +100,7 @@ public sealed class GirdPanelTests : KeepsLanguage
         f.Tap(p.openBtn);
         f.Settle();
         Assert.Single(Opened(f));
-        Assert.Equal(["Failed to draw lottery!"], f.View.Toasts);
+        Assert.Equal(["Failed to draw lottery!"], f.Alerts);
     }
 
     [Fact]
@@ -116,6 +116,6 @@ public sealed class GirdPanelTests : KeepsLanguage
         f.Settle();
         Assert.Empty(f.Commands("TestADShowVideo"));
         Assert.Equal((0, 0), (f.Store.Coins, f.Store.Brawns));
-        Assert.Equal(2, f.View.Toasts.Count(t => t == "Congratulations on receiving all the Nine Palaces rewards!"));
+        Assert.Equal(2, f.Alerts.Count(t => t == "Congratulations on receiving all the Nine Palaces rewards!"));
     }
 }

@@ -74,5 +74,8 @@ internal sealed class MenuFixture
 
     public List<string> Commands(string method) => Flow.Commands(method);
 
+    /// <summary>The game's own alerts, in the order sent (the host may show notes of its own besides).</summary>
+    public List<string> Alerts => Commands("ADShowAlert");
+
     public NullAudioDevice Speaker => (NullAudioDevice)Flow.Engine.Audio.Device;
 }

@@ -18,7 +18,7 @@ public sealed class RewardOfferTests : KeepsLanguage
         f.Run(0.6f);
         Assert.Equal(("Coins", 600, "600"), (f.View.Overlays.Single(), f.Settings.GetInt("QuorvaleCoins"), f.Menu.coins!.Text));
         Assert.False(f.Flow.Shown<GetCoinsPanel>());
-        Assert.Equal(["恭喜成功领取500金币!"], f.View.Toasts);
+        Assert.Equal(["恭喜成功领取500金币!"], f.Alerts);
     }
 
     // columns: offer, English alert of the failure
@@ -36,7 +36,7 @@ public sealed class RewardOfferTests : KeepsLanguage
         f.Settle();
         Assert.Equal((100, 3), (f.Store.Coins, f.Store.Brawns));
         Assert.True(panel.GameObject.ActiveInHierarchy && !panel.IsHiding);
-        Assert.Equal([alert], f.View.Toasts);
+        Assert.Equal([alert], f.Alerts);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class RewardOfferTests : KeepsLanguage
         f.Tap(f.Flow.Panel<BrawnPanel>().freeBtn);
         f.Settle();
         Assert.Equal(10, f.Settings.GetInt("QuorvaleBrawns"));
-        Assert.Equal(["Congratulations on successfully get 10 brawns!"], f.View.Toasts);
+        Assert.Equal(["Congratulations on successfully get 10 brawns!"], f.Alerts);
     }
 
     // A host that answers one video twice, or answers after the offer has closed, pays it once.

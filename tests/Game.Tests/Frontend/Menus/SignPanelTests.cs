@@ -35,11 +35,11 @@ public sealed class SignPanelTests : KeepsLanguage
         Assert.Equal(("2026-12-18", 1), (f.Settings.GetString("checkDay"), f.Settings.GetInt("checkDayCount")));
         Assert.Equal([2, 1, 1, 1, 1, 1, 1], SavedRecords(f));
         Assert.True(Shows(p, 0, 5) && !Shows(p, 0, 4));
-        Assert.Equal(["恭喜签到获得 200 金币奖励!"], f.View.Toasts);
+        Assert.Equal(["恭喜签到获得 200 金币奖励!"], f.Alerts);
 
         p.Sign(1);
         Assert.Equal(200, f.Store.Coins);
-        Assert.Equal("今日已签到!", f.View.Toasts[^1]);
+        Assert.Equal("今日已签到!", f.Alerts[^1]);
 
         // One tap closes the panel after the refresh.
         f.Tap(p.closeBtn);
@@ -58,7 +58,7 @@ public sealed class SignPanelTests : KeepsLanguage
         p.Sign(4);
         p.Sign(4);
         Assert.Equal(700, f.Store.Coins);
-        Assert.Single(f.View.Toasts);
+        Assert.Single(f.Alerts);
 
         f.Flow.Tap(f.Flow.Find(p, "Form/框/第7天/补签"));
         f.Settle();
@@ -84,7 +84,7 @@ public sealed class SignPanelTests : KeepsLanguage
         p.BuSign(3);
         f.Settle();
         Assert.Equal((400, 1), (f.Store.Coins, f.Settings.GetInt("CheckInRecord2")));
-        Assert.Equal("观看完整视频才能补签成功!", f.View.Toasts[^1]);
+        Assert.Equal("观看完整视频才能补签成功!", f.Alerts[^1]);
 
         // Answered after the calendar has closed: still paid, once, and remembered.
         f.HoldVideo();

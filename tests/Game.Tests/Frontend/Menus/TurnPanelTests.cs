@@ -98,7 +98,7 @@ public sealed class TurnPanelTests : KeepsLanguage
         f.Tap(p.adDrawBtn);
         f.Settle();
         Assert.False(p.转动中);
-        Assert.Equal(["Lottery failed!"], f.View.Toasts);
+        Assert.Equal(["Lottery failed!"], f.Alerts);
 
         f.HoldVideo();
         p.AdPlayTurn();
