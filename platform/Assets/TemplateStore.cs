@@ -47,7 +47,7 @@ public sealed class TemplateStore : ITemplateSource
         if (root == null) return null;
         foreach (var node in root.TreeOrder())
             foreach (var spec in node.Components)
-                if (typeof(T).IsAssignableFrom(spec.Type)) return (T)TreeBuilder.Detached(spec);
+                if (!spec.Type.IsAbstract && typeof(T).IsAssignableFrom(spec.Type)) return (T)TreeBuilder.Detached(spec);
         Log.Error($"template '{path}' has no {typeof(T).Name}");
         return null;
     }
