@@ -21,6 +21,7 @@ internal static class BattleBench
         {
             bench = "battle",
             level,
+            seed = r.Seed,
             result = r.OutcomeName,
             game_seconds = Math.Round(r.GameSeconds, 2),
             frames = r.Frames,
