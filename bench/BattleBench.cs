@@ -32,7 +32,7 @@ internal static class BattleBench
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
-        }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        }, BenchJson.Options));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 

@@ -88,7 +88,7 @@ public sealed class LawnTests : IDisposable
     public void Terrain_is_data_of_the_scene(string fields, int rows, string water, bool night, bool mowers)
     {
         var e = Lawn(fields);
-        var waterRows = water.Length == 0 ? new int[0] : water.Split(',').Select(int.Parse).ToArray();
+        var waterRows = water.Length == 0 ? Array.Empty<int>() : water.Split(',').Select(int.Parse).ToArray();
 
         var cells = Cells(e);
         Assert.Equal(rows * 战场布局.列数, cells.Count);
