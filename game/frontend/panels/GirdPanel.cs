@@ -95,7 +95,7 @@ public sealed class GirdPanel : BasePanel
         return index < sprites.Length ? sprites[index] : null;
     }
 
-    private static bool 全开了(IReadOnlyCollection<int> covered)
+    private static bool 全开了(List<int> covered)
     {
         if (covered.Count > 0) return false;
         AdShow.AdAlert("恭喜已领取完全部九宫格奖励!", "Congratulations on receiving all the Nine Palaces rewards!");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Game.Frontend;
 
@@ -36,7 +37,7 @@ public sealed class GirdPanelTests : KeepsLanguage
         Assert.All(opened, i => Assert.False(p.Items[i].box!.ActiveSelf));
         Assert.False(FreeOffered(p));
         f.Acknowledge();
-        Assert.Equal(f.Store.Coins.ToString(), f.Menu.coins!.Text);
+        Assert.Equal(f.Store.Coins.ToString(CultureInfo.InvariantCulture), f.Menu.coins!.Text);
 
         p = Reopen(f);
         Assert.False(FreeOffered(p));

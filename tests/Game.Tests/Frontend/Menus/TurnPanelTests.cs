@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Frontend;
 using Platform.Time;
 
@@ -43,7 +44,7 @@ public sealed class TurnPanelTests : KeepsLanguage
         Assert.InRange(p.dwId, 1, 8);
         Assert.Equal(45f * (p.dwId - 1), Rest(p), 0.01f);
         Assert.Equal(Prize(p.dwId), (f.Store.Coins, f.Store.Brawns));
-        Assert.Equal(f.Store.Coins + f.Store.Brawns, int.Parse(f.Flow.Panel<TipsPanel>().countText!.Text));
+        Assert.Equal(f.Store.Coins + f.Store.Brawns, int.Parse(f.Flow.Panel<TipsPanel>().countText!.Text, CultureInfo.InvariantCulture));
         Assert.False(p.coinDrawBtn.Interactable); // until the prize is acknowledged
 
         f.Acknowledge();
