@@ -117,7 +117,7 @@ public sealed partial class Data_卡槽
     /// </summary>
     private void 行动_冷却()
     {
-        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += 战局.帧时间;
         if (冷却_当前值 < 冷却_上限值) return;
         if (冷却_默认上限值 != 0)
         {

@@ -14,16 +14,13 @@ public sealed partial class Mannger_UI管理器
 
     private static readonly Color 加速中颜色 = new(0.4f, 0.4f, 0.4f);
 
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
-    /// <summary>The battle speed (0 stopped, 1 normal, 2 fast); 1 while the scene has no game manager.</summary>
-    public static float 游戏速度
+    /// <summary>The battle speed (0 stopped, 1 normal, 2 fast): the kit's, named here for the HUD's own steps.</summary>
+    private static float 游戏速度
     {
-        get => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
-        set
-        {
-            if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = value;
-        }
+        get => 战局.游戏速度;
+        set => 战局.游戏速度 = value;
     }
 
     protected override void Update()

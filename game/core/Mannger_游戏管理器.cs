@@ -21,8 +21,8 @@ public sealed partial class Mannger_游戏管理器 : Component
 
     public const string 魔法书叶标签 = "魔法书叶";
 
-    /// <summary>The live manager of the battle scene, set when it is created.</summary>
-    public static Mannger_游戏管理器? GetMannger;
+    /// <summary>The live manager of the current engine's battle (the kit's, kept for older callers).</summary>
+    public static Mannger_游戏管理器? GetMannger => 战局.游戏管理器;
 
     /// <summary>Every unit that has lived in this battle, in order of its first frame; destroyed ones stay as gone entries.</summary>
     public List<Data_单位主属性> Obj总单位集 = new();
@@ -68,16 +68,13 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Clips of the splash, one picked at random.</summary>
     public List<string> 音效_水花 = new();
 
-    protected override void Awake() => GetMannger = this;
+    protected override void Awake() => 战局.登记(this);
 
-    protected override void OnDestroy()
-    {
-        if (GetMannger == this) GetMannger = null;
-    }
+    protected override void OnDestroy() => 战局.注销(this);
 
     protected override void Update()
     {
-        if (间隔 > 0) 间隔 -= Platform.Time.Time.Delta * 游戏属性_游戏速度;
+        if (间隔 > 0) 间隔 -= 战局.帧时间;
         if (间隔 > 0) return;
         间隔 = 1;
         行动_魔法书叶();
@@ -117,7 +114,7 @@ public sealed partial class Mannger_游戏管理器 : Component
     public void 检测_安排扫描(Component 行为, string 方法 = "行动_目标集判断")
     {
         行为.InvokeRepeating(方法, 检测_时间点, MathF.Max(检测_时间间隔, 0f));
-        检测_时间点 += Platform.Time.Time.Delta;
+        检测_时间点 += 战局.引擎帧时间;
         if (检测_时间点 > 检测_时间上限) 检测_时间点 = 0;
     }
 

@@ -40,7 +40,7 @@ public sealed class Wj_割草机 : Component
             if (Data_Arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
             else Data_Arm.SortingOrder = order;
         }
-        var dt = Time.Delta * Mannger_UI管理器.游戏速度;
+        var dt = 战局.帧时间;
         if (启动)
         {
             速度 += (全速 - 速度) * Math.Min(1f, dt * 6);
@@ -56,7 +56,7 @@ public sealed class Wj_割草机 : Component
 
     private void 沉没()
     {
-        if (Mannger_游戏管理器.GetMannger is { } gm && gm.Alive())
+        if (战局.游戏管理器 is { } gm)
         {
             输出.输出_音效(Rand.Pick(gm.音效_水花));
             var splash = Engine.Instantiate(gm.特效_水花, Transform.Position + new Vector2(0, -0.25f));

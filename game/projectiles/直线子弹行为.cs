@@ -74,7 +74,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         当前层序 = 骨架调用.层序(Transform.Position.Y) + 层偏移;
         骨架调用.排序(r.Data_Arm, 当前层序);
 
-        if (r.飞行中) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 游戏时间.物理步时间);
+        if (r.飞行中) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 战局.物理步时间);
 
         行动_扫掠碰撞箱();
 

@@ -91,7 +91,7 @@ public sealed class BattleRun
         Player?.BeforeFrame(Engine);
         Engine.Step(Frame);
         Frames++;
-        GameSeconds += Frame * Mannger_UI管理器.游戏速度;
+        GameSeconds += Frame * 战局.游戏速度;
     }
 
     /// <summary>Victory or defeat once its panel shows; null while the battle goes on.</summary>

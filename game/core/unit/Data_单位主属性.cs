@@ -24,11 +24,11 @@ public sealed partial class Data_单位主属性 : Component
     private bool _已爆裂;
     private bool _已溺水;
 
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
-    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
+    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
 
     /// <summary>Seconds of game time in this frame: frame time times the game speed (1 without a game manager).</summary>
-    private static float 游戏帧时间 => Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+    private static float 游戏帧时间 => 战局.帧时间;
 
     protected override void Start()
     {

@@ -35,13 +35,13 @@ public abstract class 单位行为 : Component, I骨架契约
     /// <summary>The clip speed the animation step set last.</summary>
     public float 当前动画速度 { get; private set; } = 1f;
 
-    protected static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    protected static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
     /// <summary>The game speed (1 without a game manager).</summary>
-    protected static float 游戏速度 => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
+    protected static float 游戏速度 => 战局.游戏速度;
 
     /// <summary>Seconds of game time in this frame.</summary>
-    protected static float 游戏帧时间 => Platform.Time.Time.Delta * 游戏速度;
+    protected static float 游戏帧时间 => 战局.帧时间;
 
     /// <summary>The record; only called after the first frame found one.</summary>
     protected Data_单位主属性 单位 => Data_主属性!;
@@ -166,7 +166,7 @@ public abstract class 单位行为 : Component, I骨架契约
     {
         var u = 单位;
         if (u.攻击_间隔 < u.攻击_间隔上限)
-            u.攻击_间隔 += Platform.Time.Time.Delta * u.属性修正_全局速度 * u.属性修正_攻击速度 * 游戏速度;
+            u.攻击_间隔 += 战局.帧时间 * u.属性修正_全局速度 * u.属性修正_攻击速度;
     }
 
     /// <summary>Plants: with a target and a charged timer, the attack clip starts from its beginning.</summary>

@@ -24,7 +24,7 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     public override void 响应_帧事件(string 名称)
     {
-        if (名称 == 帧事件.震动 && Data_主属性 != null) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+        if (名称 == 帧事件.震动 && Data_主属性 != null) 战局.镜头管理器?.震动(震动幅度);
         else base.响应_帧事件(名称);
     }
 

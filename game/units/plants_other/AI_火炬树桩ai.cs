@@ -35,8 +35,7 @@ public sealed class AI_火炬树桩ai : Component
         var arm = u.Data_Arm;
         if (火焰冷却 > 0)
         {
-            var speed = Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 : 1f;
-            火焰冷却 -= Platform.Time.Time.Delta * speed;
+            火焰冷却 -= 战局.帧时间;
             if (arm.Alive())
             {
                 arm!.SetDisplayIndex(火焰槽, -1);

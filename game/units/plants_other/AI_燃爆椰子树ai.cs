@@ -37,12 +37,12 @@ public sealed class AI_燃爆椰子树ai : Component
     {
         var self = 记录;
         椰子 -= 1;
-        Mannger_镜头管理器.GetMannger?.震动(0.2f);
+        战局.镜头管理器?.震动(0.2f);
         输出.输出_音效(Engine.VisualRandom.Pick(音效_死亡));
         if (self == null) return;
 
         var candidates = new List<Data_单位主属性>();
-        if (Mannger_游戏管理器.GetMannger is { } gm && gm.Alive())
+        if (战局.游戏管理器 is { } gm)
             foreach (var row in new[] { self.判断_行, self.判断_行 + 1, self.判断_行 - 1 })
                 if (gm.单位集_获取(row) is { } list) candidates.AddRange(list);
         foreach (var unit in candidates)

@@ -21,7 +21,7 @@ public sealed class AI_美须藤ai : Component
     public void 取消护盾()
     {
         if (状态机_当前动画 != "spell" || Data_主属性 == null) return;
-        if (Mannger_游戏管理器.GetMannger is not { } gm || !gm.Alive()) return;
+        if (战局.游戏管理器 is not { } gm) return;
         for (var row = 1; row <= 6; row++)
         {
             foreach (var unit in gm.单位集_获取(row) ?? new List<Data_单位主属性>())
