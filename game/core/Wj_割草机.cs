@@ -30,16 +30,12 @@ public sealed class Wj_割草机 : Component
     /// <summary>World units per second of game time.</summary>
     public float 速度 = 全速;
 
-    protected override void Start() => Data_Arm?.Play("stand0");
+    protected override void Start() => 骨架调用.播放(Data_Arm, "stand0");
 
     protected override void Update()
     {
-        var order = (int)(-100 * Transform.Position.Y) + 100;
-        if (Data_Arm != null)
-        {
-            if (Data_Arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
-            else Data_Arm.SortingOrder = order;
-        }
+        // A mower drawn from sprites has no armature: its own sorting group takes the order.
+        绘制层序.设置(Data_Arm.Alive() ? Data_Arm : this, 绘制层序.按高度(Transform.Position.Y) + 100);
         var dt = 战局.帧时间;
         if (启动)
         {
@@ -74,7 +70,7 @@ public sealed class Wj_割草机 : Component
         速度 = 1;
         if (启动) return;
         启动 = true;
-        Data_Arm?.Play("walk0");
+        骨架调用.播放(Data_Arm, "walk0");
         输出.输出_音效(Rand.Pick(音效_攻击));
     }
 }

@@ -61,7 +61,7 @@ public sealed class Data_掉落物主属性 : Component
         var gdt = 战局.帧时间;
 
         // Drawn by its ground line, not by the flying picture.
-        图像_排序((int)MathF.Truncate(-100f * Transform.Position.Y) + 100);
+        图像_排序(绘制层序.按高度(Transform.Position.Y) + 100);
         Transform.Position += new Vector2(X速度 * 尺寸 * gdt, 0);
         if (图像 != null)
         {

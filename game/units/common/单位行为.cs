@@ -296,7 +296,7 @@ public abstract class 单位行为 : Component, I骨架契约
     }
 
     /// <summary>trunc(-100 × y): lower units draw in front.</summary>
-    public static int 层序(float y) => (int)MathF.Truncate(-100f * y);
+    public static int 层序(float y) => 绘制层序.按高度(y);
 
     protected virtual int 定义_层偏移()
     {
@@ -430,12 +430,9 @@ public abstract class 单位行为 : Component, I骨架契约
     protected void 骨架_监听帧事件() => 骨架?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
 
     /// <summary>Starts the clip from its beginning with its own fade-in and play count.</summary>
-    protected void 骨架_播放(string clip) => 骨架?.Play(clip);
+    protected void 骨架_播放(string clip) => 骨架调用.播放(骨架, clip);
 
-    protected void 骨架_时间缩放(float scale)
-    {
-        if (骨架 is { } arm) arm.TimeScale = scale;
-    }
+    protected void 骨架_时间缩放(float scale) => 骨架调用.时间缩放(骨架, scale);
 
     protected void 骨架_高度(float h)
     {
@@ -444,18 +441,8 @@ public abstract class 单位行为 : Component, I骨架契约
     }
 
     /// <summary>The order of the armature's sorting group (or of the armature itself when it has no group).</summary>
-    protected void 骨架_排序(int order)
-    {
-        if (骨架 is not { } arm) return;
-        if (arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
-        else arm.SortingOrder = order;
-    }
+    protected void 骨架_排序(int order) => 绘制层序.设置(骨架, order);
 
     /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
-    protected void 骨架_槽位(string slot, int index, string? controller)
-    {
-        if (骨架 is not { } arm) return;
-        arm.SetDisplayIndex(slot, index);
-        if (controller != null) arm.SetDisplayController(slot, controller);
-    }
+    protected void 骨架_槽位(string slot, int index, string? controller) => 骨架调用.槽位(骨架, slot, index, controller);
 }

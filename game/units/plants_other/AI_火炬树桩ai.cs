@@ -36,11 +36,7 @@ public sealed class AI_火炬树桩ai : Component
         if (火焰冷却 > 0)
         {
             火焰冷却 -= 战局.帧时间;
-            if (arm.Alive())
-            {
-                arm!.SetDisplayIndex(火焰槽, -1);
-                arm.SetDisplayController(火焰槽, "null");
-            }
+            骨架调用.槽位(arm, 火焰槽, -1, "null");
             u.特性_点燃豌豆 = false;
             return;
         }
