@@ -86,7 +86,7 @@ public sealed partial class Data_卡槽
         switch (单位标签)
         {
             case "迅猛萝猎手":
-                foreach (var unit in 行单位.全部(gm))
+                foreach (var unit in gm?.单位集_全部() ?? [])
                 {
                     if (unit.标签 != "迅猛萝幼苗") continue;
                     price -= 10;
@@ -95,7 +95,7 @@ public sealed partial class Data_卡槽
                 break;
             case "骑士豌豆":
                 var peas = 0;
-                foreach (var unit in 行单位.全部(gm))
+                foreach (var unit in gm?.单位集_全部() ?? [])
                     if (unit.种族_豌豆 && ++peas >= 10) break;
                 if (冷却_上限值 > 0)
                 {

@@ -53,9 +53,8 @@ public sealed partial class Mannger_UI管理器
         状态判断间隔 = now + 2f;
         状态_冰花 = false;
         if (游戏管理器 is not { } gm) return;
-        for (var row = 1; row <= 6 && !状态_冰花; row++)
-            foreach (var unit in gm.单位集_获取(row) ?? new List<Data_单位主属性>())
-                if (unit.Alive() && unit.标签 == 冰花标签) { 状态_冰花 = true; break; }
+        foreach (var unit in gm.单位集_全部())
+            if (unit.标签 == 冰花标签) { 状态_冰花 = true; break; }
     }
 
     /// <summary>A start button is usable only while every frame of its bar holds a chosen card.</summary>

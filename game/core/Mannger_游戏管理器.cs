@@ -92,6 +92,32 @@ public sealed partial class Mannger_游戏管理器 : Component
         _ => null,
     };
 
+    /// <summary>The live units of the six row lists, row 1 first and in list order within a row.</summary>
+    public IEnumerable<Data_单位主属性> 单位集_全部()
+    {
+        for (var row = 1; row <= 6; row++)
+        {
+            var list = 单位集_获取(row)!;
+            // By index: a caller's step may touch the lists while the walk goes on.
+            for (var i = 0; i < list.Count; i++)
+                if (list[i].Alive()) yield return list[i];
+        }
+    }
+
+    /// <summary>
+    /// A new list of the live units of the rows at these offsets from row <paramref name="行"/>, in the order given
+    /// (a row off the field adds nothing). Taken at once, so what the caller then does to the rows does not change it.
+    /// </summary>
+    public List<Data_单位主属性> 单位集_收集(int 行, params ReadOnlySpan<int> 行偏移)
+    {
+        var result = new List<Data_单位主属性>();
+        foreach (var offset in 行偏移)
+            if (单位集_获取(行 + offset) is { } list)
+                foreach (var unit in list)
+                    if (unit.Alive()) result.Add(unit);
+        return result;
+    }
+
     /// <summary>
     /// Registers <paramref name="obj"/> in row <paramref name="i"/> and puts its object on the registered layer. A unit
     /// already in the list is not added again: a lane change that is cancelled brings it back to its old row's trigger.
@@ -125,14 +151,13 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Every detectable magic unit of either camp gets one damage stack per magic-book leaf on the field, for 2 s.</summary>
     private void 行动_魔法书叶()
     {
-        var all = new List<Data_单位主属性>();
-        for (var row = 1; row <= 6; row++) all.AddRange(单位集_获取(row)!);
+        var all = 单位集_收集(0, 1, 2, 3, 4, 5, 6);
         var leaves = 0;
         foreach (var unit in all)
-            if (unit.Alive() && unit.标签 == 魔法书叶标签) leaves++;
+            if (unit.标签 == 魔法书叶标签) leaves++;
         foreach (var unit in all)
         {
-            if (!unit.Alive() || !判断_目标判断_魔法书叶(unit)) continue;
+            if (!判断_目标判断_魔法书叶(unit)) continue;
             输出.输出_状态(unit.GameObject, "魔法书叶状态", 2f);
             unit.状态_魔法书叶状态 = leaves;
         }

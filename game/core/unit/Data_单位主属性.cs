@@ -110,13 +110,7 @@ public sealed partial class Data_单位主属性 : Component
         输出.输出_音效("音效_忍者僵尸烟雾弹");
         Engine.Instantiate("tx_特效_毒蝎草毒素爆炸", Transform.Position);
 
-        var victims = new List<Data_单位主属性>();
-        var gm = 游戏管理器;
-        if (gm != null)
-            foreach (var row in new[] { 判断_行, 判断_行 + 1, 判断_行 - 1 })
-                if (gm.单位集_获取(row) is { } list) victims.AddRange(list);
-
-        foreach (var unit in victims)
+        foreach (var unit in 游戏管理器?.单位集_收集(判断_行, 0, 1, -1) ?? [])
         {
             if (!unit.Alive() || !判断_目标判断_毒蝎草毒素爆炸(unit)) continue;
             状态标记.附加<TX_毒蝎草Buff>("tx_特效_毒蝎草Buff", unit, unit.判断_身高 * unit.属性修正_尺寸, "毒蝎草毒素", 5f);

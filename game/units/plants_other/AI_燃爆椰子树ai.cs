@@ -41,11 +41,7 @@ public sealed class AI_燃爆椰子树ai : Component
         输出.输出_音效(Engine.VisualRandom.Pick(音效_死亡));
         if (self == null) return;
 
-        var candidates = new List<Data_单位主属性>();
-        if (战局.游戏管理器 is { } gm)
-            foreach (var row in new[] { self.判断_行, self.判断_行 + 1, self.判断_行 - 1 })
-                if (gm.单位集_获取(row) is { } list) candidates.AddRange(list);
-        foreach (var unit in candidates)
+        foreach (var unit in 战局.游戏管理器?.单位集_收集(self.判断_行, 0, 1, -1) ?? [])
         {
             if (!unit.Alive() || !判断_目标判断_椰子(unit)) continue;
             var f = unit.判断_行 == self.判断_行 ? 0.5f : 0.25f;

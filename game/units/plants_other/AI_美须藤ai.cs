@@ -22,14 +22,11 @@ public sealed class AI_美须藤ai : Component
     {
         if (状态机_当前动画 != "spell" || Data_主属性 == null) return;
         if (战局.游戏管理器 is not { } gm) return;
-        for (var row = 1; row <= 6; row++)
+        foreach (var unit in gm.单位集_全部())
         {
-            foreach (var unit in gm.单位集_获取(row) ?? new List<Data_单位主属性>())
-            {
-                if (!unit.Alive() || unit.替受伤害 != Data_主属性) continue;
-                unit.替受伤害 = null;
-                unit.状态_美须藤守护 = 0;
-            }
+            if (unit.替受伤害 != Data_主属性) continue;
+            unit.替受伤害 = null;
+            unit.状态_美须藤守护 = 0;
         }
     }
 }
