@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Projectiles;
+using Game.Units.Common;
 using Game.Units.PlantsRanged;
 using Platform.Assets;
 using Platform.Scene;
@@ -120,17 +121,14 @@ public sealed partial class Data_单位主属性 : Component
     }
 
     /// <summary>Target test of the toxin burst: a living, detectable creature of this camp on the ground or low in the air, near in x and row.</summary>
-    public bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 unit)
+    public bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 unit) => 毒素受害者.判断(this, unit, 毒素范围);
+
+    private const float 毒素范围 = 5f;
+
+    private static readonly 受害判断 毒素受害者 = new(碰撞掩码.地面低矮低空)
     {
-        if (!unit.Alive()) return false;
-        return unit.生命值_当前值 > 0
-            && unit.判断_阵营 == 判断_阵营
-            && unit.判断_生物
-            && !unit.特性_无法被单位检测
-            && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空
-            && MathF.Abs(Transform.Position.X - unit.Transform.Position.X) - unit.判断_厚度 <= 5
-            && Math.Abs(unit.判断_行 - 判断_行) < 2;
-    }
+        阵营 = 阵营判断.友方, 含自身 = true, 仅生物 = true, 相邻行 = true,
+    };
 
     private void 行动_溺水()
     {

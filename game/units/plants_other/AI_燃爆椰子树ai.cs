@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 using static Game.Core.伤害_攻击类型;
@@ -57,13 +58,5 @@ public sealed class AI_燃爆椰子树ai : Component
     }
 
     /// <summary>Victim of a coconut blast: alive, not the tree, detectable, on the ground or in the air, within reach in x.</summary>
-    public bool 判断_目标判断_椰子(Data_单位主属性 unit)
-    {
-        var self = 记录;
-        return unit.生命值_当前值 > 0
-            && unit != self
-            && !unit.特性_无法被单位检测
-            && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行
-            && MathF.Abs(unit.Transform.Position.X - Transform.Position.X) - unit.判断_厚度 <= 椰子范围;
-    }
+    public bool 判断_目标判断_椰子(Data_单位主属性 unit) => 记录 is { } self && 受害判断.全体爆炸.判断(self, unit, 椰子范围);
 }
