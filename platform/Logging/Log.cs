@@ -4,12 +4,16 @@ public enum LogLevel { Debug, Info, Warning, Error }
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
-/// <summary>The debug log. Lines go to stderr (from <see cref="MinStderrLevel"/> up) and to an in-memory sink tests can read.</summary>
+/// <summary>
+/// The debug log. Lines go to stderr (from <see cref="MinStderrLevel"/> up) and to an in-memory sink tests can read.
+/// The sink keeps the lines of the thread that wrote them, so tests running side by side read only their own.
+/// </summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static readonly List<LogEntry> Memory = new();
+    [ThreadStatic] private static List<LogEntry>? _memory;
     private const int MemoryCap = 5000;
+
+    private static List<LogEntry> Memory => _memory ??= new List<LogEntry>();
 
     public static LogLevel MinStderrLevel { get; set; } = LogLevel.Info;
 
@@ -20,27 +24,17 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
-        lock (Gate)
-        {
-            if (Memory.Count >= MemoryCap) Memory.RemoveRange(0, MemoryCap / 2);
-            Memory.Add(new LogEntry(level, message));
-        }
+        var memory = Memory;
+        if (memory.Count >= MemoryCap) memory.RemoveRange(0, MemoryCap / 2);
+        memory.Add(new LogEntry(level, message));
         if (level >= MinStderrLevel) Console.Error.WriteLine($"[{level}] {message}");
     }
 
-    /// <summary>A copy of the lines kept in memory, oldest first.</summary>
-    public static IReadOnlyList<LogEntry> Entries()
-    {
-        lock (Gate) return Memory.ToArray();
-    }
+    /// <summary>A copy of this thread's lines kept in memory, oldest first.</summary>
+    public static IReadOnlyList<LogEntry> Entries() => Memory.ToArray();
 
     public static bool Contains(string fragment, LogLevel atLeast = LogLevel.Debug)
-    {
-        lock (Gate) return Memory.Exists(e => e.Level >= atLeast && e.Message.Contains(fragment, StringComparison.Ordinal));
-    }
+        => Memory.Exists(e => e.Level >= atLeast && e.Message.Contains(fragment, StringComparison.Ordinal));
 
-    public static void ClearMemory()
-    {
-        lock (Gate) Memory.Clear();
-    }
+    public static void ClearMemory() => Memory.Clear();
 }

@@ -16,7 +16,7 @@ namespace Game.Tests.Core;
 /// from the test level's templates; two cards are chosen and start sends the waves; a card and a cell plant; sky sun is
 /// collected; speed, pause, defeat and victory work.
 /// </summary>
-public sealed class BattleSceneTests : KeepsLanguage
+public sealed class BattleSceneTests
 {
     private const float Frame = 1f / 60f;
 
