@@ -11,9 +11,6 @@ namespace Game.Core;
 /// </summary>
 public sealed partial class Mannger_UI管理器 : Component
 {
-    /// <summary>The live manager of the battle scene, set when it is created.</summary>
-    public static Mannger_UI管理器? GetMannger => 战局.UI管理器;
-
     /// <summary>The scene's configuration, found on the first frame.</summary>
     public GameScene? gameScene;
 

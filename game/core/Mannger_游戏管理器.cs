@@ -21,9 +21,6 @@ public sealed partial class Mannger_游戏管理器 : Component
 
     public const string 魔法书叶标签 = "魔法书叶";
 
-    /// <summary>The live manager of the current engine's battle (the kit's, kept for older callers).</summary>
-    public static Mannger_游戏管理器? GetMannger => 战局.游戏管理器;
-
     /// <summary>Every unit that has lived in this battle, in order of its first frame; destroyed ones stay as gone entries.</summary>
     public List<Data_单位主属性> Obj总单位集 = new();
     public List<Data_单位主属性> Obj单位集1 = new();

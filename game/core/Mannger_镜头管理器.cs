@@ -12,9 +12,6 @@ public sealed class Mannger_镜头管理器 : Component
     /// <summary>Ease-back rate per second of real time.</summary>
     public const float 回位速率 = 5f;
 
-    /// <summary>The live camera manager of the current engine (the kit's, kept for older callers).</summary>
-    public static Mannger_镜头管理器? GetMannger => 战局.镜头管理器;
-
     /// <summary>Rest position (x, y and the camera's z), taken on the first frame.</summary>
     public Vector3 位置;
 

@@ -83,7 +83,7 @@ public sealed class BattleRun
     }
 
     /// <summary>The battle has begun: the cards are chosen and the start has run.</summary>
-    public bool Begun => Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && hud.开始战斗;
+    public bool Begun => 战局.UI管理器 is { } hud && hud.Alive() && hud.开始战斗;
 
     /// <summary>One frame: the player's pointer first, then the engine.</summary>
     public void Step()

@@ -19,7 +19,7 @@ public class PlantingSceneTests
             Seconds(1 / 60f);
         }
 
-        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
+        public Mannger_UI管理器 Hud => 战局.UI管理器!;
         public Data_卡槽 Card(string name) => Engine.FindByName(name)!.GetComponent<Data_卡槽>()!;
 
         public void Seconds(float s)
