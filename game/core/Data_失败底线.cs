@@ -41,10 +41,9 @@ public sealed class Data_失败底线 : Component
 
     private static void 越线(Data_单位主属性 unit)
     {
-        var ui = 战局.UI管理器;
-        if (!ui.Alive() || 战局.游戏速度 <= 0) return;
+        if (战局.UI管理器 is not { } ui || 战局.游戏速度 <= 0) return;
         if (unit.生命值_当前值 <= unit.生命值_临界值) return;
-        ui!.游戏结束 = true;
+        ui.游戏结束 = true;
         if (ui.模式_PVP) ui.PVP僵尸胜利();
         else ui.游戏失败();
     }

@@ -17,8 +17,7 @@ internal static class 战斗出口
     /// </summary>
     public static bool 战斗进行中()
     {
-        var hud = 战局.UI管理器;
-        if (!hud.Alive() || !hud!.开始战斗 || hud.游戏结束) return false;
+        if (战局.UI管理器 is not { 开始战斗: true, 游戏结束: false }) return false;
         var ui = UIManager.instance;
         return !ui.IsLive<WinPanel>() && !ui.IsLive<EndlessWinPanel>() && !ui.IsLive<LostPanel>();
     }
