@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Core;
 

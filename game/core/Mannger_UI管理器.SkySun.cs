@@ -1,5 +1,4 @@
 using System.Numerics;
-using Time = Platform.Time.Time;
 
 namespace Game.Core;
 

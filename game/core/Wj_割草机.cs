@@ -2,7 +2,6 @@ using Platform.Assets;
 using System.Numerics;
 using Platform.Animation;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scene;
 using Platform.Time;
 

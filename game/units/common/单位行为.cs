@@ -4,7 +4,6 @@ using Game.Projectiles;
 using Platform.Animation;
 using Platform.Assets;
 using Platform.Logging;
-using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Units.Common;
