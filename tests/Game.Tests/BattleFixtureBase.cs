@@ -56,7 +56,7 @@ internal abstract class BattleFixtureBase
     /// Templates written as data files, the way the game's assets are, into a temp folder of this name that goes
     /// when the test run ends. Each key is a template path ("UI/Canvas"), each value its file's text.
     /// </summary>
-    protected static TemplateStore WrittenTemplates(string name, IReadOnlyDictionary<string, string> files, ComponentTypes? types = null)
+    internal static TemplateStore WrittenTemplates(string name, IReadOnlyDictionary<string, string> files, ComponentTypes? types = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"quorvale-{name}-tests-{Environment.ProcessId}", "templates");
         AppDomain.CurrentDomain.ProcessExit += (_, _) =>
