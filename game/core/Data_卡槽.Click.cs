@@ -139,7 +139,7 @@ public sealed partial class Data_卡槽
         if (点击立即触发)
         {
             if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || record.标签 != 单位标签名.Z科技兴奋剂) return;
-            foreach (var unit in 行单位.全部(游戏管理器))
+            foreach (var unit in 游戏管理器?.单位集_全部() ?? [])
                 if (unit.判断_阵营 == 阵营 && unit.判断_体型 <= 1 && unit.判断_生物)
                     输出.输出_状态(unit.GameObject, "Z科技兴奋剂", 8f);
             冷却_当前值 = 0;

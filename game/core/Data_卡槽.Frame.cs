@@ -86,7 +86,7 @@ public sealed partial class Data_卡槽
         switch (单位标签)
         {
             case 单位标签名.迅猛萝猎手:
-                foreach (var unit in 行单位.全部(gm))
+                foreach (var unit in gm?.单位集_全部() ?? [])
                 {
                     if (unit.标签 != 单位标签名.迅猛萝幼苗) continue;
                     price -= 10;
@@ -95,7 +95,7 @@ public sealed partial class Data_卡槽
                 break;
             case 单位标签名.骑士豌豆:
                 var peas = 0;
-                foreach (var unit in 行单位.全部(gm))
+                foreach (var unit in gm?.单位集_全部() ?? [])
                     if (unit.种族_豌豆 && ++peas >= 10) break;
                 if (冷却_上限值 > 0)
                 {
@@ -117,7 +117,7 @@ public sealed partial class Data_卡槽
     /// </summary>
     private void 行动_冷却()
     {
-        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += 战局.帧时间;
         if (冷却_当前值 < 冷却_上限值) return;
         if (冷却_默认上限值 != 0)
         {

@@ -133,6 +133,6 @@ public sealed partial class Data_卡槽 : Component
         return slash < 0 ? t.Path : t.Path[(slash + 1)..];
     }
 
-    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 }

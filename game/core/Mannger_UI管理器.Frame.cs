@@ -13,16 +13,13 @@ public sealed partial class Mannger_UI管理器
 
     private static readonly Color 加速中颜色 = new(0.4f, 0.4f, 0.4f);
 
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
-    /// <summary>The battle speed (0 stopped, 1 normal, 2 fast); 1 while the scene has no game manager.</summary>
-    public static float 游戏速度
+    /// <summary>The battle speed (0 stopped, 1 normal, 2 fast): the kit's, named here for the HUD's own steps.</summary>
+    private static float 游戏速度
     {
-        get => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
-        set
-        {
-            if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = value;
-        }
+        get => 战局.游戏速度;
+        set => 战局.游戏速度 = value;
     }
 
     protected override void Update()
@@ -55,9 +52,8 @@ public sealed partial class Mannger_UI管理器
         状态判断间隔 = now + 2f;
         状态_冰花 = false;
         if (游戏管理器 is not { } gm) return;
-        for (var row = 1; row <= 6 && !状态_冰花; row++)
-            foreach (var unit in gm.单位集_获取(row) ?? new List<Data_单位主属性>())
-                if (unit.Alive() && unit.标签 == 单位标签名.冰花) { 状态_冰花 = true; break; }
+        foreach (var unit in gm.单位集_全部())
+            if (unit.标签 == 单位标签名.冰花) { 状态_冰花 = true; break; }
     }
 
     /// <summary>A start button is usable only while every frame of its bar holds a chosen card.</summary>

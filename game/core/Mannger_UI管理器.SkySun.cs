@@ -1,5 +1,4 @@
 using System.Numerics;
-using Time = Platform.Time.Time;
 
 namespace Game.Core;
 
@@ -8,7 +7,7 @@ public sealed partial class Mannger_UI管理器
 {
     private void 天降阳光()
     {
-        if (阳光降落_冷却 < 阳光降落_冷却上限) 阳光降落_冷却 += Time.Delta * 游戏速度;
+        if (阳光降落_冷却 < 阳光降落_冷却上限) 阳光降落_冷却 += 战局.帧时间;
         if (阳光降落_冷却 < 阳光降落_冷却上限) return;
         阳光降落_冷却 = 0;
         if (物体_阳光 == null) return;

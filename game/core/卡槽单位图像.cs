@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Platform.Animation;
 using Platform.Assets;
@@ -26,7 +27,7 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
     }
 
     // Rest-pose outlines by armature name: built once, shared by every card that shows that unit.
-    private static readonly Dictionary<string, 图形?> 缓存 = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, 图形?> 缓存 = new(StringComparer.Ordinal);
 
     private Template? _模板;
     private string? _骨架名;
@@ -74,8 +75,7 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         if (缓存.TryGetValue(name, out var cached)) return cached;
         图形? built = null;
         if (ArmatureLibrary.Shared.TryLoad(name, out var data, out _) && data != null) built = 构建(data);
-        缓存[name] = built;
-        return built;
+        return 缓存.GetOrAdd(name, built);
     }
 
     private static 图形? 构建(ArmatureData data)

@@ -47,7 +47,7 @@ public abstract class 火焰子弹行为 : 直线子弹行为
     public void 行动_溅射()
     {
         var r = 记录;
-        if (Mannger_游戏管理器.GetMannger?.单位集_获取(r.判断_行) is not { } row) return;
+        if (战局.游戏管理器?.单位集_获取(r.判断_行) is not { } row) return;
         foreach (var unit in row.ToList())
         {
             if (!unit.Alive() || !判断_目标判断_范围(unit)) continue;

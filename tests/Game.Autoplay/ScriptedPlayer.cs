@@ -43,7 +43,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     public void BeforeFrame(Engine engine)
     {
-        if (!_hand.Busy && --_untilLook <= 0 && Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && !hud.游戏结束)
+        if (!_hand.Busy && --_untilLook <= 0 && 战局.UI管理器 is { } hud && hud.Alive() && !hud.游戏结束)
         {
             if (Next(engine, hud) is { } gesture) _hand.Begin(gesture);
             else _untilLook = LookFrames;

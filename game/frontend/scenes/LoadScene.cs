@@ -15,8 +15,20 @@ public sealed class LoadScene : Component
 {
     public const string 场景名 = "LoadScene";
 
-    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="重玩当前战斗"/>.</summary>
-    public static string? 重玩场景;
+    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="重玩当前战斗"/>. Kept by the engine, across its scene loads.</summary>
+    public static string? 重玩场景
+    {
+        get => Engine.HasCurrent ? Engine.Current.Owned.Get<重玩记录>()?.场景 : null;
+        set
+        {
+            if (Engine.HasCurrent) Engine.Current.Owned.GetOrAdd(() => new 重玩记录()).场景 = value;
+        }
+    }
+
+    private sealed class 重玩记录
+    {
+        public string? 场景;
+    }
 
     /// <summary>
     /// Plays the running battle again through the loading scene. The table would pick a different battle for one

@@ -25,14 +25,10 @@ public static class 燃爆规则
     /// </summary>
     public static void 死亡爆炸(Data_单位主属性 self, float 伤害, float 范围)
     {
-        Mannger_镜头管理器.GetMannger?.震动(震动强度);
-        if (Mannger_游戏管理器.GetMannger is not { } gm) return;
-        var candidates = new List<Data_单位主属性>();
-        foreach (var row in new[] { self.判断_行, self.判断_行 + 1, self.判断_行 - 1 })
-            if (row is >= 1 and <= 6 && gm.单位集_获取(row) is { } list) candidates.AddRange(list);
-        foreach (var unit in candidates)
+        战局.镜头管理器?.震动(震动强度);
+        foreach (var unit in 战局.游戏管理器?.单位集_收集(self.判断_行, 0, 1, -1) ?? [])
         {
-            if (!unit.Alive() || !判断_目标判断_范围(self, unit, 范围)) continue;
+            if (!判断_目标判断_范围(self, unit, 范围)) continue;
             输出.输出_防具伤害(self.GameObject, unit.GameObject, 伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.物理, 伤害_弹药类型.范围伤害);
             输出.输出_伤害(self.GameObject, unit.GameObject, 伤害, 伤害_攻击类型.爆炸, 伤害_属性类型.物理, 伤害_弹药类型.范围伤害, true);
             输出.输出_状态(unit.GameObject, "受伤", 0.1f);

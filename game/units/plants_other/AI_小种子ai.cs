@@ -91,8 +91,8 @@ public sealed class AI_小种子ai : 攻击植物行为
     public static List<Data_卡槽> 候选卡牌(int 阵营)
     {
         var result = new List<Data_卡槽>();
-        if (!Mannger_UI管理器.GetMannger.Alive() || Mannger_UI管理器.GetMannger!.UI_卡牌框 is not { } first) return result;
-        var frame = 阵营 == 1 ? first : Mannger_UI管理器.GetMannger.UI_卡牌框2;
+        if (战局.UI管理器 is not { UI_卡牌框: { } first } hud) return result;
+        var frame = 阵营 == 1 ? first : hud.UI_卡牌框2;
         if (frame == null) return result;
         foreach (var child in frame.Children)
         {

@@ -48,7 +48,7 @@ public sealed class AI_燃爆向日葵ai : 攻击植物行为
         if (!(游戏管理器?.游戏规则_植物不生产阳光 ?? false) && u.攻击_间隔 < u.攻击_间隔上限)
         {
             var night = 游戏管理器 is { 游戏属性_白天: false } ? 夜间蓄力 : 1f;
-            u.攻击_间隔 += Platform.Time.Time.Delta * u.属性修正_全局速度 * u.属性修正_攻击速度 * 游戏速度 * night;
+            u.攻击_间隔 += 战局.帧时间 * u.属性修正_全局速度 * u.属性修正_攻击速度 * night;
         }
         switch (u.状态机_状态)
         {

@@ -16,33 +16,23 @@ namespace Game.Tests.Core;
 /// from the test level's templates; two cards are chosen and start sends the waves; a card and a cell plant; sky sun is
 /// collected; speed, pause, defeat and victory work.
 /// </summary>
-public sealed class BattleSceneTests : KeepsLanguage
+public sealed class BattleSceneTests
 {
     private const float Frame = 1f / 60f;
 
-    private sealed class Battle
+    private sealed class Battle : BattleFixtureBase
     {
-        public readonly Engine Engine = new(11);
-
-        public Battle(Vector2? screen = null)
+        public Battle(Vector2? screen = null) : base(11)
         {
             if (screen is { } size) Engine.ScreenSize = size;
             Engine.Settings = new SettingsStore();
-            GameSetup.OpenAssets()!.Install(Engine);
+            GameAssets.Install(Engine);
             HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0 });
             Engine.Scenes.LoadImmediately("测试_战斗");
             Step();
         }
 
-        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
-        public float Speed => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度;
-
-        public void Step(int frames = 1)
-        {
-            for (var i = 0; i < frames; i++) Engine.Step(Frame);
-        }
-
-        public void Seconds(float s) => Step((int)MathF.Round(s / Frame));
+        public float Speed => Game.游戏属性_游戏速度;
 
         public Vector2 ScreenOf(Vector2 world) => Camera.Main(Engine)!.WorldToScreen(world);
 

@@ -8,31 +8,23 @@ namespace Game.Tests.Core;
 /// <summary>The planting test scene played with the pointer: choose, plant, cool down, shovel, collect sun, plant again.</summary>
 public class PlantingSceneTests
 {
-    private sealed class Play
+    private sealed class Play : BattleFixtureBase
     {
-        public readonly Engine Engine = new(11);
-
-        public Play()
+        public Play() : base(11)
         {
-            GameSetup.OpenAssets()!.Install(Engine);
+            GameAssets.Install(Engine);
             Engine.Scenes.LoadImmediately("测试_种植");
-            Seconds(1 / 60f);
+            Step();
         }
 
-        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
         public Data_卡槽 Card(string name) => Engine.FindByName(name)!.GetComponent<Data_卡槽>()!;
-
-        public void Seconds(float s)
-        {
-            for (var i = 0; i < (int)MathF.Round(s * 60); i++) Engine.Step(1 / 60f);
-        }
 
         public void TapScreen(Vector2 screen)
         {
             Engine.Input.SetPointer(screen, held: true);
-            Engine.Step(1 / 60f);
+            Step();
             Engine.Input.SetPointer(screen, held: false);
-            Engine.Step(1 / 60f);
+            Step();
         }
 
         public void TapCard(string name)

@@ -19,7 +19,7 @@ public class BattlePanelTests
         return f;
     }
 
-    private static float Speed => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度;
+    private static float Speed => 战局.游戏管理器!.游戏属性_游戏速度;
 
     public enum Ending { None, Defeat, Victory }
 
@@ -33,7 +33,7 @@ public class BattlePanelTests
     public void Pause_stops_both_clocks_and_resume_restarts_only_a_running_battle(bool begun, float before, Ending ending, float after)
     {
         var f = Battle(begins: begun);
-        Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 = before;
+        战局.游戏管理器!.游戏属性_游戏速度 = before;
         if (ending == Ending.Defeat) f.LoseBattle();
         if (ending == Ending.Victory) f.WinBattle();
         f.Run(0.1f);

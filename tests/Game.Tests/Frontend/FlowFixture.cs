@@ -15,11 +15,8 @@ namespace Game.Tests.Frontend;
 /// battle scene the game has no file for yet (a real battle scene, once it exists, is played instead). Buttons are
 /// tapped through the pointer, as a player would.
 /// </summary>
-internal sealed class FlowFixture
+internal sealed class FlowFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 60f;
-
-    public readonly Engine Engine = new();
     public readonly AutoHostView View = new();
     public readonly DesktopHost Host;
 
@@ -112,7 +109,7 @@ internal sealed class FlowFixture
     /// </summary>
     public void BeginBattle()
     {
-        if (Game.Core.Mannger_UI管理器.GetMannger is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
+        if (global::Game.Core.战局.UI管理器 is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
         for (var i = 0; !start.Interactable && hud.UI_选择卡牌框 is { } chooser && i < chooser.ChildCount; i++)
             Tap(chooser.GetChild(i).GameObject);
         Tap(start.GameObject);
