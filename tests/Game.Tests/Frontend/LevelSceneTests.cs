@@ -35,16 +35,21 @@ public class LevelSceneTests
     }
 
     [Fact]
-    public void No_zombie_comes_while_the_player_is_still_choosing_cards()
+    public void No_zombie_and_no_sky_sun_come_while_the_player_is_still_choosing_cards()
     {
         var f = new FlowFixture();
         SelectLevelPanel.选定关卡(1);
         f.Open(战斗场景表.前院白天);
-        f.Run(45f); // longer than the level's first countdown
+        var hud = Mannger_UI管理器.GetMannger!;
+        var sunAtOpen = hud.资源_阳光;
+        f.Run(45f); // longer than the level's first countdown and three sky-sun periods
         Assert.Equal(0, f.Engine.FindComponent<Data_刷怪器>()!.波数);
         Assert.DoesNotContain(f.Engine.FindComponents<Data_单位主属性>(), u => u.判断_阵营 == 2);
+        Assert.Empty(f.Engine.FindComponents<Data_阳光>());
+        Assert.Equal(sunAtOpen, hud.资源_阳光);
 
         f.BeginBattle();
+        f.RunUntil(() => f.Engine.FindComponents<Data_阳光>().Count > 0, hud.阳光降落_冷却上限 + 1f, "the first sky sun after the start");
         f.RunUntil(() => f.Engine.FindComponent<Data_刷怪器>()!.波数 == 1, 35f, "the first wave after the start");
     }
 }
