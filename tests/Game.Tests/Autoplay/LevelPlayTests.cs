@@ -12,6 +12,9 @@ public class LevelPlayTests
     [Theory]
     [InlineData("关卡1")]
     [InlineData("关卡2")]
+    [InlineData("关卡3")]
+    [InlineData("关卡4")]
+    [InlineData("关卡5")]
     public void The_scripted_player_wins_the_level(string level)
     {
         var player = new ScriptedPlayer();
@@ -20,6 +23,22 @@ public class LevelPlayTests
         Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
         Assert.True(player.Bought.GetValueOrDefault("豌豆射手") > 0, "won without a shooter");
+    }
+
+    // level: the gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks
+    // for free sun
+    [Theory]
+    [InlineData("关卡1")]
+    [InlineData("关卡2")]
+    public void A_slow_player_wins_the_gentle_level(string level)
+    {
+        var player = ScriptedPlayer.Slow();
+        var result = BattleRun.Play(level, player);
+
+        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
+        Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
+        // one act per 15 s at most, the first at the start
+        Assert.InRange(player.Acts, 1, (int)(result.GameSeconds / ScriptedPlayer.SlowActSeconds) + 1);
     }
 
     [Fact]
