@@ -18,6 +18,8 @@ public sealed class GamePanel : BasePanel
     public GameObject[] cardButtons = [];
     /// <summary>Kept for layout data: the pause button is the battle HUD's.</summary>
     public Button? pauseBtn;
+    /// <summary>The tray of the bonus slots; it stands just right of the battle HUD's top row, which grows with them.</summary>
+    public RectLayout? cardTray;
 
     public override void Init()
     {
@@ -27,7 +29,27 @@ public sealed class GamePanel : BasePanel
 
     public void LockLevels() => 锁定按钮.全部锁定(cardButtons, 锁子物体);
 
-    public void SetUnLockingStatus() => 锁定按钮.解锁前几个(cardButtons, BrawnManager.instance.Cards, 锁子物体);
+    /// <summary>
+    /// Unlocked slots leave the tray: they are frames of the battle's card bar now (the HUD adds them while the cards
+    /// are still being chosen); the tray with its video offer goes once nothing in it is locked.
+    /// </summary>
+    public void SetUnLockingStatus()
+    {
+        var open = BrawnManager.instance.Cards;
+        锁定按钮.解锁前几个(cardButtons, open, 锁子物体);
+        for (var i = 0; i < cardButtons.Length; i++)
+            if (cardButtons[i].Alive()) cardButtons[i].SetActive(i >= open);
+        if (cardTray != null) cardTray.GameObject.SetActive(open < cardButtons.Length);
+        Game.Core.Mannger_UI管理器.GetMannger?.补足卡牌框();
+    }
+
+    protected override void Update()
+    {
+        if (cardTray == null || Game.Core.Mannger_UI管理器.GetMannger is not { } hud || !hud.Alive() || hud.顶栏右端 is not { } right) return;
+        var at = cardTray.AnchoredPosition;
+        // The row's width ends with its spacing, so the tray starts right there.
+        if (at.X != right) cardTray.AnchoredPosition = new System.Numerics.Vector2(right, at.Y);
+    }
 
     /// <summary>Appears at once, without a pop-in or a cue.</summary>
     public override void ShowPanel() => GameObject.SetActive(true);

@@ -169,6 +169,62 @@ public class BattlePanelTests
         Assert.Equal(new[] { GamePanel.视频位置 }, f.View.Overlays);
     }
 
+    // columns: slots unlocked before the battle opens, whether the video is watched in the chooser
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void Unlocked_card_slots_are_frames_of_the_bar_that_take_more_cards_and_plant_them(int unlockedBefore, bool watchInChooser)
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("QuorvaleCards", unlockedBefore);
+        SelectLevelPanel.选定关卡(1);
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        var hud = Mannger_UI管理器.GetMannger!;
+        var game = f.Panel<GamePanel>();
+        if (watchInChooser)
+        {
+            Assert.Equal(hud.卡牌框数, hud.UI_卡牌框集.Count);
+            f.Tap(f.Find(game, "Form/卡槽栏/解锁"));
+            f.RunUntil(() => BrawnManager.instance.Cards > 0, 3, "the video's reward");
+        }
+        Assert.Equal(hud.卡牌框数 + game.cardButtons.Length, hud.UI_卡牌框集.Count);
+        Assert.False(game.cardTray!.GameObject.ActiveSelf); // nothing locked is left to offer
+
+        // every card the chooser offers fits, and the start takes a bar that holds them all
+        var offered = hud.UI_选择卡牌框!.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
+        Assert.True(offered.Count > hud.卡牌框数, "the level offers no more cards than the plain bar holds");
+        foreach (var card in offered) f.Tap(card);
+        Assert.All(offered, c => Assert.True(c.选中));
+        Assert.True(hud.开始战斗按钮!.Interactable);
+        f.Tap(hud.开始战斗按钮);
+        f.RunUntil(() => hud.开始战斗, 3, "the battle's start");
+
+        // a card in an unlocked slot plays like the others
+        var extra = hud.UI_卡牌框集[hud.卡牌框数];
+        Assert.True(extra.模式_战斗框);
+        extra.冷却_当前值 = extra.冷却_上限值;
+        hud.资源_阳光 = 500;
+        f.Run(0.1f);
+        var before = hud.资源_阳光;
+        f.Tap(extra);
+        Assert.Same(extra, hud.全局_当前选择卡槽);
+        f.TapCell(5, 3);
+        Assert.Equal(before - extra.资源_价格, hud.资源_阳光);
+    }
+
+    [Fact]
+    public void An_unreadable_count_of_unlocked_slots_builds_only_the_bonus_slots_there_are()
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("QuorvaleCards", 99);
+        SelectLevelPanel.选定关卡(1);
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        var hud = Mannger_UI管理器.GetMannger!;
+        Assert.Equal(hud.卡牌框数 + hud.额外卡牌框上限, hud.UI_卡牌框集.Count);
+    }
+
     [Fact]
     public void The_message_panel_shows_its_text_and_closes_on_ok()
     {

@@ -88,11 +88,21 @@ internal sealed class FlowFixture
         var at = el.ScreenBounds.Center;
         Assert.True(Engine.Ui.Raycast(Engine, at) is { } hit && Within(hit, target),
             $"something else lies over {target}");
+        TapAt(at);
+    }
+
+    /// <summary>A press and release at a screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
         Engine.Input.SetPointer(at, true);
         Engine.Step(Frame);
         Engine.Input.SetPointer(at, false);
         Engine.Step(Frame);
     }
+
+    /// <summary>A tap on the middle of a lawn cell, through the battle camera.</summary>
+    public void TapCell(int col, int row)
+        => TapAt(Platform.Rendering.Camera.Main(Engine)!.WorldToScreen(new Vector2(Game.Core.战场布局.列中心X(col), Game.Core.战场布局.行中心Y(row))));
 
     public void Tap(Component c) => Tap(c.GameObject);
 
