@@ -14,6 +14,10 @@ public sealed partial class Mannger_UI管理器
 
     private static readonly Color 加速中颜色 = new(0.4f, 0.4f, 0.4f);
 
+    /// <summary>The speed button names the speed that runs.</summary>
+    public const string 常速文字 = "×1";
+    public const string 快速文字 = "×2";
+
     private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
 
     /// <summary>The battle speed (0 stopped, 1 normal, 2 fast); 1 while the scene has no game manager.</summary>
@@ -35,6 +39,7 @@ public sealed partial class Mannger_UI管理器
         资源_阳光2 = Math.Min(资源_阳光2, 阳光上限);
         if (无尽_UI_继续游戏 != null && Settings.GetInt(存档键, 0) == 0) 无尽_UI_继续游戏.Interactable = false;
         if (UI_加速按钮图像 != null) UI_加速按钮图像.Color = 游戏速度 >= 2 ? 加速中颜色 : Color.White;
+        if (UI_加速按钮文字 != null) UI_加速按钮文字.Text = 游戏速度 >= 2 ? 快速文字 : 常速文字;
         if (沙盒模式) 沙盒读取();
         天降阳光();
         if (模式_PVP) PVP收入();

@@ -93,7 +93,7 @@ public sealed partial class Mannger_UI管理器
     private void 建关卡(string 关卡)
     {
         if (string.IsNullOrEmpty(关卡)) return;
-        if (UI_关卡名称 != null) UI_关卡名称.Text = 无尽模式 ? "无尽模式" : 关卡;
+        if (UI_关卡名称 != null) UI_关卡名称.Text = 关卡显示名(关卡, 无尽模式);
         建僵尸预览("僵尸预览_" + 关卡);
 
         if (UI_刷怪器 == null) return;
@@ -101,6 +101,21 @@ public sealed partial class Mannger_UI管理器
         var table = 已知模板(path) ? Engine.ReadComponent<Data_刷怪器>(path) : null;
         if (table != null) UI_刷怪器.复制波次表(table);
         无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(当前波数键, 0) : 1f, UI_刷怪器);
+    }
+
+    /// <summary>
+    /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
+    /// "Endless"; any other name is shown as it is saved.
+    /// </summary>
+    public static string 关卡显示名(string 关卡, bool 无尽)
+    {
+        var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
+        if (无尽) return zh ? "无尽模式" : "Endless";
+        const string 前缀 = "关卡";
+        if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)
+            && int.TryParse(关卡.AsSpan(前缀.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            return "Level " + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return 关卡;
     }
 
     private void 建僵尸预览(string path)

@@ -47,6 +47,9 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Picture of the speed button: greyed while the battle runs fast.</summary>
     public Image? UI_加速按钮图像;
 
+    /// <summary>Label of the speed button: the speed that runs now.</summary>
+    public Label? UI_加速按钮文字;
+
     /// <summary>The endless continue and new-game buttons.</summary>
     public Button? 无尽_UI_继续游戏;
     public Button? 无尽_UI_新游戏;

@@ -27,7 +27,7 @@ public class LevelSceneTests
         // every zombie kind the level sends stands in its preview
         var kinds = new[] { table.敌人1, table.敌人2, table.敌人3, table.敌人4 }.Where(t => t != null).Count();
         Assert.Equal(kinds, preview.Transform.ChildCount);
-        Assert.Equal("关卡" + level, Mannger_UI管理器.GetMannger!.UI_关卡名称!.Text);
+        Assert.Equal(Mannger_UI管理器.关卡显示名("关卡" + level, false), Mannger_UI管理器.GetMannger!.UI_关卡名称!.Text);
 
         f.BeginBattle();
         f.Run(0.1f);
