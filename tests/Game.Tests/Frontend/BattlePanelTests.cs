@@ -51,6 +51,23 @@ public class BattlePanelTests
     }
 
     [Fact]
+    public void A_tap_right_after_resume_reaches_the_card_bar_behind_the_closing_pause_panel()
+    {
+        var f = Battle(level: 1, unlocked: 1);
+        var hud = Mannger_UI管理器.GetMannger!;
+        hud.资源_阳光 = 500;
+        var card = hud.UI_卡牌框集[0];
+        card.冷却_当前值 = card.冷却_上限值;
+        var pause = f.Ui.ShowPanel<PausePanel>()!;
+        f.Run(0.5f);
+        f.Tap(pause.resumeBtn!);
+        f.Run(0.3f); // the panel is still sliding out
+        Assert.True(f.Ui.IsLive<PausePanel>());
+        f.Tap(card);
+        Assert.Same(card, hud.全局_当前选择卡槽);
+    }
+
+    [Fact]
     public void The_lose_panel_replays_the_same_battle_and_goes_home()
     {
         var f = Battle(level: 5, unlocked: 5);
