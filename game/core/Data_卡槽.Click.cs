@@ -57,6 +57,7 @@ public sealed partial class Data_卡槽
             {
                 选卡关联!.清空();
                 选卡关联.选卡关联 = null;
+                选卡关联.移到栏尾(ui);
             }
             选卡关联 = null;
             选中 = false;
@@ -86,7 +87,18 @@ public sealed partial class Data_卡槽
         }
         选卡关联 = null;
         清空();
+        移到栏尾(ui);
         播放(ui.音效_选取卡槽);
+    }
+
+    /// <summary>An emptied bar slot moves to the end of its bar, so the chosen cards close up with no gap.</summary>
+    private void 移到栏尾(Mannger_UI管理器 ui)
+    {
+        var bar = ui.UI_卡牌框集.Contains(this) ? ui.UI_卡牌框集 : ui.UI_卡牌框集2.Contains(this) ? ui.UI_卡牌框集2 : null;
+        if (bar == null) return;
+        bar.Remove(this);
+        bar.Add(this);
+        Transform.SetAsLastSibling();
     }
 
     /// <summary>Copies what a choose card gives its bar slot.</summary>

@@ -235,7 +235,8 @@ public class CardsTests
         Assert.Equal((0, true, false), (slots[0].资源_价格, slots[0].绿卡, slots[0].紫卡));
 
         chooser.点击();
-        slots[0].点击();
+        var holder = chooser.选卡关联!; // an emptied slot moved to the end of the bar, so the copy may sit elsewhere
+        holder.点击();
         Assert.False(chooser.选中);
         Assert.Null(slots[0].资源_单位);
         Assert.Null(slots[1].资源_单位);

@@ -34,6 +34,32 @@ public class LevelSceneTests
         Assert.False(preview.GameObject.ActiveInHierarchy);
     }
 
+    // columns: the card is given back through its chooser card (true) or through its bar slot (false)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_card_taken_out_of_the_bar_leaves_no_gap(bool throughChooser)
+    {
+        var f = new FlowFixture();
+        SelectLevelPanel.选定关卡(1);
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        var hud = Mannger_UI管理器.GetMannger!;
+        var offered = hud.UI_选择卡牌框!.Children.Take(3).Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
+        foreach (var card in offered) f.Tap(card);
+
+        f.Tap(throughChooser ? offered[0] : hud.UI_卡牌框集[0]);
+        f.Run(0.05f);
+
+        var inBar = hud.UI_卡牌框!.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!.资源_单位).ToList();
+        Assert.Equal([offered[1].资源_单位, offered[2].资源_单位], inBar.Take(2));
+        Assert.All(inBar.Skip(2), Assert.Null);
+        Assert.Equal(hud.UI_卡牌框.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()), hud.UI_卡牌框集);
+        // the next card chosen goes right after them
+        f.Tap(offered[0]);
+        Assert.Same(offered[0].资源_单位, hud.UI_卡牌框集[2].资源_单位);
+    }
+
     [Fact]
     public void No_zombie_and_no_sky_sun_come_while_the_player_is_still_choosing_cards()
     {
