@@ -72,6 +72,9 @@ public sealed partial class Data_卡槽 : Component
     /// <summary>Description shown in the chooser's info box.</summary>
     public string? 资源_信息文字;
 
+    /// <summary>The same description in English: its first line the name, the rest what the unit does.</summary>
+    public string? 资源_信息文字_英文;
+
     /// <summary>Regular cooldown, adopted after the first (opening) cooldown has run out; 0 for none.</summary>
     public float 冷却_默认上限值;
 
