@@ -50,6 +50,10 @@ internal static class WalkBench
             walk.Until(() => engine.Scenes.ActiveName == BattleRun.前院白天, 20, "level 1");
             walk.Wait(0.5f);
             walk.Shot("04_choose_cards");
+            // A first look at a card: the info box names it, prices it and says what it does.
+            walk.Tap(() => Mannger_UI管理器.GetMannger?.UI_选择卡牌框?.Children.FirstOrDefault()?.GameObject);
+            walk.Wait(0.3f);
+            walk.Shot("04_card_info");
 
             var player = new ScriptedPlayer();
             walk.Until(() => Shown<WinPanel>() || Shown<LostPanel>(), 900, "the end of level 1", () =>

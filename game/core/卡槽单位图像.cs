@@ -51,6 +51,8 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         var centre = (el.LocalMin + el.LocalMax) / 2;
         Vector2 Screen(Vector2 p) => el.LocalToScreen(centre + (p - mid) * k);
         var px = k * el.PixelScale.Y;
+        if (card.资源_底色.A > 0)
+            ctx.Painter.FillCircle(el.LocalToScreen(centre), MathF.Min(el.Size.X, el.Size.Y) / 2f * el.PixelScale.Y, card.资源_底色 * tint);
 
         var buffer = new Vector2[shape.最多点数];
         foreach (var o in shape.轮廓集)
