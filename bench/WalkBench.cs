@@ -39,12 +39,13 @@ internal static class WalkBench
         try
         {
             walk.Until(() => engine.FindComponents<VPrivacyPolicy>().Any(v => !v.首场景 && v.GameObject.ActiveInHierarchy), 20, "consent");
+            walk.Wait(0.5f); // the view is laid out and drawn from its next frame on
             walk.Shot("01_consent");
             walk.Tap(() => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath("视图/框/同意")?.GameObject);
             walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "main menu");
             walk.Wait(1.2f);
             walk.Shot("02_main_menu");
-            OpenLevelPicker(walk);
+            OpenLevelPicker(walk, "02_modes");
             walk.Shot("03_level_picker");
             walk.Tap(() => UIManager.instance.GetPanel<SelectLevelPanel>()?.levelButtons.FirstOrDefault());
             walk.Until(() => engine.Scenes.ActiveName == BattleRun.前院白天, 20, "level 1");
@@ -83,10 +84,11 @@ internal static class WalkBench
         return result == "victory" && level2Open == true ? 0 : 1;
     }
 
-    private static void OpenLevelPicker(Walker walk)
+    private static void OpenLevelPicker(Walker walk, string? modesShot = null)
     {
         walk.Tap(() => UIManager.instance.GetPanel<MainPanel>()?.playBtn?.GameObject);
         walk.Wait(0.9f);
+        if (modesShot != null) walk.Shot(modesShot);
         walk.Tap(() => UIManager.instance.GetPanel<LevelPanel>()?.Transform.FindPath("Form/框/冒险")?.GameObject);
         walk.Wait(0.9f);
     }
