@@ -30,22 +30,32 @@ public sealed class GamePanel : BasePanel
     public void LockLevels() => 锁定按钮.全部锁定(cardButtons, 锁子物体);
 
     /// <summary>
-    /// Unlocked slots leave the tray: they are frames of the battle's card bar now (the HUD adds them while the cards
-    /// are still being chosen); the tray with its video offer goes once nothing in it is locked.
+    /// Opens the unlocked slots; while the cards are still being chosen the HUD's bar takes them at once, otherwise
+    /// the next battle's bar does.
     /// </summary>
     public void SetUnLockingStatus()
     {
-        var open = BrawnManager.instance.Cards;
-        锁定按钮.解锁前几个(cardButtons, open, 锁子物体);
-        for (var i = 0; i < cardButtons.Length; i++)
-            if (cardButtons[i].Alive()) cardButtons[i].SetActive(i >= open);
-        if (cardTray != null) cardTray.GameObject.SetActive(open < cardButtons.Length);
-        Game.Core.Mannger_UI管理器.GetMannger?.补足卡牌框();
+        锁定按钮.解锁前几个(cardButtons, BrawnManager.instance.Cards, 锁子物体);
+        if (Game.Core.Mannger_UI管理器.GetMannger is { } hud && hud.Alive()) hud.补足卡牌框();
     }
 
     protected override void Update()
     {
-        if (cardTray == null || Game.Core.Mannger_UI管理器.GetMannger is not { } hud || !hud.Alive() || hud.顶栏右端 is not { } right) return;
+        var hud = Game.Core.Mannger_UI管理器.GetMannger is { } h && h.Alive() ? h : null;
+        // A slot that is a frame of the bar leaves the tray; one unlocked during a battle waits there, open, for the
+        // next battle. The tray goes once it holds nothing.
+        var inBar = hud == null ? 0 : Math.Max(0, hud.UI_卡牌框集.Count - hud.卡牌框数);
+        var any = false;
+        for (var i = 0; i < cardButtons.Length; i++)
+        {
+            if (!cardButtons[i].Alive()) continue;
+            var shown = i >= inBar;
+            if (cardButtons[i].ActiveSelf != shown) cardButtons[i].SetActive(shown);
+            any |= shown;
+        }
+        if (cardTray != null && cardTray.GameObject.ActiveSelf != any) cardTray.GameObject.SetActive(any);
+
+        if (cardTray == null || hud?.顶栏右端 is not { } right) return;
         var at = cardTray.AnchoredPosition;
         // The row's width ends with its spacing, so the tray starts right there.
         if (at.X != right) cardTray.AnchoredPosition = new System.Numerics.Vector2(right, at.Y);

@@ -186,6 +186,30 @@ public class BattlePanelTests
         Assert.Equal(new[] { GamePanel.视频位置 }, f.View.Overlays);
     }
 
+    [Fact]
+    public void Slots_unlocked_during_a_battle_wait_open_in_the_tray_and_join_the_next_battles_bar()
+    {
+        var f = new FlowFixture();
+        SelectLevelPanel.选定关卡(1);
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        f.BeginBattle();
+        var hud = Mannger_UI管理器.GetMannger!;
+        var game = f.Panel<GamePanel>();
+        f.Tap(f.Find(game, "Form/卡槽栏/解锁"));
+        f.RunUntil(() => BrawnManager.instance.Cards > 0, 3, "the video's reward");
+        f.Run(0.1f);
+        Assert.Equal(hud.卡牌框数, hud.UI_卡牌框集.Count); // a running battle keeps its bar
+        Assert.True(game.cardTray!.GameObject.ActiveSelf);
+        Assert.All(game.cardButtons, b => Assert.True(b.ActiveSelf && !b.Transform.GetChild(GamePanel.锁子物体).GameObject.ActiveSelf));
+
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        var next = Mannger_UI管理器.GetMannger!;
+        Assert.Equal(next.卡牌框数 + game.cardButtons.Length, next.UI_卡牌框集.Count);
+        Assert.False(f.Panel<GamePanel>().cardTray!.GameObject.ActiveSelf);
+    }
+
     // columns: slots unlocked before the battle opens, whether the video is watched in the chooser
     [Theory]
     [InlineData(2, false)]
@@ -204,6 +228,7 @@ public class BattlePanelTests
             Assert.Equal(hud.卡牌框数, hud.UI_卡牌框集.Count);
             f.Tap(f.Find(game, "Form/卡槽栏/解锁"));
             f.RunUntil(() => BrawnManager.instance.Cards > 0, 3, "the video's reward");
+            f.Run(0.05f);
         }
         Assert.Equal(hud.卡牌框数 + game.cardButtons.Length, hud.UI_卡牌框集.Count);
         Assert.False(game.cardTray!.GameObject.ActiveSelf); // nothing locked is left to offer
