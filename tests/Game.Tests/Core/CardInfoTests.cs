@@ -33,9 +33,7 @@ public class CardInfoTests : KeepsLanguage
     public void Every_card_the_front_yard_offers_explains_itself_in_both_languages()
     {
         var f = new FlowFixture();
-        SelectLevelPanel.选定关卡(1);
-        f.Open(战斗场景表.前院白天);
-        f.Run(0.1f);
+        f.OpenLevel(1);
         var offered = Mannger_UI管理器.GetMannger!.UI_选择卡牌框!.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
         Assert.NotEmpty(offered);
         foreach (var card in offered)

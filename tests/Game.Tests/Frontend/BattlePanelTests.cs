@@ -190,9 +190,7 @@ public class BattlePanelTests
     public void Slots_unlocked_during_a_battle_wait_open_in_the_tray_and_join_the_next_battles_bar()
     {
         var f = new FlowFixture();
-        SelectLevelPanel.选定关卡(1);
-        f.Open(战斗场景表.前院白天);
-        f.Run(0.2f);
+        f.OpenLevel(1);
         f.BeginBattle();
         var hud = Mannger_UI管理器.GetMannger!;
         var game = f.Panel<GamePanel>();
@@ -218,9 +216,7 @@ public class BattlePanelTests
     {
         var f = new FlowFixture();
         f.Settings.SetInt("QuorvaleCards", unlockedBefore);
-        SelectLevelPanel.选定关卡(1);
-        f.Open(战斗场景表.前院白天);
-        f.Run(0.2f);
+        f.OpenLevel(1);
         var hud = Mannger_UI管理器.GetMannger!;
         var game = f.Panel<GamePanel>();
         if (watchInChooser)
@@ -260,9 +256,7 @@ public class BattlePanelTests
     {
         var f = new FlowFixture();
         f.Settings.SetInt("QuorvaleCards", 99);
-        SelectLevelPanel.选定关卡(1);
-        f.Open(战斗场景表.前院白天);
-        f.Run(0.2f);
+        f.OpenLevel(1);
         var hud = Mannger_UI管理器.GetMannger!;
         Assert.Equal(hud.卡牌框数 + hud.额外卡牌框上限, hud.UI_卡牌框集.Count);
     }

@@ -50,6 +50,14 @@ internal sealed class FlowFixture
 
     public void Open(string scene) => Engine.Scenes.LoadImmediately(scene);
 
+    /// <summary>Opens numbered level <paramref name="level"/>'s battle as the level picker does and lets it set up.</summary>
+    public void OpenLevel(int level)
+    {
+        SelectLevelPanel.选定关卡(level);
+        Open(战斗场景表.选择(1, level, "")!);
+        Run(0.2f);
+    }
+
     public void Run(float seconds)
     {
         var frames = (int)MathF.Ceiling(seconds / Frame - 0.001f);

@@ -41,9 +41,7 @@ public class LevelSceneTests
     public void A_card_taken_out_of_the_bar_leaves_no_gap(bool throughChooser)
     {
         var f = new FlowFixture();
-        SelectLevelPanel.选定关卡(1);
-        f.Open(战斗场景表.前院白天);
-        f.Run(0.2f);
+        f.OpenLevel(1);
         var hud = Mannger_UI管理器.GetMannger!;
         var offered = hud.UI_选择卡牌框!.Children.Take(3).Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
         foreach (var card in offered) f.Tap(card);
