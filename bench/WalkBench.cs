@@ -41,7 +41,16 @@ internal static class WalkBench
             walk.Until(() => engine.FindComponents<VPrivacyPolicy>().Any(v => !v.首场景 && v.GameObject.ActiveInHierarchy), 20, "consent");
             walk.Wait(0.5f); // the view is laid out and drawn from its next frame on
             walk.Shot("01_consent");
-            walk.Tap(() => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath("视图/框/同意")?.GameObject);
+            GameObject? Consent(string path) => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath(path)?.GameObject;
+            // The policy itself, in full, as a careful newcomer reads it before accepting.
+            walk.Tap(() => Consent("视图/框/阅读"));
+            walk.Wait(0.3f);
+            walk.Tap(() => Consent("视图/详情/框/完整页面"));
+            walk.Wait(0.3f);
+            walk.Shot("01_policy");
+            walk.Tap(() => Consent("视图/详情/框/关闭"));
+            walk.Wait(0.3f);
+            walk.Tap(() => Consent("视图/框/同意"));
             walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "main menu");
             walk.Wait(1.2f);
             walk.Shot("02_main_menu");
