@@ -81,7 +81,7 @@ public sealed partial class Data_刷怪器
         }
 
         // The first countdown runs from the start, not while the player is still choosing cards.
-        if (波数 == 0 && 界面 is { 开始战斗: false, UI_总选卡框: { } chooser } && chooser.GameObject.ActiveInHierarchy) return true;
+        if (波数 == 0 && 界面 is { 选卡中: true }) return true;
         时间 -= 游戏帧时间;
         if (波数 < 最大波数 && 表项(一大波攻势, 波数, false) && 时间 <= 3 && !提示状态)
         {

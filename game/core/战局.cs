@@ -1,6 +1,9 @@
 using Platform.Scene;
 using Time = Platform.Time.Time;
 
+// The one home of the game's frame time: the raw engine delta is banned everywhere else in the game.
+#pragma warning disable RS0030
+
 namespace Game.Core;
 
 /// <summary>

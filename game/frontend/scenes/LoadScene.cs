@@ -45,17 +45,21 @@ public sealed class LoadScene : Component
     {
         var replay = 重玩场景;
         重玩场景 = null;
-        加载(this, () => 打开战斗(Engine, replay));
+        加载(this, () => 打开战斗(Engine, replay), home: false);
     }
 
-    /// <summary>The steps both loading scenes share: normal speed, panels closed, the loading bar, then <paramref name="next"/>.</summary>
-    internal static void 加载(Component script, Action next)
+    /// <summary>
+    /// The steps both loading scenes share: normal speed, panels closed, the loading bar with the texts of where the
+    /// player goes, then <paramref name="next"/>.
+    /// </summary>
+    internal static void 加载(Component script, Action next, bool home)
     {
         Time.Scale = 1;
         场景面板.关闭战斗与菜单面板();
         var ui = UIManager.instance;
         ui.ShowPanel<LoadPanel>();
         var panel = ui.GetPanel<LoadPanel>();
+        panel?.显示文字(home);
         if (panel != null) panel.GoMain(next);
         else
         {

@@ -29,6 +29,29 @@ public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
 public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
 public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
 
+/// <summary>
+/// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
+/// </summary>
+public abstract class SlowPlayerTests(string level)
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void A_slow_player_wins_the_gentle_level()
+    {
+        var player = ScriptedPlayer.Slow();
+        var result = BattleRun.Play(level, player);
+
+        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
+        Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
+        // one act per 15 s at most, the first at the start
+        Assert.InRange(player.Acts, 1, (int)(result.GameSeconds / ScriptedPlayer.SlowActSeconds) + 1);
+    }
+}
+
+// The table: one gentle level a row.
+public sealed class Level1SlowPlayTests() : SlowPlayerTests("关卡1");
+public sealed class Level2SlowPlayTests() : SlowPlayerTests("关卡2");
+
 /// <summary>A player who starts the battle and then does nothing loses the first level, so the level is a real challenge.</summary>
 public sealed class IdlePlayerTests
 {

@@ -237,14 +237,17 @@ public sealed class BattleSceneTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
     [InlineData(2560, 1080)]
     public void Once_the_battle_runs_no_hud_or_panel_widget_covers_the_lawn_or_its_mowers(int width, int height)
     {
         var b = new Battle(new Vector2(width, height));
         b.Begin();
 
-        // The lawn from the mower strip's left edge to the last column, top row to bottom row, in screen pixels.
-        var topLeft = b.ScreenOf(new Vector2(-13.35f, 5.75f));
+        // The lawn from the mower strip's left edge to the last column, top row (with the heads and hats its units
+        // raise above it) to bottom row, in screen pixels.
+        Assert.Equal((战场布局.镜头半高, 战场布局.镜头中心Y), (Platform.Rendering.Camera.Main(b.Engine)!.OrthographicSize, Platform.Rendering.Camera.Main(b.Engine)!.Transform.Position.Y));
+        var topLeft = b.ScreenOf(new Vector2(-13.35f, 战场布局.行中心Y(1) + 战场布局.格子尺寸 / 2 + 战场布局.第一行上方余量));
         var bottomRight = b.ScreenOf(new Vector2(11.25f, -6.75f));
         b.Engine.Ui.Raycast(b.Engine, Vector2.Zero); // lays the canvases out now
         var covering = new List<string>();

@@ -92,10 +92,10 @@ public class PlantingSceneTests
     }
 
     [Theory]
-    // Columns: sun, the picture's grey.
-    [InlineData(150, 1f)]
-    [InlineData(50, 0.5f)]
-    public void A_card_draws_its_units_picture_inside_itself_and_greys_it_when_the_sun_is_short(int sun, float grey)
+    // Columns: sun, the picture tint's green (its highest), the plant's green still outweighs its red.
+    [InlineData(150, 1f, true)]
+    [InlineData(50, 0.72f, false)]
+    public void A_card_draws_its_units_picture_inside_itself_and_tints_it_when_the_sun_is_short(int sun, float grey, bool greenest)
     {
         var p = new Play();
         p.Hud.资源_阳光 = sun;
@@ -107,7 +107,7 @@ public class PlantingSceneTests
         Assert.True(p.Engine.Ui.TryGetElement(p.Engine.FindByName("豌豆卡")!, out var card));
         var shapes = painter.Calls.Where(c => c.Kind == nameof(IPainter.FillPolygon) && c.Points.All(pt => card.ScreenBounds.Contains(pt))).ToList();
         Assert.True(shapes.Count >= 5);
-        Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && c.Color.G > c.Color.R && MathF.Abs(c.Color.A - 1) < 1e-3f);
+        Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && (!greenest || c.Color.G > c.Color.R) && MathF.Abs(c.Color.A - 1) < 1e-3f);
         Assert.All(shapes, c => Assert.True(c.Color.G <= grey + 1e-3f));
     }
 }

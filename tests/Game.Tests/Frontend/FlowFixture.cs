@@ -47,6 +47,14 @@ internal sealed class FlowFixture : BattleFixtureBase
 
     public void Open(string scene) => Engine.Scenes.LoadImmediately(scene);
 
+    /// <summary>Opens numbered level <paramref name="level"/>'s battle as the level picker does and lets it set up.</summary>
+    public void OpenLevel(int level)
+    {
+        SelectLevelPanel.选定关卡(level);
+        Open(战斗场景表.选择(1, level, "")!);
+        Run(0.2f);
+    }
+
     public void Run(float seconds)
     {
         var frames = (int)MathF.Ceiling(seconds / Frame - 0.001f);
@@ -85,11 +93,21 @@ internal sealed class FlowFixture : BattleFixtureBase
         var at = el.ScreenBounds.Center;
         Assert.True(Engine.Ui.Raycast(Engine, at) is { } hit && Within(hit, target),
             $"something else lies over {target}");
+        TapAt(at);
+    }
+
+    /// <summary>A press and release at a screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
         Engine.Input.SetPointer(at, true);
         Engine.Step(Frame);
         Engine.Input.SetPointer(at, false);
         Engine.Step(Frame);
     }
+
+    /// <summary>A tap on the middle of a lawn cell, through the battle camera.</summary>
+    public void TapCell(int col, int row)
+        => TapAt(Platform.Rendering.Camera.Main(Engine)!.WorldToScreen(new Vector2(global::Game.Core.战场布局.列中心X(col), global::Game.Core.战场布局.行中心Y(row))));
 
     public void Tap(Component c) => Tap(c.GameObject);
 
