@@ -34,12 +34,13 @@ public class LittleSeedTests
     public void A_seed_grows_only_into_a_cheap_usable_green_card_of_an_ordinary_plant_that_is_not_a_seed(string card, int price,
         bool unusable, bool green, bool qualifies)
     {
-        var (f, _) = Field((card, c =>
+        void Set(Data_卡槽 c)
         {
             c.资源_初始价格 = c.资源_价格 = price;
             c.无法使用 = unusable;
             c.绿卡 = green;
-        }));
+        }
+        var (f, _) = Field((card, Set));
         f.Step();
 
         Assert.Equal(qualifies ? 1 : 0, AI_小种子ai.候选卡牌(1).Count);
