@@ -2,7 +2,7 @@ using Platform.Backends;
 using Platform.Logging;
 using Platform.Scene;
 
-namespace Game;
+namespace Game.Desktop;
 
 /// <summary>The entry point: picks the backend, sets the engine up with the game's assets and runs the frames.</summary>
 public static class GameMain

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Desktop;
 
 /// <summary>Command-line options: --headless, --scene NAME, --frames N, --screenshot FILE, --level NAME, --seed N, --window WxH.</summary>
 public sealed class LaunchOptions

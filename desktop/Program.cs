@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Desktop;
 
 public static class Program
 {

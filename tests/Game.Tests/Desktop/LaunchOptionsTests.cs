@@ -1,4 +1,6 @@
-namespace Game.Tests;
+using Game.Desktop;
+
+namespace Game.Tests.Desktop;
 
 public class LaunchOptionsTests
 {
