@@ -1,6 +1,6 @@
-using Platform.Assets;
 using System.Numerics;
 using Platform.Animation;
+using Platform.Assets;
 using Platform.Physics;
 using Platform.Scene;
 using Platform.Time;

@@ -1,6 +1,6 @@
-using Platform.Assets;
 using System.Numerics;
 using Game.Frontend;
+using Platform.Assets;
 using Platform.Mathx;
 using Platform.Scene;
 using Platform.Settings;

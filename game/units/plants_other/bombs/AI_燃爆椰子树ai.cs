@@ -3,9 +3,9 @@ using Game.Core;
 using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
-using static Game.Core.伤害_攻击类型;
 using static Game.Core.伤害_属性类型;
 using static Game.Core.伤害_弹药类型;
+using static Game.Core.伤害_攻击类型;
 
 namespace Game.Units.PlantsOther;
 

@@ -13,31 +13,47 @@ public class PlantingRuleTests
         ["豌豆射手"] = ("豌豆射手", u => u.种植判断_普通 = true),
         ["向日葵"] = ("向日葵", u => u.种植判断_普通 = true),
         ["南瓜头"] = ("南瓜头", u => u.种植判断_外壳 = true),
-        ["睡莲"] = ("睡莲", u => { u.种植判断_底座 = true; u.底座_水承载 = true; }),
-        ["睡着的蘑菇"] = ("小喷菇", u => { u.种植判断_普通 = true; u.状态机_状态 = "sj"; }),
-        ["醒着的蘑菇"] = ("小喷菇", u => { u.种植判断_普通 = true; u.状态机_状态 = "stand"; }),
-        ["宇宙坚果"] = ("宇宙坚果", u => { u.种植判断_普通 = true; u.宇宙能量_上限值 = 3; }),
+        ["睡莲"] = ("睡莲", u => { u.种植判断_底座 = true; u.底座_水承载 = true; }
+        ),
+        ["睡着的蘑菇"] = ("小喷菇", u => { u.种植判断_普通 = true; u.状态机_状态 = "sj"; }
+        ),
+        ["醒着的蘑菇"] = ("小喷菇", u => { u.种植判断_普通 = true; u.状态机_状态 = "stand"; }
+        ),
+        ["宇宙坚果"] = ("宇宙坚果", u => { u.种植判断_普通 = true; u.宇宙能量_上限值 = 3; }
+        ),
         ["墓碑"] = ("墓碑", u => u.判断_障碍物 = true),
         // The snake grass takes a card of its own kind through its behaviour.
-        ["一头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 1; u.GameObject.AddComponent<AI_蛇草ai>(); }),
-        ["三头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 3; u.GameObject.AddComponent<AI_蛇草ai>(); }),
+        ["一头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 1; u.GameObject.AddComponent<AI_蛇草ai>(); }
+        ),
+        ["三头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 3; u.GameObject.AddComponent<AI_蛇草ai>(); }
+        ),
         ["贡品"] = ("贪食茄贡品", u => u.判断_占据格子 = false),
     };
 
     /// <summary>Card kinds by name: the unit template's tag and the card's placement flags.</summary>
     private static readonly Dictionary<string, (string Tag, Action<Data_卡槽> Set)> Cards = new()
     {
-        ["豌豆射手"] = ("豌豆射手", _ => { }),
-        ["冷却中的豌豆射手"] = ("豌豆射手", c => { c.冷却_上限值 = 5; c.冷却_当前值 = 1; }),
-        ["南瓜头"] = ("南瓜头", c => { c.种植_普通 = false; c.种植_外壳 = true; }),
-        ["睡莲"] = ("睡莲", c => { c.种植_地面单位 = false; c.种植_水中单位 = true; c.种植_普通 = false; c.种植_底座 = true; }),
-        ["咖啡豆"] = ("咖啡豆", c => { c.种植_地面单位 = false; c.种植_普通 = false; c.种植_咖啡豆 = true; }),
-        ["宇宙豆"] = ("宇宙豆", c => { c.种植_地面单位 = false; c.种植_普通 = false; c.种植_宇宙豆 = true; }),
+        ["豌豆射手"] = ("豌豆射手", _ => { }
+        ),
+        ["冷却中的豌豆射手"] = ("豌豆射手", c => { c.冷却_上限值 = 5; c.冷却_当前值 = 1; }
+        ),
+        ["南瓜头"] = ("南瓜头", c => { c.种植_普通 = false; c.种植_外壳 = true; }
+        ),
+        ["睡莲"] = ("睡莲", c => { c.种植_地面单位 = false; c.种植_水中单位 = true; c.种植_普通 = false; c.种植_底座 = true; }
+        ),
+        ["咖啡豆"] = ("咖啡豆", c => { c.种植_地面单位 = false; c.种植_普通 = false; c.种植_咖啡豆 = true; }
+        ),
+        ["宇宙豆"] = ("宇宙豆", c => { c.种植_地面单位 = false; c.种植_普通 = false; c.种植_宇宙豆 = true; }
+        ),
         ["墓碑吞噬者"] = ("墓碑吞噬者", c => c.种植_墓碑放置 = true),
-        ["双子向日葵"] = ("双子向日葵", c => { c.绿卡 = false; c.紫卡 = true; }),
-        ["蛇草"] = ("蛇草", _ => { }),
-        ["大嘴花"] = ("大嘴花", _ => { }),
-        ["任意地形"] = ("豌豆射手", c => { c.种植_地面单位 = false; c.种植_所有 = true; }),
+        ["双子向日葵"] = ("双子向日葵", c => { c.绿卡 = false; c.紫卡 = true; }
+        ),
+        ["蛇草"] = ("蛇草", _ => { }
+        ),
+        ["大嘴花"] = ("大嘴花", _ => { }
+        ),
+        ["任意地形"] = ("豌豆射手", c => { c.种植_地面单位 = false; c.种植_所有 = true; }
+        ),
     };
 
     public static IEnumerable<object[]> Cases() => new[]

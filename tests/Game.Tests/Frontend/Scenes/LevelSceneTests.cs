@@ -1,6 +1,6 @@
-using Platform.Assets;
 using Game.Core;
 using Game.Frontend;
+using Platform.Assets;
 
 namespace Game.Tests.Frontend;
 

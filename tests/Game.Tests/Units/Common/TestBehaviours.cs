@@ -20,7 +20,9 @@ internal sealed class 测试三行近战 : 攻击植物行为
 {
     private static readonly 行为表 Table = 行为表.射手 with
     {
-        扫描 = 扫描方式.首个, 扫描行 = 扫描行.三行, 判断族 = 目标判断族.近战植物 with { 行 = 行判断.相邻行, 方向 = 方向判断.无 },
+        扫描 = 扫描方式.首个,
+        扫描行 = 扫描行.三行,
+        判断族 = 目标判断族.近战植物 with { 行 = 行判断.相邻行, 方向 = 方向判断.无 },
     };
 
     protected override 行为表 表 => Table;
@@ -47,7 +49,11 @@ internal sealed class 测试炸弹 : 攻击植物行为
 {
     private static readonly 行为表 Table = 行为表.射手 with
     {
-        初始状态 = "attack", 扫描 = 扫描方式.无, 时间缩放 = 时间缩放表.炸弹, 阶段 = 伤害阶段表.死亡动画, 状态层偏移 = new[] { ("death", 1000) },
+        初始状态 = "attack",
+        扫描 = 扫描方式.无,
+        时间缩放 = 时间缩放表.炸弹,
+        阶段 = 伤害阶段表.死亡动画,
+        状态层偏移 = new[] { ("death", 1000) },
     };
 
     protected override 行为表 表 => Table;
@@ -58,7 +64,8 @@ internal sealed class 测试巨人 : 行走单位行为
 {
     private static readonly 行为表 Table = 行为表.行走者 with
     {
-        阶段 = 伤害阶段表.头部, 判断族 = 目标判断族.巨人,
+        阶段 = 伤害阶段表.头部,
+        判断族 = 目标判断族.巨人,
         行走 = 行走设置.标准 with { 步态表 = 行走设置.重型步态, 脚步震动 = 0.15f, 切换 = 攻击切换.重启, 咬合上限 = null },
     };
 
