@@ -33,4 +33,5 @@ public sealed class LevelPanel : 选择面板
     public void ShowLevelMode() => UIManager.instance.ShowPanel<SelectLevelPanel>();
     public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
     public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
+    public void UnLocked() => UIManager.instance.ShowPanel<UnlockModePanel>();
 }
