@@ -6,8 +6,6 @@ namespace Game.Core;
 /// <summary>The preview of a level's zombies during the card choice: every armature child stands idle.</summary>
 public sealed class Data_僵尸预览 : Component
 {
-    /// <summary>The iron-gate zombie stands behind its gate in the preview.</summary>
-    public const string 铁栅门僵尸 = "铁栅门僵尸";
 
     protected override void Start()
     {
@@ -15,7 +13,7 @@ public sealed class Data_僵尸预览 : Component
         {
             var armature = child.GameObject.GetComponent<Armature>();
             if (armature == null) continue;
-            armature.Play(骨架名(armature) == 铁栅门僵尸 ? "stand_zl0" : "stand0");
+            armature.Play(骨架名(armature) == 单位标签名.铁栅门僵尸 ? "stand_zl0" : "stand0");
         }
     }
 

@@ -15,6 +15,7 @@ public sealed partial class Data_刷怪器
     private bool _已开启;
 
     /// <summary>The chooser's start: flags on the bar, the three start subtitles, the countdown, the card bar.</summary>
+    [ByName]
     public void 开启刷怪器()
     {
         // A second press while the battle starts or runs must not lay the flags or reset the countdown again.
@@ -70,6 +71,7 @@ public sealed partial class Data_刷怪器
     }
 
     /// <summary>The battle begins: speed 1, the card bar shown and every card in battle mode at its own price.</summary>
+    [ByName]
     public void 开始()
     {
         Mannger_UI管理器.游戏速度 = 1;
@@ -90,9 +92,13 @@ public sealed partial class Data_刷怪器
             if (child.GameObject.GetComponent<Data_卡槽>() is { } card) yield return card;
     }
 
+    [ByName]
     public void 字幕_准备() => 字幕(图像_字幕_准备, 2, 3);
+    [ByName]
     public void 字幕_放置() => 字幕(图像_字幕_安放, 2, 3);
+    [ByName]
     public void 字幕_植物() => 字幕(图像_字幕_植物, 2, 6);
+    [ByName]
     public void 字幕_最后一波() => 字幕(图像_字幕_最后一波, 4, 12);
 
     /// <summary>The huge-wave warning, with its sound; in the golden-hour challenge the plants stop making sun.</summary>

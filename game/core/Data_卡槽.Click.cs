@@ -16,6 +16,7 @@ public sealed partial class Data_卡槽
     /// card back, and a battle card is selected for planting or, for an instant card, acts at once. A card in battle
     /// mode is a battle card only, even while it is still marked as a bar slot.
     /// </summary>
+    [ByName]
     public void 点击()
     {
         var ui = UI管理器;
@@ -137,7 +138,7 @@ public sealed partial class Data_卡槽
         var record = 单位记录;
         if (点击立即触发)
         {
-            if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || record.标签 != "Z科技兴奋剂") return;
+            if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || record.标签 != 单位标签名.Z科技兴奋剂) return;
             foreach (var unit in 行单位.全部(游戏管理器))
                 if (unit.判断_阵营 == 阵营 && unit.判断_体型 <= 1 && unit.判断_生物)
                     输出.输出_状态(unit.GameObject, "Z科技兴奋剂", 8f);
@@ -146,7 +147,7 @@ public sealed partial class Data_卡槽
             return;
         }
 
-        if (!无法使用 && !ui.沙盒模式 && record?.标签 == "霸王蕉" && 同阵营霸王蕉数() >= 霸王蕉上限) return;
+        if (!无法使用 && !ui.沙盒模式 && record?.标签 == 单位标签名.霸王蕉 && 同阵营霸王蕉数() >= 霸王蕉上限) return;
         if (无法使用) return;
 
         if (!冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格))
@@ -176,7 +177,7 @@ public sealed partial class Data_卡槽
     {
         var n = 0;
         foreach (var go in Engine.FindWithTag(Data_单位主属性.单位标签))
-            if (go.GetComponent<Data_单位主属性>() is { 标签: "霸王蕉" } u && u.判断_阵营 == 阵营) n++;
+            if (go.GetComponent<Data_单位主属性>() is { 标签: 单位标签名.霸王蕉 } u && u.判断_阵营 == 阵营) n++;
         return n;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class Data_卡槽
     protected override void Start()
     {
         // An endless run that unlocked the banana keeps it unlocked in every later stage.
-        if (单位标签 == "霸王蕉" && UI管理器 is { 无尽模式: true } && Platform.Settings.Settings.GetInt("无尽存档_霸王蕉") == 1)
+        if (单位标签 == 单位标签名.霸王蕉 && UI管理器 is { 无尽模式: true } && Platform.Settings.Settings.GetInt("无尽存档_霸王蕉") == 1)
         {
             资源_初始价格 = 资源_价格 = 霸王蕉解锁价格;
             资源_图像 = 资源_图像2;
@@ -85,15 +85,15 @@ public sealed partial class Data_卡槽
         var gm = 游戏管理器;
         switch (单位标签)
         {
-            case "迅猛萝猎手":
+            case 单位标签名.迅猛萝猎手:
                 foreach (var unit in 行单位.全部(gm))
                 {
-                    if (unit.标签 != "迅猛萝幼苗") continue;
+                    if (unit.标签 != 单位标签名.迅猛萝幼苗) continue;
                     price -= 10;
                     if (price <= 0) break;
                 }
                 break;
-            case "骑士豌豆":
+            case 单位标签名.骑士豌豆:
                 var peas = 0;
                 foreach (var unit in 行单位.全部(gm))
                     if (unit.种族_豌豆 && ++peas >= 10) break;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Units.PlantsRanged;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Rendering;
@@ -22,12 +21,6 @@ public sealed partial class Data_地图格子
 
     /// <summary>How far, in x and in y, a pea godfather reaches a new pea plant.</summary>
     public const float 豌豆教父范围 = 4f;
-
-    /// <summary>Template name prefix of the mortar's ammunition, followed by the lobber's kind.</summary>
-    public const string 迫击炮弹药前缀 = "bt_子弹_";
-
-    /// <summary>The message by which a pea godfather buffs a new pea plant (argument: the plant's record).</summary>
-    public const string 消息_豌豆教父Buff = "Buff";
 
     private void 行动_种植(Mannger_UI管理器 ui, Data_卡槽 card, bool 咖啡豆)
     {
@@ -56,12 +49,17 @@ public sealed partial class Data_地图格子
             return true;
         }
 
-        if (unit.标签 is "向日葵" or "豌豆射手" or "樱桃炸弹" or "胆小菇" or "双重豌豆" && go.Transform.ChildCount > 2 &&
+        if (unit.标签 is 单位标签名.向日葵 or 单位标签名.豌豆射手 or 单位标签名.樱桃炸弹 or 单位标签名.胆小菇 or 单位标签名.双重豌豆 && go.Transform.ChildCount > 2 &&
             go.Transform.GetChild(2).GameObject.GetComponent<SpriteRenderer>() is { } sprite)
             sprite.SortingOrder += rowNum;
         if (unit.判断_移动型单位) go.Position -= new Vector2(0, 移动型下移);
         unit.特性_使用咖啡豆 = 咖啡豆;
-        if (unit.标签 == "西瓜迫击炮" && !string.IsNullOrEmpty(标签)) 换装迫击炮(unit);
+        if (!string.IsNullOrEmpty(标签) && unit.GetComponent<I替换种植响应>() is { } heir && heir.响应_替换种植(标签, 攻击力))
+        {
+            // The new unit deals the damage of the lobber it replaced; the cell forgets that lobber.
+            unit.攻击_伤害值 = 攻击力;
+            标签 = "";
+        }
 
         if (ui.沙盒模式) 沙盒赋值(ui, unit);
         else
@@ -85,29 +83,16 @@ public sealed partial class Data_地图格子
         return true;
     }
 
-    /// <summary>The mortar fires the shell of the lobber it replaced, with that lobber's damage.</summary>
-    private void 换装迫击炮(Data_单位主属性 unit)
-    {
-        if (unit.GetComponent<AI_西瓜迫击炮ai>() is { } mortar)
-        {
-            mortar.子弹名字 = 标签;
-            mortar.物体_子弹 = new Template(迫击炮弹药前缀 + 标签);
-            if (mortar.图标 != null) mortar.图标.Picture = Engine.ReadComponent<Game.Projectiles.Data_子弹主属性>(mortar.物体_子弹)?.图标;
-        }
-        unit.攻击_伤害值 = 攻击力;
-        标签 = "";
-    }
-
     /// <summary>The first pea godfather of the row lists within reach in x and y buffs the new pea plant; only that one is asked.</summary>
     private void 豌豆教父加成(Data_单位主属性 unit)
     {
         var p = unit.Transform.Position;
         foreach (var u in 行单位.全部(游戏管理器))
         {
-            if (u.标签 != "豌豆教父") continue;
+            if (u.GetComponent<I邻近种植响应>() is not { } godfather) continue;
             var d = u.Transform.Position - p;
             if (MathF.Abs(d.X) > 豌豆教父范围 || MathF.Abs(d.Y) > 豌豆教父范围) continue;
-            u.GameObject.SendMessage(消息_豌豆教父Buff, unit);
+            godfather.响应_邻近种植(unit);
             return;
         }
     }

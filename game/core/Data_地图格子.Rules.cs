@@ -1,4 +1,3 @@
-using Game.Units.PlantsOther;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -24,8 +23,8 @@ public sealed partial class Data_地图格子
         foreach (var occupant in 锚点单位())
         {
             if (!occupant.判断_占据格子 || !升级表.替换(unit, occupant)) continue;
-            if (unit == "忧郁菇") 咖啡豆 = occupant.特性_使用咖啡豆;
-            if (unit == "西瓜迫击炮")
+            if (unit == 单位标签名.忧郁菇) 咖啡豆 = occupant.特性_使用咖啡豆;
+            if (unit == 单位标签名.西瓜迫击炮)
             {
                 标签 = occupant.标签;
                 攻击力 = occupant.攻击_伤害值;
@@ -34,7 +33,7 @@ public sealed partial class Data_地图格子
             stacking = true;
         }
         var passes = 条件判断(card);
-        var qualified = passes && unit == "魔法闪耀根" ? stacking || 附近魔法单位数() >= 魔法闪耀根所需 : stacking;
+        var qualified = passes && unit == 单位标签名.魔法闪耀根 ? stacking || 附近魔法单位数() >= 魔法闪耀根所需 : stacking;
         return allowed || qualified;
     }
 
@@ -83,7 +82,7 @@ public sealed partial class Data_地图格子
         var result = card.种植_所有 || ok;
 
         var unit = card.单位记录;
-        if (unit?.标签 == "侍卫菇" && !国王菇在附近()) return false;
+        if (unit?.标签 == 单位标签名.侍卫菇 && !国王菇在附近()) return false;
 
         var tombstone = false;
         foreach (var occupant in 锚点单位())
@@ -95,7 +94,7 @@ public sealed partial class Data_地图格子
                 (occupant.种植判断_宇宙豆 && card.种植_宇宙豆)) return false;
             if (card.种植_咖啡豆 && occupant.状态机_状态 == "sj") result = true;
             if (card.种植_宇宙豆 && occupant.宇宙能量_上限值 > 0) result = true;
-            if (occupant.标签 == "墓碑") tombstone = true;
+            if (occupant.标签 == 单位标签名.墓碑) tombstone = true;
             if ((card.种植_地面单位 || card.种植_水中单位) && !card.种植_底座 && 格子类型_水中可放置 &&
                 unit?.种植判断_不能种植在水承载 != true && occupant.底座_水承载 &&
                 occupant.判断_碰撞类型 is not (单位_碰撞类型.低空 or 单位_碰撞类型.飞行))
@@ -114,7 +113,7 @@ public sealed partial class Data_地图格子
         foreach (var u in 行单位.全部(游戏管理器))
         {
             var d = u.Transform.Position - p;
-            if (u.标签 == "国王菇" && MathF.Abs(d.X) <= 3 && MathF.Abs(d.Y) <= 4) return true;
+            if (u.标签 == 单位标签名.国王菇 && MathF.Abs(d.X) <= 3 && MathF.Abs(d.Y) <= 4) return true;
         }
         return false;
     }
@@ -122,20 +121,19 @@ public sealed partial class Data_地图格子
     /// <summary>The cards that act on what stands in the cell; true when one did, which allows the placement.</summary>
     private bool 规则_作用于占据者(Mannger_UI管理器? ui, Data_卡槽 card, Data_单位主属性? unit, Data_单位主属性 occupant)
     {
-        if (unit?.标签 == "蛇草" && occupant.标签 == "蛇草" && occupant.状态_蛇草头 < 3)
+        // An occupant whose behaviour takes the card (a head for the snake grass, a coconut for the palm) gets no plant beside it.
+        if (occupant.GetComponent<I卡牌作用响应>() is { } hook && hook.响应_卡牌作用(this, card, unit))
         {
             不种植实体 = true;
-            occupant.状态_蛇草头 += 1;
-            occupant.GetComponent<AI_蛇草ai>()?.头改变();
             return true;
         }
-        if (unit is { 种族_动物: true } && occupant.标签 == "贪食茄贡品")
+        if (unit is { 种族_动物: true } && occupant.标签 == 单位标签名.贪食茄贡品)
         {
             Engine.Destroy(occupant.GameObject);
             Buff_贪食茄贡品 = true;
             return true;
         }
-        if (unit?.标签 == "急救萝卜" && occupant.种植判断_普通)
+        if (unit?.标签 == 单位标签名.急救萝卜 && occupant.种植判断_普通)
         {
             Engine.Destroy(occupant.GameObject);
             var bar = ui == null ? null : card.阵营 == 1 ? ui.UI_卡牌框 : ui.UI_卡牌框2;
@@ -146,17 +144,6 @@ public sealed partial class Data_地图格子
                         c.冷却_当前值 = c.冷却_上限值;
                         break;
                     }
-            return true;
-        }
-        if (unit is { 种族_燃爆: true } && card.绿卡 && occupant.标签 == "燃爆椰子树")
-        {
-            if (occupant.GetComponent<AI_燃爆椰子树ai>() is { } palm)
-            {
-                if (palm.椰子 >= 1) palm.椰子爆炸();
-                if (palm.椰子 <= 2) palm.椰子 += 1;
-            }
-            Buff_燃爆椰子树 = true;
-            不种植实体 = true;
             return true;
         }
         return false;

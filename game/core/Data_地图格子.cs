@@ -87,6 +87,7 @@ public sealed partial class Data_地图格子 : Component
     /// The tap with the camp's current card: nothing without a card or when the camp's sun is short; the shovel
     /// removes; any other card is planted when the placement rules allow it.
     /// </summary>
+    [ByName]
     public void 点击()
     {
         var ui = UI管理器;

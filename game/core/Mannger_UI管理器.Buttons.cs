@@ -25,9 +25,11 @@ public sealed partial class Mannger_UI管理器
     }
 
     /// <summary>Pause button: the pause panel stops both clocks and restores them when it closes.</summary>
+    [ByName]
     public void PauseClick() => 战斗面板.显示暂停面板();
 
     /// <summary>Speed button: 1 and 2 in turn; nothing while the battle is stopped or over.</summary>
+    [ByName]
     public void 游戏加速()
     {
         if (游戏结束 || 游戏速度 == 0) return;
@@ -35,6 +37,7 @@ public sealed partial class Mannger_UI管理器
     }
 
     /// <summary>Shows or hides camp 1's card chooser.</summary>
+    [ByName]
     public void 无尽查看()
     {
         if (UI_总选卡框 != null) UI_总选卡框.GameObject.SetActive(!UI_总选卡框.GameObject.ActiveSelf);
@@ -44,6 +47,7 @@ public sealed partial class Mannger_UI管理器
     /// Free-sun button: a rewarded video; watched, it gives 200 sun (the next frame's cap applies), failed, a host
     /// alert. The host bridge delivers the answer only to this request and only while this scene is loaded.
     /// </summary>
+    [ByName]
     public void addSunAD()
         => ClientIdeSystem.Control("ADShowVideo", "FreeSun", true, ok =>
         {

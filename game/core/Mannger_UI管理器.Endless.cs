@@ -1,9 +1,8 @@
 using System.Numerics;
 using Game.Frontend;
-using Game.Projectiles;
-using Game.Units.PlantsRanged;
 using Platform.Assets;
 using Platform.Logging;
+using Platform.Scene;
 using Platform.Settings;
 
 namespace Game.Core;
@@ -12,9 +11,7 @@ namespace Game.Core;
 // and the endless buttons of the battle scene.
 public sealed partial class Mannger_UI管理器
 {
-    public const string 单位标签 = "单位";
-    public const string 单位模板前缀 = "obj_";
-    public const string 迫击炮标签 = "西瓜迫击炮";
+    public const string 单位标签 = Data_单位主属性.单位标签;
 
     /// <summary>Every route-1 count of the spawner times <paramref name="倍数"/>, truncated toward zero (single precision).</summary>
     public void 无尽关卡数量(float 倍数, Data_刷怪器 刷怪器)
@@ -57,12 +54,12 @@ public sealed partial class Mannger_UI管理器
         Settings.SetInt(无尽存档.单位数键, found.Count);
     }
 
-    private static 无尽存档.单位? 存档单位(Platform.Scene.GameObject go)
+    private static 无尽存档.单位? 存档单位(GameObject go)
     {
         if (go.IsDestroyRequested || go.GetComponent<Data_单位主属性>() is not { 特性_非实体单位: false } u) return null;
         var p = go.Transform.Position;
-        var mortar = u.标签 == 迫击炮标签 ? go.GetComponent<AI_西瓜迫击炮ai>()?.子弹名字 : null;
-        return new 无尽存档.单位(单位模板前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,
+        var mortar = u.标签 == 单位标签名.西瓜迫击炮 ? go.GetComponent<I弹药存档>()?.弹药名 : null;
+        return new 无尽存档.单位(单位标签名.模板前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,
             u.生命值_当前值, u.防具_当前值, u.宇宙能量_当前值, u.状态_豌豆教父BUFF, u.状态_贪食茄贡品, u.状态_蛇草头,
             u.特性_使用咖啡豆, u.状态_无法移动, mortar);
     }
@@ -110,30 +107,29 @@ public sealed partial class Mannger_UI管理器
         u.状态_蛇草头 = s.蛇草头;
         u.特性_使用咖啡豆 = s.咖啡豆;
         u.状态_无法移动 = s.无法移动;
-        if (u.标签 == 迫击炮标签 && go.GetComponent<AI_西瓜迫击炮ai>() is { } m) 恢复迫击炮(u, m, s.迫击炮子弹 ?? 无尽存档.默认迫击炮子弹);
+        if (u.标签 == 单位标签名.西瓜迫击炮 && go.GetComponent<I替换种植响应>() is { } m) 恢复弹药(u, m, s.迫击炮子弹 ?? 无尽存档.默认迫击炮子弹);
         u.无尽创建 = true;
     }
 
     /// <summary>The mortar fires the saved lobber's shell with that lobber's damage; an unknown lobber leaves the template's.</summary>
-    private void 恢复迫击炮(Data_单位主属性 u, AI_西瓜迫击炮ai m, string name)
+    private void 恢复弹药(Data_单位主属性 u, I替换种植响应 heir, string name)
     {
-        var shell = Data_地图格子.迫击炮弹药前缀 + name;
-        if (!已知单位(单位模板前缀 + name) || Engine.Templates?.Exists(shell) != true)
+        var lobber = 单位标签名.模板前缀 + name;
+        if (!已知单位(lobber))
         {
             Log.Error($"endless save: unknown mortar ammunition '{Log.Quote(name)}'; the mortar keeps its own");
             return;
         }
-        m.子弹名字 = name;
-        m.物体_子弹 = new Template(shell);
-        if (m.图标 != null) m.图标.Picture = Engine.ReadComponent<Data_子弹主属性>(shell)?.图标;
-        u.攻击_伤害值 = Engine.ReadComponent<Data_单位主属性>(单位模板前缀 + name)?.攻击_伤害值 ?? u.攻击_伤害值;
+        var damage = Engine.ReadComponent<Data_单位主属性>(lobber)!.攻击_伤害值;
+        if (heir.响应_替换种植(name, damage)) u.攻击_伤害值 = damage;
     }
 
     private bool 已知单位(string path)
-        => path.StartsWith(单位模板前缀, StringComparison.Ordinal) && Engine.Templates?.Exists(path) == true
+        => path.StartsWith(单位标签名.模板前缀, StringComparison.Ordinal) && Engine.Templates?.Exists(path) == true
            && Engine.ReadComponent<Data_单位主属性>(path) != null;
 
     /// <summary>Endless button: a new run from the first stage.</summary>
+    [ByName]
     public void 无尽新游戏()
     {
         Settings.SetString(关卡键, 无尽阶段表.阶段(1));
@@ -144,6 +140,7 @@ public sealed partial class Mannger_UI管理器
     }
 
     /// <summary>Endless button: the stage after the saved victory.</summary>
+    [ByName]
     public void 无尽继续游戏()
     {
         Settings.SetInt(无尽存档.当前波数键, Settings.GetInt(无尽存档.存档波数键, 0));

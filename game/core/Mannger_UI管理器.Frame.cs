@@ -10,7 +10,6 @@ namespace Game.Core;
 public sealed partial class Mannger_UI管理器
 {
     public const int 阳光上限 = 9975;
-    public const string 冰花标签 = "冰花";
 
     private static readonly Color 加速中颜色 = new(0.4f, 0.4f, 0.4f);
 
@@ -58,7 +57,7 @@ public sealed partial class Mannger_UI管理器
         if (游戏管理器 is not { } gm) return;
         for (var row = 1; row <= 6 && !状态_冰花; row++)
             foreach (var unit in gm.单位集_获取(row) ?? new List<Data_单位主属性>())
-                if (unit.Alive() && unit.标签 == 冰花标签) { 状态_冰花 = true; break; }
+                if (unit.Alive() && unit.标签 == 单位标签名.冰花) { 状态_冰花 = true; break; }
     }
 
     /// <summary>A start button is usable only while every frame of its bar holds a chosen card.</summary>

@@ -19,7 +19,6 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Layer of the row triggers.</summary>
     public const int 层_行触发器 = 13;
 
-    public const string 魔法书叶标签 = "魔法书叶";
 
     /// <summary>The live manager of the battle scene, set when it is created.</summary>
     public static Mannger_游戏管理器? GetMannger;
@@ -132,7 +131,7 @@ public sealed partial class Mannger_游戏管理器 : Component
         for (var row = 1; row <= 6; row++) all.AddRange(单位集_获取(row)!);
         var leaves = 0;
         foreach (var unit in all)
-            if (unit.Alive() && unit.标签 == 魔法书叶标签) leaves++;
+            if (unit.Alive() && unit.标签 == 单位标签名.魔法书叶) leaves++;
         foreach (var unit in all)
         {
             if (!unit.Alive() || !判断_目标判断_魔法书叶(unit)) continue;

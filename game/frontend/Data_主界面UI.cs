@@ -36,6 +36,7 @@ public sealed class Data_主界面UI : Component
         载入(scene);
     }
 
+    [ByName]
     public void 无尽新游戏()
     {
         Settings.SetString(关卡键, "无尽_一阶段1");
@@ -45,6 +46,7 @@ public sealed class Data_主界面UI : Component
         载入(加载场景);
     }
 
+    [ByName]
     public void 无尽继续游戏()
     {
         Settings.SetInt(当前波数键, Settings.GetInt(存档波数键, 0));
@@ -58,12 +60,14 @@ public sealed class Data_主界面UI : Component
         载入(加载场景);
     }
 
+    [ByName]
     public void 前进波数(int n)
     {
         Settings.SetInt(当前波数键, n);
         无尽下一波();
     }
 
+    [ByName]
     public void 切换场景(string S) => 载入(S);
     public void 保存英文关卡(string name) => Settings.SetString("关卡_CN", name ?? "");
     public void 保存当前关卡数(int num) => Settings.SetInt("当前关卡数", num);
@@ -71,11 +75,17 @@ public sealed class Data_主界面UI : Component
     public void 切换关卡_前院白天(string n) => 切换关卡(n, "场景_关卡_前院白天");
     public void 切换关卡_前院黑夜(string n) => 切换关卡(n, "场景_关卡_前院黑夜");
     public void 切换关卡_后院白天(string n) => 切换关卡(n, "场景_关卡_后院白天");
+    [ByName]
     public void 切换关卡_郊外白天(string n) => 切换关卡(n, "场景_关卡_郊外白天");
+    [ByName]
     public void 切换关卡_郊外黑夜(string n) => 切换关卡(n, "场景_关卡_郊外黑夜");
     public void 切换关卡_最终之战(string n) => 切换关卡(n, "场景_关卡_最终之战");
+    [ByName]
     public void 切换关卡_郊外黑夜本末倒置(string n) => 切换关卡(n, "场景_关卡_郊外黑夜本末倒置");
+    [ByName]
     public void 切换关卡_挑战_黄金时间(string n) => 切换关卡(n, 加载场景);
+    [ByName]
     public void 切换关卡_挑战_病毒性扩散(string n) => 切换关卡(n, "场景_挑战_病毒性扩散");
+    [ByName]
     public void 切换关卡_挑战_蘑菇派对(string n) => 切换关卡(n, 加载场景);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Platform.Logging;
+using Platform.Scene;
 
 namespace Game.HostBridge;
 
@@ -13,6 +14,7 @@ public sealed partial class ClientIdeMessage
     /// Host message: index + "_VEK_" + base64 image data, or no data for the built-in picture of that index. It answers
     /// the oldest picture request; an answer that cannot be read is logged and gives that request an empty picture.
     /// </summary>
+    [ByName]
     public void callImgArr(string imgStr)
     {
         var picture = ReadPicture(imgStr ?? "");
@@ -63,6 +65,7 @@ public sealed partial class ClientIdeMessage
     }
 
     /// <summary>Host message: the privacy-policy text (delivered also when empty).</summary>
+    [ByName]
     public void callYSVal(string text)
     {
         text ??= "";
@@ -77,6 +80,7 @@ public sealed partial class ClientIdeMessage
     /// Host message: the bundle paths, carried as one JSON array of strings (the message holds one string). Text that
     /// cannot be read still answers the waiting request, with no paths, so it does not wait for ever.
     /// </summary>
+    [ByName]
     public void callAbPath(string paths)
     {
         var list = ReadPaths(paths ?? "");

@@ -1,4 +1,5 @@
 using Platform.Logging;
+using Platform.Scene;
 
 namespace Game.HostBridge;
 
@@ -49,6 +50,7 @@ public sealed partial class ClientIdeMessage
     /// Host message: the channel JSON, or "" to keep the stored values. Unreadable JSON is logged and treated as "":
     /// it still answers the oldest request, so the answers after it stay matched to their own requests.
     /// </summary>
+    [ByName]
     public void callChannel(string info)
     {
         if (string.IsNullOrEmpty(info)) Log.Debug("使用默认参数");

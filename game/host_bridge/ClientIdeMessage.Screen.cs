@@ -2,6 +2,7 @@ using System.Globalization;
 using Platform.Logging;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.Scene;
 
 namespace Game.HostBridge;
 
@@ -21,6 +22,7 @@ public sealed partial class ClientIdeMessage
     /// Host message: "" for the display's size, or width + "_" + height. A size that is not two positive whole
     /// numbers is logged and ignored.
     /// </summary>
+    [ByName]
     public void AdjustCanvasScalers(string info)
     {
         float w = Engine.ScreenSize.X, h = Engine.ScreenSize.Y;

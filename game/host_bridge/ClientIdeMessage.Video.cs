@@ -1,4 +1,5 @@
 using Platform.Logging;
+using Platform.Scene;
 
 namespace Game.HostBridge;
 
@@ -36,10 +37,11 @@ public sealed partial class ClientIdeMessage
             Log.Warning("host: too many unanswered video requests; forgetting the oldest");
             _videos.RemoveAt(0);
         }
-        _videos.Add(new PendingVideo(command, callback, _sceneLoads));
+        _videos.Add(new PendingVideo(command, callback));
     }
 
     /// <summary>Host message: the video was watched. An empty text is no answer.</summary>
+    [ByName]
     public void callMsg(string text)
     {
         Log.Debug("接收成功");
@@ -48,6 +50,7 @@ public sealed partial class ClientIdeMessage
     }
 
     /// <summary>Host message: the video failed or was aborted.</summary>
+    [ByName]
     public void callFail(string text)
     {
         Log.Debug("err：" + Log.Quote(text));
@@ -65,11 +68,6 @@ public sealed partial class ClientIdeMessage
             return;
         }
         if (v.Callback == null) return;
-        if (v.SceneLoad != _sceneLoads)
-        {
-            Log.Info($"host: {v.Command} answered after its scene was left; no reward");
-            return;
-        }
         Guarded("video", () => v.Callback(watched));
     }
 }

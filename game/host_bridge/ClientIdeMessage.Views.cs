@@ -1,4 +1,5 @@
 using Platform.Logging;
+using Platform.Scene;
 
 namespace Game.HostBridge;
 
@@ -21,12 +22,20 @@ public sealed partial class ClientIdeMessage
         else Log.Debug($"host: no view for {message}");
     }
 
+    [ByName]
     public void abMask(string text) => ToView(nameof(abMask), text);
+    [ByName]
     public void callAcceptOperate(string type) => ToView(nameof(callAcceptOperate), type);
+    [ByName]
     public void callNaviteData(string json) => ToView(nameof(callNaviteData), json);
+    [ByName]
     public void callIconNaviteData(string json) => ToView(nameof(callIconNaviteData), json);
+    [ByName]
     public void hideNavite() => ToView(nameof(hideNavite), "");
+    [ByName]
     public void hideIconNavite() => ToView(nameof(hideIconNavite), "");
+    [ByName]
     public void IconSetActive(string show) => ToView(nameof(IconSetActive), show);
+    [ByName]
     public void callSHowPP(string text) => ToView(nameof(callSHowPP), text);
 }

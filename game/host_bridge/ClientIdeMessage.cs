@@ -23,8 +23,6 @@ public sealed partial class ClientIdeMessage : Component
     ];
 
     private static ClientIdeMessage? _instance;
-    private int _sceneLoads;
-    private Action<string>? _sceneLoadCounter;
     private Action<string>? _sceneLoadedHandler;
 
     /// <summary>The receiver in charge in the current engine, or null.</summary>
@@ -53,9 +51,6 @@ public sealed partial class ClientIdeMessage : Component
     /// <summary>The main camera's size captured at the last scene load.</summary>
     public static float OldorthographicSize;
 
-    /// <summary>Scene loads seen since the receiver was created; a video reward is kept to the load it was asked in.</summary>
-    public int SceneLoads => _sceneLoads;
-
     protected override void Awake()
     {
         var current = Instance;
@@ -69,8 +64,6 @@ public sealed partial class ClientIdeMessage : Component
         _instance = this;
         Engine.MakePersistent(GameObject);
         ResetChannel();
-        _sceneLoadCounter = _ => _sceneLoads++;
-        Engine.Scenes.Loaded += _sceneLoadCounter;
         var port = HostPort.Of(Engine);
         if (port == null) Log.Warning("host: no host port in this engine; the receiver hears nothing");
         port?.Listen(GameObject, HostMessages);
@@ -94,7 +87,6 @@ public sealed partial class ClientIdeMessage : Component
 
     protected override void OnDestroy()
     {
-        if (_sceneLoadCounter != null) Engine.Scenes.Loaded -= _sceneLoadCounter;
         if (_sceneLoadedHandler != null) Engine.Scenes.Loaded -= _sceneLoadedHandler;
         if (_instance == this) _instance = null;
     }

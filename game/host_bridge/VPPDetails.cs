@@ -12,6 +12,7 @@ public sealed class VPPDetails : Component
     public GameObject? View;
     public ScrollView? scrollView;
 
+    [ByName]
     public void show() => ClientIdeSystem.Control("YinSiZhengCeVal", (string text) =>
     {
         if (!this.Alive()) return;
@@ -20,5 +21,6 @@ public sealed class VPPDetails : Component
         if (scrollView != null) scrollView.VerticalNormalizedPosition = 1f;
     });
 
+    [ByName]
     public void hide() => View?.SetActive(false);
 }

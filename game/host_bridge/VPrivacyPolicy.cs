@@ -62,12 +62,15 @@ public sealed class VPrivacyPolicy : Component
     }
 
     /// <summary>The host's privacy-policy page.</summary>
+    [ByName]
     public void showPP() => ClientIdeSystem.Control("YinSiZhengCe");
 
     /// <summary>Refusal: the host ends the application.</summary>
+    [ByName]
     public void onExit() => ClientIdeSystem.Control("ADShowQuit");
 
     /// <summary>Consent, flushed at once so it survives a kill right after the tap.</summary>
+    [ByName]
     public void onEnter()
     {
         Settings.SetString(同意键, 已同意);

@@ -42,7 +42,8 @@ public interface IFrameSystem
 ///     a requested scene load replaces the scene and raises <see cref="SceneManager.Loaded"/>.
 /// Drawing happens in the backend after <see cref="Step"/> and never changes game state.
 /// Messages by name (<see cref="GameObject.SendMessage"/>) are synchronous: they reach the components of the object in
-/// the order they stand on it, so a template that lists the unit record first has it handle a message first.
+/// the order they stand on it. Only methods marked <see cref="ByNameAttribute"/> can be reached by name (messages,
+/// delayed calls, button handlers, host messages); a delayed call or a button whose name reaches none is logged.
 /// </summary>
 public sealed class Engine
 {

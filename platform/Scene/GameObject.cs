@@ -166,7 +166,8 @@ public sealed class GameObject
     }
 
     /// <summary>
-    /// Calls the method of that name on every component that defines it, in component order, synchronously.
+    /// Calls the method of that name on every component that defines it marked <see cref="ByNameAttribute"/>, in
+    /// component order, synchronously.
     /// A method with one parameter receives <paramref name="arg"/>; one without parameters is called bare.
     /// </summary>
     public void SendMessage(string method, object? arg = null)

@@ -25,6 +25,12 @@ public sealed class Invoker
     {
         if (!float.IsFinite(delay) || delay < 0) delay = 0;
         if (period >= 0 && (!float.IsFinite(period) || period <= 0)) period = 0; // 0: every frame
+        var table = MessageTable.For(target.GetType());
+        if (!table.Has(method))
+        {
+            Logging.Log.Warning($"delayed call on {target}: {table.Missing(method)}; not scheduled");
+            return;
+        }
         _calls.Add(new Call { Target = target, Method = method, Due = _engine.Clock.Now + delay, Period = period, Seq = _seq++ });
     }
 

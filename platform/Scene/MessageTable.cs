@@ -5,13 +5,14 @@ using System.Reflection;
 namespace Platform.Scene;
 
 /// <summary>
-/// Methods callable by name on one component type, built once per type into compiled delegates, so a message by
-/// name costs a dictionary lookup and a delegate call, not a reflection call.
+/// Methods callable by name on one component type (those marked <see cref="ByNameAttribute"/>), built once per type
+/// into compiled delegates, so a message by name costs a dictionary lookup and a delegate call, not a reflection call.
 /// </summary>
 public sealed class MessageTable
 {
     private static readonly ConcurrentDictionary<Type, MessageTable> Cache = new();
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _unmarked = new(StringComparer.Ordinal);
 
     private sealed record Entry(Action<object, object?> Call, bool TakesArgument, Type? ArgumentType);
 
@@ -28,6 +29,11 @@ public sealed class MessageTable
                 if (m.IsGenericMethodDefinition || m.IsSpecialName || _entries.ContainsKey(m.Name)) continue;
                 var ps = m.GetParameters();
                 if (ps.Length > 1) continue;
+                if (!Attribute.IsDefined(m, typeof(ByNameAttribute), inherit: true))
+                {
+                    _unmarked.Add(m.Name);
+                    continue;
+                }
                 _entries[m.Name] = Compile(m, ps.Length == 1 ? ps[0].ParameterType : null);
             }
         }
@@ -48,6 +54,12 @@ public sealed class MessageTable
     public bool Has(string method) => _entries.ContainsKey(method);
 
     public IEnumerable<string> Names => _entries.Keys;
+
+    /// <summary>Why a name has no receiver here, for a log line: a method of that name exists but is not marked.</summary>
+    public string Missing(string method) =>
+        _unmarked.Contains(method) && !_entries.ContainsKey(method)
+            ? $"{method} exists but is not marked [{nameof(ByNameAttribute)}]"
+            : $"no method {method}";
 
     /// <summary>Calls the method if the type has it. A mismatched argument is logged and the call skipped.</summary>
     public bool TryInvoke(object target, string method, object? arg)

@@ -43,7 +43,7 @@ public sealed class Button : Selectable, IPointerClickHandler
         var receiver = Receiver();
         if (receiver == null)
         {
-            Log.Warning($"button {GameObject}: nothing above it handles '{Handler}'");
+            Log.Warning($"button {GameObject}: nothing above it handles '{Handler}' (a receiver marks its handler [ByName])");
             return;
         }
         object arg = string.IsNullOrEmpty(StringArgument) ? IntArgument : StringArgument;

@@ -8,7 +8,7 @@ public static class Effects
 {
     private const float Peak = 0.45f;
 
-    private static float[] Finish(float[] x, float peak = Peak) => Signal.FadeEdges(Signal.Normalize(x, peak));
+    internal static float[] Finish(float[] x, float peak = Peak) => Signal.FadeEdges(Signal.Normalize(x, peak));
 
     /// <summary>A soft "pew": a falling whistle with a breath of air.</summary>
     public static float[] Shoot()

@@ -21,7 +21,7 @@ public static class Program
             var samples = render();
             var path = Path.Combine(folder, name + ".wav");
             WavFile.Write(path, samples, Signal.Rate);
-            Console.WriteLine($"{name,-8} {samples.Length / (float)Signal.Rate,6:0.000} s  {new FileInfo(path).Length,7} bytes");
+            Console.WriteLine($"{name,-10} {samples.Length / (float)Signal.Rate,6:0.000} s  {new FileInfo(path).Length,7} bytes");
         }
         return 0;
     }

@@ -22,5 +22,17 @@ public static class Recipes
         ("Splash", Effects.Splash),
         ("Freeze", Effects.Freeze),
         ("Alarm", Effects.Alarm),
+        ("Puff", NightYardEffects.Puff),
+        ("SporeHit", NightYardEffects.SporeHit),
+        ("Croak", NightYardEffects.Croak),
+        ("Thump", NightYardEffects.Thump),
+        ("Slurp", NightYardEffects.Slurp),
+        ("Wake", NightYardEffects.Wake),
+        ("Grow", NightYardEffects.Grow),
+        ("GraveRise", NightYardEffects.GraveRise),
+        ("GraveCrack", NightYardEffects.GraveCrack),
+        ("PaperTear", NightYardEffects.PaperTear),
+        ("Rage", NightYardEffects.Rage),
+        ("CanClang", NightYardEffects.CanClang),
     };
 }

@@ -4,9 +4,9 @@ using Platform.Scene;
 namespace Game.Core;
 
 /// <summary>
-/// The one road by which hits, armour-only hits and statuses reach a unit: each call packs its values into an
-/// argument array and sends it by name to the target object, so the unit record and any behaviour that handles the
-/// same name receive it synchronously. Also plays one-shot battle sounds with a per-clip cap. Holds no state.
+/// The one road by which hits, armour-only hits and statuses reach a unit: each call sends its values, typed, by
+/// name to the target object, where the unit record applies them synchronously and then hands a hit to the
+/// object's <see cref="I受击响应"/> hooks. Also plays one-shot battle sounds with a per-clip cap.
 /// </summary>
 public static class 输出
 {
@@ -24,20 +24,20 @@ public static class 输出
         伤害_属性类型 伤害属性类型, 伤害_弹药类型 伤害弹药类型, bool 穿透防具)
     {
         if (!被攻击者.Alive()) return;
-        被攻击者!.SendMessage(消息_伤害, new object?[] { 伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, 穿透防具, 攻击者 });
+        消息包<伤害信息>.发送(被攻击者!, 消息_伤害, new 伤害信息(伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, 穿透防具, 攻击者));
     }
 
     public static void 输出_防具伤害(GameObject? 攻击者, GameObject? 被攻击者, float 伤害值, 伤害_攻击类型 伤害攻击类型,
         伤害_属性类型 伤害属性类型, 伤害_弹药类型 伤害弹药类型)
     {
         if (!被攻击者.Alive()) return;
-        被攻击者!.SendMessage(消息_防具伤害, new object?[] { 伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, 攻击者 });
+        消息包<伤害信息>.发送(被攻击者!, 消息_防具伤害, new 伤害信息(伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, false, 攻击者));
     }
 
     public static void 输出_状态(GameObject? 目标, string 状态, float 时间)
     {
         if (!目标.Alive()) return;
-        目标!.SendMessage(消息_状态, new object?[] { 状态, 时间 });
+        消息包<状态信息>.发送(目标!, 消息_状态, new 状态信息(状态, 时间));
     }
 
     /// <summary>

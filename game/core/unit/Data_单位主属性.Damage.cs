@@ -15,22 +15,35 @@ public sealed partial class Data_单位主属性
     // The viral split replaces the unit once; further lethal hits before it leaves at the end of the frame do nothing more.
     private bool _已病毒分裂;
 
-    /// <summary>Damage message: [damage, kind, element, delivery, armour-piercing, attacker object].</summary>
-    public void 事件响应_伤害(object[] A)
+    /// <summary>Damage message. The record applies the hit, then hands it to the object's hit hooks.</summary>
+    [ByName]
+    public void 事件响应_伤害(消息包<伤害信息> 包)
     {
-        if (!消息参数.读取伤害(A, this, out var hit)) return;
+        var hit = 包.值;
+        if (!消息参数.有效(hit, 输出.消息_伤害, this)) return;
 
         var substitute = 替受伤害.Alive() ? 替受伤害 : 替受伤害_判定点.Alive() ? 替受伤害_判定点 : null;
         if (substitute != null) 转发伤害(substitute, hit);
         else if (!特征_无敌 && !状态_免疫伤害) 承受伤害(hit);
 
         行动_病毒性扩散();
+        通知受击(hit);
     }
 
-    /// <summary>Armour-only message: [damage, kind, element, delivery, attacker object]. Armour may fall below 0; health is untouched.</summary>
-    public void 事件响应_防具伤害(object[] A)
+    /// <summary>Every hit hook of the object, in component order, after the record has applied the hit.</summary>
+    private void 通知受击(in 伤害信息 hit)
     {
-        if (!消息参数.读取防具伤害(A, this, out var hit)) return;
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is I受击响应 hook && components[i].Alive()) hook.响应_受击(hit);
+    }
+
+    /// <summary>Armour-only message. Armour may fall below 0; health is untouched.</summary>
+    [ByName]
+    public void 事件响应_防具伤害(消息包<伤害信息> 包)
+    {
+        var hit = 包.值;
+        if (!消息参数.有效(hit, 输出.消息_防具伤害, this)) return;
         if (特征_无敌 || 状态_免疫伤害) return;
 
         var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
@@ -40,7 +53,7 @@ public sealed partial class Data_单位主属性
         防具_当前值 -= d;
     }
 
-    private void 转发伤害(Data_单位主属性 substitute, 消息参数.伤害 hit)
+    private void 转发伤害(Data_单位主属性 substitute, 伤害信息 hit)
     {
         if (_转发深度 >= 最大转发深度)
         {
@@ -58,20 +71,20 @@ public sealed partial class Data_单位主属性
         }
     }
 
-    private void 承受伤害(消息参数.伤害 hit)
+    private void 承受伤害(伤害信息 hit)
     {
         var attacker = hit.攻击者;
         var attackerRecord = attacker.Alive() ? attacker!.GetComponent<Data_单位主属性>() : null;
         var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
 
         // The cosmic nut spends one energy to turn a heavy non-bite hit away and is fully protected for 2 s.
-        if (标签 == "宇宙坚果" && 宇宙能量_当前值 >= 1 && hit.弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000 && 状态_宇宙坚果BUFF <= 0)
+        if (标签 == 单位标签名.宇宙坚果 && 宇宙能量_当前值 >= 1 && hit.弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000 && 状态_宇宙坚果BUFF <= 0)
         {
             宇宙能量_当前值 -= 1;
             状态_宇宙坚果BUFF = 2;
             d = 0;
         }
-        if (标签 == "燃爆椰子树" && attackerRecord != null && attackerRecord.种族_燃爆 && attackerRecord.判断_阵营 == 判断_阵营) d = 0;
+        if (标签 == 单位标签名.燃爆椰子树 && attackerRecord != null && attackerRecord.种族_燃爆 && attackerRecord.判断_阵营 == 判断_阵营) d = 0;
 
         var passes = 抗性次数(attacker);
         var ownCamp = 特性_不受友方伤害 && attackerRecord != null && attackerRecord.判断_阵营 == 判断_阵营;
@@ -118,7 +131,7 @@ public sealed partial class Data_单位主属性
     }
 
     /// <summary>One pass of the body multipliers, in the order of the rules.</summary>
-    private float 身体系数(消息参数.伤害 hit, bool behind)
+    private float 身体系数(伤害信息 hit, bool behind)
     {
         var f = 1f;
         if (hit.属性类型 == 伤害_属性类型.物理 && !behind) f *= 属性修正_正面物理抗性;
@@ -206,7 +219,7 @@ public sealed partial class Data_单位主属性
         foreach (var card in cards)
         {
             if (!card.Alive() || !card.无法使用 || card.资源_单位 == null) continue;
-            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != "霸王蕉") continue;
+            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != 单位标签名.霸王蕉) continue;
             card.资源_初始价格 += 1;
             if (card.资源_初始价格 < 20) continue;
             card.资源_初始价格 = 300;
@@ -218,14 +231,19 @@ public sealed partial class Data_单位主属性
     /// <summary>In the viral-spread challenge a dying zombie-camp unit splits into two new units on rows near it.</summary>
     private void 行动_病毒性扩散()
     {
-        if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == "普通小鬼" || 生命值_当前值 > 生命值_临界值) return;
+        if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == 单位标签名.普通小鬼 || 生命值_当前值 > 生命值_临界值) return;
         _已病毒分裂 = true;
+        病毒分裂();
+    }
 
+    // Apart from the test above: the lambda's closure would otherwise be allocated on every hit, split or not.
+    private void 病毒分裂()
+    {
         var y = Transform.Position.Y;
         var cells = Engine.FindWithTag("地图格子").FindAll(c => MathF.Abs(c.Transform.Position.Y - y) <= 4);
         if (cells.Count > 0)
         {
-            var template = 标签 == "普通僵尸" ? "obj_普通小鬼" : "obj_普通僵尸";
+            var template = 标签 == 单位标签名.普通僵尸 ? 单位标签名.模板前缀 + 单位标签名.普通小鬼 : 单位标签名.模板前缀 + 单位标签名.普通僵尸;
             for (var i = 0; i < 2; i++)
             {
                 var cell = Engine.Random.Pick(cells)!;

@@ -63,10 +63,12 @@ public sealed partial class Data_单位主属性
     /// <summary>The status names a status message accepts.</summary>
     public static IEnumerable<string> 可用状态名 => 状态名表.Keys;
 
-    /// <summary>Status message: [name, seconds]. Raises the named timer to the seconds when they are more than it holds.</summary>
-    public void 事件响应_状态(object[] A)
+    /// <summary>Status message: raises the named timer to the seconds when they are more than it holds.</summary>
+    [ByName]
+    public void 事件响应_状态(消息包<状态信息> 包)
     {
-        if (!消息参数.读取状态(A, this, out var name, out var seconds)) return;
+        var (name, seconds) = 包.值;
+        if (!消息参数.有效(包.值, this)) return;
         // A hit-proxy part passes its statuses on to the unit it belongs to, and still takes them itself.
         if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds);
         if (特性_非实体单位 && name != "受伤") return;

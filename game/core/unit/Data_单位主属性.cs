@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Projectiles;
-using Game.Units.PlantsRanged;
 using Platform.Assets;
 using Platform.Scene;
 
@@ -90,9 +89,9 @@ public sealed partial class Data_单位主属性 : Component
     {
         if (生命值_当前值 > 0) return;
         状态_大蒜晕眩 = 0;
-        if (_已重生 || UI管理器?.GameTag != "蘑菇派对" || !判断_占据格子 || 标签 == "小喷菇" || !种植判断_普通 || 移动_移动速度 > 0) return;
+        if (_已重生 || UI管理器?.GameTag != "蘑菇派对" || !判断_占据格子 || 标签 == 单位标签名.小喷菇 || !种植判断_普通 || 移动_移动速度 > 0) return;
         _已重生 = true;
-        var reborn = Engine.Instantiate("obj_小喷菇", Transform.Position);
+        var reborn = Engine.Instantiate(单位标签名.模板前缀 + 单位标签名.小喷菇, Transform.Position);
         var record = reborn?.GetComponent<Data_单位主属性>();
         if (record != null)
         {
@@ -181,21 +180,20 @@ public sealed partial class Data_单位主属性 : Component
             if (ui.阵营1大锅 && 判断_阵营 == 2) ui.资源_阳光 += 20;
             if (ui.阵营2大锅 && 判断_阵营 == 1) ui.资源_阳光2 += 20;
         }
-        if (标签 == "Z科技旗帜")
+        if (标签 == 单位标签名.Z科技旗帜)
         {
             if (ui.阵营1Z科技保险公司 && 判断_阵营 == 1) ui.资源_阳光 += 300;
             if (ui.阵营2Z科技保险公司 && 判断_阵营 == 2) ui.资源_阳光2 += 300;
         }
     }
 
-    /// <summary>A destroyed mushroom makes every awake revenge mushroom of its row fire, whatever its camp.</summary>
+    /// <summary>A destroyed mushroom tells every unit of its row that listens (the revenge mushrooms fire), whatever its camp.</summary>
     private void 行动_唤醒复仇菇()
     {
         if (!种族_蘑菇 || 游戏管理器?.单位集_获取(判断_行) is not { } row) return;
         foreach (var unit in row.ToArray())
         {
-            if (!unit.Alive() || unit.标签 != "复仇菇" || unit.状态机_状态 is not ("stand" or "attack")) continue;
-            unit.GetComponent<AI_复仇菇ai>()?.复仇菇攻击();
+            if (unit.Alive()) unit.GetComponent<I同行蘑菇毁灭响应>()?.响应_同行蘑菇毁灭();
         }
     }
 }

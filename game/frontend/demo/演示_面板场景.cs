@@ -8,6 +8,7 @@ public sealed class 演示_面板场景 : Component
 {
     protected override void Start() => UIManager.instance.ShowPanel<演示面板>();
 
+    [ByName]
     public void 切换面板()
     {
         var ui = UIManager.instance;
@@ -16,6 +17,7 @@ public sealed class 演示_面板场景 : Component
         else ui.ShowPanel<演示面板>();
     }
 
+    [ByName]
     public void 看视频() => ClientIdeSystem.Control("ADShowVideo", "Coins", true, (bool watched) =>
     {
         if (watched) AdShow.AdAlert("视频看完了：奖励已送达！", "Video watched: reward delivered!");

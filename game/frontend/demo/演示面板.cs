@@ -1,5 +1,6 @@
 using Platform.Tween;
 using Platform.UI;
+using Platform.Scene;
 
 namespace Game.Frontend;
 
@@ -13,9 +14,11 @@ public sealed class 演示面板 : BasePanel
     public override void Init() => 播放();
 
     /// <summary>Bound to the Again button.</summary>
+    [ByName]
     public void 再来一次() => 播放();
 
     /// <summary>Bound to the Close button.</summary>
+    [ByName]
     public void 关闭() => UIManager.instance.HidePanel<演示面板>();
 
     private void 播放()

@@ -18,6 +18,9 @@ public sealed class 演示骨架 : Component
     /// <summary>Bone a shot leaves from on "ATTACK"; empty for armatures that do not shoot.</summary>
     public string 枪口骨骼 = "";
 
+    /// <summary>Slot looks to show over the clip, each "slot=index" (a damage stage, a torn paper); -1 hides the slot.</summary>
+    public string[] 外观 = Array.Empty<string>();
+
     private Armature? _armature;
 
     protected override void Start()
@@ -26,6 +29,17 @@ public sealed class 演示骨架 : Component
         if (_armature == null) return;
         _armature.AddEventListener(ArmatureEvent.FrameEvent, OnFrameEvent);
         _armature.Play(片段, 0);
+        foreach (var look in 外观)
+        {
+            var at = look.LastIndexOf('=');
+            if (at > 0 && int.TryParse(look[(at + 1)..], out var index))
+            {
+                // Handed to no clip, so the clip's own keys cannot switch the look back.
+                _armature.SetDisplayController(look[..at], "null");
+                _armature.SetDisplayIndex(look[..at], index);
+            }
+            else Platform.Logging.Log.Warning($"演示骨架: look '{look}' is not 'slot=index'; ignored");
+        }
     }
 
     private void OnFrameEvent(string type, ArmatureEvent e)

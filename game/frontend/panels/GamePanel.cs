@@ -39,6 +39,7 @@ public sealed class GamePanel : BasePanel
     }
 
     /// <summary>Bound to the unlock-all-cards button.</summary>
+    [ByName]
     public void UnLocked() => ClientIdeSystem.Control("ADShowVideo", 视频位置, true, (bool ok) =>
     {
         if (!ok)

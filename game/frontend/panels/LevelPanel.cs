@@ -30,8 +30,12 @@ public sealed class LevelPanel : 选择面板
     /// <summary>The mode buttons (numbered levels, endless mode, challenges) open by the store's open modes.</summary>
     protected override int 已开放数 => BrawnManager.instance.SelectMode;
 
+    [ByName]
     public void ShowLevelMode() => UIManager.instance.ShowPanel<SelectLevelPanel>();
+    [ByName]
     public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
+    [ByName]
     public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
+    [ByName]
     public void UnLocked() => UIManager.instance.ShowPanel<UnlockModePanel>();
 }

@@ -48,6 +48,7 @@ public sealed class SelectLevelPanel : 选择面板
         Settings.Save();
     }
 
+    [ByName]
     public void GetClickLevelID(int levelID)
     {
         选定关卡(levelID);
@@ -56,6 +57,7 @@ public sealed class SelectLevelPanel : 选择面板
     }
 
     /// <summary>Bound to the unlock-next-level button.</summary>
+    [ByName]
     public void UnLocked() => UIManager.instance.ShowPanel<UnlockPanel>();
 
     public void PagePrev()

@@ -11,6 +11,7 @@ public sealed class UnlockModePanel() : 视频解锁面板(位置,
     protected override void 奖励()
     {
         BrawnManager.instance.AllSelectMode();
-        UIManager.instance.GetPanel<LevelPanel>()?.SetUnLockingStatus();
+        // The watched video pays even when the player has left the menu meanwhile; only a live panel is refreshed.
+        if (UIManager.instance.IsLive<LevelPanel>()) UIManager.instance.GetPanel<LevelPanel>()?.SetUnLockingStatus();
     }
 }

@@ -31,9 +31,11 @@ public sealed class VideoOverlay : Component
     }
 
     /// <summary>Bound to the Watch button.</summary>
+    [ByName]
     public void Watch() => Decide(true);
 
     /// <summary>Bound to the Skip button.</summary>
+    [ByName]
     public void Skip() => Decide(false);
 
     private void Decide(bool watch)

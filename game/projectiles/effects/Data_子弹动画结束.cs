@@ -11,7 +11,9 @@ public sealed class Data_子弹动画结束 : Component
     public const string 消息_动画结束 = "动画结束";
     public const string 消息_动画开始 = "动画开始";
 
+    [ByName]
     public void 动画结束() => Transform.Parent?.GameObject.SendMessage(消息_动画结束);
 
+    [ByName]
     public void 动画开始() => Transform.Parent?.GameObject.SendMessage(消息_动画开始);
 }

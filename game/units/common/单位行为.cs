@@ -13,10 +13,12 @@ namespace Game.Units.Common;
 /// The shape every unit behaviour shares. On the first frame: schedule the staggered repeating scan, set the initial
 /// state, listen to the armature's frame events and run one pass at once. Every frame: the health step, the state
 /// machine, the animation step and the draw order, in that order. A class states its differences as a
-/// <see cref="行为表"/> (<see cref="表"/>) and overrides only the steps or events it changes; this base is the
-/// attacker frame of the plants, <see cref="行走单位行为"/> the walker frame.
+/// <see cref="行为表"/> (<see cref="表"/>) and overrides only the steps or events it changes. The families add their
+/// state machines: <see cref="攻击植物行为"/> the charged attack of the plants, <see cref="行走单位行为"/> the walkers;
+/// blockers and bombs have their own bases beside their plants. Without a unit record the behaviour stays idle: the
+/// first frame checks once, and the entry points from outside (frame events, hits) never reach a class's code.
 /// </summary>
-public abstract class 单位行为 : Component, I骨架契约
+public abstract class 单位行为 : Component, I骨架契约, I受击响应
 {
     public const string 扫描方法 = nameof(行动_目标集判断);
 
@@ -27,7 +29,7 @@ public abstract class 单位行为 : Component, I骨架契约
     public string 状态机_当前动画 = "";
 
     /// <summary>The class's table of values; a class overrides it with its preset and deltas.</summary>
-    protected virtual 行为表 表 => 行为表.射手;
+    protected virtual 行为表 表 => 行为表.被动;
 
     /// <summary>The sorting order the draw-order step set last.</summary>
     public int 当前层序 { get; private set; }
@@ -139,19 +141,9 @@ public abstract class 单位行为 : Component, I骨架契约
 
     // ---------------- step 2: state machine ----------------
 
-    /// <summary>The attacker frame: re-judge the target, face forward, start an attack, charge, leave "attack" when barred.</summary>
+    /// <summary>The family's state machine; the shape alone has none.</summary>
     protected virtual void 行动_状态机()
     {
-        var u = 单位;
-        行动_目标维护();
-        if (!表.朝向目标) u.判断_当前方向 = u.判断_前进方向;
-        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
-        行动_攻击蓄力();
-        if (u.状态机_状态 == "attack" && u.特征_无法攻击)
-        {
-            状态机_当前动画 = "";
-            u.状态机_状态 = "stand";
-        }
     }
 
     /// <summary>Clears a current target that is gone or no longer passes the judge.</summary>
@@ -169,15 +161,6 @@ public abstract class 单位行为 : Component, I骨架契约
             u.攻击_间隔 += Platform.Time.Time.Delta * u.属性修正_全局速度 * u.属性修正_攻击速度 * 游戏速度;
     }
 
-    /// <summary>Plants: with a target and a charged timer, the attack clip starts from its beginning.</summary>
-    public virtual void 状态改变_攻击()
-    {
-        var u = 单位;
-        if (目标 == null || u.攻击_间隔 < u.攻击_间隔上限 || u.状态机_状态 == "attack") return;
-        状态机_当前动画 = "";
-        u.状态机_状态 = "attack";
-    }
-
     /// <summary>The attack event's restart of the timer: in [-r, r] by the table's jitter, or 0.</summary>
     protected void 重置攻击计时()
     {
@@ -188,6 +171,7 @@ public abstract class 单位行为 : Component, I骨架契约
     // ---------------- scan and judge ----------------
 
     /// <summary>The repeating scan (every 0.1 s of engine time): walks the row lists by the table's way and writes the target.</summary>
+    [ByName]
     public virtual void 行动_目标集判断()
     {
         var u = Data_主属性;
@@ -224,7 +208,7 @@ public abstract class 单位行为 : Component, I骨架契约
     protected virtual void 行动_动画更新()
     {
         var u = 单位;
-        if (表.朝向目标) 朝向目标();
+        if (表.近战.朝向目标) 朝向目标();
         else if (表.动画时定朝向 || !表.有状态机) u.判断_当前方向 = u.判断_前进方向;
         var size = u.属性修正_尺寸;
         Transform.LocalScale = new Vector2(u.判断_当前方向 * size, size);
@@ -308,10 +292,15 @@ public abstract class 单位行为 : Component, I骨架契约
 
     // ---------------- frame events ----------------
 
-    /// <summary>A frame event of the armature by name; a class handles its own names and hands the rest to the base.</summary>
-    public virtual void 响应_帧事件(string 名称)
+    /// <summary>A frame event of the armature by name (also how tests and tools raise one).</summary>
+    public void 响应_帧事件(string 名称)
     {
-        if (Data_主属性 == null) return;
+        if (Data_主属性 != null) 行动_帧事件(名称);
+    }
+
+    /// <summary>A class handles its own event names and hands the rest to the base.</summary>
+    protected virtual void 行动_帧事件(string 名称)
+    {
         switch (名称)
         {
             case 帧事件.攻击结束:
@@ -353,8 +342,10 @@ public abstract class 单位行为 : Component, I骨架契约
         if (t.防具 is { } armour) 需求_防具(n, armour);
     }
 
-    /// <summary>The attacker frame: it stands, attacks and returns to "stand" on the attack clip's end.</summary>
-    protected virtual void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack", 帧事件.攻击结束);
+    /// <summary>The clips and events the family's state machine uses.</summary>
+    protected virtual void 定义_状态机需求(骨架需求 n)
+    {
+    }
 
     /// <summary>Worn armour shows looks 1 and 2 on its slot and hides it when spent.</summary>
     protected static void 需求_防具(骨架需求 n, 防具外观表 a) => n.槽位之(a.槽位, 2);
@@ -397,24 +388,25 @@ public abstract class 单位行为 : Component, I骨架契约
         return drop;
     }
 
-    /// <summary>
-    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
-    /// only while some is left). Called from a class's 事件响应_伤害, after the record has taken the hit.
-    /// </summary>
-    protected void 受击音效(object[]? A, List<string> clips, bool 仅防具)
+    // ---------------- hits ----------------
+
+    void I受击响应.响应_受击(in 伤害信息 hit)
     {
-        if (Data_主属性 == null || 投递方式(A) is not { } delivery) return;
-        if (delivery is not (伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药)) return;
-        if (仅防具 && Data_主属性.防具_当前值 <= 0) return;
-        随机音效(clips);
+        if (Data_主属性 != null) 响应_受击(hit);
     }
 
-    /// <summary>The delivery of a damage message's arguments; null for a malformed one.</summary>
-    protected static 伤害_弹药类型? 投递方式(object[]? A) => A is { Length: >= 4 } && A[3] is 伤害_弹药类型 d ? d : null;
+    /// <summary>A hit the record has just applied (its health and armour already show it); a class reacts here.</summary>
+    protected virtual void 响应_受击(in 伤害信息 hit) { }
 
-    /// <summary>The unit record of a damage message's attacking object; null when there is none.</summary>
-    protected static Data_单位主属性? 攻击者记录(object[]? A) =>
-        A is { Length: >= 6 } && A[5] is GameObject go && go.Alive() ? go.GetComponent<Data_单位主属性>() : null;
+    /// <summary>
+    /// A hit's clonk: a clip of <paramref name="clips"/> when a melee, straight or lobbed hit arrives (for worn armour
+    /// only while some is left).
+    /// </summary>
+    protected void 受击音效(in 伤害信息 hit, List<string> clips, bool 仅防具)
+    {
+        if (!hit.有形打击 || (仅防具 && 单位.防具_当前值 <= 0)) return;
+        随机音效(clips);
+    }
 
     // ---------------- the armature ----------------
 

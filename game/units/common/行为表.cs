@@ -2,8 +2,9 @@ namespace Game.Units.Common;
 
 /// <summary>
 /// Everything that varies between unit behaviours by value rather than by code: initial state, scan, judge, attack
-/// jitter, clip speeds, draw offset, health stages, worn armour and, for walkers, the bite, the switch and the gait.
-/// A class states its deltas as a preset <c>with { ... }</c>, built once as a static field.
+/// jitter, clip speeds, draw offset, health stages, worn armour, and each family's own settings in a group of its
+/// own (walkers, melee plants, blockers, bombs). A class states its deltas as a preset <c>with { ... }</c>, built
+/// once as a static field.
 /// </summary>
 public sealed record 行为表
 {
@@ -21,9 +22,6 @@ public sealed record 行为表
 
     /// <summary>Facing is taken from the walking direction in the animation step (walkers, passive units) rather than the state machine.</summary>
     public bool 动画时定朝向 { get; init; }
-
-    /// <summary>Melee plants turn to their target in the animation step (forward without one); the state machine leaves facing alone.</summary>
-    public bool 朝向目标 { get; init; }
 
     public 扫描方式 扫描 { get; init; } = 扫描方式.首个;
 
@@ -53,37 +51,15 @@ public sealed record 行为表
     /// <summary>Worn armour with its looks; null for none.</summary>
     public 防具外观表? 防具 { get; init; }
 
-    // ---- walkers ----
+    // ---- family settings: each family reads its own group; a class changes one with `表 with { 行走 = ... with { ... } }` ----
 
-    public 攻击切换 切换 { get; init; } = 攻击切换.普通;
+    public 行走设置 行走 { get; init; } = 行走设置.标准;
 
-    /// <summary>The bite works up to this damage stage; null: the class does not bite.</summary>
-    public int? 咬合上限 { get; init; } = 1;
+    public 近战设置 近战 { get; init; } = 近战设置.标准;
 
-    /// <summary>Hitters leave "attack" only when they cannot attack or on "ATTACK_END", not when the target goes.</summary>
-    public bool 打击型 { get; init; }
+    public 阻挡设置 阻挡 { get; init; } = 阻挡设置.标准;
 
-    /// <summary>The walking step uses the gait rate; classes without gait events walk at full rate.</summary>
-    public bool 使用步态 { get; init; } = true;
-
-    /// <summary>The attack timer charges in the state machine.</summary>
-    public bool 蓄力 { get; init; }
-
-    /// <summary>Gait events of the walk clip and the rate each sets.</summary>
-    public IReadOnlyDictionary<string, float> 步态表 { get; init; } = 标准步态;
-
-    /// <summary>Amplitude of the camera shake on the footstep event "B"; null: no footstep event.</summary>
-    public float? 脚步震动 { get; init; }
-
-    public static readonly IReadOnlyDictionary<string, float> 标准步态 = new Dictionary<string, float>
-    {
-        ["WALK0"] = 0f, ["WALK1"] = 1f, ["WALK2"] = 0.2f, ["WALK4"] = 0.4f,
-    };
-
-    public static readonly IReadOnlyDictionary<string, float> 重型步态 = new Dictionary<string, float>
-    {
-        ["WALK0"] = 0f, ["WALK1"] = 1f, ["WALK2"] = 0.5f,
-    };
+    public 炸弹设置 炸弹 { get; init; } = 炸弹设置.标准;
 
     /// <summary>The straight shooter: charged first-admissible scan, family-1 judge, 0.1 jitter, destroyed at 0 health.</summary>
     public static readonly 行为表 射手 = new();

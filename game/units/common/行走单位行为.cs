@@ -162,7 +162,7 @@ public abstract class 行走单位行为 : 单位行为
     protected override void 行动_状态机()
     {
         var u = 单位;
-        var t = 表;
+        var t = 表.行走;
         行动_目标维护();
         var s = u.状态机_状态;
         if (!u.特征_无法攻击 && s is "stand" or "walk") 状态改变_攻击();
@@ -198,7 +198,7 @@ public abstract class 行走单位行为 : 单位行为
     protected void 行动_行走()
     {
         var u = 单位;
-        var rate = 表.使用步态 ? 移动速率 : 1f;
+        var rate = 表.行走.使用步态 ? 移动速率 : 1f;
         var step = u.判断_当前方向 * u.移动_移动速度 * rate * u.属性修正_移动速度 * u.属性修正_全局速度 * 游戏帧时间;
         Transform.Position += new Vector2(step, 0);
     }
@@ -212,10 +212,10 @@ public abstract class 行走单位行为 : 单位行为
         if (target.生命值_当前值 <= 0) 随机音效(音效_吞噬);
     }
 
-    public override void 状态改变_攻击()
+    public virtual void 状态改变_攻击()
     {
         var u = 单位;
-        switch (表.切换)
+        switch (表.行走.切换)
         {
             case 攻击切换.普通:
                 if (目标 != null) u.状态机_状态 = "attack";
@@ -241,10 +241,9 @@ public abstract class 行走单位行为 : 单位行为
 
     // ---------------- frame events ----------------
 
-    public override void 响应_帧事件(string 名称)
+    protected override void 行动_帧事件(string 名称)
     {
-        if (Data_主属性 == null) return;
-        var t = 表;
+        var t = 表.行走;
         if (t.步态表.TryGetValue(名称, out var rate))
         {
             移动速率 = rate;
@@ -266,7 +265,7 @@ public abstract class 行走单位行为 : 单位行为
                 }
                 break;
             default:
-                base.响应_帧事件(名称);
+                base.行动_帧事件(名称);
                 break;
         }
     }
@@ -301,7 +300,7 @@ public abstract class 行走单位行为 : 单位行为
     /// </summary>
     protected override void 定义_状态机需求(骨架需求 n)
     {
-        var t = 表;
+        var t = 表.行走;
         n.状态("stand");
         if (t.使用步态) n.状态任一("walk", t.步态表.Where(g => g.Value > 0).Select(g => g.Key));
         else n.状态("walk");

@@ -11,7 +11,7 @@ namespace Game.Units.PlantsOther;
 /// clip's "ATTACK" event, pops out one sun worth 25 for its camp. No scan and no target. The battle rule that plants
 /// make no sun stops the charge; in sandbox mode the charge fills but no sun comes.
 /// </summary>
-public sealed class AI_向日葵ai : 单位行为
+public sealed class AI_向日葵ai : 攻击植物行为
 {
     public const int 阳光值 = 25;
 
@@ -47,11 +47,10 @@ public sealed class AI_向日葵ai : 单位行为
         if (u.攻击_间隔 >= u.攻击_间隔上限 && !沙盒模式) u.状态机_状态 = "attack";
     }
 
-    public override void 响应_帧事件(string 名称)
+    protected override void 行动_帧事件(string 名称)
     {
-        if (Data_主属性 == null) return;
         if (名称 == 帧事件.攻击) 行动_产出();
-        else base.响应_帧事件(名称);
+        else base.行动_帧事件(名称);
     }
 
     /// <summary>The sun leaves on the drop clip's "ATTACK".</summary>

@@ -14,7 +14,9 @@ public sealed class AI_大盾蕨ai : 阻挡植物行为
     /// <summary>Hits on the shield.</summary>
     public List<string> 音效_铁桶 = new();
 
-    protected override bool 暂停于(伤害_弹药类型 delivery) => false;
+    private static readonly 行为表 盾表 = 行为表.被动 with { 阻挡 = 阻挡设置.标准 with { 暂停于 = Array.Empty<伤害_弹药类型>() } };
+
+    protected override 行为表 表 => 盾表;
 
     protected override void 行动_外观() => 防具外观步(盾牌);
 
@@ -24,5 +26,5 @@ public sealed class AI_大盾蕨ai : 阻挡植物行为
         需求_防具(n, 盾牌);
     }
 
-    public override void 事件响应_伤害(object[] A) => 受击音效(A, 音效_铁桶, 仅防具: true);
+    protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_铁桶, 仅防具: true);
 }

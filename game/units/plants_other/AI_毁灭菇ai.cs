@@ -22,10 +22,10 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     protected override 行为表 表 => 蘑菇炸弹表;
 
-    public override void 响应_帧事件(string 名称)
+    protected override void 行动_帧事件(string 名称)
     {
-        if (名称 == 帧事件.震动 && Data_主属性 != null) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
-        else base.响应_帧事件(名称);
+        if (名称 == 帧事件.震动) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+        else base.行动_帧事件(名称);
     }
 
     /// <summary>The shake lands with the blast.</summary>

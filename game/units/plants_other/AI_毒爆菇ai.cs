@@ -18,9 +18,9 @@ public sealed class AI_毒爆菇ai : 炸弹行为
     /// <summary>The poison marker (a <see cref="TX_毒爆菇Buff"/>).</summary>
     public Template? 物体_BUFF;
 
-    protected override 行为表 表 => 蘑菇炸弹表;
+    private static readonly 行为表 毒爆表 = 蘑菇炸弹表 with { 炸弹 = 炸弹设置.标准 with { 爆炸即死亡 = true } };
 
-    protected override bool 爆炸即死亡 => true;
+    protected override 行为表 表 => 毒爆表;
 
     protected override void 行动_爆炸()
     {

@@ -1,55 +1,49 @@
 using Game.Core;
-using Platform.Scene;
+using Game.Units.Common;
 
 namespace Game.Units.PlantsOther;
 
 /// <summary>
 /// The torch stump's flame, which turns passing peas of its camp into fire peas: the record's 特性_点燃豌豆 is set
-/// while the flame burns. A chill puts it out for as long as the chill lasts and ten seconds of game time after.
+/// while the flame burns. A chill puts it out for as long as the chill lasts and ten seconds of game time after. It
+/// never attacks; keeping the flame is its whole state machine.
 /// </summary>
-public sealed class AI_火炬树桩ai : Component
+public sealed class AI_火炬树桩ai : 单位行为
 {
     public const string 火焰槽 = "火焰1";
 
     /// <summary>Seconds of game time after a chill before the flame burns again.</summary>
     public const float 熄灭时间 = 10f;
 
-    /// <summary>The unit record on the same object (found there when the template does not link it).</summary>
-    public Data_单位主属性? Data_主属性;
+    private static readonly 行为表 树桩表 = 行为表.被动 with { 有状态机 = true };
 
     /// <summary>Game seconds left until the flame comes back; it burns at 0 or below.</summary>
     public float 火焰冷却;
 
-    protected override void Awake() => Data_主属性 ??= GetComponent<Data_单位主属性>();
+    protected override 行为表 表 => 树桩表;
 
-    protected override void Update()
-    {
-        if (Data_主属性 != null) 行动_火焰();
-    }
+    protected override void 行动_状态机() => 行动_火焰();
 
     /// <summary>Keeps the record's igniting flag and the flame slot in step with the chill and its cooldown.</summary>
     public void 行动_火焰()
     {
-        var u = Data_主属性!;
+        var u = 单位;
         if (u.状态_冰冻 > 0) 火焰冷却 = 熄灭时间;
-        var arm = u.Data_Arm;
         if (火焰冷却 > 0)
         {
-            var speed = Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 : 1f;
-            火焰冷却 -= Platform.Time.Time.Delta * speed;
-            if (arm.Alive())
-            {
-                arm!.SetDisplayIndex(火焰槽, -1);
-                arm.SetDisplayController(火焰槽, "null");
-            }
+            火焰冷却 -= 游戏帧时间;
+            骨架_槽位(火焰槽, -1, "null");
             u.特性_点燃豌豆 = false;
             return;
         }
-        if (arm.Alive())
-        {
-            arm!.ReleaseDisplayController(火焰槽);
-            arm.SetDisplayIndex(火焰槽, 0);
-        }
+        骨架?.ReleaseDisplayController(火焰槽);
+        骨架_槽位(火焰槽, 0, null);
         u.特性_点燃豌豆 = true;
+    }
+
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.槽位之(火焰槽, 0);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 using static Game.Core.伤害_攻击类型;
@@ -8,14 +9,18 @@ using static Game.Core.伤害_弹药类型;
 
 namespace Game.Units.PlantsOther;
 
-/// <summary>The blast coconut tree: a blocker that carries up to three coconuts and spends one on each blast around it.</summary>
-public sealed class AI_燃爆椰子树ai : Component
+/// <summary>
+/// The blast coconut tree: a blocker that carries up to three coconuts and spends one on each blast around it. A
+/// green card of a blast plant played on it charges it (and blasts once when it already carries one). Its looks,
+/// the blasts at each look and its death blast come with the tree itself.
+/// </summary>
+public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响应
 {
     /// <summary>Reach of a coconut blast in x, not scaled by size.</summary>
     public const float 椰子范围 = 4f;
 
-    /// <summary>The unit record on the same object.</summary>
-    public Data_单位主属性? Data_主属性;
+    /// <summary>Coconuts a tree can carry.</summary>
+    public const int 椰子上限 = 3;
 
     /// <summary>Blast sounds, one at random per blast.</summary>
     public List<string> 音效_死亡 = new();
@@ -26,7 +31,19 @@ public sealed class AI_燃爆椰子树ai : Component
     /// <summary>Coconuts carried, 0 to 3.</summary>
     public int 椰子;
 
-    private Data_单位主属性? 记录 => Data_主属性 ?? GetComponent<Data_单位主属性>();
+    protected override void 行动_外观()
+    {
+    }
+
+    /// <summary>A green blast-race card: a blast if a coconut is there, then one more coconut up to three; nothing is planted.</summary>
+    public bool 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+    {
+        if (卡牌单位 is not { 种族_燃爆: true } || !卡牌.绿卡) return false;
+        if (椰子 >= 1) 椰子爆炸();
+        if (椰子 < 椰子上限) 椰子 += 1;
+        格子.Buff_燃爆椰子树 = true;
+        return true;
+    }
 
     /// <summary>
     /// One coconut blast: a coconut fewer, a shake, a sound, and every unit around of either camp in its row and the
@@ -35,14 +52,13 @@ public sealed class AI_燃爆椰子树ai : Component
     /// </summary>
     public void 椰子爆炸()
     {
-        var self = 记录;
         椰子 -= 1;
         Mannger_镜头管理器.GetMannger?.震动(0.2f);
-        输出.输出_音效(Engine.VisualRandom.Pick(音效_死亡));
-        if (self == null) return;
+        随机音效(音效_死亡);
+        if (Data_主属性 is not { } self) return;
 
         var candidates = new List<Data_单位主属性>();
-        if (Mannger_游戏管理器.GetMannger is { } gm && gm.Alive())
+        if (游戏管理器 is { } gm)
             foreach (var row in new[] { self.判断_行, self.判断_行 + 1, self.判断_行 - 1 })
                 if (gm.单位集_获取(row) is { } list) candidates.AddRange(list);
         foreach (var unit in candidates)
@@ -63,9 +79,8 @@ public sealed class AI_燃爆椰子树ai : Component
     /// <summary>Victim of a coconut blast: alive, not the tree, detectable, on the ground or in the air, within reach in x.</summary>
     public bool 判断_目标判断_椰子(Data_单位主属性 unit)
     {
-        var self = 记录;
         return unit.生命值_当前值 > 0
-            && unit != self
+            && unit != Data_主属性
             && !unit.特性_无法被单位检测
             && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行
             && MathF.Abs(unit.Transform.Position.X - Transform.Position.X) - unit.判断_厚度 <= 椰子范围;

@@ -47,13 +47,11 @@ public abstract class 炸弹行为 : 单位行为
     /// <summary>The blast, on the fuse clip's "ATTACK" event.</summary>
     protected abstract void 行动_爆炸();
 
-    /// <summary>The death clip replaces the fuse clip at the blast instead of at the fuse clip's end.</summary>
-    protected virtual bool 爆炸即死亡 => false;
+    private bool 爆炸即死亡 => 表.炸弹.爆炸即死亡;
 
     /// <summary>"ATTACK" blasts, "ATTACK_END" starts the death clip, "XL_END" (a woken mushroom) lights the fuse, "DEATH" removes.</summary>
-    public override void 响应_帧事件(string 名称)
+    protected override void 行动_帧事件(string 名称)
     {
-        if (Data_主属性 == null) return;
         switch (名称)
         {
             case 帧事件.攻击:
@@ -67,7 +65,7 @@ public abstract class 炸弹行为 : 单位行为
                 单位.状态机_状态 = "attack";
                 break;
             default:
-                base.响应_帧事件(名称);
+                base.行动_帧事件(名称);
                 break;
         }
     }

@@ -6,7 +6,7 @@ namespace Game.Units.PlantsOther;
 
 /// <summary>
 /// The blockers' frame: a passive plant that stands in the way to be eaten. It shows its damage in looks, freezes its
-/// idle clip for half a second of game time after each hit of the kinds <see cref="暂停于"/> names (a bite, for most),
+/// idle clip for a moment of game time after each hit of the deliveries its table's <see cref="阻挡设置"/> names (a bite, for most),
 /// and is removed at once at 0 health. Blocking itself is the zombies' judge meeting its record.
 /// </summary>
 public abstract class 阻挡植物行为 : 单位行为
@@ -14,16 +14,13 @@ public abstract class 阻挡植物行为 : 单位行为
     /// <summary>The shell, whose three looks show the damage.</summary>
     protected const string 身体槽 = "身体1";
 
-    /// <summary>Seconds of the bite pause.</summary>
-    public const float 暂停时长 = 0.5f;
-
     /// <summary>Game time left of the bite pause.</summary>
     public float 受伤;
 
     protected override 行为表 表 => 行为表.被动;
 
-    /// <summary>Deliveries that pause the idle clip.</summary>
-    protected virtual bool 暂停于(伤害_弹药类型 delivery) => delivery == 伤害_弹药类型.啃食近战;
+    /// <summary>Whether a hit of this delivery pauses the idle clip.</summary>
+    protected bool 暂停于(伤害_弹药类型 delivery) => 表.阻挡.暂停于.Contains(delivery);
 
     /// <summary>The class's looks of this frame.</summary>
     protected abstract void 行动_外观();
@@ -37,10 +34,9 @@ public abstract class 阻挡植物行为 : 单位行为
 
     protected override float? 定义_动画速度(string state) => 受伤 > 0 ? 0f : base.定义_动画速度(state);
 
-    /// <summary>Runs after the record has taken the hit.</summary>
-    public virtual void 事件响应_伤害(object[] A)
+    protected override void 响应_受击(in 伤害信息 hit)
     {
-        if (Data_主属性 != null && 投递方式(A) is { } d && 暂停于(d)) 受伤 = 暂停时长;
+        if (暂停于(hit.弹药类型)) 受伤 = 表.阻挡.暂停时长;
     }
 
     /// <summary>

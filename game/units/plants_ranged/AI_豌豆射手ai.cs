@@ -10,7 +10,7 @@ namespace Game.Units.PlantsRanged;
 /// The pea shooter, the reference straight shooter: waits for its charge, takes the first enemy of its row ahead
 /// within range and, on its attack clip's "ATTACK", fires one pea along its facing.
 /// </summary>
-public sealed class AI_豌豆射手ai : 单位行为
+public sealed class AI_豌豆射手ai : 攻击植物行为
 {
     public const float 豌豆速度 = 12f;
     public const float 豌豆高度 = 1.2f;
@@ -27,11 +27,11 @@ public sealed class AI_豌豆射手ai : 单位行为
     /// <summary>Firing sounds.</summary>
     public List<string> 音效_攻击 = new();
 
-    public override void 响应_帧事件(string 名称)
+    protected override void 行动_帧事件(string 名称)
     {
-        if (名称 != 帧事件.攻击 || Data_主属性 == null)
+        if (名称 != 帧事件.攻击)
         {
-            base.响应_帧事件(名称);
+            base.行动_帧事件(名称);
             return;
         }
         重置攻击计时();

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Units.Common;
 using Platform.Assets;
 
@@ -24,5 +25,5 @@ public sealed class AI_路障僵尸ai : 行走单位行为
     protected override Template? 防具掉落物 => 掉落物_路障;
 
     /// <summary>A melee, straight or lobbed hit on the cone clonks.</summary>
-    public void 事件响应_伤害(object[] A) => 受击音效(A, 音效_路障, 仅防具: true);
+    protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_路障, 仅防具: true);
 }

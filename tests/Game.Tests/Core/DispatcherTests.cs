@@ -7,27 +7,53 @@ namespace Game.Tests.Core;
 public class DispatcherTests
 {
     /// <summary>A behaviour that reacts to hits, as many unit behaviours do.</summary>
-    private sealed class HitListener : Component
+    private sealed class HitListener : Component, I受击响应
     {
-        public readonly List<(object[] Args, float HealthSeen)> Heard = new();
-        public void 事件响应_伤害(object[] A) => Heard.Add((A, GetComponent<Data_单位主属性>()!.生命值_当前值));
+        public readonly List<(伤害信息 Hit, float HealthSeen)> Heard = new();
+        public void 响应_受击(in 伤害信息 hit) => Heard.Add((hit, GetComponent<Data_单位主属性>()!.生命值_当前值));
+    }
+
+    [Theory]
+    // Columns: whether the listening behaviour stands before the record on the object.
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_record_applies_a_hit_before_any_behaviour_hears_it_whatever_their_order(bool listenerFirst)
+    {
+        var f = new BattleFixture();
+        var go = f.Engine.CreateObject("unit");
+        var first = listenerFirst ? go.AddComponent<HitListener>() : null;
+        var u = go.AddComponent<Data_单位主属性>();
+        u.生命值_上限值 = u.生命值_当前值 = 100;
+        var last = go.AddComponent<HitListener>();
+        var attacker = f.Attacker(-5);
+
+        输出.输出_伤害(attacker, go, 30, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, true);
+        输出.输出_防具伤害(attacker, go, 5, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药);
+
+        // Only the hit reaches the hooks, typed as it was sent, with the health it left; the armour-only hit does not.
+        var expected = (new 伤害信息(30, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, true, attacker), 70f);
+        foreach (var listener in new[] { first, last }.OfType<HitListener>())
+            Assert.Equal(expected, Assert.Single(listener.Heard));
+        Assert.Equal(-5, u.防具_当前值);
     }
 
     [Fact]
-    public void A_hit_reaches_the_record_first_and_then_every_behaviour_with_the_same_array()
+    public void A_hit_passed_on_to_a_substitute_reaches_each_object_with_its_own_values()
     {
+        // The guarded unit hands its hit on while its own message is still being handled: each record and hook must
+        // see the hit meant for it, not one the nested send wrote over.
         var f = new BattleFixture();
-        var u = f.Unit();
-        var listener = u.GameObject.AddComponent<HitListener>();
+        var guard = f.Unit(name: "guard");
+        var guarded = f.Unit(name: "guarded", set: u => u.替受伤害 = guard);
+        var heardByGuarded = guarded.GameObject.AddComponent<HitListener>();
+        var heardByGuard = guard.GameObject.AddComponent<HitListener>();
         var attacker = f.Attacker(-5);
 
-        输出.输出_伤害(attacker, u.GameObject, 30, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, true);
-        输出.输出_防具伤害(attacker, u.GameObject, 5, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药);
+        输出.输出_伤害(attacker, guarded.GameObject, 30, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
 
-        var (args, seen) = Assert.Single(listener.Heard);
-        Assert.Equal(new object[] { 30f, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, true, attacker }, args);
-        Assert.Equal(70, seen);
-        Assert.Equal(-5, u.防具_当前值);
+        Assert.Equal((100f, 70f), (guarded.生命值_当前值, guard.生命值_当前值));
+        Assert.Equal(30f, Assert.Single(heardByGuarded.Heard).Hit.伤害值);
+        Assert.Equal(伤害_弹药类型.常规近战, Assert.Single(heardByGuard.Heard).Hit.弹药类型);
     }
 
     [Fact]

@@ -73,7 +73,8 @@ internal sealed class PlantingFixture
         File.WriteAllText(Path.Combine(folder, "bt_子弹_榴莲投手.json"), """{ "components": [ { "type": "Data_子弹主属性", "图标": "榴莲壳" } ] }""");
         File.WriteAllText(Path.Combine(folder, "obj_西瓜迫击炮.json"), """
             { "tag": "单位", "components": [
-                { "type": "Data_单位主属性", "标签": "西瓜迫击炮", "种植判断_普通": true, "判断_占据格子": true, "攻击_伤害值": 10 },
+                { "type": "Data_单位主属性", "标签": "西瓜迫击炮", "种植判断_普通": true, "判断_占据格子": true, "攻击_伤害值": 10,
+                  "生命值_上限值": 300, "生命值_当前值": 300 },
                 { "type": "BoxCollider" },
                 { "type": "AI_西瓜迫击炮ai", "图标": { "ref": "图标" }, "子弹名字": "西瓜投手" } ],
               "children": [ { "name": "图标", "components": [ { "type": "SpriteRenderer" } ] } ] }

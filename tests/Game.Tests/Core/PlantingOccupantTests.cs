@@ -9,11 +9,11 @@ namespace Game.Tests.Core;
 /// <summary>What planting gives the new unit or does to the occupant: heads, tributes, radish, palm, godfather, mortar, sandbox, perks.</summary>
 public class PlantingOccupantTests
 {
-    /// <summary>Stands in for the pea godfather: records the plants its buff message reaches.</summary>
-    private sealed class GodfatherProbe : Component
+    /// <summary>Stands in for the pea godfather: records the plants its buff hook is handed.</summary>
+    private sealed class GodfatherProbe : Component, I邻近种植响应
     {
         public readonly List<Data_单位主属性> Buffed = new();
-        public void Buff(Data_单位主属性 data) => Buffed.Add(data);
+        public void 响应_邻近种植(Data_单位主属性 新植物) => Buffed.Add(新植物);
     }
 
     private static (PlantingFixture F, Data_地图格子 Cell) Field(int sun = 100)

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Units.PlantsOther;
 using Platform.Scene;
 
 namespace Game.Tests.Core;
@@ -17,8 +18,9 @@ public class PlantingRuleTests
         ["醒着的蘑菇"] = ("小喷菇", u => { u.种植判断_普通 = true; u.状态机_状态 = "stand"; }),
         ["宇宙坚果"] = ("宇宙坚果", u => { u.种植判断_普通 = true; u.宇宙能量_上限值 = 3; }),
         ["墓碑"] = ("墓碑", u => u.判断_障碍物 = true),
-        ["一头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 1; }),
-        ["三头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 3; }),
+        // The snake grass takes a card of its own kind through its behaviour.
+        ["一头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 1; u.GameObject.AddComponent<AI_蛇草ai>(); }),
+        ["三头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 3; u.GameObject.AddComponent<AI_蛇草ai>(); }),
         ["贡品"] = ("贪食茄贡品", u => u.判断_占据格子 = false),
     };
 

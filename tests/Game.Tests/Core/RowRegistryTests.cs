@@ -123,8 +123,8 @@ public class RowRegistryTests
     public void Each_magic_book_leaf_adds_a_stack_to_every_detectable_magic_unit_of_either_camp()
     {
         var f = new FieldFixture(rows: false);
-        var leaf1 = f.Record(0, row: 1, camp: 1, set: u => u.标签 = Mannger_游戏管理器.魔法书叶标签);
-        var leaf2 = f.Record(0, row: 5, camp: 2, set: u => u.标签 = Mannger_游戏管理器.魔法书叶标签);
+        var leaf1 = f.Record(0, row: 1, camp: 1, set: u => u.标签 = 单位标签名.魔法书叶);
+        var leaf2 = f.Record(0, row: 5, camp: 2, set: u => u.标签 = 单位标签名.魔法书叶);
         var ally = f.Record(0, row: 2, camp: 1, set: u => u.种族_魔法 = true);
         var enemy = f.Record(0, row: 4, camp: 2, set: u => u.种族_魔法 = true);
         var hidden = f.Record(0, row: 4, camp: 2, set: u =>

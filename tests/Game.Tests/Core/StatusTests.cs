@@ -424,13 +424,21 @@ public class StatusTests
     }
 
     [Fact]
-    public void A_malformed_status_message_is_logged_and_ignored()
+    public void Malformed_status_and_damage_messages_are_logged_and_ignored()
     {
         var f = new BattleFixture();
         var u = f.Unit();
+        // Values no sender should produce, through the dispatcher.
+        输出.输出_状态(u.GameObject, null!, 5f);
+        输出.输出_状态(u.GameObject, "冰冻", float.NaN);
+        输出.输出_伤害(null, u.GameObject, float.NaN, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, false);
+        输出.输出_伤害(null, u.GameObject, 30, (伤害_攻击类型)99, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, false);
+        输出.输出_防具伤害(null, u.GameObject, 30, 伤害_攻击类型.钝伤, 伤害_属性类型.物理, (伤害_弹药类型)(-1));
+        // An untyped payload from outside the dispatcher.
         u.GameObject.SendMessage(输出.消息_状态, new object[] { 5f, "冰冻" });
         u.GameObject.SendMessage(输出.消息_伤害, new object[] { "30" });
-        Assert.Equal((0f, 100f), (u.状态_冰冻, u.生命值_当前值));
+        Assert.Equal((0f, 100f, 0f), (u.状态_冰冻, u.生命值_当前值, u.防具_当前值));
         Assert.True(Platform.Logging.Log.Contains("malformed"));
+        Assert.True(Platform.Logging.Log.Contains("does not fit"));
     }
 }

@@ -120,17 +120,28 @@ internal sealed class FlowFixture
     }
 
     /// <summary>The battle's victory, as the battle scene's spawner declares it.</summary>
-    public void WinBattle() => SendToBattle("胜利");
+    public void WinBattle()
+    {
+        if (InBattle<替身战斗>() is { } standIn) standIn.胜利();
+        else Battle<Game.Core.Data_刷怪器>().胜利();
+    }
 
     /// <summary>The battle's defeat, as the lose line declares it.</summary>
-    public void LoseBattle() => SendToBattle("游戏失败");
-
-    private void SendToBattle(string message)
+    public void LoseBattle()
     {
-        var owner = Engine.Objects.FirstOrDefault(o => !o.IsDestroyed && !o.Persistent
-            && o.Components.Any(c => MessageTable.For(c.GetType()).Has(message)));
-        Assert.True(owner != null, $"the battle scene {Scene} has nothing that takes {message}");
-        owner!.SendMessage(message);
+        if (InBattle<替身战斗>() is { } standIn) standIn.游戏失败();
+        else Battle<Game.Core.Mannger_UI管理器>().游戏失败();
+    }
+
+    /// <summary>The battle scene's component of that type (a stand-in battle has its own), or null.</summary>
+    private T? InBattle<T>() where T : Component =>
+        Engine.FindComponents<T>().FirstOrDefault(c => c.Alive() && !c.GameObject.Persistent);
+
+    private T Battle<T>() where T : Component
+    {
+        var owner = InBattle<T>();
+        Assert.True(owner != null, $"the battle scene {Scene} has no {typeof(T).Name}");
+        return owner!;
     }
 
     public List<string> Commands(string method) => Host.Commands.Where(c => c.Method == method).Select(c => c.Argument).ToList();

@@ -87,7 +87,7 @@ public sealed class UnlockOfferTests : KeepsLanguage
     }
 
     [Fact]
-    public void An_answer_after_the_menu_was_left_opens_nothing_and_the_cross_closes_without_a_video()
+    public void An_answer_after_the_menu_was_left_still_pays_once_and_the_cross_closes_without_a_video()
     {
         var f = Menu();
         f.Ui.ShowPanel<LevelPanel>();
@@ -104,6 +104,7 @@ public sealed class UnlockOfferTests : KeepsLanguage
         offer.UnLockLevel();
         f.Open("MainScene"); // left before the host answers
         f.Run(1.2f);
-        Assert.Equal(1, BrawnManager.instance.SelectMode);
+        Assert.Equal(3, BrawnManager.instance.SelectMode);
+        Assert.Single(f.View.Toasts, "恭喜成功解锁全部模式!");
     }
 }

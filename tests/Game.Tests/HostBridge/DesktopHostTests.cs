@@ -40,11 +40,11 @@ public class DesktopHostTests
         Assert.Equal(new[] { "Coins", "Brawns" }, view.Shown);
     }
 
-    // columns: a scene load while the overlay is open, the reward is paid
+    // columns: a scene load while the overlay is open (the callback outlives it, so the reward is paid either way)
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_video_holds_the_game_time_from_its_overlay_to_its_answer(bool sceneLoad, bool paid)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_holds_the_game_time_from_its_overlay_to_its_answer(bool sceneLoad)
     {
         var f = new HostFixture(new DesktopHostOptions { VideoSeconds = 0.5f });
         var view = new HeldView();
@@ -60,7 +60,7 @@ public class DesktopHostTests
         Assert.Equal(0, f.Engine.Clock.Scale); // the video plays
         f.Settle();
         Assert.Equal(1, f.Engine.Clock.Scale);
-        Assert.Equal(paid ? new[] { true } : [], heard);
+        Assert.Equal(new[] { true }, heard);
     }
 
     [Fact]

@@ -10,13 +10,14 @@ public class HostPortTests
         public readonly List<string> Heard = new();
         public HostPort? Port;
 
+        [ByName]
         public void ping(string arg)
         {
             Heard.Add($"{Engine.Clock.FrameCount}:{arg}");
             if (arg == "again") Port!.Post(GameObject.Name, "ping", "later");
         }
 
-        public void boom(string arg) => throw new InvalidOperationException(arg);
+        [ByName] public void boom(string arg) => throw new InvalidOperationException(arg);
     }
 
     private static (Engine, HostPort, Echo) Setup()

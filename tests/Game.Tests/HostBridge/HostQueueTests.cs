@@ -139,21 +139,21 @@ public class HostQueueTests
     }
 
     [Fact]
-    public void A_video_reward_is_dropped_when_its_scene_was_left_before_the_answer()
+    public void A_video_reward_answered_after_a_scene_load_still_reaches_its_callback()
     {
         var f = new HostFixture(new DesktopHostOptions { VideoSeconds = 0.5f });
         var sun = 0;
         ClientIdeSystem.Control("ADShowVideo", "FreeSun", true, ok => { if (ok) sun += 200; });
         f.Engine.Scenes.Load("MainScene");
         f.Settle();
-        Assert.Equal(0, sun);
+        Assert.Equal(200, sun);
 
         f.Engine.Scenes.LoadImmediately("Battle");
         ClientIdeSystem.Control("ADShowVideo", "FreeSun", true, ok => { if (ok) sun += 200; });
         f.Step(10);
-        Assert.Equal(0, sun);
-        f.Settle();
         Assert.Equal(200, sun);
+        f.Settle();
+        Assert.Equal(400, sun); // once each: the first answer is not paid again
     }
 
     [Fact]

@@ -10,13 +10,13 @@ namespace Game.Tests.Units;
 public class PeaShooterTests
 {
     /// <summary>Counts the straight-shot hits that reach the object it stands on.</summary>
-    private sealed class HitCounter : Component
+    private sealed class HitCounter : Component, I受击响应
     {
         public int Peas;
 
-        public void 事件响应_伤害(object[] A)
+        public void 响应_受击(in 伤害信息 hit)
         {
-            if (A is { Length: 6 } && A[3] is 伤害_弹药类型.直线弹药 && A[5] is GameObject { Name: "豌豆" }) Peas++;
+            if (hit is { 弹药类型: 伤害_弹药类型.直线弹药, 攻击者.Name: "豌豆" }) Peas++;
         }
     }
 

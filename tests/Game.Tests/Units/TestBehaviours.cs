@@ -3,7 +3,7 @@ using Game.Units.Common;
 namespace Game.Tests.Units;
 
 /// <summary>A straight shooter with the shape's defaults: charged first-admissible scan, family-1 judge.</summary>
-internal sealed class 测试射手 : 单位行为
+internal sealed class 测试射手 : 攻击植物行为
 {
     /// <summary>Engine times at which the scan ran.</summary>
     public readonly List<double> 扫描时刻 = new();
@@ -16,7 +16,7 @@ internal sealed class 测试射手 : 单位行为
 }
 
 /// <summary>A melee plant that scans its row and both neighbours, nearest first, without a charge gate.</summary>
-internal sealed class 测试三行近战 : 单位行为
+internal sealed class 测试三行近战 : 攻击植物行为
 {
     private static readonly 行为表 Table = 行为表.射手 with
     {
@@ -27,7 +27,7 @@ internal sealed class 测试三行近战 : 单位行为
 }
 
 /// <summary>A mushroom that sleeps by day unless a coffee bean woke it.</summary>
-internal sealed class 测试蘑菇 : 单位行为
+internal sealed class 测试蘑菇 : 攻击植物行为
 {
     private static readonly 行为表 Table = 行为表.射手 with { 白天睡眠 = true, 额外状态类别 = new Dictionary<string, 状态类别> { ["sj"] = 状态类别.待机 } };
 
@@ -35,7 +35,7 @@ internal sealed class 测试蘑菇 : 单位行为
 }
 
 /// <summary>A drop-in plant that enters with "redy", or stands at once when rebuilt by the endless restore.</summary>
-internal sealed class 测试入场 : 单位行为
+internal sealed class 测试入场 : 攻击植物行为
 {
     private static readonly 行为表 Table = 行为表.射手 with { 初始状态 = "redy", 无尽时待机 = true };
 
@@ -43,7 +43,7 @@ internal sealed class 测试入场 : 单位行为
 }
 
 /// <summary>A bomb: drawn far in front while it dies, its death clip fast.</summary>
-internal sealed class 测试炸弹 : 单位行为
+internal sealed class 测试炸弹 : 攻击植物行为
 {
     private static readonly 行为表 Table = 行为表.射手 with
     {
@@ -58,7 +58,8 @@ internal sealed class 测试巨人 : 行走单位行为
 {
     private static readonly 行为表 Table = 行为表.行走者 with
     {
-        阶段 = 伤害阶段表.头部, 判断族 = 目标判断族.巨人, 步态表 = 行为表.重型步态, 脚步震动 = 0.15f, 切换 = 攻击切换.重启, 咬合上限 = null,
+        阶段 = 伤害阶段表.头部, 判断族 = 目标判断族.巨人,
+        行走 = 行走设置.标准 with { 步态表 = 行走设置.重型步态, 脚步震动 = 0.15f, 切换 = 攻击切换.重启, 咬合上限 = null },
     };
 
     protected override 行为表 表 => Table;
@@ -67,7 +68,7 @@ internal sealed class 测试巨人 : 行走单位行为
 /// <summary>A robot: a damaged look at half way, breakdown into "death" with its debris at the critical value.</summary>
 internal sealed class 测试机器人 : 行走单位行为
 {
-    private static readonly 行为表 Table = 行为表.行走者 with { 阶段 = 伤害阶段表.机械, 咬合上限 = null };
+    private static readonly 行为表 Table = 行为表.行走者 with { 阶段 = 伤害阶段表.机械, 行走 = 行走设置.标准 with { 咬合上限 = null } };
 
     public List<string> 音效_死亡 = new() { "Explode" };
     public int 碎片次数;

@@ -8,8 +8,8 @@ public class CallsAndRoutinesTests
     private sealed class Counter : Component
     {
         public readonly List<string> Log = new();
-        public void Tick() => Log.Add($"tick@{Engine.Clock.FrameCount}");
-        public void Once() => Log.Add($"once@{Engine.Clock.FrameCount}");
+        [ByName] public void Tick() => Log.Add($"tick@{Engine.Clock.FrameCount}");
+        [ByName] public void Once() => Log.Add($"once@{Engine.Clock.FrameCount}");
 
         public IEnumerator Steps()
         {

@@ -15,12 +15,12 @@ public class FrameOrderTests
         protected override void Update() { Trace.Add($"{Label}.update"); OnUpdate?.Invoke(this); }
         protected override void LateUpdate() => Trace.Add($"{Label}.late");
         protected override void OnDestroy() => Trace.Add($"{Label}.destroy");
-        public void Ping(object? arg) => Trace.Add($"{Label}.ping:{arg}");
+        [ByName] public void Ping(object? arg) => Trace.Add($"{Label}.ping:{arg}");
     }
 
     private sealed class Second : Component
     {
-        public void Ping(object? arg) => Trace.Add($"second.ping:{arg}");
+        [ByName] public void Ping(object? arg) => Trace.Add($"second.ping:{arg}");
     }
 
     private static Probe Make(Engine e, string label)

@@ -22,9 +22,9 @@ public class ButtonTests
     private sealed class Menu : Component
     {
         public readonly List<object?> Calls = new();
-        public void OnLevel(int level) => Calls.Add(level);
-        public void OnChallenge(string name) => Calls.Add(name);
-        public void OnClose() => Calls.Add("closed");
+        [ByName] public void OnLevel(int level) => Calls.Add(level);
+        [ByName] public void OnChallenge(string name) => Calls.Add(name);
+        [ByName] public void OnClose() => Calls.Add("closed");
     }
 
     private static readonly Vector2 OnA = new(300, 360), OnB = new(900, 360), Empty = new(600, 650);

@@ -12,7 +12,7 @@ public class UiTemplateTests : IDisposable
     private sealed class LevelMenu : Component
     {
         public readonly List<int> Picked = new();
-        public void GetClickLevelID(int level) => Picked.Add(level);
+        [ByName] public void GetClickLevelID(int level) => Picked.Add(level);
     }
 
     private const string Panel = """

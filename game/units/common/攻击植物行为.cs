@@ -1,0 +1,40 @@
+using Game.Core;
+
+namespace Game.Units.Common;
+
+/// <summary>
+/// The attacking plants' frame: the charged attack. Every frame the target is re-judged, the plant faces forward
+/// (melee plants face their target in the animation step instead), a charged plant with a target starts its attack
+/// clip from the beginning, the timer charges, and a plant barred from attacking returns to "stand". The attack
+/// clip's end returns it to "stand"; the class fires on the clip's own event.
+/// </summary>
+public abstract class 攻击植物行为 : 单位行为
+{
+    protected override 行为表 表 => 行为表.射手;
+
+    protected override void 行动_状态机()
+    {
+        var u = 单位;
+        行动_目标维护();
+        if (!表.近战.朝向目标) u.判断_当前方向 = u.判断_前进方向;
+        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
+        行动_攻击蓄力();
+        if (u.状态机_状态 == "attack" && u.特征_无法攻击)
+        {
+            状态机_当前动画 = "";
+            u.状态机_状态 = "stand";
+        }
+    }
+
+    /// <summary>With a target and a charged timer, the attack clip starts from its beginning.</summary>
+    public virtual void 状态改变_攻击()
+    {
+        var u = 单位;
+        if (目标 == null || u.攻击_间隔 < u.攻击_间隔上限 || u.状态机_状态 == "attack") return;
+        状态机_当前动画 = "";
+        u.状态机_状态 = "attack";
+    }
+
+    /// <summary>It stands, attacks and returns to "stand" on the attack clip's end.</summary>
+    protected override void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack", 帧事件.攻击结束);
+}
