@@ -173,4 +173,18 @@ public sealed class EndlessSaveTests
 
         Assert.Equal(restored, 无尽场地单位.Field(run.Engine).Any(u => u.标签 == "坚果墙"));
     }
+
+    // columns: "无尽存档_霸王蕉"; the banana card in the bar is locked, its price (the kill count while locked)
+    [Theory]
+    [InlineData(0, true, 0)]
+    [InlineData(1, false, 300)]
+    public void The_banana_card_waits_locked_in_the_bar_unless_the_run_earned_it(int earned, bool locked, int price)
+    {
+        var run = BattleRun.Open("无尽_二阶段1", scene: BattleRun.无尽模式);
+        run.Engine.Settings.SetInt("无尽存档_霸王蕉", earned);
+        run.Step();
+        run.Step();
+        var card = Mannger_UI管理器.GetMannger!.UI_卡牌框集.Single(c => c.单位标签 == "霸王蕉");
+        Assert.Equal((locked, price), (card.无法使用, card.资源_价格));
+    }
 }
