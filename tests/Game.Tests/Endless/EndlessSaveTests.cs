@@ -187,4 +187,18 @@ public sealed class EndlessSaveTests
         var card = Mannger_UI管理器.GetMannger!.UI_卡牌框集.Single(c => c.单位标签 == "霸王蕉");
         Assert.Equal((locked, price), (card.无法使用, card.资源_价格));
     }
+
+    [Fact]
+    [Trait("Category", "WholeLevel")]
+    public void With_sun_to_spare_the_scripted_player_sends_an_open_banana_down_a_busy_row_and_still_wins()
+    {
+        var player = new ScriptedPlayer();
+        var run = BattleRun.Open("无尽_二阶段1", player, scene: BattleRun.无尽模式);
+        run.Engine.Settings.SetInt("无尽存档_霸王蕉", 1);
+        run.Step();
+        Mannger_UI管理器.GetMannger!.资源_阳光 = 600; // what a long run carries over
+        run.RunToEnd();
+        Assert.True(run.Outcome == BattleOutcome.Victory, run.Result().ToString());
+        Assert.True(player.Bought.GetValueOrDefault("霸王蕉") > 0, "the open banana card was never played");
+    }
 }
