@@ -21,6 +21,7 @@ internal static class BattleBench
         {
             bench = "battle",
             level,
+            seed = r.Seed,
             result = r.OutcomeName,
             game_seconds = Math.Round(r.GameSeconds, 2),
             frames = r.Frames,
@@ -31,7 +32,7 @@ internal static class BattleBench
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
-        }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        }, BenchJson.Options));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 

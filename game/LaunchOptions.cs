@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>Command-line options: --headless, --scene NAME, --frames N, --screenshot FILE, --level NAME.</summary>
+/// <summary>Command-line options: --headless, --scene NAME, --frames N, --screenshot FILE, --level NAME, --seed N.</summary>
 public sealed class LaunchOptions
 {
     public bool Headless { get; private set; }
@@ -10,6 +10,9 @@ public sealed class LaunchOptions
     public long Frames { get; private set; } = -1;
     public string? Screenshot { get; private set; }
     public string? Level { get; private set; }
+
+    /// <summary>The engine's seed: the first scene plays from it, so a logged battle seed replays that battle.</summary>
+    public int? Seed { get; private set; }
     public string? Error { get; private set; }
 
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -35,6 +38,11 @@ public sealed class LaunchOptions
                         o.Error = $"--frames takes a whole number, not '{v}'";
                     else if (v != null) o.Frames = long.Parse(v, CultureInfo.InvariantCulture);
                     break;
+                case "--seed":
+                    var s = Value();
+                    if (s != null && int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) o.Seed = seed;
+                    else if (s != null) o.Error = $"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not '{s}'";
+                    break;
                 default: o.Error = $"unknown option '{args[i]}'"; break;
             }
             if (o.Error != null) break;
@@ -42,5 +50,5 @@ public sealed class LaunchOptions
         return o;
     }
 
-    public const string Usage = "usage: Game [--headless] [--scene NAME] [--level NAME] [--frames N] [--screenshot FILE]";
+    public const string Usage = "usage: Game [--headless] [--scene NAME] [--level NAME] [--frames N] [--screenshot FILE] [--seed N]";
 }

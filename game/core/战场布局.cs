@@ -33,6 +33,9 @@ public static class 战场布局
     public const float 场地左边X = 第一列中心X - 格子尺寸 / 2;
     public const float 场地右边X = 第一列中心X + 格子尺寸 * (列数 - 1) + 格子尺寸 / 2;
 
+    /// <summary>Where the mowers stand: on the darker strip just left of column 1.</summary>
+    public const float 割草机X = -12.3f;
+
     public static float 行中心Y(int 行) => 第一行中心Y - 格子尺寸 * (行 - 1);
 
     /// <summary>The y a unit of this row stands at, and the y of the row's trigger.</summary>

@@ -158,17 +158,18 @@ public sealed class BKMusic : Component
 
     public void StopSounds()
     {
-        Engine.Audio.ListenerVolume = 0f;
-        BrawnManager.instance.MusicValue = 0f;
-        BrawnManager.instance.SoundValue = 0f;
+        设全局音量(Engine, 0f);
         ClaerVoice();
     }
 
     /// <summary>Unmutes the app; a cleared voice chain stays silent.</summary>
-    public void OpenSounds()
+    public void OpenSounds() => 设全局音量(Engine, 1f);
+
+    /// <summary>The listener volume over every sound of the app (menus and battles), and both saved volumes.</summary>
+    public static void 设全局音量(Engine engine, float volume)
     {
-        Engine.Audio.ListenerVolume = 1f;
-        BrawnManager.instance.MusicValue = 1f;
-        BrawnManager.instance.SoundValue = 1f;
+        engine.Audio.ListenerVolume = volume;
+        BrawnManager.instance.MusicValue = volume;
+        BrawnManager.instance.SoundValue = volume;
     }
 }

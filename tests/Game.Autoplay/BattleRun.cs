@@ -28,7 +28,7 @@ public sealed class BattleRun
     private static readonly Lazy<AssetStore> Assets = new(() =>
         GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found"));
 
-    private BattleRun(string level, IBattlePlayer? player, int seed, string scene)
+    private BattleRun(string level, IBattlePlayer? player, int seed, string scene, string? after)
     {
         Level = level;
         Player = player;
@@ -38,6 +38,7 @@ public sealed class BattleRun
         Engine.Physics.Matrix = LayerMatrix.LoadOrAllCollide(Path.Combine(assets.Root, "physics", "layers.json"));
         HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0, AskPrivacy = false });
         Engine.Settings.SetString(Mannger_UI管理器.关卡键, level);
+        if (after != null) Engine.Scenes.LoadImmediately(after);
         Engine.Scenes.LoadImmediately(scene);
     }
 
@@ -49,9 +50,12 @@ public sealed class BattleRun
     /// <summary>Frame time times the battle speed, summed: the time the battle itself lived through.</summary>
     public double GameSeconds { get; private set; }
 
-    /// <summary>The battle of <paramref name="level"/> in <paramref name="scene"/>, loaded, before its first frame.</summary>
-    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string scene = 前院白天)
-        => new(level, player, seed, scene);
+    /// <summary>
+    /// The battle of <paramref name="level"/> in <paramref name="scene"/>, loaded, before its first frame; with
+    /// <paramref name="after"/> that scene is loaded first, as a player comes to a battle from the menus.
+    /// </summary>
+    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string scene = 前院白天, string? after = null)
+        => new(level, player, seed, scene, after);
 
     /// <summary>Plays the level to its end or until <paramref name="maxGameSeconds"/> of battle time have passed.</summary>
     public static BattleResult Play(string level, IBattlePlayer? player = null, double maxGameSeconds = DefaultCap, int seed = 1,
@@ -108,7 +112,9 @@ public sealed class BattleRun
             WavesBegun: spawner?.波数 ?? 0,
             Waves: spawner?.最大波数 ?? 0,
             PlantsLeft: units.Count(u => u.判断_阵营 == 1 && u.判断_占据格子),
-            ZombiesLeft: units.Count(u => u.判断_阵营 == 2));
+            ZombiesLeft: units.Count(u => u.判断_阵营 == 2),
+            Sun: Mannger_UI管理器.GetMannger is { } hud && hud.Alive() ? hud.资源_阳光 : 0,
+            Seed: Engine.SceneSeed);
     }
 
     // The registry outlives engines: a panel counts only when it belongs to this battle's engine.
