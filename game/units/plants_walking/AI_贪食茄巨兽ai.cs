@@ -37,12 +37,12 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
     protected override 行为表 表 => 巨兽表;
 
     /// <summary>An enemy in front within 1.5 × the reach, on its row or one beside it; no nearer rule.</summary>
-    public override bool 判断_目标判断(Data_单位主属性 c)
+    public override bool 判断_目标判断(Data_单位主属性 data)
     {
-        if (Data_主属性 is not { } u || !近身判断.可见敌人(u, c)) return false;
-        if (!碰撞掩码.地面低矮低空.包含(c.判断_碰撞类型) || !近身判断.在前方(u, c)) return false;
-        if (近身判断.距离(u, c) > u.攻击_范围 * 攻击倍数 * u.属性修正_尺寸) return false;
-        return Math.Abs(c.判断_行 - u.判断_行) < 2;
+        if (Data_主属性 is not { } u || !近身判断.可见敌人(u, data)) return false;
+        if (!碰撞掩码.地面低矮低空.包含(data.判断_碰撞类型) || !近身判断.在前方(u, data)) return false;
+        if (近身判断.距离(u, data) > u.攻击_范围 * 攻击倍数 * u.属性修正_尺寸) return false;
+        return Math.Abs(data.判断_行 - u.判断_行) < 2;
     }
 
     protected override void 行动_帧事件(string 名称)

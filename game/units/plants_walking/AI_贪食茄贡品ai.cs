@@ -68,12 +68,12 @@ public sealed class AI_贪食茄贡品ai : 单位行为
     }
 
     /// <summary>A tribute mate: alive, a tribute or a plant that ate one, of its camp, detectable, near, within one row.</summary>
-    public override bool 判断_目标判断(Data_单位主属性 c)
+    public override bool 判断_目标判断(Data_单位主属性 data)
     {
-        if (Data_主属性 is not { } u || !c.Alive() || c.生命值_当前值 <= 0) return false;
-        if (c.标签 != 单位标签名.贪食茄贡品 && c.状态_贪食茄贡品 <= 0) return false;
-        if (c.判断_阵营 != u.判断_阵营 || c.特性_无法被单位检测) return false;
-        if (c != u && 近身判断.距离(u, c) > 召唤距离 * u.属性修正_尺寸) return false;
-        return Math.Abs(c.判断_行 - u.判断_行) < 2;
+        if (Data_主属性 is not { } u || !data.Alive() || data.生命值_当前值 <= 0) return false;
+        if (data.标签 != 单位标签名.贪食茄贡品 && data.状态_贪食茄贡品 <= 0) return false;
+        if (data.判断_阵营 != u.判断_阵营 || data.特性_无法被单位检测) return false;
+        if (data != u && 近身判断.距离(u, data) > 召唤距离 * u.属性修正_尺寸) return false;
+        return Math.Abs(data.判断_行 - u.判断_行) < 2;
     }
 }

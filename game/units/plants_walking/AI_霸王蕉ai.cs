@@ -48,14 +48,14 @@ public sealed class AI_霸王蕉ai : 行走单位行为
         => c.判断_体型 <= 1 && !c.特性_免疫碾压秒杀 && !c.状态_免疫碾压秒杀 && c.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮;
 
     /// <summary>The bite judge; while the banana walks, what it would crush is no target.</summary>
-    public override bool 判断_目标判断(Data_单位主属性 c)
+    public override bool 判断_目标判断(Data_单位主属性 data)
     {
-        if (Data_主属性 is not { } u || !近身判断.可见敌人(u, c)) return false;
-        var crushable = c.判断_体型 <= 1 && c.判断_碰撞类型 != 单位_碰撞类型.低空 && !c.特性_免疫碾压秒杀;
+        if (Data_主属性 is not { } u || !近身判断.可见敌人(u, data)) return false;
+        var crushable = data.判断_体型 <= 1 && data.判断_碰撞类型 != 单位_碰撞类型.低空 && !data.特性_免疫碾压秒杀;
         if (crushable && !u.特征_无法移动) return false;
-        if (!碰撞掩码.地面低矮低空.包含(c.判断_碰撞类型) || !近身判断.在前方(u, c)) return false;
-        if (近身判断.距离(u, c) > u.攻击_范围 * 咬合倍数 * u.属性修正_尺寸) return false;
-        return c.判断_行 == u.判断_行 && 近身判断.更近(u, c);
+        if (!碰撞掩码.地面低矮低空.包含(data.判断_碰撞类型) || !近身判断.在前方(u, data)) return false;
+        if (近身判断.距离(u, data) > u.攻击_范围 * 咬合倍数 * u.属性修正_尺寸) return false;
+        return data.判断_行 == u.判断_行 && 近身判断.更近(u, data);
     }
 
     /// <summary>The crush judge: the plain reach, same row, nearer than a held target.</summary>
