@@ -1,7 +1,7 @@
 using Game.Core;
-using Platform.Scene;
 using Game.Units.Common;
 using Platform.Assets;
+using Platform.Scene;
 
 namespace Game.Units.PlantsWalking;
 
