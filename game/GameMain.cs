@@ -26,7 +26,7 @@ public static class GameMain
                 Console.Error.WriteLine($"No display to open a window on ({why}); run with --headless, or under Xvfb: xvfb-run -a dotnet run --project game");
                 return 3;
             }
-            backend = new Platform.Window.RaylibBackend("Quorvale Garden", 1280, 720);
+            backend = new Platform.Window.RaylibBackend("Quorvale Garden", options.WindowWidth, options.WindowHeight);
         }
 
         using (backend)

@@ -49,7 +49,7 @@ public sealed class Wj_草坪 : Component
     {
         实际行数 = Math.Clamp(行数, 1, 战场布局.行数上限);
         if (实际行数 != 行数) Log.Warning($"{Name}: {行数} rows is outside 1..{战场布局.行数上限}; {实际行数} are laid");
-        if (Mannger_游戏管理器.GetMannger is { } gm && gm.Alive())
+        if (战局.游戏管理器 is { } gm)
         {
             gm.最大行数 = 实际行数;
             gm.游戏属性_白天 = !黑夜;

@@ -13,6 +13,8 @@ public sealed class TemplateStore : ITemplateSource
     private readonly FileIndex _index;
     private readonly Dictionary<string, LoadedFile> _loaded = new(StringComparer.Ordinal);
     private readonly List<string> _reading = new(); // the chain of bases being read, to catch a circle
+    // One store may serve engines on several threads (tests side by side); loading takes turns.
+    private readonly object _gate = new();
 
     public TemplateStore(string folder, ComponentTypes types)
     {
@@ -83,6 +85,11 @@ public sealed class TemplateStore : ITemplateSource
     }
 
     internal LoadedFile Load(string path)
+    {
+        lock (_gate) return LoadLocked(path);
+    }
+
+    private LoadedFile LoadLocked(string path)
     {
         if (_loaded.TryGetValue(path, out var done)) return done;
         var file = _index.FileOf(path)!;

@@ -132,6 +132,9 @@ public sealed class Engine
     public Tween.TweenSystem Tweens { get; }
     public Audio.AudioSystem Audio { get; }
 
+    /// <summary>What belongs to this engine and not to the process (a game's managers and registries).</summary>
+    public EngineOwned Owned { get; } = new();
+
     /// <summary>The persistent settings; an in-memory store unless the game sets its file-backed one.</summary>
     public Settings.SettingsStore Settings { get; set; } = new();
 

@@ -88,7 +88,7 @@ public sealed class BattleRun
     }
 
     /// <summary>The battle has begun: the cards are chosen and the start has run.</summary>
-    public bool Begun => Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && hud.开始战斗;
+    public bool Begun => 战局.UI管理器 is { } hud && hud.Alive() && hud.开始战斗;
 
     /// <summary>One frame: the player's pointer first, then the engine.</summary>
     public void Step()
@@ -96,7 +96,7 @@ public sealed class BattleRun
         Player?.BeforeFrame(Engine);
         Engine.Step(Frame);
         Frames++;
-        GameSeconds += Frame * Mannger_UI管理器.游戏速度;
+        GameSeconds += Frame * 战局.游戏速度;
     }
 
     /// <summary>Victory (a level's or an endless stage's) or defeat once its panel shows; null while the battle goes on.</summary>
@@ -113,7 +113,7 @@ public sealed class BattleRun
             Waves: spawner?.最大波数 ?? 0,
             PlantsLeft: units.Count(u => u.判断_阵营 == 1 && u.判断_占据格子),
             ZombiesLeft: units.Count(u => u.判断_阵营 == 2),
-            Sun: Mannger_UI管理器.GetMannger is { } hud && hud.Alive() ? hud.资源_阳光 : 0,
+            Sun: 战局.UI管理器 is { } hud ? hud.资源_阳光 : 0,
             Seed: Engine.SceneSeed);
     }
 

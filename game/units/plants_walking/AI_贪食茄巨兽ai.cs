@@ -54,7 +54,7 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
                 打击();
                 break;
             case 入场:
-                Mannger_镜头管理器.GetMannger?.震动(入场震动);
+                战局.镜头管理器?.震动(入场震动);
                 随机音效(音效_脚步);
                 break;
             case 入场结束:

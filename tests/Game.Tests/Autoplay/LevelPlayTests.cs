@@ -3,16 +3,15 @@ using Game.Autoplay;
 namespace Game.Tests.Autoplay;
 
 /// <summary>
-/// The front-yard levels played headless through the pointer: a sensible player wins the first levels, and a
-/// player who starts the battle and then does nothing loses the first one, so the level is a real challenge.
+/// The front-yard levels played headless through the pointer: a sensible player wins each of the first levels.
+/// One class per level (the rows of the table below), because xunit plays classes side by side and the rows of
+/// one theory one after another; a whole level is the longest test there is.
 /// </summary>
-public class LevelPlayTests
+public abstract class LevelPlayTests(string level)
 {
-    // level
-    [Theory]
-    [InlineData("关卡1")]
-    [InlineData("关卡2")]
-    public void The_scripted_player_wins_the_level(string level)
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void The_scripted_player_wins_the_level()
     {
         var player = new ScriptedPlayer();
         var result = BattleRun.Play(level, player);
@@ -21,8 +20,43 @@ public class LevelPlayTests
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
         Assert.True(player.Bought.GetValueOrDefault("豌豆射手") > 0, "won without a shooter");
     }
+}
 
+// The table: one level a row.
+public sealed class Level1PlayTests() : LevelPlayTests("关卡1");
+public sealed class Level2PlayTests() : LevelPlayTests("关卡2");
+public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
+public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
+public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
+
+/// <summary>
+/// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
+/// </summary>
+public abstract class SlowPlayerTests(string level)
+{
     [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void A_slow_player_wins_the_gentle_level()
+    {
+        var player = ScriptedPlayer.Slow();
+        var result = BattleRun.Play(level, player);
+
+        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
+        Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
+        // one act per 15 s at most, the first at the start
+        Assert.InRange(player.Acts, 1, (int)(result.GameSeconds / ScriptedPlayer.SlowActSeconds) + 1);
+    }
+}
+
+// The table: one gentle level a row.
+public sealed class Level1SlowPlayTests() : SlowPlayerTests("关卡1");
+public sealed class Level2SlowPlayTests() : SlowPlayerTests("关卡2");
+
+/// <summary>A player who starts the battle and then does nothing loses the first level, so the level is a real challenge.</summary>
+public sealed class IdlePlayerTests
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void A_player_who_starts_and_then_never_taps_loses_the_first_level()
     {
         var player = ScriptedPlayer.StartsThenIdles();

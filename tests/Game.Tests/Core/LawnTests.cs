@@ -77,7 +77,7 @@ public sealed class LawnTests : IDisposable
         var mowers = e.FindComponents<Wj_割草机>();
         Assert.Equal(new[] { 4f, 1.5f, -1f, -3.5f, -6f }, mowers.Select(m => m.Transform.Position.Y));
         Assert.All(mowers, m => Assert.Equal(-12.3f, m.Transform.Position.X, 3));
-        Assert.True(Mannger_游戏管理器.GetMannger!.游戏属性_白天);
+        Assert.True(战局.游戏管理器!.游戏属性_白天);
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class LawnTests : IDisposable
         Assert.Equal(waterRows, e.FindWithTag(Data_水路判断.水路标签).Select(l => (int)MathF.Round((战场布局.行中心Y(1) - l.Transform.Position.Y) / 战场布局.格子尺寸) + 1));
         Assert.Equal(rows, e.FindComponents<Data_行单位集主属性>().Count);
         Assert.Equal(mowers ? rows : 0, e.FindComponents<Wj_割草机>().Count);
-        var gm = Mannger_游戏管理器.GetMannger!;
+        var gm = 战局.游戏管理器!;
         Assert.Equal((rows, !night), (gm.最大行数, gm.游戏属性_白天));
 
         // Night darkens every cell; water rows are blue, not green.

@@ -39,14 +39,14 @@ public sealed class EndlessRunTests
     /// <summary>The stage's battle, played by the scripted player to its win panel; the field as the win left it.</summary>
     private static List<无尽场地单位> WinStage(FlowFixture f, string stage)
     {
-        f.RunUntil(() => f.Scene == 战斗场景表.无尽模式 && Mannger_UI管理器.GetMannger != null, 6, "the endless battle");
+        f.RunUntil(() => f.Scene == 战斗场景表.无尽模式 && 战局.UI管理器 != null, 6, "the endless battle");
         Assert.Equal(stage, f.Settings.GetString("关卡"));
         f.RunUntil(() => f.Shown<EndlessWinPanel>(), 900, "victory in " + stage, new ScriptedPlayer());
         return 无尽场地单位.Field(f.Engine);
     }
 
     [Fact]
-    [Trait("Category", "WholeLevel")]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void A_run_opened_from_the_menu_wins_two_stages_and_continues_on_the_same_field()
     {
         var f = new FlowFixture();
@@ -62,19 +62,19 @@ public sealed class EndlessRunTests
         var saved = WinStage(f, "无尽_二阶段1");
         Assert.Contains(saved, u => u.阵营 == 1);
         Assert.Equal((3, 3), (f.Settings.GetInt("无尽_当前波数"), f.Settings.GetInt("无尽_存档波数")));
-        var sun = Mannger_UI管理器.GetMannger!.资源_阳光;
+        var sun = 战局.UI管理器!.资源_阳光;
 
         f.Run(1f);
         f.Tap(f.Panel<EndlessWinPanel>().homeBtn!);
         ToEndlessMenu(f);
         Tap(f, "框/继续游戏");
-        f.RunUntil(() => f.Scene == 战斗场景表.无尽模式 && Mannger_UI管理器.GetMannger != null, 6, "the continued battle");
+        f.RunUntil(() => f.Scene == 战斗场景表.无尽模式 && 战局.UI管理器 != null, 6, "the continued battle");
         // The set-up's frame with the clock held, so the field is seen as restored, before a headless zombie bleeds.
         f.Engine.Clock.Scale = 0;
         f.Run(FlowFixture.Frame);
 
         Assert.Equal("无尽_二阶段2", f.Settings.GetString("关卡"));
-        Assert.Equal(sun, Mannger_UI管理器.GetMannger!.资源_阳光);
+        Assert.Equal(sun, 战局.UI管理器!.资源_阳光);
         Assert.Equal(saved, 无尽场地单位.Field(f.Engine));
     }
 }

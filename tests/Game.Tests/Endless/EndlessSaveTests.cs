@@ -22,10 +22,10 @@ public sealed class EndlessSaveTests
     /// <summary>Saves the field as a won stage does and plays on into the next stage's first frames.</summary>
     private static void SaveAndGoOn(BattleRun run)
     {
-        var hud = Mannger_UI管理器.GetMannger!;
+        var hud = 战局.UI管理器!;
         hud.无尽保存数据();
         hud.无尽下一波();
-        Assert.True(run.RunUntil(() => Mannger_UI管理器.GetMannger is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
         run.Step();
     }
 
@@ -72,13 +72,13 @@ public sealed class EndlessSaveTests
         var (damage, health, size) = (u.攻击_伤害值, u.生命值_上限值, u.属性修正_尺寸);
         u.状态_豌豆教父BUFF = 1;
         u.状态_贪食茄贡品 = 1;
-        Mannger_UI管理器.GetMannger!.资源_阳光 = 325;
+        战局.UI管理器!.资源_阳光 = 325;
 
         SaveAndGoOn(run);
 
         var back = run.Engine.FindComponents<Data_单位主属性>().Single(x => x.标签 == "豌豆射手");
         Assert.Equal((damage + 20, health + 800, size * 1.15f), (back.攻击_伤害值, back.生命值_上限值, back.属性修正_尺寸));
-        Assert.Equal(325, Mannger_UI管理器.GetMannger!.资源_阳光);
+        Assert.Equal(325, 战局.UI管理器!.资源_阳光);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class EndlessSaveTests
         run.Step();
         var s = Saved(run);
         s.SetInt("无尽_最大波数", 5);
-        Mannger_UI管理器.GetMannger!.无尽保存数据();
+        战局.UI管理器!.无尽保存数据();
 
         Assert.Equal((1, 2, 2, 5), (s.GetInt("无尽存档"), s.GetInt("无尽_当前波数"), s.GetInt("无尽_存档波数"), s.GetInt("无尽_最大波数")));
         var count = s.GetInt("无尽存档_单位数", -1);
@@ -121,8 +121,8 @@ public sealed class EndlessSaveTests
         run.Engine.Instantiate("obj_坚果墙", new Vector2(-5f, -1f));
         run.Engine.Instantiate("obj_向日葵", new Vector2(-10f, -1f));
         run.Step();
-        Mannger_UI管理器.GetMannger!.资源_阳光 = 400;
-        Mannger_UI管理器.GetMannger!.无尽保存数据();
+        战局.UI管理器!.资源_阳光 = 400;
+        战局.UI管理器!.无尽保存数据();
         var s = Saved(run);
         var nut = Enumerable.Range(0, s.GetInt("无尽存档_单位数")).First(i => s.GetString("无尽存档_单位种类" + i) == "obj_坚果墙");
         switch (edit)
@@ -138,14 +138,14 @@ public sealed class EndlessSaveTests
         }
 
         Log.ClearMemory();
-        var hud = Mannger_UI管理器.GetMannger!;
+        var hud = 战局.UI管理器!;
         hud.无尽下一波();
-        Assert.True(run.RunUntil(() => Mannger_UI管理器.GetMannger is { } h && h != hud && h.Alive(), 10));
+        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10));
         run.Step();
 
         var kinds = 无尽场地单位.Field(run.Engine).Select(u => u.标签).ToList();
         Assert.Equal(restRestored ? new[] { "向日葵" } : [], kinds);
-        Assert.Equal(restRestored ? 400 : 50, Mannger_UI管理器.GetMannger!.资源_阳光);
+        Assert.Equal(restRestored ? 400 : 50, 战局.UI管理器!.资源_阳光);
         Assert.Equal(restRestored ? 1 : 0, s.GetInt("无尽存档")); // a broken run cannot be continued into again
         Assert.True(Log.Contains("endless save", LogLevel.Error), "no log line tells of the edited save");
     }
@@ -161,14 +161,14 @@ public sealed class EndlessSaveTests
         var run = Stage();
         run.Engine.Instantiate("obj_坚果墙", new Vector2(-5f, -1f));
         run.Step();
-        var hud = Mannger_UI管理器.GetMannger!;
+        var hud = 战局.UI管理器!;
         hud.无尽保存数据();
         var s = Saved(run);
         s.SetInt("无尽存档", flag);
         s.SetInt("无尽_存档波数", savedWave);
         s.SetInt("无尽_当前波数", wave);
         hud.无尽下一波();
-        Assert.True(run.RunUntil(() => Mannger_UI管理器.GetMannger is { } h && h != hud && h.Alive(), 10));
+        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10));
         run.Step();
 
         Assert.Equal(restored, 无尽场地单位.Field(run.Engine).Any(u => u.标签 == "坚果墙"));
@@ -184,19 +184,19 @@ public sealed class EndlessSaveTests
         run.Engine.Settings.SetInt("无尽存档_霸王蕉", earned);
         run.Step();
         run.Step();
-        var card = Mannger_UI管理器.GetMannger!.UI_卡牌框集.Single(c => c.单位标签 == "霸王蕉");
+        var card = 战局.UI管理器!.UI_卡牌框集.Single(c => c.单位标签 == "霸王蕉");
         Assert.Equal((locked, price), (card.无法使用, card.资源_价格));
     }
 
     [Fact]
-    [Trait("Category", "WholeLevel")]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void With_sun_to_spare_the_scripted_player_sends_an_open_banana_down_a_busy_row_and_still_wins()
     {
         var player = new ScriptedPlayer();
         var run = BattleRun.Open("无尽_二阶段1", player, scene: BattleRun.无尽模式);
         run.Engine.Settings.SetInt("无尽存档_霸王蕉", 1);
         run.Step();
-        Mannger_UI管理器.GetMannger!.资源_阳光 = 600; // what a long run carries over
+        战局.UI管理器!.资源_阳光 = 600; // what a long run carries over
         run.RunToEnd();
         Assert.True(run.Outcome == BattleOutcome.Victory, run.Result().ToString());
         Assert.True(player.Bought.GetValueOrDefault("霸王蕉") > 0, "the open banana card was never played");

@@ -7,7 +7,7 @@ using Platform.UI;
 namespace Game.Tests.Frontend;
 
 /// <summary>The mode and level unlock offers: a watched video opens progress once; a skip or a stray answer opens nothing.</summary>
-public sealed class UnlockOfferTests : KeepsLanguage
+public sealed class UnlockOfferTests
 {
     private static FlowFixture Menu(int levels = 2, int modes = 1, bool succeeds = true)
     {

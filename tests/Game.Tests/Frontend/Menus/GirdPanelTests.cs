@@ -5,7 +5,7 @@ using Game.Frontend;
 namespace Game.Tests.Frontend.Menus;
 
 /// <summary>The nine-cell grid: free draws per day, video draws, cells opened for good.</summary>
-public sealed class GirdPanelTests : KeepsLanguage
+public sealed class GirdPanelTests
 {
     private static GirdPanel Open(MenuFixture f, DateTime? today = null) => f.Open<GirdPanel>(p => p.今天 = () => today ?? MenuFixture.Today);
 

@@ -4,7 +4,7 @@ using Game.HostBridge.Desktop;
 namespace Game.Tests.Frontend.Menus;
 
 /// <summary>The coin and stamina offers and the reward pop-up.</summary>
-public sealed class RewardOfferTests : KeepsLanguage
+public sealed class RewardOfferTests
 {
     [Fact]
     public void A_watched_coin_video_adds_500_coins_shows_them_on_the_menu_and_closes_the_offer()

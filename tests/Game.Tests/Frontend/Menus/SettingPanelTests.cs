@@ -4,7 +4,7 @@ using Game.HostBridge.Desktop;
 namespace Game.Tests.Frontend.Menus;
 
 /// <summary>The settings with its audio switch, and the quit and logout dialogs the channel allows.</summary>
-public sealed class SettingPanelTests : KeepsLanguage
+public sealed class SettingPanelTests
 {
     private static string Channel(bool showExit = true, bool showLogout = false, bool showMail = false, string mail = "")
         => $$"""{"showExit":{{B(showExit)}},"showLogout":{{B(showLogout)}},"showMail":{{B(showMail)}},"mail":"{{mail}}"}""";

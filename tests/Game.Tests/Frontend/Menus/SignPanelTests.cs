@@ -4,7 +4,7 @@ using Game.Frontend;
 namespace Game.Tests.Frontend.Menus;
 
 /// <summary>The seven-day sign-in: the calendar, its rewards, make-ups, and dates kept whatever the culture.</summary>
-public sealed class SignPanelTests : KeepsLanguage
+public sealed class SignPanelTests
 {
     private static readonly DateTime Today = MenuFixture.Today;
 

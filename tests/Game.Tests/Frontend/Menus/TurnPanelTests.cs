@@ -5,7 +5,7 @@ using Platform.Time;
 namespace Game.Tests.Frontend.Menus;
 
 /// <summary>The lucky wheel: coin spins, five video spins, where the wheel stops and what it pays.</summary>
-public sealed class TurnPanelTests : KeepsLanguage
+public sealed class TurnPanelTests
 {
     private static float Rest(TurnPanel p) => ((p.turnTable!.Transform.Rotation % 360f) + 360f) % 360f;
 
