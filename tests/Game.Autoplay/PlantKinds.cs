@@ -8,6 +8,9 @@ internal static class PlantKinds
     public const string Sunflower = "向日葵", Shooter = "豌豆射手", CherryBomb = "樱桃炸弹";
     public const string NutWall = "坚果墙", TallNut = "高坚果", ShieldFern = "大盾蕨";
 
+    /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
+    public const string Banana = 单位标签名.霸王蕉;
+
     /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
     public static readonly string[] Walls = [NutWall, TallNut, ShieldFern];
     public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern];

@@ -37,6 +37,7 @@ public sealed partial class Mannger_UI管理器
     }
 
     /// <summary>Shows or hides camp 1's card chooser.</summary>
+    [ByName]
     public void 无尽查看()
     {
         if (UI_总选卡框 != null) UI_总选卡框.GameObject.SetActive(!UI_总选卡框.GameObject.ActiveSelf);

@@ -15,6 +15,8 @@ public sealed partial class Mannger_UI管理器
     public void PVP僵尸胜利() => 尚未支持(nameof(PVP僵尸胜利));
     public void PVP植物胜利() => 尚未支持(nameof(PVP植物胜利));
 
+    private static void 尚未支持(string 操作) => Platform.Logging.Log.Warning($"HUD manager: {操作} is not available in this build");
+
     /// <summary>Flag display and the end of a match, camp 1 then camp 2 (step 2 of the per-frame step).</summary>
     partial void PVP分数检查();
 

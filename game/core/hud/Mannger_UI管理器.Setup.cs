@@ -21,7 +21,7 @@ public sealed partial class Mannger_UI管理器
     protected override void Start()
     {
         读取场景配置();
-        if (无尽模式 && Settings.GetInt(当前波数键, 0) >= 2) 无尽读取数据();
+        if (无尽模式 && 有可续存档(Settings.GetInt(当前波数键, 0))) 无尽读取数据();
 
         _卡牌框已建 = true;
         if (卡牌框数 >= 1 && UI_卡牌框 != null)
