@@ -2,7 +2,7 @@ using System.Numerics;
 using Game.Core;
 using Platform.Scene;
 
-namespace Game.Units.PlantsWalking;
+namespace Game.Units.PlantsOther;
 
 /// <summary>The walking plants' reach tests: ahead with the candidate's thickness as slack, distance less its thickness.</summary>
 internal static class 近身判断

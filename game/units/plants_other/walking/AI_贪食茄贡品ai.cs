@@ -3,7 +3,7 @@ using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 
-namespace Game.Units.PlantsWalking;
+namespace Game.Units.PlantsOther;
 
 /// <summary>
 /// The glutton-eggplant tribute: a passive plant. Planted where, counting itself, nine tributes (or plants that ate

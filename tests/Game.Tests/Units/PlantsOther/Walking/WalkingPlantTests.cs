@@ -1,5 +1,5 @@
 using Game.Core;
-using Game.Units.PlantsWalking;
+using Game.Units.PlantsOther;
 using Platform.Scene;
 
 namespace Game.Tests.Units;

@@ -2,7 +2,7 @@ using Game.Core;
 using Game.Units.Common;
 using Platform.Scene;
 
-namespace Game.Units.PlantsWalking;
+namespace Game.Units.PlantsOther;
 
 /// <summary>
 /// The overlord banana: a walking plant that patrols its row, turning at the map's borders. Walking, it crushes small

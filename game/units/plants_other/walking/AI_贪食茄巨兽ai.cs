@@ -3,7 +3,7 @@ using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 
-namespace Game.Units.PlantsWalking;
+namespace Game.Units.PlantsOther;
 
 /// <summary>
 /// The glutton-eggplant behemoth: a walking giant of the plant camp. It rises with a stamp that shakes the screen,
