@@ -107,9 +107,12 @@ public sealed partial class Mannger_UI管理器
     /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
     /// "Endless"; any other name is shown as it is saved.
     /// </summary>
-    public static string 关卡显示名(string 关卡, bool 无尽)
+    public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, Frontend.LanguageManager.mLanguage);
+
+    /// <summary>The level's title in <paramref name="语言"/>.</summary>
+    public static string 关卡显示名(string 关卡, bool 无尽, Frontend.Language 语言)
     {
-        var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
+        var zh = 语言 == Frontend.Language.Chinese;
         if (无尽) return zh ? "无尽模式" : "Endless";
         const string 前缀 = "关卡";
         if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)

@@ -19,7 +19,6 @@ public class LevelTitleTests
     [InlineData(Language.English, "关卡-1", false, "关卡-1")]
     public void The_title_names_the_level_in_the_interface_language(Language language, string level, bool endless, string shown)
     {
-        LanguageManager.mLanguage = language;
-        Assert.Equal(shown, Mannger_UI管理器.关卡显示名(level, endless));
+        Assert.Equal(shown, Mannger_UI管理器.关卡显示名(level, endless, language));
     }
 }
