@@ -39,5 +39,9 @@ public static class Recipes
         ("Jam", PeaFamilyEffects.Jam),
         ("Bless", PeaFamilyEffects.Bless),
         ("Sprout", PeaFamilyEffects.Sprout),
+        ("Slam", WalkingPlantEffects.Slam),
+        ("Stomp", WalkingPlantEffects.Stomp),
+        ("Summon", WalkingPlantEffects.Summon),
+        ("Chomp", WalkingPlantEffects.Chomp),
     };
 }
