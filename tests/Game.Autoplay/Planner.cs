@@ -43,13 +43,16 @@ internal sealed class Planner
     private readonly List<Data_单位主属性> _onLawn;
     private readonly List<RowWatch> _rows = new();
     private readonly float _income;
+    private readonly bool _plantSun;
 
     public Planner(FieldView view)
     {
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
-        _income = view.Count(Sunflower) * SunflowerIncome + SkyIncome;
+        // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and sunflowers are not worth buying.
+        _plantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
+        _income = (_plantSun ? view.Count(Sunflower) * SunflowerIncome : 0) + SkyIncome;
     }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
@@ -63,7 +66,7 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
+        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
@@ -174,8 +177,8 @@ internal sealed class Planner
     private bool HasInRow(int row, string tag) => _view.CountInRow(row, p => p.标签 == tag) > 0;
 
     /// <summary>
-    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry (it is
-    /// saved for) or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
+    /// plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
     /// else any shooter of the bar that can.
     /// </summary>
     private Data_卡槽? PickShooter(int row, float seconds)
@@ -184,7 +187,7 @@ internal sealed class Planner
         {
             if (tag == IcePea && HasInRow(row, TorchStump)) continue;
             if (_view.Card(tag) is not { } strong) continue;
-            if (float.IsPositiveInfinity(seconds) ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
+            if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }
         return Pick([Shooter], seconds) ?? Pick(Shooters, seconds);
     }
