@@ -58,6 +58,26 @@ public class PeaFamilyTests
         Assert.Equal(-1f, peas[0].Transform.Position.X - pod.Transform.Position.X, 3);
     }
 
+    // Columns: template, peas one attack clip fires, the pea's template root.
+    [Theory]
+    [InlineData("obj_双重豌豆", 2, "豌豆")]
+    [InlineData("obj_寒冰射手", 1, "寒冰豌豆")]
+    [InlineData("obj_燃爆豌豆", 1, "燃爆豌豆")]
+    public void One_attack_clip_of_a_pea_shooter_fires_its_own_peas_as_often_as_its_clip_says(string template, int peas, string pea)
+    {
+        var f = new FieldFixture();
+        var plant = f.Spawn(template, 3, -5, u => u.攻击_间隔 = 5);
+        f.Record(5, plant.Transform.Position.Y, set: u => u.生命值_上限值 = u.生命值_当前值 = 1e6f);
+        var made = new HashSet<GameObject>();
+        for (var i = 0; i < 120 && (plant.状态机_状态 != "stand" || made.Count == 0); i++)
+        {
+            f.Step();
+            made.UnionWith(f.Named(pea));
+        }
+
+        Assert.Equal(peas, made.Count);
+    }
+
     [Fact]
     public void A_machine_gun_pea_keeps_firing_while_a_zombie_stays_in_range_and_at_double_game_speed_fires_twice_as_often()
     {
