@@ -74,7 +74,7 @@ internal static class WalkBench
             Console.Error.WriteLine(e.Message);
         }
         Console.WriteLine(JsonSerializer.Serialize(new { bench = "walk", stops, result, level2_open = level2Open, screenshots = outDir },
-            new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+            Repeat.Json));
         try { Directory.Delete(data, true); } catch (IOException) { }
         return result == "victory" && level2Open == true ? 0 : 1;
     }
