@@ -8,6 +8,7 @@ benches["battle"] = BattleBench.Run;
 benches["stress"] = StressBench.Run;
 benches["battle-draw"] = BattleDrawBench.Run;
 benches["walk"] = WalkBench.Run;
+benches["profile"] = ProfileBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

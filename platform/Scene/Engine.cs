@@ -124,6 +124,9 @@ public sealed class Engine
     public void Quit() => QuitRequested = true;
 
     public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>Set by a profiling tool to time the sections of each frame; null (the default) costs nothing.</summary>
+    public FrameSections? Sections { get; set; }
     public IReadOnlyList<GameObject> Roots => _roots;
 
     public void AddSystem(FramePhase phase, IFrameSystem system) => _systems[phase].Add(system);
@@ -343,9 +346,12 @@ public sealed class Engine
     public void Step(float realDelta)
     {
         MakeCurrent();
+        var sections = Sections;
+        sections?.Begin();
         Clock.BeginFrame(realDelta);
 
         RunStarts();
+        sections?.Lap("first-frame hooks");
 
         var steps = 0;
         while (Clock.FixedAccumulator >= Clock.FixedDelta - 1e-7f && steps < 8)
@@ -353,22 +359,33 @@ public sealed class Engine
             Clock.FixedAccumulator -= Clock.FixedDelta;
             steps++;
             RunList(_fixed, static c => c.InvokeFixedUpdate());
+            sections?.Lap("fixed hooks");
             Physics.Step();
+            sections?.Lap("physics");
         }
         if (steps == 8) Clock.FixedAccumulator = 0; // fell behind: drop the backlog rather than spiral
 
         Invoker.RunDue();
+        sections?.Lap("delayed calls");
         RunSystems(FramePhase.Input);
         RunList(_update, static c => c.InvokeUpdate());
+        sections?.Lap("per-frame hooks");
         RunSystems(FramePhase.Animation);
         Routines.Resume();
+        sections?.Lap("routines");
         RunList(_late, static c => c.InvokeLateUpdate());
+        sections?.Lap("late hooks");
         RunSystems(FramePhase.Late);
 
         FlushDestroys();
         Scenes.ApplyPending();
         Input.EndFrame();
         if (_dirty) Compact();
+        if (sections != null)
+        {
+            sections.Lap("end of frame");
+            sections.Frames++;
+        }
     }
 
     private void RunStarts()
@@ -412,6 +429,7 @@ public sealed class Engine
         {
             try { s.Run(this); }
             catch (Exception e) { Logging.Log.Error($"system {s.GetType().Name}: {e}"); }
+            Sections?.Lap(s.GetType().Name);
         }
     }
 
