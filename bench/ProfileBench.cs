@@ -6,7 +6,8 @@ using Platform.Scene;
 /// <summary>
 /// Where a warm battle frame's time goes: the level played once to warm the code, then again with the engine timing
 /// each section of its frame (first-frame hooks, physics, every frame system, the hooks). Args: [level] [seed].
-/// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first.
+/// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, and
+/// the bytes each section allocates per frame.
 /// </summary>
 internal static class ProfileBench
 {
@@ -22,7 +23,13 @@ internal static class ProfileBench
         run.RunToEnd();
         var frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds / Math.Max(1, run.Frames);
         var line = new JsonObject { ["bench"] = "profile", ["level"] = level, ["frame_us"] = Math.Round(frameUs, 1) };
-        foreach (var (section, us) in sections.PerFrame()) line[section] = Math.Round(us, 1);
+        var bytes = new JsonObject();
+        foreach (var (section, us, b) in sections.PerFrame())
+        {
+            line[section] = Math.Round(us, 1);
+            if (b >= 1) bytes[section] = Math.Round(b);
+        }
+        line["bytes_per_frame"] = bytes;
         Console.WriteLine(line.ToJsonString(Repeat.Json));
         return 0;
     }

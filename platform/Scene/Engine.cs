@@ -223,9 +223,16 @@ public sealed class Engine
     public List<T> FindComponents<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
-        foreach (var c in _all)
-            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) result.Add(t);
+        FindComponents(result, includeInactive);
         return result;
+    }
+
+    /// <summary>As <see cref="FindComponents{T}(bool)"/>, into the caller's list (cleared first), for code that asks every frame.</summary>
+    public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        foreach (var c in _all)
+            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add(t);
     }
 
     public T? FindComponent<T>() where T : class
