@@ -23,13 +23,14 @@ internal static class ProfileBench
         run.RunToEnd();
         var frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds / Math.Max(1, run.Frames);
         var line = new JsonObject { ["bench"] = "profile", ["level"] = level, ["frame_us"] = Math.Round(frameUs, 1) };
-        var bytes = new JsonObject();
+        var bytes = new List<(string, double)>();
         foreach (var (section, us, b) in sections.PerFrame())
         {
             line[section] = Math.Round(us, 1);
-            if (b >= 1) bytes[section] = Math.Round(b);
+            if (b >= 1) bytes.Add((section, b));
         }
-        line["bytes_per_frame"] = bytes;
+        // Flat keys, so that --repeat takes the median of each.
+        foreach (var (section, b) in bytes) line["bytes " + section] = Math.Round(b);
         Console.WriteLine(line.ToJsonString(Repeat.Json));
         return 0;
     }
