@@ -48,13 +48,23 @@ public sealed class BattleRun
     /// <summary>Frame time times the battle speed, summed: the time the battle itself lived through.</summary>
     public double GameSeconds { get; private set; }
 
-    /// <summary>The battle of <paramref name="level"/> in <paramref name="scene"/>, loaded, before its first frame.</summary>
-    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string scene = 前院白天)
-        => new(level, player, seed, scene);
+    /// <summary>
+    /// The battle of <paramref name="level"/> in <paramref name="scene"/> (by default the scene the level picker opens
+    /// for it), loaded, before its first frame.
+    /// </summary>
+    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string? scene = null)
+        => new(level, player, seed, scene ?? SceneOf(level));
+
+    /// <summary>The battle scene of a numbered level "关卡N" as the level picker chooses it; the day yard for any other name.</summary>
+    public static string SceneOf(string level)
+        => level.StartsWith("关卡", StringComparison.Ordinal) && int.TryParse(level.AsSpan(2), System.Globalization.NumberStyles.None,
+               System.Globalization.CultureInfo.InvariantCulture, out var n)
+            ? 战斗场景表.选择(1, n, level) ?? 前院白天
+            : 前院白天;
 
     /// <summary>Plays the level to its end or until <paramref name="maxGameSeconds"/> of battle time have passed.</summary>
     public static BattleResult Play(string level, IBattlePlayer? player = null, double maxGameSeconds = DefaultCap, int seed = 1,
-        string scene = 前院白天)
+        string? scene = null)
     {
         var run = Open(level, player, seed, scene);
         run.RunToEnd(maxGameSeconds);
@@ -107,7 +117,7 @@ public sealed class BattleRun
             WavesBegun: spawner?.波数 ?? 0,
             Waves: spawner?.最大波数 ?? 0,
             PlantsLeft: units.Count(u => u.判断_阵营 == 1 && u.判断_占据格子),
-            ZombiesLeft: units.Count(u => u.判断_阵营 == 2));
+            ZombiesLeft: units.Count(u => u.判断_阵营 == 2 && !u.判断_障碍物));
     }
 
     // The registry outlives engines: a panel counts only when it belongs to this battle's engine.
