@@ -6,7 +6,8 @@ using Game.Autoplay;
 /// A whole level played headless by the scripted player, twice in one process: the first play is cold (the JIT
 /// compiles as it goes, the message tables are built), the second is the figure (code warm, as in a session after
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
-/// memory sampled every game second. Args: [level] [seed]. Prints one JSON line.
+/// memory sampled every game second. Args: [level] [seed] [slow] ("slow": the player who acts once every 15 s of
+/// battle time). Prints one JSON line.
 /// </summary>
 internal static class BattleBench
 {
@@ -14,13 +15,16 @@ internal static class BattleBench
     {
         var level = args.Length > 0 ? args[0] : "关卡1";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
-        var cold = Play(level, seed);
-        var warm = Play(level, seed);
+        var slow = args.Length > 2 && args[2] == "slow";
+        var cold = Play(level, seed, slow);
+        var warm = Play(level, seed, slow);
         var r = warm.Result;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle",
             level,
+            seed = r.Seed,
+            player = slow ? "slow" : "normal",
             result = r.OutcomeName,
             game_seconds = Math.Round(r.GameSeconds, 2),
             frames = r.Frames,
@@ -31,13 +35,13 @@ internal static class BattleBench
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
-        }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        }, BenchJson.Options));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 
-    private static (BattleResult Result, double Wall, long PeakBytes, int Taps) Play(string level, int seed)
+    private static (BattleResult Result, double Wall, long PeakBytes, int Taps) Play(string level, int seed, bool slow)
     {
-        var player = new ScriptedPlayer();
+        var player = slow ? ScriptedPlayer.Slow() : new ScriptedPlayer();
         var run = BattleRun.Open(level, player, seed);
         long peak = 0;
         var sw = Stopwatch.StartNew();

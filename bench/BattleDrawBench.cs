@@ -45,7 +45,7 @@ internal static class BattleDrawBench
             draw_mean_ms = FrameTimes.Mean(draw),
             draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
-        }, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+        }, BenchJson.Options));
         return 0;
     }
 }

@@ -53,8 +53,8 @@ internal static class PhysicsBench
 
         engine.Step(0); // first frame: starts, no physics step
         // Only the engine runs a physics step; reaching it by reflection times physics alone, without the frame around it.
-        var step = (Action)typeof(PhysicsWorld).GetMethod("Step", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .CreateDelegate(typeof(Action), engine.Physics);
+        var step = typeof(PhysicsWorld).GetMethod("Step", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Action>(engine.Physics);
         var dt = engine.Clock.FixedDelta;
         var times = new double[Steps];
         long contacts = 0;

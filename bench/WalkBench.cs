@@ -39,17 +39,31 @@ internal static class WalkBench
         try
         {
             walk.Until(() => engine.FindComponents<VPrivacyPolicy>().Any(v => !v.首场景 && v.GameObject.ActiveInHierarchy), 20, "consent");
+            walk.Wait(0.5f); // the view is laid out and drawn from its next frame on
             walk.Shot("01_consent");
-            walk.Tap(() => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath("视图/框/同意")?.GameObject);
+            GameObject? Consent(string path) => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath(path)?.GameObject;
+            // The policy itself, in full, as a careful newcomer reads it before accepting.
+            walk.Tap(() => Consent("视图/框/阅读"));
+            walk.Wait(0.3f);
+            walk.Tap(() => Consent("视图/详情/框/完整页面"));
+            walk.Wait(0.3f);
+            walk.Shot("01_policy");
+            walk.Tap(() => Consent("视图/详情/框/关闭"));
+            walk.Wait(0.3f);
+            walk.Tap(() => Consent("视图/框/同意"));
             walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "main menu");
             walk.Wait(1.2f);
             walk.Shot("02_main_menu");
-            OpenLevelPicker(walk);
+            OpenLevelPicker(walk, "02_modes");
             walk.Shot("03_level_picker");
             walk.Tap(() => UIManager.instance.GetPanel<SelectLevelPanel>()?.levelButtons.FirstOrDefault());
             walk.Until(() => engine.Scenes.ActiveName == BattleRun.前院白天, 20, "level 1");
             walk.Wait(0.5f);
             walk.Shot("04_choose_cards");
+            // A first look at a card: the info box names it, prices it and says what it does.
+            walk.Tap(() => 战局.UI管理器?.UI_选择卡牌框 is { Children.Count: > 0 } tray ? tray.Children[0].GameObject : null);
+            walk.Wait(0.3f);
+            walk.Shot("04_card_info");
 
             var player = new ScriptedPlayer();
             walk.Until(() => Shown<WinPanel>() || Shown<LostPanel>(), 900, "the end of level 1", () =>
@@ -74,15 +88,16 @@ internal static class WalkBench
             Console.Error.WriteLine(e.Message);
         }
         Console.WriteLine(JsonSerializer.Serialize(new { bench = "walk", stops, result, level2_open = level2Open, screenshots = outDir },
-            new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }));
+            BenchJson.Options));
         try { Directory.Delete(data, true); } catch (IOException) { }
         return result == "victory" && level2Open == true ? 0 : 1;
     }
 
-    private static void OpenLevelPicker(Walker walk)
+    private static void OpenLevelPicker(Walker walk, string? modesShot = null)
     {
         walk.Tap(() => UIManager.instance.GetPanel<MainPanel>()?.playBtn?.GameObject);
         walk.Wait(0.9f);
+        if (modesShot != null) walk.Shot(modesShot);
         walk.Tap(() => UIManager.instance.GetPanel<LevelPanel>()?.Transform.FindPath("Form/框/冒险")?.GameObject);
         walk.Wait(0.9f);
     }

@@ -26,12 +26,15 @@ public static class GameMain
                 Console.Error.WriteLine($"No display to open a window on ({why}); run with --headless, or under Xvfb: xvfb-run -a dotnet run --project game");
                 return 3;
             }
-            backend = new Platform.Window.RaylibBackend("Quorvale Garden", 1280, 720);
+            backend = new Platform.Window.RaylibBackend("Quorvale Garden", options.WindowWidth, options.WindowHeight);
         }
 
         using (backend)
         {
-            var engine = new Engine(Environment.TickCount);
+            // Only here does the clock choose a seed; each scene load logs the seed it plays with, for --seed.
+#pragma warning disable RS0030 // the entry point is the one place that reads the clock for a seed
+            var engine = new Engine(options.Seed ?? Environment.TickCount);
+#pragma warning restore RS0030
             if (backend is Platform.Window.RaylibBackend { Audio: { } device }) engine.Audio.Device = device;
             GameSetup.Configure(engine, window: !options.Headless);
             // The battle reads its level from the saved "关卡"; the option sets it for this run.

@@ -13,7 +13,7 @@ public sealed class Data_僵尸预览 : Component
         {
             var armature = child.GameObject.GetComponent<Armature>();
             if (armature == null) continue;
-            armature.Play(骨架名(armature) == 单位标签名.铁栅门僵尸 ? "stand_zl0" : "stand0");
+            骨架调用.播放(armature, 骨架名(armature) == 单位标签名.铁栅门僵尸 ? "stand_zl0" : "stand0");
         }
     }
 

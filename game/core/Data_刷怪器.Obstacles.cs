@@ -41,7 +41,7 @@ public sealed partial class Data_刷怪器
             Log.Warning($"spawner: the level asks for {障碍物数量} obstacles but names no obstacle template; none stand");
             return;
         }
-        var rows = Mannger_游戏管理器.GetMannger?.最大行数 ?? 5;
+        var rows = 战局.游戏管理器?.最大行数 ?? 5;
         var first = Math.Clamp(障碍物最小列, 1, 战场布局.列数);
         var last = Math.Clamp(障碍物最大列, 1, 战场布局.列数);
         var free = new List<(int 行, int 列)>();

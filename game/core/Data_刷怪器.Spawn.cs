@@ -74,7 +74,7 @@ public sealed partial class Data_刷怪器
     /// </summary>
     public bool 敌人存活判定()
     {
-        if (Mannger_游戏管理器.GetMannger is not { } gm || !gm.Alive()) return false;
+        if (战局.游戏管理器 is not { } gm) return false;
         var count = 0;
         foreach (var unit in gm.Obj总单位集)
         {
@@ -88,7 +88,7 @@ public sealed partial class Data_刷怪器
     /// <summary>Does any camp-2 unit live that is more than an obstacle? Graves and cones left standing do not hold the win back.</summary>
     public bool 敌人存活判定_胜利()
     {
-        if (Mannger_游戏管理器.GetMannger is not { } gm || !gm.Alive()) return false;
+        if (战局.游戏管理器 is not { } gm) return false;
         foreach (var unit in gm.Obj总单位集)
             if (unit.Alive() && unit.判断_阵营 == 2 && !unit.判断_障碍物) return true;
         return false;

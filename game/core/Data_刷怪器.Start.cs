@@ -74,7 +74,7 @@ public sealed partial class Data_刷怪器
     [ByName]
     public void 开始()
     {
-        Mannger_UI管理器.游戏速度 = 1;
+        战局.游戏速度 = 1;
         var ui = 界面;
         if (ui != null) ui.开始战斗 = true;
         UI_卡槽?.GameObject.SetActive(true);
@@ -105,7 +105,7 @@ public sealed partial class Data_刷怪器
     public void 字幕_一大波僵尸()
     {
         if (字幕(图像_字幕_一大波僵尸正在接近, 4, 18) is { } sub) sub.警告音 = true;
-        if (界面?.GameTag == 黄金时间 && Mannger_游戏管理器.GetMannger is { } gm && gm.Alive()) gm.游戏规则_植物不生产阳光 = true;
+        if (界面?.GameTag == 黄金时间 && 战局.游戏管理器 is { } gm) gm.游戏规则_植物不生产阳光 = true;
     }
 
     private Data_字幕? 字幕(string? 图像, float 尺寸, float 生命)

@@ -16,9 +16,9 @@ public sealed partial class Data_刷怪器
     /// <summary>A unit was sent this frame; it joins the game manager's list only when it starts.</summary>
     private bool _本帧已创建;
 
-    private static float 游戏帧时间 => Time.Delta * Mannger_UI管理器.游戏速度;
+    private static float 游戏帧时间 => 战局.帧时间;
 
-    private static Mannger_UI管理器? 界面 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
+    private static Mannger_UI管理器? 界面 => 战局.UI管理器;
 
     private bool 无尽模式 => 界面?.无尽模式 ?? false;
 
@@ -48,7 +48,7 @@ public sealed partial class Data_刷怪器
     private void 进度条()
     {
         var share = (float)波数 / 最大波数;
-        var t = Math.Min(1f, 2f * Time.Delta);
+        var t = Math.Min(1f, 2f * 战局.引擎帧时间);
         if (进度条_进度 != null) 进度条_进度.FillAmount += (share - 进度条_进度.FillAmount) * t;
         if (进度条_僵尸头部 != null)
         {
@@ -81,13 +81,13 @@ public sealed partial class Data_刷怪器
         }
 
         // The first countdown runs from the start, not while the player is still choosing cards.
-        if (波数 == 0 && 界面 is { 开始战斗: false, UI_总选卡框: { } chooser } && chooser.GameObject.ActiveInHierarchy) return true;
+        if (波数 == 0 && 界面 is { 选卡中: true }) return true;
         时间 -= 游戏帧时间;
         if (波数 < 最大波数 && 表项(一大波攻势, 波数, false) && 时间 <= 3 && !提示状态)
         {
             提示状态 = true;
             字幕_一大波僵尸();
-            if (表项(最后一波, 波数, false)) Invoke(nameof(字幕_最后一波), 4f * Mannger_UI管理器.游戏速度);
+            if (表项(最后一波, 波数, false)) Invoke(nameof(字幕_最后一波), 4f * 战局.游戏速度);
         }
         if (波数 >= 1 && !出兵状态判定() && !敌人存活判定() && 时间 > 1)
         {
@@ -144,8 +144,8 @@ public sealed partial class Data_刷怪器
     /// <summary>The victory: it needs a running battle and stops it, so it acts once.</summary>
     public void 胜利()
     {
-        if (Mannger_UI管理器.游戏速度 <= 0) return;
-        Mannger_UI管理器.游戏速度 = 0;
+        if (战局.游戏速度 <= 0) return;
+        战局.游戏速度 = 0;
         var ui = 界面;
         if (无尽模式)
         {

@@ -38,8 +38,10 @@ public sealed partial class Data_卡槽
             picture.Sprite = 资源_图像;
             // Without a picture the image would show as a plain white box.
             picture.Color = 资源_图像 != null ? Color.White : Color.Clear;
+            // A card drawn from its unit shows that unit in the info box too.
+            if (picture.GameObject.GetComponentInChildren<卡槽单位图像>() is { } unit) unit.显示卡牌 = this;
         }
-        if (text != null) text.Text = 资源_信息文字 ?? "";
+        if (text != null) text.Text = 信息文字();
 
         if (!选中)
         {
@@ -58,11 +60,27 @@ public sealed partial class Data_卡槽
             {
                 选卡关联!.清空();
                 选卡关联.选卡关联 = null;
+                选卡关联.移到栏尾(ui);
             }
             选卡关联 = null;
             选中 = false;
             播放(ui.音效_选取卡槽);
         }
+    }
+
+    /// <summary>
+    /// The info box's text in the interface language: the description's first line (the name), the price, then the
+    /// rest of the description. A card without an English text shows the Chinese one.
+    /// </summary>
+    public string 信息文字()
+    {
+        var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
+        var text = (zh ? null : 资源_信息文字_英文) ?? 资源_信息文字 ?? "";
+        if (text.Length == 0) return "";
+        var price = 资源_价格.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var priceLine = zh ? $"价格:{price} 阳光" : $"Cost: {price} sun";
+        var cut = text.IndexOf('\n');
+        return cut < 0 ? text + "\n" + priceLine : text[..cut] + "\n" + priceLine + text[cut..];
     }
 
     private void 点击_信息框(Mannger_UI管理器 ui)
@@ -74,6 +92,7 @@ public sealed partial class Data_卡槽
         {
             picture.Sprite = null;
             picture.Color = Color.Clear;
+            if (picture.GameObject.GetComponentInChildren<卡槽单位图像>() is { } unit) unit.显示卡牌 = null;
         }
         if (text != null) text.Text = "";
     }
@@ -87,7 +106,18 @@ public sealed partial class Data_卡槽
         }
         选卡关联 = null;
         清空();
+        移到栏尾(ui);
         播放(ui.音效_选取卡槽);
+    }
+
+    /// <summary>An emptied bar slot moves to the end of its bar, so the chosen cards close up with no gap.</summary>
+    private void 移到栏尾(Mannger_UI管理器 ui)
+    {
+        var bar = ui.UI_卡牌框集.Contains(this) ? ui.UI_卡牌框集 : ui.UI_卡牌框集2.Contains(this) ? ui.UI_卡牌框集2 : null;
+        if (bar == null) return;
+        bar.Remove(this);
+        bar.Add(this);
+        Transform.SetAsLastSibling();
     }
 
     /// <summary>Copies what a choose card gives its bar slot.</summary>
@@ -100,6 +130,8 @@ public sealed partial class Data_卡槽
         slot.资源_图像 = 资源_图像;
         slot.资源_图像2 = 资源_图像2;
         slot.资源_信息文字 = 资源_信息文字;
+        slot.资源_信息文字_英文 = 资源_信息文字_英文;
+        slot.资源_底色 = 资源_底色;
         slot.冷却_默认上限值 = 冷却_默认上限值;
         slot.冷却_上限值 = 冷却_上限值;
         slot.冷却_当前值 = 冷却_当前值;
@@ -129,7 +161,8 @@ public sealed partial class Data_卡槽
         固定 = 紫卡 = 无法使用 = 点击立即触发 = false;
         种植_地面单位 = 种植_水中单位 = 种植_空中单位 = 种植_所有 = false;
         种植_普通 = 种植_外壳 = 种植_底座 = 种植_咖啡豆 = 种植_宇宙豆 = 种植_墓碑放置 = false;
-        资源_图像 = 资源_图像2 = 资源_信息文字 = null;
+        资源_图像 = 资源_图像2 = 资源_信息文字 = 资源_信息文字_英文 = null;
+        资源_底色 = Color.Clear;
         冷却_默认上限值 = 冷却_上限值 = 冷却_当前值 = 0;
     }
 
@@ -139,7 +172,7 @@ public sealed partial class Data_卡槽
         if (点击立即触发)
         {
             if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || record.标签 != 单位标签名.Z科技兴奋剂) return;
-            foreach (var unit in 行单位.全部(游戏管理器))
+            foreach (var unit in 游戏管理器?.单位集_全部() ?? [])
                 if (unit.判断_阵营 == 阵营 && unit.判断_体型 <= 1 && unit.判断_生物)
                     输出.输出_状态(unit.GameObject, "Z科技兴奋剂", 8f);
             冷却_当前值 = 0;
@@ -152,6 +185,8 @@ public sealed partial class Data_卡槽
 
         if (!冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格))
         {
+            // Seen as well as heard: the refusal must show on a machine without sound.
+            拒绝剩余 = 拒绝时长;
             播放(ui.音效_错误);
             return;
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Mathx;
 using Platform.Scene;
 
@@ -10,6 +11,20 @@ public sealed partial class Data_卡槽
     private static readonly Color 灰05 = new(0.5f, 0.5f, 0.5f);
     private static readonly Color 灰06 = new(0.6f, 0.6f, 0.6f);
     private static readonly Color 价格不足 = new(1f, 0.25f, 0.25f);
+
+    /// <summary>A ready card the camp cannot pay: warm and pale, unlike the grey of a card still cooling down.</summary>
+    private static readonly Color 阳光不足 = new(1f, 0.72f, 0.62f);
+
+    /// <summary>The flash of a refused tap, on the card's frame.</summary>
+    private static readonly Color 拒绝闪色 = new(1f, 0.35f, 0.35f);
+
+    /// <summary>Real seconds a refused tap shakes the card's picture and flashes its frame.</summary>
+    public const float 拒绝时长 = 0.4f;
+
+    /// <summary>Real seconds left of the refusal's shake; 0 when none runs.</summary>
+    public float 拒绝剩余;
+
+    private Vector2? _图像原位;
 
     /// <summary>Price the unlocked banana card costs.</summary>
     public const int 霸王蕉解锁价格 = 300;
@@ -86,7 +101,7 @@ public sealed partial class Data_卡槽
         switch (单位标签)
         {
             case 单位标签名.迅猛萝猎手:
-                foreach (var unit in 行单位.全部(gm))
+                foreach (var unit in gm?.单位集_全部() ?? [])
                 {
                     if (unit.标签 != 单位标签名.迅猛萝幼苗) continue;
                     price -= 10;
@@ -95,7 +110,7 @@ public sealed partial class Data_卡槽
                 break;
             case 单位标签名.骑士豌豆:
                 var peas = 0;
-                foreach (var unit in 行单位.全部(gm))
+                foreach (var unit in gm?.单位集_全部() ?? [])
                     if (unit.种族_豌豆 && ++peas >= 10) break;
                 if (冷却_上限值 > 0)
                 {
@@ -117,7 +132,7 @@ public sealed partial class Data_卡槽
     /// </summary>
     private void 行动_冷却()
     {
-        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+        if (冷却_当前值 < 冷却_上限值) 冷却_当前值 += 战局.帧时间;
         if (冷却_当前值 < 冷却_上限值) return;
         if (冷却_默认上限值 != 0)
         {
@@ -134,13 +149,16 @@ public sealed partial class Data_卡槽
     {
         if (模式_战斗框)
         {
-            if (ui == null || !阵营资源.付得起(ui, 阵营, 资源_价格)) 着色(灰05);
+            // Cooling down reads grey under the sweeping mask; short of sun reads warm: the two never look alike.
+            if (!冷却完毕) 着色(灰05);
+            else if (ui == null || !阵营资源.付得起(ui, 阵营, 资源_价格)) 着色(阳光不足);
             else if (选中)
             {
                 着色(灰03);
                 显示高亮(true);
             }
-            else 着色(冷却完毕 ? Color.White : 灰06);
+            else 着色(Color.White);
+            行动_拒绝();
         }
         else if (模式_信息框)
         {
@@ -148,6 +166,23 @@ public sealed partial class Data_卡槽
             if (选中) 显示高亮(true);
         }
         else if (模式_选卡框) 着色(选中 ? 灰03 : Color.White);
+    }
+
+    /// <summary>A refused tap: the picture shakes sideways and the frame flashes red, fading out over <see cref="拒绝时长"/>.</summary>
+    private void 行动_拒绝()
+    {
+        if (UI_图像 == null) return;
+        var picture = UI_图像.Transform;
+        _图像原位 ??= picture.LocalPosition;
+        if (拒绝剩余 <= 0)
+        {
+            picture.LocalPosition = _图像原位.Value;
+            return;
+        }
+        拒绝剩余 = MathF.Max(0, 拒绝剩余 - 战局.真实帧时间);
+        var left = 拒绝剩余 / 拒绝时长;
+        picture.LocalPosition = _图像原位.Value + new Vector2(MathF.Sin(拒绝剩余 * 60f) * 5f * left, 0);
+        if (UI_图像框 != null) UI_图像框.Color = Color.Lerp(UI_图像框.Color, 拒绝闪色, left);
     }
 
     private void 着色(Color c)

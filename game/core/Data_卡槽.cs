@@ -1,4 +1,5 @@
 using Platform.Assets;
+using Platform.Mathx;
 using Platform.Scene;
 using Platform.UI;
 
@@ -72,6 +73,15 @@ public sealed partial class Data_卡槽 : Component
     /// <summary>Description shown in the chooser's info box.</summary>
     public string? 资源_信息文字;
 
+    /// <summary>
+    /// A disc behind the unit's picture, tinted with it: cards of look-alike units (the walls) tell apart by it at a
+    /// glance. Clear: none.
+    /// </summary>
+    public Color 资源_底色 = Color.Clear;
+
+    /// <summary>The same description in English: its first line the name, the rest what the unit does.</summary>
+    public string? 资源_信息文字_英文;
+
     /// <summary>Regular cooldown, adopted after the first (opening) cooldown has run out; 0 for none.</summary>
     public float 冷却_默认上限值;
 
@@ -133,6 +143,6 @@ public sealed partial class Data_卡槽 : Component
         return slash < 0 ? t.Path : t.Path[(slash + 1)..];
     }
 
-    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 }

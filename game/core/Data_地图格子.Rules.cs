@@ -41,7 +41,7 @@ public sealed partial class Data_地图格子
     {
         var p = Transform.Position;
         var n = 0;
-        foreach (var u in 行单位.全部(游戏管理器))
+        foreach (var u in 游戏管理器?.单位集_全部() ?? [])
         {
             var d = u.Transform.Position - p;
             if (u.种族_魔法 && MathF.Abs(d.X) < 4 && MathF.Abs(d.Y) < 4) n++;
@@ -110,7 +110,7 @@ public sealed partial class Data_地图格子
     private bool 国王菇在附近()
     {
         var p = Transform.Position;
-        foreach (var u in 行单位.全部(游戏管理器))
+        foreach (var u in 游戏管理器?.单位集_全部() ?? [])
         {
             var d = u.Transform.Position - p;
             if (u.标签 == 单位标签名.国王菇 && MathF.Abs(d.X) <= 3 && MathF.Abs(d.Y) <= 4) return true;

@@ -63,8 +63,8 @@ public sealed partial class Data_地图格子 : Component
     /// <summary>Where new units are created and what stands here is looked for.</summary>
     public Vector2 锚点 => Transform.Position - new Vector2(0, 锚点下移);
 
-    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
     // A tap is a press that came up outside the HUD; the cell the pointer is on takes it.
     protected override void Update()

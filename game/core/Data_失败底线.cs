@@ -17,7 +17,7 @@ public sealed class Data_失败底线 : Component
     {
         var unit = other.GameObject.GetComponent<Data_单位主属性>();
         if (unit == null || unit.判断_阵营 != 2) return;
-        if (Mannger_UI管理器.游戏速度 <= 0)
+        if (战局.游戏速度 <= 0)
         {
             if (!_等待.Contains(unit)) _等待.Add(unit);
             return;
@@ -32,7 +32,7 @@ public sealed class Data_失败底线 : Component
 
     protected override void Update()
     {
-        if (_等待.Count == 0 || Mannger_UI管理器.游戏速度 <= 0) return;
+        if (_等待.Count == 0 || 战局.游戏速度 <= 0) return;
         var waiting = _等待.ToList();
         _等待.Clear();
         foreach (var unit in waiting)
@@ -41,10 +41,9 @@ public sealed class Data_失败底线 : Component
 
     private static void 越线(Data_单位主属性 unit)
     {
-        var ui = Mannger_UI管理器.GetMannger;
-        if (!ui.Alive() || Mannger_UI管理器.游戏速度 <= 0) return;
+        if (战局.UI管理器 is not { } ui || 战局.游戏速度 <= 0) return;
         if (unit.生命值_当前值 <= unit.生命值_临界值) return;
-        ui!.游戏结束 = true;
+        ui.游戏结束 = true;
         if (ui.模式_PVP) ui.PVP僵尸胜利();
         else ui.游戏失败();
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Core;
 
@@ -42,7 +41,7 @@ public sealed class Data_字幕 : Component
 
     protected override void Update()
     {
-        var dt = Time.Delta;
+        var dt = 战局.引擎帧时间;
         加速度 += dt * 4;
         Transform.LocalScale -= Vector2.One * (dt * 10 * 加速度);
         if (Transform.LocalScale.X < 最终尺寸)

@@ -19,9 +19,8 @@ public sealed class Data_行单位集主属性 : Component
     public void 登记(Collider other)
     {
         var unit = other.GameObject.GetComponent<Data_单位主属性>();
-        var gm = Mannger_游戏管理器.GetMannger;
-        if (unit == null || !gm.Alive()) return;
-        gm!.单位集_添加(序号, unit);
+        if (unit == null || 战局.游戏管理器 is not { } gm) return;
+        gm.单位集_添加(序号, unit);
         unit.判断_行 = 序号;
     }
 }

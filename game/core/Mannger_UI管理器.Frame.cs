@@ -13,16 +13,17 @@ public sealed partial class Mannger_UI管理器
 
     private static readonly Color 加速中颜色 = new(0.4f, 0.4f, 0.4f);
 
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    /// <summary>The speed button names the speed that runs.</summary>
+    public const string 常速文字 = "×1";
+    public const string 快速文字 = "×2";
 
-    /// <summary>The battle speed (0 stopped, 1 normal, 2 fast); 1 while the scene has no game manager.</summary>
-    public static float 游戏速度
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
+
+    /// <summary>The battle speed (0 stopped, 1 normal, 2 fast): the kit's, named here for the HUD's own steps.</summary>
+    private static float 游戏速度
     {
-        get => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
-        set
-        {
-            if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = value;
-        }
+        get => 战局.游戏速度;
+        set => 战局.游戏速度 = value;
     }
 
     protected override void Update()
@@ -34,11 +35,12 @@ public sealed partial class Mannger_UI管理器
         资源_阳光2 = Math.Min(资源_阳光2, 阳光上限);
         if (无尽_UI_继续游戏 != null && Settings.GetInt(存档键, 0) == 0) 无尽_UI_继续游戏.Interactable = false;
         if (UI_加速按钮图像 != null) UI_加速按钮图像.Color = 游戏速度 >= 2 ? 加速中颜色 : Color.White;
+        if (UI_加速按钮文字 != null) UI_加速按钮文字.Text = 游戏速度 >= 2 ? 快速文字 : 常速文字;
         if (沙盒模式) 沙盒读取();
         天降阳光();
         if (模式_PVP) PVP收入();
-        开始按钮(开始战斗按钮, UI_卡牌框集);
-        开始按钮(开始战斗按钮2, UI_卡牌框集2);
+        开始按钮(开始战斗按钮, UI_卡牌框集, UI_选择卡牌框);
+        开始按钮(开始战斗按钮2, UI_卡牌框集2, null);
         if (UI_阳光框 != null)
         {
             UI_阳光框.Text = 资源_阳光.ToString(CultureInfo.InvariantCulture);
@@ -55,18 +57,29 @@ public sealed partial class Mannger_UI管理器
         状态判断间隔 = now + 2f;
         状态_冰花 = false;
         if (游戏管理器 is not { } gm) return;
-        for (var row = 1; row <= 6 && !状态_冰花; row++)
-            foreach (var unit in gm.单位集_获取(row) ?? new List<Data_单位主属性>())
-                if (unit.Alive() && unit.标签 == 单位标签名.冰花) { 状态_冰花 = true; break; }
+        foreach (var unit in gm.单位集_全部())
+            if (unit.标签 == 单位标签名.冰花) { 状态_冰花 = true; break; }
     }
 
-    /// <summary>A start button is usable only while every frame of its bar holds a chosen card.</summary>
-    private static void 开始按钮(Platform.UI.Button? button, List<Data_卡槽> frames)
+    /// <summary>
+    /// A start button is usable only while every frame of its bar holds a chosen card, or once its chooser has no
+    /// card left to give (a bar with unlocked slots may be longer than the chooser's offer).
+    /// </summary>
+    private static void 开始按钮(Platform.UI.Button? button, List<Data_卡槽> frames, Transform? chooser)
     {
         if (button == null) return;
-        button.Interactable = true;
+        var full = true;
         foreach (var card in frames)
-            if (!card.Alive() || card.资源_单位 == null) { button.Interactable = false; break; }
+            if (!card.Alive() || card.资源_单位 == null) { full = false; break; }
+        button.Interactable = full || 已选完(chooser);
+    }
+
+    private static bool 已选完(Transform? chooser)
+    {
+        if (chooser == null) return false;
+        foreach (var child in chooser.Children)
+            if (child.GameObject.GetComponent<Data_卡槽>() is { 选中: false, 资源_单位: not null }) return false;
+        return true;
     }
 
     /// <summary>Sun and brains are collected by moving the pointer over them; no press is needed.</summary>

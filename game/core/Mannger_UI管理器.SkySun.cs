@@ -1,14 +1,19 @@
 using System.Numerics;
-using Time = Platform.Time.Time;
 
 namespace Game.Core;
 
-// Sky sun: one pickup falls every 阳光降落_冷却上限 game seconds, in every mode, from the scene's first frame on.
+// Sky sun: one pickup falls every 阳光降落_冷却上限 game seconds, in every mode, once the battle has begun (a scene
+// without a card chooser begins at once).
 public sealed partial class Mannger_UI管理器
 {
+    /// <summary>The player is still choosing cards: the battle has not begun and the chooser is open.</summary>
+    public bool 选卡中 => !开始战斗 && UI_总选卡框 is { } chooser && chooser.GameObject.ActiveInHierarchy;
+
     private void 天降阳光()
     {
-        if (阳光降落_冷却 < 阳光降落_冷却上限) 阳光降落_冷却 += Time.Delta * 游戏速度;
+        // Waiting in the chooser must not gather sun; the clock starts with the battle.
+        if (选卡中) return;
+        if (阳光降落_冷却 < 阳光降落_冷却上限) 阳光降落_冷却 += 战局.帧时间;
         if (阳光降落_冷却 < 阳光降落_冷却上限) return;
         阳光降落_冷却 = 0;
         if (物体_阳光 == null) return;

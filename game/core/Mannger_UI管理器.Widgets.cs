@@ -11,8 +11,19 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Card frames built for each camp's bar.</summary>
     public int 卡牌框数 = 6;
 
+    /// <summary>Bonus card slots a video can unlock; camp 1's bar gets that many more frames outside PvP.</summary>
+    public int 额外卡牌框上限 = 2;
+
     /// <summary>The empty card frame (carries a <see cref="Data_卡槽"/>).</summary>
     public Template? 物体_卡牌框;
+
+    /// <summary>The top row holding the card bar and the shovel slot; it grows with the bar.</summary>
+    public RectLayout? UI_顶栏;
+
+    /// <summary>Right edge of the top row in canvas units from the left, for what the in-battle panel lays after it.</summary>
+    public float? 顶栏右端 => UI_顶栏 is { } row && row.GameObject.GetComponent<横向排列>() is { } bar
+        ? row.AnchoredPosition.X + bar.内容宽度()
+        : null;
 
     /// <summary>Each camp's card chooser: shown before the battle, hidden at the start.</summary>
     public Transform? UI_总选卡框;
@@ -35,6 +46,9 @@ public sealed partial class Mannger_UI管理器
 
     /// <summary>Picture of the speed button: greyed while the battle runs fast.</summary>
     public Image? UI_加速按钮图像;
+
+    /// <summary>Label of the speed button: the speed that runs now.</summary>
+    public Label? UI_加速按钮文字;
 
     /// <summary>The endless continue and new-game buttons.</summary>
     public Button? 无尽_UI_继续游戏;

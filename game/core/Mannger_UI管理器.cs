@@ -11,9 +11,6 @@ namespace Game.Core;
 /// </summary>
 public sealed partial class Mannger_UI管理器 : Component
 {
-    /// <summary>The live manager of the battle scene, set when it is created.</summary>
-    public static Mannger_UI管理器? GetMannger;
-
     /// <summary>The scene's configuration, found on the first frame.</summary>
     public GameScene? gameScene;
 
@@ -50,10 +47,7 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>An ice flower stood in a row list at the last scan: chilled units then take more damage.</summary>
     public bool 状态_冰花;
 
-    protected override void Awake() => GetMannger = this;
+    protected override void Awake() => 战局.登记(this);
 
-    protected override void OnDestroy()
-    {
-        if (GetMannger == this) GetMannger = null;
-    }
+    protected override void OnDestroy() => 战局.注销(this);
 }

@@ -20,9 +20,6 @@ public sealed partial class Mannger_游戏管理器 : Component
     public const int 层_行触发器 = 13;
 
 
-    /// <summary>The live manager of the battle scene, set when it is created.</summary>
-    public static Mannger_游戏管理器? GetMannger;
-
     /// <summary>Every unit that has lived in this battle, in order of its first frame; destroyed ones stay as gone entries.</summary>
     public List<Data_单位主属性> Obj总单位集 = new();
     public List<Data_单位主属性> Obj单位集1 = new();
@@ -67,16 +64,13 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Clips of the splash, one picked at random.</summary>
     public List<string> 音效_水花 = new();
 
-    protected override void Awake() => GetMannger = this;
+    protected override void Awake() => 战局.登记(this);
 
-    protected override void OnDestroy()
-    {
-        if (GetMannger == this) GetMannger = null;
-    }
+    protected override void OnDestroy() => 战局.注销(this);
 
     protected override void Update()
     {
-        if (间隔 > 0) 间隔 -= Platform.Time.Time.Delta * 游戏属性_游戏速度;
+        if (间隔 > 0) 间隔 -= 战局.帧时间;
         if (间隔 > 0) return;
         间隔 = 1;
         行动_魔法书叶();
@@ -93,6 +87,32 @@ public sealed partial class Mannger_游戏管理器 : Component
         6 => Obj单位集6,
         _ => null,
     };
+
+    /// <summary>The live units of the six row lists, row 1 first and in list order within a row.</summary>
+    public IEnumerable<Data_单位主属性> 单位集_全部()
+    {
+        for (var row = 1; row <= 6; row++)
+        {
+            var list = 单位集_获取(row)!;
+            // By index: a caller's step may touch the lists while the walk goes on.
+            for (var i = 0; i < list.Count; i++)
+                if (list[i].Alive()) yield return list[i];
+        }
+    }
+
+    /// <summary>
+    /// A new list of the live units of the rows at these offsets from row <paramref name="行"/>, in the order given
+    /// (a row off the field adds nothing). Taken at once, so what the caller then does to the rows does not change it.
+    /// </summary>
+    public List<Data_单位主属性> 单位集_收集(int 行, params ReadOnlySpan<int> 行偏移)
+    {
+        var result = new List<Data_单位主属性>();
+        foreach (var offset in 行偏移)
+            if (单位集_获取(行 + offset) is { } list)
+                foreach (var unit in list)
+                    if (unit.Alive()) result.Add(unit);
+        return result;
+    }
 
     /// <summary>
     /// Registers <paramref name="obj"/> in row <paramref name="i"/> and puts its object on the registered layer. A unit
@@ -116,7 +136,7 @@ public sealed partial class Mannger_游戏管理器 : Component
     public void 检测_安排扫描(Component 行为, string 方法 = "行动_目标集判断")
     {
         行为.InvokeRepeating(方法, 检测_时间点, MathF.Max(检测_时间间隔, 0f));
-        检测_时间点 += Platform.Time.Time.Delta;
+        检测_时间点 += 战局.引擎帧时间;
         if (检测_时间点 > 检测_时间上限) 检测_时间点 = 0;
     }
 
@@ -127,14 +147,13 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Every detectable magic unit of either camp gets one damage stack per magic-book leaf on the field, for 2 s.</summary>
     private void 行动_魔法书叶()
     {
-        var all = new List<Data_单位主属性>();
-        for (var row = 1; row <= 6; row++) all.AddRange(单位集_获取(row)!);
+        var all = 单位集_收集(0, 1, 2, 3, 4, 5, 6);
         var leaves = 0;
         foreach (var unit in all)
-            if (unit.Alive() && unit.标签 == 单位标签名.魔法书叶) leaves++;
+            if (unit.标签 == 单位标签名.魔法书叶) leaves++;
         foreach (var unit in all)
         {
-            if (!unit.Alive() || !判断_目标判断_魔法书叶(unit)) continue;
+            if (!判断_目标判断_魔法书叶(unit)) continue;
             输出.输出_状态(unit.GameObject, "魔法书叶状态", 2f);
             unit.状态_魔法书叶状态 = leaves;
         }

@@ -12,32 +12,26 @@ public sealed class Mannger_镜头管理器 : Component
     /// <summary>Ease-back rate per second of real time.</summary>
     public const float 回位速率 = 5f;
 
-    /// <summary>The live camera manager, set when it is created.</summary>
-    public static Mannger_镜头管理器? GetMannger;
-
     /// <summary>Rest position (x, y and the camera's z), taken on the first frame.</summary>
     public Vector3 位置;
 
     protected override void Awake()
     {
-        GetMannger = this;
+        战局.登记(this);
         // Also here, so a shake asked for before the first frame starts from where the camera stands.
         位置 = new Vector3(Transform.Position, Transform.Z);
     }
 
     protected override void Start() => 位置 = new Vector3(Transform.Position, Transform.Z);
 
-    protected override void OnDestroy()
-    {
-        if (GetMannger == this) GetMannger = null;
-    }
+    protected override void OnDestroy() => 战局.注销(this);
 
     protected override void Update()
     {
         var rest = 静止点;
         var p = Transform.Position;
         if (p == rest) return;
-        var next = Vector2.Lerp(p, rest, MathF.Min(1f, Platform.Time.Time.UnscaledDelta * 回位速率));
+        var next = Vector2.Lerp(p, rest, MathF.Min(1f, 战局.真实帧时间 * 回位速率));
         // The ease never arrives by itself; a thousandth of a unit (well under a pixel) counts as there.
         if (Vector2.DistanceSquared(next, rest) < 1e-6f) next = rest;
         Transform.Position = next;

@@ -2,7 +2,6 @@ using Platform.Assets;
 using System.Numerics;
 using Platform.Animation;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scene;
 using Platform.Time;
 
@@ -30,17 +29,13 @@ public sealed class Wj_割草机 : Component
     /// <summary>World units per second of game time.</summary>
     public float 速度 = 全速;
 
-    protected override void Start() => Data_Arm?.Play("stand0");
+    protected override void Start() => 骨架调用.播放(Data_Arm, "stand0");
 
     protected override void Update()
     {
-        var order = (int)(-100 * Transform.Position.Y) + 100;
-        if (Data_Arm != null)
-        {
-            if (Data_Arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
-            else Data_Arm.SortingOrder = order;
-        }
-        var dt = Time.Delta * Mannger_UI管理器.游戏速度;
+        // A mower drawn from sprites has no armature: its own sorting group takes the order.
+        绘制层序.设置(Data_Arm.Alive() ? Data_Arm : this, 绘制层序.按高度(Transform.Position.Y) + 100);
+        var dt = 战局.帧时间;
         if (启动)
         {
             速度 += (全速 - 速度) * Math.Min(1f, dt * 6);
@@ -56,7 +51,7 @@ public sealed class Wj_割草机 : Component
 
     private void 沉没()
     {
-        if (Mannger_游戏管理器.GetMannger is { } gm && gm.Alive())
+        if (战局.游戏管理器 is { } gm)
         {
             输出.输出_音效(Rand.Pick(gm.音效_水花));
             var splash = Engine.Instantiate(gm.特效_水花, Transform.Position + new Vector2(0, -0.25f));
@@ -74,7 +69,7 @@ public sealed class Wj_割草机 : Component
         速度 = 1;
         if (启动) return;
         启动 = true;
-        Data_Arm?.Play("walk0");
+        骨架调用.播放(Data_Arm, "walk0");
         输出.输出_音效(Rand.Pick(音效_攻击));
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Platform.Animation;
 using Platform.Assets;
@@ -17,6 +18,9 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
     /// <summary>Share of the element the drawing may fill.</summary>
     public float 填充比例 = 0.9f;
 
+    /// <summary>The card whose unit is drawn, untinted (the chooser's info box); null: the card this sits on.</summary>
+    public Data_卡槽? 显示卡牌;
+
     // One outline of the rest pose in armature units: a filled shape, or an open stroke for a line.
     private sealed record 轮廓(Vector2[] 点, Color? 填充, Color? 描边, float 描边宽, bool 闭合);
 
@@ -26,16 +30,17 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
     }
 
     // Rest-pose outlines by armature name: built once, shared by every card that shows that unit.
-    private static readonly Dictionary<string, 图形?> 缓存 = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, 图形?> 缓存 = new(StringComparer.Ordinal);
 
     private Template? _模板;
     private string? _骨架名;
 
     public void DrawUi(UiDrawContext ctx)
     {
-        var card = GetComponentInParent<Data_卡槽>();
+        var shown = 显示卡牌.Alive() ? 显示卡牌 : null;
+        var card = shown ?? GetComponentInParent<Data_卡槽>();
         if (card?.资源_单位 == null || 骨架名(card.资源_单位) is not { } name || 图形于(name) is not { } shape) return;
-        var tint = ctx.Fade(card.UI_图像?.Color ?? Color.White);
+        var tint = ctx.Fade(shown != null ? Color.White : card.UI_图像?.Color ?? Color.White);
         if (tint.A <= 0) return;
 
         var el = ctx.Element;
@@ -47,6 +52,8 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         var centre = (el.LocalMin + el.LocalMax) / 2;
         Vector2 Screen(Vector2 p) => el.LocalToScreen(centre + (p - mid) * k);
         var px = k * el.PixelScale.Y;
+        if (card.资源_底色.A > 0)
+            ctx.Painter.FillCircle(el.LocalToScreen(centre), MathF.Min(el.Size.X, el.Size.Y) / 2f * el.PixelScale.Y, card.资源_底色 * tint);
 
         var buffer = new Vector2[shape.最多点数];
         foreach (var o in shape.轮廓集)
@@ -74,8 +81,7 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         if (缓存.TryGetValue(name, out var cached)) return cached;
         图形? built = null;
         if (ArmatureLibrary.Shared.TryLoad(name, out var data, out _) && data != null) built = 构建(data);
-        缓存[name] = built;
-        return built;
+        return 缓存.GetOrAdd(name, built);
     }
 
     private static 图形? 构建(ArmatureData data)

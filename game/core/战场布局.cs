@@ -5,14 +5,22 @@ namespace Game.Core;
 /// numbered from the top (row n + 1 lies one cell below row n); columns 1 to 9 run left to right, centred on x = 0 so
 /// the camps' sides mirror each other. A unit planted on a cell stands 0.5 below the cell's centre, and the row
 /// triggers lie along that standing line, thin enough that a unit standing in one row never touches the next row's.
-/// With the battle camera's half height of 7.5 the five rows leave a HUD strip of 1.75 at the top; a six-row field
-/// reaches y = -9.25 at its bottom edge, so its camera needs a half height of about 8.4, centred about 0.9 lower.
+/// The battle camera (half height <see cref="镜头半高"/>, centred at y = <see cref="镜头中心Y"/>) leaves room above row 1
+/// for the heads, cones and buckets of its units and for the HUD's top row over them, and a strip below row 5 for
+/// the level title and the wave bar; a six-row field reaches y = -9.25 at its bottom edge and needs a taller view.
 /// </summary>
 public static class 战场布局
 {
     public const float 格子尺寸 = 2.5f;
     public const int 列数 = 9;
     public const int 行数上限 = 6;
+
+    /// <summary>Half the height the five-row battle camera shows at the reference aspect, and its centre's y.</summary>
+    public const float 镜头半高 = 8.75f;
+    public const float 镜头中心Y = 1f;
+
+    /// <summary>How far the tallest units of row 1 (a cone or bucket on a zombie's head) reach above its cells' top.</summary>
+    public const float 第一行上方余量 = 1.6f;
 
     /// <summary>Centre y of row 1's cells.</summary>
     public const float 第一行中心Y = 4.5f;
@@ -32,6 +40,9 @@ public static class 战场布局
     /// <summary>Left and right edges of the grid.</summary>
     public const float 场地左边X = 第一列中心X - 格子尺寸 / 2;
     public const float 场地右边X = 第一列中心X + 格子尺寸 * (列数 - 1) + 格子尺寸 / 2;
+
+    /// <summary>Where the mowers stand: on the darker strip just left of column 1.</summary>
+    public const float 割草机X = -12.3f;
 
     public static float 行中心Y(int 行) => 第一行中心Y - 格子尺寸 * (行 - 1);
 

@@ -73,9 +73,9 @@ public abstract class 拾取物 : Component
     // A sky pickup's lifetime runs once it has landed; from its drop height it would otherwise fade in mid-air.
     private bool _已落地;
 
-    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
+    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
 
-    private static float 游戏速度 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 : 1f;
+    private static float 游戏速度 => 战局.游戏速度;
 
     protected override void Start()
     {
@@ -102,8 +102,8 @@ public abstract class 拾取物 : Component
 
     protected override void Update()
     {
-        var dt = Platform.Time.Time.Delta;
-        var gt = dt * 游戏速度;
+        var dt = 战局.引擎帧时间;
+        var gt = 战局.帧时间;
         if (光芒 != null)
         {
             光芒.Transform.LocalRotation += 光芒转速 * gt;
@@ -145,7 +145,7 @@ public abstract class 拾取物 : Component
     private void 行动_飞向计数()
     {
         if (UI管理器 is not { } ui || 计数世界点(ui) is not { } target) return;
-        var p = Vector2.Lerp(Transform.Position, target, Math.Min(Platform.Time.Time.UnscaledDelta * 飞行速率, 1f));
+        var p = Vector2.Lerp(Transform.Position, target, Math.Min(战局.真实帧时间 * 飞行速率, 1f));
         Transform.Position = p;
         if (Vector2.Distance(p, target) <= 到达距离) Engine.Destroy(GameObject);
     }

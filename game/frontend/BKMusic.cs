@@ -17,10 +17,8 @@ public sealed class BKMusic : Component
     /// <summary>How long a voice line whose clip is missing holds the chain, so the chain does not spin.</summary>
     public const float MissingClipSeconds = 1f;
 
-    private static BKMusic? _instance;
-
-    /// <summary>The live player of the current engine, or null.</summary>
-    public static BKMusic? instance => _instance.Alive() && Engine.HasCurrent && _instance!.Engine == Engine.Current ? _instance : null;
+    /// <summary>The live player of the current engine, or null. The player belongs to its engine, not to the process.</summary>
+    public static BKMusic? instance => Engine.HasCurrent && Engine.Current.Owned.Get<BKMusic>() is { } live && live.Alive() ? live : null;
 
     /// <summary>The music channel; made on this object (looping) when the template has none.</summary>
     public AudioSource? bgmSource;
@@ -38,7 +36,7 @@ public sealed class BKMusic : Component
             Engine.Destroy(GameObject);
             return;
         }
-        _instance = this;
+        Engine.Owned.Set(this);
         var store = BrawnManager.instance;
         store.SoundValue = 1f;
         store.MusicValue = 1f;
@@ -50,10 +48,7 @@ public sealed class BKMusic : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
+    protected override void OnDestroy() => Engine.Owned.Release(this);
 
     public void PlayMusic(string res)
     {
@@ -158,17 +153,18 @@ public sealed class BKMusic : Component
 
     public void StopSounds()
     {
-        Engine.Audio.ListenerVolume = 0f;
-        BrawnManager.instance.MusicValue = 0f;
-        BrawnManager.instance.SoundValue = 0f;
+        设全局音量(Engine, 0f);
         ClaerVoice();
     }
 
     /// <summary>Unmutes the app; a cleared voice chain stays silent.</summary>
-    public void OpenSounds()
+    public void OpenSounds() => 设全局音量(Engine, 1f);
+
+    /// <summary>The listener volume over every sound of the app (menus and battles), and both saved volumes.</summary>
+    public static void 设全局音量(Engine engine, float volume)
     {
-        Engine.Audio.ListenerVolume = 1f;
-        BrawnManager.instance.MusicValue = 1f;
-        BrawnManager.instance.SoundValue = 1f;
+        engine.Audio.ListenerVolume = volume;
+        BrawnManager.instance.MusicValue = volume;
+        BrawnManager.instance.SoundValue = volume;
     }
 }

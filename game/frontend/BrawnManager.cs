@@ -12,7 +12,8 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class BrawnManager
 {
-    public static readonly BrawnManager instance = new();
+    /// <summary>The store of the current engine: what it holds in memory (the next battle's mode and level) is that run's.</summary>
+    public static BrawnManager instance => Engine.Current.Owned.GetOrAdd(() => new BrawnManager());
 
     private SettingsStore? _cacheOwner;
 

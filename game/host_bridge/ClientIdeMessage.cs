@@ -22,12 +22,11 @@ public sealed partial class ClientIdeMessage : Component
         "AdjustCanvasScalers",
     ];
 
-    private static ClientIdeMessage? _instance;
     private Action<string>? _sceneLoadedHandler;
 
-    /// <summary>The receiver in charge in the current engine, or null.</summary>
+    /// <summary>The receiver in charge in the current engine, or null; it and its queues belong to that engine.</summary>
     public static ClientIdeMessage? Instance
-        => _instance.Alive() && Engine.HasCurrent && _instance!.Engine == Engine.Current ? _instance : null;
+        => Engine.HasCurrent && Engine.Current.Owned.Get<ClientIdeMessage>() is { } live && live.Alive() ? live : null;
 
     /// <summary>Waiting picture requests, oldest first.</summary>
     public List<Action<HostPicture?>> ActionIMG = new();
@@ -48,8 +47,17 @@ public sealed partial class ClientIdeMessage : Component
     public int width = 1280;
     public int height = 720;
 
-    /// <summary>The main camera's size captured at the last scene load.</summary>
-    public static float OldorthographicSize;
+    /// <summary>The main camera's size captured at the last scene load, kept by the current engine's receiver (0 without one).</summary>
+    public static float OldorthographicSize
+    {
+        get => Instance?._oldOrthographicSize ?? 0f;
+        set
+        {
+            if (Instance is { } receiver) receiver._oldOrthographicSize = value;
+        }
+    }
+
+    private float _oldOrthographicSize;
 
     protected override void Awake()
     {
@@ -61,7 +69,7 @@ public sealed partial class ClientIdeMessage : Component
             return;
         }
         Log.Debug("赋值自身instance");
-        _instance = this;
+        Engine.Owned.Set(this);
         Engine.MakePersistent(GameObject);
         ResetChannel();
         var port = HostPort.Of(Engine);
@@ -72,7 +80,7 @@ public sealed partial class ClientIdeMessage : Component
 
     protected override void Start()
     {
-        if (_instance != this) return;
+        if (Engine.Owned.Get<ClientIdeMessage>() != this) return;
         _sceneLoadedHandler = OnSceneLoaded;
         Engine.Scenes.Loaded += _sceneLoadedHandler;
         // The scene the receiver came with was loaded before it listened: fit it too, so its canvases (and the
@@ -82,13 +90,13 @@ public sealed partial class ClientIdeMessage : Component
 
     protected override void Update()
     {
-        if (_instance == this) TimeOutChannelRequests();
+        if (Engine.Owned.Get<ClientIdeMessage>() == this) TimeOutChannelRequests();
     }
 
     protected override void OnDestroy()
     {
         if (_sceneLoadedHandler != null) Engine.Scenes.Loaded -= _sceneLoadedHandler;
-        if (_instance == this) _instance = null;
+        Engine.Owned.Release(this);
     }
 
     /// <summary>Nothing calls it; the host protocol names it.</summary>

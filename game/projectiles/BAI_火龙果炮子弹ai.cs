@@ -36,7 +36,7 @@ public sealed class BAI_火龙果炮子弹ai : 直线子弹行为
     private void 行动_溅射()
     {
         var r = 记录;
-        if (Mannger_游戏管理器.GetMannger is not { } gm || !gm.Alive() || gm.单位集_获取(r.判断_行) is not { } row) return;
+        if (战局.游戏管理器?.单位集_获取(r.判断_行) is not { } row) return;
         foreach (var unit in row.ToArray())
         {
             if (!unit.Alive() || !判断_目标判断_范围(unit)) continue;

@@ -93,7 +93,7 @@ public sealed class Data_子弹主属性 : Component
     protected override void Update()
     {
         if (生命周期 <= 0) return;
-        生命周期 -= 游戏时间.帧时间;
+        生命周期 -= 战局.帧时间;
         if (生命周期 <= 0) 生命值_当前值 = 0;
     }
 

@@ -57,12 +57,11 @@ public sealed class Data_掉落物主属性 : Component
 
     protected override void Update()
     {
-        var dt = Platform.Time.Time.Delta;
-        var gm = Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
-        var gdt = dt * (gm?.游戏属性_游戏速度 ?? 1f);
+        var dt = 战局.引擎帧时间;
+        var gdt = 战局.帧时间;
 
         // Drawn by its ground line, not by the flying picture.
-        图像_排序((int)MathF.Truncate(-100f * Transform.Position.Y) + 100);
+        图像_排序(绘制层序.按高度(Transform.Position.Y) + 100);
         Transform.Position += new Vector2(X速度 * 尺寸 * gdt, 0);
         if (图像 != null)
         {
@@ -86,7 +85,7 @@ public sealed class Data_掉落物主属性 : Component
         图像.Position = new Vector2(p.X, rest);
         if (落在水上())
         {
-            溅起水花(gm);
+            溅起水花(战局.游戏管理器);
             Engine.Destroy(GameObject);
             return;
         }

@@ -58,7 +58,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         }
         // The sweep starts from the record's first-frame values, whichever component stands first on the object.
         Data_主属性.初始化();
-        骨架调用.播放(Data_主属性.Data_Arm, 飞行动画);
+        骨架调用.尝试播放(Data_主属性.Data_Arm, 飞行动画);
         行动_物理步();
         骨架调用.监听帧事件(Data_主属性.Data_Arm, 响应_帧事件);
         骨架需求.首次检查(this, Data_主属性.Data_Arm, () => 骨架需求);
@@ -75,10 +75,10 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         if (_已移除) return;
         var r = 记录;
         r.骨架就位();
-        当前层序 = 骨架调用.层序(Transform.Position.Y) + 层偏移;
-        骨架调用.排序(r.Data_Arm, 当前层序);
+        当前层序 = 绘制层序.按高度(Transform.Position.Y) + 层偏移;
+        绘制层序.设置(r.Data_Arm, 当前层序);
 
-        if (r.飞行中) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 游戏时间.物理步时间);
+        if (r.飞行中) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 战局.物理步时间);
 
         行动_扫掠碰撞箱();
 
@@ -111,7 +111,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         命中 = true;
         var arm = 记录.Data_Arm;
         // Without an armature or a death clip nothing would ever raise "DEATH": the projectile goes at once.
-        if (!骨架调用.播放(arm, 死亡动画))
+        if (!骨架调用.尝试播放(arm, 死亡动画))
         {
             移除();
             return;

@@ -17,6 +17,8 @@ public sealed class ArmatureLibrary
     private readonly Func<string, byte[]?> _read;
     private readonly Dictionary<string, ArmatureData> _built = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ArmatureBuilder> _parsed = new(StringComparer.Ordinal);
+    // The shared library serves engines on several threads (tests run side by side).
+    private readonly object _gate = new();
 
     /// <param name="readFile">Bytes of a file given its path under the armatures folder ("archetype/walking_zombie.json"), or null when it does not exist.</param>
     public ArmatureLibrary(Func<string, byte[]?> readFile) => _read = readFile;
@@ -28,14 +30,19 @@ public sealed class ArmatureLibrary
     });
 
     /// <summary>The library over the game's assets, shared by every engine of the process.</summary>
-    public static ArmatureLibrary Shared => _shared ??= FromDirectory(Path.Combine(AssetFiles.Root, "armatures"));
+    public static ArmatureLibrary Shared => LazyInitializer.EnsureInitialized(ref _shared, () => FromDirectory(Path.Combine(AssetFiles.Root, "armatures")));
 
     /// <summary>The armature of that name, or a placeholder (logged once) when it cannot be loaded.</summary>
     public ArmatureData Get(string name)
     {
+        lock (_gate) return GetLocked(name);
+    }
+
+    private ArmatureData GetLocked(string name)
+    {
         var key = Normalize(name) ?? name;
         if (_built.TryGetValue(key, out var data)) return data;
-        if (!TryLoad(name, out data, out var error))
+        if (!TryLoadLocked(name, out data, out var error))
         {
             Log.Error($"armature '{name}': {error}");
             data = ArmatureData.Placeholder(key);
@@ -46,6 +53,11 @@ public sealed class ArmatureLibrary
 
     /// <summary>Loads without logging; <paramref name="error"/> names the file and field at fault.</summary>
     public bool TryLoad(string name, out ArmatureData? data, out string? error)
+    {
+        lock (_gate) return TryLoadLocked(name, out data, out error);
+    }
+
+    private bool TryLoadLocked(string name, out ArmatureData? data, out string? error)
     {
         data = null;
         error = null;
@@ -72,8 +84,11 @@ public sealed class ArmatureLibrary
 
     public void Clear()
     {
-        _built.Clear();
-        _parsed.Clear();
+        lock (_gate)
+        {
+            _built.Clear();
+            _parsed.Clear();
+        }
     }
 
     /// <summary>"armatures/x.json", "x.json" and "x" all name the armature "x".</summary>

@@ -16,6 +16,14 @@ internal sealed class ComponentDef
         Fields.Add(entry);
     }
 
+    /// <summary>The same values on a descendant type (the base's fields are the descendant's too).</summary>
+    public ComponentDef As(Type descendant)
+    {
+        var c = new ComponentDef(descendant);
+        c.Fields.AddRange(Fields);
+        return c;
+    }
+
     public ComponentDef Clone()
     {
         var c = new ComponentDef(Type);

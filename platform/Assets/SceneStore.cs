@@ -69,9 +69,13 @@ public sealed class SceneStore : ISceneSource
 
     private LoadedFile Load(string name)
     {
-        if (_loaded.TryGetValue(name, out var done)) return done;
-        var file = _index.FileOf(name)!;
-        return _loaded[name] = LoadedFile.Read(file, (json, problems) => _templates.Reader(file, problems).ReadScene(json));
+        // One store may serve engines on several threads (tests side by side); loading takes turns.
+        lock (_loaded)
+        {
+            if (_loaded.TryGetValue(name, out var done)) return done;
+            var file = _index.FileOf(name)!;
+            return _loaded[name] = LoadedFile.Read(file, (json, problems) => _templates.Reader(file, problems).ReadScene(json));
+        }
     }
 
     private void ReadBuildOrder()

@@ -13,6 +13,8 @@ public sealed class TemplateStore : ITemplateSource
     private readonly FileIndex _index;
     private readonly Dictionary<string, LoadedFile> _loaded = new(StringComparer.Ordinal);
     private readonly List<string> _reading = new(); // the chain of bases being read, to catch a circle
+    // One store may serve engines on several threads (tests side by side); loading takes turns.
+    private readonly object _gate = new();
 
     public TemplateStore(string folder, ComponentTypes types)
     {
@@ -47,9 +49,23 @@ public sealed class TemplateStore : ITemplateSource
         if (root == null) return null;
         foreach (var node in root.TreeOrder())
             foreach (var spec in node.Components)
-                if (typeof(T).IsAssignableFrom(spec.Type)) return (T)TreeBuilder.Detached(spec);
+                if (!spec.Type.IsAbstract && typeof(T).IsAssignableFrom(spec.Type)) return (T)TreeBuilder.Detached(spec);
         Log.Error($"template '{path}' has no {typeof(T).Name}");
         return null;
+    }
+
+    /// <summary>
+    /// The abstract presets of a template that no derived entry filled ("object: type"); an object made from it
+    /// goes without them. Empty for a template that can be made whole (or cannot be loaded at all).
+    /// </summary>
+    public List<string> UnfilledPresets(string path)
+    {
+        var found = new List<string>();
+        if (!Exists(path) || Load(path).Root is not { } root) return found;
+        foreach (var node in root.TreeOrder())
+            foreach (var spec in node.Components)
+                if (spec.Type.IsAbstract) found.Add($"{node.Name}: {spec.Type.Name}");
+        return found;
     }
 
     /// <summary>Everything wrong with a template (the error that stops it, missing templates it names); empty when sound.</summary>
@@ -69,6 +85,11 @@ public sealed class TemplateStore : ITemplateSource
     }
 
     internal LoadedFile Load(string path)
+    {
+        lock (_gate) return LoadLocked(path);
+    }
+
+    private LoadedFile LoadLocked(string path)
     {
         if (_loaded.TryGetValue(path, out var done)) return done;
         var file = _index.FileOf(path)!;

@@ -52,7 +52,15 @@ internal static class TreeBuilder
         if (node.Scale is { } scale) t.LocalScale = scale;
         if (node.Z is { } z) t.Z = z;
         if (node.Active == false) go.SetActive(false);
-        foreach (var spec in node.Components) made.Add((spec, go.AddComponentUnawoken(spec.Type)));
+        foreach (var spec in node.Components)
+        {
+            if (spec.Type.IsAbstract)
+            {
+                Log.Error($"object '{node.Name}': component '{spec.Type.Name}' is abstract (a base template's preset that no derived entry filled); left out");
+                continue;
+            }
+            made.Add((spec, go.AddComponentUnawoken(spec.Type)));
+        }
         foreach (var child in node.Children) Create(engine, child, t, objects, made);
         return go;
     }

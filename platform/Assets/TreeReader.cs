@@ -106,8 +106,11 @@ internal sealed class TreeReader
             var typeName = OptionalString(props, "type", itemAt) ?? throw Fail(itemAt, "a component needs a \"type\"");
             if (!_types.TryGet(typeName, out var type)) throw Fail(itemAt, $"unknown component '{typeName}'");
 
-            // The n-th entry of a type overrides the n-th component of that type the base already has.
+            // The n-th entry of a type overrides the n-th component of that type the base already has; failing that,
+            // the next one of an ancestor type takes the entry's type and keeps the values the base preset.
             var spec = node.Components.FirstOrDefault(c => c.Type == type && !matched.Contains(c));
+            if (spec == null && node.Components.FindIndex(c => type.IsSubclassOf(c.Type) && !matched.Contains(c)) is var i and >= 0)
+                node.Components[i] = spec = node.Components[i].As(type);
             if (spec == null) node.Components.Add(spec = new ComponentDef(type));
             matched.Add(spec);
 
@@ -159,6 +162,11 @@ internal sealed class TreeReader
 
             var path = parentPath.Length == 0 ? name : $"{parentPath}/{name}";
             Apply(props, child, anchor, path, "template");
+            if (made != null)
+                foreach (var n in child.TreeOrder())
+                    foreach (var c in n.Components)
+                        if (c.Type.IsAbstract)
+                            _problems.Add($"{_file}: {itemAt}: component '{c.Type.Name}' of object \"{n.Name}\" is abstract: only a derived template's entry of a concrete type can fill it; it is left out");
         }
     }
 

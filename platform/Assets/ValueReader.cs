@@ -75,7 +75,7 @@ internal sealed class ValueReader(string file, Func<string, bool> templateExists
         throw Fail($"{where}.{name}", $"{NameOf(type)} has no field '{name}' (it has: {(known.Length == 0 ? "none" : known)})");
     }
 
-    private ValuePlan ReadTemplate(JsonElement e, string where)
+    private ConstantPlan ReadTemplate(JsonElement e, string where)
     {
         var path = ReadSingleKey(e, "template", typeof(Template), where);
         if (templateExists(path)) return new ConstantPlan(new Template(path));

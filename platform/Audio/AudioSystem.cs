@@ -9,6 +9,7 @@ namespace Platform.Audio;
 /// device, which keeps clip lengths and "is playing" the same. A missing clip is reported once and stays silent.
 /// Voices are device handles (0: none). The listener volume scales everything (0 silences the app).
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "the backend that opened the device closes it")]
 public sealed class AudioSystem : IFrameSystem
 {
     private readonly Dictionary<string, AudioClip?> _clips = new(StringComparer.Ordinal);

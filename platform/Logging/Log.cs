@@ -4,16 +4,20 @@ public enum LogLevel { Debug, Info, Warning, Error }
 
 public readonly record struct LogEntry(LogLevel Level, string Message);
 
-/// <summary>The debug log. Lines go to stderr (from <see cref="MinStderrLevel"/> up) and to an in-memory sink tests can read.</summary>
+/// <summary>
+/// The debug log. Lines go to stderr (from <see cref="MinStderrLevel"/> up) and to an in-memory sink tests can read.
+/// The sink keeps the lines of the thread that wrote them, so tests running side by side read only their own.
+/// </summary>
 public static class Log
 {
-    private static readonly object Gate = new();
-    private static readonly List<LogEntry> Memory = new();
+    [ThreadStatic] private static List<LogEntry>? _memory;
+    [ThreadStatic] private static long _memoryChars;
     private const int MemoryCap = 5000;
     // Lines are bounded in length and the sink in characters too: a few huge lines must not hold gigabytes.
     public const int MaxLineLength = 4000;
     public const long MemoryCharCap = 2_000_000;
-    private static long _memoryChars;
+
+    private static List<LogEntry> Memory => _memory ??= new List<LogEntry>();
 
     public static LogLevel MinStderrLevel { get; set; } = LogLevel.Info;
 
@@ -25,41 +29,28 @@ public static class Log
     public static void Write(LogLevel level, string message)
     {
         message = Clip(message ?? "", MaxLineLength);
-        lock (Gate)
-        {
-            if (Memory.Count >= MemoryCap) Drop(MemoryCap / 2);
-            while (Memory.Count > 0 && _memoryChars + message.Length > MemoryCharCap) Drop(Math.Max(1, Memory.Count / 2));
-            Memory.Add(new LogEntry(level, message));
-            _memoryChars += message.Length;
-        }
+        var memory = Memory;
+        if (memory.Count >= MemoryCap) Drop(MemoryCap / 2);
+        while (memory.Count > 0 && _memoryChars + message.Length > MemoryCharCap) Drop(Math.Max(1, memory.Count / 2));
+        memory.Add(new LogEntry(level, message));
+        _memoryChars += message.Length;
         if (level >= MinStderrLevel) Console.Error.WriteLine($"[{level}] {message}");
     }
 
-    /// <summary>A copy of the lines kept in memory, oldest first.</summary>
-    public static IReadOnlyList<LogEntry> Entries()
-    {
-        lock (Gate) return Memory.ToArray();
-    }
+    /// <summary>A copy of this thread's lines kept in memory, oldest first.</summary>
+    public static IReadOnlyList<LogEntry> Entries() => Memory.ToArray();
 
     public static bool Contains(string fragment, LogLevel atLeast = LogLevel.Debug)
-    {
-        lock (Gate) return Memory.Exists(e => e.Level >= atLeast && e.Message.Contains(fragment, StringComparison.Ordinal));
-    }
+        => Memory.Exists(e => e.Level >= atLeast && e.Message.Contains(fragment, StringComparison.Ordinal));
 
     public static void ClearMemory()
     {
-        lock (Gate)
-        {
-            Memory.Clear();
-            _memoryChars = 0;
-        }
+        Memory.Clear();
+        _memoryChars = 0;
     }
 
-    /// <summary>Characters held by the in-memory lines.</summary>
-    public static long MemoryChars
-    {
-        get { lock (Gate) return _memoryChars; }
-    }
+    /// <summary>Characters held by this thread's in-memory lines.</summary>
+    public static long MemoryChars => _memoryChars;
 
     /// <summary>
     /// Outside text (a file, a host message) for a log line: at most a short prefix, marked with its full length, so
@@ -77,7 +68,8 @@ public static class Log
 
     private static void Drop(int count)
     {
-        for (var i = 0; i < count; i++) _memoryChars -= Memory[i].Message.Length;
-        Memory.RemoveRange(0, count);
+        var memory = Memory;
+        for (var i = 0; i < count; i++) _memoryChars -= memory[i].Message.Length;
+        memory.RemoveRange(0, count);
     }
 }

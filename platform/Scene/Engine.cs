@@ -72,8 +72,10 @@ public sealed class Engine
     public Engine(int seed = 12345)
     {
         Clock = new Clock();
+        Seed = seed;
+        _sceneSeeds = new RandomSource(seed);
         Random = new RandomSource(seed);
-        VisualRandom = new RandomSource(seed ^ 0x5bd1e995);
+        VisualRandom = new RandomSource(seed ^ VisualSalt);
         Invoker = new Invoker(this);
         Routines = new RoutineRunner(this);
         Physics = new PhysicsWorld(this);
@@ -94,7 +96,29 @@ public sealed class Engine
     public void MakeCurrent() => _current = this;
 
     public Clock Clock { get; }
-    /// <summary>Game randomness: seeded per battle; results depend on it.</summary>
+    /// <summary>The one number this engine's randomness comes from: the first scene loaded plays with it.</summary>
+    public int Seed { get; }
+
+    /// <summary>
+    /// The seed the active scene was loaded with: <see cref="Seed"/> for the first load, then the next number of a
+    /// chain drawn from it, so a whole session replays from <see cref="Seed"/> and one scene (a battle) replays from
+    /// its own seed given as the engine's.
+    /// </summary>
+    public int SceneSeed { get; private set; }
+
+    private const int VisualSalt = 0x5bd1e995;
+    private readonly RandomSource _sceneSeeds;
+    private int _scenesSeeded;
+
+    /// <summary>Game and visual randomness start anew for each scene load, from that load's seed.</summary>
+    internal void SeedScene()
+    {
+        SceneSeed = _scenesSeeded++ == 0 ? Seed : _sceneSeeds.Range(int.MinValue, int.MaxValue);
+        Random.Reseed(SceneSeed);
+        VisualRandom.Reseed(SceneSeed ^ VisualSalt);
+    }
+
+    /// <summary>Game randomness: seeded per scene load (so per battle); results depend on it.</summary>
     public RandomSource Random { get; }
     /// <summary>Visual-only randomness (wobble, particles), kept apart so looks never change results.</summary>
     public RandomSource VisualRandom { get; }
@@ -107,6 +131,9 @@ public sealed class Engine
     public Animation.ArmatureSystem Armatures { get; }
     public Tween.TweenSystem Tweens { get; }
     public Audio.AudioSystem Audio { get; }
+
+    /// <summary>What belongs to this engine and not to the process (a game's managers and registries).</summary>
+    public EngineOwned Owned { get; } = new();
 
     /// <summary>The persistent settings; an in-memory store unless the game sets its file-backed one.</summary>
     public Settings.SettingsStore Settings { get; set; } = new();

@@ -60,8 +60,9 @@ public sealed class SceneManager
         _pending = null;
         _engine.UnloadSceneObjects();
         ActiveName = name;
+        _engine.SeedScene();
         Source.Populate(_engine, name);
-        Logging.Log.Info($"scene loaded: {name}");
+        Logging.Log.Info($"scene loaded: {name} (seed {_engine.SceneSeed})");
         Loaded?.Invoke(name);
     }
 }

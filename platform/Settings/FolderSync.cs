@@ -23,7 +23,8 @@ internal static class FolderSync
             }
             var ok = fsync(fd) == 0;
             if (!ok) Log.Warning($"settings: syncing the folder {folder} failed (errno {Marshal.GetLastPInvokeError()})");
-            close(fd);
+            // A failed close after a successful fsync loses nothing: the entries are on disk already.
+            _ = close(fd);
             return ok;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -33,7 +34,7 @@ internal static class FolderSync
         }
     }
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi, BestFitMapping = false)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     [DllImport("libc", SetLastError = true)]

@@ -27,7 +27,7 @@ public sealed class BattleRun
     private static readonly Lazy<AssetStore> Assets = new(() =>
         GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found"));
 
-    private BattleRun(string level, IBattlePlayer? player, int seed, string scene)
+    private BattleRun(string level, IBattlePlayer? player, int seed, string scene, string? after)
     {
         Level = level;
         Player = player;
@@ -37,6 +37,7 @@ public sealed class BattleRun
         Engine.Physics.Matrix = LayerMatrix.LoadOrAllCollide(Path.Combine(assets.Root, "physics", "layers.json"));
         HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0, AskPrivacy = false });
         Engine.Settings.SetString(Mannger_UI管理器.关卡键, level);
+        if (after != null) Engine.Scenes.LoadImmediately(after);
         Engine.Scenes.LoadImmediately(scene);
     }
 
@@ -50,10 +51,11 @@ public sealed class BattleRun
 
     /// <summary>
     /// The battle of <paramref name="level"/> in <paramref name="scene"/> (by default the scene the level picker opens
-    /// for it), loaded, before its first frame.
+    /// for it), loaded, before its first frame; with <paramref name="after"/> that scene is loaded first, as a player
+    /// comes to a battle from the menus.
     /// </summary>
-    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string? scene = null)
-        => new(level, player, seed, scene ?? SceneOf(level));
+    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string? scene = null, string? after = null)
+        => new(level, player, seed, scene ?? SceneOf(level), after);
 
     /// <summary>The battle scene of a numbered level "关卡N" as the level picker chooses it; the day yard for any other name.</summary>
     public static string SceneOf(string level)
@@ -93,7 +95,7 @@ public sealed class BattleRun
     }
 
     /// <summary>The battle has begun: the cards are chosen and the start has run.</summary>
-    public bool Begun => Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && hud.开始战斗;
+    public bool Begun => 战局.UI管理器 is { } hud && hud.Alive() && hud.开始战斗;
 
     /// <summary>One frame: the player's pointer first, then the engine.</summary>
     public void Step()
@@ -101,7 +103,7 @@ public sealed class BattleRun
         Player?.BeforeFrame(Engine);
         Engine.Step(Frame);
         Frames++;
-        GameSeconds += Frame * Mannger_UI管理器.游戏速度;
+        GameSeconds += Frame * 战局.游戏速度;
     }
 
     /// <summary>Victory or defeat once its panel shows; null while the battle goes on.</summary>
@@ -117,7 +119,9 @@ public sealed class BattleRun
             WavesBegun: spawner?.波数 ?? 0,
             Waves: spawner?.最大波数 ?? 0,
             PlantsLeft: units.Count(u => u.判断_阵营 == 1 && u.判断_占据格子),
-            ZombiesLeft: units.Count(u => u.判断_阵营 == 2 && !u.判断_障碍物));
+            ZombiesLeft: units.Count(u => u.判断_阵营 == 2 && !u.判断_障碍物),
+            Sun: 战局.UI管理器 is { } hud ? hud.资源_阳光 : 0,
+            Seed: Engine.SceneSeed);
     }
 
     // The registry outlives engines: a panel counts only when it belongs to this battle's engine.

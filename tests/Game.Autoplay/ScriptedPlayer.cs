@@ -8,7 +8,9 @@ namespace Game.Autoplay;
 /// <summary>
 /// A sensible player at the screen. It reads what the screen shows (<see cref="FieldView"/>) and acts only by tapping
 /// (<see cref="PointerHand"/>): six cards in the chooser and the start button; then every sun it sees; a card of the
-/// bar and a cell to plant, as its <see cref="Planner"/> decides.
+/// bar and a cell to plant, as its <see cref="Planner"/> decides. A slow player (<see cref="Slow"/>) acts at most once
+/// every <see cref="SlowActSeconds"/> of battle time once the battle has begun: one act is a card and its cell, or a
+/// sweep over the sun in view.
 /// </summary>
 public sealed class ScriptedPlayer : IBattlePlayer
 {
@@ -27,14 +29,29 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private readonly PointerHand _hand = new();
     private int _untilLook;
     private readonly bool _idleAfterStart;
+    private readonly double _actEvery;
     private bool _choosing;
+    private double _battleSeconds, _lastClock = double.NaN, _nextAct;
 
-    public ScriptedPlayer() : this(false) { }
+    /// <summary>Battle seconds between two acts of a slow player: a newcomer who reacts late.</summary>
+    public const double SlowActSeconds = 15;
 
-    private ScriptedPlayer(bool idleAfterStart) => _idleAfterStart = idleAfterStart;
+    public ScriptedPlayer() : this(false, 0) { }
+
+    private ScriptedPlayer(bool idleAfterStart, double actEvery)
+    {
+        _idleAfterStart = idleAfterStart;
+        _actEvery = actEvery;
+    }
 
     /// <summary>A player who chooses the cards and starts the battle, then never taps again.</summary>
-    public static ScriptedPlayer StartsThenIdles() => new(true);
+    public static ScriptedPlayer StartsThenIdles() => new(true, 0);
+
+    /// <summary>A player who, once the battle has begun, acts only every <see cref="SlowActSeconds"/> of battle time.</summary>
+    public static ScriptedPlayer Slow() => new(false, SlowActSeconds);
+
+    /// <summary>Acts begun since the battle began: a card and its cell, a sweep over the sun, or a held card put back.</summary>
+    public int Acts { get; private set; }
 
     public int Taps => _hand.Taps;
 
@@ -46,7 +63,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     public void BeforeFrame(Engine engine)
     {
-        if (!_hand.Busy && --_untilLook <= 0 && Mannger_UI管理器.GetMannger is { } hud && hud.Alive() && !hud.游戏结束)
+        CountBattleTime(engine);
+        if (!_hand.Busy && --_untilLook <= 0 && 战局.UI管理器 is { } hud && hud.Alive() && !hud.游戏结束)
         {
             if (Next(engine, hud) is { } gesture) _hand.Begin(gesture);
             else _untilLook = LookFrames;
@@ -62,14 +80,40 @@ public sealed class ScriptedPlayer : IBattlePlayer
             _choosing = true;
             return Choose(engine, hud);
         }
-        if (_idleAfterStart) return null;
+        if (_idleAfterStart || _battleSeconds < _nextAct) return null;
+        var act = Act(engine, hud);
+        if (act != null)
+        {
+            Acts++;
+            _nextAct = _battleSeconds + _actEvery;
+        }
+        return act;
+    }
 
+    private IEnumerable<Vector2?>? Act(Engine engine, Mannger_UI管理器 hud)
+    {
         var view = new FieldView(engine, hud);
         // A card left selected would plant wherever the next tap lands: put it back first.
         if (hud.全局_当前选择卡槽 is { } held && held.Alive()) return Once(FieldView.WidgetPoint(engine, held.GameObject));
-        foreach (var sun in view.Suns)
-            if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
-        return new Planner(view).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+        if (_actEvery <= 0)
+        {
+            foreach (var sun in view.Suns)
+                if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
+            return new Planner(view).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+        }
+        // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
+        if (new Planner(view).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
+        var sweep = view.Suns.Select(s => view.ClearScreenPoint(s.Position, 0.5f)).Where(p => p != null).ToList();
+        return sweep.Count > 0 ? sweep : null;
+    }
+
+    /// <summary>Battle time (engine time times the battle speed) since the battle began.</summary>
+    private void CountBattleTime(Engine engine)
+    {
+        var now = engine.Clock.Now;
+        var begun = 战局.UI管理器 is { } hud && hud.开始战斗;
+        if (begun && !double.IsNaN(_lastClock)) _battleSeconds += (now - _lastClock) * 战局.游戏速度;
+        _lastClock = now;
     }
 
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
@@ -86,7 +130,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
         // The bar's frames are made on the battle's first frame.
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
-        var night = Mannger_游戏管理器.GetMannger is { } gm && gm.Alive() && !gm.游戏属性_白天;
+        var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var order = (night ? NightLoadout : Loadout).Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)

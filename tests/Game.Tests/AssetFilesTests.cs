@@ -79,6 +79,18 @@ public partial class AssetFilesTests
         Assert.NotNull(Store.Value!.Scenes.NameOf(0));
     }
 
+    // Family bases (单位/) may preset an abstract behaviour for the templates built on them; every other template is
+    // made as an object, so a unit that forgot to name its own behaviour would walk on without one.
+    [Fact]
+    public void Every_template_outside_the_family_bases_fills_the_presets_it_inherits()
+    {
+        var templates = Store.Value!.Templates;
+        var unfilled = templates.Paths.Where(p => !p.StartsWith("单位/", StringComparison.Ordinal))
+            .SelectMany(p => templates.UnfilledPresets(p).Select(u => $"{p}: {u}")).ToList();
+
+        Assert.True(unfilled.Count == 0, string.Join(Environment.NewLine, unfilled));
+    }
+
     // Data files stay readable: Chinese and other text written as it is, not as \uXXXX escapes.
     private static IEnumerable<string> EscapedText(string file)
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Numerics;
 using Platform.Animation;
 using Platform.Logging;
@@ -16,8 +15,11 @@ public sealed class 骨架需求
     private readonly List<槽位需求> _槽位 = new();
     private readonly List<骨骼位置需求> _骨骼位置 = new();
 
-    // Keys (behaviour type and armature) already checked in this process: each mismatch is logged once.
-    private static readonly ConcurrentDictionary<string, bool> 已报告 = new(StringComparer.Ordinal);
+    // Keys (behaviour type and armature) already checked by an engine: each mismatch is logged once per run.
+    private sealed class 已检查 : HashSet<string>
+    {
+        public 已检查() : base(StringComparer.Ordinal) { }
+    }
 
     public IReadOnlyList<片段需求> 片段 => _片段;
     public IReadOnlyList<槽位需求> 槽位 => _槽位;
@@ -102,7 +104,7 @@ public sealed class 骨架需求
     /// </summary>
     public static void 首次检查(object owner, Armature? arm, Func<骨架需求> needs)
     {
-        if (arm == null || !已报告.TryAdd(owner.GetType().Name + "|" + arm.ArmatureName, true)) return;
+        if (arm == null || !arm.Engine.Owned.GetOrAdd(() => new 已检查()).Add(owner.GetType().Name + "|" + arm.ArmatureName)) return;
         var problems = needs().检查(arm.Data);
         if (problems.Count > 0) Log.Warning($"{owner.GetType().Name}: {string.Join("; ", problems)}");
     }

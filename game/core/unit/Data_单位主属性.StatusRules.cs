@@ -352,7 +352,7 @@ public sealed partial class Data_单位主属性
     public void 定义_颜色定义()
     {
         if (!Data_Arm.Alive()) return;
-        var c = Color.Lerp(颜色_显示颜色, 颜色_当前颜色, Platform.Time.Time.Delta * 10);
+        var c = Color.Lerp(颜色_显示颜色, 颜色_当前颜色, 战局.引擎帧时间 * 10);
         颜色_显示颜色 = c.WithAlpha(颜色_透明度);
         颜色_写入骨架();
     }

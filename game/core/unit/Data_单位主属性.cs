@@ -1,3 +1,4 @@
+using Game.Units.Common;
 using System.Numerics;
 using Game.Projectiles;
 using Platform.Assets;
@@ -23,11 +24,11 @@ public sealed partial class Data_单位主属性 : Component
     private bool _已爆裂;
     private bool _已溺水;
 
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
-    private static Mannger_UI管理器? UI管理器 => Mannger_UI管理器.GetMannger.Alive() ? Mannger_UI管理器.GetMannger : null;
+    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
+    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
 
     /// <summary>Seconds of game time in this frame: frame time times the game speed (1 without a game manager).</summary>
-    private static float 游戏帧时间 => Platform.Time.Time.Delta * (游戏管理器?.游戏属性_游戏速度 ?? 1f);
+    private static float 游戏帧时间 => 战局.帧时间;
 
     protected override void Start()
     {
@@ -109,13 +110,7 @@ public sealed partial class Data_单位主属性 : Component
         输出.输出_音效("音效_忍者僵尸烟雾弹");
         Engine.Instantiate("tx_特效_毒蝎草毒素爆炸", Transform.Position);
 
-        var victims = new List<Data_单位主属性>();
-        var gm = 游戏管理器;
-        if (gm != null)
-            foreach (var row in new[] { 判断_行, 判断_行 + 1, 判断_行 - 1 })
-                if (gm.单位集_获取(row) is { } list) victims.AddRange(list);
-
-        foreach (var unit in victims)
+        foreach (var unit in 游戏管理器?.单位集_收集(判断_行, 0, 1, -1) ?? [])
         {
             if (!unit.Alive() || !判断_目标判断_毒蝎草毒素爆炸(unit)) continue;
             状态标记.附加<TX_毒蝎草Buff>("tx_特效_毒蝎草Buff", unit, unit.判断_身高 * unit.属性修正_尺寸, "毒蝎草毒素", 5f);
@@ -125,17 +120,14 @@ public sealed partial class Data_单位主属性 : Component
     }
 
     /// <summary>Target test of the toxin burst: a living, detectable creature of this camp on the ground or low in the air, near in x and row.</summary>
-    public bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 unit)
+    public bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 unit) => 毒素受害者.判断(this, unit, 毒素范围);
+
+    private const float 毒素范围 = 5f;
+
+    private static readonly 受害判断 毒素受害者 = new(碰撞掩码.地面低矮低空)
     {
-        if (!unit.Alive()) return false;
-        return unit.生命值_当前值 > 0
-            && unit.判断_阵营 == 判断_阵营
-            && unit.判断_生物
-            && !unit.特性_无法被单位检测
-            && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.低空
-            && MathF.Abs(Transform.Position.X - unit.Transform.Position.X) - unit.判断_厚度 <= 5
-            && Math.Abs(unit.判断_行 - 判断_行) < 2;
-    }
+        阵营 = 阵营判断.友方, 含自身 = true, 仅生物 = true, 相邻行 = true,
+    };
 
     private void 行动_溺水()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Core;
 using Platform.Animation;
 using Platform.Mathx;
 using Platform.Rendering;
@@ -62,8 +63,8 @@ public sealed class 演示飞行 : Component
 
     protected override void Update()
     {
-        Position += 速度 * Platform.Time.Time.Delta;
-        寿命 -= Platform.Time.Time.Delta;
+        Position += 速度 * 战局.引擎帧时间;
+        寿命 -= 战局.引擎帧时间;
         if (寿命 <= 0) Engine.Destroy(GameObject);
     }
 }

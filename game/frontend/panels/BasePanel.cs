@@ -88,6 +88,14 @@ public abstract class BasePanel : Component
         StopFades();
         hideCellBack = null;
         IsHiding = false;
+        CatchPointer(true);
+    }
+
+    // A closing panel lets the pointer through at once: a tap right after "Resume" belongs to what lies behind.
+    private void CatchPointer(bool on)
+    {
+        panelCanvasGroup.BlocksRaycasts = on;
+        canvasGroup.BlocksRaycasts = on;
     }
 
     public void PanelFadeIn()
@@ -95,6 +103,7 @@ public abstract class BasePanel : Component
         StopFades();
         hideCellBack = null;
         IsHiding = false;
+        CatchPointer(true);
         GameObject.SetActive(true);
         canvasGroup.Alpha = 0;
         panelCanvasGroup.Alpha = 0;
@@ -115,6 +124,7 @@ public abstract class BasePanel : Component
     {
         StopFades();
         IsHiding = true;
+        CatchPointer(false);
         canvasGroup.Alpha = 1;
         if (formTransForm != null)
         {

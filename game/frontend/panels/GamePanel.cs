@@ -18,6 +18,8 @@ public sealed class GamePanel : BasePanel
     public GameObject[] cardButtons = [];
     /// <summary>Kept for layout data: the pause button is the battle HUD's.</summary>
     public Button? pauseBtn;
+    /// <summary>The tray of the bonus slots; it stands just right of the battle HUD's top row, which grows with them.</summary>
+    public RectLayout? cardTray;
 
     public override void Init()
     {
@@ -27,7 +29,37 @@ public sealed class GamePanel : BasePanel
 
     public void LockLevels() => 锁定按钮.全部锁定(cardButtons, 锁子物体);
 
-    public void SetUnLockingStatus() => 锁定按钮.解锁前几个(cardButtons, BrawnManager.instance.Cards, 锁子物体);
+    /// <summary>
+    /// Opens the unlocked slots; while the cards are still being chosen the HUD's bar takes them at once, otherwise
+    /// the next battle's bar does.
+    /// </summary>
+    public void SetUnLockingStatus()
+    {
+        锁定按钮.解锁前几个(cardButtons, BrawnManager.instance.Cards, 锁子物体);
+        if (Game.Core.战局.UI管理器 is { } hud) hud.补足卡牌框();
+    }
+
+    protected override void Update()
+    {
+        var hud = Game.Core.战局.UI管理器;
+        // A slot that is a frame of the bar leaves the tray; one unlocked during a battle waits there, open, for the
+        // next battle. The tray goes once it holds nothing.
+        var inBar = hud == null ? 0 : Math.Max(0, hud.UI_卡牌框集.Count - hud.卡牌框数);
+        var any = false;
+        for (var i = 0; i < cardButtons.Length; i++)
+        {
+            if (!cardButtons[i].Alive()) continue;
+            var shown = i >= inBar;
+            if (cardButtons[i].ActiveSelf != shown) cardButtons[i].SetActive(shown);
+            any |= shown;
+        }
+        if (cardTray != null && cardTray.GameObject.ActiveSelf != any) cardTray.GameObject.SetActive(any);
+
+        if (cardTray == null || hud?.顶栏右端 is not { } right) return;
+        var at = cardTray.AnchoredPosition;
+        // The row's width ends with its spacing, so the tray starts right there.
+        if (at.X != right) cardTray.AnchoredPosition = new System.Numerics.Vector2(right, at.Y);
+    }
 
     /// <summary>Appears at once, without a pop-in or a cue.</summary>
     public override void ShowPanel() => GameObject.SetActive(true);

@@ -11,8 +11,8 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The main menu: the coin balance over the host's menu picture, the first-run setup of the progress counters, and
-/// the way into the mode chooser. The host decides whether the privacy and more-games buttons show. The menus of the
-/// reward and shop panels join it with those panels.
+/// the ways into the mode chooser, the settings and the reward panels. The host decides whether the privacy and
+/// more-games buttons show.
 /// </summary>
 public sealed class MainPanel : BasePanel
 {
@@ -23,6 +23,15 @@ public sealed class MainPanel : BasePanel
     public Button? privacyBtn;
     /// <summary>More games.</summary>
     public Button? moveBtn;
+    public Button? settingBtn;
+    public Button? coinsBtn;
+    /// <summary>Stamina.</summary>
+    public Button? brawnBtn;
+    public Button? signBtn;
+    /// <summary>The lucky wheel.</summary>
+    public Button? turnBtn;
+    /// <summary>The nine-cell grid.</summary>
+    public Button? girdBtn;
     public Image? bgImg;
 
     public override void Init()
@@ -46,6 +55,13 @@ public sealed class MainPanel : BasePanel
         面板按钮.先响后连(playBtn, () => UIManager.instance.ShowPanel<LevelPanel>());
         面板按钮.连接(privacyBtn, AdShow.AdYscl);
         面板按钮.连接(moveBtn, AdShow.AdMore);
+        var ui = UIManager.instance;
+        面板按钮.连接(settingBtn, () => ui.ShowPanel<SettingPanel>());
+        面板按钮.连接(coinsBtn, () => ui.ShowPanel<GetCoinsPanel>());
+        面板按钮.连接(brawnBtn, () => ui.ShowPanel<BrawnPanel>());
+        面板按钮.连接(signBtn, () => ui.ShowPanel<SignPanel>());
+        面板按钮.连接(turnBtn, () => ui.ShowPanel<TurnPanel>());
+        面板按钮.连接(girdBtn, () => ui.ShowPanel<GirdPanel>());
         ChangeCoins();
     }
 
@@ -53,6 +69,15 @@ public sealed class MainPanel : BasePanel
     public void ChangeCoins()
     {
         if (coins != null) coins.Text = BrawnManager.instance.Coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Refreshes the menu's balance after a reward or a purchase. Only a menu that is there is refreshed: one made
+    /// now would stay hidden under the canvas for nothing, and shows the balance anyway when it opens.
+    /// </summary>
+    public static void 刷新金币()
+    {
+        if (UIManager.instance.IsLive<MainPanel>()) UIManager.instance.GetPanel<MainPanel>()?.ChangeCoins();
     }
 
     public override void ShowPanel()

@@ -21,6 +21,11 @@ public sealed class SelectLevelPanel : 选择面板
     public Button? prevBtn;
     public Button? nextBtn;
     public int pageIndex;
+    /// <summary>Says which page shows, of how many.</summary>
+    public Label? pageLabel;
+
+    /// <summary>The won mark's child index on a level tile, after the lock overlay.</summary>
+    public const int 通过子物体 = 2;
 
     public override void Init()
     {
@@ -29,7 +34,32 @@ public sealed class SelectLevelPanel : 选择面板
         nextBtn?.OnClick.AddListener(PageNext);
         LockLevels();
         SetUnLockingStatus();
+        MarkWonLevels();
         pageIndex = 0;
+        ShowPageNumber();
+    }
+
+    /// <summary>
+    /// Progress opens a level only by winning the one before it, so every open level but the last open one is won;
+    /// a won level carries its mark.
+    /// </summary>
+    public void MarkWonLevels()
+    {
+        var won = Math.Clamp(已开放数 - 1, 0, levelButtons.Length);
+        for (var i = 0; i < levelButtons.Length; i++)
+        {
+            var tile = levelButtons[i];
+            if (tile.Alive() && 通过子物体 < tile.Transform.ChildCount) tile.Transform.GetChild(通过子物体).GameObject.SetActive(i < won);
+        }
+    }
+
+    private void ShowPageNumber()
+    {
+        if (pageLabel == null || pages.Length == 0) return;
+        var zh = LanguageManager.mLanguage == Language.Chinese;
+        var n = (pageIndex + 1).ToString(CultureInfo.InvariantCulture);
+        var of = pages.Length.ToString(CultureInfo.InvariantCulture);
+        pageLabel.Text = zh ? $"第 {n} / {of} 页" : $"Page {n} / {of}";
     }
 
     /// <summary>Level n's button stands at index n − 1; the store's open levels open them.</summary>
@@ -75,6 +105,7 @@ public sealed class SelectLevelPanel : 选择面板
         foreach (var page in pages)
             if (page.Alive()) page.SetActive(false);
         if (pageIndex >= 0 && pageIndex < pages.Length && pages[pageIndex].Alive()) pages[pageIndex].SetActive(true);
+        ShowPageNumber();
         AdShow.AdCom();
     }
 }

@@ -15,7 +15,8 @@ public sealed class UIManager
 {
     public const string CanvasPath = "UI/Canvas";
 
-    public static readonly UIManager instance = new();
+    /// <summary>The registry of the current engine; each engine (a test, a run) has its own.</summary>
+    public static UIManager instance => Engine.Current.Owned.GetOrAdd(() => new UIManager());
 
     public Transform? canvasTrans;
     public readonly Dictionary<string, BasePanel> panelDic = new();

@@ -8,13 +8,8 @@ namespace Game.Frontend;
 /// <summary>What the battle panels share: the battle's speed and state, and the ways out of a battle.</summary>
 internal static class 战斗出口
 {
-    private static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
-
     /// <summary>The battle speed; writing it without a game manager (no battle) does nothing.</summary>
-    public static void 设游戏速度(float speed)
-    {
-        if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = speed;
-    }
+    public static void 设游戏速度(float speed) => 战局.游戏速度 = speed;
 
     /// <summary>
     /// The battle has begun and is not decided. A shown result panel counts as decided as well, so a victory or
@@ -22,8 +17,7 @@ internal static class 战斗出口
     /// </summary>
     public static bool 战斗进行中()
     {
-        var hud = Mannger_UI管理器.GetMannger;
-        if (!hud.Alive() || !hud!.开始战斗 || hud.游戏结束) return false;
+        if (战局.UI管理器 is not { 开始战斗: true, 游戏结束: false }) return false;
         var ui = UIManager.instance;
         return !ui.IsLive<WinPanel>() && !ui.IsLive<EndlessWinPanel>() && !ui.IsLive<LostPanel>();
     }

@@ -10,6 +10,6 @@ public sealed class LoadHomeScene : Component
     protected override void Start()
     {
         LoadScene.重玩场景 = null;
-        LoadScene.加载(this, () => Engine.Scenes.Load(MenuScene.场景名));
+        LoadScene.加载(this, () => Engine.Scenes.Load(MenuScene.场景名), home: true);
     }
 }

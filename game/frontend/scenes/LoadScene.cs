@@ -15,8 +15,20 @@ public sealed class LoadScene : Component
 {
     public const string 场景名 = "LoadScene";
 
-    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="重玩当前战斗"/>.</summary>
-    public static string? 重玩场景;
+    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="重玩当前战斗"/>. Kept by the engine, across its scene loads.</summary>
+    public static string? 重玩场景
+    {
+        get => Engine.HasCurrent ? Engine.Current.Owned.Get<重玩记录>()?.场景 : null;
+        set
+        {
+            if (Engine.HasCurrent) Engine.Current.Owned.GetOrAdd(() => new 重玩记录()).场景 = value;
+        }
+    }
+
+    private sealed class 重玩记录
+    {
+        public string? 场景;
+    }
 
     /// <summary>
     /// Plays the running battle again through the loading scene. The table would pick a different battle for one
@@ -33,17 +45,21 @@ public sealed class LoadScene : Component
     {
         var replay = 重玩场景;
         重玩场景 = null;
-        加载(this, () => 打开战斗(Engine, replay));
+        加载(this, () => 打开战斗(Engine, replay), home: false);
     }
 
-    /// <summary>The steps both loading scenes share: normal speed, panels closed, the loading bar, then <paramref name="next"/>.</summary>
-    internal static void 加载(Component script, Action next)
+    /// <summary>
+    /// The steps both loading scenes share: normal speed, panels closed, the loading bar with the texts of where the
+    /// player goes, then <paramref name="next"/>.
+    /// </summary>
+    internal static void 加载(Component script, Action next, bool home)
     {
         Time.Scale = 1;
         场景面板.关闭战斗与菜单面板();
         var ui = UIManager.instance;
         ui.ShowPanel<LoadPanel>();
         var panel = ui.GetPanel<LoadPanel>();
+        panel?.显示文字(home);
         if (panel != null) panel.GoMain(next);
         else
         {

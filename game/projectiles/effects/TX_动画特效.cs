@@ -21,7 +21,7 @@ public sealed class TX_动画特效 : Component, I骨架契约
 
     protected override void Start()
     {
-        骨架调用.播放(Data_Arm, 动画);
+        骨架调用.尝试播放(Data_Arm, 动画);
         骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
         骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
         Update();
@@ -29,8 +29,8 @@ public sealed class TX_动画特效 : Component, I骨架契约
 
     protected override void Update()
     {
-        当前层序 = 骨架调用.层序(Transform.Position.Y) + 层偏移;
-        骨架调用.排序(Data_Arm, 当前层序);
+        当前层序 = 绘制层序.按高度(Transform.Position.Y) + 层偏移;
+        绘制层序.设置(Data_Arm, 当前层序);
     }
 
     /// <summary>A frame event of the effect's armature by name: "DEATH" removes it.</summary>

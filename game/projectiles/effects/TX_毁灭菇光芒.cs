@@ -1,3 +1,4 @@
+using Game.Core;
 using Platform.Rendering;
 using Platform.Scene;
 
@@ -14,7 +15,7 @@ public sealed class TX_毁灭菇光芒 : Component
 
     protected override void Update()
     {
-        透明度 -= 0.5f * 游戏时间.帧时间;
+        透明度 -= 0.5f * 战局.帧时间;
         if (Data.Alive()) Data!.Alpha = 透明度;
         if (透明度 <= 0) Engine.Destroy(GameObject);
     }

@@ -47,7 +47,7 @@ public abstract class 状态标记 : Component, I骨架契约
 
     protected override void Start()
     {
-        骨架调用.播放(Data_Arm, 动画);
+        骨架调用.尝试播放(Data_Arm, 动画);
         骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
         骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
         行动_跟随();
@@ -58,8 +58,8 @@ public abstract class 状态标记 : Component, I骨架契约
     /// <summary>Draw order from where the marker stood, then the end test, then onto the host.</summary>
     private void 行动_跟随()
     {
-        当前层序 = 骨架调用.层序(Transform.Position.Y) + _层偏移;
-        骨架调用.排序(Data_Arm, 当前层序);
+        当前层序 = 绘制层序.按高度(Transform.Position.Y) + _层偏移;
+        绘制层序.设置(Data_Arm, 当前层序);
         var host = Data_主属性;
         if (!host.Alive() || 监视值(host!) <= 0)
         {

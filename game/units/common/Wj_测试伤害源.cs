@@ -18,9 +18,9 @@ public sealed class Wj_测试伤害源 : Component
 
     protected override void Update()
     {
-        var gm = Mannger_游戏管理器.GetMannger;
-        if (!gm.Alive() || 周期 <= 0) return;
-        _计时 += Platform.Time.Time.Delta * gm!.游戏属性_游戏速度;
+        var gm = 战局.游戏管理器;
+        if (gm == null || 周期 <= 0) return;
+        _计时 += 战局.帧时间;
         if (_计时 < 周期) return;
         _计时 -= 周期;
         if (gm.单位集_获取(行) is not { } row) return;

@@ -4,7 +4,6 @@ using Game.Projectiles;
 using Platform.Animation;
 using Platform.Assets;
 using Platform.Logging;
-using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Units.Common;
@@ -37,13 +36,13 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     /// <summary>The clip speed the animation step set last.</summary>
     public float 当前动画速度 { get; private set; } = 1f;
 
-    protected static Mannger_游戏管理器? 游戏管理器 => Mannger_游戏管理器.GetMannger.Alive() ? Mannger_游戏管理器.GetMannger : null;
+    protected static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
     /// <summary>The game speed (1 without a game manager).</summary>
-    protected static float 游戏速度 => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
+    protected static float 游戏速度 => 战局.游戏速度;
 
     /// <summary>Seconds of game time in this frame.</summary>
-    protected static float 游戏帧时间 => Platform.Time.Time.Delta * 游戏速度;
+    protected static float 游戏帧时间 => 战局.帧时间;
 
     /// <summary>The record; only called after the first frame found one.</summary>
     protected Data_单位主属性 单位 => Data_主属性!;
@@ -158,7 +157,7 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     {
         var u = 单位;
         if (u.攻击_间隔 < u.攻击_间隔上限)
-            u.攻击_间隔 += Platform.Time.Time.Delta * u.属性修正_全局速度 * u.属性修正_攻击速度 * 游戏速度;
+            u.攻击_间隔 += 战局.帧时间 * u.属性修正_全局速度 * u.属性修正_攻击速度;
     }
 
     /// <summary>The attack event's restart of the timer: in [-r, r] by the table's jitter, or 0.</summary>
@@ -280,7 +279,7 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     }
 
     /// <summary>trunc(-100 × y): lower units draw in front.</summary>
-    public static int 层序(float y) => (int)MathF.Truncate(-100f * y);
+    public static int 层序(float y) => 绘制层序.按高度(y);
 
     protected virtual int 定义_层偏移()
     {
@@ -422,12 +421,9 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected void 骨架_监听帧事件() => 骨架?.AddEventListener(ArmatureEvent.FrameEvent, 响应_事件响应);
 
     /// <summary>Starts the clip from its beginning with its own fade-in and play count.</summary>
-    protected void 骨架_播放(string clip) => 骨架?.Play(clip);
+    protected void 骨架_播放(string clip) => 骨架调用.播放(骨架, clip);
 
-    protected void 骨架_时间缩放(float scale)
-    {
-        if (骨架 is { } arm) arm.TimeScale = scale;
-    }
+    protected void 骨架_时间缩放(float scale) => 骨架调用.时间缩放(骨架, scale);
 
     protected void 骨架_高度(float h)
     {
@@ -436,18 +432,8 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     }
 
     /// <summary>The order of the armature's sorting group (or of the armature itself when it has no group).</summary>
-    protected void 骨架_排序(int order)
-    {
-        if (骨架 is not { } arm) return;
-        if (arm.GetComponent<SortingGroup>() is { } group) group.SortingOrder = order;
-        else arm.SortingOrder = order;
-    }
+    protected void 骨架_排序(int order) => 绘制层序.设置(骨架, order);
 
     /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
-    protected void 骨架_槽位(string slot, int index, string? controller)
-    {
-        if (骨架 is not { } arm) return;
-        arm.SetDisplayIndex(slot, index);
-        if (controller != null) arm.SetDisplayController(slot, controller);
-    }
+    protected void 骨架_槽位(string slot, int index, string? controller) => 骨架调用.槽位(骨架, slot, index, controller);
 }

@@ -260,7 +260,7 @@ public abstract class 行走单位行为 : 单位行为
             case 帧事件.脚步:
                 if (t.脚步震动 is { } a)
                 {
-                    Mannger_镜头管理器.GetMannger?.震动(a);
+                    战局.镜头管理器?.震动(a);
                     随机音效(脚步音效);
                 }
                 break;

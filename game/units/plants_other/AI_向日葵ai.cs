@@ -28,7 +28,7 @@ public sealed class AI_向日葵ai : 攻击植物行为
 
     protected override 行为表 表 => 向日葵表;
 
-    private static bool 沙盒模式 => Mannger_UI管理器.GetMannger.Alive() && Mannger_UI管理器.GetMannger!.沙盒模式;
+    private static bool 沙盒模式 => 战局.UI管理器?.沙盒模式 == true;
 
     /// <summary>Face forward, start the drop when charged, charge unless the rule forbids sun, leave "attack" when barred.</summary>
     protected override void 行动_状态机()

@@ -12,7 +12,7 @@ public sealed class AI_樱桃炸弹ai : 炸弹行为
 
     protected override void 行动_爆炸()
     {
-        Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+        战局.镜头管理器?.震动(震动幅度);
         随机音效(音效_攻击);
         爆炸(爆炸候选(0, 1, -1), 判断_目标判断, 防具先: true, 伤害_攻击类型.爆炸, 伤害_属性类型.物理);
     }

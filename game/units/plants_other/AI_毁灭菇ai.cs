@@ -24,7 +24,7 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     protected override void 行动_帧事件(string 名称)
     {
-        if (名称 == 帧事件.震动) Mannger_镜头管理器.GetMannger?.震动(震动幅度);
+        if (名称 == 帧事件.震动) 战局.镜头管理器?.震动(震动幅度);
         else base.行动_帧事件(名称);
     }
 
@@ -45,10 +45,7 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     /// <summary>The close ring: alive, no mushroom, detectable, not underground, within 4 sizes along x; either camp.</summary>
     public bool 判断_目标判断_小范围(Data_单位主属性 data)
-    {
-        if (Data_主属性 == null || !data.Alive() || data.生命值_当前值 <= 0 || data.种族_蘑菇 || data.特性_无法被单位检测) return false;
-        if (!碰撞掩码.地面低矮伏地低空飞行.包含(data.判断_碰撞类型)) return false;
-        var dx = MathF.Abs(data.Transform.Position.X - Transform.Position.X);
-        return dx - data.判断_厚度 <= 小范围 * 单位.属性修正_尺寸;
-    }
+        => Data_主属性 is { } self && 小范围受害者.判断(self, data, 小范围 * self.属性修正_尺寸);
+
+    private static readonly 受害判断 小范围受害者 = 受害判断.全体爆炸 with { 不含蘑菇 = true };
 }

@@ -53,15 +53,11 @@ public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响�
     public void 椰子爆炸()
     {
         椰子 -= 1;
-        Mannger_镜头管理器.GetMannger?.震动(0.2f);
+        战局.镜头管理器?.震动(0.2f);
         随机音效(音效_死亡);
         if (Data_主属性 is not { } self) return;
 
-        var candidates = new List<Data_单位主属性>();
-        if (游戏管理器 is { } gm)
-            foreach (var row in new[] { self.判断_行, self.判断_行 + 1, self.判断_行 - 1 })
-                if (gm.单位集_获取(row) is { } list) candidates.AddRange(list);
-        foreach (var unit in candidates)
+        foreach (var unit in 战局.游戏管理器?.单位集_收集(self.判断_行, 0, 1, -1) ?? [])
         {
             if (!unit.Alive() || !判断_目标判断_椰子(unit)) continue;
             var f = unit.判断_行 == self.判断_行 ? 0.5f : 0.25f;
@@ -77,12 +73,5 @@ public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响�
     }
 
     /// <summary>Victim of a coconut blast: alive, not the tree, detectable, on the ground or in the air, within reach in x.</summary>
-    public bool 判断_目标判断_椰子(Data_单位主属性 unit)
-    {
-        return unit.生命值_当前值 > 0
-            && unit != Data_主属性
-            && !unit.特性_无法被单位检测
-            && unit.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮 or 单位_碰撞类型.伏地 or 单位_碰撞类型.低空 or 单位_碰撞类型.飞行
-            && MathF.Abs(unit.Transform.Position.X - Transform.Position.X) - unit.判断_厚度 <= 椰子范围;
-    }
+    public bool 判断_目标判断_椰子(Data_单位主属性 unit) => Data_主属性 is { } self && 受害判断.全体爆炸.判断(self, unit, 椰子范围);
 }

@@ -30,16 +30,12 @@ public sealed class AI_美须藤ai : 攻击植物行为, I点击响应
     /// <summary>While the guard clip still plays: every unit of the six rows guarded by this vine is released.</summary>
     public void 取消护盾()
     {
-        if (状态机_当前动画 != "spell" || Data_主属性 == null || 游戏管理器 is not { } gm) return;
-        for (var row = 1; row <= 守护行数; row++)
+        if (状态机_当前动画 != "spell" || Data_主属性 == null || 战局.游戏管理器 is not { } gm) return;
+        foreach (var unit in gm.单位集_全部())
         {
-            if (gm.单位集_获取(row) is not { } units) continue;
-            foreach (var unit in units)
-            {
-                if (!unit.Alive() || unit.替受伤害 != Data_主属性) continue;
-                unit.替受伤害 = null;
-                unit.状态_美须藤守护 = 0;
-            }
+            if (unit.替受伤害 != Data_主属性) continue;
+            unit.替受伤害 = null;
+            unit.状态_美须藤守护 = 0;
         }
     }
 }

@@ -88,16 +88,7 @@ public abstract class 炸弹行为 : 单位行为
     /// A new list of the units of the rows at these offsets from the bomb's row, in the order given; rows without a
     /// list add nothing and gone entries are left out. Taken at the moment of the blast.
     /// </summary>
-    protected List<Data_单位主属性> 爆炸候选(params int[] 行偏移)
-    {
-        var list = new List<Data_单位主属性>();
-        if (游戏管理器 is not { } gm) return list;
-        foreach (var offset in 行偏移)
-            if (gm.单位集_获取(单位.判断_行 + offset) is { } row)
-                foreach (var unit in row)
-                    if (unit.Alive()) list.Add(unit);
-        return list;
-    }
+    protected List<Data_单位主属性> 爆炸候选(params int[] 行偏移) => 游戏管理器?.单位集_收集(单位.判断_行, 行偏移) ?? [];
 
     /// <summary>
     /// Hits every candidate that passes <paramref name="判断"/> at the moment its turn comes (one killed by an earlier

@@ -35,7 +35,11 @@ public sealed class ArmatureData
     public int BoneIndex(string name) => _boneIndex.GetValueOrDefault(name, -1);
     public int SlotIndex(string name) => _slotIndex.GetValueOrDefault(name, -1);
 
-    internal bool FirstWarning(string key) => _warned.Add(key);
+    // Data is shared by every engine of the process (engines may run on several threads).
+    internal bool FirstWarning(string key)
+    {
+        lock (_warned) return _warned.Add(key);
+    }
 
     /// <summary>A plain marked box, so a unit whose armature failed to load is still seen (and its error was logged).</summary>
     public static ArmatureData Placeholder(string name)

@@ -12,7 +12,10 @@ public sealed class PictureLibrary
 {
     public const string Folder = "pictures";
 
-    private static PictureLibrary? _shared;
+    private static PictureLibrary? _default;
+    [ThreadStatic] private static PictureLibrary? _ownOfThread;
+    // The default library serves engines on several threads (tests run side by side).
+    private readonly object _gate = new();
     private readonly Func<string, byte[]?> _read;
     // Null marks a name with no picture file (a bitmap), so it is looked up once.
     private readonly Dictionary<string, PictureDef?> _loaded = new(StringComparer.Ordinal);
@@ -26,11 +29,14 @@ public sealed class PictureLibrary
         return File.Exists(full) ? File.ReadAllBytes(full) : null;
     });
 
-    /// <summary>The library over the game's assets, which every drawing of a picture asks; tests may set their own.</summary>
+    /// <summary>
+    /// The library over the game's assets, which every drawing of a picture asks. A test may set its own: it serves
+    /// that test's thread only, so tests beside it keep the game's pictures.
+    /// </summary>
     public static PictureLibrary Shared
     {
-        get => _shared ??= FromDirectory(Path.Combine(AssetFiles.Root, Folder));
-        set => _shared = value;
+        get => _ownOfThread ?? LazyInitializer.EnsureInitialized(ref _default, () => FromDirectory(Path.Combine(AssetFiles.Root, Folder)));
+        set => _ownOfThread = value == _default ? null : value;
     }
 
     /// <summary>The language code texts are shown in ("zh", "en"); asked at every drawing, so a change shows at once.</summary>
@@ -40,6 +46,11 @@ public sealed class PictureLibrary
 
     /// <summary>The data picture of that name, or null when the name is a bitmap's.</summary>
     public PictureDef? Find(string name)
+    {
+        lock (_gate) return FindLocked(name);
+    }
+
+    private PictureDef? FindLocked(string name)
     {
         if (Normalize(name) is not { } key) return null;
         if (_loaded.TryGetValue(key, out var known)) return known;
@@ -80,7 +91,10 @@ public sealed class PictureLibrary
         }
     }
 
-    public void Clear() => _loaded.Clear();
+    public void Clear()
+    {
+        lock (_gate) _loaded.Clear();
+    }
 
     /// <summary>"pictures/x.json", "x.json" and "x" all name the picture "x"; null for a bitmap's name or an unsafe path.</summary>
     public static string? Normalize(string name)

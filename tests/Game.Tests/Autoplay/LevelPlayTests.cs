@@ -3,19 +3,16 @@ using Game.Autoplay;
 namespace Game.Tests.Autoplay;
 
 /// <summary>
-/// The front-yard levels played headless through the pointer: a sensible player wins the first levels and the first
-/// nights, and a player who starts the battle and then does nothing loses them, so each is a real challenge.
+/// The front-yard levels played headless through the pointer: a sensible player wins each of the first levels and
+/// the first nights, with the shooter the level calls for (by night the free spray mushroom).
+/// One class per level (the rows of the table below), because xunit plays classes side by side and the rows of
+/// one theory one after another; a whole level is the longest test there is.
 /// </summary>
-public class LevelPlayTests
+public abstract class LevelPlayTests(string level, string shooter = "豌豆射手")
 {
-    // level, the shooter it cannot win without (by night the free spray mushroom)
-    [Theory]
-    [Trait("Category", "WholeLevel")]
-    [InlineData("关卡1", "豌豆射手")]
-    [InlineData("关卡2", "豌豆射手")]
-    [InlineData("关卡8", "小喷菇")]
-    [InlineData("关卡9", "小喷菇")]
-    public void The_scripted_player_wins_the_level(string level, string shooter)
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void The_scripted_player_wins_the_level()
     {
         var player = new ScriptedPlayer();
         var result = BattleRun.Play(level, player);
@@ -24,8 +21,45 @@ public class LevelPlayTests
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
         Assert.True(player.Bought.GetValueOrDefault(shooter) > 0, $"won without a {shooter}");
     }
+}
 
+// The table: one level a row.
+public sealed class Level1PlayTests() : LevelPlayTests("关卡1");
+public sealed class Level2PlayTests() : LevelPlayTests("关卡2");
+public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
+public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
+public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
+public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
+public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
+
+/// <summary>
+/// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
+/// </summary>
+public abstract class SlowPlayerTests(string level)
+{
     [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void A_slow_player_wins_the_gentle_level()
+    {
+        var player = ScriptedPlayer.Slow();
+        var result = BattleRun.Play(level, player);
+
+        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
+        Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
+        // one act per 15 s at most, the first at the start
+        Assert.InRange(player.Acts, 1, (int)(result.GameSeconds / ScriptedPlayer.SlowActSeconds) + 1);
+    }
+}
+
+// The table: one gentle level a row.
+public sealed class Level1SlowPlayTests() : SlowPlayerTests("关卡1");
+public sealed class Level2SlowPlayTests() : SlowPlayerTests("关卡2");
+
+/// <summary>A player who starts the battle and then does nothing loses the first level, so the level is a real challenge.</summary>
+public sealed class IdlePlayerTests
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void A_player_who_starts_and_then_never_taps_loses_the_first_level()
     {
         var player = ScriptedPlayer.StartsThenIdles();
@@ -35,16 +69,21 @@ public class LevelPlayTests
         Assert.Equal(ScriptedPlayer.Loadout.Count + 1, player.Taps); // the six cards and start
         Assert.Equal(0, result.PlantsLeft);
     }
+}
 
-    // level
-    [Theory]
-    [Trait("Category", "WholeLevel")]
-    [InlineData("关卡8")]
-    [InlineData("关卡9")]
-    public void A_player_who_starts_and_then_never_taps_loses_the_night_level(string level)
+/// <summary>The first nights are lost by a player who starts the battle and then does nothing, like the first day.</summary>
+public abstract class IdleNightTests(string level)
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void A_player_who_starts_and_then_never_taps_loses_the_night()
     {
         var result = BattleRun.Play(level, ScriptedPlayer.StartsThenIdles());
 
         Assert.True(result.Outcome == BattleOutcome.Defeat, result.ToString());
     }
 }
+
+// The table: one night a row.
+public sealed class Level8IdleTests() : IdleNightTests("关卡8");
+public sealed class Level9IdleTests() : IdleNightTests("关卡9");

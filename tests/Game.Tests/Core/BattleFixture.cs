@@ -10,34 +10,20 @@ namespace Game.Tests.Core;
 /// A bare battle: an engine with the game and HUD managers and the templates the record creates, and units made as plain
 /// objects carrying a unit record (tag "单位", a box collider, faced left like a zombie unless set otherwise).
 /// </summary>
-internal sealed class BattleFixture
+internal sealed class BattleFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 60f;
-
-    public Engine Engine { get; }
-    public Mannger_游戏管理器 Game { get; }
-    public Mannger_UI管理器 Hud { get; }
-
-    public BattleFixture(int seed = 7)
+    public BattleFixture(int seed = 7) : base(seed)
     {
-        Engine = new Engine(seed);
         Engine.Templates = Templates.Value;
         // Every clip plays the same half-second of silence, so sounds are timed as a device would time them.
         Engine.Audio.ResolveFile = _ => Clip.Value;
-        Game = Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
-        Hud = Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
+        Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
+        Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
     }
 
     /// <summary>The templates the record makes by name, written once as data files the way the game's assets are.</summary>
     private static readonly Lazy<TemplateStore> Templates = new(() =>
     {
-        var folder = Path.Combine(Path.GetTempPath(), "quorvale-record-tests-" + Environment.ProcessId, "templates");
-        Directory.CreateDirectory(folder);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true); }
-            catch (IOException) { } // a leftover temp folder harms nothing
-        };
         string Unit(string tag) =>
             $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{tag}}" }, { "type": "BoxCollider" } ] }""";
         var files = new Dictionary<string, string>
@@ -48,8 +34,7 @@ internal sealed class BattleFixture
             ["tx_特效_毒蝎草Buff"] = """{ "components": [ { "type": "TX_毒蝎草Buff" } ] }""",
         };
         foreach (var tag in new[] { "小喷菇", "普通小鬼", "普通僵尸", "霸王蕉", "豌豆射手" }) files["obj_" + tag] = Unit(tag);
-        foreach (var (name, json) in files) File.WriteAllText(Path.Combine(folder, name + ".json"), json);
-        return new TemplateStore(folder, GameSetup.CreateComponentTypes());
+        return WrittenTemplates("record", files);
     });
 
     /// <summary>Seconds every test clip lasts.</summary>
@@ -103,12 +88,6 @@ internal sealed class BattleFixture
         return go;
     }
 
-    public void Step(int frames = 1, float dt = Frame)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step(dt);
-    }
-
-    public List<GameObject> Named(string name) => Engine.Objects.Where(o => o.Alive() && o.Name == name).ToList();
 
     private static Data_单位主属性 MakeRecord(GameObject go, string tag)
     {

@@ -16,33 +16,23 @@ namespace Game.Tests.Core;
 /// from the test level's templates; two cards are chosen and start sends the waves; a card and a cell plant; sky sun is
 /// collected; speed, pause, defeat and victory work.
 /// </summary>
-public sealed class BattleSceneTests : KeepsLanguage
+public sealed class BattleSceneTests
 {
     private const float Frame = 1f / 60f;
 
-    private sealed class Battle
+    private sealed class Battle : BattleFixtureBase
     {
-        public readonly Engine Engine = new(11);
-
-        public Battle(Vector2? screen = null)
+        public Battle(Vector2? screen = null) : base(11)
         {
             if (screen is { } size) Engine.ScreenSize = size;
             Engine.Settings = new SettingsStore();
-            GameSetup.OpenAssets()!.Install(Engine);
+            GameAssets.Install(Engine);
             HostBridgeSetup.InstallDesktopHost(Engine, new AutoHostView(), new DesktopHostOptions { VideoSeconds = 0 });
             Engine.Scenes.LoadImmediately("测试_战斗");
             Step();
         }
 
-        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
-        public float Speed => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度;
-
-        public void Step(int frames = 1)
-        {
-            for (var i = 0; i < frames; i++) Engine.Step(Frame);
-        }
-
-        public void Seconds(float s) => Step((int)MathF.Round(s / Frame));
+        public float Speed => Game.游戏属性_游戏速度;
 
         public Vector2 ScreenOf(Vector2 world) => Camera.Main(Engine)!.WorldToScreen(world);
 
@@ -247,14 +237,17 @@ public sealed class BattleSceneTests : KeepsLanguage
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
     [InlineData(2560, 1080)]
     public void Once_the_battle_runs_no_hud_or_panel_widget_covers_the_lawn_or_its_mowers(int width, int height)
     {
         var b = new Battle(new Vector2(width, height));
         b.Begin();
 
-        // The lawn from the mower strip's left edge to the last column, top row to bottom row, in screen pixels.
-        var topLeft = b.ScreenOf(new Vector2(-13.35f, 5.75f));
+        // The lawn from the mower strip's left edge to the last column, top row (with the heads and hats its units
+        // raise above it) to bottom row, in screen pixels.
+        Assert.Equal((战场布局.镜头半高, 战场布局.镜头中心Y), (Platform.Rendering.Camera.Main(b.Engine)!.OrthographicSize, Platform.Rendering.Camera.Main(b.Engine)!.Transform.Position.Y));
+        var topLeft = b.ScreenOf(new Vector2(-13.35f, 战场布局.行中心Y(1) + 战场布局.格子尺寸 / 2 + 战场布局.第一行上方余量));
         var bottomRight = b.ScreenOf(new Vector2(11.25f, -6.75f));
         b.Engine.Ui.Raycast(b.Engine, Vector2.Zero); // lays the canvases out now
         var covering = new List<string>();

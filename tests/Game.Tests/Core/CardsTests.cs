@@ -227,7 +227,8 @@ public class CardsTests
         Assert.True(chooser.选中);
         Assert.Same(chooser, slots[0].选卡关联);
         Assert.Equal((chooser.资源_单位, 100, 7.5f, true), (slots[0].资源_单位, slots[0].资源_价格, slots[0].冷却_上限值, slots[0].紫卡));
-        Assert.Equal("射出豌豆", info.Text);
+        Assert.StartsWith("射出豌豆\n", info.Text); // its description, with the price under the name
+        Assert.Contains("100", info.Text);
 
         chooser.点击();
         Assert.False(chooser.选中);
@@ -235,7 +236,8 @@ public class CardsTests
         Assert.Equal((0, true, false), (slots[0].资源_价格, slots[0].绿卡, slots[0].紫卡));
 
         chooser.点击();
-        slots[0].点击();
+        var holder = chooser.选卡关联!; // an emptied slot moved to the end of the bar, so the copy may sit elsewhere
+        holder.点击();
         Assert.False(chooser.选中);
         Assert.Null(slots[0].资源_单位);
         Assert.Null(slots[1].资源_单位);
@@ -271,12 +273,15 @@ public class CardsTests
     }
 
     [Theory]
-    // Columns: sun, cooldown progress of 5, selected, picture tint, highlight shown, price colour is white.
-    [InlineData(100, 5f, false, 1f, false, true)]
-    [InlineData(100, 2f, false, 0.6f, false, true)]
-    [InlineData(100, 5f, true, 0.3f, true, true)]
-    [InlineData(10, 5f, true, 0.5f, false, false)]
-    public void A_battle_card_tints_by_sun_cooldown_and_selection(int sun, float cooldown, bool selected, float grey, bool highlight, bool white)
+    // Columns: sun, cooldown progress of 5, selected, picture tint (red, green, blue), highlight shown, price colour
+    // is white. Cooling down is grey whatever the sun; a ready card short of sun is warm, never the same grey.
+    [InlineData(100, 5f, false, 1f, 1f, 1f, false, true)]
+    [InlineData(100, 2f, false, 0.5f, 0.5f, 0.5f, false, true)]
+    [InlineData(100, 5f, true, 0.3f, 0.3f, 0.3f, true, true)]
+    [InlineData(10, 5f, true, 1f, 0.72f, 0.62f, false, false)]
+    [InlineData(10, 2f, false, 0.5f, 0.5f, 0.5f, false, false)]
+    public void A_battle_card_tints_by_sun_cooldown_and_selection(int sun, float cooldown, bool selected, float r, float g, float b,
+        bool highlight, bool white)
     {
         var f = new PlantingFixture();
         f.Hud.资源_阳光 = sun;
@@ -290,11 +295,46 @@ public class CardsTests
 
         f.Step();
 
-        Assert.Equal(new Color(grey, grey, grey), card.UI_图像.Color);
+        Assert.Equal(new Color(r, g, b), card.UI_图像.Color);
         Assert.Equal(card.UI_图像.Color, card.UI_图像框.Color);
         Assert.Equal(highlight, card.UI_选择显示.GameObject.ActiveSelf);
         Assert.Equal("50", card.UI_价格.Text);
         Assert.Equal(white, card.UI_价格.Color == Color.White);
+    }
+
+    // columns: sun, cooldown progress of 5 (a refused tap is one short of sun or one still cooling down)
+    [Theory]
+    [InlineData(10, 5f)]
+    [InlineData(100, 2f)]
+    public void A_refused_tap_shakes_the_card_and_flashes_its_frame_then_it_settles(int sun, float cooldown)
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = sun;
+        f.Hud.音效_错误.Add("Error");
+        var card = f.Card("豌豆射手", price: 50, set: c => { c.冷却_上限值 = 5; c.冷却_当前值 = cooldown; });
+        var root = f.Engine.CreateObject("界面");
+        card.UI_图像 = f.Engine.CreateObject("图像", root.Transform).AddComponent<Image>();
+        card.UI_图像框 = f.Engine.CreateObject("框", root.Transform).AddComponent<Image>();
+        f.Game.游戏属性_游戏速度 = 0; // the shake runs on real time, so it shows in a paused battle too
+        f.Step();
+        var rest = card.UI_图像.Transform.LocalPosition;
+        var still = card.UI_图像框.Color;
+
+        card.点击();
+        Assert.Null(f.Hud.全局_当前选择卡槽);
+        var offsets = new List<float>();
+        for (var i = 0; i < 12; i++)
+        {
+            f.Step();
+            offsets.Add(card.UI_图像.Transform.LocalPosition.X - rest.X);
+        }
+        Assert.Contains(offsets, x => MathF.Abs(x) > 1f);
+        var flash = card.UI_图像框.Color;
+        Assert.True(flash.R - flash.G > still.R - still.G + 0.1f, $"the frame does not flash red: {flash} after {still}");
+
+        f.Step(40);
+        Assert.Equal(rest, card.UI_图像.Transform.LocalPosition);
+        Assert.Equal(still, card.UI_图像框.Color);
     }
 
     [Fact]

@@ -27,15 +27,20 @@ public class HudButtonTests
     }
 
     [Fact]
-    public void The_speed_button_picture_is_grey_while_the_battle_runs_fast()
+    public void The_speed_button_is_grey_and_reads_x2_while_the_battle_runs_fast_and_x1_at_normal_speed()
     {
-        var f = new HudFixture(x => x.Hud.UI_加速按钮图像 = x.Engine.CreateObject("加速").AddComponent<Image>()).Start();
+        var f = new HudFixture(x =>
+        {
+            x.Hud.UI_加速按钮图像 = x.Engine.CreateObject("加速").AddComponent<Image>();
+            x.Hud.UI_加速按钮文字 = x.Engine.CreateObject("文字").AddComponent<Label>();
+        }).Start();
+        Assert.Equal("×1", f.Hud.UI_加速按钮文字!.Text);
         f.Hud.游戏加速();
         f.Step();
-        Assert.Equal(new Color(0.4f, 0.4f, 0.4f), f.Hud.UI_加速按钮图像!.Color);
+        Assert.Equal((new Color(0.4f, 0.4f, 0.4f), "×2"), (f.Hud.UI_加速按钮图像!.Color, f.Hud.UI_加速按钮文字.Text));
         f.Hud.游戏加速();
         f.Step();
-        Assert.Equal(Color.White, f.Hud.UI_加速按钮图像.Color);
+        Assert.Equal((Color.White, "×1"), (f.Hud.UI_加速按钮图像.Color, f.Hud.UI_加速按钮文字.Text));
     }
 
     // Columns: game speed before; after the sandbox pause button.

@@ -17,13 +17,11 @@ namespace Game.Tests.Core;
 /// runs while the scene is made, before any creation hook has seen a frame; <see cref="Start"/> runs the first frame.
 /// The templates (panels, a card frame, a level "测", a sun) are data files written once.
 /// </summary>
-internal sealed class HudFixture
+internal sealed class HudFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 60f;
     public const string 场景 = "测试战场";
     public const string 关卡 = "测";
 
-    public readonly Engine Engine = new(7);
     public readonly AutoHostView View = new();
     public readonly DesktopHost Host;
 
@@ -31,6 +29,7 @@ internal sealed class HudFixture
     public Action<HudFixture>? Build;
 
     public HudFixture(Action<HudFixture>? build = null, DesktopHostOptions? host = null, string scene = 场景, bool config = true)
+        : base(7)
     {
         Build = build;
         _config = config;
@@ -44,8 +43,6 @@ internal sealed class HudFixture
 
     private readonly bool _config;
 
-    public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
-    public Mannger_游戏管理器 Game => Mannger_游戏管理器.GetMannger!;
     public GameScene Config => Engine.FindComponent<GameScene>()!;
     public Data_刷怪器 Spawner => Engine.FindComponent<Data_刷怪器>()!;
 
@@ -56,12 +53,6 @@ internal sealed class HudFixture
         return this;
     }
 
-    public void Step(int frames = 1, float dt = Frame)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step(dt);
-    }
-
-    public void Seconds(float s, float dt = Frame) => Step((int)MathF.Round(s / dt), dt);
 
     /// <summary>Frames until the host has posted every answer (bounded).</summary>
     public void Settle(int maxFrames = 600)
@@ -134,13 +125,6 @@ internal sealed class HudFixture
 
     private static readonly Lazy<TemplateStore> Templates = new(() =>
     {
-        var folder = Path.Combine(Path.GetTempPath(), "quorvale-hud-tests-" + Environment.ProcessId, "templates");
-        Directory.CreateDirectory(Path.Combine(folder, "UI"));
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true); }
-            catch (IOException) { } // a leftover temp folder harms nothing
-        };
         const string stretch = """{ "type": "RectLayout", "AnchorMin": [0, 0], "AnchorMax": [1, 1], "SizeDelta": [0, 0] }""";
         string Panel(string type, string fields = "", string children = "") => $$"""
             { "components": [ {{stretch}}, { "type": "{{type}}", "formTransForm": { "ref": "Form" } {{fields}} } ],
@@ -178,7 +162,6 @@ internal sealed class HudFixture
                     "最后一波": [false, false, false, false, true], "初始出兵时间": 18, "时间": 30 } ] }
                 """,
         };
-        foreach (var (name, json) in files) File.WriteAllText(Path.Combine(folder, name + ".json"), json);
-        return new TemplateStore(folder, GameSetup.CreateComponentTypes());
+        return WrittenTemplates("hud", files);
     });
 }

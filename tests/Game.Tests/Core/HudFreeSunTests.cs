@@ -6,7 +6,7 @@ using Game.Tests.Frontend;
 namespace Game.Tests.Core;
 
 /// <summary>The free-sun button: a rewarded video through the desktop host, paid only to the battle that asked.</summary>
-public sealed class HudFreeSunTests : KeepsLanguage
+public sealed class HudFreeSunTests
 {
     // Columns: the video succeeds, the player watches it; sun afterwards, toast shown (a skip is the host's to tell).
     [Theory]
@@ -15,8 +15,9 @@ public sealed class HudFreeSunTests : KeepsLanguage
     [InlineData(true, false, 50, "已跳过视频，没有获得奖励")]
     public void A_watched_video_gives_200_sun_and_a_failed_one_an_alert(bool succeeds, bool watch, int sun, string? toast)
     {
+        var f = new HudFixture(host: new DesktopHostOptions { VideoSucceeds = succeeds, VideoSeconds = 0.5f });
         LanguageManager.mLanguage = Language.Chinese;
-        var f = new HudFixture(host: new DesktopHostOptions { VideoSucceeds = succeeds, VideoSeconds = 0.5f }).Start();
+        f.Start();
         f.View.WatchVideos = watch;
         f.Hud.资源_阳光 = 50;
         f.Hud.addSunAD();
@@ -29,8 +30,9 @@ public sealed class HudFreeSunTests : KeepsLanguage
     [Fact]
     public void The_alert_speaks_english_outside_chinese()
     {
+        var f = new HudFixture(host: new DesktopHostOptions { VideoSucceeds = false });
         LanguageManager.mLanguage = Language.English;
-        var f = new HudFixture(host: new DesktopHostOptions { VideoSucceeds = false }).Start();
+        f.Start();
         f.Hud.addSunAD();
         f.Settle();
         Assert.Equal(new[] { "Failed to receive reward!" }, f.View.Toasts);

@@ -126,7 +126,7 @@ public class HudSetupTests
         }).Start();
 
         Assert.True(f.Hud.无尽模式);
-        Assert.Equal("无尽模式", f.Hud.UI_关卡名称!.Text);
+        Assert.Equal(Mannger_UI管理器.关卡显示名("", true), f.Hud.UI_关卡名称!.Text);
         Assert.Equal(route1, f.Spawner.数量1);
         Assert.Equal(new[] { 2, 2, 2, 2, 2 }.Select(n => (int)(n * (1 + 0.1f * stage))), f.Spawner.数量14);
         Assert.Equal(route2, f.Spawner.二路数量1);

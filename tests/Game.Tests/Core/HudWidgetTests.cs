@@ -10,7 +10,7 @@ using Platform.Scene;
 namespace Game.Tests.Core;
 
 /// <summary>The scene configuration's panels, the subtitle, the zombie preview and the tip box.</summary>
-public sealed class HudWidgetTests : KeepsLanguage
+public sealed class HudWidgetTests
 {
     [Fact]
     public void A_battle_scene_opens_the_in_battle_panel_when_it_starts()
@@ -31,8 +31,9 @@ public sealed class HudWidgetTests : KeepsLanguage
     [InlineData("测试战场", "黄金时间", Language.Chinese, null)]
     public void The_two_challenge_scenes_explain_their_rule_by_scene_name(string scene, string tag, Language language, string? title)
     {
+        var f = new HudFixture(x => x.Config.GameTag = tag, scene: scene);
         LanguageManager.mLanguage = language;
-        var f = new HudFixture(x => x.Config.GameTag = tag, scene: scene).Start();
+        f.Start();
         f.Step();
         var panel = f.Panel<MsgPanel>();
         Assert.Equal(title, panel?.message!.Text.Split('\n')[0]);

@@ -12,21 +12,15 @@ namespace Game.Tests.Core;
 /// them, occupants as plain unit objects standing at a cell's anchor, and cards whose unit templates are written as
 /// data files ("obj_" + tag, each a unit record of that tag with the placement flags the rules read).
 /// </summary>
-internal sealed class PlantingFixture
+internal sealed class PlantingFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 60f;
-
-    public Engine Engine { get; }
-    public Mannger_游戏管理器 Game { get; }
-    public Mannger_UI管理器 Hud { get; }
     public Camera Camera { get; }
 
-    public PlantingFixture(int seed = 5)
+    public PlantingFixture(int seed = 5) : base(seed)
     {
-        Engine = new Engine(seed);
         Engine.Templates = Templates.Value;
-        Game = Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
-        Hud = Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
+        Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
+        Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
         var cam = Engine.CreateObject("Main Camera");
         cam.Tag = "MainCamera";
         Camera = cam.AddComponent<Camera>();
@@ -59,27 +53,19 @@ internal sealed class PlantingFixture
 
     private static readonly Lazy<TemplateStore> Templates = new(() =>
     {
-        var folder = Path.Combine(Path.GetTempPath(), "quorvale-planting-tests-" + Environment.ProcessId, "templates");
-        Directory.CreateDirectory(folder);
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true); }
-            catch (IOException) { } // a leftover temp folder harms nothing
-        };
-        foreach (var (tag, values) in Kinds)
-            File.WriteAllText(Path.Combine(folder, "obj_" + tag + ".json"),
-                $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{tag}}", {{values}} }, { "type": "BoxCollider" } ] }""");
-        File.WriteAllText(Path.Combine(folder, Data_卡槽.铲子模板名 + ".json"), """{ "name": "铲子动画" }""");
-        File.WriteAllText(Path.Combine(folder, "bt_子弹_榴莲投手.json"), """{ "components": [ { "type": "Data_子弹主属性", "图标": "榴莲壳" } ] }""");
-        File.WriteAllText(Path.Combine(folder, "obj_西瓜迫击炮.json"), """
+        var files = Kinds.ToDictionary(k => "obj_" + k.Key, k =>
+            $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{k.Key}}", {{k.Value}} }, { "type": "BoxCollider" } ] }""");
+        files[Data_卡槽.铲子模板名] = """{ "name": "铲子动画" }""";
+        files["bt_子弹_榴莲投手"] = """{ "components": [ { "type": "Data_子弹主属性", "图标": "榴莲壳" } ] }""";
+        files["obj_西瓜迫击炮"] = """
             { "tag": "单位", "components": [
                 { "type": "Data_单位主属性", "标签": "西瓜迫击炮", "种植判断_普通": true, "判断_占据格子": true, "攻击_伤害值": 10,
                   "生命值_上限值": 300, "生命值_当前值": 300 },
                 { "type": "BoxCollider" },
                 { "type": "AI_西瓜迫击炮ai", "图标": { "ref": "图标" }, "子弹名字": "西瓜投手" } ],
               "children": [ { "name": "图标", "components": [ { "type": "SpriteRenderer" } ] } ] }
-            """);
-        return new TemplateStore(folder, GameSetup.CreateComponentTypes());
+            """;
+        return WrittenTemplates("planting", files);
     });
 
     /// <summary>A cell at (x, y) of camp 1 facing right, ground unless set otherwise; its first frame runs on the next step.</summary>
@@ -145,9 +131,4 @@ internal sealed class PlantingFixture
     /// <summary>Units now standing (not destroyed, not shovelled) with this tag.</summary>
     public List<Data_单位主属性> Standing(string tag) =>
         Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == tag && !u.GameObject.IsDestroyRequested && !u.铲除).ToList();
-
-    public void Step(int frames = 1, float dt = Frame)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step(dt);
-    }
 }

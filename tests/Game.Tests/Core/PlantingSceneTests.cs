@@ -8,31 +8,23 @@ namespace Game.Tests.Core;
 /// <summary>The planting test scene played with the pointer: choose, plant, cool down, shovel, collect sun, plant again.</summary>
 public class PlantingSceneTests
 {
-    private sealed class Play
+    private sealed class Play : BattleFixtureBase
     {
-        public readonly Engine Engine = new(11);
-
-        public Play()
+        public Play() : base(11)
         {
-            GameSetup.OpenAssets()!.Install(Engine);
+            GameAssets.Install(Engine);
             Engine.Scenes.LoadImmediately("测试_种植");
-            Seconds(1 / 60f);
+            Step();
         }
 
-        public Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
         public Data_卡槽 Card(string name) => Engine.FindByName(name)!.GetComponent<Data_卡槽>()!;
-
-        public void Seconds(float s)
-        {
-            for (var i = 0; i < (int)MathF.Round(s * 60); i++) Engine.Step(1 / 60f);
-        }
 
         public void TapScreen(Vector2 screen)
         {
             Engine.Input.SetPointer(screen, held: true);
-            Engine.Step(1 / 60f);
+            Step();
             Engine.Input.SetPointer(screen, held: false);
-            Engine.Step(1 / 60f);
+            Step();
         }
 
         public void TapCard(string name)
@@ -100,10 +92,10 @@ public class PlantingSceneTests
     }
 
     [Theory]
-    // Columns: sun, the picture's grey.
-    [InlineData(150, 1f)]
-    [InlineData(50, 0.5f)]
-    public void A_card_draws_its_units_picture_inside_itself_and_greys_it_when_the_sun_is_short(int sun, float grey)
+    // Columns: sun, the picture tint's green (its highest), the plant's green still outweighs its red.
+    [InlineData(150, 1f, true)]
+    [InlineData(50, 0.72f, false)]
+    public void A_card_draws_its_units_picture_inside_itself_and_tints_it_when_the_sun_is_short(int sun, float grey, bool greenest)
     {
         var p = new Play();
         p.Hud.资源_阳光 = sun;
@@ -115,7 +107,7 @@ public class PlantingSceneTests
         Assert.True(p.Engine.Ui.TryGetElement(p.Engine.FindByName("豌豆卡")!, out var card));
         var shapes = painter.Calls.Where(c => c.Kind == nameof(IPainter.FillPolygon) && c.Points.All(pt => card.ScreenBounds.Contains(pt))).ToList();
         Assert.True(shapes.Count >= 5);
-        Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && c.Color.G > c.Color.R && MathF.Abs(c.Color.A - 1) < 1e-3f);
+        Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && (!greenest || c.Color.G > c.Color.R) && MathF.Abs(c.Color.A - 1) < 1e-3f);
         Assert.All(shapes, c => Assert.True(c.Color.G <= grey + 1e-3f));
     }
 }

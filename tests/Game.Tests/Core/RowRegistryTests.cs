@@ -21,6 +21,28 @@ public class RowRegistryTests
         Assert.Equal(has, f.Game.单位集_获取(row) != null);
     }
 
+    // Columns: centre row, offsets, the rows whose units come back, in that order. Row 1's first unit is gone.
+    [Theory]
+    [InlineData(3, new[] { 0, 1, -1 }, new[] { 3, 4, 2 })]
+    [InlineData(1, new[] { 0, 1, -1 }, new[] { 1, 2 })]
+    [InlineData(6, new[] { 0, 1, -1 }, new[] { 6, 5 })]
+    [InlineData(0, new[] { 1, 2, 3, 4, 5, 6 }, new[] { 1, 2, 3, 4, 5, 6 })]
+    public void Gathering_rows_takes_their_live_units_in_the_order_asked_and_skips_rows_off_the_field(int row, int[] offsets, int[] expected)
+    {
+        var f = new FieldFixture(rows: false);
+        var byRow = new Dictionary<int, Data_单位主属性>();
+        for (var r = 1; r <= 6; r++) byRow[r] = f.Record(0, row: r);
+        var gone = f.Record(0, row: 1);
+        f.Game.Obj单位集1.Reverse(); // the gone entry stands first in its row
+        f.Engine.Destroy(gone.GameObject);
+        f.Step();
+
+        var got = f.Game.单位集_收集(row, offsets);
+
+        Assert.Equal(expected.Select(r => byRow[r]), got);
+        Assert.Equal(byRow.Values, f.Game.单位集_全部());
+    }
+
     [Fact]
     public void A_row_trigger_registers_a_unit_on_its_line_once_and_moves_it_to_the_registered_layer()
     {

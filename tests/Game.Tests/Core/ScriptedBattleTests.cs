@@ -46,7 +46,7 @@ public class ScriptedBattleTests
         Seconds(1 / 60f);
 
         var zombie = engine.FindByName("路障僵尸")!.GetComponent<Data_单位主属性>()!;
-        var game = Mannger_游戏管理器.GetMannger!;
+        var game = 战局.游戏管理器!;
         var pea = engine.CreateObject("豌豆");
         pea.Position = new Vector2(0, -1);
         pea.AddComponent<Data_子弹主属性>();

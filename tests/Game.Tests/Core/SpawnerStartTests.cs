@@ -70,7 +70,7 @@ public class SpawnerStartTests
             huge: new[] { false, false, true }, final: new[] { false, false, true }));
         s.Spawner.图像_字幕_一大波僵尸正在接近 = "一大波";
         s.Spawner.图像_字幕_最后一波 = "最后一波";
-        Mannger_UI管理器.游戏速度 = speed;
+        战局.游戏速度 = speed;
         var shown = new List<(string? picture, int wave, float left, float at)>();
         var clock = 0f;
         for (var i = 0; i < 60 * 40; i++)

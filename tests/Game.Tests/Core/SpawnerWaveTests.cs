@@ -26,7 +26,7 @@ public class SpawnerWaveTests
         }
 
         Assert.True(s.Won);
-        Assert.Equal((2, 0f, true), (s.Spawner.波数, Platform.Time.Time.Scale * Mannger_UI管理器.游戏速度, s.F.Hud.游戏结束));
+        Assert.Equal((2, 0f, true), (s.Spawner.波数, Platform.Time.Time.Scale * 战局.游戏速度, s.F.Hud.游戏结束));
         Assert.Equal(new[] { 1, 1, 1, 2, 2 }, spawned.Select(x => x.wave));
         Assert.All(s.Spawner.数量1, n => Assert.Equal(0, n));
         // One unit per tick of 0.2 s within a wave.
@@ -135,10 +135,10 @@ public class SpawnerWaveTests
     public void At_game_speed_0_no_countdown_runs_and_no_wave_begins()
     {
         var s = new SpawnerFixture(SpawnerFixture.Table(new[] { 1 }, first: 1));
-        Mannger_UI管理器.游戏速度 = 0;
+        战局.游戏速度 = 0;
         s.F.Seconds(3);
         Assert.Equal((0, 0), (s.Spawner.波数, s.Zombies().Count));
-        Mannger_UI管理器.游戏速度 = 1;
+        战局.游戏速度 = 1;
         s.F.Seconds(1.1f);
         Assert.Equal((1, 1), (s.Spawner.波数, s.Zombies().Count));
     }

@@ -140,7 +140,7 @@ public class StatusTests
         f.Step(); // the toxin flag is read at the start of the frame, before the timers
 
         var value = Field(field).GetValue(u);
-        Assert.Equal(expected, value is bool flag ? (flag ? 1 : 0) : Convert.ToSingle(value), 4);
+        Assert.Equal(expected, value is bool flag ? (flag ? 1 : 0) : Convert.ToSingle(value, System.Globalization.CultureInfo.InvariantCulture), 4);
     }
 
     [Theory]

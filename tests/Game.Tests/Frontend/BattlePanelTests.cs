@@ -19,7 +19,7 @@ public class BattlePanelTests
         return f;
     }
 
-    private static float Speed => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度;
+    private static float Speed => 战局.游戏管理器!.游戏属性_游戏速度;
 
     public enum Ending { None, Defeat, Victory }
 
@@ -33,7 +33,7 @@ public class BattlePanelTests
     public void Pause_stops_both_clocks_and_resume_restarts_only_a_running_battle(bool begun, float before, Ending ending, float after)
     {
         var f = Battle(begins: begun);
-        Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 = before;
+        战局.游戏管理器!.游戏属性_游戏速度 = before;
         if (ending == Ending.Defeat) f.LoseBattle();
         if (ending == Ending.Victory) f.WinBattle();
         f.Run(0.1f);
@@ -48,6 +48,23 @@ public class BattlePanelTests
         Assert.Equal((1f, after), (f.Engine.Clock.Scale, Speed));
         f.Run(0.6f);
         Assert.False(f.Ui.IsLive<PausePanel>());
+    }
+
+    [Fact]
+    public void A_tap_right_after_resume_reaches_the_card_bar_behind_the_closing_pause_panel()
+    {
+        var f = Battle(level: 1, unlocked: 1);
+        var hud = 战局.UI管理器!;
+        hud.资源_阳光 = 500;
+        var card = hud.UI_卡牌框集[0];
+        card.冷却_当前值 = card.冷却_上限值;
+        var pause = f.Ui.ShowPanel<PausePanel>()!;
+        f.Run(0.5f);
+        f.Tap(pause.resumeBtn!);
+        f.Run(0.3f); // the panel is still sliding out
+        Assert.True(f.Ui.IsLive<PausePanel>());
+        f.Tap(card);
+        Assert.Same(card, hud.全局_当前选择卡槽);
     }
 
     [Fact]
@@ -167,6 +184,81 @@ public class BattlePanelTests
         Assert.Equal(game.cardButtons.Length, f.Settings.GetInt("QuorvaleCards"));
         Assert.All(game.cardButtons, b => Assert.False(b.Transform.GetChild(GamePanel.锁子物体).GameObject.ActiveSelf));
         Assert.Equal(new[] { GamePanel.视频位置 }, f.View.Overlays);
+    }
+
+    [Fact]
+    public void Slots_unlocked_during_a_battle_wait_open_in_the_tray_and_join_the_next_battles_bar()
+    {
+        var f = new FlowFixture();
+        f.OpenLevel(1);
+        f.BeginBattle();
+        var hud = 战局.UI管理器!;
+        var game = f.Panel<GamePanel>();
+        f.Tap(f.Find(game, "Form/卡槽栏/解锁"));
+        f.RunUntil(() => BrawnManager.instance.Cards > 0, 3, "the video's reward");
+        f.Run(0.1f);
+        Assert.Equal(hud.卡牌框数, hud.UI_卡牌框集.Count); // a running battle keeps its bar
+        Assert.True(game.cardTray!.GameObject.ActiveSelf);
+        Assert.All(game.cardButtons, b => Assert.True(b.ActiveSelf && !b.Transform.GetChild(GamePanel.锁子物体).GameObject.ActiveSelf));
+
+        f.Open(战斗场景表.前院白天);
+        f.Run(0.2f);
+        var next = 战局.UI管理器!;
+        Assert.Equal(next.卡牌框数 + game.cardButtons.Length, next.UI_卡牌框集.Count);
+        Assert.False(f.Panel<GamePanel>().cardTray!.GameObject.ActiveSelf);
+    }
+
+    // columns: slots unlocked before the battle opens, whether the video is watched in the chooser
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void Unlocked_card_slots_are_frames_of_the_bar_that_take_more_cards_and_plant_them(int unlockedBefore, bool watchInChooser)
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("QuorvaleCards", unlockedBefore);
+        f.OpenLevel(1);
+        var hud = 战局.UI管理器!;
+        var game = f.Panel<GamePanel>();
+        if (watchInChooser)
+        {
+            Assert.Equal(hud.卡牌框数, hud.UI_卡牌框集.Count);
+            f.Tap(f.Find(game, "Form/卡槽栏/解锁"));
+            f.RunUntil(() => BrawnManager.instance.Cards > 0, 3, "the video's reward");
+            f.Run(0.05f);
+        }
+        Assert.Equal(hud.卡牌框数 + game.cardButtons.Length, hud.UI_卡牌框集.Count);
+        Assert.False(game.cardTray!.GameObject.ActiveSelf); // nothing locked is left to offer
+
+        // every card the chooser offers fits, and the start takes a bar that holds them all
+        var offered = hud.UI_选择卡牌框!.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
+        Assert.True(offered.Count > hud.卡牌框数, "the level offers no more cards than the plain bar holds");
+        foreach (var card in offered) f.Tap(card);
+        Assert.All(offered, c => Assert.True(c.选中));
+        Assert.True(hud.开始战斗按钮!.Interactable);
+        f.Tap(hud.开始战斗按钮);
+        f.RunUntil(() => hud.开始战斗, 3, "the battle's start");
+
+        // a card in an unlocked slot plays like the others
+        var extra = hud.UI_卡牌框集[hud.卡牌框数];
+        Assert.True(extra.模式_战斗框);
+        extra.冷却_当前值 = extra.冷却_上限值;
+        hud.资源_阳光 = 500;
+        f.Run(0.1f);
+        var before = hud.资源_阳光;
+        f.Tap(extra);
+        Assert.Same(extra, hud.全局_当前选择卡槽);
+        f.TapCell(5, 3);
+        Assert.Equal(before - extra.资源_价格, hud.资源_阳光);
+    }
+
+    [Fact]
+    public void An_unreadable_count_of_unlocked_slots_builds_only_the_bonus_slots_there_are()
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("QuorvaleCards", 99);
+        f.OpenLevel(1);
+        var hud = 战局.UI管理器!;
+        Assert.Equal(hud.卡牌框数 + hud.额外卡牌框上限, hud.UI_卡牌框集.Count);
     }
 
     [Fact]

@@ -15,11 +15,8 @@ namespace Game.Tests.Frontend;
 /// battle scene the game has no file for yet (a real battle scene, once it exists, is played instead). Buttons are
 /// tapped through the pointer, as a player would.
 /// </summary>
-internal sealed class FlowFixture
+internal sealed class FlowFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 60f;
-
-    public readonly Engine Engine = new();
     public readonly AutoHostView View = new();
     public readonly DesktopHost Host;
 
@@ -49,6 +46,14 @@ internal sealed class FlowFixture
     public void Launch() => Engine.Scenes.LoadImmediately(Engine.Scenes.Source!.NameOf(0)!);
 
     public void Open(string scene) => Engine.Scenes.LoadImmediately(scene);
+
+    /// <summary>Opens numbered level <paramref name="level"/>'s battle as the level picker does and lets it set up.</summary>
+    public void OpenLevel(int level)
+    {
+        SelectLevelPanel.选定关卡(level);
+        Open(战斗场景表.选择(1, level, "")!);
+        Run(0.2f);
+    }
 
     public void Run(float seconds)
     {
@@ -88,11 +93,21 @@ internal sealed class FlowFixture
         var at = el.ScreenBounds.Center;
         Assert.True(Engine.Ui.Raycast(Engine, at) is { } hit && Within(hit, target),
             $"something else lies over {target}");
+        TapAt(at);
+    }
+
+    /// <summary>A press and release at a screen point.</summary>
+    public void TapAt(Vector2 at)
+    {
         Engine.Input.SetPointer(at, true);
         Engine.Step(Frame);
         Engine.Input.SetPointer(at, false);
         Engine.Step(Frame);
     }
+
+    /// <summary>A tap on the middle of a lawn cell, through the battle camera.</summary>
+    public void TapCell(int col, int row)
+        => TapAt(Platform.Rendering.Camera.Main(Engine)!.WorldToScreen(new Vector2(global::Game.Core.战场布局.列中心X(col), global::Game.Core.战场布局.行中心Y(row))));
 
     public void Tap(Component c) => Tap(c.GameObject);
 
@@ -112,7 +127,7 @@ internal sealed class FlowFixture
     /// </summary>
     public void BeginBattle()
     {
-        if (Game.Core.Mannger_UI管理器.GetMannger is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
+        if (global::Game.Core.战局.UI管理器 is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
         for (var i = 0; !start.Interactable && hud.UI_选择卡牌框 is { } chooser && i < chooser.ChildCount; i++)
             Tap(chooser.GetChild(i).GameObject);
         Tap(start.GameObject);

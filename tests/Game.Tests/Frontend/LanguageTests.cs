@@ -6,12 +6,8 @@ using Platform.Settings;
 
 namespace Game.Tests.Frontend;
 
-public sealed class LanguageTests : IDisposable
+public sealed class LanguageTests
 {
-    private readonly Language _saved = LanguageManager.mLanguage;
-
-    public void Dispose() => LanguageManager.mLanguage = _saved;
-
     // columns: system culture, language of the run
     [Theory]
     [InlineData("zh-TW", Language.Chinese)]
@@ -53,8 +49,9 @@ public sealed class LanguageTests : IDisposable
     [InlineData(Language.Chinese, "你好\\n世界", "x", "你好\n世界")]
     public void A_text_shows_its_variant_of_the_language_when_enabled(Language language, string chinese, string english, string shown)
     {
+        var e = NewEngine();
         LanguageManager.mLanguage = language;
-        Assert.Equal(shown, Text(NewEngine(), chinese, english).Shown);
+        Assert.Equal(shown, Text(e, chinese, english).Shown);
     }
 
     [Fact]
@@ -97,12 +94,8 @@ public sealed class LanguageTests : IDisposable
     [InlineData("fr-FR", Language.English)]
     public void The_override_variable_sets_the_language(string value, Language expected)
     {
-        var old = Environment.GetEnvironmentVariable(LanguageManager.OverrideVariable);
-        try
-        {
-            Environment.SetEnvironmentVariable(LanguageManager.OverrideVariable, value);
-            Assert.Equal(expected, LanguageManager.SystemLanguage());
-        }
-        finally { Environment.SetEnvironmentVariable(LanguageManager.OverrideVariable, old); }
+        // Against a Chinese system and an English one alike: the override wins over either.
+        Assert.Equal(expected, LanguageManager.SystemLanguage(value, CultureInfo.GetCultureInfo("zh-CN")));
+        Assert.Equal(expected, LanguageManager.SystemLanguage(value, CultureInfo.GetCultureInfo("en-US")));
     }
 }

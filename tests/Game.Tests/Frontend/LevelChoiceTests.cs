@@ -40,6 +40,33 @@ public class LevelChoiceTests
         Assert.Equal(Enumerable.Range(0, 17).Select(i => i < usable), Usable(picker.levelButtons, SelectLevelPanel.锁子物体));
     }
 
+    // columns: saved unlocked levels, how many tiles carry the won mark (every open level before the last open one)
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(17, 16)]
+    [InlineData(18, 17)]
+    public void Won_levels_carry_their_mark_and_the_picker_says_which_page_shows(int levels, int won)
+    {
+        var f = Menu(levels, 1);
+        var picker = f.Ui.ShowPanel<SelectLevelPanel>()!;
+        f.Run(0.1f);
+        Assert.Equal(Enumerable.Range(0, 17).Select(i => i < won),
+            picker.levelButtons.Select(b => b.Transform.GetChild(SelectLevelPanel.通过子物体).GameObject.ActiveSelf));
+
+        var pages = new List<string> { picker.pageLabel!.Text };
+        for (var i = 0; i < picker.pages.Length; i++)
+        {
+            picker.PageNext();
+            pages.Add(picker.pageLabel.Text);
+        }
+        var n = picker.pages.Length;
+        Assert.Equal(n + 1, pages.Count);
+        Assert.Equal(n, pages.Take(n).Distinct().Count()); // each page says its own number
+        Assert.Equal(pages[0], pages[n]);                   // and after the last comes the first again
+        Assert.All(pages, p => Assert.Contains($"/ {n}", p));
+    }
+
     // columns: saved unlocked modes, how many mode cards are usable
     [Theory]
     [InlineData(1, 1)]

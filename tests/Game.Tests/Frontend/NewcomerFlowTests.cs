@@ -12,6 +12,7 @@ public class NewcomerFlowTests
     private const string 关卡1场景 = 战斗场景表.前院白天;
 
     [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void A_newcomer_passes_the_gate_wins_level_one_and_finds_level_two_open()
     {
         var f = new FlowFixture();

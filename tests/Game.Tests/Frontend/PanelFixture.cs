@@ -69,19 +69,14 @@ internal sealed class PanelFixture
 
     private static readonly Lazy<TemplateStore> Templates = new(() =>
     {
-        var folder = Path.Combine(Path.GetTempPath(), "quorvale-panel-tests-" + Environment.ProcessId, "templates");
-        Directory.CreateDirectory(Path.Combine(folder, "UI"));
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true); }
-            catch (IOException) { } // a leftover temp folder harms nothing
-        };
-        File.WriteAllText(Path.Combine(folder, "UI", "Canvas.json"), """{ "components": [{ "type": "Canvas" }] }""");
-        File.WriteAllText(Path.Combine(folder, "UI", "CountingPanel.json"), Panel(nameof(CountingPanel), false));
-        File.WriteAllText(Path.Combine(folder, "UI", "PoppingPanel.json"), Panel(nameof(PoppingPanel), true));
         var types = GameSetup.CreateComponentTypes();
         types.Add(typeof(CountingPanel));
         types.Add(typeof(PoppingPanel));
-        return new TemplateStore(folder, types);
+        return BattleFixtureBase.WrittenTemplates("panel", new Dictionary<string, string>
+        {
+            ["UI/Canvas"] = """{ "components": [{ "type": "Canvas" }] }""",
+            ["UI/CountingPanel"] = Panel(nameof(CountingPanel), false),
+            ["UI/PoppingPanel"] = Panel(nameof(PoppingPanel), true),
+        }, types);
     });
 }

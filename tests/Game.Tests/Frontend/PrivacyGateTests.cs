@@ -54,6 +54,53 @@ public class PrivacyGateTests
     }
 
     [Fact]
+    public void The_start_screen_waits_behind_the_consent_view_until_the_player_accepts()
+    {
+        var f = new FlowFixture();
+        f.Launch();
+        f.RunUntil(() => ConsentView(f) != null, 1, "the consent view");
+        f.Run(10f); // far longer than the start screen's loading bar
+        Assert.Equal("StartScene", f.Scene);
+        Assert.NotNull(ConsentView(f));
+
+        f.Tap(Button(ConsentView(f)!, "同意"));
+        f.RunUntil(() => f.Scene == "MainScene", 5, "the main menu after consent");
+    }
+
+    // columns: interface language, a line the full policy holds in it
+    [Theory]
+    [InlineData(Game.Frontend.Language.English, "collects, keeps and sends no information")]
+    [InlineData(Game.Frontend.Language.Chinese, "不收集、不保存")]
+    public void Full_page_shows_the_whole_policy_scrollable_in_the_interface_language_not_a_toast(Game.Frontend.Language language, string line)
+    {
+        var saved = Game.Frontend.LanguageManager.mLanguage;
+        try
+        {
+            var f = new FlowFixture();
+            f.Launch();
+            Game.Frontend.LanguageManager.mLanguage = language; // the run's manager reads the system's on the first scene
+            f.RunUntil(() => ConsentView(f) != null, 1, "the consent view");
+            f.Run(0.1f);
+            var view = ConsentView(f)!;
+            f.Tap(Button(view, "阅读"));
+            f.Run(0.1f);
+            var details = view.GetComponentInChildren<VPPDetails>(includeInactive: true)!;
+            details.scrollView!.VerticalNormalizedPosition = 0;
+            f.Tap(view.Transform.FindPath("视图/详情/框/完整页面")!.GameObject);
+            f.Run(0.1f);
+
+            Assert.Contains(line, details.contetText!.Text);
+            Assert.True(details.contetText.Text.Split('\n').Length > 10, "not the whole policy");
+            Assert.Equal((true, 1f), (details.View!.ActiveSelf, details.scrollView.VerticalNormalizedPosition));
+            Assert.Empty(f.Commands("YinSiZhengCe"));
+        }
+        finally
+        {
+            Game.Frontend.LanguageManager.mLanguage = saved;
+        }
+    }
+
+    [Fact]
     public void Declining_asks_the_host_to_quit_and_jump_asks_nothing()
     {
         var f = new FlowFixture();

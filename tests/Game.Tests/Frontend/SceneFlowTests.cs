@@ -1,3 +1,4 @@
+using Platform.Scene;
 using Game.Frontend;
 
 namespace Game.Tests.Frontend;
@@ -43,6 +44,25 @@ public class SceneFlowTests
         Assert.False(f.Ui.IsLive<LoadPanel>());
         var cues = f.Commands("ADShowNative");
         Assert.True(cues.IndexOf("102") >= 0 && cues.IndexOf("102") < cues.LastIndexOf("144"), string.Join(",", cues));
+    }
+
+    // columns: the loading scene, it leads home
+    [Theory]
+    [InlineData("LoadScene", false)]
+    [InlineData("LoadHomeScene", true)]
+    public void The_loading_screen_says_where_the_player_goes_and_is_gone_the_moment_it_gets_there(string scene, bool home)
+    {
+        var f = new FlowFixture();
+        SelectLevelPanel.选定关卡(1);
+        f.Open(scene);
+        f.Run(0.2f);
+        var panel = f.Ui.GetPanel<LoadPanel>()!;
+        Assert.All(panel.homeTexts, t => Assert.Equal(home, t.ActiveInHierarchy));
+        Assert.All(panel.battleTexts, t => Assert.Equal(!home, t.ActiveInHierarchy));
+
+        f.RunUntil(() => f.Scene != scene, 4.5f, "the next scene");
+        f.Run(FlowFixture.Frame);
+        Assert.False(panel.Alive() && panel.GameObject.ActiveInHierarchy, "the loading screen lingers over " + f.Scene);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ using Platform.UI;
 namespace Game.Tests.Frontend;
 
 /// <summary>The language, channel and screen components put what they decide on the widgets beside them.</summary>
-public sealed class WidgetBindingTests : KeepsLanguage
+public sealed class WidgetBindingTests
 {
     [Fact]
     public void Language_components_write_their_label_and_image_and_follow_a_scene_load()

@@ -10,20 +10,26 @@ namespace Game.Tests.Frontend;
 /// </summary>
 public sealed class 替身战斗 : Component
 {
-    /// <summary>Whether the battle begins on its first frame; the test sets it before.</summary>
-    public static bool 开局即开战 = true;
+    /// <summary>Whether the battle begins on its first frame; the test sets it before, for its own engine.</summary>
+    public static bool 开局即开战
+    {
+        get => Engine.Current.Owned.Get<不开战>() == null;
+        set => Engine.Current.Owned.Set(value ? null : new 不开战());
+    }
+
+    private sealed class 不开战;
 
     protected override void Awake() => UIManager.instance.ShowPanel<GamePanel>();
 
     protected override void Start()
     {
-        if (Mannger_UI管理器.GetMannger is { } hud) hud.开始战斗 = 开局即开战;
+        if (战局.UI管理器 is { } hud) hud.开始战斗 = 开局即开战;
     }
 
     private static float 速度
     {
-        get => Mannger_游戏管理器.GetMannger?.游戏属性_游戏速度 ?? 0;
-        set => Mannger_游戏管理器.GetMannger!.游戏属性_游戏速度 = value;
+        get => 战局.游戏管理器?.游戏属性_游戏速度 ?? 0;
+        set => 战局.游戏管理器!.游戏属性_游戏速度 = value;
     }
 
     public void 胜利()
@@ -37,7 +43,7 @@ public sealed class 替身战斗 : Component
     {
         if (速度 <= 0) return;
         速度 = 0;
-        Mannger_UI管理器.GetMannger!.游戏结束 = true;
+        战局.UI管理器!.游戏结束 = true;
         UIManager.instance.ShowPanel<LostPanel>();
     }
 }

@@ -47,14 +47,13 @@ public class AdShowTests
     [InlineData(Language.English, "Network error")]
     public void Alerts_and_texts_follow_the_language_at_the_moment_of_the_call(Language language, string expected)
     {
-        var saved = LanguageManager.mLanguage;
-        try
+        // The language belongs to the engine the fixture makes; it is set there, just before the call.
+        Assert.Equal(new[] { ("ADShowAlert", expected) }, Sent(() =>
         {
             LanguageManager.mLanguage = language;
-            Assert.Equal(new[] { ("ADShowAlert", expected) }, Sent(() => AdShow.AdAlert("网络错误", "Network error")));
-            Assert.Equal(expected, AdShow.AdFanYi("网络错误", "Network error"));
-        }
-        finally { LanguageManager.mLanguage = saved; }
+            AdShow.AdAlert("网络错误", "Network error");
+        }));
+        Assert.Equal(expected, AdShow.AdFanYi("网络错误", "Network error"));
     }
 
     // columns: audio code, text, flag, parameter sent, method sent

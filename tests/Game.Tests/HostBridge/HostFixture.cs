@@ -6,9 +6,8 @@ using Platform.Settings;
 namespace Game.Tests.HostBridge;
 
 /// <summary>An engine with in-memory settings, the host port, the desktop host (headless view) and the receiver.</summary>
-internal sealed class HostFixture
+internal sealed class HostFixture : BattleFixtureBase
 {
-    public readonly Engine Engine = new();
     public readonly DesktopHost Host;
     public readonly AutoHostView View = new();
     public readonly ClientIdeMessage Receiver;
@@ -22,11 +21,6 @@ internal sealed class HostFixture
         Host = HostBridgeSetup.InstallDesktopHost(Engine, View, options ?? new DesktopHostOptions());
         Receiver = HostBridgeSetup.CreateReceiver(Engine);
         Step();
-    }
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step(1 / 60f);
     }
 
     /// <summary>Frames until the host has nothing left to post and the port nothing to deliver (bounded).</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
 using Platform.Logging;
@@ -63,7 +64,7 @@ public class HostInputTests
         var f = new HostFixture();
         for (var i = 0; i < 5 * DesktopHost.CommandHistory; i++) ClientIdeSystem.Control("ADShowNative", i);
         Assert.Equal(DesktopHost.CommandHistory, f.Host.Commands.Count);
-        Assert.Equal((5 * DesktopHost.CommandHistory - 1).ToString(), f.Host.Commands[^1].Argument);
+        Assert.Equal((5 * DesktopHost.CommandHistory - 1).ToString(CultureInfo.InvariantCulture), f.Host.Commands[^1].Argument);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ using Platform.UI;
 namespace Game.Tests.HostBridge;
 
 /// <summary>The window's host view, made from the game's own templates, driven by the pointer as a player would.</summary>
-public sealed class WindowHostViewTests : KeepsLanguage
+public sealed class WindowHostViewTests
 {
     private static (HostFixture, WindowHostView) Window()
     {
@@ -41,8 +41,8 @@ public sealed class WindowHostViewTests : KeepsLanguage
     [InlineData(Language.English, "Skip", "Skip", false, "Reward: 500 coins")]
     public void The_video_overlay_speaks_the_language_and_answers_with_the_button_tapped(Language language, string button, string caption, bool answer, string reward)
     {
-        LanguageManager.mLanguage = language;
         var (f, view) = Window();
+        LanguageManager.mLanguage = language;
         var heard = new List<bool>();
         ClientIdeSystem.Control("ADShowVideo", "Coins", true, heard.Add);
         var overlay = Assert.Single(view.Canvas.Children).GameObject;
@@ -75,8 +75,8 @@ public sealed class WindowHostViewTests : KeepsLanguage
     [Fact]
     public void Toasts_stack_newest_at_the_bottom_and_fade_away_on_real_time()
     {
-        LanguageManager.mLanguage = Language.English;
         var (f, view) = Window();
+        LanguageManager.mLanguage = Language.English;
         AdShow.AdAlert("获得奖励失败!", "Failed to receive reward!");
         AdShow.AdAlert("网络错误", "Network error");
         f.Engine.Clock.Scale = 0f; // a paused battle still sees its toasts come and go

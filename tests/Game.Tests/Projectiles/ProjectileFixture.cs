@@ -12,21 +12,19 @@ namespace Game.Tests.Projectiles;
 /// made in code, units as plain objects with a record and a 0.8 × 2 box standing on their point, and peas written
 /// the way a shooter writes them.
 /// </summary>
-internal sealed class ProjectileFixture
+internal sealed class ProjectileFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 50f;
+    /// <summary>One physics step per frame.</summary>
+    public new const float Frame = 1f / 50f;
     public const float PeaWidth = 0.3f;
 
-    public Engine Engine { get; }
-    public Mannger_游戏管理器 Game { get; }
     public CodeTemplates Templates { get; } = new();
 
-    public ProjectileFixture(int seed = 5)
+    public ProjectileFixture(int seed = 5) : base(seed, Frame)
     {
-        Engine = new Engine(seed);
         Engine.Clock.FixedDelta = Frame;
         Engine.Templates = Templates;
-        Game = Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
+        Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
         // A converted pea turns into this: a plain pea under another name (the fire pea's own flight is its own).
         Templates.Add("火焰豌豆", e => MakePea(e, "火焰豌豆"));
     }
@@ -86,15 +84,8 @@ internal sealed class ProjectileFixture
     /// <summary>Makes the game's own template (from assets/templates) at <paramref name="at"/>.</summary>
     public GameObject Asset(string path, Vector2 at)
     {
-        var go = GameAssets.Value!.Templates.Instantiate(Engine, path, at, null);
+        var go = GameAssets.Templates.Instantiate(Engine, path, at, null);
         return go ?? throw new Xunit.Sdk.XunitException($"no game template '{path}'");
-    }
-
-    private static readonly Lazy<AssetStore?> GameAssets = new(() => GameSetup.OpenAssets());
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step(Frame);
     }
 
     /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="limit"/> frames; the frames it took.</summary>
@@ -107,8 +98,6 @@ internal sealed class ProjectileFixture
         }
         throw new Xunit.Sdk.XunitException($"not done after {limit} frames");
     }
-
-    public List<GameObject> Named(string name) => Engine.Objects.Where(o => o.Alive() && o.Name == name).ToList();
 }
 
 /// <summary>Templates made by code: a resource path and the function that builds its object.</summary>

@@ -11,22 +11,13 @@ namespace Game.Tests.Units;
 /// A battle field made of the game's own assets: an engine with the game manager, the collision layers, the camera
 /// and (unless told otherwise) the five row triggers; units come from their templates or are built from code.
 /// </summary>
-internal sealed class FieldFixture
+internal sealed class FieldFixture : BattleFixtureBase
 {
-    public const float Frame = 1f / 60f;
-
-    private static readonly Lazy<AssetStore> Assets = new(() =>
-        GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found"));
-
-    public Engine Engine { get; }
-    public Mannger_游戏管理器 Game { get; }
-
-    public FieldFixture(int seed = 7, bool rows = true)
+    public FieldFixture(int seed = 7, bool rows = true) : base(seed)
     {
-        Engine = new Engine(seed);
-        Assets.Value.Install(Engine);
-        Engine.Physics.Matrix = LayerMatrix.Load(Path.Combine(Assets.Value.Root, "physics", "layers.json"));
-        Game = Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
+        GameAssets.Install(Engine);
+        Engine.Physics.Matrix = LayerMatrix.Load(Path.Combine(GameAssets.Root, "physics", "layers.json"));
+        Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
         if (!rows) return;
         for (var row = 1; row <= 5; row++) RowTrigger(row);
     }
@@ -73,12 +64,4 @@ internal sealed class FieldFixture
         return u;
     }
 
-    public void Step(int frames = 1, float dt = Frame)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step(dt);
-    }
-
-    public void Seconds(float seconds, float dt = Frame) => Step((int)MathF.Round(seconds / dt), dt);
-
-    public List<GameObject> Named(string name) => Engine.Objects.Where(o => o.Alive() && o.Name == name).ToList();
 }

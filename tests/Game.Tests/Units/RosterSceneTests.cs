@@ -26,7 +26,7 @@ public class RosterSceneTests
         Step();
     }
 
-    private Mannger_UI管理器 Hud => Mannger_UI管理器.GetMannger!;
+    private Mannger_UI管理器 Hud => 战局.UI管理器!;
 
     private void Step() => _engine.Step(FieldFixture.Frame);
 

@@ -126,4 +126,52 @@ public class TargetJudgeTests
         var candidate = f.Record(1, 0, row: 0, camp: 2);
         Assert.False(目标判断族.直线射手.判断(self, candidate));
     }
+
+    private static 受害判断 Victims(string name) => name switch
+    {
+        "全体爆炸" => 受害判断.全体爆炸,
+        "不含蘑菇" => 受害判断.全体爆炸 with { 不含蘑菇 = true },
+        "毒素" => new 受害判断(碰撞掩码.地面低矮低空) { 阵营 = 阵营判断.友方, 含自身 = true, 仅生物 = true, 相邻行 = true },
+        _ => throw new ArgumentException(name),
+    };
+
+    // The effect's unit stands at (0, 0) on row 3, camp 1; its reach is 4. Columns: victim test, the candidate's dx,
+    // thickness, collision class, same camp, mushroom, creature, row, health, expected.
+    [Theory]
+    [InlineData("全体爆炸", -4.4f, 0.5f, 飞行, false, false, true, 1, 100, true)]  // both sides, any row, thickness reaches
+    [InlineData("全体爆炸", 4.6f, 0.5f, 地面, false, false, true, 3, 100, false)]
+    [InlineData("全体爆炸", 1, 0, 地面, true, false, true, 3, 100, true)]          // own camp too
+    [InlineData("全体爆炸", 1, 0, 地底, false, false, true, 3, 100, false)]
+    [InlineData("全体爆炸", 1, 0, 地面, false, false, true, 3, 0, false)]          // dead
+    [InlineData("不含蘑菇", 1, 0, 地面, false, true, true, 3, 100, false)]
+    [InlineData("不含蘑菇", 1, 0, 地面, false, false, true, 3, 100, true)]
+    [InlineData("毒素", 1, 0, 地面, false, false, true, 3, 100, false)]           // the burst spares the other camp
+    [InlineData("毒素", 1, 0, 地面, true, false, false, 3, 100, false)]           // and what is not a creature
+    [InlineData("毒素", 1, 0, 伏地, true, false, true, 3, 100, false)]
+    [InlineData("毒素", 1, 0, 地面, true, false, true, 4, 100, true)]             // the next row
+    [InlineData("毒素", 1, 0, 地面, true, false, true, 5, 100, false)]
+    public void A_unit_passes_an_area_effects_victim_test(string test, float dx, float thickness, 单位_碰撞类型 kind,
+        bool sameCamp, bool mushroom, bool creature, int row, float health, bool expected)
+    {
+        var f = new FieldFixture(rows: false);
+        var self = f.Record(0, 0, camp: 1);
+        var candidate = f.Record(dx, 0, row, camp: sameCamp ? 1 : 2, set: u =>
+        {
+            u.判断_厚度 = thickness;
+            u.判断_碰撞类型 = kind;
+            u.种族_蘑菇 = mushroom;
+            u.判断_生物 = creature;
+            u.生命值_当前值 = health;
+        });
+        Assert.Equal(expected, Victims(test).判断(self, candidate, 4));
+    }
+
+    [Fact]
+    public void An_effect_hits_its_own_unit_only_when_its_test_says_so()
+    {
+        var f = new FieldFixture(rows: false);
+        var self = f.Record(0, 0, camp: 1, set: u => u.判断_生物 = true);
+        Assert.False(Victims("全体爆炸").判断(self, self, 4));
+        Assert.True(Victims("毒素").判断(self, self, 4));
+    }
 }

@@ -17,7 +17,7 @@ public class WalkingSceneTests
         engine.Scenes.LoadImmediately("测试_僵尸行走");
         var zombie = engine.FindByName("普通僵尸")!.GetComponent<Data_单位主属性>()!;
         var plant = engine.FindByName("假植物")!.GetComponent<Data_单位主属性>()!;
-        var game = Mannger_游戏管理器.GetMannger!;
+        var game = 战局.游戏管理器!;
         var startX = zombie.Transform.Position.X;
 
         bool arm = false, head = false, bitten = false, walkedHeadless = false;

@@ -34,7 +34,18 @@ internal sealed class AssetFolder : IDisposable
         types.Add(typeof(Sample));
         types.Add(typeof(Links));
         types.Add(typeof(SceneSwitch));
+        types.Add(typeof(Walker));
+        types.Add(typeof(Runner));
         return new AssetStore(Root, types);
+    }
+
+    /// <summary>The store installed in a new engine.</summary>
+    public (Platform.Scene.Engine Engine, AssetStore Store) OpenInstalled()
+    {
+        var store = Open();
+        var engine = new Platform.Scene.Engine();
+        store.Install(engine);
+        return (engine, store);
     }
 
     public void Dispose()

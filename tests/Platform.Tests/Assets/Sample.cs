@@ -8,7 +8,9 @@ namespace Platform.Tests.Assets;
 /// <summary>A component with a field of every kind a data file can write; its creation hook logs what it saw.</summary>
 public sealed class Sample : Component
 {
-    public static readonly List<string> Woken = new();
+    // Per thread, as the engine is: tests on other threads keep their own notes.
+    [ThreadStatic] private static List<string>? _woken;
+    public static List<string> Woken => _woken ??= new();
 
     public int Hp;
     public float Speed;

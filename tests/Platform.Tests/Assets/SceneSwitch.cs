@@ -5,7 +5,9 @@ namespace Platform.Tests.Assets;
 /// <summary>Asks for a scene load in its per-frame hook and notes the active scene in its late hook of the same frame.</summary>
 public sealed class SceneSwitch : Component
 {
-    public static readonly List<string> Seen = new();
+    // Per thread, as the engine is: tests on other threads keep their own notes.
+    [ThreadStatic] private static List<string>? _seen;
+    public static List<string> Seen => _seen ??= new();
 
     public string Target = "";
     public int TargetIndex = -1;

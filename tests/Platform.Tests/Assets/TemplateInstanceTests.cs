@@ -35,13 +35,7 @@ public class TemplateInstanceTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private (Engine Engine, AssetStore Store) Open()
-    {
-        var store = _folder.Open();
-        var engine = new Engine();
-        store.Install(engine);
-        return (engine, store);
-    }
+    private (Engine Engine, AssetStore Store) Open() => _folder.OpenInstalled();
 
     [Fact]
     public void Instance_has_the_files_values_references_and_wakes_in_tree_order_after_all_fields_are_written()

@@ -128,7 +128,7 @@ public sealed class PictureTests : IDisposable
         _language = "en";
         painter.Clear();
         FrameRenderer.Draw(e, painter);
-        Assert.Equal("Ready", painter.Calls.Last().Text);
+        Assert.Equal("Ready", painter.Calls[^1].Text);
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class PictureTests : IDisposable
         var board = painter.Calls.First(c => c.Color == Color.Red);
         Assert.Equal((440f, 840f), (board.Points.Min(p => p.X), board.Points.Max(p => p.X)), new Pair(1));
         Assert.Equal((260f, 460f), (board.Points.Min(p => p.Y), board.Points.Max(p => p.Y)), new Pair(1));
-        var text = painter.Calls.Last();
+        var text = painter.Calls[^1];
         Assert.Equal(("准备", 80f), (text.Text, text.Width));
         Assert.Equal(new Vector2(200, 100), f.Engine.Ui.ImageSize("标志"));
     }

@@ -1,0 +1,55 @@
+using Platform.Scene;
+using Time = Platform.Time.Time;
+
+// The one home of the game's frame time: the raw engine delta is banned everywhere else in the game.
+#pragma warning disable RS0030
+
+namespace Game.Core;
+
+/// <summary>
+/// The battle of the current engine: its live managers (null outside a battle, or once a manager is gone) and its
+/// time. Game time is frame time times the game speed; everything that counts battle seconds reads it here, so a
+/// pause (speed 0) or fast play (speed 2) reaches every timer alike. The managers belong to the engine that made
+/// them, so battles in two engines never see each other's.
+/// </summary>
+public static class 战局
+{
+    public static Mannger_游戏管理器? 游戏管理器 => 活的(Owned?.Get<Mannger_游戏管理器>());
+    public static Mannger_UI管理器? UI管理器 => 活的(Owned?.Get<Mannger_UI管理器>());
+    public static Mannger_镜头管理器? 镜头管理器 => 活的(Owned?.Get<Mannger_镜头管理器>());
+
+    /// <summary>0 stopped, 1 normal, 2 fast; 1 while the scene has no game manager (a setting without one is dropped).</summary>
+    public static float 游戏速度
+    {
+        get => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
+        set
+        {
+            if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = value;
+        }
+    }
+
+    /// <summary>Seconds of game time in this frame.</summary>
+    public static float 帧时间 => Time.Delta * 游戏速度;
+
+    /// <summary>Seconds of game time in one physics step.</summary>
+    public static float 物理步时间 => Time.FixedDelta * 游戏速度;
+
+    /// <summary>
+    /// Seconds of engine time in this frame, which the game speed does not scale: for what must go on in a pause
+    /// (eases of the HUD, subtitles, colour fades) and for the scan stagger, which runs on engine time.
+    /// </summary>
+    public static float 引擎帧时间 => Time.Delta;
+
+    /// <summary>Seconds of real time in this frame, which no time scale touches (the camera settling in a pause).</summary>
+    public static float 真实帧时间 => Time.UnscaledDelta;
+
+    /// <summary>Registers a manager as its engine's live one; called from the manager's creation hook.</summary>
+    internal static void 登记<T>(T manager) where T : Component => manager.Engine.Owned.Set(manager);
+
+    /// <summary>Forgets a manager that is destroyed, unless a newer one took its place.</summary>
+    internal static void 注销<T>(T manager) where T : Component => manager.Engine.Owned.Release(manager);
+
+    private static EngineOwned? Owned => Engine.HasCurrent ? Engine.Current.Owned : null;
+
+    private static T? 活的<T>(T? c) where T : Component => c.Alive() ? c : null;
+}
