@@ -1,5 +1,5 @@
-using Platform.Assets;
 using System.Numerics;
+using Platform.Assets;
 using Platform.Scene;
 using Platform.Time;
 

@@ -1,6 +1,6 @@
 using Game.Core;
-using Platform.Scene;
 using Game.Units.Common;
+using Platform.Scene;
 
 namespace Game.Units.PlantsOther;
 

@@ -1,5 +1,5 @@
-using Platform.Scene;
 using Game.Frontend;
+using Platform.Scene;
 
 namespace Game.Tests.Frontend;
 
