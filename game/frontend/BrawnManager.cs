@@ -1,5 +1,5 @@
-using Platform.Settings;
 using Platform.Scene;
+using Platform.Settings;
 
 namespace Game.Frontend;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Platform.Logging;
 using Platform.Rendering;
-using Platform.UI;
 using Platform.Scene;
+using Platform.UI;
 
 namespace Game.HostBridge;
 

@@ -1,6 +1,6 @@
-using Platform.Assets;
 using Platform.Animation.Build;
 using Platform.Animation.Format;
+using Platform.Assets;
 using Platform.Logging;
 using Platform.Rendering;
 

@@ -19,6 +19,7 @@ namespace Game.Autoplay;
 public sealed class BattleRun
 {
     public const string 前院白天 = "场景_关卡_前院白天";
+    public const string 无尽模式 = 战斗场景表.无尽模式;
     public const float Frame = 1f / 60f;
 
     /// <summary>Game seconds after which a battle that has not ended counts as timed out: longer than any level.</summary>
@@ -106,9 +107,9 @@ public sealed class BattleRun
         GameSeconds += Frame * 战局.游戏速度;
     }
 
-    /// <summary>Victory or defeat once its panel shows; null while the battle goes on.</summary>
+    /// <summary>Victory (a level's or an endless stage's) or defeat once its panel shows; null while the battle goes on.</summary>
     public BattleOutcome? Outcome
-        => Shown<WinPanel>() ? BattleOutcome.Victory : Shown<LostPanel>() ? BattleOutcome.Defeat : null;
+        => Shown<WinPanel>() || Shown<EndlessWinPanel>() ? BattleOutcome.Victory : Shown<LostPanel>() ? BattleOutcome.Defeat : null;
 
     public BattleResult Result()
     {

@@ -40,7 +40,8 @@ public sealed class FieldView
         {
             if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
             if (u.GameObject.IsDestroyRequested || u.铲除 || u.生命值_当前值 <= 0) continue;
-            if (u.判断_阵营 == 1 && u.判断_占据格子 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
+            if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
+            else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             // A grave is no zombie to fight, but its cell takes no plant.
             else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) _obstacles[oc, or] = u;
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
@@ -58,6 +59,9 @@ public sealed class FieldView
 
     /// <summary>Zombies in view that still stand (health above 0), in creation order.</summary>
     public List<Data_单位主属性> Zombies { get; } = new();
+
+    /// <summary>Plants that hold no cell (the walking ones), in creation order.</summary>
+    public List<Data_单位主属性> Walkers { get; } = new();
 
     /// <summary>Sun pickups in view that nobody has collected yet.</summary>
     public List<Data_阳光> Suns { get; } = new();

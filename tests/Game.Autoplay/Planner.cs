@@ -10,7 +10,8 @@ namespace Game.Autoplay;
 /// finish their row in time, or one more shooter where a wall already stands. A need whose deadline the sun cannot
 /// meet any more is bought first (or saved for). Otherwise sunflowers are bought, down the first column, as long as
 /// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
-/// shooters row by row. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
+/// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
+/// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
 /// </summary>
 internal sealed class Planner
 {
@@ -65,6 +66,7 @@ internal sealed class Planner
         if (SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
+        if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 
         foreach (var (col, row, card) in QuietWishes())
@@ -144,6 +146,22 @@ internal sealed class Planner
     {
         for (var col = 1; col <= 战场布局.列数; col++)
             if (_view.Free(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
+        return null;
+    }
+
+    /// <summary>
+    /// An open, lit banana card while fewer than the allowed bananas stand: one in the first free cell behind the
+    /// shooters of the row with the most zombies on the lawn, to walk it clear. Null otherwise.
+    /// </summary>
+    private Need? BananaRun()
+    {
+        if (_view.Card(Banana) is not { 无法使用: false } card || !FieldView.Ready(card)) return null;
+        if (_view.Walkers.Count(u => u.标签 == Banana) >= Data_卡槽.霸王蕉上限) return null;
+        var busiest = _rows.Where(w => w.Zombies.Count > 0).OrderByDescending(w => w.Threat).FirstOrDefault();
+        if (busiest == null) return null;
+        for (var col = FirstShooterColumn; col <= LastWallColumn; col++)
+            if (_view.Free(col, busiest.Row) && 战场布局.列中心X(col) + ShooterClearance < busiest.Nearest)
+                return new Need(card, col, busiest.Row, float.PositiveInfinity);
         return null;
     }
 

@@ -11,6 +11,9 @@ internal static class PlantKinds
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
 
+    /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
+    public const string Banana = 单位标签名.霸王蕉;
+
     /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
     public static readonly string[] Walls = [NutWall, TallNut, ShieldFern];
     public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern];

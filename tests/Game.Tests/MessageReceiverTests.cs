@@ -29,8 +29,8 @@ public partial class MessageReceiverTests
         data.Add(nameof(单位行为.扫描方法), 单位行为.扫描方法);
         var root = GameSetup.OpenAssets()?.Root ?? throw new InvalidOperationException("no assets folder found");
         foreach (var file in Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            foreach (Match m in HandlerField().Matches(File.ReadAllText(file)))
-                data.Add(Path.GetRelativePath(root, file).Replace('\\', '/'), m.Groups[1].Value);
+            foreach (var name in HandlerField().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value).Distinct(StringComparer.Ordinal))
+                data.Add(Path.GetRelativePath(root, file).Replace('\\', '/'), name); // a name once a file: one row each
         return data;
     }
 

@@ -34,5 +34,9 @@ public static class Recipes
         ("PaperTear", NightYardEffects.PaperTear),
         ("Rage", NightYardEffects.Rage),
         ("CanClang", NightYardEffects.CanClang),
+        ("Slam", WalkingPlantEffects.Slam),
+        ("Stomp", WalkingPlantEffects.Stomp),
+        ("Summon", WalkingPlantEffects.Summon),
+        ("Chomp", WalkingPlantEffects.Chomp),
     };
 }

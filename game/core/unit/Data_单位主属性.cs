@@ -1,6 +1,6 @@
-using Game.Units.Common;
 using System.Numerics;
 using Game.Projectiles;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 

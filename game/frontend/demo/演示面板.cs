@@ -1,6 +1,6 @@
+using Platform.Scene;
 using Platform.Tween;
 using Platform.UI;
-using Platform.Scene;
 
 namespace Game.Frontend;
 

@@ -36,4 +36,6 @@ public sealed class LevelPanel : 选择面板
     public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
     [ByName]
     public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
+    [ByName]
+    public void UnLocked() => UIManager.instance.ShowPanel<UnlockModePanel>();
 }

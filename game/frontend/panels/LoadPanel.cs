@@ -1,5 +1,5 @@
-using Platform.Scene;
 using Game.HostBridge;
+using Platform.Scene;
 
 namespace Game.Frontend;
 

@@ -86,6 +86,10 @@ public sealed class SelectLevelPanel : 选择面板
         面板按钮.播放按钮音效();
     }
 
+    /// <summary>Bound to the unlock-next-level button.</summary>
+    [ByName]
+    public void UnLocked() => UIManager.instance.ShowPanel<UnlockPanel>();
+
     public void PagePrev()
     {
         pageIndex--;

@@ -1,7 +1,7 @@
+using Game.Frontend;
 using Platform.Host;
 using Platform.Logging;
 using Platform.Scene;
-using Game.Frontend;
 
 namespace Game.HostBridge.Desktop;
 
@@ -88,7 +88,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "ADShowQuit": _quitPending = true; break;
             // A phone host asks for the privacy consent once the game is up; the game skips the view once given.
             case "onReady": if (Options.AskPrivacy) Later("callSHowPP", "show"); break;
-            // Native ads, interstitials, vibration, the side bar, more games: a desktop has none of them.
+                // Native ads, interstitials, vibration, the side bar, more games: a desktop has none of them.
         }
     }
 

@@ -1,6 +1,6 @@
-using Platform.Animation;
 using System.Numerics;
 using Game.Core;
+using Platform.Animation;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;

@@ -11,7 +11,7 @@ namespace Game.Units.PlantsRanged;
 /// The melon mortar: a lobber that fires the shell, and deals the damage, of the lobber it replaced. Here its
 /// ammunition; its three-row scan and scattered shells come with the lobbers.
 /// </summary>
-public sealed class AI_西瓜迫击炮ai : 攻击植物行为, I替换种植响应
+public sealed class AI_西瓜迫击炮ai : 攻击植物行为, I替换种植响应, I弹药存档
 {
     /// <summary>Template name prefix of the ammunition, followed by the lobber's kind.</summary>
     public const string 弹药前缀 = "bt_子弹_";
@@ -31,6 +31,8 @@ public sealed class AI_西瓜迫击炮ai : 攻击植物行为, I替换种植响�
     public string? 子弹名字;
 
     protected override 行为表 表 => 迫击炮表;
+
+    public string? 弹药名 => 子弹名字;
 
     /// <summary>Takes the replaced lobber's shell and shows its icon; the cell gives the record the lobber's damage.</summary>
     public bool 响应_替换种植(string 被替换者, float 攻击力)

@@ -1,6 +1,6 @@
-using Platform.Assets;
 using System.Text.Json;
 using Platform.Animation.Format;
+using Platform.Assets;
 
 namespace Platform.Animation.Build;
 

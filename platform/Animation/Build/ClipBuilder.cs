@@ -1,5 +1,5 @@
-using Platform.Assets;
 using Platform.Animation.Format;
+using Platform.Assets;
 using Platform.Mathx;
 
 namespace Platform.Animation.Build;

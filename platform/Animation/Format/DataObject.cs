@@ -1,7 +1,7 @@
-using Platform.Assets;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using Platform.Assets;
 using Platform.Mathx;
 
 namespace Platform.Animation.Format;

@@ -1,6 +1,6 @@
 using Game.HostBridge;
-using Platform.Scene;
 using Game.HostBridge.Desktop;
+using Platform.Scene;
 
 namespace Game.Tests.HostBridge;
 

@@ -1,6 +1,0 @@
-namespace Game;
-
-public static class Program
-{
-    public static int Main(string[] args) => GameMain.Run(args);
-}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Game.Frontend;
+using Platform.Assets;
+using Platform.Logging;
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Core;
+
+// Endless mode: the field saved at a won stage and restored at the next one, the count scaling of a stage's waves
+// and the endless buttons of the battle scene.
+public sealed partial class Mannger_UI管理器
+{
+    public const string 单位标签 = Data_单位主属性.单位标签;
+
+    /// <summary>Every route-1 count of the spawner times <paramref name="倍数"/>, truncated toward zero (single precision).</summary>
+    public void 无尽关卡数量(float 倍数, Data_刷怪器 刷怪器)
+    {
+        foreach (var slot in 刷怪槽位.全部)
+        {
+            if (slot.路线 != 1) continue;
+            var counts = slot.取数量(刷怪器);
+            for (var i = 0; i < counts.Count; i++) counts[i] = (int)(counts[i] * 倍数);
+        }
+    }
+
+    /// <summary>A saved field continues this stage: a run is saved and it was saved for exactly this wave.</summary>
+    private static bool 有可续存档(int 波数)
+    {
+        if (波数 < 2) return false;
+        if (Settings.GetInt(无尽存档.存档键, 0) != 1)
+        {
+            Log.Info($"endless: wave {波数} starts on an empty field (no saved run)");
+            return false;
+        }
+        var saved = Settings.GetInt(无尽存档.存档波数键, 0);
+        if (saved == 波数) return true;
+        Log.Info($"endless: the saved field belongs to wave {saved}, not {波数}; this stage starts on an empty field");
+        return false;
+    }
+
+    /// <summary>The won stage's field and the run's progress, under the endless keys.</summary>
+    public void 无尽保存数据()
+    {
+        Settings.SetInt(无尽存档.存档键, 1);
+        Settings.SetInt(无尽存档.阳光键, 资源_阳光);
+        var wave = Settings.GetInt(无尽存档.当前波数键, 1) + 1;
+        Settings.SetInt(无尽存档.当前波数键, wave);
+        Settings.SetInt(无尽存档.存档波数键, wave);
+        if (Settings.GetInt(无尽存档.最大波数键, 0) < wave) Settings.SetInt(无尽存档.最大波数键, wave);
+
+        var found = Engine.FindWithTag(单位标签);
+        for (var i = 0; i < found.Count; i++) 无尽存档.写(i, 存档单位(found[i]));
+        Settings.SetInt(无尽存档.单位数键, found.Count);
+    }
+
+    private static 无尽存档.单位? 存档单位(GameObject go)
+    {
+        if (go.IsDestroyRequested || go.GetComponent<Data_单位主属性>() is not { 特性_非实体单位: false } u) return null;
+        var p = go.Transform.Position;
+        var mortar = u.标签 == 单位标签名.西瓜迫击炮 ? go.GetComponent<I弹药存档>()?.弹药名 : null;
+        return new 无尽存档.单位(单位标签名.模板前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,
+            u.生命值_当前值, u.防具_当前值, u.宇宙能量_当前值, u.状态_豌豆教父BUFF, u.状态_贪食茄贡品, u.状态_蛇草头,
+            u.特性_使用咖啡豆, u.状态_无法移动, mortar);
+    }
+
+    /// <summary>
+    /// The saved field, rebuilt before the cards: the sun, then every saved unit. A broken save costs the field, never
+    /// the stage; an unknown unit kind costs that unit.
+    /// </summary>
+    public void 无尽读取数据()
+    {
+        if (无尽存档.读取() is not { } save)
+        {
+            Settings.SetInt(无尽存档.存档键, 0);
+            return;
+        }
+        资源_阳光 = save.阳光;
+        foreach (var entry in save.单位)
+            if (entry != null) 恢复单位(entry);
+    }
+
+    private void 恢复单位(无尽存档.单位 s)
+    {
+        if (!已知单位(s.种类))
+        {
+            Log.Error($"endless save: unknown unit kind '{Log.Quote(s.种类)}'; that unit is skipped");
+            return;
+        }
+        var go = Engine.Instantiate(s.种类, new Vector2(s.X, s.Y));
+        if (go?.GetComponent<Data_单位主属性>() is not { } u) return;
+        u.初始位置 = new Vector2(s.初始X, s.初始Y);
+        u.判断_阵营 = s.阵营;
+        u.判断_前进方向 = s.方向;
+        u.状态_豌豆教父BUFF = s.豌豆教父;
+        if (u.状态_豌豆教父BUFF > 0)
+        {
+            u.攻击_伤害值 += 20;
+            u.生命值_上限值 += 300;
+            u.属性修正_尺寸 *= 1.15f;
+        }
+        u.状态_贪食茄贡品 = s.贡品;
+        if (u.状态_贪食茄贡品 > 0) u.生命值_上限值 += 500;
+        u.生命值_当前值 = s.生命值;
+        u.防具_当前值 = s.防具值;
+        u.宇宙能量_当前值 = s.宇宙能量;
+        u.状态_蛇草头 = s.蛇草头;
+        u.特性_使用咖啡豆 = s.咖啡豆;
+        u.状态_无法移动 = s.无法移动;
+        if (u.标签 == 单位标签名.西瓜迫击炮 && go.GetComponent<I替换种植响应>() is { } m) 恢复弹药(u, m, s.迫击炮子弹 ?? 无尽存档.默认迫击炮子弹);
+        u.无尽创建 = true;
+    }
+
+    /// <summary>The mortar fires the saved lobber's shell with that lobber's damage; an unknown lobber leaves the template's.</summary>
+    private void 恢复弹药(Data_单位主属性 u, I替换种植响应 heir, string name)
+    {
+        var lobber = 单位标签名.模板前缀 + name;
+        if (!已知单位(lobber))
+        {
+            Log.Error($"endless save: unknown mortar ammunition '{Log.Quote(name)}'; the mortar keeps its own");
+            return;
+        }
+        var damage = Engine.ReadComponent<Data_单位主属性>(lobber)!.攻击_伤害值;
+        if (heir.响应_替换种植(name, damage)) u.攻击_伤害值 = damage;
+    }
+
+    private bool 已知单位(string path)
+        => path.StartsWith(单位标签名.模板前缀, StringComparison.Ordinal) && Engine.Templates?.Exists(path) == true
+           && Engine.ReadComponent<Data_单位主属性>(path) != null;
+
+    /// <summary>Endless button: a new run from the first stage.</summary>
+    [ByName]
+    public void 无尽新游戏()
+    {
+        Settings.SetString(关卡键, 无尽阶段表.阶段(1));
+        Settings.SetInt(无尽存档.当前波数键, 1);
+        Settings.SetInt(Data_刷怪器.霸王蕉存档键, 0);
+        Settings.SetInt(无尽存档.存档键, 0);
+        Engine.Scenes.Load(战斗场景表.无尽模式);
+    }
+
+    /// <summary>Endless button: the stage after the saved victory.</summary>
+    [ByName]
+    public void 无尽继续游戏()
+    {
+        Settings.SetInt(无尽存档.当前波数键, Settings.GetInt(无尽存档.存档波数键, 0));
+        无尽下一波();
+    }
+
+    public void 无尽下一波()
+    {
+        Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(无尽存档.当前波数键, 1)));
+        Engine.Scenes.Load(战斗场景表.无尽模式);
+    }
+}

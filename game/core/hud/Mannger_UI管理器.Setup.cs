@@ -1,0 +1,153 @@
+using System.Numerics;
+using Platform.Assets;
+using Platform.Logging;
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Core;
+
+// The set-up of the battle on the manager's first frame: after every creation hook of the scene and before any
+// per-frame step, so the spawner's first step already sees the level's wave table.
+public sealed partial class Mannger_UI管理器
+{
+    public const string 关卡键 = "关卡";
+    public const string 当前波数键 = "无尽_当前波数";
+    public const string 存档键 = "无尽存档";
+    public const string 卡槽键前缀 = "无尽模式_卡槽";
+    public const int 卡槽键数 = 9;
+
+    private bool _卡牌框已建;
+
+    protected override void Start()
+    {
+        读取场景配置();
+        if (无尽模式 && 有可续存档(Settings.GetInt(当前波数键, 0))) 无尽读取数据();
+
+        _卡牌框已建 = true;
+        if (卡牌框数 >= 1 && UI_卡牌框 != null)
+        {
+            建卡牌框(UI_卡牌框, UI_卡牌框集, 卡牌框数 + (模式_PVP ? 0 : 已解锁卡牌框()));
+            if (!模式_PVP) 建关卡(Settings.GetString(关卡键, ""));
+        }
+        if (卡牌框数 >= 1 && UI_卡牌框2 != null) 建卡牌框(UI_卡牌框2, UI_卡牌框集2, 卡牌框数);
+        if (无尽模式) 无尽重选卡牌();
+    }
+
+    private void 读取场景配置()
+    {
+        gameScene = Engine.FindComponent<GameScene>();
+        if (gameScene == null)
+        {
+            Log.Warning("HUD manager: the battle scene has no GameScene; no challenge tag, not endless");
+            return;
+        }
+        GameTag = gameScene.GameTag;
+        无尽模式 = gameScene.EndlessMode;
+    }
+
+    /// <summary>Card slots the player has unlocked by video, read from the saved count and kept within the bonus slots.</summary>
+    private int 已解锁卡牌框()
+    {
+        var saved = Frontend.BrawnManager.instance.Cards;
+        var n = Math.Clamp(saved, 0, 额外卡牌框上限);
+        if (n != saved) Log.Warning($"HUD manager: {saved} unlocked card slots saved, {n} used");
+        return n;
+    }
+
+    /// <summary>
+    /// After a video has unlocked card slots: while the cards are still being chosen, camp 1's bar grows to take
+    /// them at once; a battle under way keeps its bar, and the next one starts with the slots.
+    /// </summary>
+    public void 补足卡牌框()
+    {
+        // Before the first frame the bar is built with the unlocked slots anyway.
+        if (!_卡牌框已建 || 模式_PVP || !选卡中 || UI_卡牌框 == null || 卡牌框数 < 1) return;
+        var missing = 卡牌框数 + 已解锁卡牌框() - UI_卡牌框集.Count;
+        if (missing > 0) 建卡牌框(UI_卡牌框, UI_卡牌框集, missing);
+    }
+
+    private void 建卡牌框(Platform.Scene.Transform bar, List<Data_卡槽> frames, int count)
+    {
+        if (物体_卡牌框 == null)
+        {
+            Log.Warning("HUD manager: no card frame template; the bar stays empty");
+            return;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var go = Engine.Instantiate(物体_卡牌框.Path, null, bar);
+            var card = go?.GetComponent<Data_卡槽>();
+            if (card == null)
+            {
+                Log.Error($"HUD manager: card frame template '{物体_卡牌框.Path}' gives no card");
+                if (go != null) Engine.Destroy(go);
+                return;
+            }
+            go!.Transform.LocalScale = Vector2.One;
+            card.模式_被选卡框 = true;
+            frames.Add(card);
+        }
+    }
+
+    /// <summary>Title, zombie preview and wave table of the level <paramref name="关卡"/>; nothing for an empty name.</summary>
+    private void 建关卡(string 关卡)
+    {
+        if (string.IsNullOrEmpty(关卡)) return;
+        if (UI_关卡名称 != null) UI_关卡名称.Text = 关卡显示名(关卡, 无尽模式);
+        建僵尸预览("僵尸预览_" + 关卡);
+
+        if (UI_刷怪器 == null) return;
+        var path = "刷怪器_" + 关卡;
+        var table = 已知模板(path) ? Engine.ReadComponent<Data_刷怪器>(path) : null;
+        if (table != null) UI_刷怪器.复制波次表(table);
+        UI_刷怪器.放置障碍物();
+        无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(当前波数键, 0) : 1f, UI_刷怪器);
+    }
+
+    /// <summary>
+    /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
+    /// "Endless"; any other name is shown as it is saved.
+    /// </summary>
+    public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, Frontend.LanguageManager.mLanguage);
+
+    /// <summary>The level's title in <paramref name="语言"/>.</summary>
+    public static string 关卡显示名(string 关卡, bool 无尽, Frontend.Language 语言)
+    {
+        var zh = 语言 == Frontend.Language.Chinese;
+        if (无尽) return zh ? "无尽模式" : "Endless";
+        const string 前缀 = "关卡";
+        if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)
+            && int.TryParse(关卡.AsSpan(前缀.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            return "Level " + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return 关卡;
+    }
+
+    private void 建僵尸预览(string path)
+    {
+        if (UI_僵尸预览 == null || !已知模板(path)) return;
+        var preview = Engine.Instantiate(path, null, UI_僵尸预览);
+        if (preview == null) return;
+        preview.Transform.LocalPosition = Vector2.Zero;
+        preview.Transform.Z = 0;
+        preview.Transform.LocalScale = new Vector2(0.8f, 0.8f);
+    }
+
+    /// <summary>A template named from saved data exists; an unknown name is logged once here and its step skipped.</summary>
+    private bool 已知模板(string path)
+    {
+        if (Engine.Templates?.Exists(path) == true) return true;
+        Log.Error($"HUD manager: the level names template '{path}', which does not exist; skipped");
+        return false;
+    }
+
+    /// <summary>Clicks, in child order, the chooser cards whose indices the last endless stage stored.</summary>
+    private void 无尽重选卡牌()
+    {
+        if (UI_选择卡牌框 == null || Settings.GetInt(卡槽键前缀 + 1, -1) == -1) return;
+        var saved = new List<int>();
+        for (var k = 1; k <= 卡槽键数; k++) saved.Add(Settings.GetInt(卡槽键前缀 + k, -1));
+        var children = UI_选择卡牌框.Children.ToArray();
+        for (var i = 0; i < children.Length; i++)
+            if (saved.Contains(i)) children[i].GameObject.GetComponent<Data_卡槽>()?.点击();
+    }
+}
