@@ -34,13 +34,14 @@ internal static class BattleDrawBench
             run.Step();
             var stepped = Stopwatch.GetTimestamp();
             window.EndFrame(run.Engine);
+            step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
+            draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
+            // Saved outside the timed span, so the picture costs the figures nothing.
             if (shotFile != null && run.GameSeconds >= shotAt)
             {
                 if (!window.SaveScreenshot(shotFile)) Console.Error.WriteLine($"battle-draw: could not save {shotFile}");
                 shotFile = null;
             }
-            step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
-            draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
         }
         var r = run.Result();
         Console.WriteLine(JsonSerializer.Serialize(new
