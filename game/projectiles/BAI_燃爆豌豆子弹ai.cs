@@ -17,7 +17,7 @@ public sealed class BAI_燃爆豌豆子弹ai : 直线子弹行为
 
     protected override void 行动_命中(Data_单位主属性 unit)
     {
-        if (unit.状态_冰冻 > 0) unit.状态_冰冻 = 0;
+        解冻(unit);
         base.行动_命中(unit);
     }
 

@@ -63,9 +63,4 @@ public abstract class 火焰子弹行为 : 直线子弹行为
     public bool 判断_目标判断_范围(Data_单位主属性 data) =>
         判断_目标判断(data) && data.判断_行 == 记录.判断_行
         && MathF.Abs(data.Transform.Position.X - Transform.Position.X) - data.判断_厚度 <= 溅射范围;
-
-    private static void 解冻(Data_单位主属性 unit)
-    {
-        if (unit.状态_冰冻 > 0) unit.状态_冰冻 = 0;
-    }
 }

@@ -52,7 +52,7 @@ internal sealed class Planner
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and sunflowers are not worth buying.
         _plantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
-        _income = (_plantSun ? view.Count(Sunflower) * SunflowerIncome : 0) + SkyIncome;
+        _income = (_plantSun ? view.Count(Sunflower) * SunflowerIncome : 0) + view.SkyIncome;
     }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
@@ -87,6 +87,11 @@ internal sealed class Planner
         {
             if (w.Shooters == 0)
             {
+                if (Spray(w) is { } spray)
+                {
+                    yield return spray;
+                    continue;
+                }
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
                 var shooter = PickShooter(w.Row, deadline);
@@ -101,6 +106,7 @@ internal sealed class Planner
                 if (!w.Walled && WallCell(w, w.Front) is { } wallCol
                     && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
+                else if (Spray(w) is { } spray) yield return spray;
                 else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
@@ -109,6 +115,12 @@ internal sealed class Planner
             }
         }
     }
+
+    /// <summary>A free spray mushroom for the row, when its card is lit and a cell in its columns is free: due at once.</summary>
+    private Need? Spray(RowWatch w)
+        => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
+            ? new Need(_view.Card(SprayMushroom)!, col, w.Row, 0)
+            : null;
 
     /// <summary>
     /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a
@@ -163,6 +175,11 @@ internal sealed class Planner
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
         var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        // Free shooters first, a row at a time.
+        if (_view.Card(SprayMushroom) is { } spray)
+            foreach (var w in order)
+                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < 3)
+                    yield return (sc, w.Row, spray);
         if (_view.Card(TorchStump) is { } torch && Usable(torch, float.PositiveInfinity))
             foreach (var w in order)
                 if (w.Shooters > 0 && _view.Free(TorchColumn, w.Row) && !HasInRow(w.Row, TorchStump) && !HasInRow(w.Row, IcePea)
