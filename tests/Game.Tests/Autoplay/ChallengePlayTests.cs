@@ -31,3 +31,4 @@ public abstract class ChallengePlayTests(string level, string scene)
 // The table: one challenge a row.
 public sealed class GoldenHourPlayTests() : ChallengePlayTests("黄金时间", "GameGoldTime");
 public sealed class ViralSpreadPlayTests() : ChallengePlayTests("病毒性扩散", "场景_挑战_病毒性扩散");
+public sealed class MushroomPartyPlayTests() : ChallengePlayTests("蘑菇派对", "GameMushParty");

@@ -61,4 +61,24 @@ public class ChallengeRuleTests
         Assert.Equal(into == null ? Array.Empty<string>() : new[] { into, into }, made.Select(o => o.Name));
         Assert.All(made, o => Assert.Equal(2, o.GetComponent<Data_单位主属性>()!.判断_阵营));
     }
+
+    // Columns: the dying plant's template, whether a small spray mushroom takes its place.
+    [Theory]
+    [InlineData("obj_豌豆射手", true)]
+    [InlineData("obj_燃爆豌豆", true)]
+    [InlineData("obj_小喷菇", false)]
+    public void At_the_mushroom_party_a_dead_plant_of_the_game_becomes_a_small_spray_mushroom_of_its_camp(string template, bool reborn)
+    {
+        var f = new FieldFixture();
+        f.Engine.CreateObject("战斗界面").AddComponent<Mannger_UI管理器>().GameTag = "蘑菇派对";
+        var plant = f.Spawn(template, 3, -5);
+        f.Step();
+
+        plant.生命值_当前值 = 0;
+        f.Step();
+
+        var spray = f.Named("obj_小喷菇").Where(o => o != plant.GameObject).ToList();
+        Assert.Equal(reborn ? 1 : 0, spray.Count);
+        if (reborn) Assert.Equal((1, plant.Transform.Position), (spray[0].GetComponent<Data_单位主属性>()!.判断_阵营, spray[0].Transform.Position));
+    }
 }

@@ -9,6 +9,7 @@ public class ChallengeTests
     // Columns: challenge menu button, battle scene, waves of its table, rule tag.
     [Theory]
     [InlineData("黄金时间", "GameGoldTime", 10, "黄金时间")]
+    [InlineData("蘑菇派对", "GameMushParty", 10, "蘑菇派对")]
     [InlineData("病毒性扩散", "场景_挑战_病毒性扩散", 8, "病毒性扩散")]
     public void The_challenge_menu_opens_the_challenge_with_its_own_waves_whatever_level_was_played_last(string button, string scene,
         int waves, string tag)
@@ -30,6 +31,7 @@ public class ChallengeTests
     [Theory]
     [InlineData("GameGoldTime", true)]
     [InlineData("GameGoldTime", false)]
+    [InlineData("GameMushParty", true)]
     [InlineData("场景_挑战_病毒性扩散", true)]
     [InlineData("场景_挑战_病毒性扩散", false)]
     public void Next_and_restart_after_a_challenge_play_it_again_and_a_win_opens_no_numbered_level(string scene, bool won)
