@@ -81,4 +81,28 @@ public class ChallengeRuleTests
         Assert.Equal(reborn ? 1 : 0, spray.Count);
         if (reborn) Assert.Equal((1, plant.Transform.Position), (spray[0].GetComponent<Data_单位主属性>()!.判断_阵营, spray[0].Transform.Position));
     }
+
+    // Columns: camp of the unit in front of the party's revenge mushroom.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_party_revenge_mushroom_belongs_to_no_camp_so_nothing_targets_it_and_its_ember_hits_either_camp(int camp)
+    {
+        var f = new FieldFixture();
+        f.Game.游戏属性_白天 = false;
+        var mushroom = f.Spawn("obj_复仇菇", 3, -10, u =>
+        {
+            u.判断_阵营 = 0;
+            u.特性_无法被单位检测 = u.特性_无法被子弹检测 = true;
+        });
+        var target = f.Spawn(camp == 1 ? "obj_坚果墙" : "obj_普通僵尸", 3, -2, u => u.判断_阵营 = camp);
+        f.Step(2);
+        var before = target.生命值_当前值;
+
+        mushroom.GetComponent<Game.Units.PlantsRanged.AI_复仇菇ai>()!.响应_帧事件("ATTACK");
+        f.Seconds(1.5f);
+
+        Assert.True(target.生命值_当前值 < before);
+        Assert.False(目标判断族.行走者.判断(target, mushroom));
+    }
 }
