@@ -1,6 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
-using Game.Units.ZombiesSpecial;
+using Game.Units.ZombiesBasic;
 using Platform.Scene;
 
 namespace Game.Tests.Units;

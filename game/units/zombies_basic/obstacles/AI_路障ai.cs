@@ -1,7 +1,7 @@
 using Game.Core;
 using Game.Units.Common;
 
-namespace Game.Units.ZombiesSpecial;
+namespace Game.Units.ZombiesBasic;
 
 /// <summary>
 /// The traffic cone obstacle: it stands in its cell, cracks at two thirds and breaks at one third of its health (the

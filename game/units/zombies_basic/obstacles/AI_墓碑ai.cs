@@ -4,7 +4,7 @@ using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 
-namespace Game.Units.ZombiesSpecial;
+namespace Game.Units.ZombiesBasic;
 
 /// <summary>
 /// The tombstone: an obstacle whose looks follow its health both ways (whole, cracked, broken), that clonks when a
