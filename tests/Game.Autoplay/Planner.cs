@@ -43,13 +43,16 @@ internal sealed class Planner
     private readonly List<Data_单位主属性> _onLawn;
     private readonly List<RowWatch> _rows = new();
     private readonly float _income;
+    private readonly bool _plantSun;
 
     public Planner(FieldView view)
     {
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
-        _income = view.Count(Sunflower) * SunflowerIncome + view.SkyIncome;
+        // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and sunflowers are not worth buying.
+        _plantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
+        _income = (_plantSun ? view.Count(Sunflower) * SunflowerIncome : 0) + view.SkyIncome;
     }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
@@ -63,7 +66,7 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
+        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
@@ -91,7 +94,7 @@ internal sealed class Planner
                 }
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
-                var shooter = Pick([Shooter], deadline);
+                var shooter = PickShooter(w.Row, deadline);
                 // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
                 if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
@@ -107,7 +110,7 @@ internal sealed class Planner
                 else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
-                    if (Pick([Shooter], Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
+                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
                 }
             }
         }
@@ -165,7 +168,10 @@ internal sealed class Planner
         return null;
     }
 
-    /// <summary>On a quiet field: each row one more shooter in turn, the rows with zombies first.</summary>
+    /// <summary>
+    /// On a quiet field: a torch stump in front of the shooters of a row without an ice shooter (its chill would put the
+    /// flame out), then each row one more shooter in turn, the rows with zombies first.
+    /// </summary>
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
         var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
@@ -174,11 +180,33 @@ internal sealed class Planner
             foreach (var w in order)
                 if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < 3)
                     yield return (sc, w.Row, spray);
-        if (_view.Card(Shooter) is not { } shooter) yield break;
+        if (_view.Card(TorchStump) is { } torch && Usable(torch, float.PositiveInfinity))
+            foreach (var w in order)
+                if (w.Shooters > 0 && _view.Free(TorchColumn, w.Row) && !HasInRow(w.Row, TorchStump) && !HasInRow(w.Row, IcePea)
+                    && w.Nearest > 战场布局.列中心X(TorchColumn) + ShooterClearance)
+                    yield return (TorchColumn, w.Row, torch);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in order)
-                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, shooter);
+                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col && PickShooter(w.Row, float.PositiveInfinity) is { } card)
+                    yield return (col, w.Row, card);
+    }
+
+    private bool HasInRow(int row, string tag) => _view.CountInRow(row, p => p.标签 == tag) > 0;
+
+    /// <summary>
+    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
+    /// plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// else any shooter of the bar that can.
+    /// </summary>
+    private Data_卡槽? PickShooter(int row, float seconds)
+    {
+        foreach (var tag in StrongShooters)
+        {
+            if (tag == IcePea && HasInRow(row, TorchStump)) continue;
+            if (_view.Card(tag) is not { } strong) continue;
+            if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
+        }
+        return Pick([Shooter], seconds) ?? Pick(Shooters, seconds);
     }
 
     /// <summary>Some need can no longer be saved for in time, counting the needs due before it.</summary>

@@ -7,6 +7,16 @@ internal static class PlantKinds
 {
     public const string Sunflower = "向日葵", Shooter = "豌豆射手", CherryBomb = "樱桃炸弹";
     public const string NutWall = "坚果墙", TallNut = "高坚果", ShieldFern = "大盾蕨";
+    public const string IcePea = "寒冰射手", BlastPea = "燃爆豌豆", TorchStump = "火炬树桩";
+
+    /// <summary>The shooters, the plain one first; the stronger ones are bought in its place when the sun allows.</summary>
+    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea];
+
+    /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
+    public static readonly string[] StrongShooters = [IcePea, BlastPea];
+
+    /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
+    public const int TorchColumn = 7;
 
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
@@ -26,7 +36,7 @@ internal static class PlantKinds
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
 
-    public static bool IsShooter(Data_单位主属性 p) => p.标签 is Shooter or SprayMushroom;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 == SprayMushroom;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>

@@ -15,7 +15,7 @@ namespace Game.Autoplay;
 public sealed class ScriptedPlayer : IBattlePlayer
 {
     /// <summary>The cards it chooses by day, in the order it taps them.</summary>
-    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, ShieldFern];
+    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, IcePea];
 
     /// <summary>By night the free spray mushroom is awake: it takes the shield fern's place.</summary>
     public static readonly IReadOnlyList<string> NightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, TallNut];
@@ -72,8 +72,18 @@ public sealed class ScriptedPlayer : IBattlePlayer
         _hand.BeforeFrame(engine);
     }
 
+    /// <summary>The OK button of a notice over the field (a challenge's rule), which a person reads and closes first.</summary>
+    private static Vector2? Notice(Engine engine)
+    {
+        var ui = Game.Frontend.UIManager.instance;
+        return ui.IsLive<Game.Frontend.MsgPanel>() && ui.GetPanel<Game.Frontend.MsgPanel>()?.okBtm is { } ok
+            ? FieldView.WidgetPoint(engine, ok.GameObject)
+            : null;
+    }
+
     private IEnumerable<Vector2?>? Next(Engine engine, Mannger_UI管理器 hud)
     {
+        if (Notice(engine) is { } ok) return [ok];
         if (!hud.开始战斗)
         {
             if (_choosing) return null;
@@ -130,6 +140,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
         // The bar's frames are made on the battle's first frame.
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
+        for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var order = (night ? NightLoadout : Loadout).Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));

@@ -19,4 +19,12 @@ public static class 帧事件
     public const string 脚步 = "B";
     /// <summary>A screen shake keyed in a clip.</summary>
     public const string 震动 = "ZD";
+    /// <summary>A backward shot of a shooter that fires both ways.</summary>
+    public const string 后方攻击 = "ATTACK_H";
+    /// <summary>The blast in a blast plant's death clip, before its end.</summary>
+    public const string 死亡攻击 = "DEATH_ATTACK";
+    /// <summary>The end of a spell clip.</summary>
+    public const string 施法结束 = "SPELL_END";
+    /// <summary>The end of a jammed shot's clip.</summary>
+    public const string 卡壳结束 = "ATTACK_CW_END";
 }

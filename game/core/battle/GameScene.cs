@@ -5,12 +5,13 @@ namespace Game.Core;
 
 /// <summary>
 /// A battle scene's configuration: its challenge tag and mode for the HUD manager, its spawn and boss points for the
-/// spawner. Opens the in-battle panel when the scene starts and, in the two challenge scenes, explains the rule.
+/// spawner. Opens the in-battle panel when the scene starts and, in the challenge scenes, explains the rule.
 /// </summary>
 public sealed class GameScene : Component
 {
     public const string 蘑菇派对场景 = "GameMushParty";
     public const string 黄金时间场景 = "GameGoldTime";
+    public const string 病毒性扩散场景 = "场景_挑战_病毒性扩散";
 
     /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty.</summary>
     public string? GameTag;
@@ -43,6 +44,9 @@ public sealed class GameScene : Component
         黄金时间场景 => AdShow.AdFanYi(
             "【黄金时间】\n第一大波僵尸来袭之后植物将无法再生产阳光,你能在持续的尸潮下存活吗?",
             "【Golden Hour】\nAfter the first wave of zombies hits, the plants will no longer be able to produce sunlight, so can you survive the constant wave of dead bodies?"),
+        病毒性扩散场景 => AdShow.AdFanYi(
+            "【病毒性扩散】\n僵尸死亡时会分裂成两只新的僵尸,你能阻止病毒的蔓延吗?",
+            "【Viral Spread】\nA zombie that dies splits into two new zombies. Can you stop the spread?"),
         _ => null,
     };
 }

@@ -106,7 +106,7 @@ public sealed partial class Mannger_UI管理器
 
     /// <summary>
     /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
-    /// "Endless"; any other name is shown as it is saved.
+    /// "Endless", a challenge its English name; any other name is shown as it is saved.
     /// </summary>
     public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, Frontend.LanguageManager.mLanguage);
 
@@ -115,6 +115,8 @@ public sealed partial class Mannger_UI管理器
     {
         var zh = 语言 == Frontend.Language.Chinese;
         if (无尽) return zh ? "无尽模式" : "Endless";
+        if (!zh && 关卡 switch { "黄金时间" => "Golden Hour", "病毒性扩散" => "Viral Spread", "蘑菇派对" => "Mushroom Party", _ => null } is { } challenge)
+            return challenge;
         const string 前缀 = "关卡";
         if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)
             && int.TryParse(关卡.AsSpan(前缀.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))

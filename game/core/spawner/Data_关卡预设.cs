@@ -13,11 +13,14 @@ public sealed class Data_关卡预设 : Component
 {
     public string 关卡 = "";
 
+    /// <summary>The scene plays only this level (a challenge): a saved numbered level does not replace its waves.</summary>
+    public bool 固定;
+
     protected override void Awake()
     {
         if (string.IsNullOrEmpty(关卡)) return;
         var saved = Settings.GetString(Mannger_UI管理器.关卡键, "");
-        if (saved.Length > 0 && Engine.Templates?.Exists("刷怪器_" + saved) == true) return;
+        if (!固定 && saved.Length > 0 && Engine.Templates?.Exists("刷怪器_" + saved) == true) return;
         Settings.SetString(Mannger_UI管理器.关卡键, 关卡);
     }
 }

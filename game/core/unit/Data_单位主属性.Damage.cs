@@ -244,6 +244,13 @@ public sealed partial class Data_单位主属性
         if (cells.Count > 0)
         {
             var template = 标签 == 单位标签名.普通僵尸 ? 单位标签名.模板前缀 + 单位标签名.普通小鬼 : 单位标签名.模板前缀 + 单位标签名.普通僵尸;
+            // The game may not have every kind the split makes yet: the zombie then goes without offspring, and says so.
+            if (Engine.Templates?.Exists(template) != true)
+            {
+                Log.Warning($"{this}: no '{template}' template; the viral split makes nothing");
+                Engine.Destroy(GameObject);
+                return;
+            }
             for (var i = 0; i < 2; i++)
             {
                 var cell = Engine.Random.Pick(cells)!;

@@ -72,6 +72,25 @@ internal sealed class ProjectileFixture : BattleFixtureBase
         return pea;
     }
 
+    /// <summary>A shot from the game's template at (x, y), filled as a shooter fills it, flying right; in flight from the next step.</summary>
+    public T Shot<T>(string template, float x, float y = 1, float damage = 20, float hits = 1) where T : Component
+    {
+        var go = Asset(template, new Vector2(x, y));
+        var r = go.GetComponent<Data_子弹主属性>()!;
+        r.判断_阵营 = 1;
+        r.攻击_伤害值 = damage;
+        r.生命值_上限值 = r.生命值_当前值 = hits;
+        r.判断_行 = 3;
+        r.移动_移动速度 = 12;
+        r.移动_方向 = Vector2.UnitX;
+        r.判断_高度 = 1.2f;
+        r.碰撞_碰撞箱上位置 = x;
+        return go.GetComponent<T>()!;
+    }
+
+    /// <summary>Puts the units in row 3's list in the given order (the order they entered the row).</summary>
+    public void Row(params Data_单位主属性[] units) => Game.单位集_获取(3)!.AddRange(units);
+
     private static GameObject MakePea(Engine engine, string name)
     {
         var go = engine.CreateObject(name);

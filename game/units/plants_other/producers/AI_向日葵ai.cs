@@ -28,7 +28,7 @@ public sealed class AI_向日葵ai : 攻击植物行为
 
     protected override 行为表 表 => 向日葵表;
 
-    private static bool 沙盒模式 => 战局.UI管理器?.沙盒模式 == true;
+    public static bool 沙盒模式 => 战局.UI管理器?.沙盒模式 == true;
 
     /// <summary>Face forward, start the drop when charged, charge unless the rule forbids sun, leave "attack" when barred.</summary>
     protected override void 行动_状态机()
@@ -63,16 +63,26 @@ public sealed class AI_向日葵ai : 攻击植物行为
     /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>
     private void 行动_产出()
     {
-        var u = 单位;
-        u.攻击_间隔 = 0;
+        单位.攻击_间隔 = 0;
         随机音效(音效_攻击);
-        var made = Engine.Instantiate(物体_子弹, Transform.Position + 出生偏移);
-        if (made?.GetComponent<Data_阳光>() is not { } sun) return;
+        产出阳光(this, 物体_子弹, 阳光值, 1.2f);
+    }
+
+    /// <summary>
+    /// One sun of <paramref name="值"/> for the producer's camp, popping out above it and landing on its ground line,
+    /// drawn <paramref name="缩放"/> times the producer's size.
+    /// </summary>
+    public static Data_阳光? 产出阳光(单位行为 producer, Template? 模板, int 值, float 缩放)
+    {
+        var u = producer.Data_主属性!;
+        var made = producer.Engine.Instantiate(模板, producer.Transform.Position + 出生偏移);
+        if (made?.GetComponent<Data_阳光>() is not { } sun) return null;
         var size = u.属性修正_尺寸;
-        sun.阳光值 = 阳光值;
+        sun.阳光值 = 值;
         sun.阵营 = u.判断_阵营;
-        sun.Y落点 = Transform.Position.Y;
+        sun.Y落点 = producer.Transform.Position.Y;
         sun.尺寸 = size;
-        made.Transform.LocalScale = new Vector2(1.2f * size, 1.2f * size);
+        made.Transform.LocalScale = new Vector2(缩放 * size, 缩放 * size);
+        return sun;
     }
 }

@@ -28,8 +28,10 @@ public sealed class HudWidgetTests
     [InlineData("GameMushParty", "蘑菇派对", Language.English, "【Mushroom Party】")]
     [InlineData("GameGoldTime", "", Language.Chinese, "【黄金时间】")]
     [InlineData("GameGoldTime", "", Language.English, "【Golden Hour】")]
+    [InlineData("场景_挑战_病毒性扩散", "", Language.Chinese, "【病毒性扩散】")]
+    [InlineData("场景_挑战_病毒性扩散", "", Language.English, "【Viral Spread】")]
     [InlineData("测试战场", "黄金时间", Language.Chinese, null)]
-    public void The_two_challenge_scenes_explain_their_rule_by_scene_name(string scene, string tag, Language language, string? title)
+    public void The_challenge_scenes_explain_their_rule_by_scene_name(string scene, string tag, Language language, string? title)
     {
         var f = new HudFixture(x => x.Config.GameTag = tag, scene: scene);
         LanguageManager.mLanguage = language;
