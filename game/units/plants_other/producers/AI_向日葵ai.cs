@@ -11,7 +11,7 @@ namespace Game.Units.PlantsOther;
 /// clip's "ATTACK" event, pops out one sun worth 25 for its camp. No scan and no target. The battle rule that plants
 /// make no sun stops the charge; in sandbox mode the charge fills but no sun comes.
 /// </summary>
-public sealed class AI_向日葵ai : 攻击植物行为
+public class AI_向日葵ai : 攻击植物行为
 {
     public const int 阳光值 = 25;
 
@@ -61,18 +61,10 @@ public sealed class AI_向日葵ai : 攻击植物行为
     }
 
     /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>
-    private void 行动_产出()
+    protected virtual void 行动_产出()
     {
-        var u = 单位;
-        u.攻击_间隔 = 0;
+        单位.攻击_间隔 = 0;
         随机音效(音效_攻击);
-        var made = Engine.Instantiate(物体_子弹, Transform.Position + 出生偏移);
-        if (made?.GetComponent<Data_阳光>() is not { } sun) return;
-        var size = u.属性修正_尺寸;
-        sun.阳光值 = 阳光值;
-        sun.阵营 = u.判断_阵营;
-        sun.Y落点 = Transform.Position.Y;
-        sun.尺寸 = size;
-        made.Transform.LocalScale = new Vector2(1.2f * size, 1.2f * size);
+        阳光产出.创建(物体_子弹, 单位, 出生偏移, 阳光值, 1.2f);
     }
 }
