@@ -15,7 +15,7 @@ public class TrashCanZombieTests
         return (f, z);
     }
 
-    private static int Fragments(FieldFixture f) => Enumerable.Range(1, 5).Sum(i => f.Named($"掉落物/垃圾桶碎片{i}").Count + f.Named($"垃圾桶碎片{i}").Count);
+    private static int Fragments(FieldFixture f) => Enumerable.Range(1, 5).Sum(i => f.Named($"垃圾桶碎片{i}").Count);
 
     // Columns: share of the can left, can stage expected, fragments, lid dropped.
     [Theory]
@@ -32,7 +32,7 @@ public class TrashCanZombieTests
         f.Step();
         Assert.Equal(stage, z.防具_临界状态);
         Assert.Equal(fragments, Fragments(f));
-        Assert.Equal(lid, f.Named("垃圾桶盖").Count + f.Named("掉落物/垃圾桶盖").Count > 0);
+        Assert.Equal(lid, f.Named("垃圾桶盖").Count > 0);
         var broken = stage >= 3;
         Assert.Equal(broken ? (0f, 0.75f, false, false) : (1f, 1f, true, true),
             (z.判断_厚度, z.防具_修正_穿刺抗性, z.防具_特性_免疫冰冻, z.防具_特性_穿透抵挡));
