@@ -49,7 +49,7 @@ internal sealed class Planner
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
-        _income = view.Count(Sunflower) * SunflowerIncome + SkyIncome;
+        _income = new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * Income(t)) + SkyIncome;
     }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
@@ -63,9 +63,12 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
+        if (SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
+        // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
+        if (TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
+            return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 

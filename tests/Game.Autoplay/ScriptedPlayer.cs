@@ -15,7 +15,7 @@ namespace Game.Autoplay;
 public sealed class ScriptedPlayer : IBattlePlayer
 {
     /// <summary>The cards it chooses, in the order it taps them.</summary>
-    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, ShieldFern];
+    public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, TwinSunflower];
 
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
