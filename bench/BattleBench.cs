@@ -6,8 +6,9 @@ using Game.Autoplay;
 /// A whole level played headless by the scripted player, twice in one process: the first play is cold (the JIT
 /// compiles as it goes, the message tables are built), the second is the figure (code warm, as in a session after
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
-/// memory sampled every game second. Args: [level] [seed] [slow] ("slow": the player who acts once every 15 s of
-/// battle time). Prints one JSON line.
+/// memory sampled every game second, the bytes the warm play allocated per frame and the gen-2 collections during
+/// each play. Args: [level] [seed] [slow] ("slow": the player who acts once every 15 s of battle time). Prints one
+/// JSON line.
 /// </summary>
 internal static class BattleBench
 {
@@ -35,21 +36,28 @@ internal static class BattleBench
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
+            warm_bytes_per_frame = Math.Round((double)warm.Bytes / Math.Max(1, r.Frames), 1),
+            warm_gen2 = warm.Gen2,
+            cold_gen2 = cold.Gen2,
         }, BenchJson.Options));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 
-    private static (BattleResult Result, double Wall, long PeakBytes, int Taps) Play(string level, int seed, bool slow)
+    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, int Gen2) Play(string level, int seed, bool slow)
     {
         var player = slow ? ScriptedPlayer.Slow() : new ScriptedPlayer();
         var run = BattleRun.Open(level, player, seed);
         long peak = 0;
+        var gen2 = GC.CollectionCount(2);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
         var sw = Stopwatch.StartNew();
         run.RunToEnd(afterFrame: () =>
         {
             if (run.Frames % 60 == 0) peak = Math.Max(peak, GC.GetTotalMemory(false));
         });
         var wall = sw.Elapsed.TotalSeconds;
-        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps);
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        gen2 = GC.CollectionCount(2) - gen2;
+        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, gen2);
     }
 }

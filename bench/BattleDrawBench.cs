@@ -6,7 +6,9 @@ using Platform.Window;
 /// <summary>
 /// A level played by the scripted player in a window (under Xvfb without a screen), every frame drawn through the
 /// window backend with no frame cap: the drawn frame's time, mean, 95th and 99th percentile, and the simulation
-/// step's beside it. Args: [level] [seed]. Prints one JSON line; without a display it says so and exits 3.
+/// step's beside it. Args: [level] [seed] [seconds file]: with the last two, the window's picture after that many
+/// seconds of battle is saved to the file (a look at a level as it is played). Prints one JSON line; without a
+/// display it says so and exits 3.
 /// </summary>
 internal static class BattleDrawBench
 {
@@ -14,6 +16,8 @@ internal static class BattleDrawBench
     {
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+        var shotAt = args.Length > 3 ? double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : double.NaN;
+        var shotFile = args.Length > 3 ? args[3] : null;
         if (!RaylibBackend.DisplayAvailable(out var why))
         {
             Console.Error.WriteLine($"battle-draw needs a display ({why}); run it under xvfb-run");
@@ -32,6 +36,12 @@ internal static class BattleDrawBench
             window.EndFrame(run.Engine);
             step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
+            // Saved outside the timed span, so the picture costs the figures nothing.
+            if (shotFile != null && run.GameSeconds >= shotAt)
+            {
+                if (!window.SaveScreenshot(shotFile)) Console.Error.WriteLine($"battle-draw: could not save {shotFile}");
+                shotFile = null;
+            }
         }
         var r = run.Result();
         Console.WriteLine(JsonSerializer.Serialize(new

@@ -1,4 +1,5 @@
-// Benchmarks: `dotnet run -c Release --project bench -- <name>`. Each prints one JSON line.
+// Benchmarks: `dotnet run -c Release --project bench -- <name> [args] [--repeat N]`. Each prints one JSON line.
+var runs = Repeat.Take(ref args);
 var name = args.Length > 0 ? args[0] : "";
 var benches = new Dictionary<string, Func<string[], int>>(StringComparer.Ordinal);
 benches["physics"] = PhysicsBench.Run;
@@ -8,9 +9,10 @@ benches["stress"] = StressBench.Run;
 benches["battle-draw"] = BattleDrawBench.Run;
 benches["walk"] = WalkBench.Run;
 benches["hits"] = HitBench.Run;
+benches["profile"] = ProfileBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
-    Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}>");
+    Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");
     return benches.Count == 0 ? 0 : 2;
 }
-return run(args[1..]);
+return runs > 1 ? Repeat.Run(args, runs) : run(args[1..]);

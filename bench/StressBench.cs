@@ -9,14 +9,17 @@ using Platform.Window;
 /// <summary>
 /// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
 /// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
-/// display is there, of one frame drawn through the window backend. Args: [zombies] [frames]. Prints one JSON line.
+/// display is there, of one frame drawn through the window backend. Args: [zombies] [frames], or `scale [frames]`
+/// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500. Prints one JSON line.
 /// </summary>
 internal static class StressBench
 {
     private const int Warmup = 300;
+    private static readonly int[] Scale = [125, 250, 500, 1000];
 
     public static int Run(string[] args)
     {
+        if (args.Length > 0 && args[0] == "scale") return RunScale(args[1..]);
         var zombies = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 500;
         var frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600;
 
@@ -40,9 +43,28 @@ internal static class StressBench
             display = display ? "xvfb or window" : why,
             drawn_step_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Step),
             draw_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Draw),
+            draw_p95_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.95),
             draw_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.99),
+            drawn_frame_p95_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Frame, 0.95),
             drawn_frame_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Frame, 0.99),
         }));
+        return 0;
+    }
+
+    private static int RunScale(string[] args)
+    {
+        var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
+        var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-scale", ["frames"] = frames };
+        var means = new Dictionary<int, double>();
+        foreach (var zombies in Scale)
+        {
+            var sim = Measure(Fill(zombies), frames, window: null);
+            means[zombies] = FrameTimes.Mean(sim.Step);
+            line[$"sim_mean_ms_{zombies}"] = means[zombies];
+            line[$"sim_p99_ms_{zombies}"] = FrameTimes.Percentile(sim.Step, 0.99);
+        }
+        line["cost_1000_over_500"] = Math.Round(means[1000] / means[500], 2);
+        Console.WriteLine(line.ToJsonString());
         return 0;
     }
 

@@ -12,15 +12,16 @@ public static class 子弹创建
     public const float 出膛距离 = 1f;
 
     /// <summary>
-    /// Makes <paramref name="模板"/> one unit ahead of <paramref name="射手"/> along <paramref name="方向"/> (+1 or -1; a
+    /// Makes <paramref name="模板"/> <paramref name="出膛"/> (by default one unit) ahead of <paramref name="射手"/> along <paramref name="方向"/> (+1 or -1; a
     /// backward shot passes the opposite of the facing) and fills its record: the shooter's camp and row,
     /// <paramref name="伤害"/>, <paramref name="命中数"/> hits, flight along the direction at <paramref name="速度"/>,
     /// armature <paramref name="高度"/>, sweep from its own x; it is mirrored and sized like the shooter. Null (logged)
     /// when the template makes no projectile.
     /// </summary>
-    public static Data_子弹主属性? 直线(Template? 模板, Data_单位主属性 射手, float 方向, float 伤害, float 命中数, float 速度, float 高度)
+    public static Data_子弹主属性? 直线(Template? 模板, Data_单位主属性 射手, float 方向, float 伤害, float 命中数, float 速度, float 高度,
+        float 出膛 = 出膛距离)
     {
-        var go = 射手.Engine.Instantiate(模板, 射手.Transform.Position + new Vector2(方向 * 出膛距离, 0));
+        var go = 射手.Engine.Instantiate(模板, 射手.Transform.Position + new Vector2(方向 * 出膛, 0));
         if (go == null) return null;
         var r = go.GetComponent<Data_子弹主属性>();
         if (r == null)

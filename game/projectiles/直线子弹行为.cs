@@ -31,6 +31,10 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     protected virtual string 飞行动画 => "zd_stand";
     protected virtual string 死亡动画 => "zd_death";
     protected virtual float 死亡动画速度 => 1.5f;
+    /// <summary>The death clip plays at a random turn about the view axis.</summary>
+    protected virtual bool 死亡旋转 => true;
+    /// <summary>The collision classes a touch may hit.</summary>
+    protected virtual bool 可命中类型(单位_碰撞类型 类型) => 类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低空;
     protected virtual 伤害_攻击类型 命中攻击类型 => 伤害_攻击类型.钝伤;
     protected virtual 伤害_属性类型 命中属性类型 => 伤害_属性类型.物理;
 
@@ -113,7 +117,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
             return;
         }
         骨架调用.时间缩放(arm, 死亡动画速度);
-        arm!.Transform.LocalRotation = Engine.VisualRandom.Range(0f, 360f);
+        if (死亡旋转) arm!.Transform.LocalRotation = Engine.VisualRandom.Range(0f, 360f);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -125,10 +129,10 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         行动_命中后(unit);
     }
 
-    /// <summary>The hit test: a living, bullet-detectable unit of the other camp, on the ground or low in the air. No row test.</summary>
+    /// <summary>The hit test: a living, bullet-detectable unit of the other camp, of a class the projectile hits (by default on the ground or low in the air). No row test.</summary>
     public virtual bool 判断_目标判断(Data_单位主属性 data) =>
         data.Alive() && data.生命值_当前值 > 0 && data.判断_阵营 != 记录.判断_阵营 && !data.特性_无法被子弹检测
-        && data.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低空;
+        && 可命中类型(data.判断_碰撞类型);
 
     /// <summary>The igniter test: a living, bullet-detectable unit of the own camp, on the ground or low in the air, that ignites peas.</summary>
     public bool 判断_目标判断_火焰附着(Data_单位主属性 data) =>
@@ -138,11 +142,26 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     /// <summary>One hit: a hit is spent, the damage and the hit flash reach the unit, a hit sound plays.</summary>
     protected virtual void 行动_命中(Data_单位主属性 unit)
     {
-        var r = 记录;
-        r.生命值_当前值 -= 1;
-        输出.输出_伤害(GameObject, unit.GameObject, r.攻击_伤害值, 命中攻击类型, 命中属性类型, 伤害_弹药类型.直线弹药, false);
+        记录.生命值_当前值 -= 1;
+        行动_伤害(unit);
+        行动_受伤与音效(unit);
+    }
+
+    /// <summary>The damage a direct hit sends.</summary>
+    protected virtual void 行动_伤害(Data_单位主属性 unit) =>
+        输出.输出_伤害(GameObject, unit.GameObject, 记录.攻击_伤害值, 命中攻击类型, 命中属性类型, 伤害_弹药类型.直线弹药, false);
+
+    /// <summary>The hit flash on the unit and one hit sound.</summary>
+    protected void 行动_受伤与音效(Data_单位主属性 unit)
+    {
         输出.输出_状态(unit.GameObject, "受伤", 0.1f);
         if (音效_攻击.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(音效_攻击));
+    }
+
+    /// <summary>A chilled unit is thawed at once.</summary>
+    protected static void 解冻(Data_单位主属性 unit)
+    {
+        if (unit.状态_冰冻 > 0) unit.状态_冰冻 = 0;
     }
 
     /// <summary>After the hit test of a touch, whether it hit or not (the pea's conversion at an igniter).</summary>

@@ -6,6 +6,8 @@ namespace Platform.Physics;
 /// Finds the overlapping pairs among the boxes of one step without testing all pairs: a spatial hash of cells sized
 /// from the boxes, rebuilt every step. Boxes that would cover many cells (row triggers, borders, a whole-field area) stay out of the
 /// hash and are tested against every box; there are few of them. Results never depend on the cell size, only speed does.
+/// Only the boxes that listen look for partners: a pair of two deaf boxes is never visited, so a crowd that hears
+/// nothing of itself costs a pass over the hash, not its pairs.
 /// </summary>
 internal sealed class BroadPhase
 {
@@ -34,10 +36,11 @@ internal sealed class BroadPhase
 
     /// <summary>
     /// Fills <paramref name="pairs"/> with the keys <c>(long)a &lt;&lt; 32 | b</c>, a &lt; b, of the boxes that
-    /// overlap (closed: touching edges overlap) and pass the filter, each once, grouped by a in
-    /// ascending order (the b of one a come in no set order). Boxes must be finite.
+    /// overlap (closed: touching edges overlap), at least one of which <paramref name="listens"/>, and pass the filter,
+    /// each once, in ascending order. Boxes must be finite.
     /// </summary>
-    public void FindPairs<TFilter>(Vector2[] min, Vector2[] max, int count, TFilter filter, List<long> pairs) where TFilter : struct, IPairFilter
+    public void FindPairs<TFilter>(Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
+        where TFilter : struct, IPairFilter
     {
         pairs.Clear();
         if (count < 2) return;
@@ -59,14 +62,18 @@ internal sealed class BroadPhase
         }
 
         BuildHash((int)entries, count, min, max);
+        // A listener takes every partner after it and the deaf ones before it; the listeners before it took theirs.
         for (var i = 0; i < count; i++)
         {
-            if (_large[i]) LargePartners(i, min, max, count, filter, pairs);
-            else SmallPartners(i, min, max, filter, pairs);
+            if (!listens[i]) continue;
+            if (_large[i]) LargePartners(i, min, max, listens, count, filter, pairs);
+            else SmallPartners(i, min, max, listens, filter, pairs);
         }
+        pairs.Sort();
     }
 
-    private void SmallPartners<TFilter>(int i, Vector2[] min, Vector2[] max, TFilter filter, List<long> pairs) where TFilter : struct, IPairFilter
+    private void SmallPartners<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, TFilter filter, List<long> pairs)
+        where TFilter : struct, IPairFilter
     {
         // Hash collisions can list a box twice in one bucket: a stamp per box keeps each partner once.
         if (++_stamp == int.MaxValue) { Array.Clear(_seen); _stamp = 1; }
@@ -80,11 +87,10 @@ internal sealed class BroadPhase
             for (var cx = x0; cx <= x1; cx++)
             {
                 var b = Hash(cx, cy) & _mask;
-                // A bucket lists its boxes in ascending order: walk down to i and stop.
-                for (var k = starts[b + 1] - 1; k >= starts[b]; k--)
+                for (var k = starts[b]; k < starts[b + 1]; k++)
                 {
                     ref readonly var e = ref entries[k];
-                    if (e.Box <= i) break;
+                    if (e.Box == i || (e.Box < i && listens[e.Box])) continue;
                     // Test a pair only in the cell of the low corner of the overlap, which both boxes cover.
                     if (Math.Max(x0, e.X0) != cx || Math.Max(y0, e.Y0) != cy) continue;
                     if (lo.X <= e.Max.X && e.Min.X <= hi.X && lo.Y <= e.Max.Y && e.Min.Y <= hi.Y && seen[e.Box] != stamp && filter.Accept(i, e.Box))
@@ -95,17 +101,19 @@ internal sealed class BroadPhase
                 }
             }
         foreach (var j in _largeBoxes)
-            if (j > i && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+            if ((j > i || !listens[j]) && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
     }
 
-    private static void LargePartners<TFilter>(int i, Vector2[] min, Vector2[] max, int count, TFilter filter, List<long> pairs) where TFilter : struct, IPairFilter
+    private static void LargePartners<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
+        where TFilter : struct, IPairFilter
     {
         Vector2 lo = min[i], hi = max[i];
-        for (var j = i + 1; j < count; j++)
-            if (Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+        for (var j = 0; j < count; j++)
+            if (j != i && (j > i || !listens[j]) && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
     }
 
-    private static long Key(int a, int b) => ((long)a << 32) | (uint)b;
+    /// <summary>The pair's key, the lower index first.</summary>
+    private static long Key(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
 
     /// <summary>Counting sort of the small boxes into buckets: two passes, no allocation once the arrays have grown.</summary>
     private void BuildHash(int entries, int count, Vector2[] min, Vector2[] max)

@@ -10,7 +10,9 @@ namespace Platform.Physics;
 /// TRIGGERS. At each physics step (after the <c>FixedUpdate</c> of all) the world finds the pairs that touch now:
 /// both colliders started (their object has had its first frame), enabled on active objects, on different objects,
 /// at least one a trigger, their layers seeing each other in <see cref="Matrix"/>, and their world boxes overlapping
-/// (closed boxes: touching edges count, as for <see cref="OverlapPoint(Vector2, int)"/>). Compared with the pairs of
+/// (closed boxes: touching edges count, as for <see cref="OverlapPoint(Vector2, int)"/>), and at least one of the two
+/// objects holding a component that handles triggers: a pair nobody would hear of is never looked for (zombies
+/// walking through each other cost nothing), and one gains its enter when a handler is added. Compared with the pairs of
 /// the last step this gives the exits and the enters of the step:
 ///  - Every enter is followed by exactly one exit. A pair ends when the boxes part, when a collider is switched off
 ///    (disabled, its object deactivated or destroyed) or when a layer change hides the pair; its exit comes at the
@@ -55,7 +57,7 @@ public sealed class PhysicsWorld
     private int[] _liveSlot = Array.Empty<int>(), _generation = Array.Empty<int>();
     private uint[] _sees = Array.Empty<uint>(), _layerBit = Array.Empty<uint>();
     private long[] _owner = Array.Empty<long>();
-    private bool[] _trigger = Array.Empty<bool>();
+    private bool[] _trigger = Array.Empty<bool>(), _listens = Array.Empty<bool>();
     private int _liveCount;
     private long _step, _mark;
     private int _contactCount;
@@ -135,7 +137,7 @@ public sealed class PhysicsWorld
         // Slots removed before this step are freed once it has reported their exits; later removals wait a step.
         (_slotsToFree, _removedSlots) = (_removedSlots, _slotsToFree);
         Gather();
-        _broad.FindPairs(_min, _max, _liveCount, new Filter(this), _keys);
+        _broad.FindPairs(_min, _max, _listens, _liveCount, new Filter(this), _keys);
         Compare();
         foreach (var s in _slotsToFree)
         {
@@ -163,7 +165,7 @@ public sealed class PhysicsWorld
             _min = new Vector2[n]; _max = new Vector2[n];
             _liveSlot = new int[n]; _generation = new int[n];
             _sees = new uint[n]; _layerBit = new uint[n];
-            _owner = new long[n]; _trigger = new bool[n];
+            _owner = new long[n]; _trigger = new bool[n]; _listens = new bool[n];
         }
         _liveCount = 0;
         foreach (var c in _colliders)
@@ -188,6 +190,7 @@ public sealed class PhysicsWorld
             _layerBit[i] = 1u << go.Layer;
             _owner[i] = go.Id;
             _trigger[i] = c.IsTrigger;
+            _listens[i] = go.TriggerListeners > 0;
         }
     }
 

@@ -152,6 +152,9 @@ public sealed class Engine
     public void Quit() => QuitRequested = true;
 
     public IReadOnlyList<GameObject> Objects => _objects;
+
+    /// <summary>Set by a profiling tool to time the sections of each frame; null (the default) costs nothing.</summary>
+    public FrameSections? Sections { get; set; }
     public IReadOnlyList<GameObject> Roots => _roots;
 
     public void AddSystem(FramePhase phase, IFrameSystem system) => _systems[phase].Add(system);
@@ -248,9 +251,16 @@ public sealed class Engine
     public List<T> FindComponents<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
-        foreach (var c in _all)
-            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) result.Add(t);
+        FindComponents(result, includeInactive);
         return result;
+    }
+
+    /// <summary>As <see cref="FindComponents{T}(bool)"/>, into the caller's list (cleared first), for code that asks every frame.</summary>
+    public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        foreach (var c in _all)
+            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add(t);
     }
 
     public T? FindComponent<T>() where T : class
@@ -371,9 +381,12 @@ public sealed class Engine
     public void Step(float realDelta)
     {
         MakeCurrent();
+        var sections = Sections;
+        sections?.Begin();
         Clock.BeginFrame(realDelta);
 
         RunStarts();
+        sections?.Lap("first-frame hooks");
 
         var steps = 0;
         while (Clock.FixedAccumulator >= Clock.FixedDelta - 1e-7f && steps < 8)
@@ -381,22 +394,33 @@ public sealed class Engine
             Clock.FixedAccumulator -= Clock.FixedDelta;
             steps++;
             RunList(_fixed, static c => c.InvokeFixedUpdate());
+            sections?.Lap("fixed hooks");
             Physics.Step();
+            sections?.Lap("physics");
         }
         if (steps == 8) Clock.FixedAccumulator = 0; // fell behind: drop the backlog rather than spiral
 
         Invoker.RunDue();
+        sections?.Lap("delayed calls");
         RunSystems(FramePhase.Input);
         RunList(_update, static c => c.InvokeUpdate());
+        sections?.Lap("per-frame hooks");
         RunSystems(FramePhase.Animation);
         Routines.Resume();
+        sections?.Lap("routines");
         RunList(_late, static c => c.InvokeLateUpdate());
+        sections?.Lap("late hooks");
         RunSystems(FramePhase.Late);
 
         FlushDestroys();
         Scenes.ApplyPending();
         Input.EndFrame();
         if (_dirty) Compact();
+        if (sections != null)
+        {
+            sections.Lap("end of frame");
+            sections.Frames++;
+        }
     }
 
     private void RunStarts()
@@ -440,6 +464,7 @@ public sealed class Engine
         {
             try { s.Run(this); }
             catch (Exception e) { Logging.Log.Error($"system {s.GetType().Name}: {e}"); }
+            Sections?.Lap(s.GetType().Name);
         }
     }
 

@@ -104,8 +104,12 @@ public sealed class GameObject
         var c = (Component)Activator.CreateInstance(type)!;
         c.Attach(this);
         _components.Add(c);
+        if (c.Info.HasTriggers) TriggerListeners++;
         return c;
     }
+
+    /// <summary>Components here that handle trigger events: physics keeps no pair between two objects without any.</summary>
+    internal int TriggerListeners { get; private set; }
 
     public T? GetComponent<T>() where T : class
     {
@@ -190,7 +194,10 @@ public sealed class GameObject
         foreach (var child in Transform.Children.ToArray()) child.GameObject.BroadcastMessage(method, arg);
     }
 
-    internal void RemoveComponentEntry(Component c) => _components.Remove(c);
+    internal void RemoveComponentEntry(Component c)
+    {
+        if (_components.Remove(c) && c.Info.HasTriggers) TriggerListeners--;
+    }
 
     public override string ToString() => $"{Name}#{Id}";
 }

@@ -22,18 +22,22 @@ internal sealed class PointerRouter
     private bool _dragging;
     private bool _pressOnUi;
     private Vector2 _pressPosition;
+    // The frame's pointer, kept here rather than in closures so that a frame with no event allocates nothing.
+    private readonly List<GameObject> _path = new();
+    private Vector2 _pos, _delta;
+    private GameObject? _hit;
+    private PointerEvent? _hover;
     private Vector2 _lastPosition;
 
     public void Route(UiSystem ui, InputState input, UiElement? hitElement)
     {
-        var pos = input.PointerScreen;
-        var hit = hitElement?.GameObject;
-        var path = PathUp(hit);
-        var delta = pos - _lastPosition;
+        var pos = _pos = input.PointerScreen;
+        var hit = _hit = hitElement?.GameObject;
+        var path = PathUp(hit, _path);
+        var delta = _delta = pos - _lastPosition;
         _lastPosition = pos;
-        PointerEvent Event(float scroll = 0f) => new(pos, delta, _pressPosition, hit, scroll);
 
-        UpdateHover(path, Event());
+        UpdateHover(path);
 
         if (input.PointerDown)
         {
@@ -81,24 +85,30 @@ internal sealed class PointerRouter
         }
 
         if (input.ScrollDelta != 0f)
-            Send<IScrollHandler>(First<IScrollHandler>(path), h => h.OnScroll(Event(input.ScrollDelta)));
+        {
+            var scroll = input.ScrollDelta;
+            Send<IScrollHandler>(First<IScrollHandler>(path), h => h.OnScroll(Event(scroll)));
+        }
     }
 
-    private void UpdateHover(List<GameObject> path, PointerEvent e)
+    private PointerEvent Event(float scroll = 0f) => new(_pos, _delta, _pressPosition, _hit, scroll);
+
+    private void UpdateHover(List<GameObject> path)
     {
+        _hover = null; // made on the frame's first hover event, shared by its exits and enters
         // Leave from the innermost object outwards, enter from the outermost inwards.
         foreach (var go in _hoverPath)
-            if (!path.Contains(go)) Send<IPointerHoverHandler>(go, h => h.OnPointerExit(e));
+            if (!path.Contains(go)) Send<IPointerHoverHandler>(go, h => h.OnPointerExit(_hover ??= Event()));
         for (var i = path.Count - 1; i >= 0; i--)
-            if (!_hoverPath.Contains(path[i])) Send<IPointerHoverHandler>(path[i], h => h.OnPointerEnter(e));
+            if (!_hoverPath.Contains(path[i])) Send<IPointerHoverHandler>(path[i], h => h.OnPointerEnter(_hover ??= Event()));
         _hoverPath.Clear();
         _hoverPath.AddRange(path);
     }
 
     /// <summary>The object under the pointer and its ancestors up to its canvas, innermost first.</summary>
-    private static List<GameObject> PathUp(GameObject? hit)
+    private static List<GameObject> PathUp(GameObject? hit, List<GameObject> path)
     {
-        var path = new List<GameObject>();
+        path.Clear();
         for (var t = hit?.Transform; t != null; t = t.Parent)
         {
             path.Add(t.GameObject);

@@ -6,7 +6,8 @@ namespace Platform.UI;
 
 /// <summary>
 /// One UI element as laid out this frame: its rectangle in its own space (canvas units, y up, origin at its pivot),
-/// the mapping from that space to screen pixels, and what the canvas groups above it allow.
+/// the mapping from that space to screen pixels, and what the canvas groups above it allow. An object keeps its
+/// element from one layout to the next (laid out anew each time), so a layout allocates nothing once warm.
 /// </summary>
 public sealed class UiElement
 {
@@ -17,15 +18,31 @@ public sealed class UiElement
     {
         GameObject = gameObject;
         Canvas = canvas;
+        Reset(canvas, toScreen, size, pivot);
+    }
+
+    /// <summary>Lays the element out afresh: everything the last layout set is set again.</summary>
+    internal void Reset(Canvas canvas, Matrix3x2 toScreen, Vector2 size, Vector2 pivot)
+    {
+        Canvas = canvas;
         Size = size;
         Pivot = pivot;
+        Alpha = 1f;
+        Interactable = true;
+        BlocksRaycasts = true;
+        IsRaycastTarget = false;
+        Clip = null;
+        SubtreeEnd = 0;
         SetMatrix(toScreen);
     }
 
     public GameObject GameObject { get; }
-    public Canvas Canvas { get; }
-    public Vector2 Size { get; }
-    public Vector2 Pivot { get; }
+    public Canvas Canvas { get; private set; }
+    public Vector2 Size { get; private set; }
+    public Vector2 Pivot { get; private set; }
+
+    /// <summary>The layout that last placed the element; one older than the tree's current is not in it.</summary>
+    internal long LaidOut;
     public Matrix3x2 ToScreen => _toScreen;
 
     /// <summary>Product of the canvas-group alphas above and on the element.</summary>
@@ -63,9 +80,11 @@ public sealed class UiElement
         if (!Matrix3x2.Invert(m, out _fromScreen)) _fromScreen = new Matrix3x2(float.NaN, 0, 0, float.NaN, 0, 0);
         PixelScale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         IsRotated = MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f;
-        var c = Corners(LocalMin, LocalMax);
-        var min = Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3]));
-        var max = Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3]));
+        Vector2 lo = LocalMin, hi = LocalMax;
+        Vector2 c0 = LocalToScreen(lo), c1 = LocalToScreen(new Vector2(hi.X, lo.Y));
+        Vector2 c2 = LocalToScreen(hi), c3 = LocalToScreen(new Vector2(lo.X, hi.Y));
+        var min = Vector2.Min(Vector2.Min(c0, c1), Vector2.Min(c2, c3));
+        var max = Vector2.Max(Vector2.Max(c0, c1), Vector2.Max(c2, c3));
         ScreenBounds = new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 

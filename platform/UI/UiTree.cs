@@ -12,22 +12,27 @@ namespace Platform.UI;
 public sealed class UiTree
 {
     private readonly List<UiElement> _elements = new();
+    // Every object's element from the layouts so far; the ones the last layout did not reach are swept out.
     private readonly Dictionary<GameObject, UiElement> _byObject = new();
-    private readonly List<Canvas> _roots = new();
+    private readonly List<Canvas> _canvases = new(), _roots = new();
+    private readonly List<GameObject> _stale = new();
+    private long _layout;
 
     public IReadOnlyList<UiElement> Elements => _elements;
 
-    public bool TryGet(GameObject go, out UiElement element) => _byObject.TryGetValue(go, out element!);
+    public bool TryGet(GameObject go, out UiElement element)
+        => _byObject.TryGetValue(go, out element!) && element.LaidOut == _layout;
 
     public void Build(Engine engine)
     {
         _elements.Clear();
-        _byObject.Clear();
+        _layout++;
         var screen = engine.ScreenSize;
-        // Built every frame: the root canvases in a reused list, sorted by insertion (stable: equal sort orders keep
-        // creation order), so the layout costs no more garbage than its elements.
+        // Built every frame from reused lists and elements: the root canvases sorted by insertion (stable: equal sort
+        // orders keep creation order), so a warm layout allocates nothing.
         _roots.Clear();
-        foreach (var c in engine.FindComponents<Canvas>())
+        engine.FindComponents(_canvases);
+        foreach (var c in _canvases)
         {
             if (!c.Enabled || c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() != null) continue;
             var at = _roots.Count;
@@ -39,9 +44,26 @@ public sealed class UiTree
             canvas.Fit(screen);
             var s = canvas.Scale;
             var toScreen = Matrix3x2.CreateScale(s, -s) * Matrix3x2.CreateTranslation(0, screen.Y);
-            var root = new UiElement(canvas.GameObject, canvas, toScreen, canvas.Size, Vector2.Zero);
-            Add(root, 1f, true, true, null);
+            Add(Element(canvas.GameObject, canvas, toScreen, canvas.Size, Vector2.Zero), 1f, true, true, null);
         }
+        _canvases.Clear();
+        if (_byObject.Count > _elements.Count) Sweep();
+    }
+
+    private UiElement Element(GameObject go, Canvas canvas, Matrix3x2 toScreen, Vector2 size, Vector2 pivot)
+    {
+        if (_byObject.TryGetValue(go, out var el)) el.Reset(canvas, toScreen, size, pivot);
+        else _byObject[go] = el = new UiElement(go, canvas, toScreen, size, pivot);
+        el.LaidOut = _layout;
+        return el;
+    }
+
+    private void Sweep()
+    {
+        foreach (var (go, el) in _byObject)
+            if (el.LaidOut != _layout) _stale.Add(go);
+        foreach (var go in _stale) _byObject.Remove(go);
+        _stale.Clear();
     }
 
     private void Add(UiElement el, float alpha, bool interactable, bool blocks, RectF? clip)
@@ -72,7 +94,6 @@ public sealed class UiTree
             rl.ScreenRect = el.ScreenBounds;
         }
         _elements.Add(el);
-        _byObject[go] = el;
 
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
@@ -89,7 +110,7 @@ public sealed class UiTree
         el.SubtreeEnd = _elements.Count;
     }
 
-    private static UiElement Layout(GameObject go, UiElement parent)
+    private UiElement Layout(GameObject go, UiElement parent)
     {
         var t = go.Transform;
         var rl = go.GetComponent<RectLayout>();
@@ -100,7 +121,7 @@ public sealed class UiTree
         var local = Matrix3x2.CreateScale(t.LocalScale)
                     * Matrix3x2.CreateRotation(t.LocalRotation * (MathF.PI / 180f))
                     * Matrix3x2.CreateTranslation(pivotPos);
-        return new UiElement(go, parent.Canvas, local * parent.ToScreen, size, pivot);
+        return Element(go, parent.Canvas, local * parent.ToScreen, size, pivot);
     }
 
     internal static RectF Intersect(RectF? a, RectF b)

@@ -16,12 +16,31 @@ public sealed class RaylibBackend : IBackend
     public RaylibBackend(string title, int width, int height, bool limitFrameRate = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(limitFrameRate ? flags | ConfigFlags.VSyncHint : flags);
+        var flags = ConfigFlags.ResizableWindow;
+        if (limitFrameRate) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
+        // A software rasteriser pays for every sample of every pixel: there the window opens again without
+        // multisampling (a few milliseconds at start for twice the frame rate).
+        Renderer = GlStrings.Renderer();
+        Multisampled = !Rendering.GlRenderer.IsSoftware(Renderer);
+        if (!Multisampled)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(flags);
+            Raylib.InitWindow(width, height, title);
+            _painter.Feather = 1f;
+        }
+        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
+
+    /// <summary>The GL renderer string of the window's context; null when the query failed.</summary>
+    public string? Renderer { get; }
+
+    /// <summary>False on a software rasteriser, where the window draws without multisampling.</summary>
+    public bool Multisampled { get; }
 
     /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
     public static bool DisplayAvailable(out string reason)

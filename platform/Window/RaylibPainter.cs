@@ -31,6 +31,13 @@ internal sealed partial class RaylibPainter : IPainter
 
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>Soft edge in pixels around the world's convex shapes; set where the window has no multisampling.</summary>
+    public float Feather
+    {
+        get => _batch.Feather;
+        set => _batch.Feather = value;
+    }
+
     private static RColor C(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
     private static byte Byte(float v) => (byte)(Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f) * 255f + 0.5f);
 

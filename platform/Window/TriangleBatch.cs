@@ -82,14 +82,57 @@ internal sealed unsafe class TriangleBatch
         _indices[_indexCount++] = (ushort)c;
     }
 
+    /// <summary>
+    /// Pixels of soft edge around each convex shape, fading to transparent: smooth edges without multisampling.
+    /// 0 (the default, for a multisampled window) draws the shape alone.
+    /// </summary>
+    public float Feather { get; set; }
+
     /// <summary>A convex polygon as a fan from its first point; empty <paramref name="colors"/> means all <paramref name="solid"/>.</summary>
     public void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, uint solid)
     {
         var n = points.Length;
-        if (n < 3 || !Reserve(n, (n - 2) * 3)) return;
+        var feather = Feather > 0 ? n : 0;
+        if (n < 3 || !Reserve(n + feather, (n - 2) * 3 + feather * 6)) return;
         var first = _vertices;
         for (var i = 0; i < n; i++) Put(points[i], colors.IsEmpty ? solid : Pack(colors[i]));
         for (var i = 1; i + 1 < n; i++) Tri(first, first + i, first + i + 1);
+        if (feather > 0) FeatherRing(points, first);
+    }
+
+    /// <summary>A ring just outside the fan at <paramref name="first"/>, each point its colour with no alpha.</summary>
+    private void FeatherRing(ReadOnlySpan<Vector2> points, int first)
+    {
+        var n = points.Length;
+        var area = 0f;
+        for (var i = 0; i < n; i++) area += Cross(points[i], points[(i + 1) % n]);
+        var outward = area >= 0 ? 1f : -1f;
+        var ring = _vertices;
+        for (var i = 0; i < n; i++)
+        {
+            var a = EdgeNormal(points[(i + n - 1) % n], points[i], outward);
+            var b = EdgeNormal(points[i], points[(i + 1) % n], outward);
+            var miter = a + b;
+            var len = miter.LengthSquared();
+            // Along the bisector, far enough that both edges move by the feather; capped at sharp corners.
+            var offset = len < 1e-6f ? a : miter * (2f / Math.Max(len, 0.5f));
+            Put(points[i] + offset * Feather, _colors[first + i] & 0x00FFFFFFu);
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var j = (i + 1) % n;
+            Tri(first + i, ring + i, ring + j);
+            Tri(first + i, ring + j, first + j);
+        }
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector2 EdgeNormal(Vector2 from, Vector2 to, float outward)
+    {
+        var d = to - from;
+        var len = d.Length();
+        return len < 1e-6f ? Vector2.Zero : new Vector2(d.Y, -d.X) * (outward / len);
     }
 
     public void Band(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, uint color, bool closed)

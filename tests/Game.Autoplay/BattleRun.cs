@@ -51,15 +51,23 @@ public sealed class BattleRun
     public double GameSeconds { get; private set; }
 
     /// <summary>
-    /// The battle of <paramref name="level"/> in <paramref name="scene"/>, loaded, before its first frame; with
-    /// <paramref name="after"/> that scene is loaded first, as a player comes to a battle from the menus.
+    /// The battle of <paramref name="level"/> in <paramref name="scene"/> (by default the scene the level picker opens
+    /// for it), loaded, before its first frame; with <paramref name="after"/> that scene is loaded first, as a player
+    /// comes to a battle from the menus.
     /// </summary>
-    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string scene = 前院白天, string? after = null)
-        => new(level, player, seed, scene, after);
+    public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string? scene = null, string? after = null)
+        => new(level, player, seed, scene ?? SceneOf(level), after);
+
+    /// <summary>The battle scene of a numbered level "关卡N" as the level picker chooses it; the day yard for any other name.</summary>
+    public static string SceneOf(string level)
+        => level.StartsWith("关卡", StringComparison.Ordinal) && int.TryParse(level.AsSpan(2), System.Globalization.NumberStyles.None,
+               System.Globalization.CultureInfo.InvariantCulture, out var n)
+            ? 战斗场景表.选择(1, n, level) ?? 前院白天
+            : 前院白天;
 
     /// <summary>Plays the level to its end or until <paramref name="maxGameSeconds"/> of battle time have passed.</summary>
     public static BattleResult Play(string level, IBattlePlayer? player = null, double maxGameSeconds = DefaultCap, int seed = 1,
-        string scene = 前院白天)
+        string? scene = null)
     {
         var run = Open(level, player, seed, scene);
         run.RunToEnd(maxGameSeconds);
@@ -112,7 +120,7 @@ public sealed class BattleRun
             WavesBegun: spawner?.波数 ?? 0,
             Waves: spawner?.最大波数 ?? 0,
             PlantsLeft: units.Count(u => u.判断_阵营 == 1 && u.判断_占据格子),
-            ZombiesLeft: units.Count(u => u.判断_阵营 == 2),
+            ZombiesLeft: units.Count(u => u.判断_阵营 == 2 && !u.判断_障碍物),
             Sun: 战局.UI管理器 is { } hud ? hud.资源_阳光 : 0,
             Seed: Engine.SceneSeed);
     }

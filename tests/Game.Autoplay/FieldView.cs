@@ -26,6 +26,7 @@ public sealed class FieldView
     private readonly Engine _engine;
     private readonly Camera? _camera;
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
+    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
     private readonly bool[] _mowers = new bool[Rows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
@@ -41,6 +42,8 @@ public sealed class FieldView
             if (u.GameObject.IsDestroyRequested || u.铲除 || u.生命值_当前值 <= 0) continue;
             if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
             else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
+            // A grave is no zombie to fight, but its cell takes no plant.
+            else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) _obstacles[oc, or] = u;
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
@@ -68,7 +71,13 @@ public sealed class FieldView
     /// <summary>The row's mower still stands ready at the house.</summary>
     public bool HasMower(int row) => _mowers[row];
 
-    public bool Free(int col, int row) => _plants[col, row] == null;
+    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null;
+
+    /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
+    public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles[col, row];
+
+    /// <summary>Sun the sky drops per second in this battle.</summary>
+    public float SkyIncome => Hud.阳光降落_冷却上限 > 0 ? 25f / Hud.阳光降落_冷却上限 : 0f;
 
     public int Count(string tag)
     {

@@ -49,7 +49,7 @@ internal sealed class Planner
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
-        _income = new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * Income(t)) + SkyIncome;
+        _income = new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * Income(t)) + view.SkyIncome;
     }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
@@ -87,6 +87,11 @@ internal sealed class Planner
         {
             if (w.Shooters == 0)
             {
+                if (Spray(w) is { } spray)
+                {
+                    yield return spray;
+                    continue;
+                }
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
                 var shooter = Pick([Shooter], deadline);
@@ -101,6 +106,7 @@ internal sealed class Planner
                 if (!w.Walled && WallCell(w, w.Front) is { } wallCol
                     && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
+                else if (Spray(w) is { } spray) yield return spray;
                 else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
@@ -109,6 +115,12 @@ internal sealed class Planner
             }
         }
     }
+
+    /// <summary>A free spray mushroom for the row, when its card is lit and a cell in its columns is free: due at once.</summary>
+    private Need? Spray(RowWatch w)
+        => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
+            ? new Need(_view.Card(SprayMushroom)!, col, w.Row, 0)
+            : null;
 
     /// <summary>
     /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a
@@ -159,8 +171,13 @@ internal sealed class Planner
     /// <summary>On a quiet field: each row one more shooter in turn, the rows with zombies first.</summary>
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
-        if (_view.Card(Shooter) is not { } shooter) yield break;
         var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        // Free shooters first, a row at a time.
+        if (_view.Card(SprayMushroom) is { } spray)
+            foreach (var w in order)
+                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < 3)
+                    yield return (sc, w.Row, spray);
+        if (_view.Card(Shooter) is not { } shooter) yield break;
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in order)
                 if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col)

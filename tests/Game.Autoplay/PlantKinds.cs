@@ -17,6 +17,9 @@ internal static class PlantKinds
     /// <summary>The producers a sunflower cell takes, the best first; the twin only ever goes over a sunflower.</summary>
     public static readonly string[] Producers = [Sunflower, SunMushroom];
 
+    /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
+    public const string SprayMushroom = "小喷菇";
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -29,8 +32,8 @@ internal static class PlantKinds
     /// <summary>The order rows get sunflowers in: the middle first.</summary>
     public static readonly int[] RowOrder = [3, 2, 4, 1, 5];
 
-    /// <summary>Sun a sunflower makes per second, and the sky.</summary>
-    public const float SunflowerIncome = 25f / 24f, SkyIncome = 25f / 15f;
+    /// <summary>Sun a sunflower makes per second.</summary>
+    public const float SunflowerIncome = 25f / 24f;
 
     /// <summary>Sun per second of a standing producer: the twin makes two suns a cycle, a young sun mushroom 15.</summary>
     public static float Income(string? tag) => tag switch
@@ -41,7 +44,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => p.标签 is Shooter or TimidMushroom;
+    public static bool IsShooter(Data_单位主属性 p) => p.标签 is Shooter or SprayMushroom or TimidMushroom;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>
@@ -53,6 +56,25 @@ internal static class PlantKinds
         for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
         {
             if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
+            if (view.Free(col, row)) return col;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The columns a spray mushroom goes in: far enough forward that its spores (about 9 units) reach well into the
+    /// lawn, behind the walls' columns.
+    /// </summary>
+    public const int FirstSprayColumn = 4, LastSprayColumn = 6;
+
+    /// <summary>The first free spray-mushroom cell of the row behind its walls that the nearest zombie is still short of; null when none.</summary>
+    public static int? SprayCell(FieldView view, int row, float nearest = float.PositiveInfinity)
+    {
+        for (var col = FirstShooterColumn; col <= LastSprayColumn; col++)
+        {
+            if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (col < FirstSprayColumn) continue;
             if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
             if (view.Free(col, row)) return col;
         }

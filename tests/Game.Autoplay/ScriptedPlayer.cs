@@ -14,8 +14,11 @@ namespace Game.Autoplay;
 /// </summary>
 public sealed class ScriptedPlayer : IBattlePlayer
 {
-    /// <summary>The cards it chooses, in the order it taps them.</summary>
+    /// <summary>The cards it chooses by day, in the order it taps them.</summary>
     public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, TwinSunflower];
+
+    /// <summary>By night the free spray mushroom is awake: it takes the shield fern's place.</summary>
+    public static readonly IReadOnlyList<string> NightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, TallNut];
 
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
@@ -127,7 +130,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
         // The bar's frames are made on the battle's first frame.
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
-        var order = Loadout.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
+        var night = 战局.游戏管理器 is { 游戏属性_白天: false };
+        var order = (night ? NightLoadout : Loadout).Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)

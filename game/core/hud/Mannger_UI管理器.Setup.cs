@@ -100,6 +100,7 @@ public sealed partial class Mannger_UI管理器
         var path = "刷怪器_" + 关卡;
         var table = 已知模板(path) ? Engine.ReadComponent<Data_刷怪器>(path) : null;
         if (table != null) UI_刷怪器.复制波次表(table);
+        UI_刷怪器.放置障碍物();
         无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(当前波数键, 0) : 1f, UI_刷怪器);
     }
 

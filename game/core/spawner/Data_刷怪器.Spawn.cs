@@ -85,12 +85,12 @@ public sealed partial class Data_刷怪器
         return false;
     }
 
-    /// <summary>Does any camp-2 unit live, whatever it can do?</summary>
+    /// <summary>Does any camp-2 unit live that is more than an obstacle? Graves and cones left standing do not hold the win back.</summary>
     public bool 敌人存活判定_胜利()
     {
         if (战局.游戏管理器 is not { } gm) return false;
         foreach (var unit in gm.Obj总单位集)
-            if (unit.Alive() && unit.判断_阵营 == 2) return true;
+            if (unit.Alive() && unit.判断_阵营 == 2 && !unit.判断_障碍物) return true;
         return false;
     }
 }

@@ -173,5 +173,6 @@ public sealed partial class Data_刷怪器 : Component
         最后一波 = 关卡.最后一波 ?? new();
         初始出兵时间 = 关卡.初始出兵时间;
         时间 = 关卡.时间;
+        复制障碍物(关卡);
     }
 }

@@ -35,6 +35,17 @@ public abstract class 攻击植物行为 : 单位行为
         u.状态机_状态 = "attack";
     }
 
-    /// <summary>It stands, attacks and returns to "stand" on the attack clip's end.</summary>
-    protected override void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack", 帧事件.攻击结束);
+    /// <summary>A woken mushroom stands from the end of its waking clip.</summary>
+    protected override void 行动_帧事件(string 名称)
+    {
+        if (名称 == 帧事件.醒来结束 && 表.白天睡眠) 单位.状态机_状态 = "stand";
+        else base.行动_帧事件(名称);
+    }
+
+    /// <summary>It stands, attacks and returns to "stand" on the attack clip's end; a sleeper also wakes.</summary>
+    protected override void 定义_状态机需求(骨架需求 n)
+    {
+        n.状态("stand").状态("attack", 帧事件.攻击结束);
+        if (表.白天睡眠) n.状态("xl", 帧事件.醒来结束);
+    }
 }

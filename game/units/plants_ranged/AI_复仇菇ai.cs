@@ -5,14 +5,19 @@ namespace Game.Units.PlantsRanged;
 
 /// <summary>
 /// The revenge mushroom: looks for no target of its own and fires one shot along its facing whenever a mushroom of
-/// its row is destroyed; asleep or waking, it does not react. Its shot and its sleep come with the mushroom itself.
+/// its row is destroyed; asleep or waking, it does not react. No timer and no status bars the shot.
 /// </summary>
-public sealed class AI_复仇菇ai : 攻击植物行为, I同行蘑菇毁灭响应
+public sealed class AI_复仇菇ai : 射弹植物行为, I同行蘑菇毁灭响应
 {
-    // The creator's state stands until the mushroom's own entry (sleep by day) is built.
-    private static readonly 行为表 复仇表 = 行为表.射手 with { 扫描 = 扫描方式.无, 初始状态 = null };
+    private static readonly 行为表 复仇表 = 行为表.蘑菇射手 with
+    {
+        扫描 = 扫描方式.无,
+        射弹 = new 射弹设置(1, 16, 1.2f, 0.25f, true, 0),
+    };
 
     protected override 行为表 表 => 复仇表;
+
+    protected override void 行动_状态机() => 单位.判断_当前方向 = 单位.判断_前进方向;
 
     /// <summary>(Re)starts the attack from a standing or attacking state.</summary>
     public void 响应_同行蘑菇毁灭()

@@ -22,13 +22,12 @@ public sealed class AI_胆小菇ai : 攻击植物行为
     public Template? 物体_子弹;
     public List<string> 音效_攻击 = new();
 
-    private static readonly 行为表 胆小菇表 = 行为表.射手 with
+    private static readonly 行为表 胆小菇表 = 行为表.蘑菇射手 with
     {
         扫描 = 扫描方式.自定,
-        白天睡眠 = true,
-        额外状态类别 = new Dictionary<string, 状态类别>
+        额外状态类别 = new Dictionary<string, 状态类别>(行为表.蘑菇射手.额外状态类别)
         {
-            ["sj"] = 状态类别.待机, ["xl"] = 状态类别.待机, ["st"] = 状态类别.待机, ["stand_st"] = 状态类别.待机, ["ql"] = 状态类别.待机,
+            ["st"] = 状态类别.待机, ["stand_st"] = 状态类别.待机, ["ql"] = 状态类别.待机,
         },
     };
 
@@ -84,7 +83,6 @@ public sealed class AI_胆小菇ai : 攻击植物行为
                 u.判断_碰撞类型 = 单位_碰撞类型.地面;
                 break;
             case "QL_END":
-            case 帧事件.醒来结束:
                 u.状态机_状态 = "stand";
                 break;
             default:
@@ -96,6 +94,6 @@ public sealed class AI_胆小菇ai : 攻击植物行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击).状态("xl", 帧事件.醒来结束).状态("st", "ST", "ST_END").状态("ql", "QL", "QL_END");
+        n.状态("attack", 帧事件.攻击).状态("st", "ST", "ST_END").状态("ql", "QL", "QL_END");
     }
 }

@@ -3,11 +3,12 @@ using Game.Autoplay;
 namespace Game.Tests.Autoplay;
 
 /// <summary>
-/// The front-yard levels played headless through the pointer: a sensible player wins each of the first levels.
+/// The front-yard levels played headless through the pointer: a sensible player wins each of the first levels and
+/// the first nights, with the shooter the level calls for (by night the free spray mushroom).
 /// One class per level (the rows of the table below), because xunit plays classes side by side and the rows of
 /// one theory one after another; a whole level is the longest test there is.
 /// </summary>
-public abstract class LevelPlayTests(string level)
+public abstract class LevelPlayTests(string level, string shooter = "豌豆射手")
 {
     [Fact]
     [Trait(WholeLevel.Category, WholeLevel.Name)]
@@ -18,7 +19,7 @@ public abstract class LevelPlayTests(string level)
 
         Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
-        Assert.True(player.Bought.GetValueOrDefault("豌豆射手") > 0, "won without a shooter");
+        Assert.True(player.Bought.GetValueOrDefault(shooter) > 0, $"won without a {shooter}");
     }
 }
 
@@ -28,6 +29,8 @@ public sealed class Level2PlayTests() : LevelPlayTests("关卡2");
 public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
 public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
 public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
+public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
+public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 
 /// <summary>
 /// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
@@ -67,3 +70,20 @@ public sealed class IdlePlayerTests
         Assert.Equal(0, result.PlantsLeft);
     }
 }
+
+/// <summary>The first nights are lost by a player who starts the battle and then does nothing, like the first day.</summary>
+public abstract class IdleNightTests(string level)
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void A_player_who_starts_and_then_never_taps_loses_the_night()
+    {
+        var result = BattleRun.Play(level, ScriptedPlayer.StartsThenIdles());
+
+        Assert.True(result.Outcome == BattleOutcome.Defeat, result.ToString());
+    }
+}
+
+// The table: one night a row.
+public sealed class Level8IdleTests() : IdleNightTests("关卡8");
+public sealed class Level9IdleTests() : IdleNightTests("关卡9");

@@ -5,12 +5,16 @@ namespace Platform.Tests.Physics;
 
 public class BroadPhaseTests
 {
-    // Columns: seed, box count. Boxes on a half-unit lattice so edges touch exactly; some are points, some are huge.
+    // Columns: seed, box count, one box in how many listens (1: all, 0: none). Boxes on a half-unit lattice so edges
+    // touch exactly; some are points, some are huge.
     [Theory]
-    [InlineData(1, 40)]
-    [InlineData(2, 300)]
-    [InlineData(3, 1200)]
-    public void Finds_exactly_the_pairs_that_all_pairs_testing_finds(int seed, int count)
+    [InlineData(1, 40, 1)]
+    [InlineData(2, 300, 1)]
+    [InlineData(3, 1200, 1)]
+    [InlineData(4, 300, 4)]
+    [InlineData(5, 1200, 7)]
+    [InlineData(6, 300, 0)]
+    public void Finds_exactly_the_pairs_that_all_pairs_testing_finds(int seed, int count, int listenEvery)
     {
         var rng = new Random(seed);
         var min = new Vector2[count];
@@ -28,17 +32,18 @@ public class BroadPhaseTests
             min[i] = c - half;
             max[i] = c + half;
         }
+        var listens = new bool[count];
+        for (var i = 0; i < count; i++) listens[i] = listenEvery > 0 && rng.Next(listenEvery) == 0;
 
         var expected = new List<long>();
         for (var a = 0; a < count; a++)
             for (var b = a + 1; b < count; b++)
-                if (BroadPhase.Overlap(min[a], max[a], min[b], max[b]) && new ThirdsOut().Accept(a, b)) expected.Add(((long)a << 32) | (uint)b);
+                if ((listens[a] || listens[b]) && BroadPhase.Overlap(min[a], max[a], min[b], max[b]) && new ThirdsOut().Accept(a, b))
+                    expected.Add(((long)a << 32) | (uint)b);
 
         var found = new List<long>();
-        new BroadPhase().FindPairs(min, max, count, new ThirdsOut(), found);
-        // Grouped by the lower box, which the world's walk over the colliders relies on.
-        for (var k = 1; k < found.Count; k++) Assert.True(found[k - 1] >> 32 <= found[k] >> 32);
-        found.Sort();
+        new BroadPhase().FindPairs(min, max, listens, count, new ThirdsOut(), found);
+        // In ascending order, so grouped by the lower box, which the world's walk over the colliders relies on.
         Assert.Equal(expected, found);
     }
 

@@ -112,12 +112,17 @@ public class TriggerEventTests
     [InlineData("same object")]
     [InlineData("neither a trigger")]
     [InlineData("layers do not see each other")]
+    [InlineData("nobody listens")]
     public void Pairs_that_do_not_count_report_nothing(string kind)
     {
         var s = new PhysicsScene();
-        var t = s.Box("t", 0, size: 2, layer: PhysicsScene.Row);
+        var t = s.Box("t", 0, size: 2, layer: PhysicsScene.Row, recorder: kind != "nobody listens");
         switch (kind)
         {
+            case "nobody listens":
+                s.Box("u", 0, recorder: false);
+                s.Box("v", 0.5f, recorder: false);
+                break;
             case "same object":
                 t.GameObject.AddComponent<BoxCollider>();
                 break;
@@ -131,6 +136,22 @@ public class TriggerEventTests
         }
         Assert.Equal("", s.Step());
         Assert.Equal(0, s.Engine.Physics.ContactCount);
+    }
+
+    [Fact]
+    public void A_listener_hears_the_deaf_and_one_added_later_hears_the_overlap_begin()
+    {
+        var s = new PhysicsScene();
+        s.Box("deaf", 0, recorder: false);
+        var later = s.Box("later", 0.5f, recorder: false);
+        s.Box("t", 1, size: 2);
+        Assert.Equal("t+deaf t+later", s.Step());
+        Assert.Equal(2, s.Engine.Physics.ContactCount);
+
+        later.GameObject.AddComponent<PhysicsScene.Recorder>().Trace = s.Trace;
+        Assert.Equal("later+deaf", s.Step()); // the pair with t was heard all along: no second enter
+        later.Transform.Position = new Vector2(9, 0);
+        Assert.Equal("later-deaf later-t t-later", s.Step());
     }
 
     [Fact]

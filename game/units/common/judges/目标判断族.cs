@@ -7,12 +7,15 @@ namespace Game.Units.Common;
 /// <summary>
 /// A family of target judges: the tests a candidate must pass, applied in the fixed order alive, camp, detectable,
 /// collision class, ahead, range, row, nearer, and answered false at the first that fails. The range is the unit's
-/// 攻击_范围 × 属性修正_尺寸. Classes take a preset and change it with <c>with</c>.
+/// 攻击_范围 × 属性修正_尺寸 unless the family says otherwise. Classes take a preset and change it with <c>with</c>.
 /// </summary>
 public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, 距离量度 量度, bool 减厚度, 行判断 行, bool 取更近)
 {
     public 存活判断 存活 { get; init; } = 存活判断.生命值;
     public 阵营判断 阵营 { get; init; } = 阵营判断.敌方;
+
+    /// <summary>The reach grows with the unit's size (攻击_范围 × 属性修正_尺寸); false keeps it at 攻击_范围.</summary>
+    public bool 范围随尺寸 { get; init; } = true;
 
     /// <summary>Straight shooters: strictly ahead, straight-line distance without thickness, same row, first admissible.</summary>
     public static readonly 目标判断族 直线射手 = new(碰撞掩码.地面低矮低空, 方向判断.严格, 距离量度.平面, false, 行判断.同行, false);
@@ -42,7 +45,7 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
         if (!掩码.包含(data.判断_碰撞类型)) return false;
         if (!在前方(self, data)) return false;
         var distance = 有效距离(self, data);
-        if (distance > self.攻击_范围 * self.属性修正_尺寸) return false;
+        if (distance > (范围随尺寸 ? self.攻击_范围 * self.属性修正_尺寸 : self.攻击_范围)) return false;
         if (!同排(self, data)) return false;
         if (取更近)
         {

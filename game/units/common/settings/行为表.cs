@@ -61,8 +61,17 @@ public sealed record 行为表
 
     public 炸弹设置 炸弹 { get; init; } = 炸弹设置.标准;
 
+    public 射弹设置 射弹 { get; init; } = 射弹设置.标准;
+
     /// <summary>The straight shooter: charged first-admissible scan, family-1 judge, 0.1 jitter, destroyed at 0 health.</summary>
     public static readonly 行为表 射手 = new();
+
+    /// <summary>The shooter that sleeps by day until a coffee bean wakes it; sleeping and waking play at idle speed.</summary>
+    public static readonly 行为表 蘑菇射手 = 射手 with
+    {
+        白天睡眠 = true,
+        额外状态类别 = new Dictionary<string, 状态类别> { ["sj"] = 状态类别.待机, ["xl"] = 状态类别.待机 },
+    };
 
     /// <summary>The walking zombie: nearest scan without a charge gate, walker judge, limb stages, biting up to stage 1.</summary>
     public static readonly 行为表 行走者 = new()

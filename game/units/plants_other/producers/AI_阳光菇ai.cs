@@ -32,12 +32,11 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
     /// <summary>Awake game time left until the next growth may start.</summary>
     public float 成长时间;
 
-    private static readonly 行为表 阳光菇表 = 行为表.射手 with
+    private static readonly 行为表 阳光菇表 = 行为表.蘑菇射手 with
     {
         扫描 = 扫描方式.无,
         攻击抖动 = null,
-        白天睡眠 = true,
-        额外状态类别 = new Dictionary<string, 状态类别> { ["xl"] = 状态类别.待机, ["cz"] = 状态类别.待机, ["sj"] = 状态类别.待机 },
+        额外状态类别 = new Dictionary<string, 状态类别>(行为表.蘑菇射手.额外状态类别) { ["cz"] = 状态类别.待机 },
     };
 
     protected override 行为表 表 => 阳光菇表;
@@ -88,9 +87,6 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
         var u = 单位;
         switch (名称)
         {
-            case 帧事件.醒来结束:
-                u.状态机_状态 = "stand";
-                break;
             case "CZ":
                 随机音效(音效_长大);
                 成长时间 = 成长周期;
@@ -111,6 +107,6 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        n.状态("xl", 帧事件.醒来结束).状态("cz", "CZ", "CZ_END");
+        n.状态("cz", "CZ", "CZ_END");
     }
 }

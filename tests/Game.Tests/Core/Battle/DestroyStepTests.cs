@@ -33,6 +33,8 @@ public class DestroyStepTests
 
     private static (Data_单位主属性, AI_复仇菇ai) Revenge(BattleFixture f, int row, string state)
     {
+        // By night the mushroom starts awake; a test then writes the state it needs.
+        f.Game.游戏属性_白天 = false;
         var u = f.Unit(row: row, set: u => { u.标签 = "复仇菇"; u.判断_阵营 = 1; u.状态机_状态 = state; });
         var ai = u.GameObject.AddComponent<AI_复仇菇ai>();
         ai.Data_主属性 = u;
@@ -54,6 +56,7 @@ public class DestroyStepTests
         var mushroom = f.Unit(row: 3, set: u => { u.种族_蘑菇 = true; u.判断_阵营 = 2; });
         var plain = f.Unit(row: 3);
         f.Step();
+        (attacking.状态机_状态, asleep.状态机_状态, waking.状态机_状态) = ("attack", "sj", "xl");
 
         f.Engine.Destroy(plain.GameObject);
         f.Step();

@@ -181,4 +181,21 @@ public class SpawnerWaveTests
         Assert.Equal(0, s.Spawner.三路数量1[0]);
         Assert.True(s.Won);
     }
+
+    [Theory]
+    // Columns: the camp-2 unit left standing is an obstacle, the level is won.
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_grave_left_standing_does_not_hold_the_win_back_but_a_zombie_does(bool obstacle, bool won)
+    {
+        var s = new SpawnerFixture(SpawnerFixture.Table(new[] { 1 }));
+        s.F.Seconds(3);
+        s.ClearField();
+        var left = s.F.Unit("墓碑", new Vector2(5, 0));
+        left.判断_阵营 = 2;
+        left.判断_障碍物 = obstacle;
+        s.F.Step(2);
+
+        Assert.Equal(won, s.Won);
+    }
 }

@@ -229,11 +229,12 @@ public class BattlePanelTests
         Assert.Equal(hud.卡牌框数 + game.cardButtons.Length, hud.UI_卡牌框集.Count);
         Assert.False(game.cardTray!.GameObject.ActiveSelf); // nothing locked is left to offer
 
-        // every card the chooser offers fits, and the start takes a bar that holds them all
+        // as many offered cards as the bar has frames fit (the chooser may offer more), and the start takes the full bar
         var offered = hud.UI_选择卡牌框!.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
         Assert.True(offered.Count > hud.卡牌框数, "the level offers no more cards than the plain bar holds");
-        foreach (var card in offered) f.Tap(card);
-        Assert.All(offered, c => Assert.True(c.选中));
+        var fits = offered.Take(hud.UI_卡牌框集.Count).ToList();
+        foreach (var card in fits) f.Tap(card);
+        Assert.All(fits, c => Assert.True(c.选中));
         Assert.True(hud.开始战斗按钮!.Interactable);
         f.Tap(hud.开始战斗按钮);
         f.RunUntil(() => hud.开始战斗, 3, "the battle's start");

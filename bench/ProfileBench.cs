@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Game.Autoplay;
+using Platform.Scene;
+
+/// <summary>
+/// Where a warm battle frame's time goes: the level played once to warm the code, then again with the engine timing
+/// each section of its frame (first-frame hooks, physics, every frame system, the hooks). Args: [level] [seed].
+/// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, and
+/// the bytes each section allocates per frame.
+/// </summary>
+internal static class ProfileBench
+{
+    public static int Run(string[] args)
+    {
+        var level = args.Length > 0 ? args[0] : "关卡7";
+        var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+        BattleRun.Open(level, new ScriptedPlayer(), seed).RunToEnd();
+        var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
+        var sections = new FrameSections();
+        run.Engine.Sections = sections;
+        var start = Stopwatch.GetTimestamp();
+        run.RunToEnd();
+        var frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds / Math.Max(1, run.Frames);
+        var line = new JsonObject { ["bench"] = "profile", ["level"] = level, ["frame_us"] = Math.Round(frameUs, 1) };
+        var bytes = new List<(string, double)>();
+        foreach (var (section, us, b) in sections.PerFrame())
+        {
+            line[section] = Math.Round(us, 1);
+            if (b >= 1) bytes.Add((section, b));
+        }
+        // Flat keys, so that --repeat takes the median of each.
+        foreach (var (section, b) in bytes) line["bytes " + section] = Math.Round(b);
+        Console.WriteLine(line.ToJsonString(BenchJson.Options));
+        return 0;
+    }
+}
