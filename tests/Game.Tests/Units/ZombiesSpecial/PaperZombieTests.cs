@@ -72,12 +72,16 @@ public class PaperZombieTests
         }
         float Bitten(bool rage)
         {
-            var (f, z) = Zombie(template, 0, u => { if (rage) u.防具_当前值 = u.防具_上限值 = 0; });
+            var (f, z) = Zombie(template, 0, u =>
+            {
+                u.攻击_伤害值 = 100; // a round bite, so the ratio is not lost in the wall's rounding
+                if (rage) u.防具_当前值 = u.防具_上限值 = 0;
+            });
             if (rage) z.防具_临界状态 = 2;
             var wall = f.Spawn("obj_坚果墙", 3, -0.2f, u => u.生命值_上限值 = u.生命值_当前值 = 1e6f);
             f.Seconds(3);
             var hp = wall.生命值_当前值;
-            f.Seconds(1);
+            f.Seconds(2);
             return hp - wall.生命值_当前值;
         }
         Assert.Equal(walk, Walked(true) / Walked(false), walk * 0.1f);
