@@ -29,6 +29,14 @@ public sealed class RaylibBackend : IBackend
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow(width, height, title);
+            // An X server that resets once its last client has left (a bare Xvfb does) refuses connections for a
+            // moment after the close: try again briefly rather than run without a window.
+            for (var attempt = 1; !Raylib.IsWindowReady() && attempt <= 20; attempt++)
+            {
+                Thread.Sleep(50);
+                Raylib.SetConfigFlags(flags);
+                Raylib.InitWindow(width, height, title);
+            }
             _painter.Feather = 1f;
         }
         Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");

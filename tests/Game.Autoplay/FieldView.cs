@@ -119,7 +119,18 @@ public sealed class FieldView
         => (Math.Max(z.生命值_当前值 - z.生命值_临界值, 0) + Math.Max(z.防具_当前值, 0)) / OrdinaryToughness;
 
     /// <summary>How fast the zombie comes on, in world units per second, as a player judges it from its walk.</summary>
-    public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait, 0.05f);
+    public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait * Rage(z), 0.05f);
+
+    /// <summary>
+    /// What a player reads from the walk beyond the walker's speed: a paper zombie that has lost its paper runs, and a
+    /// trash-can zombie shoves its can along at a pace of its own.
+    /// </summary>
+    private static float Rage(Data_单位主属性 z) => z.状态机_状态 switch
+    {
+        "fn" or "stand_fn" or "walk_fn" or "attack_fn" => z.标签 == "周刊僵尸" ? 4f : 6f,
+        "walk_t" or "attack_t" => Game.Units.ZombiesBasic.AI_垃圾桶僵尸ai.推桶倍率,
+        _ => 1f,
+    };
 
     /// <summary>
     /// A screen point over the world point <paramref name="world"/>, or failing that over one of the points around it

@@ -50,9 +50,9 @@ internal sealed class Planner
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
-        // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and sunflowers are not worth buying.
+        // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
         _plantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
-        _income = (_plantSun ? view.Count(Sunflower) * SunflowerIncome : 0) + view.SkyIncome;
+        _income = (_plantSun ? new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * Income(t)) : 0) + view.SkyIncome;
     }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
@@ -66,9 +66,12 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && _view.Card(Sunflower) is { } sun && Usable(sun, float.PositiveInfinity)
+        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
+        // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
+        if (_plantSun && TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
+            return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 

@@ -18,6 +18,15 @@ internal static class PlantKinds
     /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
     public const int TorchColumn = 7;
 
+    /// <summary>The other sun makers: the upgrade planted over a sunflower, night's cheap mushroom, the one-off radish.</summary>
+    public const string TwinSunflower = "双子向日葵", SunMushroom = "阳光菇", Radish = "宅宅萝卜";
+
+    /// <summary>A mushroom that shoots across the lawn but ducks when zombies come near: it counts as a row's shooter.</summary>
+    public const string TimidMushroom = "胆小菇";
+
+    /// <summary>The producers a sunflower cell takes, the best first; the twin only ever goes over a sunflower.</summary>
+    public static readonly string[] Producers = [Sunflower, SunMushroom];
+
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
 
@@ -36,7 +45,16 @@ internal static class PlantKinds
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 == SprayMushroom;
+    /// <summary>Sun per second of a standing producer: the twin makes two suns a cycle, a young sun mushroom 15.</summary>
+    public static float Income(string? tag) => tag switch
+    {
+        Sunflower => SunflowerIncome,
+        TwinSunflower => 2 * SunflowerIncome,
+        SunMushroom => 15f / 24f,
+        _ => 0f,
+    };
+
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>
@@ -82,11 +100,20 @@ internal static class PlantKinds
     /// </summary>
     public static (int, int)? SunflowerCell(FieldView view, int upTo)
     {
-        if (view.Count(Sunflower) >= upTo) return null;
+        if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
             foreach (var row in RowOrder)
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
+        return null;
+    }
+
+    /// <summary>A sunflower to plant the twin over: the one in the middle rows first.</summary>
+    public static (int, int)? TwinCell(FieldView view)
+    {
+        for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
+            foreach (var row in RowOrder)
+                if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
         return null;
     }
 

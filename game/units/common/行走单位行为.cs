@@ -165,9 +165,9 @@ public abstract class 行走单位行为 : 单位行为
         var t = 表.行走;
         行动_目标维护();
         var s = u.状态机_状态;
-        if (!u.特征_无法攻击 && s is "stand" or "walk") 状态改变_攻击();
+        if (!u.特征_无法攻击 && (s == "stand" || 行走态(s))) 状态改变_攻击();
         if (!u.特征_无法移动 && s == "stand") 状态改变_移动();
-        if (s != "walk") 移动速率 = 0;
+        if (!行走态(s)) 移动速率 = 0;
 
         switch (u.状态机_状态)
         {
@@ -189,25 +189,28 @@ public abstract class 行走单位行为 : 单位行为
         if (t.蓄力) 行动_攻击蓄力();
     }
 
+    /// <summary>States in which the unit walks: it may start an attack from them and keeps its gait rate.</summary>
+    protected virtual bool 行走态(string? state) => state == "walk";
+
     /// <summary>The class's own states; the frame does nothing in them.</summary>
     protected virtual void 行动_类状态(string? state)
     {
     }
 
-    /// <summary>One walking step along the facing, in world space.</summary>
-    protected void 行动_行走()
+    /// <summary>One walking step along the facing, in world space; <paramref name="倍率"/> speeds it (a rage).</summary>
+    protected void 行动_行走(float 倍率 = 1f)
     {
         var u = 单位;
         var rate = 表.行走.使用步态 ? 移动速率 : 1f;
-        var step = u.判断_当前方向 * u.移动_移动速度 * rate * u.属性修正_移动速度 * u.属性修正_全局速度 * 游戏帧时间;
+        var step = 倍率 * u.判断_当前方向 * u.移动_移动速度 * rate * u.属性修正_移动速度 * u.属性修正_全局速度 * 游戏帧时间;
         Transform.Position += new Vector2(step, 0);
     }
 
     /// <summary>The bite of this frame: damage per second times game time, so it does not depend on the frame rate.</summary>
-    protected void 行动_啃食(Data_单位主属性 target)
+    protected void 行动_啃食(Data_单位主属性 target, float 倍率 = 1f)
     {
         var u = 单位;
-        var damage = u.攻击_伤害值 * 游戏帧时间 * u.属性修正_全局速度 * u.属性修正_攻击速度 * u.属性修正_伤害值;
+        var damage = 倍率 * u.攻击_伤害值 * 游戏帧时间 * u.属性修正_全局速度 * u.属性修正_攻击速度 * u.属性修正_伤害值;
         输出.输出_伤害(GameObject, target.GameObject, damage, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
         if (target.生命值_当前值 <= 0) 随机音效(音效_吞噬);
     }

@@ -11,7 +11,7 @@ namespace Game.Units.PlantsOther;
 /// clip's "ATTACK" event, pops out one sun worth 25 for its camp. No scan and no target. The battle rule that plants
 /// make no sun stops the charge; in sandbox mode the charge fills but no sun comes.
 /// </summary>
-public sealed class AI_向日葵ai : 攻击植物行为
+public class AI_向日葵ai : 攻击植物行为
 {
     public const int 阳光值 = 25;
 
@@ -61,28 +61,10 @@ public sealed class AI_向日葵ai : 攻击植物行为
     }
 
     /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>
-    private void 行动_产出()
+    protected virtual void 行动_产出()
     {
         单位.攻击_间隔 = 0;
         随机音效(音效_攻击);
-        产出阳光(this, 物体_子弹, 阳光值, 1.2f);
-    }
-
-    /// <summary>
-    /// One sun of <paramref name="值"/> for the producer's camp, popping out above it and landing on its ground line,
-    /// drawn <paramref name="缩放"/> times the producer's size.
-    /// </summary>
-    public static Data_阳光? 产出阳光(单位行为 producer, Template? 模板, int 值, float 缩放)
-    {
-        var u = producer.Data_主属性!;
-        var made = producer.Engine.Instantiate(模板, producer.Transform.Position + 出生偏移);
-        if (made?.GetComponent<Data_阳光>() is not { } sun) return null;
-        var size = u.属性修正_尺寸;
-        sun.阳光值 = 值;
-        sun.阵营 = u.判断_阵营;
-        sun.Y落点 = producer.Transform.Position.Y;
-        sun.尺寸 = size;
-        made.Transform.LocalScale = new Vector2(缩放 * size, 缩放 * size);
-        return sun;
+        阳光产出.创建(物体_子弹, 单位, 出生偏移, 阳光值, 1.2f);
     }
 }
