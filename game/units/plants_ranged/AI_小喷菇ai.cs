@@ -12,26 +12,10 @@ namespace Game.Units.PlantsRanged;
 /// </summary>
 public sealed class AI_小喷菇ai : 射弹植物行为
 {
-    public const float 成长周期 = 180f;
-    public const int 成长上限 = 2;
-    public const float 成长倍率 = 1.3f;
-    public const string 成长事件 = "CZ";
-    public const string 成长结束事件 = "CZ_END";
-
     /// <summary>Growth sounds, one at random per growth.</summary>
     public List<string> 音效_长大 = new();
 
-    /// <summary>Growths done.</summary>
-    public int 成长层数;
-
-    /// <summary>The size the growth eases to.</summary>
-    public float 成长体型;
-
-    /// <summary>True from the first growth on: the easing runs.</summary>
-    public bool 开始成长;
-
-    /// <summary>Awake game time left before the next growth.</summary>
-    public float 成长时间 = 成长周期;
+    public readonly 蘑菇成长 成长 = new();
 
     private static readonly 行为表 小喷菇表 = 行为表.蘑菇射手 with
     {
@@ -51,12 +35,12 @@ public sealed class AI_小喷菇ai : 射弹植物行为
         if (u.状态机_状态 != "sj")
         {
             行动_攻击蓄力();
-            if (成长时间 > 0) 成长时间 -= 战局.帧时间 * u.属性修正_全局速度 * u.属性修正_移动速度;
+            成长.计时(u);
         }
         switch (u.状态机_状态)
         {
             case "stand":
-                if (成长层数 < 成长上限 && 成长时间 <= 0) u.状态机_状态 = "cz";
+                if (成长.该长了) u.状态机_状态 = "cz";
                 break;
             case "attack":
                 if (u.特征_无法攻击)
@@ -66,8 +50,7 @@ public sealed class AI_小喷菇ai : 射弹植物行为
                 }
                 break;
             case "cz":
-                if (开始成长 && u.属性修正_尺寸 < 成长体型)
-                    u.属性修正_尺寸 = MathF.Min(u.属性修正_尺寸 + 2f * 游戏帧时间, 成长体型);
+                成长.缓长(u);
                 break;
         }
     }
@@ -85,17 +68,13 @@ public sealed class AI_小喷菇ai : 射弹植物行为
         var u = 单位;
         switch (名称)
         {
-            case 成长事件:
+            case 蘑菇成长.事件:
                 随机音效(音效_长大);
-                成长层数++;
                 u.攻击_初始伤害值 *= 2;
-                成长时间 = 成长周期;
-                开始成长 = true;
-                成长体型 = 成长倍率 * u.属性修正_尺寸;
+                成长.长大(u);
                 break;
-            case 成长结束事件:
-                u.状态机_状态 = "stand";
-                u.判断_碰撞类型 = 单位_碰撞类型.地面;
+            case 蘑菇成长.结束事件:
+                蘑菇成长.结束(u);
                 break;
             default:
                 base.行动_帧事件(名称);
@@ -106,6 +85,6 @@ public sealed class AI_小喷菇ai : 射弹植物行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        n.状态("cz", 成长事件, 成长结束事件);
+        n.状态("cz", 蘑菇成长.事件, 蘑菇成长.结束事件);
     }
 }

@@ -83,14 +83,14 @@ public class NightPlantTests
 
         Assert.Equal("sj", plant.状态机_状态);
         Assert.Equal(270, zombie.生命值_当前值);
-        Assert.Equal(AI_小喷菇ai.成长周期, spray.成长时间);
+        Assert.Equal(蘑菇成长.周期, spray.成长.时间);
 
         var bean = f.Spawn("obj_咖啡豆", 3, -5);
         f.Seconds(4);
 
         Assert.True(plant.特性_使用咖啡豆);
         Assert.True(zombie.生命值_当前值 < 270);
-        Assert.True(spray.成长时间 < AI_小喷菇ai.成长周期);
+        Assert.True(spray.成长.时间 < 蘑菇成长.周期);
         Assert.False(bean.Alive());
     }
 
@@ -104,15 +104,15 @@ public class NightPlantTests
         f.Step();
         // A stun holds the growth timer.
         plant.状态_电磁 = 1;
-        spray.成长时间 = 0.05f;
+        spray.成长.时间 = 0.05f;
         f.Step(10);
-        Assert.Equal(0.05f, spray.成长时间);
+        Assert.Equal(0.05f, spray.成长.时间);
         plant.状态_电磁 = 0;
 
         // Each growth plays its clip, whose own events grow the plant and end the growth.
         for (var growth = 1; growth <= 3; growth++)
         {
-            spray.成长时间 = 0;
+            spray.成长.时间 = 0;
             f.Step();
             Assert.Equal(growth <= 2, plant.状态机_状态 == "cz");
             f.Seconds(1.5f);
@@ -120,7 +120,7 @@ public class NightPlantTests
             Assert.Equal(单位_碰撞类型.地面, plant.判断_碰撞类型);
         }
 
-        Assert.Equal(2, spray.成长层数);
+        Assert.Equal(2, spray.成长.层数);
         Assert.Equal(80, plant.攻击_初始伤害值);
         Assert.Equal(1.69f, plant.属性修正_尺寸, 3);
     }

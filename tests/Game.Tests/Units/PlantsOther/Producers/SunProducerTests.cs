@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Game.Units.Common;
 using Game.Units.PlantsOther;
 using Platform.Scene;
 
@@ -58,9 +59,9 @@ public class SunProducerTests
     {
         var (f, m) = Plant("obj_阳光菇", day: true);
         var ai = m.GetComponent<AI_阳光菇ai>()!;
-        var (charge, growth) = (m.攻击_间隔, ai.成长时间);
+        var (charge, growth) = (m.攻击_间隔, ai.成长.时间);
         f.Seconds(30);
-        Assert.Equal(("sj", charge, growth), (m.状态机_状态, m.攻击_间隔, ai.成长时间));
+        Assert.Equal(("sj", charge, growth), (m.状态机_状态, m.攻击_间隔, ai.成长.时间));
         Assert.Empty(Suns(f));
     }
 
@@ -78,13 +79,13 @@ public class SunProducerTests
             foreach (var s in Suns(f)) f.Engine.Destroy(s.GameObject);
             if (growth == 2) break;
             m.攻击_间隔 = -1000; // keep it standing, so only the growth clip plays
-            f.Seconds(ai.成长时间 - 1);
+            f.Seconds(ai.成长.时间 - 1);
             Assert.Equal("stand", m.状态机_状态);
             f.Seconds(2);
             Assert.Equal("cz", m.状态机_状态);
             f.Seconds(3); // the growth clip plays through: "CZ" eases the size up, "CZ_END" stands it again
-            Assert.Equal(("stand", growth + 1), (m.状态机_状态, ai.成长层数));
-            Assert.InRange(ai.成长时间, 176f, 180f); // the next 180 s count from the growth
+            Assert.Equal(("stand", growth + 1), (m.状态机_状态, ai.成长.层数));
+            Assert.InRange(ai.成长.时间, 176f, 180f); // the next 180 s count from the growth
             sizes.Add(m.属性修正_尺寸);
             Assert.Equal(单位_碰撞类型.地面, m.判断_碰撞类型);
         }
