@@ -8,7 +8,7 @@ namespace Game.Frontend;
 /// <see cref="视频位置"/> and <see cref="奖励"/> runs only when the host says it was watched. A failure keeps the panel
 /// open so the offer can be repeated; the close button gives nothing.
 /// </summary>
-public abstract class 视频解锁面板(string 视频位置, (string Zh, string En) 成功, (string Zh, string En) 失败) : BasePanel
+public abstract class 视频解锁面板(string 视频位置, (string Zh, string En) 成功, (string Zh, string En) 失败) : 菜单对话框
 {
     public Button? unLockBtn;
     public Button? closeBtn;
@@ -24,19 +24,7 @@ public abstract class 视频解锁面板(string 视频位置, (string Zh, string
 
     protected abstract void 关闭();
 
-    public override void ShowPanel()
-    {
-        base.ShowPanel();
-        AdShow.AdCom();
-    }
-
-    public override void HidePanel(Action? cellBack)
-    {
-        base.HidePanel(cellBack);
-        AdShow.AdHome();
-    }
-
-    // The bridge hands each answer to the one request it answers, and none after the scene has changed.
+    // The bridge hands each answer to the one request it answers, once, even after the player has left the menu.
     public void UnLockLevel() => ClientIdeSystem.Control("ADShowVideo", 视频位置, true, (bool ok) =>
     {
         if (!ok)
