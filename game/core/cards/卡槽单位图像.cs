@@ -21,6 +21,9 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
     /// <summary>The card whose unit is drawn, untinted (the chooser's info box); null: the card this sits on.</summary>
     public Data_卡槽? 显示卡牌;
 
+    /// <summary>A unit drawn untinted without any card (the almanac); it wins over the cards.</summary>
+    public Template? 显示单位;
+
     // One outline of the rest pose in armature units: a filled shape, or an open stroke for a line.
     private sealed record 轮廓(Vector2[] 点, Color? 填充, Color? 描边, float 描边宽, bool 闭合);
 
@@ -38,9 +41,10 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
     public void DrawUi(UiDrawContext ctx)
     {
         var shown = 显示卡牌.Alive() ? 显示卡牌 : null;
-        var card = shown ?? GetComponentInParent<Data_卡槽>();
-        if (card?.资源_单位 == null || 骨架名(card.资源_单位) is not { } name || 图形于(name) is not { } shape) return;
-        var tint = ctx.Fade(shown != null ? Color.White : card.UI_图像?.Color ?? Color.White);
+        var card = 显示单位 != null ? null : shown ?? GetComponentInParent<Data_卡槽>();
+        var unit = 显示单位 ?? card?.资源_单位;
+        if (unit == null || 骨架名(unit) is not { } name || 图形于(name) is not { } shape) return;
+        var tint = ctx.Fade(card == null || shown != null ? Color.White : card.UI_图像?.Color ?? Color.White);
         if (tint.A <= 0) return;
 
         var el = ctx.Element;
@@ -52,7 +56,7 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         var centre = (el.LocalMin + el.LocalMax) / 2;
         Vector2 Screen(Vector2 p) => el.LocalToScreen(centre + (p - mid) * k);
         var px = k * el.PixelScale.Y;
-        if (card.资源_底色.A > 0)
+        if (card != null && card.资源_底色.A > 0)
             ctx.Painter.FillCircle(el.LocalToScreen(centre), MathF.Min(el.Size.X, el.Size.Y) / 2f * el.PixelScale.Y, card.资源_底色 * tint);
 
         var buffer = new Vector2[shape.最多点数];

@@ -11,7 +11,7 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The main menu: the coin balance over the host's menu picture, the first-run setup of the progress counters, and
-/// the ways into the mode chooser, the settings and the reward panels. The host decides whether the privacy and
+/// the ways into the mode chooser, the settings, the almanac and the reward panels. The host decides whether the privacy and
 /// more-games buttons show.
 /// </summary>
 public sealed class MainPanel : BasePanel
@@ -32,6 +32,7 @@ public sealed class MainPanel : BasePanel
     public Button? turnBtn;
     /// <summary>The nine-cell grid.</summary>
     public Button? girdBtn;
+    public Button? almanacBtn;
     public Image? bgImg;
 
     public override void Init()
@@ -62,6 +63,7 @@ public sealed class MainPanel : BasePanel
         面板按钮.连接(signBtn, () => ui.ShowPanel<SignPanel>());
         面板按钮.连接(turnBtn, () => ui.ShowPanel<TurnPanel>());
         面板按钮.连接(girdBtn, () => ui.ShowPanel<GirdPanel>());
+        面板按钮.连接(almanacBtn, () => ui.ShowPanel<图鉴面板>());
         ChangeCoins();
     }
 

@@ -1,0 +1,84 @@
+using System.Text.RegularExpressions;
+using Game.Frontend;
+using Game.Tests.Frontend.Menus;
+
+namespace Game.Tests.Frontend;
+
+/// <summary>The almanac reached from the main menu: an entry for every unit a player meets, turned page by page.</summary>
+public sealed partial class AlmanacPanelTests
+{
+    [GeneratedRegex("\"(obj_[^\"]+)\"")]
+    private static partial Regex UnitName();
+
+    /// <summary>Every unit a player can plant (it has a card) or meets (a level's spawner sends it), read from the assets.</summary>
+    public static TheoryData<string> UnitsOfCardsAndLevels()
+    {
+        var templates = Path.Combine(GameSetup.OpenAssets()!.Root, "templates");
+        var files = Directory.GetFiles(Path.Combine(templates, "卡牌"), "*.json").Concat(Directory.GetFiles(templates, "刷怪器_*.json"));
+        var data = new TheoryData<string>();
+        foreach (var unit in files.SelectMany(f => UnitName().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value)).Distinct().Order(StringComparer.Ordinal))
+            data.Add(unit);
+        return data;
+    }
+
+    private static (MenuFixture, 图鉴面板) OpenFromMenu(Language language)
+    {
+        var f = new MenuFixture();
+        LanguageManager.mLanguage = language; // the language belongs to the fixture's engine
+        f.Tap(f.Menu.almanacBtn);
+        f.Run(0.8f);
+        Assert.True(f.Flow.Shown<图鉴面板>(), "the menu's almanac button opened nothing");
+        return (f, f.Flow.Panel<图鉴面板>());
+    }
+
+    // The entries as the menu's almanac holds them, read once for the table below.
+    private static readonly Lazy<List<图鉴条目>> MenuEntries = new(() => OpenFromMenu(Language.Chinese).Item2.条目.ToList());
+
+    [Theory]
+    [MemberData(nameof(UnitsOfCardsAndLevels))]
+    public void Every_unit_with_a_card_or_in_a_level_has_one_entry_with_all_four_texts_in_both_languages(string unit)
+    {
+        var entry = Assert.Single(MenuEntries.Value, e => e.单位?.Path == unit);
+        Assert.All(new[] { entry.简介, entry.简介_英文, entry.属性, entry.属性_英文, entry.描述, entry.描述_英文, entry.抗性, entry.抗性_英文 },
+            t => Assert.False(string.IsNullOrWhiteSpace(t), $"{unit} has an empty almanac text"));
+    }
+
+    [Fact]
+    public void The_arrows_turn_one_page_at_a_time_and_stop_at_either_end()
+    {
+        var (f, p) = OpenFromMenu(Language.Chinese);
+        var n = p.条目.Count;
+        Assert.Equal((0, $"1 / {n}"), (p.当前页, p.页码!.Text));
+        f.Tap(p.上一页);
+        Assert.Equal((0, p.条目[0].简介), (p.当前页, p.UI_图鉴单位简介!.Text));
+
+        f.Tap(p.下一页);
+        Assert.Equal((1, $"2 / {n}", p.条目[1].简介, p.条目[1].单位), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text, p.UI_图鉴单位图片!.显示单位));
+
+        p.翻到(n + 3);
+        f.Tap(p.下一页);
+        Assert.Equal((n - 1, $"{n} / {n}", p.条目[n - 1].简介), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text));
+    }
+
+    // columns: interface language, whether the English texts are the ones shown
+    [Theory]
+    [InlineData(Language.Chinese, false)]
+    [InlineData(Language.English, true)]
+    public void The_page_shows_the_units_texts_in_the_interface_language(Language language, bool english)
+    {
+        var (f, p) = OpenFromMenu(language);
+        f.Tap(p.下一页);
+        var e = p.条目[1];
+        var expected = english ? (e.简介_英文, e.属性_英文, e.描述_英文, e.抗性_英文) : (e.简介, e.属性, e.描述, e.抗性);
+        Assert.Equal(expected, (p.UI_图鉴单位简介!.Text, p.UI_图鉴单位属性!.Text, p.UI_图鉴单位描述!.Text, p.UI_图鉴单位抗性!.Text));
+    }
+
+    [Fact]
+    public void An_almanac_without_entries_shows_an_empty_page_and_turns_nowhere()
+    {
+        var f = new MenuFixture();
+        var p = f.Open<图鉴面板>(panel => panel.条目.Clear());
+        f.Tap(p.下一页);
+        Assert.Equal((0, "0 / 0", "", null), (p.当前页, p.页码!.Text, p.UI_图鉴单位描述!.Text, p.UI_图鉴单位图片!.显示单位));
+    }
+}
