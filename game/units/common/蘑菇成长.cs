@@ -52,6 +52,19 @@ public sealed class 蘑菇成长
         体型 = 倍率 * u.属性修正_尺寸;
     }
 
+    /// <summary>
+    /// The growth clip's two events: true when <paramref name="名称"/> was one of them, with <paramref name="长了"/>
+    /// true on the growth itself (the behaviour adds its own part: a sound, a stronger shot).
+    /// </summary>
+    public bool 帧事件(string 名称, Data_单位主属性 u, out bool 长了)
+    {
+        长了 = 名称 == 事件;
+        if (长了) 长大(u);
+        else if (名称 == 结束事件) 结束(u);
+        else return false;
+        return true;
+    }
+
     /// <summary>The clip's end: the unit stands again, tall now.</summary>
     public static void 结束(Data_单位主属性 u)
     {

@@ -65,20 +65,11 @@ public sealed class AI_小喷菇ai : 射弹植物行为
 
     protected override void 行动_帧事件(string 名称)
     {
-        var u = 单位;
-        switch (名称)
+        if (!成长.帧事件(名称, 单位, out var 长了)) base.行动_帧事件(名称);
+        else if (长了)
         {
-            case 蘑菇成长.事件:
-                随机音效(音效_长大);
-                u.攻击_初始伤害值 *= 2;
-                成长.长大(u);
-                break;
-            case 蘑菇成长.结束事件:
-                蘑菇成长.结束(u);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
+            随机音效(音效_长大);
+            单位.攻击_初始伤害值 *= 2;
         }
     }
 

@@ -62,20 +62,8 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
 
     protected override void 行动_帧事件(string 名称)
     {
-        var u = 单位;
-        switch (名称)
-        {
-            case 蘑菇成长.事件:
-                随机音效(音效_长大);
-                成长.长大(u);
-                break;
-            case 蘑菇成长.结束事件:
-                蘑菇成长.结束(u);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        if (!成长.帧事件(名称, 单位, out var 长了)) base.行动_帧事件(名称);
+        else if (长了) 随机音效(音效_长大);
     }
 
     protected override void 定义_骨架需求(骨架需求 n)
