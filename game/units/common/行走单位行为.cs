@@ -154,8 +154,15 @@ public abstract class 行走单位行为 : 单位行为
     {
         if (!防具外观步(a)) return;
         随机音效(防具音效);
-        if (!单位.无尽创建) 掉落(防具掉落物, a.掉落高度);
+        if (!单位.无尽创建) 掉落防具(a);
     }
+
+    /// <summary>The spent armour's piece, <see cref="防具外观表.掉落前移"/> ahead along the facing; a class may drop several.</summary>
+    protected virtual void 掉落防具(防具外观表 a) => 掉落(防具掉落物, 前方位置(a.掉落前移, a.掉落高度));
+
+    /// <summary>Where a piece's picture starts: <paramref name="前移"/> ahead along the facing, <paramref name="h"/> sizes above the armature height.</summary>
+    protected Vector2 前方位置(float 前移, float h) =>
+        new(单位.判断_当前方向 * 前移, 单位.判断_高度 + 单位.属性修正_尺寸 * h);
 
     // ---------------- state machine ----------------
 
@@ -164,12 +171,12 @@ public abstract class 行走单位行为 : 单位行为
         var u = 单位;
         var t = 表.行走;
         行动_目标维护();
-        var s = u.状态机_状态;
+        var s = 基本状态(u.状态机_状态);
         if (!u.特征_无法攻击 && (s == "stand" || 行走态(s))) 状态改变_攻击();
         if (!u.特征_无法移动 && s == "stand") 状态改变_移动();
         if (!行走态(s)) 移动速率 = 0;
 
-        switch (u.状态机_状态)
+        switch (基本状态(u.状态机_状态))
         {
             case "walk":
                 if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = "stand";
@@ -190,7 +197,10 @@ public abstract class 行走单位行为 : 单位行为
     }
 
     /// <summary>States in which the unit walks: it may start an attack from them and keeps its gait rate.</summary>
-    protected virtual bool 行走态(string? state) => state == "walk";
+    protected virtual bool 行走态(string? state) => 基本状态(state) == "walk";
+
+    /// <summary>The frame's state that <paramref name="state"/> acts as: a class's look-only twins act as their plain state.</summary>
+    protected virtual string? 基本状态(string? state) => state;
 
     /// <summary>The class's own states; the frame does nothing in them.</summary>
     protected virtual void 行动_类状态(string? state)
