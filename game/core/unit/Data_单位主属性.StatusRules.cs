@@ -241,12 +241,7 @@ public sealed partial class Data_单位主属性
             属性修正_全局速度 *= 0;
             染色(0.5f, 0.2f, 0.2f);
         }
-        if (状态_潜行 > 0)
-        {
-            // A sneaking unit is unseen by plants and shots; the player still makes out its faint shape.
-            隐身();
-            颜色_透明度 *= 0.3f;
-        }
+        if (状态_潜行 > 0) 隐身();
         if (状态_贪食茄贡品 > 0) 染色(0.8f, 0.4f, 0.8f);
         计时(ref 状态_狙击豌豆瞄准标志);
         if (计时(ref 状态_黑暗骑士守护))

@@ -26,16 +26,6 @@ public class FrontShieldTests
 
     public static TheoryData<string> Members => new(Table.Select(m => m.Template));
 
-    private static (FieldFixture, Data_单位主属性) Zombie(string template, float x = 5, Action<Data_单位主属性>? set = null)
-    {
-        var f = new FieldFixture();
-        var z = f.Spawn(template, 3, x, set);
-        f.Step();
-        return (f, z);
-    }
-
-    private static int Sounds(FieldFixture f) => f.Engine.FindWithTag(输出.音效标签, includeInactive: true).Count;
-
     private static int Pieces(FieldFixture f, Member m) => m.Pieces.Sum(p => f.Named(p).Count);
 
     // Columns: delivery, whether the attacker stands ahead of the zombie (it faces left, so ahead is to its left),
@@ -63,15 +53,15 @@ public class FrontShieldTests
     [MemberData(nameof(Hits))]
     public void The_shield_guards_only_the_front_except_against_shells_and_blasts(string template, 伤害_弹药类型 delivery, bool ahead, bool shield, bool clank)
     {
-        var (f, z) = Zombie(template);
+        var (f, z) = FieldFixture.With(template);
         var attacker = f.Engine.CreateObject("攻击者");
         attacker.Position = z.Transform.Position + new Vector2(ahead ? -3 : 3, 0);
-        var before = Sounds(f);
+        var before = f.Sounds;
 
         输出.输出_伤害(attacker, z.GameObject, 40, 伤害_攻击类型.切割, 伤害_属性类型.物理, delivery, false);
 
         Assert.Equal(shield ? (z.防具_上限值 - 40, z.生命值_上限值) : (z.防具_上限值, z.生命值_上限值 - 40), (z.防具_当前值, z.生命值_当前值));
-        Assert.Equal(clank && Of(template).Clanks ? 1 : 0, Sounds(f) - before);
+        Assert.Equal(clank && Of(template).Clanks ? 1 : 0, f.Sounds - before);
     }
 
     // Columns: share of the shield left after one hit. Exactly two thirds and one third change a look; 0 breaks it.
@@ -83,15 +73,15 @@ public class FrontShieldTests
     public void The_shield_shows_its_wear_and_breaks_once_at_0_into_its_pieces(string template, float share)
     {
         var m = Of(template);
-        var (f, z) = Zombie(template);
-        var before = Sounds(f);
+        var (f, z) = FieldFixture.With(template);
+        var before = f.Sounds;
         z.防具_当前值 = z.防具_上限值 * share;
         f.Step();
         var look = share <= 0 ? -1 : !m.Looks ? 0 : share <= 0.33f ? 2 : share <= 0.66f ? 1 : 0;
         var gone = share <= 0;
         Assert.Equal(look, z.Data_Arm!.GetDisplayIndex(前盾僵尸行为.盾牌槽));
         Assert.Equal(gone ? m.Pieces.Length : 0, Pieces(f, m));
-        Assert.Equal(gone ? 1 : 0, Sounds(f) - before);
+        Assert.Equal(gone ? 1 : 0, f.Sounds - before);
         Assert.Equal(gone ? (m.Looks ? 3 : 1) : (m.Looks ? (look == 2 ? 2 : look) : 0), z.防具_临界状态);
         f.Step(5);
         Assert.Equal(gone ? m.Pieces.Length : 0, Pieces(f, m));
@@ -102,7 +92,7 @@ public class FrontShieldTests
     public void The_pieces_fall_from_ahead_of_the_zombie(string template)
     {
         var m = Of(template);
-        var (f, z) = Zombie(template);
+        var (f, z) = FieldFixture.With(template);
         z.防具_当前值 = 0;
         f.Step();
         // Facing left, ahead is -x; the lower half of a split shield falls from lower down.
@@ -115,7 +105,7 @@ public class FrontShieldTests
     [MemberData(nameof(Members))]
     public void Behind_the_shield_it_walks_and_bites_in_the_shielded_clips_and_bites_on_in_the_plain_ones_once_it_breaks(string template)
     {
-        var (f, z) = Zombie(template, x: 1.2f);
+        var (f, z) = FieldFixture.With(template, x: 1.2f);
         var arm = z.Data_Arm!;
         f.Seconds(0.5f);
         Assert.Equal(("walk_zl", "walk_zl0"), (z.状态机_状态, arm.CurrentClip));
@@ -138,7 +128,7 @@ public class FrontShieldTests
     public void Losing_the_head_drops_the_shield_on_the_next_frame_and_ends_the_shielded_clips(string template)
     {
         var m = Of(template);
-        var (f, z) = Zombie(template);
+        var (f, z) = FieldFixture.With(template);
         f.Seconds(0.5f);
         z.生命值_当前值 = z.生命值_临界值;
         f.Step();
@@ -153,7 +143,7 @@ public class FrontShieldTests
     public void Rebuilt_without_a_shield_it_hides_the_shield_at_once_and_drops_nothing(string template)
     {
         var m = Of(template);
-        var (f, z) = Zombie(template, set: u => { u.无尽创建 = true; u.防具_当前值 = 0; });
+        var (f, z) = FieldFixture.With(template, set: u => { u.无尽创建 = true; u.防具_当前值 = 0; });
         Assert.Equal(-1, z.Data_Arm!.GetDisplayIndex(前盾僵尸行为.盾牌槽));
         Assert.Equal(0, Pieces(f, m));
         f.Seconds(0.5f);
@@ -163,7 +153,7 @@ public class FrontShieldTests
     [Fact]
     public void Barred_from_attacking_with_a_target_in_reach_it_stands_still_behind_its_shield()
     {
-        var (f, z) = Zombie("obj_铁栅门僵尸", x: 0.3f);
+        var (f, z) = FieldFixture.With("obj_铁栅门僵尸", x: 0.3f);
         f.Spawn("obj_坚果墙", 3, -0.5f);
         f.Seconds(0.5f);
         z.状态_无法攻击 = true;
