@@ -33,8 +33,25 @@ public abstract class 前盾僵尸行为 : 行走单位行为
     /// <summary>The shield held up: some of it is left.</summary>
     private bool 持盾 => 单位.防具_当前值 > 0;
 
-    protected override string? 基本状态(string? state) =>
-        state != null && state.EndsWith(盾牌后缀, StringComparison.Ordinal) ? state[..^盾牌后缀.Length] : state;
+    // The twins act as the plain states; the steps write the plain states, which the animation step turns into twins.
+    protected override bool 行走态(string? state) => state is "walk" or "walk" + 盾牌后缀;
+
+    protected override bool 可发起攻击(string? state) => state is "stand" or "stand" + 盾牌后缀 || 行走态(state);
+
+    protected override bool 可发起移动(string? state) => state is "stand" or "stand" + 盾牌后缀;
+
+    protected override void 行动_类状态(string? state)
+    {
+        switch (state)
+        {
+            case "walk" + 盾牌后缀:
+                行动_行走态(状态组.标准);
+                break;
+            case "attack" + 盾牌后缀:
+                行动_攻击态(状态组.标准);
+                break;
+        }
+    }
 
     protected override void 行动_生命值检测()
     {
