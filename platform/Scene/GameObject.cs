@@ -28,7 +28,7 @@ public sealed class GameObject
 
     public string Name { get; set; }
     public Transform Transform { get; }
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public string Tag
     {
