@@ -356,6 +356,7 @@ public sealed class Engine
         if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) Safe(c, static x => x.InvokeOnDisable());
         if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
         c.IsRemoved = true;
+        c.GameObject.NoteLayoutChange();
         c.GameObject.RemoveComponentEntry(c);
         if (c is Collider col) Physics.Remove(col);
         Routines.StopAll(c);
@@ -391,6 +392,7 @@ public sealed class Engine
         _componentLists.Return(components);
         Invoker.CancelAllFor(go);
         Routines.StopAll(go);
+        go.NoteLayoutChange();
         go.IsDestroyed = true;
         go.Transform.DetachForDestroy();
         _roots.Remove(go);

@@ -21,9 +21,38 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public ListView<Transform> Children => new(_children);
 
-    public Vector2 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public float LocalRotation { get => _localRotation; set => _localRotation = value; }
-    public Vector2 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (value == _localPosition) return;
+            _localPosition = value;
+            GameObject.NoteLayoutChange();
+        }
+    }
+
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            if (value == _localRotation) return;
+            _localRotation = value;
+            GameObject.NoteLayoutChange();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (value == _localScale) return;
+            _localScale = value;
+            GameObject.NoteLayoutChange();
+        }
+    }
 
     /// <summary>Draw depth hint kept for data that carries a z; not used by the 2D rules.</summary>
     public float Z { get; set; }
@@ -31,13 +60,13 @@ public sealed class Transform
     public Vector2 Position
     {
         get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     public float Rotation
     {
         get => Parent == null ? _localRotation : Parent.Rotation + _localRotation;
-        set => _localRotation = Parent == null ? value : value - Parent.Rotation;
+        set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
     }
 
     /// <summary>Product of the scales up the chain (rotation is ignored for scale, as the 2D rules need).</summary>
@@ -76,6 +105,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        GameObject.NoteLayoutChange();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -90,6 +120,10 @@ public sealed class Transform
         var rot = Rotation;
         var scale = LossyScale;
         var wasRoot = Parent == null;
+        // The layout changes when the object leaves a laid-out parent or joins one.
+        Parent?.GameObject.NoteLayoutChange();
+        parent?.GameObject.NoteLayoutChange();
+        GameObject.NoteLayoutChange();
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
@@ -99,7 +133,7 @@ public sealed class Transform
             Position = pos;
             Rotation = rot;
             var ps = parent?.LossyScale ?? Vector2.One;
-            _localScale = new Vector2(ps.X == 0 ? scale.X : scale.X / ps.X, ps.Y == 0 ? scale.Y : scale.Y / ps.Y);
+            LocalScale = new Vector2(ps.X == 0 ? scale.X : scale.X / ps.X, ps.Y == 0 ? scale.Y : scale.Y / ps.Y);
         }
         GameObject.RefreshActiveInHierarchy();
     }

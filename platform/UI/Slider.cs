@@ -12,13 +12,18 @@ namespace Platform.UI;
 public sealed class Slider : Selectable, IDragHandler, IUiLayoutHook
 {
     private float _value;
+    private float _min, _max = 1f;
+    private bool _wholeNumbers;
+    private SliderDirection _direction = SliderDirection.LeftToRight;
+    private RectLayout? _fill, _handle;
 
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1f;
-    public bool WholeNumbers { get; set; }
-    public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
-    public RectLayout? FillRect { get; set; }
-    public RectLayout? HandleRect { get; set; }
+    // Each setting moves the fill and the handle at the next layout.
+    public float MinValue { get => _min; set { _min = value; NoteLayoutChange(); } }
+    public float MaxValue { get => _max; set { _max = value; NoteLayoutChange(); } }
+    public bool WholeNumbers { get => _wholeNumbers; set { _wholeNumbers = value; NoteLayoutChange(); } }
+    public SliderDirection Direction { get => _direction; set { _direction = value; NoteLayoutChange(); } }
+    public RectLayout? FillRect { get => _fill; set { _fill = value; NoteLayoutChange(); } }
+    public RectLayout? HandleRect { get => _handle; set { _handle = value; NoteLayoutChange(); } }
 
     public UiValueEvent<float> OnValueChanged { get; } = new();
 
@@ -50,6 +55,7 @@ public sealed class Slider : Selectable, IDragHandler, IUiLayoutHook
     {
         var old = Value;
         _value = value;
+        NoteLayoutChange();
         if (notify && Value != old) OnValueChanged.Invoke(Value);
     }
 

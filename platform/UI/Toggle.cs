@@ -25,7 +25,17 @@ public sealed class Toggle : Selectable, IPointerClickHandler, IUiLayoutHook
         ShowState();
     }
 
-    public GameObject? Checkmark { get; set; }
+    private GameObject? _checkmark;
+
+    public GameObject? Checkmark
+    {
+        get => _checkmark;
+        set
+        {
+            _checkmark = value;
+            NoteLayoutChange();
+        }
+    }
 
     public UiValueEvent<bool> OnValueChanged { get; } = new();
 

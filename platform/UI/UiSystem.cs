@@ -10,7 +10,7 @@ namespace Platform.UI;
 /// ORDER WITHIN A FRAME. The backend writes the pointer and the keys before the frame. The UI runs in the input
 /// phase (<see cref="FramePhase.Input"/>): after the first-frame hooks, physics steps and delayed calls, before any
 /// <c>Update</c>. In <see cref="Run"/>:
-///  1. Every canvas is laid out for the current window size.
+///  1. Every canvas is laid out for the current window size, when anything the layout reads has changed (see <see cref="UiTree"/>).
 ///  2. The pointer is tested against the elements from the topmost down (the reverse of the drawing order: later
 ///     siblings over earlier ones, children over parents, later canvases over earlier ones; an open dropdown list
 ///     over all). Fully transparent graphics take hits; graphics with raycast target off, and branches whose
@@ -37,6 +37,9 @@ public sealed class UiSystem : IFrameSystem
 
     /// <summary>The layout as of the last <see cref="Run"/> or <see cref="Draw"/>.</summary>
     public UiTree Tree => _tree;
+
+    /// <summary>Something the layout reads has changed: the next <see cref="Run"/>, <see cref="Draw"/> or <see cref="Raycast"/> lays out again.</summary>
+    public void MarkLayoutChanged() => _tree.MarkChanged();
 
     /// <summary>The widget pressed last, which receives the keyboard; null when the last press missed every widget.</summary>
     public Selectable? Selected { get; private set; }
