@@ -48,6 +48,14 @@ public abstract class Component
     /// </summary>
     protected void NoteLayoutChange() => _gameObject?.NoteLayoutChange();
 
+    /// <summary>Sets a setting the UI layout reads, noting the change when the value differs.</summary>
+    protected void SetLayoutValue<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        NoteLayoutChange();
+    }
+
     /// <summary>On an object (a component read from a template on its own has none).</summary>
     internal bool IsAttached => _gameObject != null;
 

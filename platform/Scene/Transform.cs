@@ -21,37 +21,16 @@ public sealed class Transform
     public Transform GetChild(int index) => _children[index];
     public ListView<Transform> Children => new(_children);
 
-    public Vector2 LocalPosition
-    {
-        get => _localPosition;
-        set
-        {
-            if (value == _localPosition) return;
-            _localPosition = value;
-            GameObject.NoteLayoutChange();
-        }
-    }
+    public Vector2 LocalPosition { get => _localPosition; set => Set(ref _localPosition, value); }
+    public float LocalRotation { get => _localRotation; set => Set(ref _localRotation, value); }
+    public Vector2 LocalScale { get => _localScale; set => Set(ref _localScale, value); }
 
-    public float LocalRotation
+    // A real change is told to the UI layout (which reads the transforms of what it placed).
+    private void Set<T>(ref T field, T value) where T : IEquatable<T>
     {
-        get => _localRotation;
-        set
-        {
-            if (value == _localRotation) return;
-            _localRotation = value;
-            GameObject.NoteLayoutChange();
-        }
-    }
-
-    public Vector2 LocalScale
-    {
-        get => _localScale;
-        set
-        {
-            if (value == _localScale) return;
-            _localScale = value;
-            GameObject.NoteLayoutChange();
-        }
+        if (field.Equals(value)) return;
+        field = value;
+        GameObject.NoteLayoutChange();
     }
 
     /// <summary>Draw depth hint kept for data that carries a z; not used by the 2D rules.</summary>

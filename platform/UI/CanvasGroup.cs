@@ -15,25 +15,12 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get => _alpha;
-        set
-        {
-            var a = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
-            if (a == _alpha) return;
-            _alpha = a;
-            NoteLayoutChange();
-        }
+        set => SetLayoutValue(ref _alpha, float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f);
     }
 
-    public bool Interactable { get => _interactable; set => Change(ref _interactable, value); }
-    public bool BlocksRaycasts { get => _blocksRaycasts; set => Change(ref _blocksRaycasts, value); }
+    public bool Interactable { get => _interactable; set => SetLayoutValue(ref _interactable, value); }
+    public bool BlocksRaycasts { get => _blocksRaycasts; set => SetLayoutValue(ref _blocksRaycasts, value); }
 
     /// <summary>Starts the branch afresh: groups above do not apply.</summary>
-    public bool IgnoreParentGroups { get => _ignoreParentGroups; set => Change(ref _ignoreParentGroups, value); }
-
-    private void Change(ref bool field, bool value)
-    {
-        if (field == value) return;
-        field = value;
-        NoteLayoutChange();
-    }
+    public bool IgnoreParentGroups { get => _ignoreParentGroups; set => SetLayoutValue(ref _ignoreParentGroups, value); }
 }

@@ -12,16 +12,7 @@ public abstract class Graphic : Component, IUiDrawable
     public Color Color { get; set; } = Color.White;
     private bool _raycastTarget = true;
 
-    public bool RaycastTarget
-    {
-        get => _raycastTarget;
-        set
-        {
-            if (value == _raycastTarget) return;
-            _raycastTarget = value;
-            NoteLayoutChange();
-        }
-    }
+    public bool RaycastTarget { get => _raycastTarget; set => SetLayoutValue(ref _raycastTarget, value); }
 
     /// <summary>The widget's state colour (hover, press, disabled), multiplied into <see cref="Color"/> when drawn.</summary>
     internal Color StateTint { get; set; } = Color.White;

@@ -16,17 +16,10 @@ public sealed class RectLayout : Component
 {
     private Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f), _sizeDelta = new(100, 100);
 
-    public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
-    public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
-    public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
-    public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
-
-    private void Change(ref Vector2 field, Vector2 value)
-    {
-        if (field == value) return;
-        field = value;
-        NoteLayoutChange();
-    }
+    public Vector2 AnchorMin { get => _anchorMin; set => SetLayoutValue(ref _anchorMin, value); }
+    public Vector2 AnchorMax { get => _anchorMax; set => SetLayoutValue(ref _anchorMax, value); }
+    public Vector2 Pivot { get => _pivot; set => SetLayoutValue(ref _pivot, value); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => SetLayoutValue(ref _sizeDelta, value); }
 
     public Vector2 AnchoredPosition
     {

@@ -16,15 +16,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, IUiLay
 
     private RectLayout? _content;
 
-    public RectLayout? Content
-    {
-        get => _content;
-        set
-        {
-            _content = value;
-            NoteLayoutChange();
-        }
-    }
+    public RectLayout? Content { get => _content; set => SetLayoutValue(ref _content, value); }
 
     /// <summary>Canvas units per wheel notch.</summary>
     public float ScrollSensitivity { get; set; } = 40f;

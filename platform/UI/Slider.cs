@@ -18,12 +18,12 @@ public sealed class Slider : Selectable, IDragHandler, IUiLayoutHook
     private RectLayout? _fill, _handle;
 
     // Each setting moves the fill and the handle at the next layout.
-    public float MinValue { get => _min; set { _min = value; NoteLayoutChange(); } }
-    public float MaxValue { get => _max; set { _max = value; NoteLayoutChange(); } }
-    public bool WholeNumbers { get => _wholeNumbers; set { _wholeNumbers = value; NoteLayoutChange(); } }
-    public SliderDirection Direction { get => _direction; set { _direction = value; NoteLayoutChange(); } }
-    public RectLayout? FillRect { get => _fill; set { _fill = value; NoteLayoutChange(); } }
-    public RectLayout? HandleRect { get => _handle; set { _handle = value; NoteLayoutChange(); } }
+    public float MinValue { get => _min; set => SetLayoutValue(ref _min, value); }
+    public float MaxValue { get => _max; set => SetLayoutValue(ref _max, value); }
+    public bool WholeNumbers { get => _wholeNumbers; set => SetLayoutValue(ref _wholeNumbers, value); }
+    public SliderDirection Direction { get => _direction; set => SetLayoutValue(ref _direction, value); }
+    public RectLayout? FillRect { get => _fill; set => SetLayoutValue(ref _fill, value); }
+    public RectLayout? HandleRect { get => _handle; set => SetLayoutValue(ref _handle, value); }
 
     public UiValueEvent<float> OnValueChanged { get; } = new();
 

@@ -27,15 +27,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler, IUiLayoutHook
 
     private GameObject? _checkmark;
 
-    public GameObject? Checkmark
-    {
-        get => _checkmark;
-        set
-        {
-            _checkmark = value;
-            NoteLayoutChange();
-        }
-    }
+    public GameObject? Checkmark { get => _checkmark; set => SetLayoutValue(ref _checkmark, value); }
 
     public UiValueEvent<bool> OnValueChanged { get; } = new();
 
