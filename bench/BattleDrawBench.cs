@@ -55,6 +55,8 @@ internal static class BattleDrawBench
             draw_mean_ms = FrameTimes.Mean(draw),
             draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
+            // Frames that drew the still backdrop anew; the others showed its kept picture (software rasteriser only).
+            backdrop_redraws = Platform.Rendering.FrameRenderer.BackdropRedraws(run.Engine),
         }, BenchJson.Options));
         return 0;
     }

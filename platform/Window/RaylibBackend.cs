@@ -38,8 +38,9 @@ public sealed class RaylibBackend : IBackend
                 Raylib.InitWindow(width, height, title);
             }
             _painter.Feather = 1f;
+            _painter.KeepLayers = true;
         }
-        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
+        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling, a kept backdrop (software rasteriser)")}");
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -93,6 +94,10 @@ public sealed class RaylibBackend : IBackend
     public void Dispose()
     {
         Audio?.Dispose();
-        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        if (Raylib.IsWindowReady())
+        {
+            _painter.FreeKept();
+            Raylib.CloseWindow();
+        }
     }
 }
