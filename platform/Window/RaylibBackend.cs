@@ -51,6 +51,9 @@ public sealed class RaylibBackend : IBackend
     /// <summary>False on a software rasteriser, where the window draws without multisampling.</summary>
     public bool Multisampled { get; }
 
+    /// <summary>What the painter has sent so far: batched draw calls, their triangles, and calls drawn through raylib itself.</summary>
+    public (long BatchDraws, long BatchTriangles, long NativeCalls) Sent => (_painter.BatchDraws, _painter.BatchTriangles, _painter.NativeCalls);
+
     /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
     public static bool DisplayAvailable(out string reason)
     {
