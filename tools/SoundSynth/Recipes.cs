@@ -43,5 +43,11 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("DirtRise", BackYardTwoEffects.DirtRise),
+        ("MineBlast", BackYardTwoEffects.MineBlast),
+        ("Garlic", BackYardTwoEffects.Garlic),
+        ("Disco", BackYardTwoEffects.Disco),
+        ("Punch", BackYardTwoEffects.Punch),
+        ("ShellCrack", BackYardTwoEffects.ShellCrack),
     };
 }
