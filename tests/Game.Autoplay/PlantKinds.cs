@@ -30,6 +30,12 @@ internal static class PlantKinds
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
 
+    /// <summary>The cheap mine: it takes a zombie with it, if it is planted far enough ahead of it to arm.</summary>
+    public const string PotatoMine = "土豆地雷";
+
+    /// <summary>Seconds a potato mine takes to arm, as its template has it, and the slack the player keeps on top.</summary>
+    public const float MineArmSeconds = 15f, MineSlack = 3f;
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
