@@ -199,8 +199,8 @@ public abstract class 行走单位行为 : 单位行为
         else 行动_行走(g.行走倍率);
     }
 
-    /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand.</summary>
-    protected void 行动_攻击态(状态组 g)
+    /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand; a class with its own way out of it overrides this.</summary>
+    protected virtual void 行动_攻击态(状态组 g)
     {
         var u = 单位;
         var t = 表.行走;
