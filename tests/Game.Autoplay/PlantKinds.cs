@@ -45,8 +45,8 @@ internal static class PlantKinds
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
-    /// <summary>The order rows get sunflowers in: the middle first.</summary>
-    public static readonly int[] RowOrder = [3, 2, 4, 1, 5];
+    /// <summary>The order rows get sunflowers in: the middle first (the back yard's sixth row last).</summary>
+    public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
@@ -108,7 +108,7 @@ internal static class PlantKinds
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder)
+            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
@@ -118,7 +118,7 @@ internal static class PlantKinds
     public static (int, int)? TwinCell(FieldView view)
     {
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder)
+            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
         return null;
     }
