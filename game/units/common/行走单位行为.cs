@@ -11,7 +11,7 @@ namespace Game.Units.Common;
 /// and dies through its death clip. Worn armour shows three looks and falls off. Variants (head stages, machine
 /// stages, hitters, restart switch, heavy gait, footsteps) come from the class's <see cref="行为表"/>.
 /// </summary>
-public abstract class 行走单位行为 : 单位行为
+public abstract partial class 行走单位行为 : 单位行为
 {
     /// <summary>Share of the full walking speed at this point of the walk clip; 0 outside "walk".</summary>
     public float 移动速率;
@@ -75,6 +75,11 @@ public abstract class 行走单位行为 : 单位行为
             骨架_槽位(伤害阶段表.头部槽, -1, "null");
             骨架_槽位(伤害阶段表.嘴槽, -1, "null");
             foreach (var slot in p.额外头部槽) 骨架_槽位(slot, -1, "null");
+            foreach (var (slot, index, controller) in p.头落槽位)
+            {
+                骨架_槽位(slot, index, controller);
+                if (controller == null) 骨架?.ReleaseDisplayController(slot);
+            }
             u.生命值_临界状态 = 2;
             随机音效(音效_断肢);
             if (!endless) 掉落(掉落物_头部, p.头部高度);
@@ -83,7 +88,7 @@ public abstract class 行走单位行为 : 单位行为
         if (u.生命值_临界状态 == 2) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
         if (u.生命值_当前值 <= 0)
         {
-            u.状态机_状态 = "death";
+            u.状态机_状态 = 态("death");
             u.生命值_临界状态 = 3;
         }
     }
@@ -113,7 +118,7 @@ public abstract class 行走单位行为 : 单位行为
         if (u.生命值_临界状态 == 3) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
         if (u.生命值_当前值 <= 0)
         {
-            u.状态机_状态 = "death";
+            u.状态机_状态 = 态("death");
             u.生命值_临界状态 = 4;
         }
     }
@@ -137,11 +142,11 @@ public abstract class 行走单位行为 : 单位行为
         {
             随机音效(机械死亡音效);
             if (!u.无尽创建) 掉落机械碎片();
-            u.状态机_状态 = "death";
+            u.状态机_状态 = 态("death");
             u.生命值_临界状态 = 2;
         }
         if (u.生命值_临界状态 == 2 && p.流血速率 > 0) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
-        if (u.生命值_当前值 <= 0) u.状态机_状态 = "death";
+        if (u.生命值_当前值 <= 0) u.状态机_状态 = 态("death");
     }
 
     /// <summary>A robot's debris at its breakdown; the class drops its pieces at its own heights.</summary>
@@ -164,23 +169,27 @@ public abstract class 行走单位行为 : 单位行为
         var u = 单位;
         var t = 表.行走;
         行动_目标维护();
-        var s = u.状态机_状态;
+        // A swimmer's water states run the land steps: "walk_xs" walks (in strokes), "attack_xs" bites.
+        var s = 陆地态(u.状态机_状态);
         if (!u.特征_无法攻击 && (s == "stand" || 行走态(s))) 状态改变_攻击();
         if (!u.特征_无法移动 && s == "stand") 状态改变_移动();
         if (!行走态(s)) 移动速率 = 0;
 
-        switch (u.状态机_状态)
+        switch (陆地态(u.状态机_状态))
         {
             case "walk":
-                if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = "stand";
+                if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = 态("stand");
+                else if (下水状态) 行动_划水();
                 else 行动_行走();
                 break;
             case "attack":
-                if (u.特征_无法攻击 || (!t.打击型 && 目标 == null)) u.状态机_状态 = "stand";
+                if (u.特征_无法攻击 || (!t.打击型 && 目标 == null)) u.状态机_状态 = 态("stand");
                 else if (目标 is { } target && t.咬合上限 is { } k && u.生命值_临界状态 <= k) 行动_啃食(target);
                 break;
             case "stand":
             case "death":
+            case 入水态:
+            case 出水态:
                 break;
             default:
                 行动_类状态(u.状态机_状态);
@@ -221,12 +230,12 @@ public abstract class 行走单位行为 : 单位行为
         switch (表.行走.切换)
         {
             case 攻击切换.普通:
-                if (目标 != null) u.状态机_状态 = "attack";
+                if (目标 != null) u.状态机_状态 = 态("attack");
                 break;
             case 攻击切换.重启:
-                if (目标 == null || u.状态机_状态 == "attack") return;
+                if (目标 == null || u.状态机_状态 == 态("attack")) return;
                 状态机_当前动画 = "";
-                u.状态机_状态 = "attack";
+                u.状态机_状态 = 态("attack");
                 攻击切换音效();
                 break;
         }
@@ -239,7 +248,7 @@ public abstract class 行走单位行为 : 单位行为
 
     public virtual void 状态改变_移动()
     {
-        if (目标 == null) 单位.状态机_状态 = "walk";
+        if (目标 == null) 单位.状态机_状态 = 态("walk");
     }
 
     // ---------------- frame events ----------------
@@ -259,6 +268,12 @@ public abstract class 行走单位行为 : 单位行为
                 break;
             case 帧事件.倒地:
                 随机音效(音效_倒地);
+                break;
+            case 帧事件.入水结束 when 表.游泳 != null:
+                单位.状态机_状态 = "stand_xs";
+                break;
+            case 帧事件.出水结束 when 表.游泳 != null:
+                单位.状态机_状态 = "stand";
                 break;
             case 帧事件.脚步:
                 if (t.脚步震动 is { } a)
@@ -287,6 +302,7 @@ public abstract class 行走单位行为 : 单位行为
                 foreach (var (slot, index, _) in p.断臂槽位) n.槽位之(slot, index);
                 n.槽位之(伤害阶段表.头部槽, -1).槽位之(伤害阶段表.嘴槽, -1);
                 foreach (var slot in p.额外头部槽) n.槽位之(slot, -1);
+                foreach (var (slot, index, _) in p.头落槽位) n.槽位之(slot, index);
                 break;
             case 阶段方式.头部:
                 n.槽位之(伤害阶段表.头部槽, 2).槽位之(伤害阶段表.嘴槽, -1);
@@ -311,6 +327,7 @@ public abstract class 行走单位行为 : 单位行为
         n.状态("attack");
         if (t.咬合上限 != null) n.状态("attack", 帧事件.攻击);
         if (t.打击型) n.状态("attack", 帧事件.攻击结束);
+        if (表.游泳 != null) 定义_游泳需求(n);
     }
 
     /// <summary>The bite clip's landing: a sound and the hit flash on the target, while the head is on.</summary>
