@@ -43,5 +43,8 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("Dive", BackYardEffects.Dive),
+        ("Grunt", BackYardEffects.Grunt),
+        ("Squash", BackYardEffects.Squash),
     };
 }

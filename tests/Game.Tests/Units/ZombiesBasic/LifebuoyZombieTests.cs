@@ -37,7 +37,7 @@ public class LifebuoyZombieTests
         {
             f.Step();
             if (states.Count == 0 || states[^1] != u.状态机_状态) states.Add(u.状态机_状态!);
-            if (diveSounds < 0 && u.状态机_状态 == "xs") diveSounds = f.Named("音效_Splash").Count;
+            if (diveSounds < 0 && u.状态机_状态 == "xs") diveSounds = f.Named("音效_Dive").Count;
         }
 
         Assert.True(u.GameObject.Alive());
