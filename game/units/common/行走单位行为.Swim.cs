@@ -4,8 +4,8 @@ namespace Game.Units.Common;
 
 // Swimming, for the walkers whose table has 游泳 set. The water lane's trigger marks the record 判断_在水中; the
 // first act of every animation step compares it with the walker's own 下水状态: going in plays the dive "xs" (with
-// its sound), coming out the climb "ql"; neither moves nor bites until its clip's end event. In the water the land
-// states have "_xs" twins, and a swimmer keeps its land steps: it bites as on land and walks in fading strokes.
+// its sound), coming out the climb "ql"; neither moves nor bites until its clip's end event. In the water the state
+// machine drives the "_xs" group of the table's 游泳: it bites as on land and walks in strokes that glide to a halt.
 public abstract partial class 行走单位行为
 {
     public const string 入水态 = "xs", 出水态 = "ql";
@@ -16,7 +16,7 @@ public abstract partial class 行走单位行为
     /// <summary>The swimmer counts itself in the water; it follows the record's flag at each animation step.</summary>
     public bool 下水状态;
 
-    /// <summary>The state <paramref name="land"/> ("stand", "walk", "attack", "death") as it is where the walker is now.</summary>
+    /// <summary>The state <paramref name="land"/> (its death, for one) as it is where the walker is now.</summary>
     protected string 态(string land) => 下水状态 ? land + 水中后缀 : land;
 
     private const string 水中后缀 = "_xs";
@@ -49,17 +49,6 @@ public abstract partial class 行走单位行为
             下水状态 = true;
             随机音效(音效_下水);
         }
-    }
-
-    /// <summary>One stroke's glide: the land step times the stroke multiple, then the stroke rate fades.</summary>
-    private void 行动_划水()
-    {
-        var u = 单位;
-        var swim = 表.游泳!;
-        行动_行走(swim.划水倍率);
-        if (移动速率 <= 0) return;
-        移动速率 -= swim.划水衰减 * 游戏帧时间 * u.属性修正_全局速度 * u.属性修正_移动速度;
-        if (移动速率 < 0) 移动速率 = 0;
     }
 
     protected override float? 定义_动画速度(string state)
