@@ -205,6 +205,26 @@ public sealed class SandboxSceneTests
     }
 
     [Fact]
+    public void A_zombie_that_walks_past_the_house_leaves_through_the_border_and_ends_nothing()
+    {
+        var s = new Sandbox();
+        var hud = s.Hud;
+        s.Choose(hud.沙盒数据栏_阵营, 1);
+        s.Pick("obj_普通僵尸");
+        hud.沙盒数据栏_移动速度!.Text = "6";
+        s.Flow.Run(FlowFixture.Frame);
+        s.Flow.TapCell(1, 3); // the row's mower takes the first
+        s.Flow.Run(3f);
+        s.Flow.TapCell(1, 3);
+        var zombie = Assert.Single(s.Units("普通僵尸"));
+
+        s.Flow.Run(20f);
+
+        Assert.False(zombie.Alive(), "the zombie is still on its way");
+        Assert.Equal((false, false, 1f), (hud.游戏结束, s.Flow.Shown<LostPanel>(), 战局.游戏速度));
+    }
+
+    [Fact]
     public void Pause_stops_and_restarts_the_field_and_reset_brings_a_fresh_one()
     {
         var s = new Sandbox();
