@@ -43,5 +43,7 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("GateClang", ShieldEffects.GateClang),
+        ("GlassClink", ShieldEffects.GlassClink),
     };
 }

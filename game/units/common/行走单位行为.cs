@@ -154,8 +154,15 @@ public abstract class 行走单位行为 : 单位行为
     {
         if (!防具外观步(a)) return;
         随机音效(防具音效);
-        if (!单位.无尽创建) 掉落(防具掉落物, a.掉落高度);
+        if (!单位.无尽创建) 掉落防具(a);
     }
+
+    /// <summary>The spent armour's piece, <see cref="防具外观表.掉落前移"/> ahead along the facing; a class may drop several.</summary>
+    protected virtual void 掉落防具(防具外观表 a) => 掉落(防具掉落物, 前方位置(a.掉落前移, a.掉落高度));
+
+    /// <summary>Where a piece's picture starts: <paramref name="前移"/> ahead along the facing, <paramref name="h"/> sizes above the armature height.</summary>
+    protected Vector2 前方位置(float 前移, float h) =>
+        new(单位.判断_当前方向 * 前移, 单位.判断_高度 + 单位.属性修正_尺寸 * h);
 
     // ---------------- state machine ----------------
 
