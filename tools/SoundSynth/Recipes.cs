@@ -45,5 +45,8 @@ public static class Recipes
         ("Chomp", WalkingPlantEffects.Chomp),
         ("GateClang", ShieldEffects.GateClang),
         ("GlassClink", ShieldEffects.GlassClink),
+        ("Dive", BackYardEffects.Dive),
+        ("Grunt", BackYardEffects.Grunt),
+        ("Squash", BackYardEffects.Squash),
     };
 }
