@@ -9,8 +9,8 @@ using Platform.Scene;
 using Platform.UI;
 
 /// <summary>
-/// The sandbox in the window, set up through the pointer as a player would: plants for the player facing right,
-/// zombies for the zombies facing left, and one of each the other way round (a big zombie for the player, a shooter
+/// The sandbox in the window, set up through the pointer as a player would: plants for the player facing right (one
+/// on a lily in the pool row), zombies for the zombies facing left, and one of each the other way round (a big zombie for the player, a shooter
 /// for the zombies), then the field running for a few seconds with every frame drawn. Args: [FILE]: the window's
 /// picture at the end is saved there (docs/screenshots/sandbox.png). Needs a display (Xvfb will do). Prints one JSON
 /// line: units per camp and the drawn frame's mean and 95th percentile.
@@ -57,17 +57,19 @@ internal static class SandboxDrawBench
         Plant("obj_寒冰射手", (2, 3));
         Plant("obj_双重豌豆", (3, 2));
         Plant("obj_坚果墙", (5, 1), (4, 3));
-        Plant("obj_樱桃炸弹", (3, 4));
+        Plant("obj_睡莲", (2, 5));
+        Plant("obj_豌豆射手", (2, 5));
         Side(1, 1);
         Plant("obj_普通僵尸", (8, 1));
         Plant("obj_路障僵尸", (7, 2));
         Plant("obj_铁桶僵尸", (9, 3));
         Plant("obj_读报僵尸", (8, 4));
-        Plant("obj_豌豆射手", (9, 5));
+        Plant("obj_救生圈普通僵尸", (8, 5));
+        Plant("obj_豌豆射手", (9, 4));
         Side(0, 0);
         Plant("obj_橄榄球僵尸");
         hud.沙盒数据栏_尺寸!.Text = "140";
-        walk.TapAt(Camera.Main(engine)!.WorldToScreen(new Vector2(战场布局.列中心X(3), 战场布局.行中心Y(5))));
+        walk.TapAt(Camera.Main(engine)!.WorldToScreen(new Vector2(战场布局.列中心X(3), 战场布局.行中心Y(4))));
 
         var draw = new List<double>();
         var end = engine.Clock.RealNow + 秒数;

@@ -56,6 +56,9 @@ public sealed class SandboxSceneTests
         private const float Frame = FlowFixture.Frame;
     }
 
+    /// <summary>The sandbox lawn's one water row, for the water units.</summary>
+    private const int 水路行 = 5;
+
     /// <summary>Every unit of the almanac, which lists every built unit.</summary>
     public static TheoryData<string> AlmanacUnits()
     {
@@ -74,7 +77,9 @@ public sealed class SandboxSceneTests
         Assert.True(card.选中, $"the card of {unit} was not selected");
         var tag = unit["obj_".Length..];
         s.Flow.TapCell(5, 3);
-        // A card that goes over another unit (an upgrade, the coffee bean) stands on the bare lawn by the stacking switch.
+        // A water unit goes on the pool row; a card that goes over another unit (an upgrade, the coffee bean) stands
+        // on the bare lawn by the stacking switch.
+        if (s.Units(tag).Count == 0) s.Flow.TapCell(5, 水路行);
         if (s.Units(tag).Count == 0)
         {
             s.Flow.Tap(s.Hud.沙盒数据栏_植物叠加!);
@@ -111,6 +116,21 @@ public sealed class SandboxSceneTests
         var planted = Assert.Single(s.Units(record.标签!));
         Assert.Equal((wantCamp, wantDirection, wantHealth, wantHealth, wantSize),
             (planted.判断_阵营, planted.判断_前进方向, planted.生命值_上限值, planted.生命值_当前值, planted.属性修正_尺寸));
+    }
+
+    [Fact]
+    public void The_pool_row_takes_a_lily_and_a_plant_on_it_where_the_lawn_takes_no_lily()
+    {
+        var s = new Sandbox();
+        s.Pick("obj_睡莲");
+        s.Flow.TapCell(3, 3);
+        Assert.Empty(s.Units("睡莲"));
+        s.Flow.TapCell(3, 水路行);
+        s.Pick("obj_豌豆射手");
+        s.Flow.TapCell(3, 水路行);
+
+        Assert.Single(s.Units("睡莲"));
+        Assert.Single(s.Units("豌豆射手"));
     }
 
     [Fact]
