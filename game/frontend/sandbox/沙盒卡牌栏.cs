@@ -78,6 +78,8 @@ public sealed class 沙盒卡牌栏 : Component
         card.模式_选卡框 = card.模式_被选卡框 = card.模式_信息框 = card.选中 = card.固定 = false;
         card.阵营 = 1;
         card.无法使用 = false;
+        // The sandbox has no tombstones: a card that wants one (a zombie's in PvP) goes on any cell of its terrain.
+        card.种植_墓碑放置 = false;
         // Ready at once: the sandbox has no opening cooldown, and planting there never restarts one.
         card.冷却_当前值 = card.冷却_上限值;
         return card;

@@ -82,6 +82,7 @@ public sealed class SandboxSceneTests
         if (s.Units(tag).Count == 0) s.Flow.TapCell(5, 水路行);
         if (s.Units(tag).Count == 0)
         {
+            Assert.True(card.紫卡 || card.种植_咖啡豆 || card.种植_宇宙豆, $"{unit} took neither the lawn nor the pool row");
             s.Flow.Tap(s.Hud.沙盒数据栏_植物叠加!);
             s.Flow.TapCell(5, 3);
         }
