@@ -43,5 +43,9 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("Fumes", AreaMushroomEffects.Fumes),
+        ("Zap", AreaMushroomEffects.Zap),
+        ("Splat", AreaMushroomEffects.Splat),
+        ("Bonk", AreaMushroomEffects.Bonk),
     };
 }
