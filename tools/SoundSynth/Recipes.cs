@@ -47,5 +47,7 @@ public static class Recipes
         ("Zap", AreaMushroomEffects.Zap),
         ("Splat", AreaMushroomEffects.Splat),
         ("Bonk", AreaMushroomEffects.Bonk),
+        ("GateClang", ShieldEffects.GateClang),
+        ("GlassClink", ShieldEffects.GlassClink),
     };
 }
