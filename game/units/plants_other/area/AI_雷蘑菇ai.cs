@@ -1,7 +1,7 @@
 using Game.Core;
 using Game.Units.Common;
-using Platform.Scene;
 using Platform.Assets;
+using Platform.Scene;
 
 namespace Game.Units.PlantsOther;
 
