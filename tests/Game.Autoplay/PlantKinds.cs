@@ -30,6 +30,12 @@ internal static class PlantKinds
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
 
+    /// <summary>
+    /// Night's fume blaster: its fumes hit every zombie of its row within its reach at once, through screens, so it
+    /// goes in the spray columns like the free one.
+    /// </summary>
+    public const string BigSpray = "大喷菇";
+
     /// <summary>The cheap mine: it takes a zombie with it, if it is planted far enough ahead of it to arm.</summary>
     public const string PotatoMine = "土豆地雷";
 
@@ -60,7 +66,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class AI_土豆地雷ai : 炸弹行为
     };
 
     /// <summary>The blast's victims: alive, on or under the ground, within twice the trigger range; the caller walks the mine's row.</summary>
-    private static readonly 目标判断族 受害 = 触发 with { 存活 = 存活判断.生命值, 行 = 行判断.无, 范围倍数 = 2f };
+    private static readonly 目标判断族 受害 = 触发 with { 存活 = 存活判断.生命值, 行 = 行判断.无, 范围倍率 = 2f };
 
     private static readonly 行为表 地雷表 = 炸弹表 with
     {

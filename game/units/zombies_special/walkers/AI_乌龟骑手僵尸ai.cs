@@ -22,7 +22,7 @@ public sealed class AI_乌龟骑手僵尸ai : 特殊僵尸行为
     private static readonly 防具外观表 乌龟外观 = new("龟头部", 0f) { 头落时清零 = false };
 
     /// <summary>The sweep: the walkers' judge over 1.25 times the reach, every unit it passes rather than the nearest.</summary>
-    private static readonly 目标判断族 横扫 = 目标判断族.行走者 with { 取更近 = false, 范围倍数 = 1.25f };
+    private static readonly 目标判断族 横扫 = 目标判断族.行走者 with { 取更近 = false, 范围倍率 = 1.25f };
 
     private static readonly 行为表 骑手表 = 行为表.特殊僵尸 with
     {
