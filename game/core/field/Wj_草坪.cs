@@ -39,7 +39,7 @@ public sealed class Wj_草坪 : Component
     /// </summary>
     public int 阵营2起始列;
 
-    public Color 阵营2色 = new(1f, 0.8f, 0.86f);
+    public Color 阵营2色 = new(1f, 0.7f, 0.8f);
 
     // The two greens alternate along rows and columns; column 1 of row 1 takes the first.
     public Color 草色1 = new(0x7d / 255f, 0xbd / 255f, 0x55 / 255f);
