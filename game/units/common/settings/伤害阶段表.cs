@@ -17,6 +17,9 @@ public sealed record 伤害阶段表(阶段方式 方式)
     /// <summary>The slots the arm stage switches: each to its display, its display handed to its controller (null leaves it).</summary>
     public IReadOnlyList<(string 槽位, int 显示, string? 控制)> 断臂槽位 { get; init; } = 标准断臂;
 
+    /// <summary>Slots the head stage switches besides hiding the head: each to its display, handed to its controller (null: to every clip).</summary>
+    public IReadOnlyList<(string 槽位, int 显示, string? 控制)> 头落槽位 { get; init; } = Array.Empty<(string, int, string?)>();
+
     /// <summary>Slots that go with the head besides "头部" and "嘴" (a helmet, a hat).</summary>
     public IReadOnlyList<string> 额外头部槽 { get; init; } = Array.Empty<string>();
 
@@ -43,6 +46,8 @@ public sealed record 伤害阶段表(阶段方式 方式)
     public static readonly 伤害阶段表 立即移除 = new(阶段方式.立即移除);
     public static readonly 伤害阶段表 死亡动画 = new(阶段方式.死亡动画);
     public static readonly 伤害阶段表 肢体 = new(阶段方式.肢体);
+    /// <summary>Limb stages whose arm sounds even for a unit rebuilt by the endless restore.</summary>
+    public static readonly 伤害阶段表 特殊肢体 = 肢体 with { 无尽断臂无声 = false };
     public static readonly 伤害阶段表 头部 = new(阶段方式.头部) { 流血速率 = 60f };
     public static readonly 伤害阶段表 机械 = new(阶段方式.机械) { 流血速率 = 0f };
     public static readonly 伤害阶段表 无 = new(阶段方式.无);
