@@ -11,9 +11,9 @@ namespace Game.Tests.Core;
 /// </summary>
 public sealed class PvpSceneTests
 {
-    // Camp 1's chooser holds 16 cards (the perks at 13 to 15), camp 2's 11 (the perks at 8 to 10).
-    private const int 植物卡数 = 16;
-    private const int 僵尸卡数 = 11;
+    // Camp 1's chooser holds 18 cards (the perks at 15 to 17), camp 2's 16 (the perks at 13 to 15).
+    private const int 植物卡数 = 18;
+    private const int 僵尸卡数 = 16;
 
     /// <summary>Both camps choose their first six cards and press ready.</summary>
     private static PvpFixture Started()
@@ -107,12 +107,12 @@ public sealed class PvpSceneTests
 
     [Theory]
     // Columns: camp, chooser place of the perk card taken with five others, the perk it gives.
-    [InlineData(1, 13, 天赋卡名.Z科技保险公司)]
-    [InlineData(1, 14, 天赋卡名.准备充分)]
-    [InlineData(1, 15, 天赋卡名.大锅)]
-    [InlineData(2, 8, 天赋卡名.Z科技保险公司)]
-    [InlineData(2, 9, 天赋卡名.准备充分)]
-    [InlineData(2, 10, 天赋卡名.大锅)]
+    [InlineData(1, 15, 天赋卡名.Z科技保险公司)]
+    [InlineData(1, 16, 天赋卡名.准备充分)]
+    [InlineData(1, 17, 天赋卡名.大锅)]
+    [InlineData(2, 13, 天赋卡名.Z科技保险公司)]
+    [InlineData(2, 14, 天赋卡名.准备充分)]
+    [InlineData(2, 15, 天赋卡名.大锅)]
     public void A_perk_card_in_a_bar_gives_its_camp_that_perk_when_the_match_starts(int camp, int place, string perk)
     {
         var f = new PvpFixture();
