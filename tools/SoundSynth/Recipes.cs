@@ -52,5 +52,11 @@ public static class Recipes
         ("Dive", BackYardEffects.Dive),
         ("Grunt", BackYardEffects.Grunt),
         ("Squash", BackYardEffects.Squash),
+        ("DirtRise", BackYardTwoEffects.DirtRise),
+        ("MineBlast", BackYardTwoEffects.MineBlast),
+        ("Garlic", BackYardTwoEffects.Garlic),
+        ("Disco", BackYardTwoEffects.Disco),
+        ("Punch", BackYardTwoEffects.Punch),
+        ("ShellCrack", BackYardTwoEffects.ShellCrack),
     };
 }
