@@ -36,6 +36,9 @@ internal sealed class Planner
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
 
+    /// <summary>Sun left in hand after an upgrade that only strengthens the field: a bomb's worth, for the crowd to come.</summary>
+    public const int SunReserve = 150;
+
     /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
     public const int FirstSunflowers = 5;
 
@@ -72,6 +75,10 @@ internal sealed class Planner
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (_plantSun && TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
             return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
+        // The gloomy trades a big spray's reach for poison over three rows: worth it only on plentiful sun.
+        if (GloomyCell(_view) is var (gc, gr) && Pick([Gloomy], 0) is { } gloomy && _view.Sun >= gloomy.资源_价格 + SunReserve
+            && Leaves(needs, gloomy.资源_价格 + SunReserve, Slack))
+            return BuyOrSave(new Need(gloomy, gc, gr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 

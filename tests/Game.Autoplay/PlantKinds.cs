@@ -36,6 +36,12 @@ internal static class PlantKinds
     /// </summary>
     public const string BigSpray = "大喷菇";
 
+    /// <summary>
+    /// The big spray's purple upgrade: poison all round over its row and both neighbours, but only close by, so it
+    /// goes over a big spray whose row has another shooter to keep the far lawn.
+    /// </summary>
+    public const string Gloomy = 单位标签名.忧郁菇;
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -60,7 +66,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>
@@ -120,6 +126,18 @@ internal static class PlantKinds
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
             foreach (var row in RowOrder)
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
+        return null;
+    }
+
+    /// <summary>
+    /// A big spray to plant the gloomy over: in the last spray column, so its short poison reaches the zombies at the
+    /// walls, and in a row with another shooter to keep the far lawn; the middle rows first (the poison covers both
+    /// neighbours too).
+    /// </summary>
+    public static (int, int)? GloomyCell(FieldView view)
+    {
+        foreach (var row in RowOrder)
+            if (view.PlantAt(LastSprayColumn, row) is { 标签: BigSpray } && view.CountInRow(row, IsShooter) > 1) return (LastSprayColumn, row);
         return null;
     }
 

@@ -26,7 +26,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> Shielded = ["垃圾桶僵尸", "铁栅门僵尸", "玻璃门僵尸", "海盗小鬼盾僵尸"];
 
-    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, BigSpray];
+    /// <summary>With the big spray in the bar the pea shooter is seldom bought: the gloomy, its upgrade, takes its place.</summary>
+    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, SprayMushroom, NutWall, CherryBomb, BigSpray, Gloomy];
 
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
