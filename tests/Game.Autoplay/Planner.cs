@@ -209,13 +209,16 @@ internal sealed class Planner
     /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
     private int SpraysPerRow => _view.Card(BigSpray) != null ? 2 : 3;
 
-    /// <summary>Where the shooter goes in the row: a big spray in the spray columns, its reach being short; any other in the shooter columns.</summary>
+    /// <summary>
+    /// Where the shooter goes in the row: a big spray or a thunder mushroom in the spray columns, their reach being
+    /// short; any other in the shooter columns.
+    /// </summary>
     private int? CellFor(Data_卡槽 card, int row, float nearest)
-        => card.单位标签 == BigSpray ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
+        => card.单位标签 is BigSpray or Thunder ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
 
     /// <summary>
-    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
-    /// plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// A shooter for the row (no ice shooter where a torch stands, no thunder mushroom without a spray cell): a
+    /// stronger one when there is no hurry and the plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
     /// else any shooter of the bar that can.
     /// </summary>
     private Data_卡槽? PickShooter(int row, float seconds)
@@ -223,6 +226,8 @@ internal sealed class Planner
         foreach (var tag in StrongShooters)
         {
             if (tag == IcePea && HasInRow(row, TorchStump)) continue;
+            // The thunder mushroom stands only in the spray columns: where they are full, a shooter of the other columns serves.
+            if (tag == Thunder && SprayCell(_view, row) == null) continue;
             if (_view.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }

@@ -13,7 +13,7 @@ internal static class PlantKinds
     public static readonly string[] Shooters = [Shooter, BlastPea, IcePea];
 
     /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
-    public static readonly string[] StrongShooters = [IcePea, BlastPea];
+    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder];
 
     /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
     public const int TorchColumn = 7;
@@ -42,6 +42,12 @@ internal static class PlantKinds
     /// </summary>
     public const string Gloomy = 单位标签名.忧郁菇;
 
+    /// <summary>
+    /// Night's bolt caller: the nearest zombie over its row and both neighbours, shield or not, within 7 units, so it
+    /// goes in the spray columns; dearer than the big spray, it is saved for on a quiet field like the strong shooters.
+    /// </summary>
+    public const string Thunder = "雷蘑菇";
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -66,7 +72,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>

@@ -95,3 +95,24 @@ public sealed class Level9IdleTests() : IdleNightTests("关卡9");
 public sealed class Level10IdleTests() : IdleNightTests("关卡10");
 public sealed class Level11IdleTests() : IdleNightTests("关卡11");
 public sealed class Level12IdleTests() : IdleNightTests("关卡12");
+
+/// <summary>
+/// A screen-door night with one unlocked bonus card slot: the player takes the thunder mushroom into the seventh slot,
+/// plants it among the spray columns and still wins.
+/// </summary>
+public sealed class Level12BonusSlotPlayTests
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void With_a_bonus_slot_the_scripted_player_wins_with_the_thunder_mushroom()
+    {
+        var player = new ScriptedPlayer();
+        var run = BattleRun.Open("关卡12", player);
+        run.Engine.Settings.SetInt("QuorvaleCards", 1);
+        run.RunToEnd();
+        var result = run.Result();
+
+        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
+        Assert.True(player.Bought.GetValueOrDefault("雷蘑菇") > 0, "won without a thunder mushroom");
+    }
+}
