@@ -37,6 +37,9 @@ internal sealed class Planner
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
 
+    /// <summary>Sun left in hand after an upgrade that only strengthens the field: a bomb's worth, for the crowd to come.</summary>
+    public const int SunReserve = 150;
+
     /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
     public const int FirstSunflowers = 5;
 
@@ -73,6 +76,10 @@ internal sealed class Planner
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (_plantSun && TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
             return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
+        // The gloomy trades a big spray's reach for poison over three rows: worth it only on plentiful sun.
+        if (GloomyCell(_view) is var (gc, gr) && Pick([Gloomy], 0) is { } gloomy && _view.Sun >= gloomy.资源_价格 + SunReserve
+            && Leaves(needs, gloomy.资源_价格 + SunReserve, Slack))
+            return BuyOrSave(new Need(gloomy, gc, gr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 
@@ -218,13 +225,16 @@ internal sealed class Planner
     /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
     private int SpraysPerRow => _view.Card(BigSpray) != null ? 2 : 3;
 
-    /// <summary>Where the shooter goes in the row: a big spray in the spray columns, its reach being short; any other in the shooter columns.</summary>
+    /// <summary>
+    /// Where the shooter goes in the row: a big spray or a thunder mushroom in the spray columns, their reach being
+    /// short; any other in the shooter columns.
+    /// </summary>
     private int? CellFor(Data_卡槽 card, int row, float nearest)
-        => card.单位标签 == BigSpray ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
+        => card.单位标签 is BigSpray or Thunder ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
 
     /// <summary>
-    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
-    /// plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// A shooter for the row (no ice shooter where a torch stands, no thunder mushroom without a spray cell): a
+    /// stronger one when there is no hurry and the plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
     /// else any shooter of the bar that can.
     /// </summary>
     private Data_卡槽? PickShooter(int row, float seconds)
@@ -232,6 +242,8 @@ internal sealed class Planner
         foreach (var tag in StrongShooters)
         {
             if (tag == IcePea && HasInRow(row, TorchStump)) continue;
+            // The thunder mushroom stands only in the spray columns: where they are full, a shooter of the other columns serves.
+            if (tag == Thunder && SprayCell(_view, row) == null) continue;
             if (_view.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }
