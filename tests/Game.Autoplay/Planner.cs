@@ -12,6 +12,7 @@ namespace Game.Autoplay;
 /// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
+/// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
 /// </summary>
 internal sealed class Planner
 {
@@ -35,6 +36,9 @@ internal sealed class Planner
 
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
+
+    /// <summary>Sun left in hand after an upgrade that only strengthens the field: a bomb's worth, for the crowd to come.</summary>
+    public const int SunReserve = 150;
 
     /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
     public const int FirstSunflowers = 5;
@@ -72,6 +76,10 @@ internal sealed class Planner
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (_plantSun && TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
             return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
+        // The gloomy trades a big spray's reach for poison over three rows: worth it only on plentiful sun.
+        if (GloomyCell(_view) is var (gc, gr) && Pick([Gloomy], 0) is { } gloomy && _view.Sun >= gloomy.资源_价格 + SunReserve
+            && Leaves(needs, gloomy.资源_价格 + SunReserve, Slack))
+            return BuyOrSave(new Need(gloomy, gc, gr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 
@@ -98,8 +106,12 @@ internal sealed class Planner
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
                 var shooter = PickShooter(w.Row, deadline);
-                // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
-                if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
+                if (shooter != null && CellFor(shooter, w.Row, w.Nearest) is { } at) col = at;
+                else shooter = null;
+                var late = shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack;
+                // A shooter that cannot be saved for in time gets a mine ahead of the zombie, or a wall in front of its cell, to buy the time.
+                if (late && Mine(w) is { } mine) yield return mine;
+                else if (late && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (shooter != null) yield return new Need(shooter, col, w.Row, deadline);
@@ -110,10 +122,11 @@ internal sealed class Planner
                     && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (Spray(w) is { } spray) yield return spray;
-                else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
+                else
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
-                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
+                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card && CellFor(card, w.Row, w.Nearest) is { } col)
+                        yield return new Need(card, col, w.Row, deadline);
                 }
             }
         }
@@ -124,6 +137,19 @@ internal sealed class Planner
         => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
             ? new Need(_view.Card(SprayMushroom)!, col, w.Row, 0)
             : null;
+
+    /// <summary>
+    /// A lit potato mine for the row, in the cell furthest forward (behind the walls' column) that the nearest zombie
+    /// reaches only after the mine has armed, when the row has no mine yet; due at once. Null otherwise.
+    /// </summary>
+    private Need? Mine(RowWatch w)
+    {
+        if (!FieldView.Ready(_view.Card(PotatoMine)) || HasInRow(w.Row, PotatoMine)) return null;
+        for (var col = LastWallColumn; col > FirstShooterColumn; col--)
+            if (_view.Free(col, w.Row) && w.ReachSeconds(col) >= MineArmSeconds + MineSlack)
+                return new Need(_view.Card(PotatoMine)!, col, w.Row, 0);
+        return null;
+    }
 
     /// <summary>
     /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a
@@ -181,7 +207,7 @@ internal sealed class Planner
         // Free shooters first, a row at a time.
         if (_view.Card(SprayMushroom) is { } spray)
             foreach (var w in order)
-                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < 3)
+                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < SpraysPerRow)
                     yield return (sc, w.Row, spray);
         if (_view.Card(TorchStump) is { } torch && Usable(torch, float.PositiveInfinity))
             foreach (var w in order)
@@ -190,15 +216,25 @@ internal sealed class Planner
                     yield return (TorchColumn, w.Row, torch);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in order)
-                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col && PickShooter(w.Row, float.PositiveInfinity) is { } card)
+                if (w.Shooters < shooters && PickShooter(w.Row, float.PositiveInfinity) is { } card && CellFor(card, w.Row, w.Nearest) is { } col)
                     yield return (col, w.Row, card);
     }
 
     private bool HasInRow(int row, string tag) => _view.CountInRow(row, p => p.标签 == tag) > 0;
 
+    /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
+    private int SpraysPerRow => _view.Card(BigSpray) != null ? 2 : 3;
+
     /// <summary>
-    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
-    /// plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// Where the shooter goes in the row: a big spray or a thunder mushroom in the spray columns, their reach being
+    /// short; any other in the shooter columns.
+    /// </summary>
+    private int? CellFor(Data_卡槽 card, int row, float nearest)
+        => card.单位标签 is BigSpray or Thunder ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
+
+    /// <summary>
+    /// A shooter for the row (no ice shooter where a torch stands, no thunder mushroom without a spray cell): a
+    /// stronger one when there is no hurry and the plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
     /// else any shooter of the bar that can.
     /// </summary>
     private Data_卡槽? PickShooter(int row, float seconds)
@@ -206,10 +242,12 @@ internal sealed class Planner
         foreach (var tag in StrongShooters)
         {
             if (tag == IcePea && HasInRow(row, TorchStump)) continue;
+            // The thunder mushroom stands only in the spray columns: where they are full, a shooter of the other columns serves.
+            if (tag == Thunder && SprayCell(_view, row) == null) continue;
             if (_view.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }
-        return Pick([Shooter], seconds) ?? Pick(Shooters, seconds);
+        return Pick([BigSpray, Shooter], seconds) ?? Pick(Shooters, seconds);
     }
 
     /// <summary>Some need can no longer be saved for in time, counting the needs due before it.</summary>

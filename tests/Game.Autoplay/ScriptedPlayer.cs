@@ -20,6 +20,21 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>By night the free spray mushroom is awake: it takes the shield fern's place.</summary>
     public static readonly IReadOnlyList<string> NightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, TallNut];
 
+    /// <summary>
+    /// Zombies behind a can or a shield that stops shots, as the street shows them while the cards are chosen: a night
+    /// that brings them calls for the big spray, whose fumes go through, in the tall nut's place.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Shielded = ["垃圾桶僵尸", "铁栅门僵尸", "玻璃门僵尸", "海盗小鬼盾僵尸"];
+
+    /// <summary>With the big spray in the bar the pea shooter is seldom bought: the gloomy, its upgrade, takes its place.</summary>
+    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, SprayMushroom, NutWall, CherryBomb, BigSpray, Gloomy];
+
+    /// <summary>
+    /// The cards it takes on a shielded night after its loadout when the bar has more slots (unlocked bonus slots),
+    /// before the chooser's others: the thunder mushroom, a shooter over three rows that no shield stops.
+    /// </summary>
+    public static readonly IReadOnlyList<string> ShieldNightExtras = [Thunder];
+
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
 
@@ -129,8 +144,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
 
     /// <summary>
-    /// The loadout's cards, each as soon as it is on screen, then (for a chooser that lacks some) the others in their
-    /// order until the bar is full; then start once the button takes taps.
+    /// The loadout's cards, each as soon as it is on screen, then on a shielded night its extras, then (for a chooser
+    /// that lacks some, or a bar with more slots) the others in their order until the bar is full; then start once the
+    /// button takes taps.
     /// </summary>
     private static IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
     {
@@ -142,7 +158,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
-        var order = (night ? NightLoadout : Loadout).Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
+        var loadout = !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
+        var wanted = loadout.Concat(loadout == ShieldNightLoadout ? ShieldNightExtras : []);
+        var order = wanted.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
@@ -155,6 +173,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
             for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
         }
     }
+
+    /// <summary>Whether one of <paramref name="kinds"/> stands among the zombies shown on the street before the battle.</summary>
+    private static bool StreetShows(Mannger_UI管理器 hud, IReadOnlyList<string> kinds)
+        => hud.UI_僵尸预览 is { } street && street.GameObject.Alive()
+           && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
 
     /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)

@@ -33,6 +33,14 @@ public sealed class Wj_草坪 : Component
     /// <summary>Cells with a grave at the start, as [column, row].</summary>
     public List<Vector2> 墓碑格子 = new();
 
+    /// <summary>
+    /// PvP: the first column of camp 2's side (0: every cell is camp 1's). Camp 2's cells face left, its last column
+    /// is its base line, and they take <see cref="阵营2色"/> so each player sees where their side begins.
+    /// </summary>
+    public int 阵营2起始列;
+
+    public Color 阵营2色 = new(1f, 0.7f, 0.8f);
+
     // The two greens alternate along rows and columns; column 1 of row 1 takes the first.
     public Color 草色1 = new(0x7d / 255f, 0xbd / 255f, 0x55 / 255f);
     public Color 草色2 = new(0x6f / 255f, 0xae / 255f, 0x45 / 255f);
@@ -52,6 +60,7 @@ public sealed class Wj_草坪 : Component
         if (战局.游戏管理器 is { } gm)
         {
             gm.最大行数 = 实际行数;
+            gm.水路行 = 水路行.Where(r => r >= 1 && r <= 实际行数).ToList();
             gm.游戏属性_白天 = !黑夜;
         }
         else Log.Warning($"{Name}: no game manager yet (the lawn belongs after it in the scene); rows and night not passed on");
@@ -60,9 +69,10 @@ public sealed class Wj_草坪 : Component
             for (var col = 1; col <= 战场布局.列数; col++)
                 铺格子(row, col);
         for (var row = 1; row <= 实际行数; row++) 铺行(row);
+        // A mower would sink in the pool at its first step, so water rows get none.
         if (放置割草机)
             for (var row = 1; row <= 实际行数; row++)
-                放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
+                if (!是水路(row)) 放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
         foreach (var grave in 墓碑格子) 放墓碑(grave);
     }
 
@@ -83,6 +93,7 @@ public sealed class Wj_草坪 : Component
     {
         var first = (row + col) % 2 == 0;
         var colour = 是水路(row) ? (first ? 水色1 : 水色2) : (first ? 草色1 : 草色2);
+        if (阵营2起始列 >= 1 && col >= 阵营2起始列) colour *= 阵营2色;
         return 黑夜 ? colour * 夜色 : colour;
     }
 
@@ -94,7 +105,10 @@ public sealed class Wj_草坪 : Component
         {
             var water = 是水路(row);
             cell.rowNum = row;
-            cell.底线格子 = col == 1;
+            var camp2 = 阵营2起始列 >= 1 && col >= 阵营2起始列;
+            cell.阵营 = camp2 ? 2 : 1;
+            cell.方向 = camp2 ? -1 : 1;
+            cell.底线格子 = camp2 ? col == 战场布局.列数 : col == 1;
             cell.格子类型_地面可放置 = !water;
             cell.格子类型_水中可放置 = water;
         }
