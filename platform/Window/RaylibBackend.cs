@@ -40,7 +40,7 @@ public sealed class RaylibBackend : IBackend
             _painter.Feather = 1f;
             _painter.KeepLayers = true;
         }
-        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling, a kept backdrop (software rasteriser)")}");
+        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
