@@ -162,35 +162,51 @@ public abstract class 行走单位行为 : 单位行为
     protected override void 行动_状态机()
     {
         var u = 单位;
-        var t = 表.行走;
+        var g = 当前状态组;
         行动_目标维护();
         var s = u.状态机_状态;
-        if (!u.特征_无法攻击 && (s == "stand" || 行走态(s))) 状态改变_攻击();
-        if (!u.特征_无法移动 && s == "stand") 状态改变_移动();
-        if (!行走态(s)) 移动速率 = 0;
+        if (!u.特征_无法攻击 && 可发起攻击(s)) 状态改变_攻击();
+        if (!u.特征_无法移动 && 可发起移动(s)) 状态改变_移动();
+        if (!保持步态(s)) 移动速率 = 0;
 
-        switch (u.状态机_状态)
-        {
-            case "walk":
-                if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = "stand";
-                else 行动_行走();
-                break;
-            case "attack":
-                if (u.特征_无法攻击 || (!t.打击型 && 目标 == null)) u.状态机_状态 = "stand";
-                else if (目标 is { } target && t.咬合上限 is { } k && u.生命值_临界状态 <= k) 行动_啃食(target);
-                break;
-            case "stand":
-            case "death":
-                break;
-            default:
-                行动_类状态(u.状态机_状态);
-                break;
-        }
-        if (t.蓄力) 行动_攻击蓄力();
+        var now = u.状态机_状态;
+        if (now == g.行走) 行动_行走态(g);
+        else if (now == g.攻击) 行动_攻击态(g);
+        else if (now != g.待机 && now is not ("stand" or "death")) 行动_类状态(now);
+        if (表.行走.蓄力) 行动_攻击蓄力();
     }
 
+    /// <summary>The stand, walk and attack states the state machine drives now; a class that changes form switches groups.</summary>
+    protected virtual 状态组 当前状态组 => 状态组.标准;
+
     /// <summary>States in which the unit walks: it may start an attack from them and keeps its gait rate.</summary>
-    protected virtual bool 行走态(string? state) => state == "walk";
+    protected virtual bool 行走态(string? state) => state == 当前状态组.行走;
+
+    /// <summary>States from which the attack switch runs: the group's stand and the walking states.</summary>
+    protected virtual bool 可发起攻击(string? state) => state == 当前状态组.待机 || 行走态(state);
+
+    /// <summary>States from which the move switch runs: the group's stand.</summary>
+    protected virtual bool 可发起移动(string? state) => state == 当前状态组.待机;
+
+    /// <summary>States that keep the gait rate the walk clip set; in any other it is 0.</summary>
+    protected virtual bool 保持步态(string? state) => 行走态(state);
+
+    /// <summary>The walk state: a step at the group's pace, or the group's stand when held or blocked from attacking.</summary>
+    protected virtual void 行动_行走态(状态组 g)
+    {
+        var u = 单位;
+        if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = g.待机;
+        else 行动_行走(g.行走倍率);
+    }
+
+    /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand.</summary>
+    protected void 行动_攻击态(状态组 g)
+    {
+        var u = 单位;
+        var t = 表.行走;
+        if (u.特征_无法攻击 || (!t.打击型 && 目标 == null)) u.状态机_状态 = g.待机;
+        else if (目标 is { } target && t.咬合上限 is { } k && u.生命值_临界状态 <= k) 行动_啃食(target, g.啃食倍率);
+    }
 
     /// <summary>The class's own states; the frame does nothing in them.</summary>
     protected virtual void 行动_类状态(string? state)
@@ -221,12 +237,13 @@ public abstract class 行走单位行为 : 单位行为
         switch (表.行走.切换)
         {
             case 攻击切换.普通:
-                if (目标 != null) u.状态机_状态 = "attack";
+                if (目标 != null) u.状态机_状态 = 当前状态组.攻击;
                 break;
             case 攻击切换.重启:
-                if (目标 == null || u.状态机_状态 == "attack") return;
+                var attack = 当前状态组.攻击;
+                if (目标 == null || u.状态机_状态 == attack) return;
                 状态机_当前动画 = "";
-                u.状态机_状态 = "attack";
+                u.状态机_状态 = attack;
                 攻击切换音效();
                 break;
         }
@@ -239,7 +256,7 @@ public abstract class 行走单位行为 : 单位行为
 
     public virtual void 状态改变_移动()
     {
-        if (目标 == null) 单位.状态机_状态 = "walk";
+        if (目标 == null) 单位.状态机_状态 = 当前状态组.行走;
     }
 
     // ---------------- frame events ----------------

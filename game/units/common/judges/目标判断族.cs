@@ -29,6 +29,9 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
     /// <summary>Giants: the walkers' judge that also sees prone units.</summary>
     public static readonly 目标判断族 巨人 = 行走者 with { 掩码 = 碰撞掩码.地面低矮伏地低空 };
 
+    /// <summary>Zombies that aim at ground and low-air units only (imps with flames, boxers, hover robots).</summary>
+    public static readonly 目标判断族 行走者低空 = 行走者 with { 掩码 = 碰撞掩码.地面低空 };
+
     /// <summary>Area blasts: both sides, |dx| minus thickness, any row (the caller walks the rows).</summary>
     public static readonly 目标判断族 范围爆炸 = new(碰撞掩码.地面低矮伏地低空飞行, 方向判断.无, 距离量度.横向, true, 行判断.无, false);
 

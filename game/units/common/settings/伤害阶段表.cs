@@ -43,6 +43,8 @@ public sealed record 伤害阶段表(阶段方式 方式)
     public static readonly 伤害阶段表 立即移除 = new(阶段方式.立即移除);
     public static readonly 伤害阶段表 死亡动画 = new(阶段方式.死亡动画);
     public static readonly 伤害阶段表 肢体 = new(阶段方式.肢体);
+    /// <summary>Limb stages whose arm sounds even for a unit rebuilt by the endless restore.</summary>
+    public static readonly 伤害阶段表 特殊肢体 = 肢体 with { 无尽断臂无声 = false };
     public static readonly 伤害阶段表 头部 = new(阶段方式.头部) { 流血速率 = 60f };
     public static readonly 伤害阶段表 机械 = new(阶段方式.机械) { 流血速率 = 0f };
     public static readonly 伤害阶段表 无 = new(阶段方式.无);

@@ -63,6 +63,8 @@ public sealed record 行为表
 
     public 射弹设置 射弹 { get; init; } = 射弹设置.标准;
 
+    public 特殊僵尸设置 特殊 { get; init; } = 特殊僵尸设置.标准;
+
     /// <summary>The straight shooter: charged first-admissible scan, family-1 judge, 0.1 jitter, destroyed at 0 health.</summary>
     public static readonly 行为表 射手 = new();
 
@@ -83,6 +85,12 @@ public sealed record 行为表
         动画时定朝向 = true,
         阶段 = 伤害阶段表.肢体,
     };
+
+    /// <summary>
+    /// The special zombie: the walker whose limb stages, for a unit rebuilt by the endless restore, catch up with
+    /// their sounds (only the drops are left out).
+    /// </summary>
+    public static readonly 行为表 特殊僵尸 = 行走者 with { 阶段 = 伤害阶段表.特殊肢体 };
 
     /// <summary>A passive unit (wall, producer, obstacle): no scan and no state machine.</summary>
     public static readonly 行为表 被动 = new()
