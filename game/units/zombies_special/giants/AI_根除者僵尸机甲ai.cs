@@ -17,7 +17,7 @@ namespace Game.Units.ZombiesSpecial;
 /// Its triumph, which loses the battle, comes only when it has stood at its line for a while with no plant left on
 /// the field to stop it.
 /// </summary>
-public sealed class AI_根除者僵尸机甲ai : 行走单位行为
+public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
 {
     public const float 停止线 = 12.5f, 枪炮最近距离 = 12f, 召唤范围 = 5f, 践踏范围 = 10f;
     public const float 替身最低 = 1f, 替身最高 = 6f;
@@ -38,14 +38,10 @@ public sealed class AI_根除者僵尸机甲ai : 行走单位行为
     public float 枪炮攻击高度;
 
     public List<Template> 召唤僵尸 = new();
-    public Template? 掉落物_碎片1, 掉落物_碎片2, 掉落物_碎片3, 掉落物_碎片4, 掉落物_碎片5, 掉落物_碎片6, 掉落物_碎片7;
-    public List<string> 音效_死亡 = new();
     public List<string> 音效_召唤 = new();
     public List<string> 音效_近战攻击 = new();
     public List<string> 音效_枪炮攻击 = new();
     public List<string> 音效_导弹攻击 = new();
-    public List<string> 音效_铁桶 = new();
-    public List<string> 音效_脚步 = new();
 
     public float 召唤间隔;
     public float 召唤间隔_上限 = 20f;
@@ -59,12 +55,13 @@ public sealed class AI_根除者僵尸机甲ai : 行走单位行为
         [枪炮态] = 状态类别.攻击, [导弹态] = 状态类别.攻击, [践踏态] = 状态类别.攻击, [召唤态] = 状态类别.攻击, [终结态] = 状态类别.攻击,
     };
 
-    private static readonly 行为表 机甲表 = 行为表.行走者 with
+    private static readonly 行为表 机甲表 = 行为表.特殊僵尸 with
     {
         扫描 = 扫描方式.无,
         阶段 = 伤害阶段表.无,
         时间缩放 = 时间缩放表.快速机器人攻击,
         额外状态类别 = 攻击态,
+        特殊 = 特殊僵尸设置.标准 with { 金属受击 = 金属受击.总是 },
     };
 
     protected override 行为表 表 => 机甲表;
@@ -325,19 +322,19 @@ public sealed class AI_根除者僵尸机甲ai : 行走单位行为
             case 帧事件.倒地:
                 战局.镜头管理器?.震动(0.075f);
                 随机音效(音效_死亡);
-                残骸(掉落物_碎片1, 8f);
-                残骸(掉落物_碎片2, 5f);
-                残骸(掉落物_碎片3, 5f);
-                残骸(掉落物_碎片2, 5f);
-                残骸(掉落物_碎片3, 5f);
+                残骸(碎片(1), 8f);
+                残骸(碎片(2), 5f);
+                残骸(碎片(3), 5f);
+                残骸(碎片(2), 5f);
+                残骸(碎片(3), 5f);
                 break;
             case 碎裂事件:
                 战局.镜头管理器?.震动(0.075f);
                 随机音效(音效_死亡);
-                大残骸(掉落物_碎片4, 4f);
-                大残骸(掉落物_碎片6, -4f);
-                大残骸(掉落物_碎片5, 2f);
-                大残骸(掉落物_碎片7, -6f);
+                大残骸(碎片(4), 4f);
+                大残骸(碎片(6), -4f);
+                大残骸(碎片(5), 2f);
+                大残骸(碎片(7), -6f);
                 break;
             default:
                 base.行动_帧事件(名称);
@@ -405,6 +402,9 @@ public sealed class AI_根除者僵尸机甲ai : 行走单位行为
         }
     }
 
+    /// <summary>Wreck piece n (from 1) of its debris list; a list too short drops nothing there.</summary>
+    private Template? 碎片(int n) => n <= 掉落物_碎片.Count ? 掉落物_碎片[n - 1] : null;
+
     /// <summary>A wreck piece of the hull's burst: the first flies wide, the rest close.</summary>
     private void 残骸(Template? 模板, float 宽)
     {
@@ -414,8 +414,6 @@ public sealed class AI_根除者僵尸机甲ai : 行走单位行为
 
     private void 大残骸(Template? 模板, float x) =>
         掉落(模板, new Vector2(x, 单位.判断_高度 + Engine.VisualRandom.Range(3f, 5f) * 单位.属性修正_尺寸));
-
-    protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_铁桶, 仅防具: false);
 
     /// <summary>Its own states and events in place of the walker's stand, walk and attack.</summary>
     protected override void 定义_状态机需求(骨架需求 n)

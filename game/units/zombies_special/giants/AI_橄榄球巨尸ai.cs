@@ -6,7 +6,8 @@ namespace Game.Units.ZombiesSpecial;
 
 /// <summary>
 /// The rugby giant: a giant under a helmet that shows its wear and, broken, falls off and throws the giant into a
-/// ten-second rage (four times the pace, half again the swing). It strides with a slower, heavier clip.
+/// ten-second rage (four times the pace, half again the swing). It strides with a slower, heavier clip, and the
+/// helmet clangs under melee, straight and lobbed hits while it holds.
 /// </summary>
 public sealed class AI_橄榄球巨尸ai : 巨尸行为
 {
@@ -16,10 +17,10 @@ public sealed class AI_橄榄球巨尸ai : 巨尸行为
     {
         防具 = new 防具外观表("头盔", 头盔高度),
         时间缩放 = 时间缩放表.标准 with { 行走 = new 随机范围(0.7f, 0.9f) },
+        特殊 = 特殊僵尸设置.标准 with { 金属受击 = 金属受击.防具 },
     };
 
     public Template? 掉落物_头盔;
-    public List<string> 音效_头盔 = new();
 
     protected override 行为表 表 => 头盔表;
 
@@ -33,6 +34,4 @@ public sealed class AI_橄榄球巨尸ai : 巨尸行为
         base.行动_生命值检测();
         if (helmetOn && u.防具_临界状态 == 3 && !u.无尽创建) u.状态_橄榄球巨尸狂暴 = 狂暴时间;
     }
-
-    protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_头盔, 仅防具: true);
 }

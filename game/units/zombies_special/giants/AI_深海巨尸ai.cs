@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Core;
-using Game.Projectiles;
 using Platform.Assets;
 using Platform.Scene;
 
@@ -14,9 +13,6 @@ public sealed class AI_深海巨尸ai : 巨尸行为
 {
     public const float 水浪伤害系数 = 0.2f, 水浪速度 = 9f, 水浪寿命 = 1f;
 
-    /// <summary>The wave its smash raises in water.</summary>
-    public Template? 物体_子弹;
-
     public List<string> 音效_水花 = new();
 
     protected override void 砸击()
@@ -28,8 +24,8 @@ public sealed class AI_深海巨尸ai : 巨尸行为
             return;
         }
         var facing = u.判断_当前方向;
-        var wave = 子弹创建.直线(物体_子弹, u, facing, u.攻击_伤害值 * 水浪伤害系数 * u.属性修正_伤害值, 1, 水浪速度, 0f);
-        if (wave != null) wave.生命周期 = 水浪寿命;
+        // The wave (物体_子弹) rolls along the lane from one ahead.
+        if (发射(u.攻击_伤害值 * 水浪伤害系数 * u.属性修正_伤害值, 1, 水浪速度, 0f) is { } wave) wave.生命周期 = 水浪寿命;
         随机音效(音效_水花);
         水花(new Vector2(facing * 1.5f, -0.25f), u.属性修正_尺寸);
         砸击命中();

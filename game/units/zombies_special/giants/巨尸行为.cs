@@ -10,19 +10,15 @@ namespace Game.Units.ZombiesSpecial;
 /// is not bound to a cell, or is crush-immune, takes one blunt hit instead. Its head shows its damage in three looks
 /// and, once it falls, the giant bleeds out and its smash does nothing.
 /// </summary>
-public abstract class 巨尸行为 : 行走单位行为
+public abstract class 巨尸行为 : 特殊僵尸行为
 {
     public const float 砸击震动 = 0.2f, 脚步震动 = 0.075f, 倒地震动 = 0.2f;
 
     /// <summary>The highest head stage at which the smash still lands (the head is on).</summary>
     public const int 有头阶段 = 2;
 
-    public List<string> 音效_咆哮 = new();
-    public List<string> 音效_碾碎 = new();
-    public List<string> 音效_脚步 = new();
-
     /// <summary>The giants' table: head stages, the giants' judge, a restarting hit on the smash, the heavy gait with its footsteps.</summary>
-    public static readonly 行为表 巨尸表 = 行为表.行走者 with
+    public static readonly 行为表 巨尸表 = 行为表.特殊僵尸 with
     {
         判断族 = 目标判断族.巨人,
         阶段 = 伤害阶段表.头部,
@@ -33,8 +29,6 @@ public abstract class 巨尸行为 : 行走单位行为
     };
 
     protected override 行为表 表 => 巨尸表;
-
-    protected override List<string>? 脚步音效 => 音效_脚步;
 
     protected override void 攻击切换音效() => 随机音效(音效_咆哮);
 

@@ -1,7 +1,5 @@
 using Game.Core;
-using Game.Projectiles;
 using Game.Units.Common;
-using Platform.Assets;
 
 namespace Game.Units.ZombiesSpecial;
 
@@ -11,34 +9,21 @@ namespace Game.Units.ZombiesSpecial;
 /// half health, it falls apart into two pieces at its critical health, and it clangs under melee, straight and
 /// lobbed hits. It takes the last admissible unit of the row as its target, not the nearest.
 /// </summary>
-public sealed class AI_Z科技压制者机器人ai : 行走单位行为
+public sealed class AI_Z科技压制者机器人ai : 特殊僵尸行为
 {
     public const float 子弹速度 = 15f, 子弹高度 = 1.75f, 子弹寿命 = 0.65f;
-    public const float 碎片1高度 = 1.0f, 碎片2高度 = 1.4f;
     public const string 攻击音效事件 = "ATTACK_SOUND";
 
-    public Template? 掉落物_碎片1, 掉落物_碎片2;
-    public Template? 物体_子弹;
-    public List<string> 音效_死亡 = new();
-    public List<string> 音效_铁桶 = new();
-
-    private static readonly 行为表 压制者表 = 行为表.行走者 with
+    private static readonly 行为表 压制者表 = 行为表.特殊僵尸 with
     {
         判断族 = new 目标判断族(碰撞掩码.地面低空, 方向判断.严格, 距离量度.平面, true, 行判断.同行, false),
         阶段 = 伤害阶段表.机械 with { 机械外观槽 = "头部" },
         时间缩放 = 时间缩放表.快速机器人攻击,
         行走 = 行走设置.标准 with { 切换 = 攻击切换.重启, 咬合上限 = null, 打击型 = true, 使用步态 = false },
+        特殊 = 特殊僵尸设置.标准 with { 金属受击 = 金属受击.总是, 碎片高度 = new[] { 1.0f, 1.4f } },
     };
 
     protected override 行为表 表 => 压制者表;
-
-    protected override List<string>? 机械死亡音效 => 音效_死亡;
-
-    protected override void 掉落机械碎片()
-    {
-        掉落(掉落物_碎片1, 碎片1高度);
-        掉落(掉落物_碎片2, 碎片2高度);
-    }
 
     protected override void 行动_帧事件(string 名称)
     {
@@ -60,11 +45,8 @@ public sealed class AI_Z科技压制者机器人ai : 行走单位行为
     private void 开火()
     {
         var u = 单位;
-        var shot = 子弹创建.直线(物体_子弹, u, u.判断_当前方向, u.攻击_伤害值 * u.属性修正_伤害值, 1, 子弹速度, 子弹高度);
-        if (shot != null) shot.生命周期 = 子弹寿命;
+        if (发射(u.攻击_伤害值 * u.属性修正_伤害值, 1, 子弹速度, 子弹高度) is { } shot) shot.生命周期 = 子弹寿命;
     }
-
-    protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_铁桶, 仅防具: false);
 
     protected override void 定义_状态机需求(骨架需求 n)
     {
