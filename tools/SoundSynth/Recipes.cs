@@ -43,5 +43,10 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("GateClang", ShieldEffects.GateClang),
+        ("GlassClink", ShieldEffects.GlassClink),
+        ("Dive", BackYardEffects.Dive),
+        ("Grunt", BackYardEffects.Grunt),
+        ("Squash", BackYardEffects.Squash),
     };
 }

@@ -52,6 +52,7 @@ public sealed class Wj_草坪 : Component
         if (战局.游戏管理器 is { } gm)
         {
             gm.最大行数 = 实际行数;
+            gm.水路行 = 水路行.Where(r => r >= 1 && r <= 实际行数).ToList();
             gm.游戏属性_白天 = !黑夜;
         }
         else Log.Warning($"{Name}: no game manager yet (the lawn belongs after it in the scene); rows and night not passed on");
@@ -60,9 +61,10 @@ public sealed class Wj_草坪 : Component
             for (var col = 1; col <= 战场布局.列数; col++)
                 铺格子(row, col);
         for (var row = 1; row <= 实际行数; row++) 铺行(row);
+        // A mower would sink in the pool at its first step, so water rows get none.
         if (放置割草机)
             for (var row = 1; row <= 实际行数; row++)
-                放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
+                if (!是水路(row)) 放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
         foreach (var grave in 墓碑格子) 放墓碑(grave);
     }
 
