@@ -105,10 +105,10 @@ public class EradicatorMechTests
     [InlineData(5, 14f, false)] // behind it
     public void The_stomp_reaches_10_in_front_on_its_row_and_the_two_above(int row, float x, bool hit)
     {
-        var (f, _, ai) = Mech();
+        var (f, m, ai) = Mech();
         var plant = Plant(f, x, row);
         ai.响应_帧事件(AI_根除者僵尸机甲ai.践踏事件);
-        Assert.Equal(hit ? 4700 : 5000, plant.生命值_当前值, 1);
+        Assert.Equal(hit ? 5000 - 3 * m.攻击_伤害值 : 5000, plant.生命值_当前值, 1);
     }
 
     [Fact]
