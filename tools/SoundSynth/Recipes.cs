@@ -48,5 +48,10 @@ public static class Recipes
         ("Dive", BackYardEffects.Dive),
         ("Grunt", BackYardEffects.Grunt),
         ("Squash", BackYardEffects.Squash),
+        ("Roar", FinalBattleEffects.Roar),
+        ("Zap", FinalBattleEffects.Zap),
+        ("Cannon", FinalBattleEffects.Cannon),
+        ("Missile", FinalBattleEffects.Missile),
+        ("MechStep", FinalBattleEffects.MechStep),
     };
 }
