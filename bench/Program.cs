@@ -9,6 +9,7 @@ benches["stress"] = StressBench.Run;
 benches["battle-draw"] = BattleDrawBench.Run;
 benches["battle-shot"] = BattleShotBench.Run;
 benches["walk"] = WalkBench.Run;
+benches["sandbox-draw"] = SandboxDrawBench.Run;
 benches["hits"] = HitBench.Run;
 benches["profile"] = ProfileBench.Run;
 if (!benches.TryGetValue(name, out var run))
