@@ -117,3 +117,28 @@ public class GiantTests
         Assert.True(g.Transform.Position.X < 2.5f);
     }
 }
+
+/// <summary>The deep-sea giant in the back yard's pool: it wades without drowning, and its smash rolls a wave down the lane.</summary>
+public class DeepSeaGiantPoolTests
+{
+    [Theory]
+    // Columns: the giant's row in the back yard (the pool is rows 3 and 4), a wave rolls on after the smash.
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void In_the_pool_it_wades_and_even_a_smash_at_nothing_rolls_a_wave_along_the_lane(int row, bool wave)
+    {
+        var run = Game.Autoplay.BattleRun.Open("关卡14");
+        run.Step();
+        战局.游戏速度 = 1;
+        var giant = run.Engine.Instantiate("obj_深海巨尸", new System.Numerics.Vector2(8, 战场布局.行站位Y(row)))!.GetComponent<Data_单位主属性>()!;
+        for (var i = 0; i < 60; i++) run.Step();
+
+        Assert.True(giant.Alive() && giant.生命值_当前值 > 0, "the giant sank");
+        Assert.Equal(wave, giant.判断_在水中);
+        // With no target the smash still sends its wave in water (and only its sound on land).
+        giant.GetComponent<巨尸行为>()!.响应_帧事件(帧事件.攻击);
+        for (var i = 0; i < 10; i++) run.Step();
+
+        Assert.Equal(wave, run.Engine.FindComponents<Game.Projectiles.BAI_深海巨尸子弹ai>().Any(w => w.Data_主属性!.飞行中));
+    }
+}
