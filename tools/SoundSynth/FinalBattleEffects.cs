@@ -16,7 +16,7 @@ public static class FinalBattleEffects
     }
 
     /// <summary>The suppressor robot's shot: a short bright electric zap that drops in pitch.</summary>
-    public static float[] Zap()
+    public static float[] RobotShot()
     {
         var x = new float[Signal.Samples(0.14f)];
         Signal.Mix(x, Tone.Sweep(0.12f, 1500, 600, Wave.SoftSquare, new Envelope(0.002f, 0.04f)), 0, 0.5f);
