@@ -12,6 +12,7 @@ namespace Game.Autoplay;
 /// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
+/// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
 /// A boss off the lawn gets the cherry bomb while no row needs anything, and the rows it stands in get their shooters first.
 /// </summary>
 internal sealed class Planner
@@ -104,8 +105,10 @@ internal sealed class Planner
                 var shooter = PickShooter(w.Row, deadline);
                 if (shooter != null && CellFor(shooter, w.Row, w.Nearest) is { } at) col = at;
                 else shooter = null;
-                // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
-                if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
+                var late = shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack;
+                // A shooter that cannot be saved for in time gets a mine ahead of the zombie, or a wall in front of its cell, to buy the time.
+                if (late && Mine(w) is { } mine) yield return mine;
+                else if (late && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (shooter != null) yield return new Need(shooter, col, w.Row, deadline);
@@ -131,6 +134,19 @@ internal sealed class Planner
         => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
             ? new Need(_view.Card(SprayMushroom)!, col, w.Row, 0)
             : null;
+
+    /// <summary>
+    /// A lit potato mine for the row, in the cell furthest forward (behind the walls' column) that the nearest zombie
+    /// reaches only after the mine has armed, when the row has no mine yet; due at once. Null otherwise.
+    /// </summary>
+    private Need? Mine(RowWatch w)
+    {
+        if (!FieldView.Ready(_view.Card(PotatoMine)) || HasInRow(w.Row, PotatoMine)) return null;
+        for (var col = LastWallColumn; col > FirstShooterColumn; col--)
+            if (_view.Free(col, w.Row) && w.ReachSeconds(col) >= MineArmSeconds + MineSlack)
+                return new Need(_view.Card(PotatoMine)!, col, w.Row, 0);
+        return null;
+    }
 
     /// <summary>
     /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a

@@ -36,6 +36,12 @@ internal static class PlantKinds
     /// </summary>
     public const string BigSpray = "大喷菇";
 
+    /// <summary>The cheap mine: it takes a zombie with it, if it is planted far enough ahead of it to arm.</summary>
+    public const string PotatoMine = "土豆地雷";
+
+    /// <summary>Seconds a potato mine takes to arm, as its template has it, and the slack the player keeps on top.</summary>
+    public const float MineArmSeconds = 15f, MineSlack = 3f;
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -45,8 +51,8 @@ internal static class PlantKinds
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
-    /// <summary>The order rows get sunflowers in: the middle first.</summary>
-    public static readonly int[] RowOrder = [3, 2, 4, 1, 5];
+    /// <summary>The order rows get sunflowers in: the middle first (the back yard's sixth row last).</summary>
+    public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
@@ -108,7 +114,7 @@ internal static class PlantKinds
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder)
+            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
@@ -118,7 +124,7 @@ internal static class PlantKinds
     public static (int, int)? TwinCell(FieldView view)
     {
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder)
+            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
         return null;
     }
