@@ -13,6 +13,7 @@ namespace Game.Autoplay;
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
 /// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
+/// A boss off the lawn gets the cherry bomb while no row needs anything, and the rows it stands in get their shooters first.
 /// </summary>
 internal sealed class Planner
 {
@@ -69,6 +70,9 @@ internal sealed class Planner
 
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
+
+        // A boss standing off the lawn is worth a cherry bomb while no row needs anything.
+        if (needs.Count == 0 && BossBlast() is { } blast) return BuyOrSave(blast);
 
         if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
@@ -197,13 +201,36 @@ internal sealed class Planner
         return null;
     }
 
+    /// <summary>The boss in view (not its stand-ins on the rows above it), or null.</summary>
+    private Data_单位主属性? Boss() => _view.Zombies.Find(z => z.判断_Boss && !z.特性_非实体单位);
+
+    /// <summary>The rows a tall boss stands in: its own and the two above it, whose plants can hit it.</summary>
+    private List<int> BossRows()
+    {
+        if (Boss() is not { } boss) return new();
+        var row = FieldView.RowOf(boss.Position.Y);
+        return [row, row - 1, row - 2];
+    }
+
+    /// <summary>A lit cherry bomb in the last column one row above the boss, so the blast takes it and the two rows above it.</summary>
+    private Need? BossBlast()
+    {
+        if (Boss() is not { } boss || !FieldView.Ready(_view.Card(CherryBomb))) return null;
+        var row = Math.Max(1, FieldView.RowOf(boss.Position.Y) - 1);
+        for (var col = 战场布局.列数; col >= 战场布局.列数 - 1; col--)
+            if (_view.Free(col, row)) return new Need(_view.Card(CherryBomb)!, col, row, float.PositiveInfinity);
+        return null;
+    }
+
     /// <summary>
     /// On a quiet field: a torch stump in front of the shooters of a row without an ice shooter (its chill would put the
     /// flame out), then each row one more shooter in turn, the rows with zombies first.
     /// </summary>
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
-        var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        // The rows a boss stands in come first: their shooters are the ones that can bring it down.
+        var bossRows = BossRows();
+        var order = _rows.OrderByDescending(w => bossRows.Contains(w.Row)).ThenByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
         // Free shooters first, a row at a time.
         if (_view.Card(SprayMushroom) is { } spray)
             foreach (var w in order)
