@@ -43,5 +43,8 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("Vault", SpecialWalkerEffects.Vault),
+        ("Dig", SpecialWalkerEffects.Dig),
+        ("Surface", SpecialWalkerEffects.Surface),
     };
 }
