@@ -142,7 +142,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
-        var order = (night ? NightLoadout : Loadout).Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
+        var loadout = (night ? NightLoadout : Loadout).ToList();
+        // Miners in the preview: the split-pod pea, which also shoots behind, takes the plain shooter's place.
+        if (PreviewShows(hud, Miner)) loadout[loadout.IndexOf(Shooter)] = SplitPod;
+        var order = loadout.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
@@ -155,6 +158,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
             for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
         }
     }
+
+    /// <summary>The zombie preview on the street, read while the cards are chosen, shows a zombie of <paramref name="kind"/>.</summary>
+    private static bool PreviewShows(Mannger_UI管理器 hud, string kind)
+        => hud.UI_僵尸预览 is { } street && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => a.ArmatureName == kind);
 
     /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)
