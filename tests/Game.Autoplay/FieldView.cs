@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Platform.Assets;
 using Platform.Rendering;
 using Platform.Scene;
 
@@ -130,6 +131,27 @@ public sealed class FieldView
     /// <summary>How much the zombie still has to lose, in ordinary zombies (a player reads it from its armour and wounds).</summary>
     public static float Toughness(Data_单位主属性 z)
         => (Math.Max(z.生命值_当前值 - z.生命值_临界值, 0) + Math.Max(z.防具_当前值, 0)) / OrdinaryToughness;
+
+    /// <summary>
+    /// A zombie's toughness with what it leaves behind: in the viral spread each one that falls (but an imp) splits into
+    /// two fresh ones, imps from an ordinary zombie and ordinary zombies from the rest, so a player counts them in.
+    /// </summary>
+    public float Threat(Data_单位主属性 z)
+        => Toughness(z) + (Hud.GameTag == 病毒性扩散 && z.标签 != 单位标签名.普通小鬼 ? 2 * Offspring(z.标签 == 单位标签名.普通僵尸 ? 单位标签名.普通小鬼 : 单位标签名.普通僵尸) : 0);
+
+    public const string 病毒性扩散 = "病毒性扩散";
+
+    /// <summary>The toughness of a fresh unit of <paramref name="kind"/> with all it splits into, read from its template (0 when there is none).</summary>
+    private float Offspring(string kind)
+    {
+        if (_offspring.TryGetValue(kind, out var known)) return known;
+        var r = _engine.ReadComponent<Data_单位主属性>(单位标签名.模板前缀 + kind);
+        var t = r == null ? 0 : (Math.Max(r.生命值_上限值 - r.生命值_临界值, 0) + Math.Max(r.防具_上限值, 0)) / OrdinaryToughness;
+        if (r != null && kind != 单位标签名.普通小鬼) t += 2 * Offspring(单位标签名.普通小鬼);
+        return _offspring[kind] = t;
+    }
+
+    private readonly Dictionary<string, float> _offspring = new();
 
     /// <summary>How fast the zombie comes on, in world units per second, as a player judges it from its walk.</summary>
     public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait * Rage(z), 0.05f);

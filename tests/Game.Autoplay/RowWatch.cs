@@ -33,7 +33,7 @@ internal sealed class RowWatch
         if (Zombies.Count == 0) return;
         Nearest = Zombies.Min(z => z.Position.X);
         Speed = FieldView.Speed(Zombies.First(z => z.Position.X == Nearest));
-        Threat = Zombies.Sum(FieldView.Toughness);
+        Threat = Zombies.Sum(view.Threat);
     }
 
     public int Row { get; }

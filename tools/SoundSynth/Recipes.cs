@@ -46,5 +46,10 @@ public static class Recipes
         ("Vault", SpecialWalkerEffects.Vault),
         ("Dig", SpecialWalkerEffects.Dig),
         ("Surface", SpecialWalkerEffects.Surface),
+        ("GateClang", ShieldEffects.GateClang),
+        ("GlassClink", ShieldEffects.GlassClink),
+        ("Dive", BackYardEffects.Dive),
+        ("Grunt", BackYardEffects.Grunt),
+        ("Squash", BackYardEffects.Squash),
     };
 }

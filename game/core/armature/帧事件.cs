@@ -15,6 +15,9 @@ public static class 帧事件
     public const string 倒地 = "DEATH_SOUND";
     /// <summary>The end of a mushroom's waking clip.</summary>
     public const string 醒来结束 = "XL_END";
+    /// <summary>The end of a swimmer's dive into the water, and of its climb out.</summary>
+    public const string 入水结束 = "XS_END";
+    public const string 出水结束 = "QL_END";
     /// <summary>A heavy footstep that shakes the camera.</summary>
     public const string 脚步 = "B";
     /// <summary>A screen shake keyed in a clip.</summary>

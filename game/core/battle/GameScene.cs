@@ -27,6 +27,12 @@ public sealed class GameScene : Component
     public List<Transform> MonsterTwoPointConfig = new();
     public List<Transform> MonsterThreePointConfig = new();
 
+    /// <summary>
+    /// The swimmers' own spawn points, at the water rows: a unit whose template may swim enters on one of these, whatever
+    /// its route; empty on a field without water, where swimmers take their route like everyone else.
+    /// </summary>
+    public List<Transform> MonsterWaterPointConfig = new();
+
     protected override void Awake() => 战斗面板.显示战斗面板();
 
     protected override void Start()

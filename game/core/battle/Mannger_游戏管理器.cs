@@ -58,6 +58,11 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Rows in play; row lists exist for rows 1 to 6 whatever this says.</summary>
     public int 最大行数 = 5;
 
+    /// <summary>The rows that are water (the lawn passes them on): only swimmers and water bases belong there.</summary>
+    public List<int> 水路行 = new();
+
+    public bool 是水路(int row) => 水路行.Contains(row);
+
     /// <summary>The splash a drowning unit or a drop on water leaves; none when not set.</summary>
     public Template? 特效_水花;
 

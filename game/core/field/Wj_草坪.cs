@@ -52,6 +52,7 @@ public sealed class Wj_草坪 : Component
         if (战局.游戏管理器 is { } gm)
         {
             gm.最大行数 = 实际行数;
+            gm.水路行 = 水路行.Where(r => r >= 1 && r <= 实际行数).ToList();
             gm.游戏属性_白天 = !黑夜;
             // A scene that leaves the base lines unset gets the lawn's own.
             if (gm.地图左底线 == 0 && gm.地图右底线 == 0) (gm.地图左底线, gm.地图右底线) = (战场布局.左底线X, 战场布局.右底线X);
@@ -62,9 +63,10 @@ public sealed class Wj_草坪 : Component
             for (var col = 1; col <= 战场布局.列数; col++)
                 铺格子(row, col);
         for (var row = 1; row <= 实际行数; row++) 铺行(row);
+        // A mower would sink in the pool at its first step, so water rows get none.
         if (放置割草机)
             for (var row = 1; row <= 实际行数; row++)
-                放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
+                if (!是水路(row)) 放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
         foreach (var grave in 墓碑格子) 放墓碑(grave);
     }
 

@@ -19,9 +19,26 @@ public sealed partial class Data_刷怪器
         if (出怪点.Count == 0) 出怪点.AddRange(gameScene.MonsterOnePointConfig);
         if (二路出怪点.Count == 0) 二路出怪点.AddRange(gameScene.MonsterTwoPointConfig);
         if (三路出怪点.Count == 0) 三路出怪点.AddRange(gameScene.MonsterThreePointConfig);
+        if (水路出怪点.Count == 0) 水路出怪点.AddRange(gameScene.MonsterWaterPointConfig);
     }
 
     private List<Transform> 出怪点表(int 路线) => 路线 switch { 1 => 出怪点, 2 => 二路出怪点, _ => 三路出怪点 };
+
+    /// <summary>Whether the scene has water spawn points for swimmers.</summary>
+    private bool 有水路出怪点 => gameScene is { MonsterWaterPointConfig.Count: > 0 };
+
+    // Read once per template: whether its record may stand in water.
+    private readonly Dictionary<Template, bool> _可下水 = new();
+
+    /// <summary>The unit of <paramref name="template"/> may swim (its record carries 特性_可下水 or 特性_天生可下水).</summary>
+    private bool 可下水(Template template)
+    {
+        if (_可下水.TryGetValue(template, out var swims)) return swims;
+        var record = Engine.ReadComponent<Data_单位主属性>(template);
+        swims = record is { 特性_可下水: true } or { 特性_天生可下水: true };
+        _可下水[template] = swims;
+        return swims;
+    }
 
     /// <summary>The slot's count for the current wave; a list too short for the wave counts as nothing left.</summary>
     private int 本波数量(刷怪槽位 slot)
@@ -38,7 +55,9 @@ public sealed partial class Data_刷怪器
         {
             var template = slot.取敌人(this);
             if (template == null || 本波数量(slot) <= 0) continue;
-            var points = 出怪点表(slot.路线);
+            // Swimmers take the water rows where the scene has them; everyone else keeps to the land rows of its route.
+            var swimmer = 有水路出怪点 && 可下水(template);
+            var points = swimmer ? 水路出怪点 : 出怪点表(slot.路线);
             points.RemoveAll(p => !p.GameObject.Alive());
             if (points.Count == 0)
             {
@@ -48,7 +67,7 @@ public sealed partial class Data_刷怪器
                 continue;
             }
             var point = points[Rand.Range(0, points.Count)];
-            var offset = slot.路线 == 1 && slot.序号 <= 定点槽位数
+            var offset = swimmer || (slot.路线 == 1 && slot.序号 <= 定点槽位数)
                 ? new Vector2(Rand.Range(0, 2), -0.8f)
                 : new Vector2(Rand.Range(-1f, 1f), -1f);
             var go = Engine.Instantiate(template, point.Position + offset);

@@ -110,6 +110,7 @@ public sealed partial class Data_刷怪器
         出怪点 = new();
         二路出怪点 = new();
         三路出怪点 = new();
+        水路出怪点 = new();
         重置出怪点();
         提示状态 = false;
         if (表项(一大波攻势, 波数 - 1, false)) 输出.输出_音效(Rand.Pick(音效_一大波));

@@ -122,6 +122,9 @@ public sealed partial class Data_刷怪器 : Component
     public List<Transform> 二路出怪点 = new();
     public List<Transform> 三路出怪点 = new();
 
+    /// <summary>The water rows' spawn points still free in the current cycle: the swimmers' own route.</summary>
+    public List<Transform> 水路出怪点 = new();
+
     /// <summary>The scene configuration, found on the first frame.</summary>
     public GameScene? gameScene;
 

@@ -116,12 +116,19 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected float 阈值(float f) => 单位.生命值_临界值 + (单位.生命值_上限值 - 单位.生命值_临界值) * f;
 
     /// <summary>
-    /// Armour's looks by its share left (display 1 at two thirds, 2 at one third, hidden at 0), each test seeing the
-    /// one before; they never come back. True in the frame the armour goes.
+    /// Armour's looks by its share left (display 1 at two thirds, 2 at one third, hidden at 0; a single-look piece is
+    /// only hidden at 0), each test seeing the one before; they never come back. True in the frame the armour goes.
     /// </summary>
     protected bool 防具外观步(防具外观表 a)
     {
         var u = 单位;
+        if (a.单一外观)
+        {
+            if (u.防具_临界状态 != 0 || u.防具_当前值 > 0) return false;
+            骨架_槽位(a.槽位, -1, "null");
+            u.防具_临界状态 = 1;
+            return true;
+        }
         if (u.防具_临界状态 == 0 && u.防具_当前值 <= u.防具_上限值 * 0.66f)
         {
             骨架_槽位(a.槽位, 1, null);
@@ -349,8 +356,8 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     {
     }
 
-    /// <summary>Worn armour shows looks 1 and 2 on its slot and hides it when spent.</summary>
-    protected static void 需求_防具(骨架需求 n, 防具外观表 a) => n.槽位之(a.槽位, 2);
+    /// <summary>Worn armour shows looks 1 and 2 on its slot (a single-look piece only its own) and hides it when spent.</summary>
+    protected static void 需求_防具(骨架需求 n, 防具外观表 a) => n.槽位之(a.槽位, a.单一外观 ? 0 : 2);
 
     // ---------------- spawning and sounds ----------------
 

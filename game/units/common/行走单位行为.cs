@@ -11,7 +11,7 @@ namespace Game.Units.Common;
 /// and dies through its death clip. Worn armour shows three looks and falls off. Variants (head stages, machine
 /// stages, hitters, restart switch, heavy gait, footsteps) come from the class's <see cref="行为表"/>.
 /// </summary>
-public abstract class 行走单位行为 : 单位行为
+public abstract partial class 行走单位行为 : 单位行为
 {
     /// <summary>Share of the full walking speed at this point of the walk clip; 0 outside "walk".</summary>
     public float 移动速率;
@@ -75,6 +75,11 @@ public abstract class 行走单位行为 : 单位行为
             骨架_槽位(伤害阶段表.头部槽, -1, "null");
             骨架_槽位(伤害阶段表.嘴槽, -1, "null");
             foreach (var slot in p.额外头部槽) 骨架_槽位(slot, -1, "null");
+            foreach (var (slot, index, controller) in p.头落槽位)
+            {
+                骨架_槽位(slot, index, controller);
+                if (controller == null) 骨架?.ReleaseDisplayController(slot);
+            }
             u.生命值_临界状态 = 2;
             随机音效(音效_断肢);
             if (!endless) 掉落(掉落物_头部, p.头部高度);
@@ -83,7 +88,7 @@ public abstract class 行走单位行为 : 单位行为
         if (u.生命值_临界状态 == 2) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
         if (u.生命值_当前值 <= 0)
         {
-            u.状态机_状态 = "death";
+            u.状态机_状态 = 态("death");
             u.生命值_临界状态 = 3;
         }
     }
@@ -113,7 +118,7 @@ public abstract class 行走单位行为 : 单位行为
         if (u.生命值_临界状态 == 3) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
         if (u.生命值_当前值 <= 0)
         {
-            u.状态机_状态 = "death";
+            u.状态机_状态 = 态("death");
             u.生命值_临界状态 = 4;
         }
     }
@@ -137,11 +142,11 @@ public abstract class 行走单位行为 : 单位行为
         {
             随机音效(机械死亡音效);
             if (!u.无尽创建) 掉落机械碎片();
-            u.状态机_状态 = "death";
+            u.状态机_状态 = 态("death");
             u.生命值_临界状态 = 2;
         }
         if (u.生命值_临界状态 == 2 && p.流血速率 > 0) u.生命值_当前值 -= p.流血速率 * 游戏帧时间;
-        if (u.生命值_当前值 <= 0) u.状态机_状态 = "death";
+        if (u.生命值_当前值 <= 0) u.状态机_状态 = 态("death");
     }
 
     /// <summary>A robot's debris at its breakdown; the class drops its pieces at its own heights.</summary>
@@ -154,8 +159,15 @@ public abstract class 行走单位行为 : 单位行为
     {
         if (!防具外观步(a)) return;
         随机音效(防具音效);
-        if (!单位.无尽创建) 掉落(防具掉落物, a.掉落高度);
+        if (!单位.无尽创建) 掉落防具(a);
     }
+
+    /// <summary>The spent armour's piece, <see cref="防具外观表.掉落前移"/> ahead along the facing; a class may drop several.</summary>
+    protected virtual void 掉落防具(防具外观表 a) => 掉落(防具掉落物, 前方位置(a.掉落前移, a.掉落高度));
+
+    /// <summary>Where a piece's picture starts: <paramref name="前移"/> ahead along the facing, <paramref name="h"/> sizes above the armature height.</summary>
+    protected Vector2 前方位置(float 前移, float h) =>
+        new(单位.判断_当前方向 * 前移, 单位.判断_高度 + 单位.属性修正_尺寸 * h);
 
     // ---------------- state machine ----------------
 
@@ -177,7 +189,7 @@ public abstract class 行走单位行为 : 单位行为
     }
 
     /// <summary>The stand, walk and attack states the state machine drives now; a class that changes form switches groups.</summary>
-    protected virtual 状态组 当前状态组 => 状态组.标准;
+    protected virtual 状态组 当前状态组 => 下水状态 && 表.游泳 is { } swim ? swim.水中状态组 : 状态组.标准;
 
     /// <summary>States in which the unit walks: it may start an attack from them and keeps its gait rate.</summary>
     protected virtual bool 行走态(string? state) => state == 当前状态组.行走;
@@ -196,7 +208,19 @@ public abstract class 行走单位行为 : 单位行为
     {
         var u = 单位;
         if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = g.待机;
-        else 行动_行走(g.行走倍率);
+        else
+        {
+            行动_行走(g.行走倍率);
+            if (g.步态衰减 > 0) 行动_步态衰减(g.步态衰减);
+        }
+    }
+
+    /// <summary>The gait rate a stroke event gave fades by <paramref name="每秒"/> a second of game time, down to 0.</summary>
+    private void 行动_步态衰减(float 每秒)
+    {
+        var u = 单位;
+        if (移动速率 <= 0) return;
+        移动速率 = MathF.Max(0, 移动速率 - 每秒 * 游戏帧时间 * u.属性修正_全局速度 * u.属性修正_移动速度);
     }
 
     /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand.</summary>
@@ -277,6 +301,12 @@ public abstract class 行走单位行为 : 单位行为
             case 帧事件.倒地:
                 随机音效(音效_倒地);
                 break;
+            case 帧事件.入水结束 when 表.游泳 != null:
+                单位.状态机_状态 = "stand_xs";
+                break;
+            case 帧事件.出水结束 when 表.游泳 != null:
+                单位.状态机_状态 = "stand";
+                break;
             case 帧事件.脚步:
                 if (t.脚步震动 is { } a)
                 {
@@ -304,6 +334,7 @@ public abstract class 行走单位行为 : 单位行为
                 foreach (var (slot, index, _) in p.断臂槽位) n.槽位之(slot, index);
                 n.槽位之(伤害阶段表.头部槽, -1).槽位之(伤害阶段表.嘴槽, -1);
                 foreach (var slot in p.额外头部槽) n.槽位之(slot, -1);
+                foreach (var (slot, index, _) in p.头落槽位) n.槽位之(slot, index);
                 break;
             case 阶段方式.头部:
                 n.槽位之(伤害阶段表.头部槽, 2).槽位之(伤害阶段表.嘴槽, -1);
@@ -328,6 +359,7 @@ public abstract class 行走单位行为 : 单位行为
         n.状态("attack");
         if (t.咬合上限 != null) n.状态("attack", 帧事件.攻击);
         if (t.打击型) n.状态("attack", 帧事件.攻击结束);
+        if (表.游泳 != null) 定义_游泳需求(n);
     }
 
     /// <summary>The bite clip's landing: a sound and the hit flash on the target, while the head is on.</summary>

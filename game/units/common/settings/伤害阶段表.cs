@@ -17,6 +17,9 @@ public sealed record 伤害阶段表(阶段方式 方式)
     /// <summary>The slots the arm stage switches: each to its display, its display handed to its controller (null leaves it).</summary>
     public IReadOnlyList<(string 槽位, int 显示, string? 控制)> 断臂槽位 { get; init; } = 标准断臂;
 
+    /// <summary>Slots the head stage switches besides hiding the head: each to its display, handed to its controller (null: to every clip).</summary>
+    public IReadOnlyList<(string 槽位, int 显示, string? 控制)> 头落槽位 { get; init; } = Array.Empty<(string, int, string?)>();
+
     /// <summary>Slots that go with the head besides "头部" and "嘴" (a helmet, a hat).</summary>
     public IReadOnlyList<string> 额外头部槽 { get; init; } = Array.Empty<string>();
 

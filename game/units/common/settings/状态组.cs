@@ -11,5 +11,8 @@ public sealed record 状态组(string 待机, string 行走, string 攻击)
 
     public float 啃食倍率 { get; init; } = 1f;
 
+    /// <summary>Per second of game time the walk's gait rate fades by this (a swimmer's stroke glides to a halt); 0 keeps it.</summary>
+    public float 步态衰减 { get; init; }
+
     public static readonly 状态组 标准 = new("stand", "walk", "attack");
 }

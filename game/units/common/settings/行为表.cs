@@ -65,6 +65,9 @@ public sealed record 行为表
 
     public 特殊僵尸设置 特殊 { get; init; } = 特殊僵尸设置.标准;
 
+    /// <summary>A walker that swims in the water lanes; null for one that keeps to land (and drowns in water).</summary>
+    public 游泳设置? 游泳 { get; init; }
+
     /// <summary>The straight shooter: charged first-admissible scan, family-1 judge, 0.1 jitter, destroyed at 0 health.</summary>
     public static readonly 行为表 射手 = new();
 

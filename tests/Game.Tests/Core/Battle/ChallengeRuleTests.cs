@@ -42,7 +42,7 @@ public class ChallengeRuleTests
     [Theory]
     [InlineData("obj_路障僵尸", "obj_普通僵尸")]
     [InlineData("obj_铁桶僵尸", "obj_普通僵尸")]
-    [InlineData("obj_普通僵尸", null)]
+    [InlineData("obj_普通僵尸", "obj_普通小鬼")]
     public void In_the_viral_spread_a_dying_zombie_of_the_game_splits_into_two_of_the_kinds_that_exist(string template, string? into)
     {
         var f = new FieldFixture();

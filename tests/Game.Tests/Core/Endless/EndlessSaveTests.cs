@@ -60,8 +60,11 @@ public sealed class EndlessSaveTests
         SaveAndGoOn(run);
 
         var after = Assert.Single(无尽场地单位.Field(run.Engine), x => x.标签 == u.标签);
-        Assert.Equal(before, after);
+        Assert.Equal(ReturnsHome.Contains(u.标签) ? before with { 位置 = before.初始位置 } : before, after);
     }
+
+    /// <summary>Units that, rebuilt, go back to the cell they were planted in (a squash saved in mid-leap).</summary>
+    private static readonly string[] ReturnsHome = ["窝瓜"];
 
     [Fact]
     public void The_two_buffs_come_back_with_their_stats_and_the_sun_with_them()

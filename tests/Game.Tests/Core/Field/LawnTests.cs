@@ -48,6 +48,8 @@ public sealed class LawnTests : IDisposable
         return Engine("草坪", _root);
     }
 
+    private static int 站位行(float standingY) => (int)MathF.Round((战场布局.行站位Y(1) - standingY) / 战场布局.格子尺寸) + 1;
+
     private static List<Data_地图格子> Cells(Engine e) => e.FindComponents<Data_地图格子>();
 
     private static Color Fill(Data_地图格子 cell) => cell.GameObject.GetComponent<SpriteRenderer>()!.Shape!.Fill!.Value;
@@ -96,9 +98,12 @@ public sealed class LawnTests : IDisposable
         Assert.All(cells, c => Assert.Equal(!waterRows.Contains(c.rowNum), c.格子类型_地面可放置));
         Assert.Equal(waterRows, e.FindWithTag(Data_水路判断.水路标签).Select(l => (int)MathF.Round((战场布局.行中心Y(1) - l.Transform.Position.Y) / 战场布局.格子尺寸) + 1));
         Assert.Equal(rows, e.FindComponents<Data_行单位集主属性>().Count);
-        Assert.Equal(mowers ? rows : 0, e.FindComponents<Wj_割草机>().Count);
+        // A mower stands on each land row; in the pool it would sink.
+        Assert.Equal(mowers ? Enumerable.Range(1, rows).Where(r => !waterRows.Contains(r)).ToArray() : [],
+            e.FindComponents<Wj_割草机>().Select(m => 站位行(m.Transform.Position.Y)).Order().ToArray());
         var gm = 战局.游戏管理器!;
         Assert.Equal((rows, !night), (gm.最大行数, gm.游戏属性_白天));
+        Assert.Equal(waterRows, gm.水路行);
 
         // Night darkens every cell; water rows are blue, not green.
         var grassy = cells.First(c => !waterRows.Contains(c.rowNum));

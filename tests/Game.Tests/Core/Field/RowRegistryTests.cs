@@ -106,18 +106,34 @@ public class RowRegistryTests
     }
 
     [Fact]
-    public void A_water_lane_marks_the_units_inside_it()
+    public void A_water_lane_marks_the_units_inside_it_and_a_swimmer_splashes_going_in_and_out()
     {
         var f = new FieldFixture();
+        f.Game.特效_水花 = new Platform.Assets.Template("tx_特效_水花");
         f.Engine.Instantiate("战场/水路", new Vector2(0, 战场布局.行中心Y(3)));
         var swimmer = f.Spawn("obj_普通僵尸", 3, 4, u => u.特性_可下水 = true);
         var dry = f.Spawn("obj_普通僵尸", 2, 4, u => u.特性_可下水 = true);
         f.Step();
         Assert.True(swimmer.判断_在水中);
         Assert.False(dry.判断_在水中);
+        var splash = Assert.Single(f.Named("tx_特效_水花"));
+        Assert.Equal(swimmer.Transform.Position, splash.Transform.Position);
         swimmer.Transform.Position = new Vector2(15, swimmer.Transform.Position.Y);
         f.Step();
         Assert.False(swimmer.判断_在水中);
+        Assert.Equal(2, f.Named("tx_特效_水花").Count);
+    }
+
+    [Fact]
+    public void A_plant_set_in_the_water_makes_no_splash_of_the_lane()
+    {
+        var f = new FieldFixture();
+        f.Game.特效_水花 = new Platform.Assets.Template("tx_特效_水花");
+        f.Engine.Instantiate("战场/水路", new Vector2(0, 战场布局.行中心Y(3)));
+        var lily = f.Spawn("obj_睡莲", 3, 0);
+        f.Step();
+        Assert.True(lily.判断_在水中);
+        Assert.Empty(f.Named("tx_特效_水花"));
     }
 
     // Columns: game speed, seconds of real time, ticks expected (the first after one second of game time).

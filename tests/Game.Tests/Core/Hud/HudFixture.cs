@@ -148,6 +148,7 @@ internal sealed class HudFixture : BattleFixtureBase
             ["刷怪器_测2"] = """{ "components": [ { "type": "Data_刷怪器", "最大波数": 1 } ] }""",
             ["obj_测"] = """{ "components": [ { "type": "Data_单位主属性", "标签": "测" } ] }""",
             ["obj_测僵尸"] = """{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "测僵尸", "判断_阵营": 2, "生命值_当前值": 100 } ] }""",
+            ["obj_测泳僵尸"] = """{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "测泳僵尸", "判断_阵营": 2, "生命值_当前值": 100, "特性_可下水": true } ] }""",
             ["字幕"] = """{ "components": [ { "type": "Data_字幕" } ] }""",
             ["旗帜"] = "{}",
             ["水花"] = "{}",

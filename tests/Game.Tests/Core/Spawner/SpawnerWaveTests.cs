@@ -65,6 +65,41 @@ public class SpawnerWaveTests
         });
     }
 
+    [Theory]
+    // Columns: the scene has water spawn points, the swimmers' heights expected (the land zombies keep the route's).
+    [InlineData(true, new[] { -0.2f - 0.8f, -2.7f - 0.8f })]
+    [InlineData(false, new[] { 4.0f, 1.5f, -1.0f, -3.5f, -6.0f })]
+    public void Swimmers_enter_on_the_water_points_and_the_others_keep_to_their_route(bool water, float[] swimmerYs)
+    {
+        var s = new SpawnerFixture(t =>
+        {
+            SpawnerFixture.Table(new[] { 3 })(t);
+            t.敌人2 = new Template("obj_测泳僵尸");
+            t.数量2 = [2];
+        });
+        if (water)
+        {
+            var config = s.F.Engine.FindComponent<GameScene>()!;
+            foreach (var y in new[] { -0.2f, -2.7f })
+            {
+                var point = s.F.Engine.CreateObject("水路出怪点");
+                point.Position = new Vector2(12.5f, y);
+                point.Transform.LocalScale = new Vector2(-1, 1);
+                config.MonsterWaterPointConfig.Add(point.Transform);
+            }
+        }
+        s.F.Seconds(3.1f);
+
+        var zombies = s.Zombies();
+        var land = new[] { 4.0f, 1.5f, -1.0f, -3.5f, -6.0f };
+        Assert.Equal(3, zombies.Count(z => z.标签 == "测僵尸"));
+        Assert.All(zombies.Where(z => z.标签 == "测僵尸"), z => Assert.Contains(MathF.Round(z.Position.Y, 2), land));
+        var swimmers = zombies.Where(z => z.标签 == "测泳僵尸").ToList();
+        Assert.Equal(2, swimmers.Count);
+        Assert.All(swimmers, z => Assert.Contains(MathF.Round(z.Position.Y, 2), swimmerYs.Select(y => MathF.Round(y, 2))));
+        if (water) Assert.Equal(2, swimmers.Select(z => z.Position.Y).Distinct().Count());
+    }
+
     // Columns: wave number, attack-capable zombies alive, zombies that cannot attack, whether the wait drops to 1 s.
     [Theory]
     [InlineData(3, 0, 0, true)]

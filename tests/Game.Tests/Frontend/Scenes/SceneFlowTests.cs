@@ -101,7 +101,7 @@ public class SceneFlowTests
 
     // columns: mode, level number, saved level name
     [Theory]
-    [InlineData(1, 14, "关卡14")] // a level scene not in the game yet
+    [InlineData(1, 17, "关卡17")] // a level scene not in the game yet
     [InlineData(1, 18, "关卡18")] // no battle at all
     public void A_battle_that_cannot_open_leads_back_to_the_main_menu(int mode, int level, string name)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Game.Projectiles;
 using Game.Units.Common;
 using Platform.Assets;
 using Platform.Physics;
@@ -38,6 +39,18 @@ internal sealed class FieldFixture : BattleFixtureBase
         set?.Invoke(unit);
         return unit;
     }
+
+    /// <summary>A field with one unit from its template on row 3 at <paramref name="x"/>, past its first frame.</summary>
+    public static (FieldFixture, Data_单位主属性) With(string template, float x = 5, Action<Data_单位主属性>? set = null)
+    {
+        var f = new FieldFixture();
+        var unit = f.Spawn(template, 3, x, set);
+        f.Step();
+        return (f, unit);
+    }
+
+    /// <summary>The sounds played so far.</summary>
+    public int Sounds => Engine.FindWithTag(输出.音效标签, includeInactive: true).Count;
 
     /// <summary>A unit built from code with behaviour <typeparamref name="T"/>, already in <paramref name="row"/>'s list.</summary>
     public (Data_单位主属性 Unit, T Behaviour) Unit<T>(float x, float y = 0, int row = 3, int camp = 1, Action<Data_单位主属性>? set = null)

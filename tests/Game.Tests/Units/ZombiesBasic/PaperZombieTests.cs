@@ -117,6 +117,10 @@ public class PaperZombieTests
     [InlineData("obj_读报僵尸", "walk")]
     [InlineData("obj_周刊僵尸", "walk")]
     [InlineData("obj_垃圾桶僵尸", "walk_t")]
+    [InlineData("obj_铁栅门僵尸", "walk_zl")]
+    [InlineData("obj_海盗小鬼盾僵尸", "walk_zl")]
+    [InlineData("obj_普通小鬼", "walk")]
+    [InlineData("obj_潜行小鬼", "walk")]
     public void A_walker_of_size_0_plays_its_walk_clip_at_speed_0(string template, string state)
     {
         var (f, z) = Zombie(template);
