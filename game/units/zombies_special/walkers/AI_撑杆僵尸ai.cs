@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Core;
 using Game.Units.Common;
 using Platform.Scene;
@@ -124,7 +125,7 @@ public sealed class AI_撑杆僵尸ai : 特殊僵尸行为
         var t = wall.判断_厚度;
         float? stop = u.判断_当前方向 > 0 ? (x > wx - t ? wx - (t + 阻挡间距) : null) : (x < wx + t ? wx + t + 阻挡间距 : null);
         if (stop is not { } sx) return;
-        Transform.Position = new System.Numerics.Vector2(sx, Transform.Position.Y);
+        Transform.Position = new Vector2(sx, Transform.Position.Y);
         隐藏撑杆();
         撑杆模式 = false;
         u.状态机_状态 = "stand";
