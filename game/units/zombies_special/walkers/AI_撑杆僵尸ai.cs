@@ -27,7 +27,8 @@ public sealed class AI_撑杆僵尸ai : 特殊僵尸行为
 
     private static readonly 行为表 撑杆表 = 行为表.特殊僵尸 with
     {
-        阶段 = 伤害阶段表.特殊肢体 with { 胳膊高度 = 1.05f, 头部高度 = 2.8f },
+        // The sweatband is a slot of its own on the head, so it goes with the head.
+        阶段 = 伤害阶段表.特殊肢体 with { 胳膊高度 = 1.05f, 头部高度 = 2.8f, 额外头部槽 = new[] { "发带" } },
         额外状态类别 = new Dictionary<string, 状态类别>
         {
             ["stand_ty"] = 状态类别.待机, [撑杆跳] = 状态类别.行走, ["walk_ty"] = 状态类别.行走, ["attack_ty"] = 状态类别.攻击,

@@ -24,7 +24,12 @@ public sealed class AI_矿工僵尸ai : 特殊僵尸行为
     private static readonly 行为表 矿工表 = 行为表.特殊僵尸 with
     {
         初始状态 = 挖掘,
-        阶段 = 伤害阶段表.特殊肢体 with { 额外头部槽 = new[] { "头盔" } },
+        // The pickaxe is held in the front hand, so it goes with the arm.
+        阶段 = 伤害阶段表.特殊肢体 with
+        {
+            额外头部槽 = new[] { "头盔" },
+            断臂槽位 = new (string, int, string?)[] { ("右手", 1, "death0"), ("镐", -1, "null") },
+        },
         额外状态类别 = new Dictionary<string, 状态类别> { [冒出] = 状态类别.待机, [挖掘] = 状态类别.行走 },
     };
 

@@ -64,7 +64,7 @@ public class MinerZombieTests
         f.Step();
         Assert.Equal(2, z.生命值_临界状态);
         Assert.Single(f.Named("普通僵尸胳膊"));
-        Assert.Equal(-1, z.Data_Arm!.GetDisplayIndex("头盔"));
+        Assert.Equal((-1, -1), (z.Data_Arm!.GetDisplayIndex("头盔"), z.Data_Arm.GetDisplayIndex("镐")));
         f.Seconds(3);
         Assert.Equal("death", z.状态机_状态);
         Assert.Equal(-1, z.Data_Arm.GetDisplayIndex("泥土"));

@@ -136,7 +136,7 @@ public class PoleZombieTests
         z.生命值_当前值 = 0;
         f.Step();
         Assert.Equal(("death", 3), (z.状态机_状态, z.生命值_临界状态));
-        Assert.Equal(-1, z.Data_Arm!.GetDisplayIndex("撑杆1"));
-        Assert.Single(f.Named("普通僵尸头部"));
+        Assert.Equal((-1, -1), (z.Data_Arm!.GetDisplayIndex("撑杆1"), z.Data_Arm.GetDisplayIndex("发带")));
+        Assert.Single(f.Named("撑杆僵尸头部"));
     }
 }
