@@ -13,7 +13,8 @@ namespace Game.Autoplay;
 /// </summary>
 public sealed class FieldView
 {
-    public const int Rows = 5;
+    /// <summary>The most rows a lawn has (the back yard's six); <see cref="Rows"/> is this battle's.</summary>
+    public const int MaxRows = 战场布局.行数上限;
 
     /// <summary>
     /// What must be shot off an ordinary zombie: the health above its critical value (below it the head falls, it
@@ -26,9 +27,10 @@ public sealed class FieldView
 
     private readonly Engine _engine;
     private readonly Camera? _camera;
-    private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
-    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
-    private readonly bool[] _mowers = new bool[Rows + 1];
+    private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
+    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
+    private readonly bool[,] _water = new bool[战场布局.列数 + 1, MaxRows + 1];
+    private readonly bool[] _mowers = new bool[MaxRows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
     {
@@ -52,12 +54,18 @@ public sealed class FieldView
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
-            if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= Rows and var row) _mowers[row] = true;
+            if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= MaxRows and var row) _mowers[row] = true;
+        // Water cells take no land plant.
+        foreach (var cell in engine.FindComponents<Data_地图格子>())
+            if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) _water[wc, wr] = true;
         foreach (var go in engine.FindWithTag(拾取物.阳光标签))
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
     }
 
     public Mannger_UI管理器 Hud { get; }
+
+    /// <summary>This battle's rows: the lawn's (five on the front yard, six in the back yard).</summary>
+    public static int Rows => Math.Clamp(战局.游戏管理器?.最大行数 ?? 5, 1, MaxRows);
 
     /// <summary>The sun counter.</summary>
     public int Sun { get; }
@@ -85,7 +93,7 @@ public sealed class FieldView
     /// <summary>The row's mower still stands ready at the house.</summary>
     public bool HasMower(int row) => _mowers[row];
 
-    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null;
+    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null && !_water[col, row];
 
     /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
     public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles[col, row];
@@ -120,7 +128,7 @@ public sealed class FieldView
     {
         var col = (int)MathF.Round((world.X - 战场布局.第一列中心X) / 战场布局.格子尺寸) + 1;
         var row = RowOf(world.Y);
-        return col is >= 1 and <= 战场布局.列数 && row is >= 1 and <= Rows ? (col, row) : null;
+        return col is >= 1 and <= 战场布局.列数 && row is >= 1 and <= MaxRows ? (col, row) : null;
     }
 
     /// <summary>The row a unit standing (or walking) at height <paramref name="y"/> is in.</summary>

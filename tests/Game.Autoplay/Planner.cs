@@ -12,6 +12,7 @@ namespace Game.Autoplay;
 /// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
+/// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
 /// </summary>
 internal sealed class Planner
 {
@@ -109,8 +110,12 @@ internal sealed class Planner
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
                 var shooter = PickShooter(w.Row, deadline);
-                // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
-                if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
+                if (shooter != null && CellFor(shooter, w.Row, w.Nearest) is { } at) col = at;
+                else shooter = null;
+                var late = shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack;
+                // A shooter that cannot be saved for in time gets a mine ahead of the zombie, or a wall in front of its cell, to buy the time.
+                if (late && Mine(w) is { } mine) yield return mine;
+                else if (late && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (shooter != null) yield return new Need(shooter, col, w.Row, deadline);
@@ -121,10 +126,11 @@ internal sealed class Planner
                     && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (Spray(w) is { } spray) yield return spray;
-                else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
+                else
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
-                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
+                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card && CellFor(card, w.Row, w.Nearest) is { } col)
+                        yield return new Need(card, col, w.Row, deadline);
                 }
             }
         }
@@ -139,13 +145,14 @@ internal sealed class Planner
         foreach (var z in _view.Diggers.Concat(_view.FromBehind))
         {
             var row = FieldView.RowOf(z.Position.Y);
+            if (row < 1 || row > FieldView.Rows) continue;
             // One already up is blasted where it eats, when the bomb is lit.
             if (z.判断_碰撞类型 != 单位_碰撞类型.地底 && FieldView.Ready(_view.Card(CherryBomb)) && BombCell(row, z.Position.X) is { } bombCol)
             {
                 yield return new Need(_view.Card(CherryBomb)!, bombCol, row, 0);
                 continue;
             }
-            if (row is < 1 or > FieldView.Rows || HasInRow(row, SplitPod) || _view.Card(SplitPod) is not { } card) continue;
+            if (HasInRow(row, SplitPod) || _view.Card(SplitPod) is not { } card) continue;
             if (!_view.Free(SplitPodColumn, row) && ShooterCell(_view, row) is null) continue;
             var col = _view.Free(SplitPodColumn, row) ? SplitPodColumn : ShooterCell(_view, row)!.Value;
             var surfaced = z.判断_碰撞类型 != 单位_碰撞类型.地底;
@@ -162,6 +169,19 @@ internal sealed class Planner
         => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
             ? new Need(_view.Card(SprayMushroom)!, col, w.Row, 0)
             : null;
+
+    /// <summary>
+    /// A lit potato mine for the row, in the cell furthest forward (behind the walls' column) that the nearest zombie
+    /// reaches only after the mine has armed, when the row has no mine yet; due at once. Null otherwise.
+    /// </summary>
+    private Need? Mine(RowWatch w)
+    {
+        if (!FieldView.Ready(_view.Card(PotatoMine)) || HasInRow(w.Row, PotatoMine)) return null;
+        for (var col = LastWallColumn; col > FirstShooterColumn; col--)
+            if (_view.Free(col, w.Row) && w.ReachSeconds(col) >= MineArmSeconds + MineSlack)
+                return new Need(_view.Card(PotatoMine)!, col, w.Row, 0);
+        return null;
+    }
 
     /// <summary>
     /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a
@@ -222,7 +242,7 @@ internal sealed class Planner
         // Free shooters first, a row at a time.
         if (_view.Card(SprayMushroom) is { } spray)
             foreach (var w in order)
-                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < 3)
+                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < SpraysPerRow)
                     yield return (sc, w.Row, spray);
         if (_view.Card(TorchStump) is { } torch && Usable(torch, float.PositiveInfinity))
             foreach (var w in order)
@@ -231,11 +251,18 @@ internal sealed class Planner
                     yield return (TorchColumn, w.Row, torch);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in order)
-                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col && PickShooter(w.Row, float.PositiveInfinity) is { } card)
+                if (w.Shooters < shooters && PickShooter(w.Row, float.PositiveInfinity) is { } card && CellFor(card, w.Row, w.Nearest) is { } col)
                     yield return (col, w.Row, card);
     }
 
     private bool HasInRow(int row, string tag) => _view.CountInRow(row, p => p.标签 == tag) > 0;
+
+    /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
+    private int SpraysPerRow => _view.Card(BigSpray) != null ? 2 : 3;
+
+    /// <summary>Where the shooter goes in the row: a big spray in the spray columns, its reach being short; any other in the shooter columns.</summary>
+    private int? CellFor(Data_卡槽 card, int row, float nearest)
+        => card.单位标签 == BigSpray ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
 
     /// <summary>
     /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
@@ -250,7 +277,7 @@ internal sealed class Planner
             if (_view.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }
-        return Pick([Shooter], seconds) ?? Pick(Shooters, seconds);
+        return Pick([BigSpray, Shooter], seconds) ?? Pick(Shooters, seconds);
     }
 
     /// <summary>Some need can no longer be saved for in time, counting the needs due before it.</summary>

@@ -39,6 +39,18 @@ internal static class PlantKinds
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
 
+    /// <summary>
+    /// Night's fume blaster: its fumes hit every zombie of its row within its reach at once, through screens, so it
+    /// goes in the spray columns like the free one.
+    /// </summary>
+    public const string BigSpray = "大喷菇";
+
+    /// <summary>The cheap mine: it takes a zombie with it, if it is planted far enough ahead of it to arm.</summary>
+    public const string PotatoMine = "土豆地雷";
+
+    /// <summary>Seconds a potato mine takes to arm, as its template has it, and the slack the player keeps on top.</summary>
+    public const float MineArmSeconds = 15f, MineSlack = 3f;
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -48,8 +60,8 @@ internal static class PlantKinds
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
-    /// <summary>The order rows get sunflowers in: the middle first.</summary>
-    public static readonly int[] RowOrder = [3, 2, 4, 1, 5];
+    /// <summary>The order rows get sunflowers in: the middle first (the back yard's sixth row last).</summary>
+    public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
@@ -63,7 +75,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>
@@ -111,7 +123,7 @@ internal static class PlantKinds
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder)
+            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
@@ -121,7 +133,7 @@ internal static class PlantKinds
     public static (int, int)? TwinCell(FieldView view)
     {
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder)
+            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
         return null;
     }

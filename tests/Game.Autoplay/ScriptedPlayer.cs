@@ -20,6 +20,14 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>By night the free spray mushroom is awake: it takes the shield fern's place.</summary>
     public static readonly IReadOnlyList<string> NightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, TallNut];
 
+    /// <summary>
+    /// Zombies behind a can or a shield that stops shots, as the street shows them while the cards are chosen: a night
+    /// that brings them calls for the big spray, whose fumes go through, in the tall nut's place.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Shielded = ["垃圾桶僵尸", "铁栅门僵尸", "玻璃门僵尸", "海盗小鬼盾僵尸"];
+
+    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, BigSpray];
+
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
 
@@ -142,9 +150,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
-        var loadout = (night ? NightLoadout : Loadout).ToList();
-        // Miners in the preview: the split-pod pea, which also shoots behind, takes the plain shooter's place.
-        if (PreviewShows(hud, Miner)) loadout[loadout.IndexOf(Shooter)] = SplitPod;
+        var loadout = (!night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout).ToList();
+        // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place.
+        if (StreetShows(hud, [Miner])) loadout[loadout.IndexOf(Shooter)] = SplitPod;
         var order = loadout.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
@@ -159,9 +167,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         }
     }
 
-    /// <summary>The zombie preview on the street, read while the cards are chosen, shows a zombie of <paramref name="kind"/>.</summary>
-    private static bool PreviewShows(Mannger_UI管理器 hud, string kind)
-        => hud.UI_僵尸预览 is { } street && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => a.ArmatureName == kind);
+    /// <summary>Whether one of <paramref name="kinds"/> stands among the zombies shown on the street before the battle.</summary>
+    private static bool StreetShows(Mannger_UI管理器 hud, IReadOnlyList<string> kinds)
+        => hud.UI_僵尸预览 is { } street && street.GameObject.Alive()
+           && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
 
     /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)

@@ -26,8 +26,14 @@ public readonly record struct 碰撞掩码(uint 位)
     /// <summary>Bombs, blast areas and lobbed shells' hits.</summary>
     public static readonly 碰撞掩码 地面低矮伏地低空飞行 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮, 单位_碰撞类型.伏地, 单位_碰撞类型.低空, 单位_碰撞类型.飞行);
 
+    /// <summary>The hammer mushroom's blow: on the ground and flat on it, never in the air.</summary>
+    public static readonly 碰撞掩码 地面低矮伏地 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮, 单位_碰撞类型.伏地);
+
     /// <summary>Ground traps.</summary>
     public static readonly 碰撞掩码 地面低矮 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮);
+
+    /// <summary>Ground mines: whatever walks on the ground, lies on it or digs under it; nothing in the air.</summary>
+    public static readonly 碰撞掩码 地面低矮伏地地底 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮, 单位_碰撞类型.伏地, 单位_碰撞类型.地底);
 
     /// <summary>Straight projectiles' hits and a few zombies that aim low.</summary>
     public static readonly 碰撞掩码 地面低空 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低空);
