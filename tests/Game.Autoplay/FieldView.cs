@@ -47,6 +47,10 @@ public sealed class FieldView
             else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             // A grave is no zombie to fight, but its cell takes no plant.
             else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) _obstacles[oc, or] = u;
+            // A digger shows only as a mound moving under the lawn, and a zombie turned round comes from behind: both
+            // are watched apart from the zombies the rows' shooters face.
+            else if (u.判断_阵营 == 2 && u.判断_碰撞类型 == 单位_碰撞类型.地底 && u.Position.X < max.X && u.Position.X > min.X) Diggers.Add(u);
+            else if (u.判断_阵营 == 2 && u.判断_当前方向 > 0 && u.Position.X < max.X && u.Position.X > min.X) FromBehind.Add(u);
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
@@ -68,6 +72,15 @@ public sealed class FieldView
 
     /// <summary>Zombies in view that still stand (health above 0), in creation order.</summary>
     public List<Data_单位主属性> Zombies { get; } = new();
+
+    /// <summary>Zombies digging under the lawn, out of every shooter's reach until they surface.</summary>
+    public List<Data_单位主属性> Diggers { get; } = new();
+
+    /// <summary>Zombies walking towards the street: surfaced behind the plants, eating them from behind.</summary>
+    public List<Data_单位主属性> FromBehind { get; } = new();
+
+    /// <summary>A pole zombie still holding its pole: it will vault the first plant it meets unless that is a tall nut.</summary>
+    public static bool Vaults(Data_单位主属性 z) => z.GetComponent<Game.Units.ZombiesSpecial.AI_撑杆僵尸ai>() is { 撑杆模式: true };
 
     /// <summary>Plants that hold no cell (the walking ones), in creation order.</summary>
     public List<Data_单位主属性> Walkers { get; } = new();
@@ -152,13 +165,14 @@ public sealed class FieldView
     public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait * Rage(z), 0.05f);
 
     /// <summary>
-    /// What a player reads from the walk beyond the walker's speed: a paper zombie that has lost its paper runs, and a
-    /// trash-can zombie shoves its can along at a pace of its own.
+    /// What a player reads from the walk beyond the walker's speed: a paper zombie that has lost its paper runs, a
+    /// trash-can zombie shoves its can along at a pace of its own, and a pole zombie runs while it holds its pole.
     /// </summary>
     private static float Rage(Data_单位主属性 z) => z.状态机_状态 switch
     {
         "fn" or "stand_fn" or "walk_fn" or "attack_fn" => z.标签 == "周刊僵尸" ? 4f : 6f,
         "walk_t" or "attack_t" => Game.Units.ZombiesBasic.AI_垃圾桶僵尸ai.推桶倍率,
+        "walk" or "ty" when Vaults(z) => Game.Units.ZombiesSpecial.AI_撑杆僵尸ai.奔跑倍率,
         _ => 1f,
     };
 

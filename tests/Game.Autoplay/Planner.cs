@@ -63,6 +63,8 @@ internal sealed class Planner
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
     public Purchase? Next()
     {
+        // A miner surfaced behind the plants is blasted first: nothing else of the row can turn round to it.
+        if (Behind().FirstOrDefault(n => n.Card.单位标签 == CherryBomb) is { } behind) return BuyOrSave(behind);
         if (Crowd() is var (bombCol, bombRow) && _view.Card(CherryBomb) is { } bomb)
             return _view.Affordable(bomb) ? new Purchase(bomb, bombCol, bombRow) : null;
 
@@ -98,8 +100,17 @@ internal sealed class Planner
     /// <summary>The rows' needs, each with a card that can be lit in time.</summary>
     private IEnumerable<Need> Needs()
     {
+        foreach (var need in Behind()) yield return need;
         foreach (var w in _rows.Where(w => w.Zombies.Count > 0))
         {
+            // A pole zombie vaults the row's first plant and lands in front of the next: a row of one shooter gets a
+            // second (a free spray mushroom when lit), or a tall nut in front, which stops the vault outright.
+            if (w.Zombies.Any(FieldView.Vaults) && w.Shooters == 1 && !HasInRow(w.Row, TallNut))
+            {
+                if (Spray(w) is { } bait) yield return bait;
+                else if (WallCell(w, Math.Max(w.Front, 1)) is { } nutCol && Pick([TallNut], w.ReachSeconds(nutCol)) is { } nut)
+                    yield return new Need(nut, nutCol, w.Row, w.ReachSeconds(nutCol) - 1);
+            }
             if (w.Shooters == 0)
             {
                 if (Spray(w) is { } spray)
@@ -135,6 +146,34 @@ internal sealed class Planner
             }
         }
     }
+
+    /// <summary>
+    /// A row a miner digs along, or one surfaced behind its plants, without a split-pod pea: one right behind the
+    /// sunflowers, due when the miner will have surfaced (at once for one already up).
+    /// </summary>
+    private IEnumerable<Need> Behind()
+    {
+        foreach (var z in _view.Diggers.Concat(_view.FromBehind))
+        {
+            var row = FieldView.RowOf(z.Position.Y);
+            if (row < 1 || row > FieldView.Rows) continue;
+            // One already up is blasted where it eats, when the bomb is lit.
+            if (z.判断_碰撞类型 != 单位_碰撞类型.地底 && FieldView.Ready(_view.Card(CherryBomb)) && BombCell(row, z.Position.X) is { } bombCol)
+            {
+                yield return new Need(_view.Card(CherryBomb)!, bombCol, row, 0);
+                continue;
+            }
+            if (HasInRow(row, SplitPod) || _view.Card(SplitPod) is not { } card) continue;
+            if (!_view.Free(SplitPodColumn, row) && ShooterCell(_view, row) is null) continue;
+            var col = _view.Free(SplitPodColumn, row) ? SplitPodColumn : ShooterCell(_view, row)!.Value;
+            var surfaced = z.判断_碰撞类型 != 单位_碰撞类型.地底;
+            var deadline = surfaced ? 0 : Math.Max(0, z.Position.X - 战场布局.左底线X) / (FieldView.Speed(z) * DigPace);
+            yield return new Need(card, col, row, deadline);
+        }
+    }
+
+    /// <summary>A digger's pace against its walk, as a player sees the mound go.</summary>
+    private const float DigPace = 6f / FieldView.Gait;
 
     /// <summary>A free spray mushroom for the row, when its card is lit and a cell in its columns is free: due at once.</summary>
     private Need? Spray(RowWatch w)
@@ -178,10 +217,13 @@ internal sealed class Planner
     }
 
     /// <summary>A free cell of the row (or its neighbours) whose blast reaches the row's nearest zombie.</summary>
-    private int? BombCellNear(RowWatch w)
+    private int? BombCellNear(RowWatch w) => BombCell(w.Row, w.Nearest);
+
+    /// <summary>A free cell of <paramref name="row"/> whose blast reaches <paramref name="x"/>.</summary>
+    private int? BombCell(int row, float x)
     {
         for (var col = 1; col <= 战场布局.列数; col++)
-            if (_view.Free(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
+            if (_view.Free(col, row) && Math.Abs(战场布局.列中心X(col) - x) <= BlastReach) return col;
         return null;
     }
 
@@ -325,7 +367,8 @@ internal sealed class Planner
     /// </summary>
     private (int, int)? Crowd()
     {
-        if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb))) return null;
+        // While a miner digs, the bomb is kept for it.
+        if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb)) || _view.Diggers.Count > 0) return null;
         (int, int)? best = null;
         var bestScore = 0f;
         for (var row = 1; row <= FieldView.Rows; row++)

@@ -9,8 +9,17 @@ internal static class PlantKinds
     public const string NutWall = "坚果墙", TallNut = "高坚果", ShieldFern = "大盾蕨";
     public const string IcePea = "寒冰射手", BlastPea = "燃爆豌豆", TorchStump = "火炬树桩";
 
+    /// <summary>Shoots both ways: it takes the plain shooter's place where miners come up behind the plants.</summary>
+    public const string SplitPod = "裂荚豌豆";
+
+    /// <summary>The zombie (and its armature) that digs under the plants and eats them from behind.</summary>
+    public const string Miner = "矿工僵尸";
+
+    /// <summary>The column a split-pod pea goes in against a miner: right behind the sunflowers it surfaces at.</summary>
+    public const int SplitPodColumn = 2;
+
     /// <summary>The shooters, the plain one first; the stronger ones are bought in its place when the sun allows.</summary>
-    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea];
+    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod];
 
     /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
     public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder];

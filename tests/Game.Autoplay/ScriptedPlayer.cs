@@ -158,8 +158,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
-        var loadout = !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
-        var wanted = loadout.Concat(loadout == ShieldNightLoadout ? ShieldNightExtras : []);
+        var chosen = !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
+        var loadout = chosen.ToList();
+        // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
+        // screen-door night, which has no plain shooter, the gloomy's).
+        if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
+        var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
         var order = wanted.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)

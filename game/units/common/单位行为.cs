@@ -156,8 +156,11 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected void 行动_目标维护()
     {
         var u = 单位;
-        if (u.判断_当前目标 != null && !判断_目标判断(u.判断_当前目标)) u.判断_当前目标 = null;
+        if (u.判断_当前目标 != null && !判断_维持目标(u.判断_当前目标)) u.判断_当前目标 = null;
     }
+
+    /// <summary>Whether the held target is kept: the judge, unless a class holds its target by a rule of its own.</summary>
+    protected virtual bool 判断_维持目标(Data_单位主属性 data) => 判断_目标判断(data);
 
     /// <summary>The attack timer counts up in game time scaled by the unit's speeds, with no clamp at the top.</summary>
     protected void 行动_攻击蓄力()

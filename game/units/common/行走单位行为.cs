@@ -237,11 +237,11 @@ public abstract partial class 行走单位行为 : 单位行为
     {
     }
 
-    /// <summary>One walking step along the facing, in world space; <paramref name="倍率"/> speeds it (a rage).</summary>
-    protected void 行动_行走(float 倍率 = 1f)
+    /// <summary>One walking step along the facing, in world space; <paramref name="倍率"/> speeds it (a rage); a step off the gait (digging) goes at full rate.</summary>
+    protected void 行动_行走(float 倍率 = 1f, bool 用步态 = true)
     {
         var u = 单位;
-        var rate = 表.行走.使用步态 ? 移动速率 : 1f;
+        var rate = 用步态 && 表.行走.使用步态 ? 移动速率 : 1f;
         var step = 倍率 * u.判断_当前方向 * u.移动_移动速度 * rate * u.属性修正_移动速度 * u.属性修正_全局速度 * 游戏帧时间;
         Transform.Position += new Vector2(step, 0);
     }

@@ -36,6 +36,7 @@ public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
 public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇");
 public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇", "忧郁菇");
+public sealed class Level13PlayTests() : LevelPlayTests("关卡13", "裂荚豌豆");
 public sealed class Level16PlayTests() : LevelPlayTests("关卡16");
 
 /// <summary>
@@ -95,6 +96,7 @@ public sealed class Level8IdleTests() : IdleNightTests("关卡8");
 public sealed class Level9IdleTests() : IdleNightTests("关卡9");
 public sealed class Level10IdleTests() : IdleNightTests("关卡10");
 public sealed class Level11IdleTests() : IdleNightTests("关卡11");
+public sealed class Level13IdleTests() : IdleNightTests("关卡13");
 public sealed class Level12IdleTests() : IdleNightTests("关卡12");
 // The back yard's disco level is lost the same way.
 public sealed class Level16IdleTests() : IdleNightTests("关卡16");
