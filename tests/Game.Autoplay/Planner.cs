@@ -36,6 +36,9 @@ internal sealed class Planner
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
 
+    /// <summary>A zombie in a pool row (which has no mower) is a last-line matter only once it is past this x.</summary>
+    public const float PoolLastLineX = -5f;
+
     /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
     public const int FirstSunflowers = 5;
 
@@ -49,7 +52,7 @@ internal sealed class Planner
     {
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
-        for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
+        for (var r = 1; r <= view.RowCount; r++) _rows.Add(new RowWatch(view, r, _onLawn));
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
         _plantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
         _income = (_plantSun ? new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * Income(t)) : 0) + view.SkyIncome;
@@ -134,6 +137,8 @@ internal sealed class Planner
         foreach (var w in _rows)
         {
             if (w.Zombies.Count == 0 || _view.HasMower(w.Row)) continue;
+            // A pool row never had a mower: its zombies are the rows' usual needs until they near the house.
+            if (_view.IsWater(w.Row) && w.Nearest > PoolLastLineX) continue;
             var stoppers = false;
             for (var col = 1; col <= 战场布局.列数; col++)
                 if (_view.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
@@ -151,7 +156,7 @@ internal sealed class Planner
     private int? BombCellNear(RowWatch w)
     {
         for (var col = 1; col <= 战场布局.列数; col++)
-            if (_view.Free(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
+            if (_view.Free(col, w.Row) && !_view.NeedsLily(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
         return null;
     }
 
@@ -221,15 +226,25 @@ internal sealed class Planner
         var owed = spend - _view.Sun;
         foreach (var n in needs)
         {
-            owed += n.Card.资源_价格;
+            owed += Price(n);
             if (owed > 0 && owed / _income > n.Deadline - slack) return false;
         }
         return true;
     }
 
-    /// <summary>Buys the need when its card is lit and paid for; otherwise saves (null).</summary>
+    /// <summary>What the need costs: its card, and the lily under it where the pool has none yet.</summary>
+    private int Price(Need n)
+        => n.Card.资源_价格 + (_view.NeedsLily(n.Col, n.Row) && n.Card.单位标签 != Lily && _view.LilyCard is { } lily ? lily.资源_价格 : 0);
+
+    /// <summary>
+    /// Buys the need when its card is lit and paid for; otherwise saves (null). A need in the pool where no lily floats
+    /// lays the lily first (the lily's own card then decides), unless the need is the lily itself.
+    /// </summary>
     private Purchase? BuyOrSave(Need n)
-        => FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+    {
+        if (_view.NeedsLily(n.Col, n.Row) && n.Card.单位标签 != Lily && _view.LilyCard is { } lily) n = n with { Card = lily };
+        return FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+    }
 
     /// <summary>The first of the cards that is in the bar and lit within <paramref name="seconds"/> (or nearly lit).</summary>
     private Data_卡槽? Pick(string[] tags, float seconds)
@@ -263,10 +278,11 @@ internal sealed class Planner
         if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb))) return null;
         (int, int)? best = null;
         var bestScore = 0f;
-        for (var row = 1; row <= FieldView.Rows; row++)
+        for (var row = 1; row <= _view.RowCount; row++)
             for (var col = 1; col <= 战场布局.列数; col++)
             {
-                if (!_view.Free(col, row)) continue;
+                // A bomb cannot wait for a lily to be laid first.
+                if (!_view.Free(col, row) || _view.NeedsLily(col, row)) continue;
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
                 foreach (var z in _onLawn)

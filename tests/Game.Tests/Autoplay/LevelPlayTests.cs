@@ -33,6 +33,7 @@ public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
 public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
 public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇");
+public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
 
 /// <summary>
 /// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
@@ -73,7 +74,7 @@ public sealed class IdlePlayerTests
     }
 }
 
-/// <summary>The first nights are lost by a player who starts the battle and then does nothing, like the first day.</summary>
+/// <summary>The first nights (and the back yard) are lost by a player who starts the battle and then does nothing, like the first day.</summary>
 public abstract class IdleNightTests(string level)
 {
     [Fact]
@@ -91,3 +92,4 @@ public sealed class Level8IdleTests() : IdleNightTests("关卡8");
 public sealed class Level9IdleTests() : IdleNightTests("关卡9");
 public sealed class Level10IdleTests() : IdleNightTests("关卡10");
 public sealed class Level11IdleTests() : IdleNightTests("关卡11");
+public sealed class Level14IdleTests() : IdleNightTests("关卡14");

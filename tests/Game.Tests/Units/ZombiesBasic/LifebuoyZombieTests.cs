@@ -56,7 +56,7 @@ public class LifebuoyZombieTests
         u.判断_在水中 = true;
         u.状态机_状态 = "walk_xs";
         ai.响应_帧事件("WALK1");
-        // Before the clip's next stroke event (0.4 s in): the rate fades by 1.5 a second from the one stroke.
+        // Before the clip's next stroke event (0.8 s in): the rate fades by 1.5 a second from the one stroke.
         for (var i = 0; i < 20; i++)
         {
             var x = u.Transform.Position.X;
