@@ -36,10 +36,18 @@ internal sealed class Planner
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
 
+    /// <summary>
+    /// The electric fish wipes out a pool row's lilies and the plants on them once it reaches them, so a player counts
+    /// it this many times over when weighing a blast.
+    /// </summary>
+    public const float ElectricFishWeight = 3f;
+
+    public const string ElectricFish = "电鱼僵尸";
+
     /// <summary>A zombie in a pool row (which has no mower) is a last-line matter only once it is past this x.</summary>
     public const float PoolLastLineX = -5f;
 
-    /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
+    /// <summary>Sunflowers bought ahead of a quiet field: the first column (a six-row field takes one more).</summary>
     public const int FirstSunflowers = 5;
 
     private readonly FieldView _view;
@@ -69,7 +77,7 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
+        if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, _view.RowCount)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
@@ -143,8 +151,8 @@ internal sealed class Planner
             for (var col = 1; col <= 战场布局.列数; col++)
                 if (_view.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
             if (stoppers) continue;
-            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is { } bombCol)
-                return new Need(_view.Card(CherryBomb)!, bombCol, w.Row, 0);
+            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is var (bombCol, bombRow))
+                return new Need(_view.Card(CherryBomb)!, bombCol, bombRow, 0);
             for (var col = 战场布局.列数; col >= 1; col--)
                 if (_view.Free(col, w.Row) && 战场布局.列中心X(col) + 1f < w.Nearest && Pick(Walls, 0) is { } wall)
                     return new Need(wall, col, w.Row, 0);
@@ -152,11 +160,18 @@ internal sealed class Planner
         return null;
     }
 
-    /// <summary>A free cell of the row (or its neighbours) whose blast reaches the row's nearest zombie.</summary>
-    private int? BombCellNear(RowWatch w)
+    /// <summary>
+    /// A free cell whose blast reaches the row's nearest zombie: in the row, or (the blast takes the rows beside it too)
+    /// in a row beside it, which a pool row without lilies needs.
+    /// </summary>
+    private (int Col, int Row)? BombCellNear(RowWatch w)
     {
-        for (var col = 1; col <= 战场布局.列数; col++)
-            if (_view.Free(col, w.Row) && !_view.NeedsLily(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
+        foreach (var row in new[] { w.Row, w.Row - 1, w.Row + 1 })
+        {
+            if (row < 1 || row > _view.RowCount) continue;
+            for (var col = 1; col <= 战场布局.列数; col++)
+                if (_view.Free(col, row) && !_view.NeedsLily(col, row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return (col, row);
+        }
         return null;
     }
 
@@ -287,7 +302,7 @@ internal sealed class Planner
                 var score = 0f;
                 foreach (var z in _onLawn)
                     if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(z.Position.X - x) <= BlastReach)
-                        score += FieldView.Toughness(z);
+                        score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
                 if (score <= bestScore) continue;
                 bestScore = score;
                 best = (col, row);

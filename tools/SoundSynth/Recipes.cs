@@ -48,5 +48,7 @@ public static class Recipes
         ("Dive", BackYardEffects.Dive),
         ("Grunt", BackYardEffects.Grunt),
         ("Squash", BackYardEffects.Squash),
+        ("TubKnock", BackYardEffects.TubKnock),
+        ("Zap", BackYardEffects.Zap),
     };
 }

@@ -224,7 +224,7 @@ public abstract partial class 行走单位行为 : 单位行为
     }
 
     /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand.</summary>
-    protected void 行动_攻击态(状态组 g)
+    protected virtual void 行动_攻击态(状态组 g)
     {
         var u = 单位;
         var t = 表.行走;

@@ -34,6 +34,7 @@ public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
 public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇");
 public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
+public sealed class Level15PlayTests() : LevelPlayTests("关卡15");
 
 /// <summary>
 /// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
@@ -93,3 +94,4 @@ public sealed class Level9IdleTests() : IdleNightTests("关卡9");
 public sealed class Level10IdleTests() : IdleNightTests("关卡10");
 public sealed class Level11IdleTests() : IdleNightTests("关卡11");
 public sealed class Level14IdleTests() : IdleNightTests("关卡14");
+public sealed class Level15IdleTests() : IdleNightTests("关卡15");
