@@ -8,6 +8,7 @@ benches["battle"] = BattleBench.Run;
 benches["stress"] = StressBench.Run;
 benches["battle-draw"] = BattleDrawBench.Run;
 benches["walk"] = WalkBench.Run;
+benches["sandbox-draw"] = SandboxDrawBench.Run;
 benches["hits"] = HitBench.Run;
 benches["profile"] = ProfileBench.Run;
 if (!benches.TryGetValue(name, out var run))

@@ -109,6 +109,8 @@ internal sealed class Planner
                 if (ShooterCell(_view, w.Row, w.Nearest) is not { } col) continue;
                 var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - ShooterDelay;
                 var shooter = PickShooter(w.Row, deadline);
+                if (shooter != null && CellFor(shooter, w.Row, w.Nearest) is { } at) col = at;
+                else shooter = null;
                 // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
                 if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
@@ -121,10 +123,11 @@ internal sealed class Planner
                     && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (Spray(w) is { } spray) yield return spray;
-                else if (ShooterCell(_view, w.Row, w.Nearest) is { } col)
+                else
                 {
                     var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - ShooterDelay;
-                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card) yield return new Need(card, col, w.Row, deadline);
+                    if (PickShooter(w.Row, Math.Max(deadline, 0)) is { } card && CellFor(card, w.Row, w.Nearest) is { } col)
+                        yield return new Need(card, col, w.Row, deadline);
                 }
             }
         }
@@ -201,7 +204,7 @@ internal sealed class Planner
         // Free shooters first, a row at a time.
         if (_view.Card(SprayMushroom) is { } spray)
             foreach (var w in order)
-                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < 3)
+                if (SprayCell(_view, w.Row, w.Nearest) is { } sc && _view.CountInRow(w.Row, p => p.标签 == SprayMushroom) < SpraysPerRow)
                     yield return (sc, w.Row, spray);
         if (_view.Card(TorchStump) is { } torch && Usable(torch, float.PositiveInfinity))
             foreach (var w in order)
@@ -210,11 +213,18 @@ internal sealed class Planner
                     yield return (TorchColumn, w.Row, torch);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in order)
-                if (w.Shooters < shooters && ShooterCell(_view, w.Row, w.Nearest) is { } col && PickShooter(w.Row, float.PositiveInfinity) is { } card)
+                if (w.Shooters < shooters && PickShooter(w.Row, float.PositiveInfinity) is { } card && CellFor(card, w.Row, w.Nearest) is { } col)
                     yield return (col, w.Row, card);
     }
 
     private bool HasInRow(int row, string tag) => _view.CountInRow(row, p => p.标签 == tag) > 0;
+
+    /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
+    private int SpraysPerRow => _view.Card(BigSpray) != null ? 2 : 3;
+
+    /// <summary>Where the shooter goes in the row: a big spray in the spray columns, its reach being short; any other in the shooter columns.</summary>
+    private int? CellFor(Data_卡槽 card, int row, float nearest)
+        => card.单位标签 == BigSpray ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
 
     /// <summary>
     /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
@@ -229,7 +239,7 @@ internal sealed class Planner
             if (_view.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }
-        return Pick([Shooter], seconds) ?? Pick(Shooters, seconds);
+        return Pick([BigSpray, Shooter], seconds) ?? Pick(Shooters, seconds);
     }
 
     /// <summary>Some need can no longer be saved for in time, counting the needs due before it.</summary>

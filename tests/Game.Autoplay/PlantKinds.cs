@@ -30,6 +30,12 @@ internal static class PlantKinds
     /// <summary>The free short-range night shooter: awake only by night, so it is chosen only then.</summary>
     public const string SprayMushroom = "小喷菇";
 
+    /// <summary>
+    /// Night's fume blaster: its fumes hit every zombie of its row within its reach at once, through screens, so it
+    /// goes in the spray columns like the free one.
+    /// </summary>
+    public const string BigSpray = "大喷菇";
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -60,7 +66,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>

@@ -20,6 +20,14 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>By night the free spray mushroom is awake: it takes the shield fern's place.</summary>
     public static readonly IReadOnlyList<string> NightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, TallNut];
 
+    /// <summary>
+    /// Zombies behind a can or a shield that stops shots, as the street shows them while the cards are chosen: a night
+    /// that brings them calls for the big spray, whose fumes go through, in the tall nut's place.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Shielded = ["垃圾桶僵尸", "铁栅门僵尸", "玻璃门僵尸", "海盗小鬼盾僵尸"];
+
+    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, BigSpray];
+
     /// <summary>In the back yard the lily takes the ice shooter's place: the pool rows need it before anything else.</summary>
     public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
 
@@ -146,7 +154,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 };
-        var order = (pool ? PoolLoadout : night ? NightLoadout : Loadout).Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
+        var loadout = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
+        var order = loadout.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
@@ -159,6 +168,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
             for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
         }
     }
+
+    /// <summary>Whether one of <paramref name="kinds"/> stands among the zombies shown on the street before the battle.</summary>
+    private static bool StreetShows(Mannger_UI管理器 hud, IReadOnlyList<string> kinds)
+        => hud.UI_僵尸预览 is { } street && street.GameObject.Alive()
+           && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
 
     /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)

@@ -44,7 +44,7 @@ public static class BackYardEffects
     }
 
     /// <summary>The electric fish's discharge: a buzzing crackle that rises and cuts out.</summary>
-    public static float[] Zap()
+    public static float[] FishZap()
     {
         var x = new float[Signal.Samples(0.5f)];
         Signal.Mix(x, Filter.LowPass(Tone.Sweep(0.45f, 90, 140, Wave.SoftSquare, new Envelope(0.01f, 0.12f)), 2500), 0, 0.6f);

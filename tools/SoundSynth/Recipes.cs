@@ -43,12 +43,16 @@ public static class Recipes
         ("Stomp", WalkingPlantEffects.Stomp),
         ("Summon", WalkingPlantEffects.Summon),
         ("Chomp", WalkingPlantEffects.Chomp),
+        ("Fumes", AreaMushroomEffects.Fumes),
+        ("Zap", AreaMushroomEffects.Zap),
+        ("Splat", AreaMushroomEffects.Splat),
+        ("Bonk", AreaMushroomEffects.Bonk),
         ("GateClang", ShieldEffects.GateClang),
         ("GlassClink", ShieldEffects.GlassClink),
         ("Dive", BackYardEffects.Dive),
         ("Grunt", BackYardEffects.Grunt),
         ("Squash", BackYardEffects.Squash),
         ("TubKnock", BackYardEffects.TubKnock),
-        ("Zap", BackYardEffects.Zap),
+        ("FishZap", BackYardEffects.FishZap),
     };
 }

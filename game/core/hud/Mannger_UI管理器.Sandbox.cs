@@ -1,4 +1,5 @@
 using Platform.Mathx;
+using Platform.Scene;
 using Platform.UI;
 
 namespace Game.Core;
@@ -53,8 +54,10 @@ public sealed partial class Mannger_UI管理器
     }
 
     /// <summary>Sandbox pause button: stops a running battle, runs a stopped one at speed 1.</summary>
+    [ByName]
     public void 沙盒按钮_暂停() => 游戏速度 = 游戏速度 == 0 ? 1 : 0;
 
     /// <summary>Sandbox reset button: the scene again, fresh.</summary>
+    [ByName]
     public void 沙盒按钮_初始化() => Engine.Scenes.Load(Engine.Scenes.ActiveName);
 }

@@ -11,7 +11,7 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The main menu: the coin balance over the host's menu picture, the first-run setup of the progress counters, and
-/// the ways into the mode chooser, the settings, the almanac and the reward panels. The host decides whether the privacy and
+/// the ways into the mode chooser, the settings, the almanac, the sandbox and the reward panels. The host decides whether the privacy and
 /// more-games buttons show.
 /// </summary>
 public sealed class MainPanel : BasePanel
@@ -33,6 +33,7 @@ public sealed class MainPanel : BasePanel
     /// <summary>The nine-cell grid.</summary>
     public Button? girdBtn;
     public Button? almanacBtn;
+    public Button? sandboxBtn;
     public Image? bgImg;
 
     public override void Init()
@@ -64,6 +65,7 @@ public sealed class MainPanel : BasePanel
         面板按钮.连接(turnBtn, () => ui.ShowPanel<TurnPanel>());
         面板按钮.连接(girdBtn, () => ui.ShowPanel<GirdPanel>());
         面板按钮.连接(almanacBtn, () => ui.ShowPanel<图鉴面板>());
+        面板按钮.连接(sandboxBtn, () => Engine.Scenes.Load(沙盒场景.场景名));
         ChangeCoins();
     }
 

@@ -396,6 +396,17 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
 
     // ---------------- hits ----------------
 
+    /// <summary>
+    /// A hit that goes through a screen: front-only or local-only armour takes the amount on its own and the body
+    /// then takes it past the armour; any other armour absorbs the body's hit first, as the record's rules say.
+    /// </summary>
+    protected void 穿甲伤害(Data_单位主属性 victim, float d, 伤害_攻击类型 kind, 伤害_属性类型 element, 伤害_弹药类型 delivery)
+    {
+        var pierce = victim.防具_特性_仅前端保护 || victim.防具_特性_仅局部保护;
+        if (pierce) 输出.输出_防具伤害(GameObject, victim.GameObject, d, kind, element, delivery);
+        输出.输出_伤害(GameObject, victim.GameObject, d, kind, element, delivery, pierce);
+    }
+
     void I受击响应.响应_受击(in 伤害信息 hit)
     {
         if (Data_主属性 != null) 响应_受击(hit);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Game.Core;
+using Platform.Assets;
 
 namespace Game.Units.Common;
 
@@ -33,6 +35,19 @@ public abstract class 攻击植物行为 : 单位行为
         if (目标 == null || u.攻击_间隔 < u.攻击_间隔上限 || u.状态机_状态 == "attack") return;
         状态机_当前动画 = "";
         u.状态机_状态 = "attack";
+    }
+
+    /// <summary>
+    /// A look blown ahead along the facing (fumes, a slime wave): the effect appears 1.5 ahead and 0.9 up, sized and
+    /// mirrored like the plant, a little taller or flatter each time. It is only drawn; it hits nothing.
+    /// </summary>
+    protected void 前方特效(Template? 模板)
+    {
+        var u = 单位;
+        var size = u.属性修正_尺寸;
+        var dir = u.判断_当前方向;
+        if (模板 == null || Engine.Instantiate(模板, Transform.Position + new Vector2(1.5f * dir * size, 0.9f * size)) is not { } fx) return;
+        fx.Transform.LocalScale = new Vector2(size * dir, size * Engine.VisualRandom.Range(0.8f, 1.2f));
     }
 
     /// <summary>A woken mushroom stands from the end of its waking clip.</summary>

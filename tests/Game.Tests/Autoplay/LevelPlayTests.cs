@@ -33,6 +33,7 @@ public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
 public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
 public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇");
+public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇");
 public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
 public sealed class Level15PlayTests() : LevelPlayTests("关卡15");
 
@@ -93,5 +94,6 @@ public sealed class Level8IdleTests() : IdleNightTests("关卡8");
 public sealed class Level9IdleTests() : IdleNightTests("关卡9");
 public sealed class Level10IdleTests() : IdleNightTests("关卡10");
 public sealed class Level11IdleTests() : IdleNightTests("关卡11");
+public sealed class Level12IdleTests() : IdleNightTests("关卡12");
 public sealed class Level14IdleTests() : IdleNightTests("关卡14");
 public sealed class Level15IdleTests() : IdleNightTests("关卡15");

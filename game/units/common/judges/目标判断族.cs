@@ -17,6 +17,9 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
     /// <summary>The reach grows with the unit's size (攻击_范围 × 属性修正_尺寸); false keeps it at 攻击_范围.</summary>
     public bool 范围随尺寸 { get; init; } = true;
 
+    /// <summary>The reach is this many times the unit's range (a blow that lands a little beyond where it aims).</summary>
+    public float 范围倍率 { get; init; } = 1f;
+
     /// <summary>Straight shooters: strictly ahead, straight-line distance without thickness, same row, first admissible.</summary>
     public static readonly 目标判断族 直线射手 = new(碰撞掩码.地面低矮低空, 方向判断.严格, 距离量度.平面, false, 行判断.同行, false);
 
@@ -48,7 +51,7 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
         if (!掩码.包含(data.判断_碰撞类型)) return false;
         if (!在前方(self, data)) return false;
         var distance = 有效距离(self, data);
-        if (distance > (范围随尺寸 ? self.攻击_范围 * self.属性修正_尺寸 : self.攻击_范围)) return false;
+        if (distance > 范围倍率 * (范围随尺寸 ? self.攻击_范围 * self.属性修正_尺寸 : self.攻击_范围)) return false;
         if (!同排(self, data)) return false;
         if (取更近)
         {

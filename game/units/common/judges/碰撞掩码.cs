@@ -26,6 +26,9 @@ public readonly record struct 碰撞掩码(uint 位)
     /// <summary>Bombs, blast areas and lobbed shells' hits.</summary>
     public static readonly 碰撞掩码 地面低矮伏地低空飞行 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮, 单位_碰撞类型.伏地, 单位_碰撞类型.低空, 单位_碰撞类型.飞行);
 
+    /// <summary>The hammer mushroom's blow: on the ground and flat on it, never in the air.</summary>
+    public static readonly 碰撞掩码 地面低矮伏地 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮, 单位_碰撞类型.伏地);
+
     /// <summary>Ground traps.</summary>
     public static readonly 碰撞掩码 地面低矮 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮);
 

@@ -28,6 +28,7 @@ public class PlantingRuleTests
         ["三头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 3; u.GameObject.AddComponent<AI_蛇草ai>(); }
         ),
         ["贡品"] = ("贪食茄贡品", u => u.判断_占据格子 = false),
+        ["大喷菇"] = ("大喷菇", u => u.种植判断_普通 = true),
     };
 
     /// <summary>Card kinds by name: the unit template's tag and the card's placement flags.</summary>
@@ -49,6 +50,8 @@ public class PlantingRuleTests
         ["双子向日葵"] = ("双子向日葵", c => { c.绿卡 = false; c.紫卡 = true; }
         ),
         ["蛇草"] = ("蛇草", _ => { }
+        ),
+        ["忧郁菇"] = ("忧郁菇", c => { c.绿卡 = false; c.紫卡 = true; }
         ),
         ["大嘴花"] = ("大嘴花", _ => { }
         ),
@@ -79,6 +82,9 @@ public class PlantingRuleTests
         new object[] { "底线", "", "墓碑吞噬者", 100, 1, 0, 50 },
         new object[] { "地面", "", "双子向日葵", 100, 0, 0, 100 },
         new object[] { "地面", "向日葵", "双子向日葵", 100, 1, 0, 50 },
+        new object[] { "地面", "", "忧郁菇", 100, 0, 0, 100 },
+        new object[] { "地面", "大喷菇", "忧郁菇", 100, 1, 0, 50 },
+        new object[] { "地面", "向日葵", "忧郁菇", 100, 0, 1, 100 },
         new object[] { "地面", "一头蛇草", "蛇草", 100, 0, 1, 50 },
         new object[] { "地面", "三头蛇草", "蛇草", 100, 0, 1, 100 },
         new object[] { "地面", "贡品", "大嘴花", 100, 1, 0, 50 },

@@ -4,10 +4,10 @@ using Platform.Assets;
 
 namespace Game.Tests.Frontend;
 
-/// <summary>The front yard's battle scene set up for each of its levels, as the level picker opens it.</summary>
+/// <summary>The front yard's battle scenes, by day and by night, set up for each of their levels, as the level picker opens them.</summary>
 public class LevelSceneTests
 {
-    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7 };
+    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 };
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -25,7 +25,7 @@ public class LevelSceneTests
         var preview = f.Engine.FindComponent<Data_僵尸预览>()!;
         Assert.True(preview.GameObject.ActiveInHierarchy);
         // every zombie kind the level sends stands in its preview
-        var kinds = new[] { table.敌人1, table.敌人2, table.敌人3, table.敌人4 }.Where(t => t != null).Count();
+        var kinds = typeof(Data_刷怪器).GetFields().Count(field => field.Name.StartsWith("敌人", StringComparison.Ordinal) && field.GetValue(table) != null);
         Assert.Equal(kinds, preview.Transform.ChildCount);
         Assert.Equal(Mannger_UI管理器.关卡显示名("关卡" + level, false), 战局.UI管理器!.UI_关卡名称!.Text);
 

@@ -58,6 +58,16 @@ public class NightPlantTests
         { "obj_复仇菇", true, false, "sj" },
         { "obj_复仇菇", false, false, "stand" },
         { "obj_小蛙", true, false, "stand" },
+        { "obj_大喷菇", true, false, "sj" },
+        { "obj_大喷菇", false, false, "stand" },
+        { "obj_忧郁菇", true, false, "sj" },
+        { "obj_忧郁菇", true, true, "stand" },
+        { "obj_雷蘑菇", true, false, "sj" },
+        { "obj_雷蘑菇", false, false, "stand" },
+        { "obj_黏液菇", true, false, "sj" },
+        { "obj_黏液菇", true, true, "stand" },
+        { "obj_大锤菇", true, false, "sj" },
+        { "obj_大锤菇", false, false, "stand" },
     };
 
     [Theory]

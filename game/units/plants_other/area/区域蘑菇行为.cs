@@ -1,0 +1,65 @@
+using Game.Core;
+using Game.Units.Common;
+using Platform.Scene;
+
+namespace Game.Units.PlantsOther;
+
+/// <summary>
+/// The sleeping area mushrooms' family (gloomy, thunder, slime, hammer): the charged attack of the plants, asleep by
+/// day until a coffee bean wakes it (the charge fills and the scan holds a target meanwhile; an attack starts only
+/// from "stand"), and on the attack clip's "ATTACK" the charge restarts near 0 and the class strikes. A class gives
+/// its zone as its judge and the row offsets it covers, and what a strike does to each unit struck.
+/// </summary>
+public abstract class 区域蘑菇行为 : 攻击植物行为
+{
+    /// <summary>Hit sounds: one per unit struck, or one per strike, as the class says.</summary>
+    public List<string> 音效_攻击 = new();
+
+    /// <summary>The family's table: the sleeping shooter's, with a tighter restart of the charge.</summary>
+    protected static readonly 行为表 区域蘑菇表 = 行为表.蘑菇射手 with { 攻击抖动 = 0.05f };
+
+    /// <summary>The own row and both neighbours, in the order the strikes and scans take them.</summary>
+    protected static readonly int[] 三行 = [0, 1, -1];
+
+    /// <summary>The own row alone.</summary>
+    protected static readonly int[] 本行 = [0];
+
+    protected override 行为表 表 => 区域蘑菇表;
+
+    protected override void 行动_帧事件(string 名称)
+    {
+        if (名称 == 帧事件.攻击)
+        {
+            重置攻击计时();
+            行动_打击();
+        }
+        else base.行动_帧事件(名称);
+    }
+
+    /// <summary>The strike of the "ATTACK" event, after the charge has restarted.</summary>
+    protected abstract void 行动_打击();
+
+    /// <summary>
+    /// Every unit of the rows at <paramref name="行偏移"/> (taken now, in that order and in list order) that passes
+    /// <paramref name="判断"/> when its turn comes gets <paramref name="命中"/>; a row off the lawn adds none.
+    /// </summary>
+    protected void 区域打击(int[] 行偏移, Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性> 命中)
+    {
+        var u = 单位;
+        if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
+        foreach (var victim in gm.单位集_收集(u.判断_行, 行偏移))
+            if (victim.Alive() && 判断(victim)) 命中(victim);
+    }
+
+    /// <summary>The amount of a strike: the base damage times the damage modifier, times <paramref name="倍数"/>.</summary>
+    protected float 打击伤害(float 倍数 = 1f) => 倍数 * 单位.攻击_伤害值 * 单位.属性修正_伤害值;
+
+    /// <summary>The flinch every struck unit shows.</summary>
+    protected static void 受伤(Data_单位主属性 victim) => 输出.输出_状态(victim.GameObject, "受伤", 0.1f);
+
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.状态("attack", 帧事件.攻击);
+    }
+}

@@ -1,0 +1,68 @@
+using Game.Core;
+using Game.Units.Common;
+using Platform.Assets;
+
+namespace Game.Units.PlantsRanged;
+
+/// <summary>
+/// The big spray mushroom: no shot, but a discharge of fumes that hits at once every enemy ahead of it in its row
+/// within reach, the same amount each, through screens and partial armour; the fume cloud is only its look. Asleep
+/// by day until a coffee bean wakes it; asleep it still charges and holds a target, and attacks once it stands.
+/// </summary>
+public sealed class AI_大喷菇ai : 攻击植物行为
+{
+    /// <summary>The fume cloud, shown only.</summary>
+    public Template? 物体_子弹;
+
+    /// <summary>One at random per discharge.</summary>
+    public List<string> 音效_发射 = new();
+
+    /// <summary>One at random per enemy hit.</summary>
+    public List<string> 音效_攻击 = new();
+
+    /// <summary>The fumes' visual event, just after the discharge.</summary>
+    public const string 烟雾事件 = "YW";
+
+    private static readonly 行为表 大喷菇表 = 行为表.蘑菇射手 with { 攻击抖动 = 0.05f };
+
+    protected override 行为表 表 => 大喷菇表;
+
+    protected override void 行动_帧事件(string 名称)
+    {
+        switch (名称)
+        {
+            case 帧事件.攻击:
+                行动_喷射();
+                break;
+            case 烟雾事件:
+                前方特效(物体_子弹);
+                break;
+            default:
+                base.行动_帧事件(名称);
+                break;
+        }
+    }
+
+    /// <summary>Every enemy of the row that passes the judge now (the target or not) takes the amount.</summary>
+    private void 行动_喷射()
+    {
+        重置攻击计时();
+        随机音效(音效_发射);
+        var u = 单位;
+        if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
+        var d = u.攻击_伤害值 * u.属性修正_伤害值;
+        foreach (var victim in gm.单位集_收集(u.判断_行, 0))
+        {
+            if (!判断_目标判断(victim)) continue;
+            穿甲伤害(victim, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药);
+            随机音效(音效_攻击);
+            输出.输出_状态(victim.GameObject, "受伤", 0.1f);
+        }
+    }
+
+    protected override void 定义_骨架需求(骨架需求 n)
+    {
+        base.定义_骨架需求(n);
+        n.状态("attack", 帧事件.攻击, 烟雾事件);
+    }
+}
