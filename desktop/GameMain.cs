@@ -45,8 +45,18 @@ public static class GameMain
                 Log.Error($"scene '{scene}' not found");
                 return 4;
             }
+            KeyScript? keys = null;
+            if (options.Keys != null)
+            {
+                keys = KeyScript.Load(options.Keys, out var problem);
+                if (keys == null)
+                {
+                    Console.Error.WriteLine(problem);
+                    return 2;
+                }
+            }
             engine.Scenes.LoadImmediately(scene);
-            return Runner.Run(engine, backend, options.Frames, options.Screenshot);
+            return Runner.Run(engine, backend, options.Frames, options.Screenshot, keys == null ? null : keys.Apply);
         }
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Desktop;
 
-/// <summary>Command-line options: --headless, --scene NAME, --frames N, --screenshot FILE, --level NAME, --seed N, --window WxH.</summary>
+/// <summary>Command-line options: --headless, --scene NAME, --frames N, --screenshot FILE, --level NAME, --seed N, --window WxH, --keys FILE.</summary>
 public sealed class LaunchOptions
 {
     public bool Headless { get; private set; }
@@ -10,6 +10,9 @@ public sealed class LaunchOptions
     public long Frames { get; private set; } = -1;
     public string? Screenshot { get; private set; }
     public string? Level { get; private set; }
+
+    /// <summary>A key script to play through the keyboard's path (see <see cref="KeyScript"/>).</summary>
+    public string? Keys { get; private set; }
 
     /// <summary>The engine's seed: the first scene plays from it, so a logged battle seed replays that battle.</summary>
     public int? Seed { get; private set; }
@@ -34,6 +37,7 @@ public sealed class LaunchOptions
                 case "--scene": o.Scene = Value(); break;
                 case "--level": o.Level = Value(); break;
                 case "--screenshot": o.Screenshot = Value(); break;
+                case "--keys": o.Keys = Value(); break;
                 case "--window":
                     var size = Value();
                     if (size == null) break;
@@ -61,5 +65,5 @@ public sealed class LaunchOptions
         return o;
     }
 
-    public const string Usage = "usage: Game [--headless] [--scene NAME] [--level NAME] [--frames N] [--screenshot FILE] [--seed N] [--window WxH]";
+    public const string Usage = "usage: Game [--headless] [--scene NAME] [--level NAME] [--frames N] [--screenshot FILE] [--seed N] [--window WxH] [--keys FILE]";
 }

@@ -13,8 +13,8 @@ namespace Game.Autoplay;
 /// </summary>
 public sealed class FieldView
 {
-    /// <summary>The most rows a field has; <see cref="RowCount"/> is this field's.</summary>
-    public const int Rows = 战场布局.行数上限;
+    /// <summary>The most rows a lawn has (the back yard's six); <see cref="Rows"/> is this battle's.</summary>
+    public const int MaxRows = 战场布局.行数上限;
 
     /// <summary>
     /// What must be shot off an ordinary zombie: the health above its critical value (below it the head falls, it
@@ -27,11 +27,11 @@ public sealed class FieldView
 
     private readonly Engine _engine;
     private readonly Camera? _camera;
-    private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
-    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
-    private readonly Data_单位主属性?[,] _bases = new Data_单位主属性?[战场布局.列数 + 1, Rows + 1];
-    private readonly bool[] _water = new bool[Rows + 1];
-    private readonly bool[] _mowers = new bool[Rows + 1];
+    private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
+    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
+    private readonly bool[,] _water = new bool[战场布局.列数 + 1, MaxRows + 1];
+    private readonly Data_单位主属性?[,] _bases = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
+    private readonly bool[] _mowers = new bool[MaxRows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
     {
@@ -39,8 +39,6 @@ public sealed class FieldView
         _camera = Camera.Main(engine);
         Hud = hud;
         Sun = hud.资源_阳光;
-        RowCount = Math.Clamp(战局.游戏管理器?.最大行数 ?? 5, 1, Rows);
-        for (var r = 1; r <= Rows; r++) _water[r] = 战局.游戏管理器?.是水路(r) ?? false;
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
         foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
@@ -57,12 +55,18 @@ public sealed class FieldView
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
-            if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= Rows and var row) _mowers[row] = true;
+            if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= MaxRows and var row) _mowers[row] = true;
+        // Water cells take no land plant.
+        foreach (var cell in engine.FindComponents<Data_地图格子>())
+            if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) _water[wc, wr] = true;
         foreach (var go in engine.FindWithTag(拾取物.阳光标签))
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
     }
 
     public Mannger_UI管理器 Hud { get; }
+
+    /// <summary>This battle's rows: the lawn's (five on the front yard, six in the back yard).</summary>
+    public static int Rows => Math.Clamp(战局.游戏管理器?.最大行数 ?? 5, 1, MaxRows);
 
     /// <summary>The sun counter.</summary>
     public int Sun { get; }
@@ -87,13 +91,11 @@ public sealed class FieldView
     /// </summary>
     public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null && (!NeedsLily(col, row) || LilyCard != null);
 
-    /// <summary>The rows of this field.</summary>
-    public int RowCount { get; }
-
-    public bool IsWater(int row) => row >= 1 && row <= Rows && _water[row];
+    /// <summary>The row is the pool's: its cells take no land plant but on a lily.</summary>
+    public bool IsWater(int row) => row >= 1 && row <= MaxRows && _water[1, row];
 
     /// <summary>A pool cell without a lily: a land plant needs one laid there first.</summary>
-    public bool NeedsLily(int col, int row) => IsWater(row) && _bases[col, row] == null;
+    public bool NeedsLily(int col, int row) => _water[col, row] && _bases[col, row] == null;
 
     /// <summary>The lily card, when the bar holds one.</summary>
     public Data_卡槽? LilyCard { get; }
@@ -131,7 +133,7 @@ public sealed class FieldView
     {
         var col = (int)MathF.Round((world.X - 战场布局.第一列中心X) / 战场布局.格子尺寸) + 1;
         var row = RowOf(world.Y);
-        return col is >= 1 and <= 战场布局.列数 && row is >= 1 and <= Rows ? (col, row) : null;
+        return col is >= 1 and <= 战场布局.列数 && row is >= 1 and <= MaxRows ? (col, row) : null;
     }
 
     /// <summary>The row a unit standing (or walking) at height <paramref name="y"/> is in.</summary>

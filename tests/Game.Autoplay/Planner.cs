@@ -12,6 +12,7 @@ namespace Game.Autoplay;
 /// the sun they cost leaves every need its deadline (or near it); then the needs; then, on a quiet field, more
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
+/// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
 /// </summary>
 internal sealed class Planner
 {
@@ -60,7 +61,7 @@ internal sealed class Planner
     {
         _view = view;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
-        for (var r = 1; r <= view.RowCount; r++) _rows.Add(new RowWatch(view, r, _onLawn));
+        for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
         _plantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
         _income = (_plantSun ? new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * Income(t)) : 0) + view.SkyIncome;
@@ -77,7 +78,7 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, _view.RowCount)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
+        if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, FieldView.Rows)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
@@ -111,8 +112,10 @@ internal sealed class Planner
                 var shooter = PickShooter(w.Row, deadline);
                 if (shooter != null && CellFor(shooter, w.Row, w.Nearest) is { } at) col = at;
                 else shooter = null;
-                // A shooter that cannot be saved for in time gets a wall in front of its cell to buy the time.
-                if ((shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack) && !w.Walled
+                var late = shooter == null || Math.Max(0, shooter.资源_价格 - _view.Sun) / _income > deadline - Slack;
+                // A shooter that cannot be saved for in time gets a mine ahead of the zombie, or a wall in front of its cell, to buy the time.
+                if (late && Mine(w) is { } mine) yield return mine;
+                else if (late && !w.Walled
                     && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (shooter != null) yield return new Need(shooter, col, w.Row, deadline);
@@ -138,6 +141,19 @@ internal sealed class Planner
         => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
             ? new Need(_view.Card(SprayMushroom)!, col, w.Row, 0)
             : null;
+
+    /// <summary>
+    /// A lit potato mine for the row, in the cell furthest forward (behind the walls' column) that the nearest zombie
+    /// reaches only after the mine has armed, when the row has no mine yet; due at once. Null otherwise.
+    /// </summary>
+    private Need? Mine(RowWatch w)
+    {
+        if (!FieldView.Ready(_view.Card(PotatoMine)) || HasInRow(w.Row, PotatoMine)) return null;
+        for (var col = LastWallColumn; col > FirstShooterColumn; col--)
+            if (_view.Free(col, w.Row) && w.ReachSeconds(col) >= MineArmSeconds + MineSlack)
+                return new Need(_view.Card(PotatoMine)!, col, w.Row, 0);
+        return null;
+    }
 
     /// <summary>
     /// A zombie that has got past every shooter and wall of a row whose mower is gone: a cherry bomb on it, or else a
@@ -171,7 +187,7 @@ internal sealed class Planner
     {
         foreach (var row in new[] { w.Row, w.Row - 1, w.Row + 1 })
         {
-            if (row < 1 || row > _view.RowCount) continue;
+            if (row < 1 || row > FieldView.Rows) continue;
             for (var col = 1; col <= 战场布局.列数; col++)
                 if (_view.Free(col, row) && !_view.NeedsLily(col, row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return (col, row);
         }
@@ -303,7 +319,7 @@ internal sealed class Planner
         if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb))) return null;
         (int, int)? best = null;
         var bestScore = 0f;
-        for (var row = 1; row <= _view.RowCount; row++)
+        for (var row = 1; row <= FieldView.Rows; row++)
             for (var col = 1; col <= 战场布局.列数; col++)
             {
                 // A bomb cannot wait for a lily to be laid first.

@@ -36,6 +36,12 @@ internal static class PlantKinds
     /// </summary>
     public const string BigSpray = "大喷菇";
 
+    /// <summary>The cheap mine: it takes a zombie with it, if it is planted far enough ahead of it to arm.</summary>
+    public const string PotatoMine = "土豆地雷";
+
+    /// <summary>Seconds a potato mine takes to arm, as its template has it, and the slack the player keeps on top.</summary>
+    public const float MineArmSeconds = 15f, MineSlack = 3f;
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
@@ -45,11 +51,11 @@ internal static class PlantKinds
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
-    /// <summary>The order rows get sunflowers in: the middle first; on a six-row field the sixth comes last.</summary>
+    /// <summary>The order rows get sunflowers in: the middle first (the back yard's sixth row last).</summary>
     public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
     /// <summary>The field's rows in <see cref="RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
-    public static IEnumerable<int> RowsOf(FieldView view) => RowOrder.Where(r => r <= view.RowCount).OrderBy(view.IsWater);
+    public static IEnumerable<int> RowsOf(FieldView view) => RowOrder.Where(r => r <= FieldView.Rows).OrderBy(view.IsWater);
 
     /// <summary>The water lily: a land plant in the pool stands on one.</summary>
     public const string Lily = "睡莲";

@@ -54,5 +54,11 @@ public static class Recipes
         ("Squash", BackYardEffects.Squash),
         ("TubKnock", BackYardEffects.TubKnock),
         ("FishZap", BackYardEffects.FishZap),
+        ("DirtRise", BackYardTwoEffects.DirtRise),
+        ("MineBlast", BackYardTwoEffects.MineBlast),
+        ("Garlic", BackYardTwoEffects.Garlic),
+        ("Disco", BackYardTwoEffects.Disco),
+        ("Punch", BackYardTwoEffects.Punch),
+        ("ShellCrack", BackYardTwoEffects.ShellCrack),
     };
 }

@@ -76,9 +76,10 @@ public sealed partial class Data_卡槽
     {
         var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
         var text = (zh ? null : 资源_信息文字_英文) ?? 资源_信息文字 ?? "";
-        if (text.Length == 0) return "";
+        if (text.Length == 0 || 是天赋卡) return text;
         var price = 资源_价格.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var priceLine = zh ? $"价格:{price} 阳光" : $"Cost: {price} sun";
+        // Camp 2 pays in brains.
+        var priceLine = 阵营 == 2 ? (zh ? $"价格:{price} 脑子" : $"Cost: {price} brains") : (zh ? $"价格:{price} 阳光" : $"Cost: {price} sun");
         var cut = text.IndexOf('\n');
         return cut < 0 ? text + "\n" + priceLine : text[..cut] + "\n" + priceLine + text[cut..];
     }

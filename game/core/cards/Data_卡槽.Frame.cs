@@ -70,7 +70,7 @@ public sealed partial class Data_卡槽
                 UI_图像.Sprite = 资源_图像;
                 UI_图像.GameObject.SetActive(true);
             }
-            UI_价格?.GameObject.SetActive(true);
+            UI_价格?.GameObject.SetActive(!是天赋卡);
             行动_着色(ui);
         }
         else

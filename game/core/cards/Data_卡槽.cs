@@ -112,6 +112,9 @@ public sealed partial class Data_卡槽 : Component
     private Data_单位主属性? _单位记录;
 
     /// <summary>True when the card's unit is the shovel.</summary>
+    /// <summary>A PvP perk card: never played, so it shows no price.</summary>
+    public bool 是天赋卡 => 资源_单位 != null && 资源_单位.Path.StartsWith(天赋卡名.模板前缀, StringComparison.Ordinal);
+
     public bool 是铲子 => 资源_单位 != null && 模板名(资源_单位) == 铲子模板名;
 
     /// <summary>The unit record on the card's unit template (its values as written there); null without one.</summary>

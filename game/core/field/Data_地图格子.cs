@@ -66,11 +66,13 @@ public sealed partial class Data_地图格子 : Component
     private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
     private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
-    // A tap is a press that came up outside the HUD; the cell the pointer is on takes it.
+    // A tap is a press that came up outside the HUD; the cell the pointer is on takes it. In PvP the pointer is camp
+    // 1's: camp 2 places through its keys alone.
     protected override void Update()
     {
         var input = Engine.Input;
         if (!input.PointerUp || input.PointerOverUi) return;
+        if (阵营 != 1 && UI管理器 is { 模式_PVP: true }) return;
         if (格子于(Engine, input.PointerWorld) == this) 点击();
     }
 

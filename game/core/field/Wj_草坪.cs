@@ -33,6 +33,14 @@ public sealed class Wj_草坪 : Component
     /// <summary>Cells with a grave at the start, as [column, row].</summary>
     public List<Vector2> 墓碑格子 = new();
 
+    /// <summary>
+    /// PvP: the first column of camp 2's side (0: every cell is camp 1's). Camp 2's cells face left, its last column
+    /// is its base line, and they take <see cref="阵营2色"/> so each player sees where their side begins.
+    /// </summary>
+    public int 阵营2起始列;
+
+    public Color 阵营2色 = new(1f, 0.7f, 0.8f);
+
     // The two greens alternate along rows and columns; column 1 of row 1 takes the first.
     public Color 草色1 = new(0x7d / 255f, 0xbd / 255f, 0x55 / 255f);
     public Color 草色2 = new(0x6f / 255f, 0xae / 255f, 0x45 / 255f);
@@ -76,6 +84,7 @@ public sealed class Wj_草坪 : Component
     {
         var first = (row + col) % 2 == 0;
         var colour = 是水路(row) ? (first ? 水色1 : 水色2) : (first ? 草色1 : 草色2);
+        if (阵营2起始列 >= 1 && col >= 阵营2起始列) colour *= 阵营2色;
         return 黑夜 ? colour * 夜色 : colour;
     }
 
@@ -87,7 +96,10 @@ public sealed class Wj_草坪 : Component
         {
             var water = 是水路(row);
             cell.rowNum = row;
-            cell.底线格子 = col == 1;
+            var camp2 = 阵营2起始列 >= 1 && col >= 阵营2起始列;
+            cell.阵营 = camp2 ? 2 : 1;
+            cell.方向 = camp2 ? -1 : 1;
+            cell.底线格子 = camp2 ? col == 战场布局.列数 : col == 1;
             cell.格子类型_地面可放置 = !water;
             cell.格子类型_水中可放置 = water;
         }

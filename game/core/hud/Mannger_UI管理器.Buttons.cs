@@ -12,10 +12,16 @@ public sealed partial class Mannger_UI管理器
     /// <summary>
     /// The defeat, called by the lose line and by the mech's "JJ" event. It needs a running battle and stops it, so a
     /// second call in the same frame does nothing. It marks the battle over itself as well: the mech's call comes
-    /// without the lose line's mark, and an unmarked lost battle would run again when the pause panel closes.
+    /// without the lose line's mark, and an unmarked lost battle would run again when the pause panel closes. In PvP
+    /// the plant side's defeat is the zombie camp's victory.
     /// </summary>
     public void 游戏失败()
     {
+        if (模式_PVP)
+        {
+            PVP僵尸胜利();
+            return;
+        }
         if (游戏速度 <= 0) return;
         游戏速度 = 0;
         游戏结束 = true;

@@ -43,13 +43,14 @@ public sealed class GamePanel : BasePanel
     {
         var hud = Game.Core.战局.UI管理器;
         // A slot that is a frame of the bar leaves the tray; one unlocked during a battle waits there, open, for the
-        // next battle. The tray goes once it holds nothing.
+        // next battle. The tray goes once it holds nothing. A PvP bar has no bonus slots: both camps' bars are equal.
         var inBar = hud == null ? 0 : Math.Max(0, hud.UI_卡牌框集.Count - hud.卡牌框数);
+        var pvp = hud?.模式_PVP == true;
         var any = false;
         for (var i = 0; i < cardButtons.Length; i++)
         {
             if (!cardButtons[i].Alive()) continue;
-            var shown = i >= inBar;
+            var shown = !pvp && i >= inBar;
             if (cardButtons[i].ActiveSelf != shown) cardButtons[i].SetActive(shown);
             any |= shown;
         }

@@ -6,8 +6,8 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The mode chooser: numbered levels, endless mode and challenges (its <see cref="选择面板.levelButtons"/>), each
-/// usable once unlocked. The mode buttons are bound to the handlers below in the template; the channel decides which
-/// entrance objects show.
+/// usable once unlocked, and the two-player match. The mode buttons are bound to the handlers below in the template;
+/// the channel decides which entrance objects show.
 /// </summary>
 public sealed class LevelPanel : 选择面板
 {
@@ -36,6 +36,12 @@ public sealed class LevelPanel : 选择面板
     public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
     [ByName]
     public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
+    /// <summary>Two players at one keyboard: open from the start, no progress needed.</summary>
+    [ByName]
+    public void ShowPvpMode() => Engine.Scenes.Load(双人对战场景);
+
+    public const string 双人对战场景 = "场景_双人对战";
+
     [ByName]
     public void UnLocked() => UIManager.instance.ShowPanel<UnlockModePanel>();
 }

@@ -42,14 +42,17 @@ public sealed class 沙盒卡牌栏 : Component
         翻到(0);
     }
 
-    /// <summary>The unit templates of the almanac's entries, in its order, each once.</summary>
+    /// <summary>
+    /// The unit templates of the almanac's entries, in its order, each once; the PvP perk cards it also pages are no
+    /// units (their templates are not "obj_" ones) and stay out.
+    /// </summary>
     public static List<Template> 图鉴单位(Engine engine)
     {
         var units = new List<Template>();
         var panel = engine.ReadComponent<图鉴面板>(图鉴模板);
         if (panel == null) return units; // logged by the store: the bar stays empty
         foreach (var entry in panel.条目)
-            if (entry.单位 is { } unit && !units.Contains(unit)) units.Add(unit);
+            if (entry.单位 is { } unit && unit.Path.StartsWith(单位前缀, StringComparison.Ordinal) && !units.Contains(unit)) units.Add(unit);
         return units;
     }
 

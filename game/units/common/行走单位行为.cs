@@ -223,7 +223,7 @@ public abstract partial class 行走单位行为 : 单位行为
         移动速率 = MathF.Max(0, 移动速率 - 每秒 * 游戏帧时间 * u.属性修正_全局速度 * u.属性修正_移动速度);
     }
 
-    /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand.</summary>
+    /// <summary>The attack state: the bite up to the table's stage (hitters keep attacking without a target), else the group's stand; a class with its own way out of it overrides this.</summary>
     protected virtual void 行动_攻击态(状态组 g)
     {
         var u = 单位;

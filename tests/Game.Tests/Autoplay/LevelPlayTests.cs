@@ -36,6 +36,7 @@ public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇")
 public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇");
 public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
 public sealed class Level15PlayTests() : LevelPlayTests("关卡15");
+public sealed class Level16PlayTests() : LevelPlayTests("关卡16");
 
 /// <summary>
 /// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
@@ -97,3 +98,5 @@ public sealed class Level11IdleTests() : IdleNightTests("关卡11");
 public sealed class Level12IdleTests() : IdleNightTests("关卡12");
 public sealed class Level14IdleTests() : IdleNightTests("关卡14");
 public sealed class Level15IdleTests() : IdleNightTests("关卡15");
+// The back yard's disco level is lost the same way.
+public sealed class Level16IdleTests() : IdleNightTests("关卡16");

@@ -113,4 +113,16 @@ public class LevelChoiceTests
         Assert.True(picker.pages[0].ActiveSelf && !picker.pages[1].ActiveSelf);
         Assert.Equal(2, f.Commands("ADShowNative").Count(c => c == "101"));
     }
+
+    [Fact]
+    public void The_two_player_button_opens_a_pvp_match_with_no_mode_unlocked()
+    {
+        var f = Menu(1, 1);
+        var chooser = f.Ui.ShowPanel<LevelPanel>()!;
+        f.Run(0.8f);
+        f.Tap(f.Find(chooser, "Form/框/双人对战"));
+        f.RunUntil(() => f.Scene == LevelPanel.双人对战场景 && Game.Core.战局.UI管理器 != null, 3, "the two-player scene");
+        f.Run(0.2f);
+        Assert.True(Game.Core.战局.UI管理器!.模式_PVP);
+    }
 }

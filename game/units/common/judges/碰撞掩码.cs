@@ -32,6 +32,9 @@ public readonly record struct 碰撞掩码(uint 位)
     /// <summary>Ground traps.</summary>
     public static readonly 碰撞掩码 地面低矮 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮);
 
+    /// <summary>Ground mines: whatever walks on the ground, lies on it or digs under it; nothing in the air.</summary>
+    public static readonly 碰撞掩码 地面低矮伏地地底 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低矮, 单位_碰撞类型.伏地, 单位_碰撞类型.地底);
+
     /// <summary>Straight projectiles' hits and a few zombies that aim low.</summary>
     public static readonly 碰撞掩码 地面低空 = Of(单位_碰撞类型.地面, 单位_碰撞类型.低空);
 }

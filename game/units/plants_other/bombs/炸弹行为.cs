@@ -54,6 +54,8 @@ public abstract class 炸弹行为 : 单位行为
     {
         switch (名称)
         {
+            case 帧事件.攻击 or 帧事件.攻击结束 or 帧事件.醒来结束 when !表.炸弹.引信爆炸:
+                break;
             case 帧事件.攻击:
                 行动_爆炸();
                 if (爆炸即死亡) 单位.状态机_状态 = "death";
@@ -74,15 +76,15 @@ public abstract class 炸弹行为 : 单位行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击);
-        if (!爆炸即死亡) n.状态("attack", 帧事件.攻击结束);
+        if (表.炸弹.引信爆炸) n.状态("attack", 帧事件.攻击);
+        if (表.炸弹.引信爆炸 && !爆炸即死亡) n.状态("attack", 帧事件.攻击结束);
         if (表.额外状态类别.ContainsKey("xl")) n.状态("xl", 帧事件.醒来结束);
     }
 
     public override bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 受害者.判断(Data_主属性, data);
 
     /// <summary>The blast's damage: the unit's attack damage times its damage modifier.</summary>
-    protected float 爆炸伤害值 => 单位.攻击_伤害值 * 单位.属性修正_伤害值;
+    protected virtual float 爆炸伤害值 => 单位.攻击_伤害值 * 单位.属性修正_伤害值;
 
     /// <summary>
     /// A new list of the units of the rows at these offsets from the bomb's row, in the order given; rows without a

@@ -31,20 +31,12 @@ public class AI_向日葵ai : 攻击植物行为
     public static bool 沙盒模式 => 战局.UI管理器?.沙盒模式 == true;
 
     /// <summary>Face forward, start the drop when charged, charge unless the rule forbids sun, leave "attack" when barred.</summary>
-    protected override void 行动_状态机()
-    {
-        var u = 单位;
-        u.判断_当前方向 = u.判断_前进方向;
-        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
-        if (!(游戏管理器?.游戏规则_植物不生产阳光 ?? false)) 行动_攻击蓄力();
-        if (u.状态机_状态 == "attack" && u.特征_无法攻击) u.状态机_状态 = "stand";
-    }
+    protected override void 行动_状态机() => 生产循环.状态机(单位, 状态改变_攻击, 行动_攻击蓄力);
 
     /// <summary>Charged and not in sandbox mode: the drop clip starts.</summary>
     public override void 状态改变_攻击()
     {
-        var u = 单位;
-        if (u.攻击_间隔 >= u.攻击_间隔上限 && !沙盒模式) u.状态机_状态 = "attack";
+        if (生产循环.可产出(单位)) 单位.状态机_状态 = "attack";
     }
 
     protected override void 行动_帧事件(string 名称)

@@ -30,6 +30,17 @@ internal sealed class FieldFixture : BattleFixtureBase
         return trigger;
     }
 
+    /// <summary>A grid cell of <paramref name="row"/> and <paramref name="col"/>, land or water, as the lawn lays it.</summary>
+    public Data_地图格子 Cell(int row, int col, bool water = false)
+    {
+        var cell = Engine.Instantiate("战场/地图格子", new Vector2(战场布局.列中心X(col), 战场布局.行中心Y(row)))!.GetComponent<Data_地图格子>()!;
+        cell.rowNum = row;
+        cell.格子类型_地面可放置 = !water;
+        cell.格子类型_水中可放置 = water;
+        if (water) Engine.Instantiate("战场/水路", new Vector2(0, 战场布局.行中心Y(row)));
+        return cell;
+    }
+
     /// <summary>A unit from its template, standing on <paramref name="row"/>'s line at <paramref name="x"/>.</summary>
     public Data_单位主属性 Spawn(string template, int row, float x, Action<Data_单位主属性>? set = null)
     {
