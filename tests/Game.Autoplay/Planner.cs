@@ -13,6 +13,7 @@ namespace Game.Autoplay;
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
 /// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
+/// A boss off the lawn gets the cherry bomb while no row needs anything, and the rows it stands in get their shooters first.
 /// </summary>
 internal sealed class Planner
 {
@@ -36,6 +37,9 @@ internal sealed class Planner
 
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
+
+    /// <summary>Sun left in hand after an upgrade that only strengthens the field: a bomb's worth, for the crowd to come.</summary>
+    public const int SunReserve = 150;
 
     /// <summary>
     /// The electric fish wipes out a pool row's lilies and the plants on them once it reaches them, so a player counts
@@ -78,12 +82,19 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
+        // A boss standing off the lawn is worth a cherry bomb while no row needs anything.
+        if (needs.Count == 0 && BossBlast() is { } blast) return BuyOrSave(blast);
+
         if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, FieldView.Rows)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (_plantSun && TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
             return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
+        // The gloomy trades a big spray's reach for poison over three rows: worth it only on plentiful sun.
+        if (GloomyCell(_view) is var (gc, gr) && Pick([Gloomy], 0) is { } gloomy && _view.Sun >= gloomy.资源_价格 + SunReserve
+            && Leaves(needs, gloomy.资源_价格 + SunReserve, Slack))
+            return BuyOrSave(new Need(gloomy, gc, gr, float.PositiveInfinity));
         if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
         if (needs.Count > 0) return BuyOrSave(needs[0]);
 
@@ -210,13 +221,36 @@ internal sealed class Planner
         return null;
     }
 
+    /// <summary>The boss in view (not its stand-ins on the rows above it), or null.</summary>
+    private Data_单位主属性? Boss() => _view.Zombies.Find(z => z.判断_Boss && !z.特性_非实体单位);
+
+    /// <summary>The rows a tall boss stands in: its own and the two above it, whose plants can hit it.</summary>
+    private List<int> BossRows()
+    {
+        if (Boss() is not { } boss) return new();
+        var row = FieldView.RowOf(boss.Position.Y);
+        return [row, row - 1, row - 2];
+    }
+
+    /// <summary>A lit cherry bomb in the last column one row above the boss, so the blast takes it and the two rows above it.</summary>
+    private Need? BossBlast()
+    {
+        if (Boss() is not { } boss || !FieldView.Ready(_view.Card(CherryBomb))) return null;
+        var row = Math.Max(1, FieldView.RowOf(boss.Position.Y) - 1);
+        for (var col = 战场布局.列数; col >= 战场布局.列数 - 1; col--)
+            if (_view.Free(col, row)) return new Need(_view.Card(CherryBomb)!, col, row, float.PositiveInfinity);
+        return null;
+    }
+
     /// <summary>
     /// On a quiet field: a torch stump in front of the shooters of a row without an ice shooter (its chill would put the
     /// flame out), then each row one more shooter in turn, the rows with zombies first.
     /// </summary>
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
-        var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        // The rows a boss stands in come first: their shooters are the ones that can bring it down.
+        var bossRows = BossRows();
+        var order = _rows.OrderByDescending(w => bossRows.Contains(w.Row)).ThenByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
         // Free shooters first, a row at a time.
         if (_view.Card(SprayMushroom) is { } spray)
             foreach (var w in order)
@@ -238,13 +272,16 @@ internal sealed class Planner
     /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
     private int SpraysPerRow => _view.Card(BigSpray) != null ? 2 : 3;
 
-    /// <summary>Where the shooter goes in the row: a big spray in the spray columns, its reach being short; any other in the shooter columns.</summary>
+    /// <summary>
+    /// Where the shooter goes in the row: a big spray or a thunder mushroom in the spray columns, their reach being
+    /// short; any other in the shooter columns.
+    /// </summary>
     private int? CellFor(Data_卡槽 card, int row, float nearest)
-        => card.单位标签 == BigSpray ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
+        => card.单位标签 is BigSpray or Thunder ? SprayCell(_view, row, nearest) : ShooterCell(_view, row, nearest);
 
     /// <summary>
-    /// A shooter for the row (no ice shooter where a torch stands): a stronger one when there is no hurry and the
-    /// plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
+    /// A shooter for the row (no ice shooter where a torch stands, no thunder mushroom without a spray cell): a
+    /// stronger one when there is no hurry and the plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
     /// else any shooter of the bar that can.
     /// </summary>
     private Data_卡槽? PickShooter(int row, float seconds)
@@ -252,6 +289,8 @@ internal sealed class Planner
         foreach (var tag in StrongShooters)
         {
             if (tag == IcePea && HasInRow(row, TorchStump)) continue;
+            // The thunder mushroom stands only in the spray columns: where they are full, a shooter of the other columns serves.
+            if (tag == Thunder && SprayCell(_view, row) == null) continue;
             if (_view.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && _plantSun ? Usable(strong, seconds) : FieldView.Ready(strong) && _view.Affordable(strong)) return strong;
         }

@@ -13,7 +13,7 @@ internal static class PlantKinds
     public static readonly string[] Shooters = [Shooter, BlastPea, IcePea];
 
     /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
-    public static readonly string[] StrongShooters = [IcePea, BlastPea];
+    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder];
 
     /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
     public const int TorchColumn = 7;
@@ -41,6 +41,18 @@ internal static class PlantKinds
 
     /// <summary>Seconds a potato mine takes to arm, as its template has it, and the slack the player keeps on top.</summary>
     public const float MineArmSeconds = 15f, MineSlack = 3f;
+
+    /// <summary>
+    /// The big spray's purple upgrade: poison all round over its row and both neighbours, but only close by, so it
+    /// goes over a big spray whose row has another shooter to keep the far lawn.
+    /// </summary>
+    public const string Gloomy = 单位标签名.忧郁菇;
+
+    /// <summary>
+    /// Night's bolt caller: the nearest zombie over its row and both neighbours, shield or not, within 7 units, so it
+    /// goes in the spray columns; dearer than the big spray, it is saved for on a quiet field like the strong shooters.
+    /// </summary>
+    public const string Thunder = "雷蘑菇";
 
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
@@ -72,7 +84,7 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray;
+    public static bool IsShooter(Data_单位主属性 p) => Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder;
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签);
 
     /// <summary>
@@ -132,6 +144,18 @@ internal static class PlantKinds
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
             foreach (var row in RowsOf(view))
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
+        return null;
+    }
+
+    /// <summary>
+    /// A big spray to plant the gloomy over: in the last spray column, so its short poison reaches the zombies at the
+    /// walls, and in a row with another shooter to keep the far lawn; the middle rows first (the poison covers both
+    /// neighbours too).
+    /// </summary>
+    public static (int, int)? GloomyCell(FieldView view)
+    {
+        foreach (var row in RowOrder)
+            if (view.PlantAt(LastSprayColumn, row) is { 标签: BigSpray } && view.CountInRow(row, IsShooter) > 1) return (LastSprayColumn, row);
         return null;
     }
 

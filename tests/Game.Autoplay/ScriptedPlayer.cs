@@ -26,7 +26,14 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> Shielded = ["垃圾桶僵尸", "铁栅门僵尸", "玻璃门僵尸", "海盗小鬼盾僵尸"];
 
-    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, Shooter, SprayMushroom, NutWall, CherryBomb, BigSpray];
+    /// <summary>With the big spray in the bar the pea shooter is seldom bought: the gloomy, its upgrade, takes its place.</summary>
+    public static readonly IReadOnlyList<string> ShieldNightLoadout = [Sunflower, SprayMushroom, NutWall, CherryBomb, BigSpray, Gloomy];
+
+    /// <summary>
+    /// The cards it takes on a shielded night after its loadout when the bar has more slots (unlocked bonus slots),
+    /// before the chooser's others: the thunder mushroom, a shooter over three rows that no shield stops.
+    /// </summary>
+    public static readonly IReadOnlyList<string> ShieldNightExtras = [Thunder];
 
     /// <summary>Zombies that swim down the pool rows, by the looks the street shows while the cards are chosen.</summary>
     public static readonly IReadOnlyList<string> Swimmers = ["救生圈僵尸", "救生圈塑料盆僵尸", "电鱼僵尸"];
@@ -143,8 +150,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
 
     /// <summary>
-    /// The loadout's cards, each as soon as it is on screen, then (for a chooser that lacks some) the others in their
-    /// order until the bar is full; then start once the button takes taps.
+    /// The loadout's cards, each as soon as it is on screen, then on a shielded night its extras, then (for a chooser
+    /// that lacks some, or a bar with more slots) the others in their order until the bar is full; then start once the
+    /// button takes taps.
     /// </summary>
     private static IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
     {
@@ -158,7 +166,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
         var loadout = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
-        var order = loadout.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
+        var wanted = loadout.Concat(loadout == ShieldNightLoadout ? ShieldNightExtras : []);
+        var order = wanted.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)

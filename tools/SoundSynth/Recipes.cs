@@ -60,5 +60,10 @@ public static class Recipes
         ("Disco", BackYardTwoEffects.Disco),
         ("Punch", BackYardTwoEffects.Punch),
         ("ShellCrack", BackYardTwoEffects.ShellCrack),
+        ("Roar", FinalBattleEffects.Roar),
+        ("RobotShot", FinalBattleEffects.RobotShot),
+        ("Cannon", FinalBattleEffects.Cannon),
+        ("Missile", FinalBattleEffects.Missile),
+        ("MechStep", FinalBattleEffects.MechStep),
     };
 }

@@ -4,11 +4,12 @@ namespace Game.Tests.Autoplay;
 
 /// <summary>
 /// The front-yard levels played headless through the pointer: a sensible player wins each of the first levels and
-/// the first nights, with the shooter the level calls for (by night the free spray mushroom).
+/// the first nights, with the shooter the level calls for (by night the free spray mushroom) and, where the level's
+/// sun allows one, the upgrade it calls for.
 /// One class per level (the rows of the table below), because xunit plays classes side by side and the rows of
 /// one theory one after another; a whole level is the longest test there is.
 /// </summary>
-public abstract class LevelPlayTests(string level, string shooter = "豌豆射手")
+public abstract class LevelPlayTests(string level, string shooter = "豌豆射手", string? upgrade = null)
 {
     [Fact]
     [Trait(WholeLevel.Category, WholeLevel.Name)]
@@ -20,6 +21,7 @@ public abstract class LevelPlayTests(string level, string shooter = "豌豆射�
         Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
         Assert.True(player.Bought.GetValueOrDefault(shooter) > 0, $"won without a {shooter}");
+        if (upgrade != null) Assert.True(player.Bought.GetValueOrDefault(upgrade) > 0, $"won without a {upgrade}");
     }
 }
 
@@ -33,7 +35,7 @@ public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
 public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
 public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇");
-public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇");
+public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇", "忧郁菇");
 public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
 public sealed class Level15PlayTests() : LevelPlayTests("关卡15");
 public sealed class Level16PlayTests() : LevelPlayTests("关卡16");
@@ -100,3 +102,24 @@ public sealed class Level14IdleTests() : IdleNightTests("关卡14");
 public sealed class Level15IdleTests() : IdleNightTests("关卡15");
 // The back yard's disco level is lost the same way.
 public sealed class Level16IdleTests() : IdleNightTests("关卡16");
+
+/// <summary>
+/// A screen-door night with one unlocked bonus card slot: the player takes the thunder mushroom into the seventh slot,
+/// plants it among the spray columns and still wins.
+/// </summary>
+public sealed class Level12BonusSlotPlayTests
+{
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void With_a_bonus_slot_the_scripted_player_wins_with_the_thunder_mushroom()
+    {
+        var player = new ScriptedPlayer();
+        var run = BattleRun.Open("关卡12", player);
+        run.Engine.Settings.SetInt("QuorvaleCards", 1);
+        run.RunToEnd();
+        var result = run.Result();
+
+        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
+        Assert.True(player.Bought.GetValueOrDefault("雷蘑菇") > 0, "won without a thunder mushroom");
+    }
+}
