@@ -41,7 +41,18 @@ internal sealed class Planner
     /// <summary>Sun left in hand after an upgrade that only strengthens the field: a bomb's worth, for the crowd to come.</summary>
     public const int SunReserve = 150;
 
-    /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
+    /// <summary>
+    /// The electric fish wipes out a pool row's lilies and the plants on them once it reaches them, so a player counts
+    /// it this many times over when weighing a blast.
+    /// </summary>
+    public const float ElectricFishWeight = 3f;
+
+    public const string ElectricFish = "电鱼僵尸";
+
+    /// <summary>A zombie in a pool row (which has no mower) is a last-line matter only once it is past this x.</summary>
+    public const float PoolLastLineX = -5f;
+
+    /// <summary>Sunflowers bought ahead of a quiet field: the first column (a six-row field takes one more).</summary>
     public const int FirstSunflowers = 5;
 
     private readonly FieldView _view;
@@ -76,7 +87,7 @@ internal sealed class Planner
         // A boss standing off the lawn is worth a cherry bomb while no row needs anything.
         if (needs.Count == 0 && BossBlast() is { } blast) return BuyOrSave(blast);
 
-        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
+        if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, FieldView.Rows)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
@@ -203,12 +214,14 @@ internal sealed class Planner
         foreach (var w in _rows)
         {
             if (w.Zombies.Count == 0 || _view.HasMower(w.Row)) continue;
+            // A pool row never had a mower: its zombies are the rows' usual needs until they near the house.
+            if (_view.IsWater(w.Row) && w.Nearest > PoolLastLineX) continue;
             var stoppers = false;
             for (var col = 1; col <= 战场布局.列数; col++)
                 if (_view.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
             if (stoppers) continue;
-            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is { } bombCol)
-                return new Need(_view.Card(CherryBomb)!, bombCol, w.Row, 0);
+            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is var (bombCol, bombRow))
+                return new Need(_view.Card(CherryBomb)!, bombCol, bombRow, 0);
             for (var col = 战场布局.列数; col >= 1; col--)
                 if (_view.Free(col, w.Row) && 战场布局.列中心X(col) + 1f < w.Nearest && Pick(Walls, 0) is { } wall)
                     return new Need(wall, col, w.Row, 0);
@@ -216,14 +229,22 @@ internal sealed class Planner
         return null;
     }
 
-    /// <summary>A free cell of the row (or its neighbours) whose blast reaches the row's nearest zombie.</summary>
-    private int? BombCellNear(RowWatch w) => BombCell(w.Row, w.Nearest);
+    /// <summary>
+    /// A free cell whose blast reaches the row's nearest zombie: in the row, or (the blast takes the rows beside it too)
+    /// in a row beside it, which a pool row without lilies needs.
+    /// </summary>
+    private (int Col, int Row)? BombCellNear(RowWatch w)
+    {
+        foreach (var row in new[] { w.Row, w.Row - 1, w.Row + 1 })
+            if (row >= 1 && row <= FieldView.Rows && BombCell(row, w.Nearest) is { } col) return (col, row);
+        return null;
+    }
 
-    /// <summary>A free cell of <paramref name="row"/> whose blast reaches <paramref name="x"/>.</summary>
+    /// <summary>A free cell of <paramref name="row"/> (not a pool cell still waiting for its lily) whose blast reaches <paramref name="x"/>.</summary>
     private int? BombCell(int row, float x)
     {
         for (var col = 1; col <= 战场布局.列数; col++)
-            if (_view.Free(col, row) && Math.Abs(战场布局.列中心X(col) - x) <= BlastReach) return col;
+            if (_view.Free(col, row) && !_view.NeedsLily(col, row) && Math.Abs(战场布局.列中心X(col) - x) <= BlastReach) return col;
         return null;
     }
 
@@ -328,15 +349,25 @@ internal sealed class Planner
         var owed = spend - _view.Sun;
         foreach (var n in needs)
         {
-            owed += n.Card.资源_价格;
+            owed += Price(n);
             if (owed > 0 && owed / _income > n.Deadline - slack) return false;
         }
         return true;
     }
 
-    /// <summary>Buys the need when its card is lit and paid for; otherwise saves (null).</summary>
+    /// <summary>What the need costs: its card, and the lily under it where the pool has none yet.</summary>
+    private int Price(Need n)
+        => n.Card.资源_价格 + (_view.NeedsLily(n.Col, n.Row) && n.Card.单位标签 != Lily && _view.LilyCard is { } lily ? lily.资源_价格 : 0);
+
+    /// <summary>
+    /// Buys the need when its card is lit and paid for; otherwise saves (null). A need in the pool where no lily floats
+    /// lays the lily first (the lily's own card then decides), unless the need is the lily itself.
+    /// </summary>
     private Purchase? BuyOrSave(Need n)
-        => FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+    {
+        if (_view.NeedsLily(n.Col, n.Row) && n.Card.单位标签 != Lily && _view.LilyCard is { } lily) n = n with { Card = lily };
+        return FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+    }
 
     /// <summary>The first of the cards that is in the bar and lit within <paramref name="seconds"/> (or nearly lit).</summary>
     private Data_卡槽? Pick(string[] tags, float seconds)
@@ -374,12 +405,13 @@ internal sealed class Planner
         for (var row = 1; row <= FieldView.Rows; row++)
             for (var col = 1; col <= 战场布局.列数; col++)
             {
-                if (!_view.Free(col, row)) continue;
+                // A bomb cannot wait for a lily to be laid first.
+                if (!_view.Free(col, row) || _view.NeedsLily(col, row)) continue;
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
                 foreach (var z in _onLawn)
                     if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(z.Position.X - x) <= BlastReach)
-                        score += FieldView.Toughness(z);
+                        score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
                 if (score <= bestScore) continue;
                 bestScore = score;
                 best = (col, row);

@@ -75,6 +75,12 @@ internal static class PlantKinds
     /// <summary>The order rows get sunflowers in: the middle first (the back yard's sixth row last).</summary>
     public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
+    /// <summary>The field's rows in <see cref="RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
+    public static IEnumerable<int> RowsOf(FieldView view) => RowOrder.Where(r => r <= FieldView.Rows).OrderBy(view.IsWater);
+
+    /// <summary>The water lily: a land plant in the pool stands on one.</summary>
+    public const string Lily = "睡莲";
+
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
 
@@ -135,7 +141,7 @@ internal static class PlantKinds
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
+            foreach (var row in RowsOf(view))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
@@ -145,7 +151,7 @@ internal static class PlantKinds
     public static (int, int)? TwinCell(FieldView view)
     {
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
+            foreach (var row in RowsOf(view))
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
         return null;
     }

@@ -55,6 +55,8 @@ public static class Recipes
         ("Dive", BackYardEffects.Dive),
         ("Grunt", BackYardEffects.Grunt),
         ("Squash", BackYardEffects.Squash),
+        ("TubKnock", BackYardEffects.TubKnock),
+        ("FishZap", BackYardEffects.FishZap),
         ("DirtRise", BackYardTwoEffects.DirtRise),
         ("MineBlast", BackYardTwoEffects.MineBlast),
         ("Garlic", BackYardTwoEffects.Garlic),
