@@ -204,7 +204,9 @@ public sealed partial class Data_卡槽
         }
         选中 = true;
         阵营资源.设置当前卡槽(ui, 阵营, this);
-        if (ui.模式_PVP && (阵营 == 1 ? ui.UI_PVP卡槽选择框1 : ui.UI_PVP卡槽选择框2)?.GameObject.GetComponent<Data_PVP卡槽选择框>() is { } cursor)
+        // Only a card of the bar the cursor walks moves it; the shovel beside the bar leaves it where it is.
+        if (ui.模式_PVP && (阵营 == 1 ? ui.UI_PVP卡槽选择框1 : ui.UI_PVP卡槽选择框2)?.GameObject.GetComponent<Data_PVP卡槽选择框>() is { } cursor
+            && Transform.Parent != null && Transform.Parent == cursor.卡槽框)
             cursor.位置 = Transform.SiblingIndex;
         if (ui.沙盒模式 && record != null) 填写沙盒输入(ui, record);
     }

@@ -151,6 +151,19 @@ public sealed class PvpSceneTests
         Assert.Null(f.Hud.全局_当前选择卡槽);
     }
 
+    [Fact]
+    public void Tapping_the_shovel_leaves_the_card_cursor_on_its_card()
+    {
+        var f = Started();
+        var cursor = f.CardCursor(1);
+        f.StepTo(cursor, 3, confirm: false);
+        var shovel = f.Engine.FindComponents<Data_卡槽>().Single(c => c.是铲子);
+        shovel.点击();
+        Assert.Same(shovel, f.Hud.全局_当前选择卡槽);
+        f.Step();
+        Assert.Equal(3, cursor.位置);
+    }
+
     [Theory]
     // Columns: camp 2's bar card (0 vendor, 1 ordinary zombie, 3 bucket zombie), its cell, whether a unit is placed, brains paid.
     [InlineData(1, 9, 1, "普通僵尸", 50)] // the base line
