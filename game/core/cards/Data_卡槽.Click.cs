@@ -194,6 +194,9 @@ public sealed partial class Data_卡槽
         if (Transform.Parent != null)
             foreach (var sibling in Transform.Parent.Children)
                 if (sibling != Transform && sibling.GameObject.GetComponent<Data_卡槽>() is { } other) other.选中 = false;
+        // The card the camp held is put down too wherever it sits (the shovel stands beside the bar), else it stays
+        // marked and the next tap on it would only put it down.
+        if (阵营资源.当前卡槽(ui, 阵营) is { } held && held != this) held.选中 = false;
 
         if (选中)
         {
