@@ -25,13 +25,9 @@ public abstract class 火焰子弹行为 : 直线子弹行为
     protected abstract 伤害_攻击类型 溅射攻击类型 { get; }
     protected virtual 伤害_属性类型 溅射属性类型 => 伤害_属性类型.火焰;
 
-    /// <summary>Armour still up that stops piercing shots, or a body that does.</summary>
-    public static bool 阻挡(Data_单位主属性 unit) =>
-        (unit.防具_当前值 > 0 && !string.IsNullOrEmpty(unit.防具_名称) && unit.防具_特性_穿透抵挡) || unit.特性_穿透抵挡;
-
     protected override void 行动_命中(Data_单位主属性 unit)
     {
-        var blocked = 阻挡(unit);
+        var blocked = 阻挡穿透(unit);
         base.行动_命中(unit);
         if (blocked)
         {
@@ -51,7 +47,7 @@ public abstract class 火焰子弹行为 : 直线子弹行为
         foreach (var unit in row.ToList())
         {
             if (!unit.Alive() || !判断_目标判断_范围(unit)) continue;
-            if (阻挡(unit)) return;
+            if (阻挡穿透(unit)) return;
             输出.输出_伤害(GameObject, unit.GameObject, 溅射伤害, 溅射攻击类型, 溅射属性类型, 伤害_弹药类型.范围伤害, false);
             溅射伤害 *= 溅射衰减;
             输出.输出_状态(unit.GameObject, "受伤", 0.1f);

@@ -78,12 +78,30 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         当前层序 = 绘制层序.按高度(Transform.Position.Y) + 层偏移;
         绘制层序.设置(r.Data_Arm, 当前层序);
 
-        if (r.飞行中) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 战局.物理步时间);
+        // A shot spent by the step before its move still makes that move (a wave leaving the water).
+        var flying = r.飞行中;
+        if (flying) 行动_飞行前();
+        if (flying) Transform.Position += r.移动_方向 * (r.移动_移动速度 * 战局.物理步时间);
+        if (r.飞行中) 行动_飞行后();
 
         行动_扫掠碰撞箱();
 
         if (!r.飞行中 && !命中) 行动_死亡();
     }
+
+    /// <summary>Before the move of a step in flight: a class steers or tests its ground here.</summary>
+    protected virtual void 行动_飞行前()
+    {
+    }
+
+    /// <summary>After the move of a step that leaves the shot in flight: a class changes its height here.</summary>
+    protected virtual void 行动_飞行后()
+    {
+    }
+
+    /// <summary>Armour still up that stops piercing shots, or a body that does.</summary>
+    public static bool 阻挡穿透(Data_单位主属性 unit) =>
+        (unit.防具_当前值 > 0 && !string.IsNullOrEmpty(unit.防具_名称) && unit.防具_特性_穿透抵挡) || unit.特性_穿透抵挡;
 
     /// <summary>
     /// Stretches the collider back over the path since the last step. The path is measured in world units and laid
@@ -109,6 +127,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     private void 行动_死亡()
     {
         命中 = true;
+        行动_死亡开始();
         var arm = 记录.Data_Arm;
         // Without an armature or a death clip nothing would ever raise "DEATH": the projectile goes at once.
         if (!骨架调用.尝试播放(arm, 死亡动画))
@@ -118,6 +137,11 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         }
         骨架调用.时间缩放(arm, 死亡动画速度);
         if (死亡旋转) arm!.Transform.LocalRotation = Engine.VisualRandom.Range(0f, 360f);
+    }
+
+    /// <summary>The moment the shot is spent, before its death clip: a class sounds its burst here.</summary>
+    protected virtual void 行动_死亡开始()
+    {
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -214,5 +238,5 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     public Armature? 契约骨架 => Data_主属性?.Data_Arm;
 
     /// <summary>The flight clip, and the death clip whose "DEATH" removes the spent projectile.</summary>
-    public 骨架需求 骨架需求 => new 骨架需求().片段之(飞行动画).片段之(死亡动画, 帧事件.死亡);
+    public virtual 骨架需求 骨架需求 => new 骨架需求().片段之(飞行动画).片段之(死亡动画, 帧事件.死亡);
 }

@@ -30,6 +30,7 @@ public sealed class FieldView
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
     private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
     private readonly bool[,] _water = new bool[战场布局.列数 + 1, MaxRows + 1];
+    private readonly Data_单位主属性?[,] _bases = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
     private readonly bool[] _mowers = new bool[MaxRows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
@@ -38,15 +39,23 @@ public sealed class FieldView
         _camera = Camera.Main(engine);
         Hud = hud;
         Sun = hud.资源_阳光;
+        LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
         foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
         {
             if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
             if (u.GameObject.IsDestroyRequested || u.铲除 || u.生命值_当前值 <= 0) continue;
             if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
+            // A lily under a plant is its footing, not the plant a player reads the cell by; a shell is looked through too.
+            else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) _bases[bc, br] = u;
+            else if (u.判断_阵营 == 1 && u.种植判断_外壳 && !u.种植判断_普通) continue;
             else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             // A grave is no zombie to fight, but its cell takes no plant.
             else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) _obstacles[oc, or] = u;
+            // A digger shows only as a mound moving under the lawn, and a zombie turned round comes from behind: both
+            // are watched apart from the zombies the rows' shooters face.
+            else if (u.判断_阵营 == 2 && u.判断_碰撞类型 == 单位_碰撞类型.地底 && u.Position.X < max.X && u.Position.X > min.X) Diggers.Add(u);
+            else if (u.判断_阵营 == 2 && u.判断_当前方向 > 0 && u.Position.X < max.X && u.Position.X > min.X) FromBehind.Add(u);
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
@@ -69,6 +78,15 @@ public sealed class FieldView
     /// <summary>Zombies in view that still stand (health above 0), in creation order.</summary>
     public List<Data_单位主属性> Zombies { get; } = new();
 
+    /// <summary>Zombies digging under the lawn, out of every shooter's reach until they surface.</summary>
+    public List<Data_单位主属性> Diggers { get; } = new();
+
+    /// <summary>Zombies walking towards the street: surfaced behind the plants, eating them from behind.</summary>
+    public List<Data_单位主属性> FromBehind { get; } = new();
+
+    /// <summary>A pole zombie still holding its pole: it will vault the first plant it meets unless that is a tall nut.</summary>
+    public static bool Vaults(Data_单位主属性 z) => z.GetComponent<Game.Units.ZombiesSpecial.AI_撑杆僵尸ai>() is { 撑杆模式: true };
+
     /// <summary>Plants that hold no cell (the walking ones), in creation order.</summary>
     public List<Data_单位主属性> Walkers { get; } = new();
 
@@ -80,7 +98,20 @@ public sealed class FieldView
     /// <summary>The row's mower still stands ready at the house.</summary>
     public bool HasMower(int row) => _mowers[row];
 
-    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null && !_water[col, row];
+    /// <summary>
+    /// Nothing stands in the cell and a plant can go there: on land, or in the pool on a lily that floats there or one
+    /// the lily card can lay first.
+    /// </summary>
+    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null && (!NeedsLily(col, row) || LilyCard != null);
+
+    /// <summary>The row is the pool's: its cells take no land plant but on a lily.</summary>
+    public bool IsWater(int row) => row >= 1 && row <= MaxRows && _water[1, row];
+
+    /// <summary>A pool cell without a lily: a land plant needs one laid there first.</summary>
+    public bool NeedsLily(int col, int row) => _water[col, row] && _bases[col, row] == null;
+
+    /// <summary>The lily card, when the bar holds one.</summary>
+    public Data_卡槽? LilyCard { get; }
 
     /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
     public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles[col, row];
@@ -152,13 +183,16 @@ public sealed class FieldView
     public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait * Rage(z), 0.05f);
 
     /// <summary>
-    /// What a player reads from the walk beyond the walker's speed: a paper zombie that has lost its paper runs, and a
-    /// trash-can zombie shoves its can along at a pace of its own.
+    /// What a player reads from the walk beyond the walker's speed: a paper zombie that has lost its paper runs, a
+    /// trash-can zombie shoves its can along at a pace of its own, and a pole zombie runs while it holds its pole.
     /// </summary>
     private static float Rage(Data_单位主属性 z) => z.状态机_状态 switch
     {
         "fn" or "stand_fn" or "walk_fn" or "attack_fn" => z.标签 == "周刊僵尸" ? 4f : 6f,
         "walk_t" or "attack_t" => Game.Units.ZombiesBasic.AI_垃圾桶僵尸ai.推桶倍率,
+        "walk" or "ty" when Vaults(z) => Game.Units.ZombiesSpecial.AI_撑杆僵尸ai.奔跑倍率,
+        // Strokes in the pool carry a swimmer a little faster than it walks.
+        "walk_xs" => 1.1f,
         _ => 1f,
     };
 

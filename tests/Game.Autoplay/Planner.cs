@@ -13,6 +13,7 @@ namespace Game.Autoplay;
 /// shooters row by row. An open banana card, when its price leaves every need its deadline, sends a banana down the
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
 /// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
+/// A boss off the lawn gets the cherry bomb while no row needs anything, and the rows it stands in get their shooters first.
 /// </summary>
 internal sealed class Planner
 {
@@ -40,7 +41,18 @@ internal sealed class Planner
     /// <summary>Sun left in hand after an upgrade that only strengthens the field: a bomb's worth, for the crowd to come.</summary>
     public const int SunReserve = 150;
 
-    /// <summary>Sunflowers bought ahead of a quiet field: the first column.</summary>
+    /// <summary>
+    /// The electric fish wipes out a pool row's lilies and the plants on them once it reaches them, so a player counts
+    /// it this many times over when weighing a blast.
+    /// </summary>
+    public const float ElectricFishWeight = 3f;
+
+    public const string ElectricFish = "电鱼僵尸";
+
+    /// <summary>A zombie in a pool row (which has no mower) is a last-line matter only once it is past this x.</summary>
+    public const float PoolLastLineX = -5f;
+
+    /// <summary>Sunflowers bought ahead of a quiet field: the first column (a six-row field takes one more).</summary>
     public const int FirstSunflowers = 5;
 
     private readonly FieldView _view;
@@ -62,6 +74,8 @@ internal sealed class Planner
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
     public Purchase? Next()
     {
+        // A miner surfaced behind the plants is blasted first: nothing else of the row can turn round to it.
+        if (Behind().FirstOrDefault(n => n.Card.单位标签 == CherryBomb) is { } behind) return BuyOrSave(behind);
         if (Crowd() is var (bombCol, bombRow) && _view.Card(CherryBomb) is { } bomb)
             return _view.Affordable(bomb) ? new Purchase(bomb, bombCol, bombRow) : null;
 
@@ -70,7 +84,10 @@ internal sealed class Planner
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
 
-        if (_plantSun && SunflowerCell(_view, FirstSunflowers) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
+        // A boss standing off the lawn is worth a cherry bomb while no row needs anything.
+        if (needs.Count == 0 && BossBlast() is { } blast) return BuyOrSave(blast);
+
+        if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, FieldView.Rows)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
             return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
@@ -94,8 +111,17 @@ internal sealed class Planner
     /// <summary>The rows' needs, each with a card that can be lit in time.</summary>
     private IEnumerable<Need> Needs()
     {
+        foreach (var need in Behind()) yield return need;
         foreach (var w in _rows.Where(w => w.Zombies.Count > 0))
         {
+            // A pole zombie vaults the row's first plant and lands in front of the next: a row of one shooter gets a
+            // second (a free spray mushroom when lit), or a tall nut in front, which stops the vault outright.
+            if (w.Zombies.Any(FieldView.Vaults) && w.Shooters == 1 && !HasInRow(w.Row, TallNut))
+            {
+                if (Spray(w) is { } bait) yield return bait;
+                else if (WallCell(w, Math.Max(w.Front, 1)) is { } nutCol && Pick([TallNut], w.ReachSeconds(nutCol)) is { } nut)
+                    yield return new Need(nut, nutCol, w.Row, w.ReachSeconds(nutCol) - 1);
+            }
             if (w.Shooters == 0)
             {
                 if (Spray(w) is { } spray)
@@ -132,6 +158,34 @@ internal sealed class Planner
         }
     }
 
+    /// <summary>
+    /// A row a miner digs along, or one surfaced behind its plants, without a split-pod pea: one right behind the
+    /// sunflowers, due when the miner will have surfaced (at once for one already up).
+    /// </summary>
+    private IEnumerable<Need> Behind()
+    {
+        foreach (var z in _view.Diggers.Concat(_view.FromBehind))
+        {
+            var row = FieldView.RowOf(z.Position.Y);
+            if (row < 1 || row > FieldView.Rows) continue;
+            // One already up is blasted where it eats, when the bomb is lit.
+            if (z.判断_碰撞类型 != 单位_碰撞类型.地底 && FieldView.Ready(_view.Card(CherryBomb)) && BombCell(row, z.Position.X) is { } bombCol)
+            {
+                yield return new Need(_view.Card(CherryBomb)!, bombCol, row, 0);
+                continue;
+            }
+            if (HasInRow(row, SplitPod) || _view.Card(SplitPod) is not { } card) continue;
+            if (!_view.Free(SplitPodColumn, row) && ShooterCell(_view, row) is null) continue;
+            var col = _view.Free(SplitPodColumn, row) ? SplitPodColumn : ShooterCell(_view, row)!.Value;
+            var surfaced = z.判断_碰撞类型 != 单位_碰撞类型.地底;
+            var deadline = surfaced ? 0 : Math.Max(0, z.Position.X - 战场布局.左底线X) / (FieldView.Speed(z) * DigPace);
+            yield return new Need(card, col, row, deadline);
+        }
+    }
+
+    /// <summary>A digger's pace against its walk, as a player sees the mound go.</summary>
+    private const float DigPace = 6f / FieldView.Gait;
+
     /// <summary>A free spray mushroom for the row, when its card is lit and a cell in its columns is free: due at once.</summary>
     private Need? Spray(RowWatch w)
         => FieldView.Ready(_view.Card(SprayMushroom)) && SprayCell(_view, w.Row, w.Nearest) is { } col
@@ -160,12 +214,14 @@ internal sealed class Planner
         foreach (var w in _rows)
         {
             if (w.Zombies.Count == 0 || _view.HasMower(w.Row)) continue;
+            // A pool row never had a mower: its zombies are the rows' usual needs until they near the house.
+            if (_view.IsWater(w.Row) && w.Nearest > PoolLastLineX) continue;
             var stoppers = false;
             for (var col = 1; col <= 战场布局.列数; col++)
                 if (_view.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
             if (stoppers) continue;
-            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is { } bombCol)
-                return new Need(_view.Card(CherryBomb)!, bombCol, w.Row, 0);
+            if (FieldView.Ready(_view.Card(CherryBomb)) && BombCellNear(w) is var (bombCol, bombRow))
+                return new Need(_view.Card(CherryBomb)!, bombCol, bombRow, 0);
             for (var col = 战场布局.列数; col >= 1; col--)
                 if (_view.Free(col, w.Row) && 战场布局.列中心X(col) + 1f < w.Nearest && Pick(Walls, 0) is { } wall)
                     return new Need(wall, col, w.Row, 0);
@@ -173,11 +229,22 @@ internal sealed class Planner
         return null;
     }
 
-    /// <summary>A free cell of the row (or its neighbours) whose blast reaches the row's nearest zombie.</summary>
-    private int? BombCellNear(RowWatch w)
+    /// <summary>
+    /// A free cell whose blast reaches the row's nearest zombie: in the row, or (the blast takes the rows beside it too)
+    /// in a row beside it, which a pool row without lilies needs.
+    /// </summary>
+    private (int Col, int Row)? BombCellNear(RowWatch w)
+    {
+        foreach (var row in new[] { w.Row, w.Row - 1, w.Row + 1 })
+            if (row >= 1 && row <= FieldView.Rows && BombCell(row, w.Nearest) is { } col) return (col, row);
+        return null;
+    }
+
+    /// <summary>A free cell of <paramref name="row"/> (not a pool cell still waiting for its lily) whose blast reaches <paramref name="x"/>.</summary>
+    private int? BombCell(int row, float x)
     {
         for (var col = 1; col <= 战场布局.列数; col++)
-            if (_view.Free(col, w.Row) && Math.Abs(战场布局.列中心X(col) - w.Nearest) <= BlastReach) return col;
+            if (_view.Free(col, row) && !_view.NeedsLily(col, row) && Math.Abs(战场布局.列中心X(col) - x) <= BlastReach) return col;
         return null;
     }
 
@@ -197,13 +264,36 @@ internal sealed class Planner
         return null;
     }
 
+    /// <summary>The boss in view (not its stand-ins on the rows above it), or null.</summary>
+    private Data_单位主属性? Boss() => _view.Zombies.Find(z => z.判断_Boss && !z.特性_非实体单位);
+
+    /// <summary>The rows a tall boss stands in: its own and the two above it, whose plants can hit it.</summary>
+    private List<int> BossRows()
+    {
+        if (Boss() is not { } boss) return new();
+        var row = FieldView.RowOf(boss.Position.Y);
+        return [row, row - 1, row - 2];
+    }
+
+    /// <summary>A lit cherry bomb in the last column one row above the boss, so the blast takes it and the two rows above it.</summary>
+    private Need? BossBlast()
+    {
+        if (Boss() is not { } boss || !FieldView.Ready(_view.Card(CherryBomb))) return null;
+        var row = Math.Max(1, FieldView.RowOf(boss.Position.Y) - 1);
+        for (var col = 战场布局.列数; col >= 战场布局.列数 - 1; col--)
+            if (_view.Free(col, row)) return new Need(_view.Card(CherryBomb)!, col, row, float.PositiveInfinity);
+        return null;
+    }
+
     /// <summary>
     /// On a quiet field: a torch stump in front of the shooters of a row without an ice shooter (its chill would put the
     /// flame out), then each row one more shooter in turn, the rows with zombies first.
     /// </summary>
     private IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietWishes()
     {
-        var order = _rows.OrderByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        // The rows a boss stands in come first: their shooters are the ones that can bring it down.
+        var bossRows = BossRows();
+        var order = _rows.OrderByDescending(w => bossRows.Contains(w.Row)).ThenByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
         // Free shooters first, a row at a time.
         if (_view.Card(SprayMushroom) is { } spray)
             foreach (var w in order)
@@ -259,15 +349,25 @@ internal sealed class Planner
         var owed = spend - _view.Sun;
         foreach (var n in needs)
         {
-            owed += n.Card.资源_价格;
+            owed += Price(n);
             if (owed > 0 && owed / _income > n.Deadline - slack) return false;
         }
         return true;
     }
 
-    /// <summary>Buys the need when its card is lit and paid for; otherwise saves (null).</summary>
+    /// <summary>What the need costs: its card, and the lily under it where the pool has none yet.</summary>
+    private int Price(Need n)
+        => n.Card.资源_价格 + (_view.NeedsLily(n.Col, n.Row) && n.Card.单位标签 != Lily && _view.LilyCard is { } lily ? lily.资源_价格 : 0);
+
+    /// <summary>
+    /// Buys the need when its card is lit and paid for; otherwise saves (null). A need in the pool where no lily floats
+    /// lays the lily first (the lily's own card then decides), unless the need is the lily itself.
+    /// </summary>
     private Purchase? BuyOrSave(Need n)
-        => FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+    {
+        if (_view.NeedsLily(n.Col, n.Row) && n.Card.单位标签 != Lily && _view.LilyCard is { } lily) n = n with { Card = lily };
+        return FieldView.Ready(n.Card) && _view.Affordable(n.Card) ? new Purchase(n.Card, n.Col, n.Row) : null;
+    }
 
     /// <summary>The first of the cards that is in the bar and lit within <paramref name="seconds"/> (or nearly lit).</summary>
     private Data_卡槽? Pick(string[] tags, float seconds)
@@ -298,18 +398,20 @@ internal sealed class Planner
     /// </summary>
     private (int, int)? Crowd()
     {
-        if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb))) return null;
+        // While a miner digs, the bomb is kept for it.
+        if (_onLawn.Count == 0 || !FieldView.Ready(_view.Card(CherryBomb)) || _view.Diggers.Count > 0) return null;
         (int, int)? best = null;
         var bestScore = 0f;
         for (var row = 1; row <= FieldView.Rows; row++)
             for (var col = 1; col <= 战场布局.列数; col++)
             {
-                if (!_view.Free(col, row)) continue;
+                // A bomb cannot wait for a lily to be laid first.
+                if (!_view.Free(col, row) || _view.NeedsLily(col, row)) continue;
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
                 foreach (var z in _onLawn)
                     if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(z.Position.X - x) <= BlastReach)
-                        score += FieldView.Toughness(z);
+                        score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
                 if (score <= bestScore) continue;
                 bestScore = score;
                 best = (col, row);

@@ -9,8 +9,17 @@ internal static class PlantKinds
     public const string NutWall = "坚果墙", TallNut = "高坚果", ShieldFern = "大盾蕨";
     public const string IcePea = "寒冰射手", BlastPea = "燃爆豌豆", TorchStump = "火炬树桩";
 
+    /// <summary>Shoots both ways: it takes the plain shooter's place where miners come up behind the plants.</summary>
+    public const string SplitPod = "裂荚豌豆";
+
+    /// <summary>The zombie (and its armature) that digs under the plants and eats them from behind.</summary>
+    public const string Miner = "矿工僵尸";
+
+    /// <summary>The column a split-pod pea goes in against a miner: right behind the sunflowers it surfaces at.</summary>
+    public const int SplitPodColumn = 2;
+
     /// <summary>The shooters, the plain one first; the stronger ones are bought in its place when the sun allows.</summary>
-    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea];
+    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod];
 
     /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
     public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder];
@@ -65,6 +74,12 @@ internal static class PlantKinds
 
     /// <summary>The order rows get sunflowers in: the middle first (the back yard's sixth row last).</summary>
     public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
+
+    /// <summary>The field's rows in <see cref="RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
+    public static IEnumerable<int> RowsOf(FieldView view) => RowOrder.Where(r => r <= FieldView.Rows).OrderBy(view.IsWater);
+
+    /// <summary>The water lily: a land plant in the pool stands on one.</summary>
+    public const string Lily = "睡莲";
 
     /// <summary>Sun a sunflower makes per second.</summary>
     public const float SunflowerIncome = 25f / 24f;
@@ -126,7 +141,7 @@ internal static class PlantKinds
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
+            foreach (var row in RowsOf(view))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
@@ -136,7 +151,7 @@ internal static class PlantKinds
     public static (int, int)? TwinCell(FieldView view)
     {
         for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
-            foreach (var row in RowOrder.Where(r => r <= FieldView.Rows))
+            foreach (var row in RowsOf(view))
                 if (view.PlantAt(col, row) is { 标签: Sunflower }) return (col, row);
         return null;
     }

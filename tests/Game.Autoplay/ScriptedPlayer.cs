@@ -35,6 +35,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> ShieldNightExtras = [Thunder];
 
+    /// <summary>Zombies that swim down the pool rows, by the looks the street shows while the cards are chosen.</summary>
+    public static readonly IReadOnlyList<string> Swimmers = ["救生圈僵尸", "救生圈塑料盆僵尸", "电鱼僵尸"];
+
+    /// <summary>Where swimmers come, the lily takes the ice shooter's place: the pool rows then need holding too.</summary>
+    public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
+
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
 
@@ -158,8 +164,13 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
-        var loadout = !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
-        var wanted = loadout.Concat(loadout == ShieldNightLoadout ? ShieldNightExtras : []);
+        var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
+        var chosen = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
+        var loadout = chosen.ToList();
+        // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
+        // screen-door night, which has no plain shooter, the gloomy's).
+        if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
+        var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
         var order = wanted.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)

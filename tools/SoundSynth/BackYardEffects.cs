@@ -33,4 +33,23 @@ public static class BackYardEffects
         Signal.Mix(x, new Noise(303).Burst(0.16f, new Envelope(0.002f, 0.06f), 200, 1800), 0, 0.7f);
         return Effects.Finish(x, 0.45f);
     }
+
+    /// <summary>A shot on the plastic tub: a hollow, springy knock.</summary>
+    public static float[] TubKnock()
+    {
+        var x = new float[Signal.Samples(0.25f)];
+        Signal.Mix(x, Tone.Sweep(0.18f, 420, 300, Wave.Triangle, new Envelope(0.002f, 0.06f)));
+        Signal.Mix(x, new Noise(305).Burst(0.05f, new Envelope(0.001f, 0.015f), 800, 4000), 0, 0.4f);
+        return Effects.Finish(x, 0.36f);
+    }
+
+    /// <summary>The electric fish's discharge: a buzzing crackle that rises and cuts out.</summary>
+    public static float[] FishZap()
+    {
+        var x = new float[Signal.Samples(0.5f)];
+        Signal.Mix(x, Filter.LowPass(Tone.Sweep(0.45f, 90, 140, Wave.SoftSquare, new Envelope(0.01f, 0.12f)), 2500), 0, 0.6f);
+        for (var i = 0; i < 5; i++)
+            Signal.Mix(x, new Noise(307u + (uint)i).Burst(0.04f, new Envelope(0.001f, 0.015f), 1500, 6000), 0.05f + 0.08f * i, 0.5f);
+        return Effects.Finish(x, 0.38f);
+    }
 }

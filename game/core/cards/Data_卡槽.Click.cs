@@ -194,6 +194,9 @@ public sealed partial class Data_卡槽
         if (Transform.Parent != null)
             foreach (var sibling in Transform.Parent.Children)
                 if (sibling != Transform && sibling.GameObject.GetComponent<Data_卡槽>() is { } other) other.选中 = false;
+        // The card the camp held is put down too wherever it sits (the shovel stands beside the bar), else it stays
+        // marked and the next tap on it would only put it down.
+        if (阵营资源.当前卡槽(ui, 阵营) is { } held && held != this) held.选中 = false;
 
         if (选中)
         {
@@ -204,7 +207,9 @@ public sealed partial class Data_卡槽
         }
         选中 = true;
         阵营资源.设置当前卡槽(ui, 阵营, this);
-        if (ui.模式_PVP && (阵营 == 1 ? ui.UI_PVP卡槽选择框1 : ui.UI_PVP卡槽选择框2)?.GameObject.GetComponent<Data_PVP卡槽选择框>() is { } cursor)
+        // Only a card of the bar the cursor walks moves it; the shovel beside the bar leaves it where it is.
+        if (ui.模式_PVP && (阵营 == 1 ? ui.UI_PVP卡槽选择框1 : ui.UI_PVP卡槽选择框2)?.GameObject.GetComponent<Data_PVP卡槽选择框>() is { } cursor
+            && Transform.Parent != null && Transform.Parent == cursor.卡槽框)
             cursor.位置 = Transform.SiblingIndex;
         if (ui.沙盒模式 && record != null) 填写沙盒输入(ui, record);
     }

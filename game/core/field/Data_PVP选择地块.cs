@@ -75,7 +75,8 @@ public sealed class Data_PVP选择地块 : Component
     {
         var cursor = (阵营 == 1 ? ui.UI_PVP卡槽选择框1 : ui.UI_PVP卡槽选择框2)?.GameObject.GetComponent<Data_PVP卡槽选择框>();
         if (cursor == null) return;
-        cursor.当前卡牌?.点击();
+        // A card the mouse has already selected is kept: tapping it again would put it back and plant nothing.
+        if (cursor.当前卡牌 is { } card && 阵营资源.当前卡槽(ui, 阵营) != card) card.点击();
         if (地块.Alive()) 地块!.点击();
         cursor.清除选择(ui);
     }

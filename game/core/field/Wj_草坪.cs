@@ -62,6 +62,8 @@ public sealed class Wj_草坪 : Component
             gm.最大行数 = 实际行数;
             gm.水路行 = 水路行.Where(r => r >= 1 && r <= 实际行数).ToList();
             gm.游戏属性_白天 = !黑夜;
+            // A scene that leaves the base lines unset gets the lawn's own.
+            if (gm.地图左底线 == 0 && gm.地图右底线 == 0) (gm.地图左底线, gm.地图右底线) = (战场布局.左底线X, 战场布局.右底线X);
         }
         else Log.Warning($"{Name}: no game manager yet (the lawn belongs after it in the scene); rows and night not passed on");
 

@@ -41,6 +41,12 @@ public static class 战场布局
     public const float 场地左边X = 第一列中心X - 格子尺寸 / 2;
     public const float 场地右边X = 第一列中心X + 格子尺寸 * (列数 - 1) + 格子尺寸 / 2;
 
+    /// <summary>
+    /// The base lines, a little inside the grid's edges: where a runner gives up its pole and a digger surfaces, behind
+    /// the plants of column 1 yet clear of the mowers.
+    /// </summary>
+    public const float 左底线X = 场地左边X + 0.25f, 右底线X = 场地右边X - 0.25f;
+
     /// <summary>Where the mowers stand: on the darker strip just left of column 1.</summary>
     public const float 割草机X = -12.3f;
 

@@ -105,9 +105,12 @@ public sealed partial class Mannger_UI管理器
         无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(当前波数键, 0) : 1f, UI_刷怪器);
     }
 
+    /// <summary>The saved level name of the final battle, level 17.</summary>
+    public const string 最终之战关卡 = "关卡BOSS";
+
     /// <summary>
     /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
-    /// "Endless", a challenge its English name; any other name is shown as it is saved.
+    /// "Endless", a challenge its English name, the final battle its own title; any other name is shown as it is saved.
     /// </summary>
     public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, Frontend.LanguageManager.mLanguage);
 
@@ -118,6 +121,7 @@ public sealed partial class Mannger_UI管理器
         if (无尽) return zh ? "无尽模式" : "Endless";
         if (!zh && 关卡 switch { "黄金时间" => "Golden Hour", "病毒性扩散" => "Viral Spread", "蘑菇派对" => "Mushroom Party", _ => null } is { } challenge)
             return challenge;
+        if (关卡 == 最终之战关卡) return zh ? "最终之战" : "The Final Battle";
         const string 前缀 = "关卡";
         if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)
             && int.TryParse(关卡.AsSpan(前缀.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))

@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;
 
@@ -21,6 +22,8 @@ public sealed class Data_关卡预设 : Component
         if (string.IsNullOrEmpty(关卡)) return;
         var saved = Settings.GetString(Mannger_UI管理器.关卡键, "");
         if (!固定 && saved.Length > 0 && Engine.Templates?.Exists("刷怪器_" + saved) == true) return;
+        // A saved level without a wave table of its own would silently play this scene's level instead: say so.
+        if (!固定 && saved.Length > 0 && saved != 关卡) Log.Warning($"{Name}: the saved level '{saved}' has no wave table; '{关卡}' is played");
         Settings.SetString(Mannger_UI管理器.关卡键, 关卡);
     }
 }

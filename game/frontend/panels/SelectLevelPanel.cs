@@ -66,7 +66,7 @@ public sealed class SelectLevelPanel : 选择面板
     protected override int 已开放数 => BrawnManager.instance.Levels;
 
     /// <summary>The saved level name of a numbered level: the final battle has its own.</summary>
-    public static string 关卡名(int levelID) => levelID == 最终关卡 ? "关卡BOSS" : "关卡" + levelID.ToString(CultureInfo.InvariantCulture);
+    public static string 关卡名(int levelID) => levelID == 最终关卡 ? Game.Core.Mannger_UI管理器.最终之战关卡 : "关卡" + levelID.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Makes level <paramref name="levelID"/> the next battle: the store's level and the saved level keys, flushed.</summary>
     public static void 选定关卡(int levelID)

@@ -156,8 +156,11 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected void 行动_目标维护()
     {
         var u = 单位;
-        if (u.判断_当前目标 != null && !判断_目标判断(u.判断_当前目标)) u.判断_当前目标 = null;
+        if (u.判断_当前目标 != null && !判断_维持目标(u.判断_当前目标)) u.判断_当前目标 = null;
     }
+
+    /// <summary>Whether the held target is kept: the judge, unless a class holds its target by a rule of its own.</summary>
+    protected virtual bool 判断_维持目标(Data_单位主属性 data) => 判断_目标判断(data);
 
     /// <summary>The attack timer counts up in game time scaled by the unit's speeds, with no clamp at the top.</summary>
     protected void 行动_攻击蓄力()
@@ -404,6 +407,22 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         if (pierce) 输出.输出_防具伤害(GameObject, victim.GameObject, d, kind, element, delivery);
         输出.输出_伤害(GameObject, victim.GameObject, d, kind, element, delivery, pierce);
     }
+
+    /// <summary>
+    /// Every unit of the rows at <paramref name="行偏移"/> from this unit's row (taken now, in that order and in list
+    /// order) that passes <paramref name="判断"/> when its turn comes gets <paramref name="命中"/>; a row off the lawn
+    /// adds none, and a unit in no row strikes nothing.
+    /// </summary>
+    protected void 区域打击(ReadOnlySpan<int> 行偏移, Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性> 命中)
+    {
+        var u = 单位;
+        if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
+        foreach (var victim in gm.单位集_收集(u.判断_行, 行偏移))
+            if (victim.Alive() && 判断(victim)) 命中(victim);
+    }
+
+    /// <summary>The flinch every struck unit shows.</summary>
+    protected static void 受伤闪烁(Data_单位主属性 victim) => 输出.输出_状态(victim.GameObject, "受伤", 0.1f);
 
     void I受击响应.响应_受击(in 伤害信息 hit)
     {

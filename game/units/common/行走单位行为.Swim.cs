@@ -67,7 +67,7 @@ public abstract partial class 行走单位行为
         if (t.使用步态) n.状态任一("walk_xs", t.步态表.Where(g => g.Value > 0).Select(g => g.Key));
         else n.状态("walk_xs");
         n.状态("attack_xs");
-        if (t.咬合上限 != null) n.状态("attack_xs", 帧事件.攻击);
+        if (t.咬合上限 != null && 表.游泳!.水中啃食) n.状态("attack_xs", 帧事件.攻击);
         n.状态("death_xs", 帧事件.死亡, 帧事件.倒地);
     }
 }

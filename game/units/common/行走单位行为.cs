@@ -182,10 +182,20 @@ public abstract partial class 行走单位行为 : 单位行为
         if (!保持步态(s)) 移动速率 = 0;
 
         var now = u.状态机_状态;
-        if (now == g.行走) 行动_行走态(g);
-        else if (now == g.攻击) 行动_攻击态(g);
-        else if (now != g.待机 && now is not ("stand" or "death")) 行动_类状态(now);
+        if (!行动_组状态(g, now) && now != g.待机 && now is not ("stand" or "death")) 行动_类状态(now);
         if (表.行走.蓄力) 行动_攻击蓄力();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="state"/> if it is the walk or the attack of <paramref name="g"/>; false for any other. A
+    /// class that changes form runs with it, among its own states, the states of the group it is not in now.
+    /// </summary>
+    protected bool 行动_组状态(状态组 g, string? state)
+    {
+        if (state == g.行走) 行动_行走态(g);
+        else if (state == g.攻击) 行动_攻击态(g);
+        else return false;
+        return true;
     }
 
     /// <summary>The stand, walk and attack states the state machine drives now; a class that changes form switches groups.</summary>
@@ -237,11 +247,11 @@ public abstract partial class 行走单位行为 : 单位行为
     {
     }
 
-    /// <summary>One walking step along the facing, in world space; <paramref name="倍率"/> speeds it (a rage).</summary>
-    protected void 行动_行走(float 倍率 = 1f)
+    /// <summary>One walking step along the facing, in world space; <paramref name="倍率"/> speeds it (a rage); a step off the gait (digging) goes at full rate.</summary>
+    protected void 行动_行走(float 倍率 = 1f, bool 用步态 = true)
     {
         var u = 单位;
-        var rate = 表.行走.使用步态 ? 移动速率 : 1f;
+        var rate = 用步态 && 表.行走.使用步态 ? 移动速率 : 1f;
         var step = 倍率 * u.判断_当前方向 * u.移动_移动速度 * rate * u.属性修正_移动速度 * u.属性修正_全局速度 * 游戏帧时间;
         Transform.Position += new Vector2(step, 0);
     }

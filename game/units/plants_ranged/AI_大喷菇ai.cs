@@ -48,16 +48,13 @@ public sealed class AI_大喷菇ai : 攻击植物行为
     {
         重置攻击计时();
         随机音效(音效_发射);
-        var u = 单位;
-        if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
-        var d = u.攻击_伤害值 * u.属性修正_伤害值;
-        foreach (var victim in gm.单位集_收集(u.判断_行, 0))
+        var d = 单位.攻击_伤害值 * 单位.属性修正_伤害值;
+        区域打击([0], 判断_目标判断, victim =>
         {
-            if (!判断_目标判断(victim)) continue;
             穿甲伤害(victim, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药);
             随机音效(音效_攻击);
-            输出.输出_状态(victim.GameObject, "受伤", 0.1f);
-        }
+            受伤闪烁(victim);
+        });
     }
 
     protected override void 定义_骨架需求(骨架需求 n)

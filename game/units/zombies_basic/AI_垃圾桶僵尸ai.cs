@@ -43,7 +43,13 @@ public sealed class AI_垃圾桶僵尸ai : 行走单位行为
     /// <summary>The can's body stands: the can states are used.</summary>
     public bool 桶在 => 单位.防具_当前值 > 0 && 单位.防具_临界状态 < 3;
 
-    protected override bool 行走态(string? state) => state is "walk" or "walk_t";
+    /// <summary>The can's states: pushing it and holding it against a plant; the push's pace is scaled up.</summary>
+    private static readonly 状态组 推桶 = new("stand", "walk_t", "attack_t") { 行走倍率 = 推桶倍率 };
+
+    protected override 状态组 当前状态组 => 桶在 ? 推桶 : 状态组.标准;
+
+    // Either form's walk leads on and keeps its gait, whichever the can says now.
+    protected override bool 行走态(string? state) => state == 状态组.标准.行走 || state == 推桶.行走;
 
     protected override void 行动_生命值检测()
     {
@@ -94,37 +100,38 @@ public sealed class AI_垃圾桶僵尸ai : 行走单位行为
         u.防具_特性_穿透抵挡 = false;
     }
 
-    public override void 状态改变_攻击()
-    {
-        if (目标 != null) 单位.状态机_状态 = 桶在 ? "attack_t" : "attack";
-    }
+    protected override void 行动_类状态(string? state) => _ = 行动_组状态(状态组.标准, state) || 行动_组状态(推桶, state);
 
-    public override void 状态改变_移动()
+    /// <summary>The push: out of it to "stand" once the body is gone, into the hold while flinching.</summary>
+    protected override void 行动_行走态(状态组 g)
     {
-        if (目标 == null) 单位.状态机_状态 = 桶在 ? "walk_t" : "walk";
-    }
-
-    protected override void 行动_类状态(string? state)
-    {
-        var u = 单位;
-        switch (state)
+        if (g != 推桶)
         {
-            case "walk_t":
-                if (u.特征_无法移动 || !桶在) u.状态机_状态 = "stand";
-                else if (受伤 > 0) u.状态机_状态 = "attack_t";
-                else 行动_行走(推桶倍率);
-                break;
-            case "attack_t":
-                // Holding the can against a plant deals nothing: only the broken can lets the zombie bite.
-                if (u.特征_无法攻击) u.状态机_状态 = "stand";
-                else if (u.判断_当前目标 != null)
-                {
-                    if (!判断_目标判断(u.判断_当前目标)) u.判断_当前目标 = null;
-                    else if (!桶在) u.状态机_状态 = "stand";
-                }
-                else if (受伤 <= 0 || u.防具_临界状态 > 2) u.状态机_状态 = "stand";
-                break;
+            base.行动_行走态(g);
+            return;
         }
+        var u = 单位;
+        if (u.特征_无法移动 || !桶在) u.状态机_状态 = g.待机;
+        else if (受伤 > 0) u.状态机_状态 = g.攻击;
+        else 行动_行走(g.行走倍率);
+    }
+
+    /// <summary>Holding the can against a plant deals nothing: only the broken can lets the zombie bite.</summary>
+    protected override void 行动_攻击态(状态组 g)
+    {
+        if (g != 推桶)
+        {
+            base.行动_攻击态(g);
+            return;
+        }
+        var u = 单位;
+        if (u.特征_无法攻击) u.状态机_状态 = g.待机;
+        else if (u.判断_当前目标 != null)
+        {
+            if (!判断_目标判断(u.判断_当前目标)) u.判断_当前目标 = null;
+            else if (!桶在) u.状态机_状态 = g.待机;
+        }
+        else if (受伤 <= 0 || u.防具_临界状态 > 2) u.状态机_状态 = g.待机;
     }
 
     protected override void 响应_受击(in 伤害信息 hit) => 受击音效(hit, 音效_铁桶, 仅防具: true);
@@ -133,6 +140,6 @@ public sealed class AI_垃圾桶僵尸ai : 行走单位行为
     {
         base.定义_骨架需求(n);
         n.槽位之(桶身体槽, 2).槽位之(桶内部槽, -1).槽位之(桶盖槽, 2);
-        n.状态任一("walk_t", 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key)).状态("attack_t", 帧事件.攻击);
+        n.状态任一(推桶.行走, 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key)).状态(推桶.攻击, 帧事件.攻击);
     }
 }

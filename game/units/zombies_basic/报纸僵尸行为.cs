@@ -71,40 +71,22 @@ public abstract class 报纸僵尸行为 : 行走单位行为
 
     private bool 有报纸 => 单位.防具_当前值 > 0;
 
-    protected override void 行动_状态机()
-    {
-        var u = 单位;
-        行动_目标维护();
-        var s = u.状态机_状态;
-        if (!u.特征_无法攻击 && s is "stand" or "walk" or "stand_fn" or "walk_fn") 状态改变_攻击();
-        if (!u.特征_无法移动 && s is "stand" or "stand_fn") 状态改变_移动();
-        if (s is not ("walk" or "walk_fn")) 移动速率 = 0;
+    private 状态组? 狂暴缓存;
 
-        var rage = u.状态机_状态 is "walk_fn" or "attack_fn";
-        switch (u.状态机_状态)
-        {
-            case "walk":
-            case "walk_fn":
-                if (u.特征_无法移动 || (u.特征_无法攻击 && 目标 != null)) u.状态机_状态 = rage ? "stand_fn" : "stand";
-                else 行动_行走(rage ? 狂暴行走倍率 : 1f);
-                break;
-            case "attack":
-            case "attack_fn":
-                if (u.特征_无法攻击 || 目标 == null) u.状态机_状态 = rage ? "stand_fn" : "stand";
-                else if (u.生命值_临界状态 <= 1) 行动_啃食(目标, rage ? 狂暴啃食倍率 : 1f);
-                break;
-        }
-    }
+    /// <summary>The rage states, walking and biting by the class's factors; the plain ones hold while the paper is up.</summary>
+    private 状态组 狂暴组 => 狂暴缓存 ??= new("stand_fn", "walk_fn", "attack_fn") { 行走倍率 = 狂暴行走倍率, 啃食倍率 = 狂暴啃食倍率 };
 
-    public override void 状态改变_攻击()
-    {
-        if (目标 != null) 单位.状态机_状态 = 有报纸 ? "attack" : "attack_fn";
-    }
+    protected override 状态组 当前状态组 => 有报纸 ? 状态组.标准 : 狂暴组;
 
-    public override void 状态改变_移动()
-    {
-        if (目标 == null) 单位.状态机_状态 = 有报纸 ? "walk" : "walk_fn";
-    }
+    // Each form's states act as that form whichever the paper says now, so both forms' stands and walks lead on.
+    protected override bool 行走态(string? state) => state == 状态组.标准.行走 || state == 狂暴组.行走;
+
+    protected override bool 可发起移动(string? state) => state == 状态组.标准.待机 || state == 狂暴组.待机;
+
+    protected override bool 可发起攻击(string? state) => 可发起移动(state) || 行走态(state);
+
+    /// <summary>The form the zombie is not in now still walks and bites as itself; the rage clip "fn" does nothing here.</summary>
+    protected override void 行动_类状态(string? state) => _ = 行动_组状态(状态组.标准, state) || 行动_组状态(狂暴组, state);
 
     protected override void 行动_帧事件(string 名称)
     {
@@ -114,7 +96,7 @@ public abstract class 报纸僵尸行为 : 行走单位行为
                 随机音效(音效_愤怒);
                 break;
             case 愤怒结束:
-                单位.状态机_状态 = "stand_fn";
+                单位.状态机_状态 = 狂暴组.待机;
                 break;
             default:
                 base.行动_帧事件(名称);
@@ -131,7 +113,8 @@ public abstract class 报纸僵尸行为 : 行走单位行为
     protected override void 定义_状态机需求(骨架需求 n)
     {
         base.定义_状态机需求(n);
-        n.状态("fn", 愤怒事件, 愤怒结束).状态("stand_fn").状态("attack_fn", 帧事件.攻击);
-        n.状态任一("walk_fn", 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key));
+        var rage = 狂暴组;
+        n.状态("fn", 愤怒事件, 愤怒结束).状态(rage.待机).状态(rage.攻击, 帧事件.攻击);
+        n.状态任一(rage.行走, 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key));
     }
 }

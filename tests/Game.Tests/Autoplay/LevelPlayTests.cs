@@ -36,6 +36,9 @@ public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
 public sealed class Level11PlayTests() : LevelPlayTests("关卡11", "小喷菇");
 public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇", "忧郁菇");
+public sealed class Level13PlayTests() : LevelPlayTests("关卡13", "裂荚豌豆");
+public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
+public sealed class Level15PlayTests() : LevelPlayTests("关卡15");
 public sealed class Level16PlayTests() : LevelPlayTests("关卡16");
 
 /// <summary>
@@ -77,7 +80,7 @@ public sealed class IdlePlayerTests
     }
 }
 
-/// <summary>The first nights are lost by a player who starts the battle and then does nothing, like the first day.</summary>
+/// <summary>The first nights (and the back yard) are lost by a player who starts the battle and then does nothing, like the first day.</summary>
 public abstract class IdleNightTests(string level)
 {
     [Fact]
@@ -95,7 +98,10 @@ public sealed class Level8IdleTests() : IdleNightTests("关卡8");
 public sealed class Level9IdleTests() : IdleNightTests("关卡9");
 public sealed class Level10IdleTests() : IdleNightTests("关卡10");
 public sealed class Level11IdleTests() : IdleNightTests("关卡11");
+public sealed class Level13IdleTests() : IdleNightTests("关卡13");
 public sealed class Level12IdleTests() : IdleNightTests("关卡12");
+public sealed class Level14IdleTests() : IdleNightTests("关卡14");
+public sealed class Level15IdleTests() : IdleNightTests("关卡15");
 // The back yard's disco level is lost the same way.
 public sealed class Level16IdleTests() : IdleNightTests("关卡16");
 

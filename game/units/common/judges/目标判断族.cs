@@ -17,7 +17,8 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
     /// <summary>The reach grows with the unit's size (攻击_范围 × 属性修正_尺寸); false keeps it at 攻击_范围.</summary>
     public bool 范围随尺寸 { get; init; } = true;
 
-    /// <summary>The reach is this many times the unit's range (a blow that lands a little beyond where it aims).</summary>
+    /// <summary>The reach is this many times the unit's range (a blow that lands a little beyond where it aims, the pole
+    /// zombie's vault target half as far again as its bite).</summary>
     public float 范围倍率 { get; init; } = 1f;
 
     /// <summary>Straight shooters: strictly ahead, straight-line distance without thickness, same row, first admissible.</summary>

@@ -10,5 +10,8 @@ public sealed record 游泳设置
 {
     public 状态组 水中状态组 { get; init; } = new("stand_xs", "walk_xs", "attack_xs") { 行走倍率 = 3.5f, 步态衰减 = 1.5f };
 
+    /// <summary>It bites in the water as on land; a swimmer that fights otherwise there (a discharge) sets false.</summary>
+    public bool 水中啃食 { get; init; } = true;
+
     public static readonly 游泳设置 标准 = new();
 }

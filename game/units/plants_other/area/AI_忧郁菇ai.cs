@@ -22,6 +22,6 @@ public sealed class AI_忧郁菇ai : 区域蘑菇行为
         var d = 打击伤害(victim.状态_中毒 ? 2f : 1f);
         穿甲伤害(victim, d, 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药);
         随机音效(音效_攻击);
-        受伤(victim);
+        受伤闪烁(victim);
     });
 }

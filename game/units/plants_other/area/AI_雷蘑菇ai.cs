@@ -38,6 +38,6 @@ public sealed class AI_雷蘑菇ai : 区域蘑菇行为
         if (物体_子弹 != null) Engine.Instantiate(物体_子弹, target.Transform.Position);
         穿甲伤害(target, 打击伤害(), 伤害_攻击类型.元素, 伤害_属性类型.闪电, 伤害_弹药类型.特殊弹药);
         随机音效(音效_攻击);
-        受伤(target);
+        受伤闪烁(target);
     }
 }

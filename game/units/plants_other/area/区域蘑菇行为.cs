@@ -39,23 +39,8 @@ public abstract class 区域蘑菇行为 : 攻击植物行为
     /// <summary>The strike of the "ATTACK" event, after the charge has restarted.</summary>
     protected abstract void 行动_打击();
 
-    /// <summary>
-    /// Every unit of the rows at <paramref name="行偏移"/> (taken now, in that order and in list order) that passes
-    /// <paramref name="判断"/> when its turn comes gets <paramref name="命中"/>; a row off the lawn adds none.
-    /// </summary>
-    protected void 区域打击(int[] 行偏移, Func<Data_单位主属性, bool> 判断, Action<Data_单位主属性> 命中)
-    {
-        var u = 单位;
-        if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
-        foreach (var victim in gm.单位集_收集(u.判断_行, 行偏移))
-            if (victim.Alive() && 判断(victim)) 命中(victim);
-    }
-
     /// <summary>The amount of a strike: the base damage times the damage modifier, times <paramref name="倍数"/>.</summary>
     protected float 打击伤害(float 倍数 = 1f) => 倍数 * 单位.攻击_伤害值 * 单位.属性修正_伤害值;
-
-    /// <summary>The flinch every struck unit shows.</summary>
-    protected static void 受伤(Data_单位主属性 victim) => 输出.输出_状态(victim.GameObject, "受伤", 0.1f);
 
     protected override void 定义_骨架需求(骨架需求 n)
     {

@@ -95,14 +95,13 @@ public sealed class AI_乌龟骑手僵尸ai : 特殊僵尸行为
         var u = 单位;
         随机音效(音效_攻击);
         var d = u.攻击_伤害值 * u.属性修正_伤害值;
-        foreach (var unit in 游戏管理器?.单位集_收集(u.判断_行, 0) ?? [])
+        区域打击([0], 判断_目标判断_范围, unit =>
         {
-            if (!判断_目标判断_范围(unit)) continue;
             var pierce = unit.防具_特性_仅前端保护;
             if (pierce) 输出.输出_防具伤害(GameObject, unit.GameObject, d, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战);
             输出.输出_伤害(GameObject, unit.GameObject, d, 伤害_攻击类型.刺穿, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, pierce);
-            输出.输出_状态(unit.GameObject, "受伤", 0.1f);
-        }
+            受伤闪烁(unit);
+        });
     }
 
     protected override void 定义_骨架需求(骨架需求 n)

@@ -113,6 +113,22 @@ public class CardsTests
         Assert.Null(f.Hud.全局_当前选择卡槽);
     }
 
+    [Fact]
+    public void A_card_tap_puts_down_the_shovel_held_beside_the_bar_so_one_tap_takes_the_shovel_again()
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = 100;
+        var card = f.Card("豌豆射手", price: 100, bar: f.Engine.CreateObject("卡牌框").Transform);
+        var shovel = f.Card(Data_卡槽.铲子模板名, bar: f.Engine.CreateObject("铲子栏").Transform);
+
+        shovel.点击();
+        card.点击();
+        Assert.Equal((false, true), (shovel.选中, card.选中));
+        shovel.点击();
+        Assert.Same(shovel, f.Hud.全局_当前选择卡槽);
+        Assert.Equal((true, false), (shovel.选中, card.选中));
+    }
+
     [Theory]
     // Columns: sun, cooldown progress of 5, locked, selected after the tap, error sound played.
     [InlineData(100, 5f, false, true, false)]

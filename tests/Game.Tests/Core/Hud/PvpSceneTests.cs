@@ -135,6 +135,36 @@ public sealed class PvpSceneTests
     }
 
     [Theory]
+    // Columns: camp 1's bar card under its card cursor, the bar card its mouse taps first (-1: none), the unit planted.
+    [InlineData(3, -1, "豌豆射手")] // the keys alone
+    [InlineData(3, 3, "豌豆射手")] // the mouse selected that very card: it stays selected and is planted
+    [InlineData(3, 1, "向日葵")] // a tap on another card brings the card cursor to it
+    public void The_confirm_key_plants_the_card_under_the_card_cursor_whether_or_not_the_mouse_selected_it(int card, int tapped, string unit)
+    {
+        var f = Started();
+        var cursor = f.CardCursor(1);
+        f.StepTo(cursor, card, confirm: false);
+        if (tapped >= 0) f.Hud.UI_卡牌框集[tapped].点击();
+        f.Press(cursor.确认键);
+        var planted = Assert.Single(f.Units(unit));
+        Assert.Equal((1, 3), (planted.判断_阵营, planted.判断_行));
+        Assert.Null(f.Hud.全局_当前选择卡槽);
+    }
+
+    [Fact]
+    public void Tapping_the_shovel_leaves_the_card_cursor_on_its_card()
+    {
+        var f = Started();
+        var cursor = f.CardCursor(1);
+        f.StepTo(cursor, 3, confirm: false);
+        var shovel = f.Engine.FindComponents<Data_卡槽>().Single(c => c.是铲子);
+        shovel.点击();
+        Assert.Same(shovel, f.Hud.全局_当前选择卡槽);
+        f.Step();
+        Assert.Equal(3, cursor.位置);
+    }
+
+    [Theory]
     // Columns: camp 2's bar card (0 vendor, 1 ordinary zombie, 3 bucket zombie), its cell, whether a unit is placed, brains paid.
     [InlineData(1, 9, 1, "普通僵尸", 50)] // the base line
     [InlineData(1, 8, 2, "普通僵尸", 50)] // a tombstone

@@ -4,10 +4,10 @@ using Platform.Assets;
 
 namespace Game.Tests.Frontend;
 
-/// <summary>The front yard's battle scenes, by day and by night, set up for each of their levels, as the level picker opens them.</summary>
+/// <summary>The battle scenes (the front yard by day and by night, the back yard), set up for each of their levels, as the level picker opens them.</summary>
 public class LevelSceneTests
 {
-    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 };
+    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15 };
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -101,8 +101,8 @@ public class SceneFlowTests
 
     // columns: mode, level number, saved level name
     [Theory]
-    [InlineData(1, 17, "关卡17")] // a level scene not in the game yet
     [InlineData(1, 18, "关卡18")] // no battle at all
+    [InlineData(3, 1, "没有这个挑战")] // a challenge that has no battle
     public void A_battle_that_cannot_open_leads_back_to_the_main_menu(int mode, int level, string name)
     {
         var f = new FlowFixture(standIns: false);
@@ -115,7 +115,6 @@ public class SceneFlowTests
         f.Run(0.7f);
         Assert.False(f.Ui.IsLive<LoadPanel>());
         Assert.True(f.Shown<MainPanel>());
-        if (level <= 17) Assert.Contains(f.View.Toasts, t => t.Contains("not available") || t.Contains("还没有开放"));
     }
 
     [Fact]

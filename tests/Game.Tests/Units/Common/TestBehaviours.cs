@@ -1,3 +1,5 @@
+using Game.Core;
+using Game.Projectiles;
 using Game.Units.Common;
 
 namespace Game.Tests.Units;
@@ -83,4 +85,12 @@ internal sealed class 测试机器人 : 行走单位行为
     protected override 行为表 表 => Table;
     protected override List<string>? 机械死亡音效 => 音效_死亡;
     protected override void 掉落机械碎片() => 碎片次数++;
+}
+
+/// <summary>A special zombie that uses the frame's helpers on demand: a shot along or against its facing, a marker on a target.</summary>
+internal sealed class 测试特殊射手 : 特殊僵尸行为
+{
+    public Data_子弹主属性? 射(bool 向后) => 发射(20, 1, 6, 1.2f, 向后: 向后);
+
+    public TX_毒爆菇Buff? 标记(Data_单位主属性 target) => 附加状态<TX_毒爆菇Buff>(target, "毒爆菇BUFF", 3);
 }

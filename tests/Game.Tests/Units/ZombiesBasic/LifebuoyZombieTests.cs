@@ -56,7 +56,7 @@ public class LifebuoyZombieTests
         u.判断_在水中 = true;
         u.状态机_状态 = "walk_xs";
         ai.响应_帧事件("WALK1");
-        // Before the clip's next stroke event (0.4 s in): the rate fades by 1.5 a second from the one stroke.
+        // Before the clip's next stroke event (0.8 s in): the rate fades by 1.5 a second from the one stroke.
         for (var i = 0; i < 20; i++)
         {
             var x = u.Transform.Position.X;
@@ -145,13 +145,17 @@ public class LifebuoyZombieTests
     }
 
     [Theory]
-    // Columns: the walking state (on land or swimming).
-    [InlineData("walk_xs")]
-    [InlineData("walk")]
-    public void At_size_0_its_walk_and_swim_clips_stand_rather_than_run_infinitely_fast(string state)
+    // Columns: the swimmer's template, the walking state (on land or swimming).
+    [InlineData("obj_救生圈普通僵尸", "walk_xs")]
+    [InlineData("obj_救生圈普通僵尸", "walk")]
+    [InlineData("obj_救生圈塑料盆僵尸", "walk_xs")]
+    [InlineData("obj_电鱼僵尸", "walk_xs")]
+    [InlineData("obj_电鱼僵尸", "walk")]
+    public void At_size_0_its_walk_and_swim_clips_stand_rather_than_run_infinitely_fast(string template, string state)
     {
         var f = Pool();
-        var (u, ai) = Swimmer(f, 14);
+        var u = f.Spawn(template, 3, 14);
+        var ai = u.GetComponent<Game.Units.Common.行走单位行为>()!;
         f.Step(2);
         ai.下水状态 = state.EndsWith("_xs", StringComparison.Ordinal);
         u.判断_在水中 = ai.下水状态;

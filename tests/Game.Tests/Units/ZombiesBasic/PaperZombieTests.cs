@@ -112,6 +112,23 @@ public class PaperZombieTests
         Assert.Empty(f.Named("tx_特效_周刊"));
     }
 
+    // Columns: template, whether its paper or can is gone, a walking state of the form it is not in.
+    // Left there (a rebuild, a status), it walks on in that state rather than standing frozen in a clip it cannot leave.
+    [Theory]
+    [InlineData("obj_读报僵尸", true, "walk")]
+    [InlineData("obj_周刊僵尸", false, "walk_fn")]
+    [InlineData("obj_垃圾桶僵尸", false, "walk")]
+    public void A_zombie_left_in_a_walk_of_the_other_form_walks_on_in_it(string template, bool armourGone, string state)
+    {
+        var (f, z) = Zombie(template, set: u => { if (armourGone) u.防具_当前值 = u.防具_上限值 = 0; });
+        if (armourGone) z.防具_临界状态 = 3;
+        z.状态机_状态 = state;
+        var x = z.Transform.Position.X;
+        f.Seconds(2);
+        Assert.Equal(state, z.状态机_状态);
+        Assert.True(x - z.Transform.Position.X > 0.05f, $"walked {x - z.Transform.Position.X}");
+    }
+
     // Columns: template, its walking state. A size of 0 gives a still walk clip, not an infinite speed.
     [Theory]
     [InlineData("obj_读报僵尸", "walk")]

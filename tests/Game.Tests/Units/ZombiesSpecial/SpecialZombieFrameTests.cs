@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Projectiles;
 using Game.Units.Common;
+using Platform.Assets;
 using Platform.Scene;
 
 namespace Game.Tests.Units;
@@ -151,5 +152,38 @@ public class SpecialZombieFrameTests
         behaviour.行动_目标集判断();
         Assert.Same(first, z.判断_当前目标);
         Assert.NotNull(second);
+    }
+
+    // Columns: facing of the shooter, backwards, the shot's direction.
+    [Theory]
+    [InlineData(-1, false, -1f)]
+    [InlineData(-1, true, 1f)]
+    [InlineData(1, true, -1f)]
+    [InlineData(0, false, -1f)] // facing 0 shoots left, as it judges
+    public void A_shot_leaves_along_the_facing_or_against_it_with_the_zombies_camp_and_row(int facing, bool backwards, float direction)
+    {
+        var f = new FieldFixture();
+        var (z, b) = f.Unit<测试特殊射手>(4, 战场布局.行站位Y(3), camp: 2);
+        b.物体_子弹 = new Template("子弹/豌豆");
+        f.Step();
+        z.判断_当前方向 = facing;
+        var shot = b.射(backwards)!;
+        Assert.Equal((2, 3, direction, 20f), (shot.判断_阵营, shot.判断_行, shot.移动_方向.X, shot.攻击_伤害值));
+        Assert.Equal(4 + direction, shot.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_status_marker_is_hung_once_while_its_status_runs_and_the_status_is_sent_each_time()
+    {
+        var f = new FieldFixture();
+        var (_, b) = f.Unit<测试特殊射手>(4, 战场布局.行站位Y(3), camp: 2);
+        b.物体_BUFF = new Template("tx_特效_毒爆菇Buff");
+        var plant = f.Record(0, 战场布局.行站位Y(3), camp: 1, set: u => u.判断_身高 = 2);
+        f.Step();
+        var first = b.标记(plant);
+        Assert.NotNull(first);
+        Assert.Equal(2f, first!.高度);
+        Assert.Null(b.标记(plant));
+        Assert.True(plant.状态_毒爆菇BUFF > 0);
     }
 }
