@@ -6,7 +6,8 @@ using Game.Autoplay;
 /// A whole level played headless by the scripted player, twice in one process: the first play is cold (the JIT
 /// compiles as it goes, the message tables are built), the second is the figure (code warm, as in a session after
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
-/// memory sampled every game second, the bytes the warm play allocated per frame, the gen-2 collections during
+/// memory sampled every game second, the bytes the warm play allocated per frame (all, and the engine's frames alone
+/// without the scripted player's own moves), the gen-2 collections during
 /// each play and the plants the warm play bought. Args: [level] [seed] [slow] ("slow": the player who acts once every 15 s of battle time). Prints one
 /// JSON line.
 /// </summary>
@@ -37,6 +38,7 @@ internal static class BattleBench
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
             warm_bytes_per_frame = Math.Round((double)warm.Bytes / Math.Max(1, r.Frames), 1),
+            warm_engine_bytes_per_frame = Math.Round((double)warm.EngineBytes / Math.Max(1, r.Frames), 1),
             warm_gen2 = warm.Gen2,
             cold_gen2 = cold.Gen2,
             bought = warm.Bought,
@@ -44,7 +46,7 @@ internal static class BattleBench
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 
-    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, int Gen2, Dictionary<string, int> Bought) Play(
+    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
         string level, int seed, bool slow)
     {
         var player = slow ? ScriptedPlayer.Slow() : new ScriptedPlayer();
@@ -60,6 +62,6 @@ internal static class BattleBench
         var wall = sw.Elapsed.TotalSeconds;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         gen2 = GC.CollectionCount(2) - gen2;
-        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, gen2, player.Bought);
+        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes, gen2, player.Bought);
     }
 }

@@ -55,6 +55,11 @@ internal static class BattleDrawBench
             draw_mean_ms = FrameTimes.Mean(draw),
             draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
+            // Frames that drew the still backdrop anew; the others showed its kept picture (software rasteriser only).
+            backdrop_redraws = Platform.Rendering.FrameRenderer.BackdropRedraws(run.Engine),
+            batch_draws_per_frame = Math.Round((double)window.Sent.BatchDraws / Math.Max(1, r.Frames), 1),
+            batch_triangles_per_frame = Math.Round((double)window.Sent.BatchTriangles / Math.Max(1, r.Frames)),
+            native_calls_per_frame = Math.Round((double)window.Sent.NativeCalls / Math.Max(1, r.Frames), 1),
         }, BenchJson.Options));
         return 0;
     }

@@ -6,8 +6,8 @@ using Platform.Scene;
 /// <summary>
 /// Where a warm battle frame's time goes: the level played once to warm the code, then again with the engine timing
 /// each section of its frame (first-frame hooks, physics, every frame system, the hooks). Args: [level] [seed].
-/// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, and
-/// the bytes each section allocates per frame.
+/// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, the
+/// bytes each section allocates per frame, and how many of the frames laid the UI out.
 /// </summary>
 internal static class ProfileBench
 {
@@ -19,10 +19,18 @@ internal static class ProfileBench
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         var sections = new FrameSections();
         run.Engine.Sections = sections;
+        var layouts = run.Engine.Ui.Tree.Layouts;
         var start = Stopwatch.GetTimestamp();
         run.RunToEnd();
         var frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds / Math.Max(1, run.Frames);
-        var line = new JsonObject { ["bench"] = "profile", ["level"] = level, ["frame_us"] = Math.Round(frameUs, 1) };
+        var line = new JsonObject
+        {
+            ["bench"] = "profile",
+            ["level"] = level,
+            ["frame_us"] = Math.Round(frameUs, 1),
+            // The UI is laid out only after a change; this share of the frames saw one.
+            ["ui_layouts_per_frame"] = Math.Round((double)(run.Engine.Ui.Tree.Layouts - layouts) / Math.Max(1, run.Frames), 3),
+        };
         var bytes = new List<(string, double)>();
         foreach (var (section, us, b) in sections.PerFrame())
         {

@@ -26,11 +26,14 @@ internal static class StressBench
         var sim = Measure(Fill(zombies), frames, window: null);
         var display = RaylibBackend.DisplayAvailable(out var why);
         FrameTimes? drawn = null;
+        (long BatchDraws, long BatchTriangles, long NativeCalls) sent = default;
         if (display)
         {
             using var window = new RaylibBackend("stress", 1280, 720, limitFrameRate: false);
             drawn = Measure(Fill(zombies), frames, window);
+            sent = window.Sent;
         }
+        var drawnFrames = Math.Max(1, Warmup + frames);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "stress",
@@ -47,6 +50,9 @@ internal static class StressBench
             draw_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.99),
             drawn_frame_p95_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Frame, 0.95),
             drawn_frame_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Frame, 0.99),
+            batch_draws_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchDraws / drawnFrames, 1),
+            batch_triangles_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchTriangles / drawnFrames),
+            native_calls_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.NativeCalls / drawnFrames, 1),
         }));
         return 0;
     }

@@ -94,10 +94,13 @@ public sealed class Data_掉落物主属性 : Component
         落地次数++;
     }
 
+    private readonly List<Platform.Physics.Collider> _落点 = new();
+
     /// <summary>The query stands at the drop's own position (its ground line), not at the flying picture.</summary>
     private bool 落在水上()
     {
-        foreach (var c in Engine.Physics.OverlapPoint(Transform.Position))
+        Engine.Physics.OverlapPoint(Transform.Position, _落点);
+        foreach (var c in _落点)
             if (c.GameObject.Tag == Data_水路判断.水路标签) return true;
         return false;
     }

@@ -33,11 +33,10 @@ public sealed partial class Armature
     private void Raise(string type, string name, string clip, float time)
     {
         var listeners = _listeners;
-        ArmatureEvent? e = null;
+        var e = new ArmatureEvent(type, name, this, clip, time);
         foreach (var (t, listener) in listeners)
         {
             if (t != type) continue;
-            e ??= new ArmatureEvent(type, name, this, clip, time);
             try { listener(type, e); }
             catch (Exception ex) { Log.Error($"{GameObject}: {type} '{name}' listener threw: {ex}"); }
         }

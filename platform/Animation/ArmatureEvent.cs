@@ -1,7 +1,10 @@
 namespace Platform.Animation;
 
-/// <summary>What an armature tells its listeners: a frame event by name, or that a clip has completed.</summary>
-public sealed class ArmatureEvent
+/// <summary>
+/// What an armature tells its listeners: a frame event by name, or that a clip has completed. A value, so that the
+/// many frame events of a battle (steps, bites, shots) allocate nothing.
+/// </summary>
+public readonly struct ArmatureEvent
 {
     /// <summary>Type of the named events keyed in clips.</summary>
     public const string FrameEvent = "frameEvent";

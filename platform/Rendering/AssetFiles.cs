@@ -23,8 +23,12 @@ public static class AssetFiles
     public static bool IsSafeRelative(string path)
     {
         if (string.IsNullOrWhiteSpace(path) || Path.IsPathRooted(path) || path.Contains('\\') || path.Contains(':')) return false;
-        foreach (var part in path.Split('/'))
-            if (part.Length == 0 || part == "." || part == "..") return false;
+        // Walked as spans: every armature made in a battle checks its path.
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var part = path.AsSpan(range);
+            if (part.Length == 0 || part is "." or "..") return false;
+        }
         return true;
     }
 }

@@ -14,6 +14,13 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = 7.5f;
     public Color Background { get; set; } = new(0.2f, 0.25f, 0.3f);
 
+    /// <summary>
+    /// Drawables on this sorting layer or below that come first in the drawing order and show the same from frame to
+    /// frame (a lawn, a house, a street) are the backdrop: a painter that can keep a picture (the window on a
+    /// software rasteriser) draws them once and shows that picture until one of them changes. The default keeps none.
+    /// </summary>
+    public int BackdropLayer { get; set; } = int.MinValue;
+
     /// <summary>Width over height of the view that must stay visible; 0 or less fits the height only.</summary>
     public float ReferenceAspect { get; set; } = 16f / 9f;
 

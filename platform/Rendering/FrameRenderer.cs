@@ -11,4 +11,7 @@ public static class FrameRenderer
         if (camera != null) WorldRenderer.Draw(engine, camera, painter);
         engine.Ui.Draw(engine, painter);
     }
+
+    /// <summary>How many frames drew the world's still backdrop anew (the others showed the kept picture of it).</summary>
+    public static long BackdropRedraws(Engine engine) => RenderRegistry.For(engine).BackdropRedraws;
 }

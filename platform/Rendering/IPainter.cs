@@ -97,6 +97,19 @@ public interface IPainter
     void BeginBatch() { }
     void EndBatch() { }
 
+    /// <summary>
+    /// True where the painter can keep what is drawn between <see cref="BeginKeptLayer"/> and <see cref="EndKeptLayer"/>
+    /// as a picture of the whole screen and show it again with <see cref="DrawKeptLayer"/> (the world's still backdrop).
+    /// </summary>
+    bool KeepsLayers => false;
+
+    /// <summary>Whether a kept picture of this screen size is there to be shown (none before the first, or after a resize).</summary>
+    bool HasKeptLayer(Vector2 screenSize) => false;
+
+    void BeginKeptLayer() { }
+    void EndKeptLayer() { }
+    void DrawKeptLayer() { }
+
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);
     void PopClip();

@@ -52,6 +52,20 @@ public sealed class RecordingPainter : IPainter
     public Vector2 ImageSize(string path) => _imageSizes.TryGetValue(path, out var s) ? s : Vector2.Zero;
     public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) => Add(nameof(Text), color, new[] { position }, size, text);
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.6f, size);
+    /// <summary>Act as a painter that keeps the backdrop's picture (the window on a software rasteriser); its calls are recorded.</summary>
+    public bool KeepsLayers { get; set; }
+
+    private Vector2? _kept;
+    public bool HasKeptLayer(Vector2 screenSize) => _kept == screenSize;
+    public void BeginKeptLayer() => Add(nameof(BeginKeptLayer), Color.Clear, default);
+    public void EndKeptLayer()
+    {
+        _kept = ScreenSize;
+        Add(nameof(EndKeptLayer), Color.Clear, default);
+    }
+
+    public void DrawKeptLayer() => Add(nameof(DrawKeptLayer), Color.Clear, default);
+
     public void PushClip(RectF r) => _clips.Push(r);
     public void PopClip() { if (_clips.Count > 0) _clips.Pop(); }
 }

@@ -22,6 +22,10 @@ internal sealed class RenderRegistry
     /// <summary>Reused from frame to frame: the sort buffer and the drawing scratch space.</summary>
     internal DrawEntry[] Entries = new DrawEntry[64];
     internal readonly DrawContext Context = new();
+    internal readonly Backdrop Backdrop = new();
+
+    /// <summary>How many times the still backdrop was drawn anew into the painter's kept picture.</summary>
+    public long BackdropRedraws => Backdrop.Redraws;
 
     public void Add(Renderer r)
     {

@@ -29,6 +29,16 @@ public abstract class Renderer : Component
     private protected virtual void OnRendererEnabled() { }
     private protected virtual void OnRendererDisabled() { }
 
+    /// <summary>
+    /// What the drawable shows, when it can say it in full (a plain sprite can; an armature, whose pose moves, cannot):
+    /// a backdrop is kept as a picture only while every drawable in it shows the same.
+    /// </summary>
+    internal virtual bool Look(out StillLook look)
+    {
+        look = default;
+        return false;
+    }
+
     /// <summary>Draws the current state; called after the frame's update steps and must not change game state.</summary>
     protected internal abstract void Draw(DrawContext ctx);
 }

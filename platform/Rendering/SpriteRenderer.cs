@@ -26,12 +26,23 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 
-    protected internal override void Draw(DrawContext ctx)
+    private Matrix3x2 Place()
     {
         var m = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
         m.M31 = Offset.X;
         m.M32 = Offset.Y;
-        m *= Affine.OfTransform(Transform);
+        return m * Affine.OfTransform(Transform);
+    }
+
+    internal override bool Look(out StillLook look)
+    {
+        look = new StillLook(this, Place(), Shape, Shape == null ? Picture : null, Size, PixelsPerUnit, Pivot, Color);
+        return true;
+    }
+
+    protected internal override void Draw(DrawContext ctx)
+    {
+        var m = Place();
         if (Shape != null)
         {
             ctx.DrawShape(Shape, m, Color);

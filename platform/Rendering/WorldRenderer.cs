@@ -12,7 +12,6 @@ internal static class WorldRenderer
         var ctx = registry.Context;
         ctx.Begin(painter, camera);
         painter.BeginBatch();
-        painter.FillRect(new RectF(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y), camera.Background);
 
         var list = registry.Renderers;
         if (registry.Entries.Length < list.Count) registry.Entries = new DrawEntry[Math.Max(list.Count, registry.Entries.Length * 2)];
@@ -38,17 +37,41 @@ internal static class WorldRenderer
         }
         entries.AsSpan(0, count).Sort(new DrawEntryComparer());
 
-        for (var i = 0; i < count; i++)
+        var screen = new RectF(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y);
+        var first = 0;
+        var backdrop = registry.Backdrop;
+        var still = painter.KeepsLayers && camera.BackdropLayer != int.MinValue ? backdrop.Gather(entries, count, camera.BackdropLayer) : 0;
+        if (still > 0)
         {
-            var r = entries[i].Renderer;
-            entries[i].Renderer = null!; // no stale references kept alive between frames
-            try { r.Draw(ctx); }
-            catch (Exception ex)
+            // The still backdrop (and the background under it) is drawn into the kept picture only when it changed.
+            if (!backdrop.Unchanged(ctx.WorldToScreen, camera.Background) || !painter.HasKeptLayer(ctx.ScreenSize))
             {
-                if (!r.DrawFailed) Log.Error($"{r}: drawing failed: {ex}");
-                r.DrawFailed = true;
+                painter.BeginKeptLayer();
+                painter.FillRect(screen, camera.Background);
+                for (var i = 0; i < still; i++) DrawOne(entries[i].Renderer, ctx);
+                painter.EndKeptLayer();
+                backdrop.Keep(ctx.WorldToScreen, camera.Background);
             }
+            painter.DrawKeptLayer();
+            first = still;
         }
+        else
+        {
+            backdrop.Forget();
+            painter.FillRect(screen, camera.Background);
+        }
+        for (var i = first; i < count; i++) DrawOne(entries[i].Renderer, ctx);
+        for (var i = 0; i < count; i++) entries[i].Renderer = null!; // no stale references kept alive between frames
         painter.EndBatch();
+    }
+
+    private static void DrawOne(Renderer r, DrawContext ctx)
+    {
+        try { r.Draw(ctx); }
+        catch (Exception ex)
+        {
+            if (!r.DrawFailed) Log.Error($"{r}: drawing failed: {ex}");
+            r.DrawFailed = true;
+        }
     }
 }

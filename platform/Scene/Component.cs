@@ -36,10 +36,28 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            _gameObject?.NoteLayoutChange();
             if (!Awoken || IsRemoved || !GameObject.ActiveInHierarchy) return;
             if (value) InvokeOnEnable(); else InvokeOnDisable();
         }
     }
+
+    /// <summary>
+    /// A setting the UI layout reads changed (an anchor, a size, a group's alpha, a slider's value): the next
+    /// layout runs. A layout hook that reads state of its own calls this when that state changes.
+    /// </summary>
+    protected void NoteLayoutChange() => _gameObject?.NoteLayoutChange();
+
+    /// <summary>Sets a setting the UI layout reads, noting the change when the value differs.</summary>
+    protected void SetLayoutValue<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        NoteLayoutChange();
+    }
+
+    /// <summary>On an object (a component read from a template on its own has none).</summary>
+    internal bool IsAttached => _gameObject != null;
 
     /// <summary>Enabled and on an active object: the hooks run.</summary>
     public bool IsActiveAndEnabled => _enabled && !IsRemoved && _gameObject is { ActiveInHierarchy: true, IsDestroyed: false };

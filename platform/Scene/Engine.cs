@@ -239,6 +239,19 @@ public sealed class Engine
         return result;
     }
 
+    /// <summary>
+    /// How many live objects with this tag <paramref name="match"/> holds for, without a list: for code that counts
+    /// often (a static lambda and a state value allocate nothing).
+    /// </summary>
+    public int CountWithTag<TState>(string tag, TState state, Func<GameObject, TState, bool> match, bool includeInactive = false)
+    {
+        var count = 0;
+        if (_byTag.TryGetValue(tag, out var list))
+            foreach (var go in list)
+                if (!go.IsDestroyed && (includeInactive || go.ActiveInHierarchy) && match(go, state)) count++;
+        return count;
+    }
+
     public GameObject? FindFirstWithTag(string tag)
     {
         if (_byTag.TryGetValue(tag, out var list))
@@ -323,22 +336,27 @@ public sealed class Engine
         // Destroy hooks may destroy more; run until quiet, bounded against a runaway loop.
         for (var pass = 0; pass < 16 && (_toDestroy.Count > 0 || _componentsToDestroy.Count > 0); pass++)
         {
-            var comps = _componentsToDestroy.ToArray();
+            var comps = _componentLists.Rent();
+            comps.AddRange(_componentsToDestroy);
             _componentsToDestroy.Clear();
             foreach (var c in comps) RemoveComponent(c);
+            _componentLists.Return(comps);
 
-            var objs = _toDestroy.ToArray();
+            var objs = _objectLists.Rent();
+            objs.AddRange(_toDestroy);
             _toDestroy.Clear();
             foreach (var go in objs) DestroyNow(go);
+            _objectLists.Return(objs);
         }
     }
 
     private void RemoveComponent(Component c)
     {
         if (c.IsRemoved) return;
-        if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) Safe(c, c.InvokeOnDisable);
-        if (c.Awoken && c.Info.HasOnDestroy) Safe(c, c.InvokeOnDestroy);
+        if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) Safe(c, static x => x.InvokeOnDisable());
+        if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
         c.IsRemoved = true;
+        c.GameObject.NoteLayoutChange();
         c.GameObject.RemoveComponentEntry(c);
         if (c is Collider col) Physics.Remove(col);
         Routines.StopAll(c);
@@ -349,19 +367,32 @@ public sealed class Engine
     {
         if (go.IsDestroyed) return;
         // Children first, so a parent's destroy hook still sees nothing half-removed above it.
-        foreach (var child in go.Transform.Children.ToArray()) DestroyNow(child.GameObject);
-        foreach (var c in go.Components.ToArray())
+        if (go.Transform.ChildCount > 0)
         {
-            if (c.Awoken && c.Enabled && go.ActiveInHierarchy) Safe(c, c.InvokeOnDisable);
+            var children = _transformLists.Rent();
+            children.AddRange(go.Transform.Children.Items);
+            foreach (var child in children) DestroyNow(child.GameObject);
+            _transformLists.Return(children);
         }
-        foreach (var c in go.Components.ToArray())
+        // Hooks may add or remove components: each walk goes over a copy (from a pool, as destroys come every frame).
+        var components = _componentLists.Rent();
+        components.AddRange(go.Components.Items);
+        foreach (var c in components)
         {
-            if (c.Awoken && c.Info.HasOnDestroy) Safe(c, c.InvokeOnDestroy);
+            if (c.Awoken && c.Enabled && go.ActiveInHierarchy) Safe(c, static x => x.InvokeOnDisable());
+        }
+        components.Clear();
+        components.AddRange(go.Components.Items);
+        foreach (var c in components)
+        {
+            if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
             c.IsRemoved = true;
             if (c is Collider col) Physics.Remove(col);
         }
+        _componentLists.Return(components);
         Invoker.CancelAllFor(go);
         Routines.StopAll(go);
+        go.NoteLayoutChange();
         go.IsDestroyed = true;
         go.Transform.DetachForDestroy();
         _roots.Remove(go);
@@ -369,9 +400,14 @@ public sealed class Engine
         _dirty = true;
     }
 
-    private static void Safe(Component c, Action a)
+    private readonly ListPool<Component> _componentLists = new();
+    private readonly ListPool<Transform> _transformLists = new();
+    private readonly ListPool<GameObject> _objectLists = new();
+
+    // Static hooks (cached delegates): a bound method group would allocate a delegate on every start and destroy.
+    private static void Safe(Component c, Action<Component> a)
     {
-        try { a(); }
+        try { a(c); }
         catch (Exception e) { Logging.Log.Error($"{c}: hook threw: {e}"); }
     }
 
@@ -427,14 +463,17 @@ public sealed class Engine
     {
         for (var pass = 0; pass < 8 && _toStart.Count > 0; pass++)
         {
-            var batch = _toStart.ToArray();
+            // Starts may create objects, which join _toStart for the next pass; the batch is a pooled copy.
+            var batch = _componentLists.Rent();
+            batch.AddRange(_toStart);
             _toStart.Clear();
             foreach (var c in batch)
             {
                 if (c.Started || c.IsRemoved || c.GameObject.IsDestroyed) continue;
                 if (!c.IsActiveAndEnabled) { _deferredStarts.Add(c); continue; }
-                if (c.Info.HasStart) Safe(c, c.InvokeStart); else c.Started = true;
+                if (c.Info.HasStart) Safe(c, static x => x.InvokeStart()); else c.Started = true;
             }
+            _componentLists.Return(batch);
         }
         // Components that were inactive wait until they are active to start.
         if (_deferredStarts.Count > 0)

@@ -28,7 +28,7 @@ public sealed class GameObject
 
     public string Name { get; set; }
     public Transform Transform { get; }
-    public IReadOnlyList<Component> Components => _components;
+    public ListView<Component> Components => new(_components);
 
     public string Tag
     {
@@ -64,10 +64,25 @@ public sealed class GameObject
 
     public Vector2 Position { get => Transform.Position; set => Transform.Position = value; }
 
+    /// <summary>The UI's last layout placed this object: a change to it (see <see cref="NoteLayoutChange"/>) lays the UI out again.</summary>
+    internal bool InLayout { get; set; }
+
+    /// <summary>
+    /// Something the UI layout reads changed on this object (its transform, children, components, a widget's
+    /// setting): the next layout runs. Objects the last layout did not place change nothing it shows; their
+    /// arrival is seen through their parent or their canvas.
+    /// </summary>
+    internal void NoteLayoutChange()
+    {
+        if (InLayout) Engine.Ui.MarkLayoutChanged();
+    }
+
     public void SetActive(bool active)
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
+        // Any object may hold a canvas below it, laid out or not yet: every switch is told to the layout.
+        Engine.Ui.MarkLayoutChanged();
         RefreshActiveInHierarchy();
     }
 
@@ -104,6 +119,7 @@ public sealed class GameObject
         var c = (Component)Activator.CreateInstance(type)!;
         c.Attach(this);
         _components.Add(c);
+        NoteLayoutChange();
         if (c.Info.HasTriggers) TriggerListeners++;
         return c;
     }

@@ -19,11 +19,19 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
-    public IReadOnlyList<Transform> Children => _children;
+    public ListView<Transform> Children => new(_children);
 
-    public Vector2 LocalPosition { get => _localPosition; set => _localPosition = value; }
-    public float LocalRotation { get => _localRotation; set => _localRotation = value; }
-    public Vector2 LocalScale { get => _localScale; set => _localScale = value; }
+    public Vector2 LocalPosition { get => _localPosition; set => Set(ref _localPosition, value); }
+    public float LocalRotation { get => _localRotation; set => Set(ref _localRotation, value); }
+    public Vector2 LocalScale { get => _localScale; set => Set(ref _localScale, value); }
+
+    // A real change is told to the UI layout (which reads the transforms of what it placed).
+    private void Set<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        GameObject.NoteLayoutChange();
+    }
 
     /// <summary>Draw depth hint kept for data that carries a z; not used by the 2D rules.</summary>
     public float Z { get; set; }
@@ -31,13 +39,13 @@ public sealed class Transform
     public Vector2 Position
     {
         get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
-        set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     public float Rotation
     {
         get => Parent == null ? _localRotation : Parent.Rotation + _localRotation;
-        set => _localRotation = Parent == null ? value : value - Parent.Rotation;
+        set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
     }
 
     /// <summary>Product of the scales up the chain (rotation is ignored for scale, as the 2D rules need).</summary>
@@ -76,6 +84,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        GameObject.NoteLayoutChange();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -90,6 +99,10 @@ public sealed class Transform
         var rot = Rotation;
         var scale = LossyScale;
         var wasRoot = Parent == null;
+        // The layout changes when the object leaves a laid-out parent or joins one.
+        Parent?.GameObject.NoteLayoutChange();
+        parent?.GameObject.NoteLayoutChange();
+        GameObject.NoteLayoutChange();
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
@@ -99,7 +112,7 @@ public sealed class Transform
             Position = pos;
             Rotation = rot;
             var ps = parent?.LossyScale ?? Vector2.One;
-            _localScale = new Vector2(ps.X == 0 ? scale.X : scale.X / ps.X, ps.Y == 0 ? scale.Y : scale.Y / ps.Y);
+            LocalScale = new Vector2(ps.X == 0 ? scale.X : scale.X / ps.X, ps.Y == 0 ? scale.Y : scale.Y / ps.Y);
         }
         GameObject.RefreshActiveInHierarchy();
     }

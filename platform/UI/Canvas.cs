@@ -12,12 +12,38 @@ namespace Platform.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1280, 720);
+    private Vector2 _reference = new(1280, 720);
+    private float _match = 0.5f;
+    private int _sortOrder;
+
+    public Vector2 ReferenceResolution
+    {
+        get => _reference;
+        set { if (value != _reference) { _reference = value; Changed(); } }
+    }
 
     /// <summary>0 matches the window's width, 1 its height, values between blend the two.</summary>
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
+    public float MatchWidthOrHeight
+    {
+        get => _match;
+        set { if (value != _match) { _match = value; Changed(); } }
+    }
 
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set { if (value != _sortOrder) { _sortOrder = value; Changed(); } }
+    }
+
+    // A canvas is where a layout starts, so its own changes (and its coming and going) always count.
+    private void Changed()
+    {
+        if (IsAttached) Engine.Ui.MarkLayoutChanged();
+    }
+
+    protected override void OnEnable() => Changed();
+    protected override void OnDisable() => Changed();
+    protected override void OnDestroy() => Changed();
 
     /// <summary>Screen pixels per canvas unit, as of the last layout.</summary>
     public float Scale { get; internal set; } = 1f;

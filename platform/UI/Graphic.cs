@@ -10,7 +10,9 @@ namespace Platform.UI;
 public abstract class Graphic : Component, IUiDrawable
 {
     public Color Color { get; set; } = Color.White;
-    public virtual bool RaycastTarget { get; set; } = true;
+    private bool _raycastTarget = true;
+
+    public bool RaycastTarget { get => _raycastTarget; set => SetLayoutValue(ref _raycastTarget, value); }
 
     /// <summary>The widget's state colour (hover, press, disabled), multiplied into <see cref="Color"/> when drawn.</summary>
     internal Color StateTint { get; set; } = Color.White;

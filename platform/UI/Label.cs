@@ -20,9 +20,9 @@ public sealed class Label : Graphic
     public Label()
     {
         Color = new Color(0.2f, 0.2f, 0.2f);
+        // Text lets the pointer through unless told otherwise.
+        RaycastTarget = false;
     }
-
-    public override bool RaycastTarget { get; set; }
 
     public string Text
     {

@@ -14,7 +14,9 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, IUiLay
     private float _normalized = 1f;
     private float _maxScroll;
 
-    public RectLayout? Content { get; set; }
+    private RectLayout? _content;
+
+    public RectLayout? Content { get => _content; set => SetLayoutValue(ref _content, value); }
 
     /// <summary>Canvas units per wheel notch.</summary>
     public float ScrollSensitivity { get; set; } = 40f;
@@ -22,7 +24,11 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, IUiLay
     public float VerticalNormalizedPosition
     {
         get => _normalized;
-        set => _normalized = float.IsFinite(value) ? Mathf.Clamp01(value) : 1f;
+        set
+        {
+            _normalized = float.IsFinite(value) ? Mathf.Clamp01(value) : 1f;
+            NoteLayoutChange();
+        }
     }
 
     /// <summary>How far the content can move, canvas units, as of the last layout.</summary>
@@ -35,6 +41,7 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler, IUiLay
         if (_maxScroll <= 0f) return;
         var offset = Math.Clamp(Offset + units, 0f, _maxScroll);
         _normalized = 1f - offset / _maxScroll;
+        NoteLayoutChange();
     }
 
     public void OnBeginDrag(PointerEvent e) { }

@@ -12,13 +12,18 @@ namespace Platform.UI;
 public sealed class Slider : Selectable, IDragHandler, IUiLayoutHook
 {
     private float _value;
+    private float _min, _max = 1f;
+    private bool _wholeNumbers;
+    private SliderDirection _direction = SliderDirection.LeftToRight;
+    private RectLayout? _fill, _handle;
 
-    public float MinValue { get; set; }
-    public float MaxValue { get; set; } = 1f;
-    public bool WholeNumbers { get; set; }
-    public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
-    public RectLayout? FillRect { get; set; }
-    public RectLayout? HandleRect { get; set; }
+    // Each setting moves the fill and the handle at the next layout.
+    public float MinValue { get => _min; set => SetLayoutValue(ref _min, value); }
+    public float MaxValue { get => _max; set => SetLayoutValue(ref _max, value); }
+    public bool WholeNumbers { get => _wholeNumbers; set => SetLayoutValue(ref _wholeNumbers, value); }
+    public SliderDirection Direction { get => _direction; set => SetLayoutValue(ref _direction, value); }
+    public RectLayout? FillRect { get => _fill; set => SetLayoutValue(ref _fill, value); }
+    public RectLayout? HandleRect { get => _handle; set => SetLayoutValue(ref _handle, value); }
 
     public UiValueEvent<float> OnValueChanged { get; } = new();
 
@@ -50,6 +55,7 @@ public sealed class Slider : Selectable, IDragHandler, IUiLayoutHook
     {
         var old = Value;
         _value = value;
+        NoteLayoutChange();
         if (notify && Value != old) OnValueChanged.Invoke(Value);
     }
 

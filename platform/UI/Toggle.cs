@@ -25,7 +25,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler, IUiLayoutHook
         ShowState();
     }
 
-    public GameObject? Checkmark { get; set; }
+    private GameObject? _checkmark;
+
+    public GameObject? Checkmark { get => _checkmark; set => SetLayoutValue(ref _checkmark, value); }
 
     public UiValueEvent<bool> OnValueChanged { get; } = new();
 

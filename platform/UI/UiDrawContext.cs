@@ -13,7 +13,7 @@ public sealed class UiDrawContext
         Shapes = shapes;
     }
 
-    public IPainter Painter { get; }
+    public IPainter Painter { get; internal set; }
     /// <summary>Draws data shapes (and the shapes of data pictures) in screen pixels.</summary>
     public ShapeDrawer Shapes { get; }
     public UiSystem Ui { get; }

@@ -10,7 +10,7 @@ namespace Platform.UI;
 /// ORDER WITHIN A FRAME. The backend writes the pointer and the keys before the frame. The UI runs in the input
 /// phase (<see cref="FramePhase.Input"/>): after the first-frame hooks, physics steps and delayed calls, before any
 /// <c>Update</c>. In <see cref="Run"/>:
-///  1. Every canvas is laid out for the current window size.
+///  1. Every canvas is laid out for the current window size, when anything the layout reads has changed (see <see cref="UiTree"/>).
 ///  2. The pointer is tested against the elements from the topmost down (the reverse of the drawing order: later
 ///     siblings over earlier ones, children over parents, later canvases over earlier ones; an open dropdown list
 ///     over all). Fully transparent graphics take hits; graphics with raycast target off, and branches whose
@@ -34,9 +34,14 @@ public sealed class UiSystem : IFrameSystem
     private IPainter? _painter;
     private readonly ShapeDrawer _shapes = new();
     private Dropdown? _overlay;
+    private UiDrawContext? _drawContext;
+    private readonly Stack<int> _clipEnds = new();
 
     /// <summary>The layout as of the last <see cref="Run"/> or <see cref="Draw"/>.</summary>
     public UiTree Tree => _tree;
+
+    /// <summary>Something the layout reads has changed: the next <see cref="Run"/>, <see cref="Draw"/> or <see cref="Raycast"/> lays out again.</summary>
+    public void MarkLayoutChanged() => _tree.MarkChanged();
 
     /// <summary>The widget pressed last, which receives the keyboard; null when the last press missed every widget.</summary>
     public Selectable? Selected { get; private set; }
@@ -55,16 +60,21 @@ public sealed class UiSystem : IFrameSystem
     {
         _painter = painter;
         _tree.Build(engine);
-        var ctx = new UiDrawContext(painter, this, _shapes);
-        var clipEnds = new Stack<int>();
+        var ctx = _drawContext ??= new UiDrawContext(painter, this, _shapes);
+        ctx.Painter = painter;
+        var clipEnds = _clipEnds;
+        clipEnds.Clear();
         var elements = _tree.Elements;
         for (var i = 0; i < elements.Count; i++)
         {
             while (clipEnds.Count > 0 && i >= clipEnds.Peek()) { clipEnds.Pop(); painter.PopClip(); }
             var el = elements[i];
             ctx.Element = el;
-            foreach (var c in el.GameObject.Components.ToArray())
+            // By index, not over copies: drawing changes no component list, and it runs every frame.
+            var components = el.GameObject.Components;
+            for (var k = 0; k < components.Count; k++)
             {
+                var c = components[k];
                 if (!c.Enabled) continue;
                 if (c is Selectable s) s.UpdateVisual();
                 if (c is ScrollView && el.SubtreeEnd > i + 1)
@@ -73,8 +83,9 @@ public sealed class UiSystem : IFrameSystem
                     clipEnds.Push(el.SubtreeEnd);
                 }
             }
-            foreach (var c in el.GameObject.Components.ToArray())
+            for (var k = 0; k < components.Count; k++)
             {
+                var c = components[k];
                 if (c is not IUiDrawable d || !c.Enabled) continue;
                 try { d.DrawUi(ctx); }
                 catch (Exception e) { Logging.Log.Error($"UI draw of {c} threw: {e}"); }

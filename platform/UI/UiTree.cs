@@ -8,6 +8,11 @@ namespace Platform.UI;
 /// The layout of every canvas for one moment of the frame: each active element in drawing order (a parent before
 /// its children, siblings in order, root canvases by sort order), so the pointer is tested from the end of the
 /// list (the topmost element) back to the start.
+///
+/// A layout runs only when something it reads has changed since the last one: a transform, a child, an active
+/// switch, a component or a widget setting on an object the last layout placed (each notes the change through
+/// <c>GameObject.NoteLayoutChange</c>), a canvas, or the screen size. Otherwise the last layout stands, as it
+/// would come out the same.
 /// </summary>
 public sealed class UiTree
 {
@@ -17,17 +22,30 @@ public sealed class UiTree
     private readonly List<Canvas> _canvases = new(), _roots = new();
     private readonly List<GameObject> _stale = new();
     private long _layout;
+    private bool _changed = true;
+    private Vector2 _screen;
 
     public IReadOnlyList<UiElement> Elements => _elements;
+
+    /// <summary>How many layouts have run (a skipped one is not counted).</summary>
+    public long Layouts => _layout;
+
+    /// <summary>The next <see cref="Build"/> lays out again.</summary>
+    internal void MarkChanged() => _changed = true;
 
     public bool TryGet(GameObject go, out UiElement element)
         => _byObject.TryGetValue(go, out element!) && element.LaidOut == _layout;
 
     public void Build(Engine engine)
     {
+        var screen = engine.ScreenSize;
+        if (!_changed && screen == _screen) return;
+        // Changes the layout's own hooks make while it runs (a bar placing its children) are seen by the next one,
+        // which settles as soon as they write what is already there.
+        _changed = false;
+        _screen = screen;
         _elements.Clear();
         _layout++;
-        var screen = engine.ScreenSize;
         // Built every frame from reused lists and elements: the root canvases sorted by insertion (stable: equal sort
         // orders keep creation order), so a warm layout allocates nothing.
         _roots.Clear();
@@ -55,6 +73,7 @@ public sealed class UiTree
         if (_byObject.TryGetValue(go, out var el)) el.Reset(canvas, toScreen, size, pivot);
         else _byObject[go] = el = new UiElement(go, canvas, toScreen, size, pivot);
         el.LaidOut = _layout;
+        go.InLayout = true;
         return el;
     }
 
@@ -62,7 +81,11 @@ public sealed class UiTree
     {
         foreach (var (go, el) in _byObject)
             if (el.LaidOut != _layout) _stale.Add(go);
-        foreach (var go in _stale) _byObject.Remove(go);
+        foreach (var go in _stale)
+        {
+            _byObject.Remove(go);
+            go.InLayout = false;
+        }
         _stale.Clear();
     }
 

@@ -38,6 +38,7 @@ public sealed class RaylibBackend : IBackend
                 Raylib.InitWindow(width, height, title);
             }
             _painter.Feather = 1f;
+            _painter.KeepLayers = true;
         }
         Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
@@ -49,6 +50,9 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>False on a software rasteriser, where the window draws without multisampling.</summary>
     public bool Multisampled { get; }
+
+    /// <summary>What the painter has sent so far: batched draw calls, their triangles, and calls drawn through raylib itself.</summary>
+    public (long BatchDraws, long BatchTriangles, long NativeCalls) Sent => (_painter.BatchDraws, _painter.BatchTriangles, _painter.NativeCalls);
 
     /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
     public static bool DisplayAvailable(out string reason)
@@ -93,6 +97,10 @@ public sealed class RaylibBackend : IBackend
     public void Dispose()
     {
         Audio?.Dispose();
-        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        if (Raylib.IsWindowReady())
+        {
+            _painter.FreeKept();
+            Raylib.CloseWindow();
+        }
     }
 }

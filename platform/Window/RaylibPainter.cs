@@ -57,7 +57,15 @@ internal sealed partial class RaylibPainter : IPainter
     private void Native()
     {
         if (_batching) _batch.Flush();
+        NativeCalls++;
     }
+
+    /// <summary>Shapes held back and sent together so far: draw calls and triangles (for the benches).</summary>
+    public long BatchDraws => _batch.Draws;
+    public long BatchTriangles => _batch.TrianglesSent;
+
+    /// <summary>Pictures, text, clips and raylib's own shapes so far: each may end a batch of raylib's.</summary>
+    public long NativeCalls { get; private set; }
 
     private void NoCulling()
     {

@@ -88,6 +88,10 @@ internal sealed unsafe class TriangleBatch
     /// </summary>
     public float Feather { get; set; }
 
+    /// <summary>Draw calls and triangles sent so far, for the benches.</summary>
+    public long Draws { get; private set; }
+    public long TrianglesSent { get; private set; }
+
     /// <summary>A convex polygon as a fan from its first point; empty <paramref name="colors"/> means all <paramref name="solid"/>.</summary>
     public void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, uint solid)
     {
@@ -189,6 +193,8 @@ internal sealed unsafe class TriangleBatch
         fixed (uint* c = _colors) Rlgl.UpdateVertexBuffer(_vboColors, c, _vertices * sizeof(uint), 0);
         fixed (ushort* i = _indices) Rlgl.UpdateVertexBufferElements(_ebo, i, _indexCount * sizeof(ushort), 0);
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+        Draws++;
+        TrianglesSent += _indexCount / 3;
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();

@@ -47,6 +47,9 @@ public sealed class BattleRun
     public Engine Engine { get; }
     public long Frames { get; private set; }
 
+    /// <summary>Bytes the engine's frames allocated on this thread, the player's own moves left out.</summary>
+    public long EngineBytes { get; private set; }
+
     /// <summary>Frame time times the battle speed, summed: the time the battle itself lived through.</summary>
     public double GameSeconds { get; private set; }
 
@@ -104,7 +107,9 @@ public sealed class BattleRun
     public void Step()
     {
         Player?.BeforeFrame(Engine);
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Engine.Step(Frame);
+        EngineBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         Frames++;
         GameSeconds += Frame * 战局.游戏速度;
     }

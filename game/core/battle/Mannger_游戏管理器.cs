@@ -112,11 +112,18 @@ public sealed partial class Mannger_游戏管理器 : Component
     public List<Data_单位主属性> 单位集_收集(int 行, params ReadOnlySpan<int> 行偏移)
     {
         var result = new List<Data_单位主属性>();
+        单位集_收集(result, 行, 行偏移);
+        return result;
+    }
+
+    /// <summary>As <see cref="单位集_收集(int, ReadOnlySpan{int})"/>, into the caller's list (cleared first), for steps that run every frame.</summary>
+    public void 单位集_收集(List<Data_单位主属性> into, int 行, params ReadOnlySpan<int> 行偏移)
+    {
+        into.Clear();
         foreach (var offset in 行偏移)
             if (单位集_获取(行 + offset) is { } list)
                 foreach (var unit in list)
-                    if (unit.Alive()) result.Add(unit);
-        return result;
+                    if (unit.Alive()) into.Add(unit);
     }
 
     /// <summary>
@@ -150,9 +157,13 @@ public sealed partial class Mannger_游戏管理器 : Component
         data.生命值_当前值 > 0 && data.种族_魔法 && !data.特性_无法被单位检测 && !data.特性_非实体单位;
 
     /// <summary>Every detectable magic unit of either camp gets one damage stack per magic-book leaf on the field, for 2 s.</summary>
+    // Reused: the leaf count is taken every frame.
+    private readonly List<Data_单位主属性> _魔法书叶全部 = new();
+
     private void 行动_魔法书叶()
     {
-        var all = 单位集_收集(0, 1, 2, 3, 4, 5, 6);
+        var all = _魔法书叶全部;
+        单位集_收集(all, 0, 1, 2, 3, 4, 5, 6);
         var leaves = 0;
         foreach (var unit in all)
             if (unit.标签 == 单位标签名.魔法书叶) leaves++;

@@ -50,12 +50,8 @@ public static class 输出
         var engine = Engine.Current;
         var clip = 音效路径(声音);
 
-        var playing = 0;
-        foreach (var go in engine.FindWithTag(音效标签, includeInactive: true))
-        {
-            var source = go.GetComponent<AudioSource>();
-            if (source != null && source.IsPlaying && source.Clip == clip) playing++;
-        }
+        var playing = engine.CountWithTag(音效标签, clip,
+            static (go, clip) => go.GetComponent<AudioSource>() is { IsPlaying: true } source && source.Clip == clip, includeInactive: true);
         if (playing >= 同一音效上限) return;
 
         var obj = engine.CreateObject("音效_" + 声音);

@@ -73,13 +73,20 @@ public sealed partial class Data_地图格子 : Component
         var input = Engine.Input;
         if (!input.PointerUp || input.PointerOverUi) return;
         if (阵营 != 1 && UI管理器 is { 模式_PVP: true }) return;
-        if (格子于(Engine, input.PointerWorld) == this) 点击();
+        if (格子于(Engine, input.PointerWorld, _hits) == this) 点击();
     }
 
+    // Reused: every cell asks on every release of the pointer.
+    private readonly List<Collider> _hits = new();
+
     /// <summary>The first cell at a world point, in the order of the point query; null when none.</summary>
-    public static Data_地图格子? 格子于(Engine engine, Vector2 point)
+    public static Data_地图格子? 格子于(Engine engine, Vector2 point) => 格子于(engine, point, new List<Collider>());
+
+    /// <summary>As <see cref="格子于(Engine, Vector2)"/>, the query filling <paramref name="hits"/>.</summary>
+    public static Data_地图格子? 格子于(Engine engine, Vector2 point, List<Collider> hits)
     {
-        foreach (var collider in engine.Physics.OverlapPoint(point))
+        engine.Physics.OverlapPoint(point, hits);
+        foreach (var collider in hits)
             if (collider.GameObject.Tag == 格子标签 && collider.GameObject.GetComponent<Data_地图格子>() is { } cell && cell.IsActiveAndEnabled)
                 return cell;
         return null;

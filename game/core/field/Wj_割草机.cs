@@ -31,6 +31,9 @@ public sealed class Wj_割草机 : Component
 
     protected override void Start() => 骨架调用.播放(Data_Arm, "stand0");
 
+    // Reused: the mower looks under itself every frame.
+    private readonly List<Collider> _hits = new();
+
     protected override void Update()
     {
         // A mower drawn from sprites has no armature: its own sorting group takes the order.
@@ -41,7 +44,8 @@ public sealed class Wj_割草机 : Component
             速度 += (全速 - 速度) * Math.Min(1f, dt * 6);
             Transform.Position += new Vector2(Transform.LocalScale.X * 速度 * dt, 0);
         }
-        foreach (var hit in Engine.Physics.OverlapPoint(Transform.Position))
+        Engine.Physics.OverlapPoint(Transform.Position, _hits);
+        foreach (var hit in _hits)
         {
             if (!hit.Alive() || hit.GameObject.Tag != 水路标签) continue;
             沉没();

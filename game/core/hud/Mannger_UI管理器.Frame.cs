@@ -85,7 +85,11 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Sun and brains are collected by moving the pointer over them; no press is needed.</summary>
     private void 拾取指针下阳光()
     {
-        foreach (var hit in Engine.Physics.OverlapPoint(Platform.Input.Input.PointerWorld))
+        Engine.Physics.OverlapPoint(Platform.Input.Input.PointerWorld, _指针下);
+        foreach (var hit in _指针下)
             if (hit.Alive() && hit.GameObject.Tag == 拾取物.阳光标签) hit.GameObject.GetComponent<拾取物>()?.拾取阳光();
     }
+
+    // Reused: the pointer is looked under every frame.
+    private readonly List<Platform.Physics.Collider> _指针下 = new();
 }

@@ -31,10 +31,14 @@ public sealed class 横向排列 : Component, IUiLayoutHook
         return x;
     }
 
+    // Reused: the bar is laid out every frame.
+    private readonly List<(RectLayout Rect, Transform T)> _items = new();
+
     public void BeforeChildrenLayout(UiElement element)
     {
         if (适应宽度 && GameObject.GetComponent<RectLayout>() is { } own) 适应(own, this);
-        var items = new List<(RectLayout Rect, Transform T)>();
+        var items = _items;
+        items.Clear();
         foreach (var child in Transform.Children)
             if (child.GameObject.ActiveSelf && 尺寸(child) is { } rect) items.Add((rect, child));
         var perLine = 每行上限 > 0 ? 每行上限 : Math.Max(items.Count, 1);

@@ -82,8 +82,9 @@ public sealed partial class Data_刷怪器
     /// <summary>Is any of the current wave still to be sent? Only slots with counts are asked.</summary>
     public bool 出兵状态判定()
     {
-        foreach (var slot in 刷怪槽位.全部)
-            if (本波数量(slot) > 0) return true;
+        var slots = 刷怪槽位.全部;
+        for (var i = 0; i < slots.Count; i++)
+            if (本波数量(slots[i]) > 0) return true;
         return false;
     }
 

@@ -188,8 +188,10 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         if (u == null || t.扫描 is 扫描方式.无 or 扫描方式.自定) return;
         if (t.蓄力门 && u.攻击_间隔 < u.攻击_间隔上限) return;
         if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
-        foreach (var row in 扫描行列(u.判断_行, t.扫描行))
+        var rows = t.扫描行 == 扫描行.三行 ? 3 : 1;
+        for (var k = 0; k < rows; k++)
         {
+            var row = 扫描行列(u.判断_行, k);
             if (gm.单位集_获取(row) is not { } list) continue;
             for (var i = 0; i < list.Count; i++)
             {
@@ -201,13 +203,9 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         }
     }
 
-    private static IEnumerable<int> 扫描行列(int row, 扫描行 rows)
-    {
-        yield return row;
-        if (rows != 扫描行.三行) yield break;
-        yield return row + 1;
-        yield return row - 1;
-    }
+    // The k-th row a scan walks: its own first, then the one below and the one above (a plain index: the scan repeats
+    // for every unit, ten times a second).
+    private static int 扫描行列(int row, int k) => k switch { 0 => row, 1 => row + 1, _ => row - 1 };
 
     /// <summary>The target judge of the class's family.</summary>
     public virtual bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 表.判断族.判断(Data_主属性, data);

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Platform.Logging;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Platform.Window;
+
+// The kept picture of the world's still backdrop: a render texture the size of the window.
+internal sealed partial class RaylibPainter
+{
+    private const int GlOne = 1, GlZero = 0, GlFuncAdd = 0x8006;
+
+    private RenderTexture2D _kept;
+    private bool _hasKept, _inKept, _keptFailed;
+
+    /// <summary>
+    /// Keep the still backdrop as a picture: set on a software rasteriser, where every pixel of every layer costs
+    /// CPU time. A render texture has no multisampling, so a multisampled window draws the backdrop itself.
+    /// </summary>
+    public bool KeepLayers { get; set; }
+
+    public bool KeepsLayers => KeepLayers && !_keptFailed;
+
+    public bool HasKeptLayer(Vector2 screenSize)
+        => _hasKept && _kept.Texture.Width == (int)screenSize.X && _kept.Texture.Height == (int)screenSize.Y;
+
+    public void BeginKeptLayer()
+    {
+        Native();
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        if (!HasKeptLayer(new Vector2(w, h)))
+        {
+            FreeKept();
+            _kept = Raylib.LoadRenderTexture(w, h);
+            _hasKept = Raylib.IsRenderTextureValid(_kept);
+            if (!_hasKept)
+            {
+                // Drawn straight to the window from now on, as without a kept picture.
+                _keptFailed = true;
+                Log.Warning("window: no render texture for the backdrop; it is drawn every frame");
+                return;
+            }
+            Raylib.SetTextureFilter(_kept.Texture, TextureFilter.Point);
+        }
+        Raylib.BeginTextureMode(_kept);
+        Raylib.ClearBackground(new RColor(0, 0, 0, 0));
+        _inKept = true;
+    }
+
+    public void EndKeptLayer()
+    {
+        if (!_inKept) return;
+        Native();
+        Raylib.EndTextureMode();
+        _inKept = false;
+    }
+
+    public void DrawKeptLayer()
+    {
+        if (!_hasKept) return;
+        Native();
+        // A plain copy: the picture's colours are what the layers blended to; its alpha is not a coverage to blend by.
+        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        var tex = _kept.Texture;
+        Raylib.DrawTextureRec(tex, new Rectangle(0, 0, tex.Width, -tex.Height), Vector2.Zero, RColor.White);
+        Raylib.EndBlendMode();
+    }
+
+    public void FreeKept()
+    {
+        if (_hasKept) Raylib.UnloadRenderTexture(_kept);
+        _hasKept = false;
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Platform.Tests.UI;
+
+/// <summary>The UI is laid out again after a change to something the layout reads, and only then.</summary>
+public class LayoutChangeTests
+{
+    /// <summary>A panel with a picture, a hidden child, a slider and a group; a world object beside the canvas.</summary>
+    private sealed class Scene
+    {
+        public readonly UiFixture F = new();
+        public readonly GameObject Panel, Item, Hidden, World;
+        public readonly Slider Slider;
+
+        public Scene()
+        {
+            Panel = F.At("panel", 640, 360, 600, 400);
+            Panel.AddComponent<CanvasGroup>();
+            Panel.AddComponent<Image>();
+            Item = F.At("item", 500, 300, 100, 100, Panel);
+            Item.AddComponent<Image>();
+            Hidden = F.At("hidden", 700, 300, 100, 100, Panel);
+            Hidden.SetActive(false);
+            var slider = F.At("slider", 640, 500, 300, 40, Panel);
+            Slider = slider.AddComponent<Slider>();
+            F.At("Fill", 640, 500, 300, 40, slider);
+            World = F.Engine.CreateObject("zombie");
+            Settle();
+        }
+
+        public long Layouts => F.Engine.Ui.Tree.Layouts;
+
+        public void Settle()
+        {
+            for (var i = 0; i < 3; i++) F.Frame(0, 0, false);
+        }
+
+        public RectLayout Rect(GameObject go) => go.GetComponent<RectLayout>()!;
+    }
+
+    // Columns: the change made between two frames, whether the second frame lays the UI out again.
+    public static TheoryData<string, bool> Changes => new()
+    {
+        { "nothing", false },
+        { "an element set where it already is", false },
+        { "a world object moves", false },
+        { "a world object gets a component", false },
+        { "an element moves", true },
+        { "an element is scaled", true },
+        { "an element is turned", true },
+        { "an element is resized", true },
+        { "an element's anchors move", true },
+        { "a group fades", true },
+        { "a picture stops taking the pointer", true },
+        { "a picture is switched off", true },
+        { "a hidden child is shown", true },
+        { "a child is added", true },
+        { "an element is destroyed", true },
+        { "children change order", true },
+        { "a slider's value changes", true },
+        { "a second canvas comes", true },
+        { "the canvas sorts elsewhere", true },
+        { "the window is resized", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_lays_out_again_only_after_a_change_the_layout_reads(string change, bool laysOut)
+    {
+        var s = new Scene();
+        var before = s.Layouts;
+        switch (change)
+        {
+            case "an element set where it already is": s.Rect(s.Item).AnchoredPosition = s.Rect(s.Item).AnchoredPosition; break;
+            case "a world object moves": s.World.Transform.LocalPosition += new Vector2(1, 0); break;
+            case "a world object gets a component": s.World.AddComponent<RectLayout>(); break;
+            case "an element moves": s.Rect(s.Item).AnchoredPosition += new Vector2(5, 0); break;
+            case "an element is scaled": s.Item.Transform.LocalScale = new Vector2(2, 2); break;
+            case "an element is turned": s.Item.Transform.LocalRotation = 30; break;
+            case "an element is resized": s.Rect(s.Item).SizeDelta = new Vector2(50, 50); break;
+            case "an element's anchors move": s.Rect(s.Item).AnchorMin = Vector2.Zero; break;
+            case "a group fades": s.Panel.GetComponent<CanvasGroup>()!.Alpha = 0.5f; break;
+            case "a picture stops taking the pointer": s.Item.GetComponent<Image>()!.RaycastTarget = false; break;
+            case "a picture is switched off": s.Item.GetComponent<Image>()!.Enabled = false; break;
+            case "a hidden child is shown": s.Hidden.SetActive(true); break;
+            case "a child is added": s.F.At("new", 600, 300, 10, 10, s.Panel); break;
+            case "an element is destroyed": s.F.Engine.Destroy(s.Item); break;
+            case "children change order": s.Item.Transform.SetAsLastSibling(); break;
+            case "a slider's value changes": s.Slider.Value = 0.5f; break;
+            case "a second canvas comes": s.F.Engine.CreateObject("overlay").AddComponent<Canvas>(); break;
+            case "the canvas sorts elsewhere": s.F.Canvas.GetComponent<Canvas>()!.SortOrder = 3; break;
+            case "the window is resized": s.F.Engine.ScreenSize = new Vector2(1600, 900); break;
+        }
+        // Two frames: a destroy takes effect at the end of the first.
+        s.F.Frame(0, 0, false);
+        s.F.Frame(0, 0, false);
+        Assert.Equal(laysOut, s.Layouts > before);
+    }
+
+    [Fact]
+    public void The_layout_after_a_change_is_the_new_one_and_then_it_rests()
+    {
+        var s = new Scene();
+        Assert.Equal("item", s.F.HitName(500, 300));
+
+        s.Rect(s.Item).AnchoredPosition += new Vector2(0, 200); // 200 canvas units up: screen y 100
+        s.F.Frame(0, 0, false);
+        Assert.Equal("item", s.F.HitName(500, 100));
+        Assert.Equal("panel", s.F.HitName(500, 300));
+
+        // A hidden element does not take the pointer; shown, it does at once.
+        Assert.Equal("panel", s.F.HitName(700, 300));
+        s.Hidden.AddComponent<Image>();
+        s.Hidden.SetActive(true);
+        Assert.Equal("hidden", s.F.HitName(700, 300));
+
+        // With nothing more changing, frames lay nothing out (the slider's hook writes its fill once and settles).
+        s.Settle();
+        var rested = s.Layouts;
+        s.Settle();
+        Assert.Equal(rested, s.Layouts);
+    }
+}
