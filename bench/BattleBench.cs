@@ -7,8 +7,8 @@ using Game.Autoplay;
 /// compiles as it goes, the message tables are built), the second is the figure (code warm, as in a session after
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
 /// memory sampled every game second, the bytes the warm play allocated per frame, the gen-2 collections during
-/// each play and the plants the warm play bought. Args: [level] [seed] [slow|trace] ("slow": the player who acts once every 15 s of battle time;
-/// "trace": the warm play's purchases, and the zombies still standing at its end, on stderr). Prints one JSON line.
+/// each play and the plants the warm play bought. Args: [level] [seed] [slow] ("slow": the player who acts once every 15 s of battle time). Prints one
+/// JSON line.
 /// </summary>
 internal static class BattleBench
 {
@@ -17,9 +17,8 @@ internal static class BattleBench
         var level = args.Length > 0 ? args[0] : "关卡1";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
         var slow = args.Length > 2 && args[2] == "slow";
-        var trace = args.Length > 2 && args[2] == "trace";
-        var cold = Play(level, seed, slow, false);
-        var warm = Play(level, seed, slow, trace);
+        var cold = Play(level, seed, slow);
+        var warm = Play(level, seed, slow);
         var r = warm.Result;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -46,10 +45,9 @@ internal static class BattleBench
     }
 
     private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, int Gen2, Dictionary<string, int> Bought) Play(
-        string level, int seed, bool slow, bool trace)
+        string level, int seed, bool slow)
     {
         var player = slow ? ScriptedPlayer.Slow() : new ScriptedPlayer();
-        if (trace) player.Trace = Console.Error.WriteLine;
         var run = BattleRun.Open(level, player, seed);
         long peak = 0;
         var gen2 = GC.CollectionCount(2);
@@ -62,15 +60,6 @@ internal static class BattleBench
         var wall = sw.Elapsed.TotalSeconds;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         gen2 = GC.CollectionCount(2) - gen2;
-        if (trace) TraceStanding(run);
         return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, gen2, player.Bought);
-    }
-
-    /// <summary>The zombies still standing when the play ended: on a lost game, the ones that got through.</summary>
-    private static void TraceStanding(BattleRun run)
-    {
-        foreach (var go in run.Engine.FindWithTag(Game.Core.Data_单位主属性.单位标签))
-            if (go.GetComponent<Game.Core.Data_单位主属性>() is { 判断_阵营: 2, 生命值_当前值: > 0 } z)
-                Console.Error.WriteLine($"standing: {z.标签} at ({z.Position.X:0.0}, {z.Position.Y:0.0}), health {z.生命值_当前值:0}, state {z.状态机_状态}");
     }
 }
