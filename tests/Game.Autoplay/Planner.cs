@@ -14,6 +14,8 @@ namespace Game.Autoplay;
 /// row with the most zombies before the needs are bought. A zombie past every shooter and wall of a row without its mower gets the cherry bomb or a wall.
 /// A row whose first shooter comes too late gets a potato mine far enough ahead to arm, where the bar holds one.
 /// A boss off the lawn gets the cherry bomb while no row needs anything, and the rows it stands in get their shooters first.
+/// A giant wading a pool row (which has no mower, and seldom shooters enough) gets the cherry bomb before anything else,
+/// from the first cell whose blast reaches it, and the bomb is kept for it while it is still out of reach.
 /// </summary>
 internal sealed class Planner
 {
@@ -52,6 +54,9 @@ internal sealed class Planner
     /// <summary>A zombie in a pool row (which has no mower) is a last-line matter only once it is past this x.</summary>
     public const float PoolLastLineX = -5f;
 
+    /// <summary>A zombie of this size class or more is a giant: it smashes what it meets and takes two blasts to fell.</summary>
+    public const int GiantSize = 3;
+
     /// <summary>Sunflowers bought ahead of a quiet field: the first column (a six-row field takes one more).</summary>
     public const int FirstSunflowers = 5;
 
@@ -76,32 +81,38 @@ internal sealed class Planner
     {
         // A miner surfaced behind the plants is blasted first: nothing else of the row can turn round to it.
         if (Behind().FirstOrDefault(n => n.Card.单位标签 == CherryBomb) is { } behind) return BuyOrSave(behind);
-        if (Crowd() is var (bombCol, bombRow) && _view.Card(CherryBomb) is { } bomb)
+        if (PoolGiants().Any() && FieldView.Ready(_view.Card(CherryBomb)))
+        {
+            if (GiantBlast() is { } giant) return BuyOrSave(giant);
+        }
+        else if (Crowd() is var (bombCol, bombRow) && _view.Card(CherryBomb) is { } bomb)
             return _view.Affordable(bomb) ? new Purchase(bomb, bombCol, bombRow) : null;
 
         if (LastLine() is { } stop) return BuyOrSave(stop);
 
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
         if (Critical(needs)) return BuyOrSave(needs[0]);
+        // Past the urgent buys, a wading giant's bomb keeps its sun once the bomb is nearly lit.
+        _reserve = GiantReserve();
 
         // A boss standing off the lawn is worth a cherry bomb while no row needs anything.
-        if (needs.Count == 0 && BossBlast() is { } blast) return BuyOrSave(blast);
+        if (needs.Count == 0 && BossBlast() is { } blast) return Spend(blast);
 
         if (_plantSun && SunflowerCell(_view, Math.Max(FirstSunflowers, FieldView.Rows)) is var (sc, sr) && Pick(Producers, float.PositiveInfinity) is { } sun
             && Leaves(needs, sun.资源_价格, -SunflowerRisk))
-            return BuyOrSave(new Need(sun, sc, sr, float.PositiveInfinity));
+            return Spend(new Need(sun, sc, sr, float.PositiveInfinity));
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (_plantSun && TwinCell(_view) is var (tc, tr) && Pick([TwinSunflower], 0) is { } twin && Leaves(needs, twin.资源_价格, Slack))
-            return BuyOrSave(new Need(twin, tc, tr, float.PositiveInfinity));
+            return Spend(new Need(twin, tc, tr, float.PositiveInfinity));
         // The gloomy trades a big spray's reach for poison over three rows: worth it only on plentiful sun.
         if (GloomyCell(_view) is var (gc, gr) && Pick([Gloomy], 0) is { } gloomy && _view.Sun >= gloomy.资源_价格 + SunReserve
             && Leaves(needs, gloomy.资源_价格 + SunReserve, Slack))
-            return BuyOrSave(new Need(gloomy, gc, gr, float.PositiveInfinity));
-        if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return BuyOrSave(banana);
-        if (needs.Count > 0) return BuyOrSave(needs[0]);
+            return Spend(new Need(gloomy, gc, gr, float.PositiveInfinity));
+        if (BananaRun() is { } banana && _view.Affordable(banana.Card) && Leaves(needs, banana.Card.资源_价格, Slack)) return Spend(banana);
+        if (needs.Count > 0) return Spend(needs[0]);
 
         foreach (var (col, row, card) in QuietWishes())
-            if (Usable(card, float.PositiveInfinity)) return BuyOrSave(new Need(card, col, row, float.PositiveInfinity));
+            if (Usable(card, float.PositiveInfinity)) return Spend(new Need(card, col, row, float.PositiveInfinity));
         return null;
     }
 
@@ -262,6 +273,41 @@ internal sealed class Planner
             if (_view.Free(col, busiest.Row) && 战场布局.列中心X(col) + ShooterClearance < busiest.Nearest)
                 return new Need(card, col, busiest.Row, float.PositiveInfinity);
         return null;
+    }
+
+    /// <summary>Giants in view (off the lawn too) in the pool rows, where no mower stops them; bosses are left to <see cref="BossBlast"/>.</summary>
+    private IEnumerable<Data_单位主属性> PoolGiants()
+        => _view.Zombies.Where(z => z.判断_体型 >= GiantSize && !z.判断_Boss && _view.IsWater(FieldView.RowOf(z.Position.Y)));
+
+    /// <summary>
+    /// The lit cherry bomb on the first pool giant a free cell's blast reaches, from a row beside it or its own (a land
+    /// cell, or a lily already laid); null while none is in reach.
+    /// </summary>
+    private Need? GiantBlast()
+    {
+        foreach (var z in PoolGiants())
+        {
+            var at = FieldView.RowOf(z.Position.Y);
+            foreach (var row in new[] { at - 1, at + 1, at })
+                if (row >= 1 && row <= FieldView.Rows && BombCell(row, z.Position.X) is { } col) return new Need(_view.Card(CherryBomb)!, col, row, 0);
+        }
+        return null;
+    }
+
+    private int _reserve;
+
+    /// <summary><see cref="BuyOrSave"/> for a buy that can wait: saves instead where it would spend the giant's reserve.</summary>
+    private Purchase? Spend(Need n) => _view.Sun - Price(n) >= _reserve ? BuyOrSave(n) : null;
+
+    /// <summary>
+    /// Sun kept in hand while a pool giant wades: the bomb's price, from the moment saving it from nothing would take
+    /// as long as the bomb still needs to light; 0 without a giant or a bomb.
+    /// </summary>
+    private int GiantReserve()
+    {
+        if (!PoolGiants().Any() || _view.Card(CherryBomb) is not { } bomb) return 0;
+        var coolLeft = bomb.冷却_上限值 - bomb.冷却_当前值;
+        return FieldView.Ready(bomb) || bomb.资源_价格 / Math.Max(_income, 0.1f) >= coolLeft - Slack ? bomb.资源_价格 : 0;
     }
 
     /// <summary>The boss in view (not its stand-ins on the rows above it), or null.</summary>

@@ -7,7 +7,7 @@ namespace Game.Tests.Frontend;
 /// <summary>The battle scenes (the front yard by day and by night, the back yard), set up for each of their levels, as the level picker opens them.</summary>
 public class LevelSceneTests
 {
-    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15 };
+    public static TheoryData<int> Levels => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16 };
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -32,6 +32,28 @@ public class LevelSceneTests
         f.BeginBattle();
         f.Run(0.1f);
         Assert.False(preview.GameObject.ActiveInHierarchy);
+    }
+
+    // columns: level, a zombie that comes only over water, the wave it comes in (from 1)
+    [Theory]
+    [InlineData(16, "深海巨尸", 11)]
+    public void A_swimming_giant_comes_in_its_wave_and_stands_in_the_preview(int level, string kind, int wave)
+    {
+        var f = new FlowFixture();
+        var table = f.Engine.ReadComponent<Data_刷怪器>("刷怪器_关卡" + level)!;
+        var counts = typeof(Data_刷怪器).GetFields().Where(field => field.Name.StartsWith("敌人", StringComparison.Ordinal))
+            .Where(field => (field.GetValue(table) as Template)?.Path == 单位标签名.模板前缀 + kind)
+            .Select(field => (List<int>)typeof(Data_刷怪器).GetField("数量" + field.Name["敌人".Length..])!.GetValue(table)!)
+            .Single();
+        Assert.Equal(wave, counts.FindIndex(n => n > 0) + 1);
+        Assert.Equal(1, counts.Sum());
+        Assert.True(f.Engine.ReadComponent<Data_单位主属性>(单位标签名.模板前缀 + kind)!.特性_可下水);
+
+        SelectLevelPanel.选定关卡(level);
+        f.Open(战斗场景表.选择(1, level, "")!);
+        f.Run(0.2f);
+        var preview = f.Engine.FindComponent<Data_僵尸预览>()!;
+        Assert.Contains(kind, preview.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Select(a => a.ArmatureName));
     }
 
     // columns: the card is given back through its chooser card (true) or through its bar slot (false)
