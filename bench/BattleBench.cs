@@ -8,7 +8,8 @@ using Game.Autoplay;
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
 /// memory sampled every game second, the bytes the warm play allocated per frame (all, and the engine's frames alone
 /// without the scripted player's own moves), the gen-2 collections during
-/// each play and the plants the warm play bought. Args: [level] [seed] [slow] ("slow": the player who acts once every 15 s of battle time). Prints one
+/// each play and the plants the warm play bought. Args: [level] [seed] [slow] [trace] ("slow": the player who acts once every 15 s of battle time; "trace":
+/// every plant the warm play buys, with its time, cell and the sun left, on stderr, for reading a lost game). Prints one
 /// JSON line.
 /// </summary>
 internal static class BattleBench
@@ -17,9 +18,9 @@ internal static class BattleBench
     {
         var level = args.Length > 0 ? args[0] : "关卡1";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
-        var slow = args.Length > 2 && args[2] == "slow";
-        var cold = Play(level, seed, slow);
-        var warm = Play(level, seed, slow);
+        var slow = args.Skip(2).Contains("slow");
+        var cold = Play(level, seed, slow, trace: false);
+        var warm = Play(level, seed, slow, args.Skip(2).Contains("trace"));
         var r = warm.Result;
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -47,9 +48,10 @@ internal static class BattleBench
     }
 
     private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
-        string level, int seed, bool slow)
+        string level, int seed, bool slow, bool trace)
     {
         var player = slow ? ScriptedPlayer.Slow() : new ScriptedPlayer();
+        if (trace) player.Trace = Console.Error.WriteLine;
         var run = BattleRun.Open(level, player, seed);
         long peak = 0;
         var gen2 = GC.CollectionCount(2);

@@ -66,9 +66,16 @@ internal sealed class Planner
     private readonly float _income;
     private readonly bool _plantSun;
 
-    public Planner(FieldView view)
+    private readonly bool _chargersAhead;
+
+    /// <param name="chargersAhead">
+    /// The street showed a charging armoured zombie (the rugby zombie) before the battle: the battle's armour then comes
+    /// at rows still waiting for their first shooter too, and their wall is a tall one.
+    /// </param>
+    public Planner(FieldView view, bool chargersAhead = false)
     {
         _view = view;
+        _chargersAhead = chargersAhead;
         _onLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, _onLawn));
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
@@ -149,14 +156,14 @@ internal sealed class Planner
                 // A shooter that cannot be saved for in time gets a mine ahead of the zombie, or a wall in front of its cell, to buy the time.
                 if (late && Mine(w) is { } mine) yield return mine;
                 else if (late && !w.Walled
-                    && WallCell(w, col) is { } wallCol && Pick(Walls, w.ReachSeconds(wallCol)) is { } wall)
+                    && WallCell(w, col) is { } wallCol && Pick(_chargersAhead && w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (shooter != null) yield return new Need(shooter, col, w.Row, deadline);
             }
             else if (w.Overrun)
             {
                 if (!w.Walled && WallCell(w, w.Front) is { } wallCol
-                    && Pick(w.Zombies.Any(z => FieldView.Toughness(z) > 2.5f) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
+                    && Pick(w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall)
                     yield return new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1);
                 else if (Spray(w) is { } spray) yield return spray;
                 else
@@ -168,6 +175,9 @@ internal sealed class Planner
             }
         }
     }
+
+    /// <summary>A zombie whose armour wears down a plain nut wall's worth of shooting: a tall nut is its wall.</summary>
+    private static bool Armoured(Data_单位主属性 z) => FieldView.Toughness(z) > 2.5f;
 
     /// <summary>
     /// A row a miner digs along, or one surfaced behind its plants, without a split-pod pea: one right behind the

@@ -35,6 +35,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> ShieldNightExtras = [Thunder];
 
+    /// <summary>
+    /// Armoured zombies that run, as the street shows them while the cards are chosen: their battle calls for tall
+    /// walls in rows that have no shooter yet (see <see cref="Planner"/>).
+    /// </summary>
+    public static readonly IReadOnlyList<string> Chargers = ["橄榄球僵尸"];
+
     /// <summary>Zombies that swim down the pool rows, by the looks the street shows while the cards are chosen.</summary>
     public static readonly IReadOnlyList<string> Swimmers = ["救生圈僵尸", "救生圈塑料盆僵尸", "电鱼僵尸"];
 
@@ -51,7 +57,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private int _untilLook;
     private readonly bool _idleAfterStart;
     private readonly double _actEvery;
-    private bool _choosing;
+    private bool _choosing, _chargersAhead;
     private double _battleSeconds, _lastClock = double.NaN, _nextAct;
 
     /// <summary>Battle seconds between two acts of a slow player: a newcomer who reacts late.</summary>
@@ -130,10 +136,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
         {
             foreach (var sun in view.Suns)
                 if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
-            return new Planner(view).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+            return new Planner(view, _chargersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
-        if (new Planner(view).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
+        if (new Planner(view, _chargersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
         var sweep = view.Suns.Select(s => view.ClearScreenPoint(s.Position, 0.5f)).Where(p => p != null).ToList();
         return sweep.Count > 0 ? sweep : null;
     }
@@ -154,7 +160,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// that lacks some, or a bar with more slots) the others in their order until the bar is full; then start once the
     /// button takes taps.
     /// </summary>
-    private static IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
+    private IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
     {
         List<Data_卡槽> Offered() => hud.UI_选择卡牌框?.Children.Select(t => t.GameObject.GetComponent<Data_卡槽>())
             .OfType<Data_卡槽>().ToList() ?? new List<Data_卡槽>();
@@ -164,6 +170,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
+        _chargersAhead = StreetShows(hud, Chargers);
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
         var chosen = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
         var loadout = chosen.ToList();

@@ -31,6 +31,7 @@ public sealed class Level2PlayTests() : LevelPlayTests("关卡2");
 public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
 public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
 public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
+public sealed class Level6PlayTests() : LevelPlayTests("关卡6");
 public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
 public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
