@@ -11,9 +11,9 @@ namespace Game.Tests.Core;
 /// </summary>
 public sealed class PvpSceneTests
 {
-    // Camp 1's chooser holds 18 cards (the perks at 15 to 17), camp 2's 16 (the perks at 13 to 15).
+    // Camp 1's chooser holds 18 cards (the perks at 15 to 17), camp 2's 21 (the perks at 18 to 20).
     private const int 植物卡数 = 18;
-    private const int 僵尸卡数 = 16;
+    private const int 僵尸卡数 = 21;
 
     /// <summary>Both camps choose their first six cards and press ready.</summary>
     private static PvpFixture Started()
@@ -110,9 +110,9 @@ public sealed class PvpSceneTests
     [InlineData(1, 15, 天赋卡名.Z科技保险公司)]
     [InlineData(1, 16, 天赋卡名.准备充分)]
     [InlineData(1, 17, 天赋卡名.大锅)]
-    [InlineData(2, 13, 天赋卡名.Z科技保险公司)]
-    [InlineData(2, 14, 天赋卡名.准备充分)]
-    [InlineData(2, 15, 天赋卡名.大锅)]
+    [InlineData(2, 18, 天赋卡名.Z科技保险公司)]
+    [InlineData(2, 19, 天赋卡名.准备充分)]
+    [InlineData(2, 20, 天赋卡名.大锅)]
     public void A_perk_card_in_a_bar_gives_its_camp_that_perk_when_the_match_starts(int camp, int place, string perk)
     {
         var f = new PvpFixture();
@@ -183,6 +183,36 @@ public sealed class PvpSceneTests
         var placed = f.Engine.FindComponents<Data_单位主属性>().Where(u => u.判断_阵营 == 2 && u.标签 is "普通僵尸" or "铁桶僵尸" or "脑子商贩").ToList();
         if (unit == null) Assert.Empty(placed);
         else Assert.Equal((unit, row, -1), (Assert.Single(placed).标签, placed[0].判断_行, placed[0].判断_前进方向));
+    }
+
+    [Theory]
+    // Columns: camp 2's chooser place of the card, taken with its first five, the zombie it places, brains paid.
+    [InlineData(13, "撑杆僵尸", 75)]
+    [InlineData(14, "矿工僵尸", 125)]
+    [InlineData(15, "迪斯科僵尸", 200)]
+    [InlineData(16, "搏击手僵尸", 150)]
+    [InlineData(17, "乌龟骑手僵尸", 175)]
+    public void A_later_zombies_card_refuses_a_lawn_cell_and_places_its_zombie_for_camp_2_on_a_tombstone(int place, string zombie, int paid)
+    {
+        var f = new PvpFixture();
+        f.Choose(1, 0, 1, 2, 3, 4, 5);
+        f.Choose(2, 0, 1, 2, 3, 4, place);
+        var h = f.Hud;
+        h.PVP僵尸收入_上限 = 0;
+        h.资源_阳光2 = 300;
+
+        // Column 8 of row 1 is plain lawn: refused, and nothing paid.
+        f.Press(Key.Left);
+        f.Press(Key.Up, 2);
+        f.Place(2, 5);
+        Assert.Empty(f.Units(zombie));
+        Assert.Equal(300, h.资源_阳光2);
+
+        // Row 2 of the same column holds a tombstone.
+        f.Press(Key.Down);
+        f.Place(2, 5);
+        var placed = Assert.Single(f.Units(zombie));
+        Assert.Equal((2, 2, -1, 300 - paid), (placed.判断_阵营, placed.判断_行, placed.判断_前进方向, h.资源_阳光2));
     }
 
     [Theory]
