@@ -80,9 +80,7 @@ public sealed partial class Armature : Renderer
         _data = data;
         _pose = new BonePose[data.Bones.Count];
         _boneWorld = new Matrix3x2[data.Bones.Count];
-        _fadeFromPose = new BonePose[data.Bones.Count];
         _slots = new ArmatureSlot[data.Slots.Count];
-        _fadeFromColor = new Color[data.Slots.Count];
         for (var i = 0; i < _slots.Length; i++) _slots[i] = new ArmatureSlot(data, data.Slots[i]);
         _clip = null;
         _complete = false;
@@ -107,6 +105,9 @@ public sealed partial class Armature : Renderer
         var fade = fadeIn >= 0 ? fadeIn : clip.FadeIn;
         if (fade > 0 && _clip != null)
         {
+            // Sized at the first fade: most shots and effects never fade, and they are made by the hundred.
+            if (_fadeFromPose.Length != _pose.Length) _fadeFromPose = new BonePose[_pose.Length];
+            if (_fadeFromColor.Length != _slots.Length) _fadeFromColor = new Color[_slots.Length];
             Array.Copy(_pose, _fadeFromPose, _pose.Length);
             for (var i = 0; i < _slots.Length; i++) _fadeFromColor[i] = _slots[i].Color;
             _fadeFromTint = _clipTint;

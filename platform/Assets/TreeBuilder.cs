@@ -12,12 +12,37 @@ internal static class TreeBuilder
 {
     public static GameObject Instantiate(Engine engine, NodeDef root, Vector2? position, Transform? parent)
     {
-        var objects = new Dictionary<NodeDef, GameObject>();
-        var made = new List<(ComponentDef, Component)>();
-        var go = Create(engine, root, parent, objects, made);
-        if (position is { } p) go.Transform.Position = p;
-        WriteAndWake(new BuildContext(objects), made);
-        return go;
+        // Battles make a shot or an effect most frames: the working tables are reused, one set per level of nesting
+        // (a creation hook may instantiate in turn).
+        var scratch = engine.Owned.GetOrAdd(static () => new Scratch());
+        var work = scratch.Free.TryPop(out var w) ? w : new Work();
+        try
+        {
+            var go = Create(engine, root, parent, work.Objects, work.Made);
+            if (position is { } p) go.Transform.Position = p;
+            WriteAndWake(work.Context, work.Made);
+            return go;
+        }
+        finally
+        {
+            work.Objects.Clear();
+            work.Made.Clear();
+            scratch.Free.Push(work);
+        }
+    }
+
+    private sealed class Scratch
+    {
+        public readonly Stack<Work> Free = new();
+    }
+
+    private sealed class Work
+    {
+        public readonly Dictionary<NodeDef, GameObject> Objects = new();
+        public readonly List<(ComponentDef, Component)> Made = new();
+        public readonly BuildContext Context;
+
+        public Work() => Context = new BuildContext(Objects);
     }
 
     /// <summary>Makes the objects of a scene; the scene's own creation hooks run after all of them exist.</summary>
@@ -52,6 +77,7 @@ internal static class TreeBuilder
         if (node.Scale is { } scale) t.LocalScale = scale;
         if (node.Z is { } z) t.Z = z;
         if (node.Active == false) go.SetActive(false);
+        go.ReserveComponents(node.Components.Count);
         foreach (var spec in node.Components)
         {
             if (spec.Type.IsAbstract)

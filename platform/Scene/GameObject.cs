@@ -124,6 +124,9 @@ public sealed class GameObject
         return c;
     }
 
+    /// <summary>Room for <paramref name="count"/> more components, so a template's object grows its list once.</summary>
+    internal void ReserveComponents(int count) => _components.EnsureCapacity(_components.Count + count);
+
     /// <summary>Components here that handle trigger events: physics keeps no pair between two objects without any.</summary>
     internal int TriggerListeners { get; private set; }
 

@@ -41,27 +41,40 @@ public static class 输出
     }
 
     /// <summary>
-    /// Plays the clip <paramref name="声音"/> (a name under "Sounds/") once on a new object tagged "音效", at the saved volume
+    /// Plays the clip <paramref name="声音"/> (a name under "Sounds/") once on an object tagged "音效" (an idle one reused, else a new one), at the saved volume
     /// "音效量" (1 when never stored). While eight copies of the clip already sound the request is dropped.
     /// </summary>
     public static void 输出_音效(string? 声音)
     {
         if (string.IsNullOrEmpty(声音) || !Engine.HasCurrent) return;
         var engine = Engine.Current;
-        var clip = 音效路径(声音);
+        var 池 = 音效池.Of(engine);
+        var (clip, name) = 池.名字(声音);
 
         var playing = engine.CountWithTag(音效标签, clip,
             static (go, clip) => go.GetComponent<AudioSource>() is { IsPlaying: true } source && source.Clip == clip, includeInactive: true);
         if (playing >= 同一音效上限) return;
 
-        var obj = engine.CreateObject("音效_" + 声音);
+        // An idle object of an ended sound is reused; a new one only while every one is playing.
+        var obj = 池.借出();
+        AudioSource audio;
+        if (obj != null)
+        {
+            obj.Name = name;
+            audio = obj.GetComponent<AudioSource>()!;
+        }
+        else
+        {
+            obj = engine.CreateObject(name);
+            audio = obj.AddComponent<AudioSource>();
+        }
         obj.Tag = 音效标签;
-        var audio = obj.AddComponent<AudioSource>();
         audio.Volume = 音效音量();
         audio.Clip = clip;
         audio.Play();
-        // The object goes when its clip has ended (engine time; the game speed does not stretch sounds).
-        obj.AddComponent<一次性音效>();
+        // The object goes back to the pool when its clip has ended (engine time; the game speed does not stretch sounds).
+        if (obj.GetComponent<一次性音效>() is { } watcher) watcher.Enabled = true;
+        else obj.AddComponent<一次性音效>();
     }
 
     /// <summary>The clip's resource path: a bare name gets "Sounds/" in front, a path that has it stays as it is.</summary>

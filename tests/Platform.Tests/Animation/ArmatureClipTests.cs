@@ -5,6 +5,37 @@ namespace Platform.Tests.Animation;
 
 public class ArmatureClipTests
 {
+    // Columns: whether the armature is first swapped for a larger one (more bones and slots than the fade began with).
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cross_fade_runs_from_the_pose_it_left_to_the_new_clip(bool swapped)
+    {
+        var f = new ArmatureFixture();
+        f.Files["big.json"] = ArmatureFixture.Test.Replace(
+            """{ "name": "tip", "parent": "arm", "x": 1 } ],""", """{ "name": "tip", "parent": "arm", "x": 1 }, { "name": "extra", "parent": "root" } ],""");
+        var arm = f.Make(listen: false);
+        if (swapped)
+        {
+            arm.Play("other0", fadeIn: 0.5f);
+            arm.ArmatureName = "big";
+            arm.Play("loop0");
+        }
+        f.Run(5);
+        var left = arm.GetBoneWorldPosition("tip");
+        Assert.True(left.X < 0.95f, $"the arm has turned: {left}");
+
+        // "other0" holds the arm at rest: the tip is half way back during the fade, and at rest once it is over.
+        arm.Play("other0", fadeIn: 1f);
+        f.Run(5);
+        var mid = arm.GetBoneWorldPosition("tip");
+        Assert.InRange(mid.X, left.X + 0.01f, 0.99f);
+        f.Run(7);
+        var rest = arm.GetBoneWorldPosition("tip");
+        Assert.Equal(1f, rest.X, 3);
+        Assert.Equal(1f, rest.Y, 3);
+    }
+
     // Columns: time scale, frame seconds, frames, events raised in order. 2.5 clip seconds in every case, from
     // small steps to one step over two and a half loops; an event exactly on a frame boundary is raised once.
     [Theory]

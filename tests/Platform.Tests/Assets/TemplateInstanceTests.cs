@@ -75,6 +75,30 @@ public class TemplateInstanceTests : IDisposable
     }
 
     [Fact]
+    public void A_creation_hook_that_instantiates_leaves_its_own_tree_whole_and_later_instances_unmixed()
+    {
+        // The outer template wakes its spawner first; the rest of its tree must still be written and woken after it.
+        _folder.Template("单位", """
+            { "components": [{ "type": "Spawner", "Spawn": { "template": "子弹" } }, { "type": "Links", "Head": { "ref": "头" } }],
+              "children": [{ "name": "头", "components": [{ "type": "Sample", "Hp": 5 }] }] }
+            """).Template("子弹", """
+            { "components": [{ "type": "Links", "Head": { "ref": "弹头" } }],
+              "children": [{ "name": "弹头", "components": [{ "type": "Sample", "Hp": 1 }] }] }
+            """);
+        var (engine, _) = Open();
+
+        for (var i = 0; i < 2; i++)
+        {
+            Sample.Woken.Clear();
+            var go = engine.Instantiate("单位", Vector2.Zero)!;
+            var bullet = go.GetComponent<Spawner>()!.Made!;
+            Assert.Equal("弹头", bullet.GetComponent<Links>()!.Head!.GameObject.Name);
+            Assert.Same(go.Transform.Find("头"), go.GetComponent<Links>()!.Head);
+            Assert.Equal(new[] { "子弹:links head=弹头", "弹头:1", "单位:links head=头", "头:5" }, Sample.Woken);
+        }
+    }
+
+    [Fact]
     public void Instances_and_read_copies_never_share_lists_or_nested_objects()
     {
         _folder.Template("单位", Unit).Template("子弹", "{}");

@@ -93,6 +93,35 @@ public class DispatcherTests
         Assert.Single(Playing(f, "啃食"));
     }
 
+    [Fact]
+    public void An_ended_sound_object_is_reused_and_one_gone_with_its_scene_is_not()
+    {
+        var f = new BattleFixture();
+        输出.输出_音效("啃食");
+        var first = f.Engine.FindWithTag(输出.音效标签).Single();
+        f.Step((int)(BattleFixture.ClipSeconds * 60) + 2);
+        Assert.Empty(f.Engine.FindWithTag(输出.音效标签));
+
+        // The next sound, of another clip, plays on the idle object: its clip, name and tag are the new sound's.
+        输出.输出_音效("爆炸");
+        var again = Assert.Single(Playing(f, "爆炸"));
+        Assert.Same(first, again.GameObject);
+        Assert.Equal("音效_爆炸", first.Name);
+
+        // Two at once: the second gets an object of its own.
+        输出.输出_音效("爆炸");
+        Assert.Equal(2, Playing(f, "爆炸").Count);
+
+        // An idle object destroyed meanwhile is never handed out again.
+        f.Step((int)(BattleFixture.ClipSeconds * 60) + 2);
+        foreach (var go in f.Engine.FindWithTag(音效池.空闲标签, includeInactive: true)) f.Engine.Destroy(go);
+        f.Step();
+        输出.输出_音效("种植");
+        var fresh = Assert.Single(Playing(f, "种植"));
+        Assert.True(fresh.GameObject.IsAlive);
+        Assert.NotSame(first, fresh.GameObject);
+    }
+
     [Theory]
     // Columns: stored effects volume (null: never stored), volume played.
     [InlineData(null, 1)]
