@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Logging;
+using Platform.Rendering.Shapes;
 using Raylib_cs;
 using Color = Platform.Mathx.Color;
 
@@ -96,32 +97,26 @@ internal sealed unsafe class TriangleBatch
     public void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, uint solid)
     {
         var n = points.Length;
-        var feather = Feather > 0 ? n : 0;
+        var ring = Feather > 0 && EdgeFeather.Wanted(points);
+        var feather = ring ? n : 0;
         if (n < 3 || !Reserve(n + feather, (n - 2) * 3 + feather * 6)) return;
         var first = _vertices;
-        for (var i = 0; i < n; i++) Put(points[i], colors.IsEmpty ? solid : Pack(colors[i]));
+        // A small shape without its ring grows by the half of the ring it would have covered, so it keeps its size.
+        var grow = Feather > 0 && !ring ? Feather / 2f : 0f;
+        var outward = grow > 0 ? Outward(points) : 0f;
+        for (var i = 0; i < n; i++)
+            Put(grow > 0 ? points[i] + Offset(points, i, outward) * grow : points[i], colors.IsEmpty ? solid : Pack(colors[i]));
         for (var i = 1; i + 1 < n; i++) Tri(first, first + i, first + i + 1);
-        if (feather > 0) FeatherRing(points, first);
+        if (ring) FeatherRing(points, first);
     }
 
     /// <summary>A ring just outside the fan at <paramref name="first"/>, each point its colour with no alpha.</summary>
     private void FeatherRing(ReadOnlySpan<Vector2> points, int first)
     {
         var n = points.Length;
-        var area = 0f;
-        for (var i = 0; i < n; i++) area += Cross(points[i], points[(i + 1) % n]);
-        var outward = area >= 0 ? 1f : -1f;
+        var outward = Outward(points);
         var ring = _vertices;
-        for (var i = 0; i < n; i++)
-        {
-            var a = EdgeNormal(points[(i + n - 1) % n], points[i], outward);
-            var b = EdgeNormal(points[i], points[(i + 1) % n], outward);
-            var miter = a + b;
-            var len = miter.LengthSquared();
-            // Along the bisector, far enough that both edges move by the feather; capped at sharp corners.
-            var offset = len < 1e-6f ? a : miter * (2f / Math.Max(len, 0.5f));
-            Put(points[i] + offset * Feather, _colors[first + i] & 0x00FFFFFFu);
-        }
+        for (var i = 0; i < n; i++) Put(points[i] + Offset(points, i, outward) * Feather, _colors[first + i] & 0x00FFFFFFu);
         for (var i = 0; i < n; i++)
         {
             var j = (i + 1) % n;
@@ -131,6 +126,29 @@ internal sealed unsafe class TriangleBatch
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>1 when the points wind so that edge normals (d.Y, -d.X) point out of the shape, else -1.</summary>
+    private static float Outward(ReadOnlySpan<Vector2> points)
+    {
+        var n = points.Length;
+        var area = 0f;
+        for (var i = 0; i < n; i++) area += Cross(points[i], points[(i + 1) % n]);
+        return area >= 0 ? 1f : -1f;
+    }
+
+    /// <summary>
+    /// The move of point <paramref name="i"/> that pushes both its edges out by one pixel: along the bisector,
+    /// capped at sharp corners.
+    /// </summary>
+    private static Vector2 Offset(ReadOnlySpan<Vector2> points, int i, float outward)
+    {
+        var n = points.Length;
+        var a = EdgeNormal(points[(i + n - 1) % n], points[i], outward);
+        var b = EdgeNormal(points[i], points[(i + 1) % n], outward);
+        var miter = a + b;
+        var len = miter.LengthSquared();
+        return len < 1e-6f ? a : miter * (2f / Math.Max(len, 0.5f));
+    }
 
     private static Vector2 EdgeNormal(Vector2 from, Vector2 to, float outward)
     {
