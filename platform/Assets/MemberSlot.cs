@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Platform.Assets;
 
@@ -25,6 +26,9 @@ internal sealed class MemberSlot
     }
 
     public string Name { get; }
+
+    /// <summary>A property with an init-only setter: written when its object is made, never after.</summary>
+    public bool IsInitOnly => _property?.SetMethod?.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)) == true;
     public Type Type { get; }
     public Type DeclaringType { get; }
 
