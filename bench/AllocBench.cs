@@ -66,8 +66,9 @@ internal static class AllocBench
         var first = FrameBytes(run) - quiet;
         foreach (var go in made) engine.Destroy(go);
         var destroy = FrameBytes(run) - quiet;
+        // Below what a frame without the objects allocates reads as nothing.
         var n = Math.Max(1, made.Count);
-        return ((double)instantiate / n, (double)first / n, (double)destroy / n);
+        return ((double)instantiate / n, Math.Max(0, first) / (double)n, Math.Max(0, destroy) / (double)n);
     }
 
     private static long FrameBytes(BattleRun run)
