@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Platform.Assets;
 
@@ -26,9 +25,6 @@ internal sealed class MemberSlot
     }
 
     public string Name { get; }
-
-    /// <summary>A property with an init-only setter: written when its object is made, never after.</summary>
-    public bool IsInitOnly => _property?.SetMethod?.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)) == true;
     public Type Type { get; }
     public Type DeclaringType { get; }
 

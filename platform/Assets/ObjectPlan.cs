@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Platform.Assets;
 
 /// <summary>
@@ -6,6 +10,12 @@ namespace Platform.Assets;
 /// </summary>
 internal sealed class ObjectPlan : ValuePlan
 {
+    private const BindingFlags Members = BindingFlags.Public | BindingFlags.Instance;
+
+    // Per type: whether its public members are all set at creation only, and those of its public members whose
+    // default (the value a new one holds) is an object that could be changed through them.
+    private static readonly ConcurrentDictionary<Type, (bool SetOnlyAtCreation, string[] ChangeableDefaults)> Kinds = new();
+
     private readonly Type _type;
     private readonly List<(MemberSlot Member, ValuePlan Plan)> _members;
     private readonly bool _shared;
@@ -16,22 +26,68 @@ internal sealed class ObjectPlan : ValuePlan
         _type = type;
         _members = members;
         _shared = type.IsValueType
-            ? members.TrueForAll(static m => m.Plan.Shared)
-            : SetOnlyAtCreation(type) && members.TrueForAll(static m => m.Plan.Shared || m.Plan is ListPlan { ItemsShared: true });
+            ? HoldsOnlyValues(type) && members.TrueForAll(static m => m.Plan.Shared)
+            : NobodyCanChange(type, members);
     }
 
     /// <summary>
-    /// Every instance may take the same value when it can never change: a struct whose members are all shared (its
-    /// box is copied into the field, never handed out), or a class whose data members are all init-only (a shape,
-    /// drawn by the hundred as the parts of shed pieces) with shared values; a list given to one of its init-only
-    /// members is built once with it, as the type promises to keep it as it was set.
+    /// Every instance may take the same value when it can never change: a struct of plain values (its box is copied
+    /// into the field, never handed out), or a class (a shape, drawn by the hundred as the parts of shed pieces) whose
+    /// public members are all init-only or read-only, with shared values, and none of which holds by default an
+    /// object that could be changed through it. An array given to one of its init-only members is built once with it,
+    /// as the type promises to keep it as it was set (a list, which offers to grow, is not).
     /// </summary>
     public override bool Shared => _shared;
 
-    private static bool SetOnlyAtCreation(Type type)
+    private static bool NobodyCanChange(Type type, List<(MemberSlot Member, ValuePlan Plan)> members)
     {
-        foreach (var member in TypeMembers.For(type).Values)
-            if (!member.IsInitOnly) return false;
+        var (setOnlyAtCreation, changeable) = Kinds.GetOrAdd(type, Examine);
+        if (!setOnlyAtCreation) return false;
+        foreach (var (member, plan) in members)
+            if (!plan.Shared && !(member.Type.IsArray && plan is ListPlan { ItemsShared: true })) return false;
+        // A default that could be changed is harmless only when the data writes the member over it.
+        foreach (var name in changeable)
+            if (!members.Exists(m => m.Member.Name == name)) return false;
+        return true;
+    }
+
+    private static (bool, string[]) Examine(Type type)
+    {
+        try { return ExamineMembers(type); }
+        catch (Exception e) when (e is TargetInvocationException or MemberAccessException)
+        {
+            // A constructor or getter that fails on a new one: such a type is simply built for every instance.
+            return (false, []);
+        }
+    }
+
+    private static (bool, string[]) ExamineMembers(Type type)
+    {
+        foreach (var f in type.GetFields(Members))
+            if (!f.IsInitOnly) return (false, []);
+        foreach (var p in type.GetProperties(Members))
+            if (p.SetMethod is { IsPublic: true } set && !set.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit)))
+                return (false, []);
+        var fresh = Activator.CreateInstance(type);
+        var changeable = new List<string>();
+        foreach (var f in type.GetFields(Members))
+            if (!Unchangeable(f.GetValue(fresh))) changeable.Add(f.Name);
+        foreach (var p in type.GetProperties(Members))
+            if (p.GetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && !Unchangeable(p.GetValue(fresh)))
+                changeable.Add(p.Name);
+        return (true, [.. changeable]);
+    }
+
+    private static bool Unchangeable(object? value)
+        => value is null or string or Array { Length: 0 } || (value.GetType().IsValueType && HoldsOnlyValues(value.GetType()));
+
+    /// <summary>A value type none of whose fields, down through nested structs, refers to an object (strings aside).</summary>
+    private static bool HoldsOnlyValues(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string)) return true;
+        if (!type.IsValueType) return false;
+        foreach (var f in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance))
+            if (f.FieldType != type && !HoldsOnlyValues(f.FieldType)) return false;
         return true;
     }
 

@@ -11,6 +11,8 @@ public sealed class Looks : Component
     public Framed? Holder;
     public Pin? Pinned;
     public Settable? Open;
+    public Tagged? Listed;
+    public Tagged? Unlisted;
     public Spot Place;
 }
 
@@ -34,6 +36,13 @@ public sealed class Framed
 public sealed class Pin
 {
     public GameObject? At { get; init; }
+}
+
+/// <summary>Set only at creation, but its list can grow, whether the file writes it or leaves the default: new for every instance.</summary>
+public sealed class Tagged
+{
+    public string Name { get; init; } = "";
+    public List<string> Tags { get; init; } = new();
 }
 
 /// <summary>Writable after creation: new for every instance.</summary>

@@ -124,7 +124,8 @@ public class TemplateInstanceTests : IDisposable
           "components": [
             { "type": "Looks", "Fixed": { "Kind": "star", "Points": [[0, 1], [1, 0]], "Fill": "#ff0000" },
               "Holder": { "Inner": { "Count": 2, "Names": ["普通"] } }, "Pinned": { "At": { "ref": "." } },
-              "Open": { "Label": "门" }, "Place": { "X": 3, "Name": "左" } }
+              "Open": { "Label": "门" }, "Place": { "X": 3, "Name": "左" },
+              "Listed": { "Name": "甲", "Tags": ["x"] }, "Unlisted": { "Name": "乙" } }
           ]
         }
         """;
@@ -135,6 +136,8 @@ public class TemplateInstanceTests : IDisposable
         { "init-only, holding a changeable object", l => l.Holder, false },
         { "init-only, pointing into its tree", l => l.Pinned, false },
         { "writable", l => l.Open, false },
+        { "init-only, given a list", l => l.Listed, false },
+        { "init-only, holding a list by default", l => l.Unlisted, false },
     };
 
     [Theory]
