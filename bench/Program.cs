@@ -13,6 +13,7 @@ benches["sandbox-draw"] = SandboxDrawBench.Run;
 benches["hits"] = HitBench.Run;
 benches["profile"] = ProfileBench.Run;
 benches["alloc"] = AllocBench.Run;
+benches["startup"] = StartupBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

@@ -62,6 +62,8 @@ internal static class StressBench
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
         var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-scale", ["frames"] = frames };
         var means = new Dictionary<int, double>();
+        // A field played once untimed first, so the JIT's tiers are not billed to whichever size comes first.
+        Measure(Fill(Scale[^1]), frames, window: null);
         foreach (var zombies in Scale)
         {
             var sim = Measure(Fill(zombies), frames, window: null);

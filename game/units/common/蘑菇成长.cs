@@ -43,6 +43,29 @@ public sealed class 蘑菇成长
         if (开始 && u.属性修正_尺寸 < 体型) u.属性修正_尺寸 = MathF.Min(体型, u.属性修正_尺寸 + 速率 * 战局.帧时间);
     }
 
+    /// <summary>
+    /// The state step a growing mushroom shares after its charge: standing, it starts growing once its time is up;
+    /// attacking, it stands again when it can no longer attack (true then, for the behaviour's own part); growing,
+    /// its size eases.
+    /// </summary>
+    public bool 状态步(Data_单位主属性 u)
+    {
+        switch (u.状态机_状态)
+        {
+            case "stand":
+                if (该长了) u.状态机_状态 = "cz";
+                break;
+            case "attack":
+                if (!u.特征_无法攻击) break;
+                u.状态机_状态 = "stand";
+                return true;
+            case "cz":
+                缓长(u);
+                break;
+        }
+        return false;
+    }
+
     /// <summary>The clip's growth event: one growth more, and the next period starts.</summary>
     public void 长大(Data_单位主属性 u)
     {

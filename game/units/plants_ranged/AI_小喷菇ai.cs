@@ -37,22 +37,8 @@ public sealed class AI_小喷菇ai : 射弹植物行为
             行动_攻击蓄力();
             成长.计时(u);
         }
-        switch (u.状态机_状态)
-        {
-            case "stand":
-                if (成长.该长了) u.状态机_状态 = "cz";
-                break;
-            case "attack":
-                if (u.特征_无法攻击)
-                {
-                    状态机_当前动画 = "";
-                    u.状态机_状态 = "stand";
-                }
-                break;
-            case "cz":
-                成长.缓长(u);
-                break;
-        }
+        // Leaving the attack clears the clip, so the standing clip starts afresh.
+        if (成长.状态步(u)) 状态机_当前动画 = "";
     }
 
     /// <summary>Asleep it looks for nothing.</summary>

@@ -38,18 +38,7 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
             行动_攻击蓄力();
             成长.计时(u);
         }
-        switch (u.状态机_状态)
-        {
-            case "stand":
-                if (成长.该长了) u.状态机_状态 = "cz";
-                break;
-            case "attack":
-                if (u.特征_无法攻击) u.状态机_状态 = "stand";
-                break;
-            case "cz":
-                成长.缓长(u);
-                break;
-        }
+        成长.状态步(u);
     }
 
     protected override void 行动_产出()
