@@ -12,6 +12,7 @@ benches["walk"] = WalkBench.Run;
 benches["sandbox-draw"] = SandboxDrawBench.Run;
 benches["hits"] = HitBench.Run;
 benches["profile"] = ProfileBench.Run;
+benches["alloc"] = AllocBench.Run;
 benches["startup"] = StartupBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {

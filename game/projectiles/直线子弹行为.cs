@@ -60,8 +60,8 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         Data_主属性.初始化();
         骨架调用.尝试播放(Data_主属性.Data_Arm, 飞行动画);
         行动_物理步();
-        骨架调用.监听帧事件(Data_主属性.Data_Arm, 响应_帧事件);
-        骨架需求.首次检查(this, Data_主属性.Data_Arm, () => 骨架需求);
+        骨架调用.监听帧事件(Data_主属性.Data_Arm, 响应_骨架事件);
+        骨架需求.首次检查(this, Data_主属性.Data_Arm);
     }
 
     protected override void FixedUpdate()
@@ -228,6 +228,9 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         GameObject.SetActive(false);
         Engine.Destroy(GameObject);
     }
+
+    /// <summary>The armature's listener: every frame event reaches <see cref="响应_帧事件"/> by its name.</summary>
+    private void 响应_骨架事件(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
 
     /// <summary>A frame event of the armature by name: "DEATH" removes the projectile.</summary>
     public virtual void 响应_帧事件(string 名称)

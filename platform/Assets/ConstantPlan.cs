@@ -8,4 +8,6 @@ internal sealed class ConstantPlan(object? value) : ValuePlan
     public object? Value { get; } = value;
 
     public override object? Build(BuildContext context, NodeDef anchor) => Value;
+
+    public override bool Shared => true;
 }

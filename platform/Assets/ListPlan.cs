@@ -36,6 +36,9 @@ internal sealed class ListPlan(Type collectionType, Type elementType, List<Value
 
     private static List<T> NewList<T>(int capacity) => new(capacity);
 
+    /// <summary>Every item is the same for every instance (the list itself is still new each time).</summary>
+    public bool ItemsShared => items.TrueForAll(static i => i.Shared);
+
     public override void Check(NodeDef anchor, string file, string where)
     {
         for (var i = 0; i < items.Count; i++) items[i].Check(anchor, file, $"{where}[{i}]");

@@ -89,9 +89,12 @@ public sealed class TemplateStore : ITemplateSource
         lock (_gate) return LoadLocked(path);
     }
 
-    private LoadedFile LoadLocked(string path)
+    private LoadedFile LoadLocked(string path) => _loaded.TryGetValue(path, out var done) ? done : Read(path);
+
+    // Apart from the lookup: the reading closure captures the path, and C# makes its object on entry to the method
+    // that declares what it captures, so in one method every instantiation paid for it.
+    private LoadedFile Read(string path)
     {
-        if (_loaded.TryGetValue(path, out var done)) return done;
         var file = _index.FileOf(path)!;
         _reading.Add(path);
         try

@@ -87,6 +87,7 @@ internal static class TreeBuilder
             }
             made.Add((spec, go.AddComponentUnawoken(spec.Type)));
         }
+        t.ReserveChildren(node.Children.Count);
         foreach (var child in node.Children) Create(engine, child, t, objects, made);
         return go;
     }

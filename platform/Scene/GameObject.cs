@@ -184,7 +184,10 @@ public sealed class GameObject
 
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
-        if (includeInactive || ActiveInHierarchy) list.AddRange(GetComponents<T>());
+        // Straight into the one list: a list per object made a shed head (seventeen parts) cost a kilobyte and a half.
+        if (includeInactive || ActiveInHierarchy)
+            foreach (var c in _components)
+                if (c is T t && !c.IsRemoved) list.Add(t);
         foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
     }
 

@@ -8,7 +8,9 @@ namespace Platform.Scene;
 /// </summary>
 public sealed class Transform
 {
-    private readonly List<Transform> _children = new();
+    // Most objects never hold a child (a shot's picture, the parts of a shed piece): the list comes with the first one.
+    private static readonly List<Transform> NoChildren = new();
+    private List<Transform>? _children;
     private Vector2 _localPosition;
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
@@ -17,9 +19,17 @@ public sealed class Transform
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
-    public int ChildCount => _children.Count;
-    public Transform GetChild(int index) => _children[index];
-    public ListView<Transform> Children => new(_children);
+    public int ChildCount => _children?.Count ?? 0;
+    public Transform GetChild(int index) => (_children ?? NoChildren)[index];
+    public ListView<Transform> Children => new(_children ?? NoChildren);
+
+    /// <summary>Room for <paramref name="count"/> more children, so a template's object grows its list once.</summary>
+    internal void ReserveChildren(int count)
+    {
+        if (count <= 0) return;
+        _children ??= new List<Transform>(count);
+        _children.EnsureCapacity(_children.Count + count);
+    }
 
     public Vector2 LocalPosition { get => _localPosition; set => Set(ref _localPosition, value); }
     public float LocalRotation { get => _localRotation; set => Set(ref _localRotation, value); }
@@ -77,13 +87,14 @@ public sealed class Transform
         return new Vector2(_localScale.X == 0 ? 0 : p.X / _localScale.X, _localScale.Y == 0 ? 0 : p.Y / _localScale.Y);
     }
 
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? GameObject.Engine.RootIndexOf(GameObject);
+    public int SiblingIndex => Parent?._children!.IndexOf(this) ?? GameObject.Engine.RootIndexOf(GameObject);
 
     public void SetSiblingIndex(int index)
     {
         if (Parent == null) return;
-        Parent._children.Remove(this);
-        Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        var siblings = Parent._children!;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
         GameObject.NoteLayoutChange();
     }
 
@@ -103,9 +114,9 @@ public sealed class Transform
         Parent?.GameObject.NoteLayoutChange();
         parent?.GameObject.NoteLayoutChange();
         GameObject.NoteLayoutChange();
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent != null) (parent._children ??= new List<Transform>()).Add(this);
         GameObject.Engine.OnParentChanged(GameObject, wasRoot);
         if (keepWorld)
         {
@@ -119,7 +130,7 @@ public sealed class Transform
 
     public Transform? Find(string name)
     {
-        foreach (var c in _children) if (c.GameObject.Name == name) return c;
+        foreach (var c in Children) if (c.GameObject.Name == name) return c;
         return null;
     }
 
@@ -137,7 +148,7 @@ public sealed class Transform
 
     internal void DetachForDestroy()
     {
-        Parent?._children.Remove(this);
+        Parent?._children!.Remove(this);
         Parent = null;
     }
 }

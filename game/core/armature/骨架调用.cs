@@ -28,10 +28,14 @@ public static class 骨架调用
         if (arm.Alive()) arm!.TimeScale = scale;
     }
 
-    /// <summary>Calls <paramref name="handler"/> with the name of every frame event the armature raises.</summary>
-    public static void 监听帧事件(Armature? arm, Action<string> handler)
+    /// <summary>
+    /// Calls <paramref name="listener"/> with every frame event the armature raises. A listener of the armature's own
+    /// kind, not a handler wrapped in a closure: shots and effects start by the thousand and each paid for two
+    /// delegates and a closure.
+    /// </summary>
+    public static void 监听帧事件(Armature? arm, ArmatureListener listener)
     {
-        if (arm.Alive()) arm!.AddEventListener(ArmatureEvent.FrameEvent, (_, e) => handler(e.Name));
+        if (arm.Alive()) arm!.AddEventListener(ArmatureEvent.FrameEvent, listener);
     }
 
     /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>

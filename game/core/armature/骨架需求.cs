@@ -15,11 +15,9 @@ public sealed class 骨架需求
     private readonly List<槽位需求> _槽位 = new();
     private readonly List<骨骼位置需求> _骨骼位置 = new();
 
-    // Keys (behaviour type and armature) already checked by an engine: each mismatch is logged once per run.
-    private sealed class 已检查 : HashSet<string>
-    {
-        public 已检查() : base(StringComparer.Ordinal) { }
-    }
+    // Keys (behaviour type and armature) already checked by an engine: each mismatch is logged once per run. A pair,
+    // not a joined string, so the check of every new shot and effect allocates nothing.
+    private sealed class 已检查 : HashSet<(Type, string)>;
 
     public IReadOnlyList<片段需求> 片段 => _片段;
     public IReadOnlyList<槽位需求> 槽位 => _槽位;
@@ -102,10 +100,10 @@ public sealed class 骨架需求
     /// Checks <paramref name="arm"/> against what <paramref name="owner"/> asks of it and logs what is missing, once per
     /// kind of owner and armature; the unit plays on (a missing clip keeps the last pose, a missing slot is skipped).
     /// </summary>
-    public static void 首次检查(object owner, Armature? arm, Func<骨架需求> needs)
+    public static void 首次检查(I骨架契约 owner, Armature? arm)
     {
-        if (arm == null || !arm.Engine.Owned.GetOrAdd(() => new 已检查()).Add(owner.GetType().Name + "|" + arm.ArmatureName)) return;
-        var problems = needs().检查(arm.Data);
+        if (arm == null || !arm.Engine.Owned.GetOrAdd(static () => new 已检查()).Add((owner.GetType(), arm.ArmatureName))) return;
+        var problems = owner.骨架需求.检查(arm.Data);
         if (problems.Count > 0) Log.Warning($"{owner.GetType().Name}: {string.Join("; ", problems)}");
     }
 

@@ -22,8 +22,8 @@ public sealed class TX_动画特效 : Component, I骨架契约
     protected override void Start()
     {
         骨架调用.尝试播放(Data_Arm, 动画);
-        骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
-        骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
+        骨架调用.监听帧事件(Data_Arm, 响应_骨架事件);
+        骨架需求.首次检查(this, Data_Arm);
         Update();
     }
 
@@ -32,6 +32,9 @@ public sealed class TX_动画特效 : Component, I骨架契约
         当前层序 = 绘制层序.按高度(Transform.Position.Y) + 层偏移;
         绘制层序.设置(Data_Arm, 当前层序);
     }
+
+    /// <summary>The armature's listener: every frame event reaches <see cref="响应_帧事件"/> by its name.</summary>
+    private void 响应_骨架事件(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
 
     /// <summary>A frame event of the effect's armature by name: "DEATH" removes it.</summary>
     public void 响应_帧事件(string 名称)

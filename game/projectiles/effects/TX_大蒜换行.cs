@@ -45,7 +45,7 @@ public sealed class TX_大蒜换行 : Component, I骨架契约
     protected override void Start()
     {
         骨架调用.尝试播放(Data_Arm, 动画);
-        骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
+        骨架需求.首次检查(this, Data_Arm);
         var here = Transform.Position;
         目标Y = here.Y;
         var candidates = new List<float>();

@@ -48,8 +48,8 @@ public abstract class 状态标记 : Component, I骨架契约
     protected override void Start()
     {
         骨架调用.尝试播放(Data_Arm, 动画);
-        骨架调用.监听帧事件(Data_Arm, 响应_帧事件);
-        骨架需求.首次检查(this, Data_Arm, () => 骨架需求);
+        骨架调用.监听帧事件(Data_Arm, 响应_骨架事件);
+        骨架需求.首次检查(this, Data_Arm);
         行动_跟随();
     }
 
@@ -68,6 +68,9 @@ public abstract class 状态标记 : Component, I骨架契约
         }
         Transform.Position = host!.Transform.Position + new Vector2(0, host.判断_高度 + 高度);
     }
+
+    /// <summary>The armature's listener: every frame event reaches <see cref="响应_帧事件"/> by its name.</summary>
+    private void 响应_骨架事件(string type, ArmatureEvent e) => 响应_帧事件(e.Name);
 
     /// <summary>A frame event of the marker's armature by name: "DEATH" removes it.</summary>
     public void 响应_帧事件(string 名称)

@@ -72,7 +72,7 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         var initial = 定义_初始状态();
         if (initial != null) 单位.状态机_状态 = initial;
         骨架_监听帧事件();
-        骨架需求.首次检查(this, 骨架, () => 骨架需求);
+        骨架需求.首次检查(this, 骨架);
         行动_每帧();
     }
 

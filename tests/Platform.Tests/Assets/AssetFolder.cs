@@ -33,6 +33,7 @@ internal sealed class AssetFolder : IDisposable
         var types = new ComponentTypes();
         types.Add(typeof(Sample));
         types.Add(typeof(Links));
+        types.Add(typeof(Looks));
         types.Add(typeof(Spawner));
         types.Add(typeof(SceneSwitch));
         types.Add(typeof(Walker));

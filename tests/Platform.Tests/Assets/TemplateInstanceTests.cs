@@ -119,6 +119,65 @@ public class TemplateInstanceTests : IDisposable
         }
     }
 
+    private const string Dressed = """
+        {
+          "components": [
+            { "type": "Looks", "Fixed": { "Kind": "star", "Points": [[0, 1], [1, 0]], "Fill": "#ff0000" },
+              "Holder": { "Inner": { "Count": 2, "Names": ["普通"] } }, "Pinned": { "At": { "ref": "." } },
+              "Open": { "Label": "门" }, "Place": { "X": 3, "Name": "左" },
+              "Listed": { "Name": "甲", "Tags": ["x"] }, "Unlisted": { "Name": "乙" } }
+          ]
+        }
+        """;
+
+    public static TheoryData<string, Func<Looks, object?>, bool> NestedValues => new()
+    {
+        { "init-only, of shared values", l => l.Fixed, true },
+        { "init-only, holding a changeable object", l => l.Holder, false },
+        { "init-only, pointing into its tree", l => l.Pinned, false },
+        { "writable", l => l.Open, false },
+        { "init-only, given a list", l => l.Listed, false },
+        { "init-only, holding a list by default", l => l.Unlisted, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(NestedValues))]
+    public void Only_a_nested_value_nobody_can_change_is_built_once_for_every_instance(string kind, Func<Looks, object?> value, bool shared)
+    {
+        _folder.Template("衣着", Dressed);
+        var (engine, store) = Open();
+
+        var a = engine.Instantiate("衣着")!.GetComponent<Looks>()!;
+        var b = engine.Instantiate("衣着")!.GetComponent<Looks>()!;
+        var read = store.Templates.ReadComponent<Looks>("衣着")!;
+
+        Assert.NotNull(value(a));
+        Assert.True(shared == ReferenceEquals(value(a), value(b)), kind);
+        Assert.True(shared == ReferenceEquals(value(a), value(read)), kind);
+    }
+
+    [Fact]
+    public void Instances_see_the_files_values_in_shared_and_unshared_nested_values()
+    {
+        _folder.Template("衣着", Dressed);
+        var (engine, _) = Open();
+
+        var first = engine.Instantiate("衣着")!;
+        var a = first.GetComponent<Looks>()!;
+        a.Holder!.Inner!.Names.Add("changed");
+        a.Open!.Label = "changed";
+        a.Place.Name = "changed";
+        var second = engine.Instantiate("衣着")!;
+        var b = second.GetComponent<Looks>()!;
+
+        Assert.Equal(("star", (Color?)new Color(1, 0, 0)), (b.Fixed!.Kind, b.Fixed.Fill));
+        Assert.Equal(new[] { new Vector2(0, 1), new Vector2(1, 0) }, b.Fixed.Points);
+        Assert.Equal(new[] { "普通" }, b.Holder!.Inner!.Names);
+        Assert.Equal("门", b.Open!.Label);
+        Assert.Equal((3f, "左"), (b.Place.X, b.Place.Name));
+        Assert.Equal((first, second), (a.Pinned!.At, b.Pinned!.At));
+    }
+
     [Fact]
     public void Reading_a_component_makes_no_objects_and_runs_no_hooks()
     {
