@@ -4,13 +4,15 @@ using System.Numerics;
 using System.Text.Json;
 using Game.Autoplay;
 using Game.Core;
+using Platform.Scene;
 using Platform.Window;
 
 /// <summary>
 /// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
 /// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
 /// display is there, of one frame drawn through the window backend. Args: [zombies] [frames], or `scale [frames]`
-/// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500. Prints one JSON line.
+/// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500, or `profile [frames]`
+/// for the sections of the simulation frame at 500 and 1,000 zombies. Prints one JSON line.
 /// </summary>
 internal static class StressBench
 {
@@ -20,6 +22,7 @@ internal static class StressBench
     public static int Run(string[] args)
     {
         if (args.Length > 0 && args[0] == "scale") return RunScale(args[1..]);
+        if (args.Length > 0 && args[0] == "profile") return RunProfile(args[1..]);
         var zombies = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 500;
         var frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600;
 
@@ -73,6 +76,29 @@ internal static class StressBench
         }
         line["cost_1000_over_500"] = Math.Round(means[1000] / means[500], 2);
         Console.WriteLine(line.ToJsonString());
+        return 0;
+    }
+
+    /// <summary>
+    /// Where the simulation frame goes at 500 and at 1,000 zombies: microseconds per frame of each section of the
+    /// engine's frame, so a section that grows faster than the crowd shows beside the one that does not.
+    /// </summary>
+    private static int RunProfile(string[] args)
+    {
+        var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
+        var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-profile", ["frames"] = frames };
+        Measure(Fill(Scale[^1]), frames, window: null);
+        foreach (var zombies in (int[])[500, 1000])
+        {
+            var run = Fill(zombies);
+            for (var i = 0; i < Warmup; i++) run.Step();
+            var sections = new FrameSections();
+            run.Engine.Sections = sections;
+            for (var i = 0; i < frames; i++) run.Step();
+            foreach (var (section, us, _) in sections.PerFrame())
+                if (us >= 1) line[$"{zombies} {section}"] = Math.Round(us, 1);
+        }
+        Console.WriteLine(line.ToJsonString(BenchJson.Options));
         return 0;
     }
 
