@@ -62,8 +62,10 @@ public sealed class PhysicsWorld
     private long _step, _mark;
     private int _contactCount;
 
-    // The engine owns one world; the world needs nothing of it beyond the colliders it registers.
-    internal PhysicsWorld(Engine engine) => _ = engine;
+    // The engine owns one world; the world asks it only for its tagged objects.
+    private readonly Engine _engine;
+
+    internal PhysicsWorld(Engine engine) => _engine = engine;
 
     public LayerMatrix Matrix
     {
@@ -305,6 +307,25 @@ public sealed class PhysicsWorld
     {
         var half = Vector2.Abs(size) * 0.5f;
         return Collect(center - half, center + half, results, layerMask);
+    }
+
+    /// <summary>
+    /// Whether a collider of an object tagged <paramref name="tag"/> holds the point (edges included): what
+    /// <see cref="OverlapPoint(Vector2, int)"/> followed by a look at each collider's tag says, at the cost of the tagged
+    /// objects alone, for code that asks every frame whether it stands on something rare (water in a crowd).
+    /// </summary>
+    public bool AnyWithTagAt(Vector2 point, string tag) =>
+        _engine.CountWithTag(tag, point, static (go, p) => HoldsPoint(go, p)) > 0;
+
+    private static bool HoldsPoint(GameObject go, Vector2 point)
+    {
+        foreach (var component in go.Components)
+        {
+            if (component is not Collider c || !c.IsActiveAndEnabled) continue;
+            var (min, max) = c.Bounds;
+            if (BroadPhase.Overlap(point, point, min, max)) return true;
+        }
+        return false;
     }
 
     private int Collect(Vector2 min, Vector2 max, List<Collider> results, int layerMask)

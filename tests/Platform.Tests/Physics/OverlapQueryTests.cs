@@ -53,4 +53,53 @@ public class OverlapQueryTests
         Assert.Empty(list);
         Assert.Equal(1, s.Engine.Physics.OverlapBox(new Vector2(50, 0), Vector2.Zero, list));
     }
+
+    /// <summary>
+    /// For the tag query: "lane" (tagged, [-5, 5]) and "wet" (untagged, [20, 21]) answer; "off" and "hidden" are tagged
+    /// but switched off; "second" is tagged with its collider disabled and a second one enabled at x = 40; "moved"
+    /// went from 60 to 80 after the step; "dry" at 100 was tagged after it.
+    /// </summary>
+    private static PhysicsScene Lanes()
+    {
+        var s = new PhysicsScene();
+        s.Box("lane", 0, size: 10).GameObject.Tag = "water";
+        s.Box("wet", 20.5f);
+        var off = s.Box("off", 20.5f);
+        off.GameObject.Tag = "water";
+        off.Enabled = false;
+        var hidden = s.Box("hidden", 30);
+        hidden.GameObject.Tag = "water";
+        hidden.GameObject.SetActive(false);
+        var second = s.Box("second", 50, recorder: false);
+        second.GameObject.Tag = "water";
+        second.Enabled = false;
+        var other = second.GameObject.AddComponent<BoxCollider>();
+        other.Offset = new Vector2(-10, 0);
+        s.Box("moved", 60).GameObject.Tag = "water";
+        s.Box("dry", 100);
+        s.Step();
+        s.Engine.FindByName("moved")!.Position = new Vector2(80, 0);
+        s.Engine.FindByName("dry")!.Tag = "water";
+        return s;
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(-5f, true)]     // edges count
+    [InlineData(5.01f, false)]
+    [InlineData(20.5f, false)]  // only the untagged box and a disabled tagged one
+    [InlineData(30f, false)]    // inactive
+    [InlineData(40f, true)]     // the object's enabled collider, though its first is off
+    [InlineData(50f, false)]
+    [InlineData(60f, false)]    // moved away since the step
+    [InlineData(80f, true)]
+    [InlineData(100f, true)]    // tagged since the step
+    public void The_tag_query_answers_as_the_point_query_filtered_by_tag(float x, bool expected)
+    {
+        var s = Lanes();
+        var point = new Vector2(x, 0);
+        Assert.Equal(expected, s.Engine.Physics.AnyWithTagAt(point, "water"));
+        Assert.Equal(expected, s.Engine.Physics.OverlapPoint(point).Any(c => c.GameObject.Tag == "water"));
+        Assert.False(s.Engine.Physics.AnyWithTagAt(point, "no such tag"));
+    }
 }
