@@ -310,23 +310,39 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>
-    /// Whether a collider of an object tagged <paramref name="tag"/> holds the point (edges included): what
-    /// <see cref="OverlapPoint(Vector2, int)"/> followed by a look at each collider's tag says, at the cost of the tagged
-    /// objects alone, for code that asks every frame whether it stands on something rare (water in a crowd).
+    /// As <see cref="OverlapPoint(Vector2, List{Collider}, int)"/>, keeping only the colliders whose own object is
+    /// tagged <paramref name="tag"/>, at the cost of the tagged objects alone rather than of every collider: for code
+    /// that looks every frame for something rare in a crowd (water under a drop, sun under the pointer).
     /// </summary>
-    public bool AnyWithTagAt(Vector2 point, string tag) =>
-        _engine.CountWithTag(tag, point, static (go, p) => HoldsPoint(go, p)) > 0;
+    public int OverlapPoint(Vector2 point, string tag, List<Collider> results) => Tagged(point, tag, results);
 
-    private static bool HoldsPoint(GameObject go, Vector2 point)
+    /// <summary>Whether <see cref="OverlapPoint(Vector2, string, List{Collider})"/> would find anything; stops at the first.</summary>
+    public bool AnyWithTagAt(Vector2 point, string tag) => Tagged(point, tag, null) > 0;
+
+    private int Tagged(Vector2 point, string tag, List<Collider>? results)
     {
-        foreach (var component in go.Components)
+        results?.Clear();
+        if (_engine.TaggedObjects(tag) is not { } objects) return 0;
+        var found = 0;
+        foreach (var go in objects)
         {
-            if (component is not Collider c || !c.IsActiveAndEnabled) continue;
-            var (min, max) = c.Bounds;
-            if (BroadPhase.Overlap(point, point, min, max)) return true;
+            if (go.IsDestroyed) continue;
+            foreach (var component in go.Components)
+            {
+                if (component is not Collider c || !c.IsActiveAndEnabled) continue;
+                var (min, max) = c.Bounds;
+                if (!BroadPhase.Overlap(point, point, min, max)) continue;
+                found++;
+                if (results == null) return found;
+                results.Add(c);
+            }
         }
-        return false;
+        // Objects come in creation order, but a collider added later to an older object is newer than the next's.
+        if (results is { Count: > 1 }) results.Sort(ByCreation);
+        return found;
     }
+
+    private static readonly Comparison<Collider> ByCreation = static (a, b) => a.Order.CompareTo(b.Order);
 
     private int Collect(Vector2 min, Vector2 max, List<Collider> results, int layerMask)
     {

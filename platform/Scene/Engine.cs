@@ -229,6 +229,9 @@ public sealed class Engine
         IndexTag(go);
     }
 
+    /// <summary>The tag's own list (creation order; inactive objects too), for the physics queries by tag: read, never changed.</summary>
+    internal List<GameObject>? TaggedObjects(string tag) => _byTag.GetValueOrDefault(tag);
+
     /// <summary>Live objects with this tag in creation order (inactive ones too, as the engines the game came from do not).</summary>
     public List<GameObject> FindWithTag(string tag, bool includeInactive = false)
     {
