@@ -11,9 +11,7 @@ using Platform.Window;
 /// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
 /// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
 /// display is there, of one frame drawn through the window backend. Args: [zombies] [frames], or `scale [frames]`
-/// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500, or
-/// `profile [frames] [zombies...]` for the sections of the simulation frame at those sizes (500 and 1,000 if none are
-/// given). Prints one JSON line.
+/// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500. Prints one JSON line.
 /// </summary>
 internal static class StressBench
 {
@@ -81,7 +79,7 @@ internal static class StressBench
     }
 
     /// <summary>
-    /// Where the simulation frame goes at each size (500 and 1,000 zombies by default): microseconds per frame of each section of the
+    /// `profile [frames] [zombies...]`: where the simulation frame goes at each size (500 and 1,000 zombies by default): microseconds per frame of each section of the
     /// engine's frame, so a section that grows faster than the crowd shows beside the one that does not.
     /// </summary>
     private static int RunProfile(string[] args)
