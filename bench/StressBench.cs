@@ -79,8 +79,9 @@ internal static class StressBench
     }
 
     /// <summary>
-    /// `profile [frames] [zombies...]`: where the simulation frame goes at each size (500 and 1,000 zombies by default): microseconds per frame of each section of the
-    /// engine's frame, so a section that grows faster than the crowd shows beside the one that does not.
+    /// `profile [frames] [zombies...]`: where the simulation frame goes at each size (500 and 1,000 zombies by
+    /// default): microseconds per frame of each section of the engine's frame, so a section that grows faster than the
+    /// crowd shows beside the one that does not.
     /// </summary>
     private static int RunProfile(string[] args)
     {
