@@ -4,6 +4,7 @@ using System.Numerics;
 using System.Text.Json;
 using Game.Autoplay;
 using Game.Core;
+using Platform.Scene;
 using Platform.Window;
 
 /// <summary>
@@ -20,6 +21,7 @@ internal static class StressBench
     public static int Run(string[] args)
     {
         if (args.Length > 0 && args[0] == "scale") return RunScale(args[1..]);
+        if (args.Length > 0 && args[0] == "profile") return RunProfile(args[1..]);
         var zombies = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 500;
         var frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600;
 
@@ -73,6 +75,31 @@ internal static class StressBench
         }
         line["cost_1000_over_500"] = Math.Round(means[1000] / means[500], 2);
         Console.WriteLine(line.ToJsonString());
+        return 0;
+    }
+
+    /// <summary>
+    /// `profile [frames] [zombies...]`: where the simulation frame goes at each size (500 and 1,000 zombies by
+    /// default): microseconds per frame of each section of the engine's frame, so a section that grows faster than the
+    /// crowd shows beside the one that does not.
+    /// </summary>
+    private static int RunProfile(string[] args)
+    {
+        var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
+        int[] sizes = args.Length > 1 ? [.. args[1..].Select(a => int.Parse(a, CultureInfo.InvariantCulture))] : [500, 1000];
+        var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-profile", ["frames"] = frames };
+        Measure(Fill(Scale[^1]), frames, window: null);
+        foreach (var zombies in sizes)
+        {
+            var run = Fill(zombies);
+            for (var i = 0; i < Warmup; i++) run.Step();
+            var sections = new FrameSections();
+            run.Engine.Sections = sections;
+            for (var i = 0; i < frames; i++) run.Step();
+            foreach (var (section, us, _) in sections.PerFrame())
+                if (us >= 1) line[$"{zombies} {section}"] = Math.Round(us, 1);
+        }
+        Console.WriteLine(line.ToJsonString(BenchJson.Options));
         return 0;
     }
 

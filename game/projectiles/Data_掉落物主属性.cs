@@ -94,16 +94,11 @@ public sealed class Data_掉落物主属性 : Component
         落地次数++;
     }
 
-    private readonly List<Platform.Physics.Collider> _落点 = new();
-
-    /// <summary>The query stands at the drop's own position (its ground line), not at the flying picture.</summary>
-    private bool 落在水上()
-    {
-        Engine.Physics.OverlapPoint(Transform.Position, _落点);
-        foreach (var c in _落点)
-            if (c.GameObject.Tag == Data_水路判断.水路标签) return true;
-        return false;
-    }
+    /// <summary>
+    /// The query stands at the drop's own position (its ground line), not at the flying picture; a resting piece asks
+    /// every frame, so only the lanes are looked at, not every collider of the crowd.
+    /// </summary>
+    private bool 落在水上() => Engine.Physics.AnyWithTagAt(Transform.Position, Data_水路判断.水路标签);
 
     private void 溅起水花(Mannger_游戏管理器? gm)
     {

@@ -62,8 +62,10 @@ public sealed class PhysicsWorld
     private long _step, _mark;
     private int _contactCount;
 
-    // The engine owns one world; the world needs nothing of it beyond the colliders it registers.
-    internal PhysicsWorld(Engine engine) => _ = engine;
+    // The engine owns one world; the world asks it only for its tagged objects.
+    private readonly Engine _engine;
+
+    internal PhysicsWorld(Engine engine) => _engine = engine;
 
     public LayerMatrix Matrix
     {
@@ -306,6 +308,41 @@ public sealed class PhysicsWorld
         var half = Vector2.Abs(size) * 0.5f;
         return Collect(center - half, center + half, results, layerMask);
     }
+
+    /// <summary>
+    /// As <see cref="OverlapPoint(Vector2, List{Collider}, int)"/>, keeping only the colliders whose own object is
+    /// tagged <paramref name="tag"/>, at the cost of the tagged objects alone rather than of every collider: for code
+    /// that looks every frame for something rare in a crowd (water under a drop, sun under the pointer).
+    /// </summary>
+    public int OverlapPoint(Vector2 point, string tag, List<Collider> results) => Tagged(point, tag, results);
+
+    /// <summary>Whether <see cref="OverlapPoint(Vector2, string, List{Collider})"/> would find anything; stops at the first.</summary>
+    public bool AnyWithTagAt(Vector2 point, string tag) => Tagged(point, tag, null) > 0;
+
+    private int Tagged(Vector2 point, string tag, List<Collider>? results)
+    {
+        results?.Clear();
+        if (_engine.TaggedObjects(tag) is not { } objects) return 0;
+        var found = 0;
+        foreach (var go in objects)
+        {
+            if (go.IsDestroyed) continue;
+            foreach (var component in go.Components)
+            {
+                if (component is not Collider c || !c.IsActiveAndEnabled) continue;
+                var (min, max) = c.Bounds;
+                if (!BroadPhase.Overlap(point, point, min, max)) continue;
+                found++;
+                if (results == null) return found;
+                results.Add(c);
+            }
+        }
+        // Objects come in creation order, but a collider added later to an older object is newer than the next's.
+        if (results is { Count: > 1 }) results.Sort(ByCreation);
+        return found;
+    }
+
+    private static readonly Comparison<Collider> ByCreation = static (a, b) => a.Order.CompareTo(b.Order);
 
     private int Collect(Vector2 min, Vector2 max, List<Collider> results, int layerMask)
     {

@@ -155,7 +155,7 @@ public sealed class Engine
 
     /// <summary>Set by a profiling tool to time the sections of each frame; null (the default) costs nothing.</summary>
     public FrameSections? Sections { get; set; }
-    public IReadOnlyList<GameObject> Roots => _roots;
+    public IReadOnlyList<GameObject> Roots => LiveRoots();
 
     public void AddSystem(FramePhase phase, IFrameSystem system) => _systems[phase].Add(system);
 
@@ -210,7 +210,22 @@ public sealed class Engine
         else if (!wasRoot && isRoot && !_roots.Contains(go)) _roots.Add(go);
     }
 
-    internal int RootIndexOf(GameObject go) => _roots.IndexOf(go);
+    internal int RootIndexOf(GameObject go) => LiveRoots().IndexOf(go);
+
+    // A destroyed object leaves the root list and its tag's list at the end of the frame, one pass for all of them,
+    // not one search of a long list for each (a crowd dying at once); the readers drop them first or skip them.
+    private bool _rootsStale;
+    private readonly HashSet<string> _staleTags = new(StringComparer.Ordinal);
+
+    private List<GameObject> LiveRoots()
+    {
+        if (_rootsStale)
+        {
+            _rootsStale = false;
+            _roots.RemoveAll(static o => o.IsDestroyed);
+        }
+        return _roots;
+    }
 
     // ---------------- finding ----------------
 
@@ -228,6 +243,9 @@ public sealed class Engine
         if (_byTag.TryGetValue(oldTag, out var list)) list.Remove(go);
         IndexTag(go);
     }
+
+    /// <summary>The tag's own list (creation order; inactive objects too), for the physics queries by tag: read, never changed.</summary>
+    internal List<GameObject>? TaggedObjects(string tag) => _byTag.GetValueOrDefault(tag);
 
     /// <summary>Live objects with this tag in creation order (inactive ones too, as the engines the game came from do not).</summary>
     public List<GameObject> FindWithTag(string tag, bool includeInactive = false)
@@ -390,13 +408,13 @@ public sealed class Engine
             if (c is Collider col) Physics.Remove(col);
         }
         _componentLists.Return(components);
-        Invoker.CancelAllFor(go);
+        Invoker.ObjectDestroyed();
         Routines.StopAll(go);
         go.NoteLayoutChange();
         go.IsDestroyed = true;
+        _rootsStale |= go.Transform.Parent == null;
         go.Transform.DetachForDestroy();
-        _roots.Remove(go);
-        if (_byTag.TryGetValue(go.Tag, out var list)) list.Remove(go);
+        _staleTags.Add(go.Tag);
         _dirty = true;
     }
 
@@ -515,6 +533,10 @@ public sealed class Engine
         _update.RemoveAll(Gone);
         _late.RemoveAll(Gone);
         _fixed.RemoveAll(Gone);
+        LiveRoots();
+        foreach (var tag in _staleTags)
+            if (_byTag.TryGetValue(tag, out var list)) list.RemoveAll(static o => o.IsDestroyed);
+        _staleTags.Clear();
     }
 
     private static bool Gone(Component c) => c.IsRemoved || c.GameObject.IsDestroyed;
@@ -525,7 +547,7 @@ public sealed class Engine
         IsUnloadingScene = true;
         try
         {
-            foreach (var go in _roots.ToArray())
+            foreach (var go in LiveRoots().ToArray())
                 if (!go.Persistent) DestroyNow(go);
             _toDestroy.RemoveAll(o => o.IsDestroyed);
             _timedDestroys.RemoveAll(t => t.Target.IsDestroyed);

@@ -19,6 +19,7 @@ public sealed class Invoker
 
     internal Invoker(Engine engine) => _engine = engine;
 
+    /// <summary>Calls kept; those of a destroyed object are dropped by the next frame's pass.</summary>
     public int Count => _calls.Count;
 
     internal void Schedule(Component target, string method, float delay, float period)
@@ -42,16 +43,17 @@ public sealed class Invoker
 
     internal bool IsScheduled(Component target, string method)
     {
+        if (target.GameObject.IsDestroyed) return false;
         foreach (var c in _calls)
             if (!c.Cancelled && c.Target == target && c.Method == method) return true;
         return false;
     }
 
-    internal void CancelAllFor(GameObject go)
-    {
-        foreach (var c in _calls)
-            if (c.Target.GameObject == go) c.Cancelled = true;
-    }
+    // Calls end with their object: the next pass drops those of every object destroyed since, in one walk, rather
+    // than a walk over every call for each destroyed object.
+    private bool _objectsDestroyed;
+
+    internal void ObjectDestroyed() => _objectsDestroyed = true;
 
     private readonly List<Call> _due = new();
 
@@ -60,8 +62,14 @@ public sealed class Invoker
     {
         var now = _engine.Clock.Now;
         _due.Clear();
+        var dropGone = _objectsDestroyed;
+        _objectsDestroyed = false;
         foreach (var c in _calls)
-            if (!c.Cancelled && c.Due <= now) _due.Add(c);
+        {
+            if (c.Cancelled) continue;
+            if (dropGone && c.Target.GameObject.IsDestroyed) c.Cancelled = true;
+            else if (c.Due <= now) _due.Add(c);
+        }
         if (_due.Count > 1) _due.Sort((a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Seq.CompareTo(b.Seq));
         foreach (var c in _due)
         {

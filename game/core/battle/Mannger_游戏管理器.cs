@@ -22,12 +22,12 @@ public sealed partial class Mannger_游戏管理器 : Component
 
     /// <summary>Every unit that has lived in this battle, in order of its first frame; destroyed ones stay as gone entries.</summary>
     public List<Data_单位主属性> Obj总单位集 = new();
-    public List<Data_单位主属性> Obj单位集1 = new();
-    public List<Data_单位主属性> Obj单位集2 = new();
-    public List<Data_单位主属性> Obj单位集3 = new();
-    public List<Data_单位主属性> Obj单位集4 = new();
-    public List<Data_单位主属性> Obj单位集5 = new();
-    public List<Data_单位主属性> Obj单位集6 = new();
+    public 行单位集 Obj单位集1 = new();
+    public 行单位集 Obj单位集2 = new();
+    public 行单位集 Obj单位集3 = new();
+    public 行单位集 Obj单位集4 = new();
+    public 行单位集 Obj单位集5 = new();
+    public 行单位集 Obj单位集6 = new();
 
     /// <summary>The scan stagger wraps to 0 once it passes this.</summary>
     public float 检测_时间上限 = 1f;
@@ -82,7 +82,7 @@ public sealed partial class Mannger_游戏管理器 : Component
     }
 
     /// <summary>The unit list of row <paramref name="i"/> (1 to 6); null for any other row, which readers treat as empty.</summary>
-    public List<Data_单位主属性>? 单位集_获取(int i) => i switch
+    public 行单位集? 单位集_获取(int i) => i switch
     {
         1 => Obj单位集1,
         2 => Obj单位集2,

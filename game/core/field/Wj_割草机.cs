@@ -31,9 +31,6 @@ public sealed class Wj_割草机 : Component
 
     protected override void Start() => 骨架调用.播放(Data_Arm, "stand0");
 
-    // Reused: the mower looks under itself every frame.
-    private readonly List<Collider> _hits = new();
-
     protected override void Update()
     {
         // A mower drawn from sprites has no armature: its own sorting group takes the order.
@@ -44,13 +41,8 @@ public sealed class Wj_割草机 : Component
             速度 += (全速 - 速度) * Math.Min(1f, dt * 6);
             Transform.Position += new Vector2(Transform.LocalScale.X * 速度 * dt, 0);
         }
-        Engine.Physics.OverlapPoint(Transform.Position, _hits);
-        foreach (var hit in _hits)
-        {
-            if (!hit.Alive() || hit.GameObject.Tag != 水路标签) continue;
-            沉没();
-            return;
-        }
+        // Asked every frame: the lanes alone are looked at, not every collider of the crowd.
+        if (Engine.Physics.AnyWithTagAt(Transform.Position, 水路标签)) 沉没();
     }
 
     private void 沉没()

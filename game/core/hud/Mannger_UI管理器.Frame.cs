@@ -85,7 +85,8 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Sun and brains are collected by moving the pointer over them; no press is needed.</summary>
     private void 拾取指针下阳光()
     {
-        Engine.Physics.OverlapPoint(Platform.Input.Input.PointerWorld, _指针下);
+        // Only the pickups are looked at, not every collider of the crowd.
+        Engine.Physics.OverlapPoint(Platform.Input.Input.PointerWorld, 拾取物.阳光标签, _指针下);
         foreach (var hit in _指针下)
             if (hit.Alive() && hit.GameObject.Tag == 拾取物.阳光标签) hit.GameObject.GetComponent<拾取物>()?.拾取阳光();
     }

@@ -12,7 +12,24 @@ public sealed partial class Data_单位主属性
     public float 判断_当前方向;
 
     /// <summary>1 plants, 2 zombies.</summary>
-    public int 判断_阵营;
+    public int 判断_阵营
+    {
+        get => _阵营;
+        set
+        {
+            if (_阵营 == value) return;
+            _阵营 = value;
+            Interlocked.Increment(ref _阵营版本);
+        }
+    }
+
+    private int _阵营;
+
+    // Process-wide and only ever counted up (battles on other threads only make a view be taken once more).
+    private static long _阵营版本;
+
+    /// <summary>Counted up at every change of any unit's camp, so the rows' views by camp know when to look again.</summary>
+    public static long 阵营版本 => Interlocked.Read(ref _阵营版本);
 
     /// <summary>Row 1 to 6; 0 while on no row.</summary>
     public int 判断_行;

@@ -189,10 +189,15 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         if (t.蓄力门 && u.攻击_间隔 < u.攻击_间隔上限) return;
         if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return;
         var rows = t.扫描行 == 扫描行.三行 ? 3 : 1;
+        // The family's judge turns away every unit of the camp it does not look at, before anything else can take
+        // part: the walk goes over the other units alone, in their order, and admits what the whole list would.
+        var byCamp = 用族判断;
+        var 异阵营 = t.判断族.阵营 == 阵营判断.敌方;
         for (var k = 0; k < rows; k++)
         {
             var row = 扫描行列(u.判断_行, k);
-            if (gm.单位集_获取(row) is not { } list) continue;
+            if (gm.单位集_获取(row) is not { } all) continue;
+            var list = byCamp ? all.按阵营(u.判断_阵营, 异阵营) : all;
             for (var i = 0; i < list.Count; i++)
             {
                 var candidate = list[i];
@@ -209,6 +214,12 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
 
     /// <summary>The target judge of the class's family.</summary>
     public virtual bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 表.判断族.判断(Data_主属性, data);
+
+    /// <summary>Whether this class judges by its family alone (it keeps the judge above), so its scan may walk one camp.</summary>
+    private bool 用族判断 => 族判断类.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(判断_目标判断), [typeof(Data_单位主属性)])!.DeclaringType == typeof(单位行为));
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> 族判断类 = new();
 
     // ---------------- step 3: animation ----------------
 

@@ -74,4 +74,46 @@ public class DestroyTests
 
         Assert.Equal(expected, e.CountWithTag(tag, "d", static (go, skip) => go.Name != skip, includeInactive));
     }
+
+    private sealed class Caller : Component
+    {
+        public int Ticks;
+        [ByName] public void Tick() => Ticks++;
+    }
+
+    [Fact]
+    public void Hooks_during_a_crowds_destroy_see_neither_the_dead_roots_nor_their_tags_nor_their_calls()
+    {
+        var e = new Engine();
+        var trace = new List<string>();
+        var crowd = Enumerable.Range(0, 6).Select(i => Make(e, trace, $"z{i}")).ToList();
+        foreach (var z in crowd) z.GameObject.Tag = "unit";
+        var child = Make(e, trace, "child", crowd[1].Transform);
+        var keeper = e.CreateObject("keeper");
+        keeper.Tag = "unit";
+        var kept = keeper.AddComponent<Caller>();
+        var dying = crowd[4].GameObject.AddComponent<Caller>();
+        kept.InvokeRepeating(nameof(Caller.Tick), 0, 0.01f);
+        dying.InvokeRepeating(nameof(Caller.Tick), 0, 0.01f);
+        e.Step(1 / 60f);
+
+        // The last of the crowd to go looks around from its destroy hook, after the others have gone.
+        var seen = "";
+        crowd[5].WhenDestroyed = () => seen = string.Join(" ", e.Roots.Select(o => o.Name)) + " | "
+            + string.Join(" ", e.FindWithTag("unit", includeInactive: true).Select(o => o.Name)) + " | "
+            + $"{keeper.Transform.SiblingIndex} {dying.IsInvoking(nameof(Caller.Tick))} {kept.IsInvoking(nameof(Caller.Tick))}";
+        foreach (var z in crowd.Where((_, i) => i != 3)) e.Destroy(z.GameObject);
+        e.Step(1 / 60f);
+
+        Assert.Equal("z3 z5 keeper | z3 z5 keeper | 2 False True", seen); // z5 is still being destroyed
+        Assert.Equal(new[] { "z3", "keeper" }, e.Roots.Select(o => o.Name));
+        Assert.Equal(1, keeper.Transform.SiblingIndex);
+        Assert.Equal(new[] { "z3", "keeper" }, e.FindWithTag("unit").Select(o => o.Name));
+        Assert.False(child.GameObject.Alive());
+
+        var ticks = (kept.Ticks, dying.Ticks);
+        e.Step(1 / 60f);
+        Assert.Equal((ticks.Item1 + 1, ticks.Item2), (kept.Ticks, dying.Ticks));
+        Assert.Equal(1, e.Invoker.Count);
+    }
 }

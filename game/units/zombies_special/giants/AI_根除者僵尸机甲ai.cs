@@ -213,7 +213,7 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
     }
 
     /// <summary>The lists of its own row and the two above it.</summary>
-    private IEnumerable<List<Data_单位主属性>> 践踏行()
+    private IEnumerable<行单位集> 践踏行()
     {
         if (游戏管理器 is not { } gm) yield break;
         var r = 单位.判断_行;

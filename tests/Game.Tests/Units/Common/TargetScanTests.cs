@@ -43,6 +43,27 @@ public class TargetScanTests
     }
 
     [Fact]
+    public void A_walker_in_a_crowd_of_its_own_camp_sees_the_units_that_change_camp_between_its_scans()
+    {
+        var f = new FieldFixture(rows: false);
+        var (zombie, walker) = f.Unit<AI_普通僵尸ai>(5, camp: 2, set: u => u.攻击_范围 = 2);
+        var crowd = Enumerable.Range(0, 20).Select(i => f.Record(4 + 0.05f * i, camp: 2)).ToList();
+        var plant = f.Record(3.5f, camp: 1);
+        walker.行动_目标集判断();
+        Assert.Same(plant, zombie.判断_当前目标);
+
+        crowd[10].判断_阵营 = 1; // charmed: now the nearer enemy
+        walker.行动_目标集判断();
+        Assert.Same(crowd[10], zombie.判断_当前目标);
+
+        zombie.判断_当前目标 = null;
+        crowd[10].判断_阵营 = 2;
+        plant.判断_阵营 = 2;
+        walker.行动_目标集判断();
+        Assert.Null(zombie.判断_当前目标);
+    }
+
+    [Fact]
     public void A_scan_across_three_rows_walks_own_row_then_below_then_above()
     {
         var f = new FieldFixture(rows: false);
