@@ -7,9 +7,10 @@ using Color = Platform.Mathx.Color;
 namespace Platform.Window;
 
 /// <summary>
-/// Coloured triangles collected in plain memory and sent to the GPU in one upload and one draw per flush, with
-/// raylib's default shader and texture. It keeps the many small world shapes off the per-vertex native calls of
-/// raylib's own batch; whatever raylib has pending is drawn first, so the order of drawing holds.
+/// Coloured, textured triangles collected in plain memory and sent to the GPU in one upload and one draw per flush,
+/// with raylib's default shader and one texture (raylib's white one, or an atlas whose white texels plain shapes
+/// use, so kept looks and shapes share a draw). It keeps the many small world shapes off the per-vertex native calls
+/// of raylib's own batch; whatever raylib has pending is drawn first, so the order of drawing holds.
 /// </summary>
 internal sealed unsafe class TriangleBatch
 {
@@ -17,9 +18,10 @@ internal sealed unsafe class TriangleBatch
     private const int MaxIndices = MaxVertices * 3;
 
     private readonly float[] _positions = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
+    private readonly float[] _uvs = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
     private readonly uint[] _colors = GC.AllocateUninitializedArray<uint>(MaxVertices, pinned: true);
     private readonly ushort[] _indices = GC.AllocateUninitializedArray<ushort>(MaxIndices, pinned: true);
-    private uint _vao, _vboPositions, _vboColors, _ebo;
+    private uint _vao, _vboPositions, _vboUvs, _vboColors, _ebo;
     private int _vertices, _indexCount;
     private bool _failed;
 
@@ -47,6 +49,9 @@ internal sealed unsafe class TriangleBatch
         fixed (float* p = _positions) _vboPositions = Rlgl.LoadVertexBuffer(p, _positions.Length * sizeof(float), true);
         Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexPosition], 2, Rlgl.FLOAT, false, 0, 0);
         Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexPosition]);
+        fixed (float* t = _uvs) _vboUvs = Rlgl.LoadVertexBuffer(t, _uvs.Length * sizeof(float), true);
+        Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, 0, 0);
+        Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexTexcoord01]);
         fixed (uint* c = _colors) _vboColors = Rlgl.LoadVertexBuffer(c, _colors.Length * sizeof(uint), true);
         Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, 0, 0);
         Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexColor]);
@@ -54,9 +59,26 @@ internal sealed unsafe class TriangleBatch
         Rlgl.DisableVertexArray();
     }
 
-    public static uint Pack(Color c)
+    /// <summary>
+    /// Colours go out multiplied by their alpha and are blended so (one, one minus source alpha): a kept look's
+    /// picture holds such colours, and its bilinear filtering then never darkens the edges.
+    /// </summary>
+    public bool Premultiplied { get; set; }
+
+    /// <summary>The texture the triangles sample; 0 means raylib's white one.</summary>
+    public uint Texture { get; set; }
+
+    /// <summary>Where plain shapes sample the texture: a white texel.</summary>
+    public Vector2 WhiteUv { get; set; }
+
+    public uint Pack(Color c)
     {
         static uint B(float v) => (uint)(Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f) * 255f + 0.5f);
+        if (Premultiplied)
+        {
+            var a = Math.Clamp(float.IsFinite(c.A) ? c.A : 0f, 0f, 1f);
+            return B(c.R * a) | B(c.G * a) << 8 | B(c.B * a) << 16 | B(a) << 24;
+        }
         return B(c.R) | B(c.G) << 8 | B(c.B) << 16 | B(c.A) << 24;
     }
 
@@ -68,12 +90,26 @@ internal sealed unsafe class TriangleBatch
         return true;
     }
 
-    private void Put(Vector2 p, uint color)
+    private void Put(Vector2 p, uint color) => Put(p, WhiteUv, color);
+
+    private void Put(Vector2 p, Vector2 uv, uint color)
     {
         _positions[_vertices * 2] = p.X;
         _positions[_vertices * 2 + 1] = p.Y;
+        _uvs[_vertices * 2] = uv.X;
+        _uvs[_vertices * 2 + 1] = uv.Y;
         _colors[_vertices] = color;
         _vertices++;
+    }
+
+    /// <summary>A textured quad, corners in order round it, each with its place on the texture.</summary>
+    public void Quad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, uint color)
+    {
+        if (corners.Length < 4 || uvs.Length < 4 || !Reserve(4, 6)) return;
+        var first = _vertices;
+        for (var i = 0; i < 4; i++) Put(corners[i], uvs[i], color);
+        Tri(first, first + 1, first + 2);
+        Tri(first, first + 2, first + 3);
     }
 
     private void Tri(int a, int b, int c)
@@ -116,7 +152,9 @@ internal sealed unsafe class TriangleBatch
         var n = points.Length;
         var outward = Outward(points);
         var ring = _vertices;
-        for (var i = 0; i < n; i++) Put(points[i] + Offset(points, i, outward) * Feather, _colors[first + i] & 0x00FFFFFFu);
+        // Premultiplied, no alpha means no colour either.
+        var keep = Premultiplied ? 0u : 0x00FFFFFFu;
+        for (var i = 0; i < n; i++) Put(points[i] + Offset(points, i, outward) * Feather, _colors[first + i] & keep);
         for (var i = 0; i < n; i++)
         {
             var j = (i + 1) % n;
@@ -199,21 +237,24 @@ internal sealed unsafe class TriangleBatch
             return;
         }
         Rlgl.DrawRenderBatchActive();
+        if (Premultiplied) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var locs = Rlgl.GetShaderLocsDefault();
         Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
         var white = Vector4.One;
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.EnableTexture(Texture != 0 ? Texture : Rlgl.GetTextureIdDefault());
         Rlgl.EnableVertexArray(_vao);
         fixed (float* p = _positions) Rlgl.UpdateVertexBuffer(_vboPositions, p, _vertices * 2 * sizeof(float), 0);
+        fixed (float* t = _uvs) Rlgl.UpdateVertexBuffer(_vboUvs, t, _vertices * 2 * sizeof(float), 0);
         fixed (uint* c = _colors) Rlgl.UpdateVertexBuffer(_vboColors, c, _vertices * sizeof(uint), 0);
         fixed (ushort* i = _indices) Rlgl.UpdateVertexBufferElements(_ebo, i, _indexCount * sizeof(ushort), 0);
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
         Draws++;
         TrianglesSent += _indexCount / 3;
         Rlgl.DisableVertexArray();
+        if (Premultiplied) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
         _vertices = 0;

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Platform.Logging;
+using Platform.Rendering;
+using Raylib_cs;
+using Color = Platform.Mathx.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Platform.Window;
+
+// Kept looks: each drawn once per scale step into an atlas, then shown as one textured quad in the screen's batch.
+internal sealed partial class RaylibPainter
+{
+    private const int AtlasSize = 2048;
+    // Opaque white texels at the atlas's top left, where plain shapes sample it, so they share the looks' texture.
+    private const int WhiteSide = 4;
+
+    private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide);
+    private readonly TriangleBatch _lookBatch = new();
+    private readonly ShapeDrawer _lookShapes = new();
+    private RenderTexture2D _lookTexture;
+    private bool _hasLookTexture, _looksFailed, _resetLogged;
+
+    /// <summary>
+    /// Keep looks as pictures: set on a software rasteriser, where a unit's many small, thin triangles are what a
+    /// frame pays for. A render texture has no multisampling, so a multisampled window draws the shapes themselves.
+    /// </summary>
+    public bool KeepLooks
+    {
+        get;
+        set
+        {
+            field = value;
+            _screenBatch.Premultiplied = _lookBatch.Premultiplied = value;
+        }
+    }
+
+    public bool KeepsLooks => KeepLooks && !_looksFailed;
+
+    /// <summary>Looks drawn into the atlas so far, and times it was emptied to make room (for the benches).</summary>
+    public (long Drawn, int Resets) LooksKept => (_lookBatch.Draws, _atlas.Resets);
+
+    public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
+    {
+        if (tint.A <= 0) return;
+        // Outside the world's batch (the UI), or while the backdrop is being kept, the atlas cannot be drawn into.
+        LookCell cell = default;
+        var found = _batching && !_inKept && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
+        if (found == LookFind.Refused)
+        {
+            look.Draw(this, _lookShapes, toScreen, tint);
+            return;
+        }
+        if (found == LookFind.NewAfterReset)
+        {
+            // What is pending was drawn from the old atlas: it goes out before the atlas is cleared.
+            _screenBatch.Flush();
+            ClearAtlas();
+            if (!_resetLogged) Log.Info($"window: the atlas of kept looks ({AtlasSize}x{AtlasSize}) is full; it is emptied and filled again");
+            _resetLogged = true;
+        }
+        if (found != LookFind.Kept) DrawIntoAtlas(look, cell);
+
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Span<Vector2> uvs = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            int right = i is 1 or 2 ? 1 : 0, down = i >= 2 ? 1 : 0;
+            corners[i] = Vector2.Transform(cell.Corner(right, down), toScreen);
+            uvs[i] = AtlasUv(cell.X + right * cell.Width, cell.Y + down * cell.Height);
+        }
+        _screenBatch.Quad(corners, uvs, _screenBatch.Pack(tint));
+    }
+
+    // A render texture's rows run bottom up: atlas pixel y (from the top, as drawn) is 1 - y / size.
+    private static Vector2 AtlasUv(float x, float y) => new(x / AtlasSize, 1f - y / AtlasSize);
+
+    private bool AtlasReady()
+    {
+        if (_hasLookTexture) return true;
+        if (_looksFailed) return false;
+        if (!_lookBatch.Available)
+        {
+            _looksFailed = true;
+            return false;
+        }
+        _lookTexture = Raylib.LoadRenderTexture(AtlasSize, AtlasSize);
+        if (!Raylib.IsRenderTextureValid(_lookTexture))
+        {
+            _looksFailed = true;
+            Log.Warning("window: no render texture for kept looks; units are drawn shape by shape");
+            return false;
+        }
+        _hasLookTexture = true;
+        Raylib.SetTextureFilter(_lookTexture.Texture, TextureFilter.Bilinear);
+        ClearAtlas();
+        _screenBatch.Texture = _lookTexture.Texture.Id;
+        _screenBatch.WhiteUv = AtlasUv(WhiteSide / 2f, WhiteSide / 2f);
+        return true;
+    }
+
+    private void ClearAtlas()
+    {
+        BeginAtlas();
+        Raylib.ClearBackground(new RColor(0, 0, 0, 0));
+        Raylib.DrawRectangle(0, 0, WhiteSide, WhiteSide, RColor.White);
+        EndAtlas();
+    }
+
+    /// <summary>The look at its cell with a white tint: premultiplied colours over a clear cell, so its alpha is its coverage.</summary>
+    private void DrawIntoAtlas(KeptLook look, in LookCell cell)
+    {
+        BeginAtlas();
+        _batch = _lookBatch;
+        look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
+        _lookBatch.Flush();
+        _batch = _screenBatch;
+        EndAtlas();
+    }
+
+    // The screen's batch keeps collecting meanwhile: it is drawn later, from the atlas as it will be by then.
+    private void BeginAtlas()
+    {
+        if (_clips.Count > 0) Rlgl.DisableScissorTest();
+        Raylib.BeginTextureMode(_lookTexture);
+    }
+
+    private void EndAtlas()
+    {
+        Raylib.EndTextureMode();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+    }
+
+    public void FreeLooks()
+    {
+        if (_hasLookTexture) Raylib.UnloadRenderTexture(_lookTexture);
+        _hasLookTexture = false;
+        _screenBatch.Texture = 0;
+    }
+}
