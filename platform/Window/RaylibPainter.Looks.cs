@@ -17,22 +17,33 @@ internal sealed partial class RaylibPainter
     private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide);
     private readonly TriangleBatch _lookBatch = new();
     private readonly ShapeDrawer _lookShapes = new();
+    // The atlas holds premultiplied colour, which filters without dark fringes; the screen's batch blends straight
+    // colour like everything else drawn, so a texel is divided by its alpha after filtering. The white texels and
+    // plain shapes pass through unchanged. raylib's default vertex shader feeds it.
+    private const string Unpremultiply = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            if (texel.a > 0.0) texel.rgb /= texel.a;
+            finalColor = texel * colDiffuse * fragColor;
+        }
+        """;
+
     private RenderTexture2D _lookTexture;
+    private Shader _lookShader;
     private bool _hasLookTexture, _looksFailed, _resetLogged;
 
     /// <summary>
     /// Keep looks as pictures: set on a software rasteriser, where a unit's many small, thin triangles are what a
     /// frame pays for. A render texture has no multisampling, so a multisampled window draws the shapes themselves.
     /// </summary>
-    public bool KeepLooks
-    {
-        get;
-        set
-        {
-            field = value;
-            _screenBatch.Premultiplied = _lookBatch.Premultiplied = value;
-        }
-    }
+    public bool KeepLooks { get; set; }
 
     public bool KeepsLooks => KeepLooks && !_looksFailed;
 
@@ -68,7 +79,7 @@ internal sealed partial class RaylibPainter
             corners[i] = Vector2.Transform(cell.Corner(right, down), toScreen);
             uvs[i] = AtlasUv(cell.X + right * cell.Width, cell.Y + down * cell.Height);
         }
-        _screenBatch.Quad(corners, uvs, _screenBatch.Pack(tint));
+        _screenBatch.Quad(corners, uvs, TriangleBatch.Pack(tint));
     }
 
     // A render texture's rows run bottom up: atlas pixel y (from the top, as drawn) is 1 - y / size.
@@ -93,6 +104,18 @@ internal sealed partial class RaylibPainter
         _hasLookTexture = true;
         Raylib.SetTextureFilter(_lookTexture.Texture, TextureFilter.Bilinear);
         ClearAtlas();
+        var shader = Raylib.LoadShaderFromMemory(null, Unpremultiply);
+        if (!Raylib.IsShaderValid(shader))
+        {
+            Raylib.UnloadRenderTexture(_lookTexture);
+            _hasLookTexture = false;
+            _looksFailed = true;
+            Log.Warning("window: the shader for kept looks did not build; units are drawn shape by shape");
+            return false;
+        }
+        _lookShader = shader;
+        _lookBatch.IntoAtlas = true;
+        _screenBatch.Shader = shader;
         _screenBatch.Texture = _lookTexture.Texture.Id;
         _screenBatch.WhiteUv = AtlasUv(WhiteSide / 2f, WhiteSide / 2f);
         return true;
@@ -106,7 +129,7 @@ internal sealed partial class RaylibPainter
         EndAtlas();
     }
 
-    /// <summary>The look at its cell with a white tint: premultiplied colours over a clear cell, so its alpha is its coverage.</summary>
+    /// <summary>The look at its cell with a white tint, over a clear cell: the picture's alpha is its coverage.</summary>
     private void DrawIntoAtlas(KeptLook look, in LookCell cell)
     {
         BeginAtlas();
@@ -132,8 +155,11 @@ internal sealed partial class RaylibPainter
 
     public void FreeLooks()
     {
-        if (_hasLookTexture) Raylib.UnloadRenderTexture(_lookTexture);
+        if (!_hasLookTexture) return;
+        Raylib.UnloadRenderTexture(_lookTexture);
+        Raylib.UnloadShader(_lookShader);
         _hasLookTexture = false;
         _screenBatch.Texture = 0;
+        _screenBatch.Shader = null;
     }
 }

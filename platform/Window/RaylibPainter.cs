@@ -123,7 +123,7 @@ internal sealed partial class RaylibPainter : IPainter
         if (n < 3) return;
         if (_batching)
         {
-            _batch.Fan(p, colors, _batch.Pack(solid));
+            _batch.Fan(p, colors, TriangleBatch.Pack(solid));
             return;
         }
         for (var first = 1; first + 1 < n; first += QuadsPerBatch * 2)
@@ -157,7 +157,7 @@ internal sealed partial class RaylibPainter : IPainter
     {
         if (_batching)
         {
-            _batch.Band(a, b, _batch.Pack(color), closed);
+            _batch.Band(a, b, TriangleBatch.Pack(color), closed);
             return;
         }
         var n = Math.Min(a.Length, b.Length);

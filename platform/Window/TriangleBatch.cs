@@ -16,6 +16,7 @@ internal sealed unsafe class TriangleBatch
 {
     private const int MaxVertices = 65536; // indices are 16-bit
     private const int MaxIndices = MaxVertices * 3;
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly float[] _positions = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
     private readonly float[] _uvs = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
@@ -59,26 +60,24 @@ internal sealed unsafe class TriangleBatch
         Rlgl.DisableVertexArray();
     }
 
-    /// <summary>
-    /// Colours go out multiplied by their alpha and are blended so (one, one minus source alpha): a kept look's
-    /// picture holds such colours, and its bilinear filtering then never darkens the edges.
-    /// </summary>
-    public bool Premultiplied { get; set; }
-
     /// <summary>The texture the triangles sample; 0 means raylib's white one.</summary>
     public uint Texture { get; set; }
 
     /// <summary>Where plain shapes sample the texture: a white texel.</summary>
     public Vector2 WhiteUv { get; set; }
 
-    public uint Pack(Color c)
+    /// <summary>The shader to draw with; null means raylib's default one (its vertex inputs and uniforms are the same).</summary>
+    public Shader? Shader { get; set; }
+
+    /// <summary>
+    /// Drawing into an atlas of kept looks: colours blend as usual but alpha adds up as coverage, so the picture holds
+    /// premultiplied colour over its clear background.
+    /// </summary>
+    public bool IntoAtlas { get; set; }
+
+    public static uint Pack(Color c)
     {
         static uint B(float v) => (uint)(Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f) * 255f + 0.5f);
-        if (Premultiplied)
-        {
-            var a = Math.Clamp(float.IsFinite(c.A) ? c.A : 0f, 0f, 1f);
-            return B(c.R * a) | B(c.G * a) << 8 | B(c.B * a) << 16 | B(a) << 24;
-        }
         return B(c.R) | B(c.G) << 8 | B(c.B) << 16 | B(c.A) << 24;
     }
 
@@ -152,9 +151,7 @@ internal sealed unsafe class TriangleBatch
         var n = points.Length;
         var outward = Outward(points);
         var ring = _vertices;
-        // Premultiplied, no alpha means no colour either.
-        var keep = Premultiplied ? 0u : 0x00FFFFFFu;
-        for (var i = 0; i < n; i++) Put(points[i] + Offset(points, i, outward) * Feather, _colors[first + i] & keep);
+        for (var i = 0; i < n; i++) Put(points[i] + Offset(points, i, outward) * Feather, _colors[first + i] & 0x00FFFFFFu);
         for (var i = 0; i < n; i++)
         {
             var j = (i + 1) % n;
@@ -237,9 +234,13 @@ internal sealed unsafe class TriangleBatch
             return;
         }
         Rlgl.DrawRenderBatchActive();
-        if (Premultiplied) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        var locs = Rlgl.GetShaderLocsDefault();
-        Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+        if (IntoAtlas)
+        {
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
+        var locs = Shader is { } shader ? shader.Locs : Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableShader(Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
         var white = Vector4.One;
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
@@ -254,7 +255,7 @@ internal sealed unsafe class TriangleBatch
         Draws++;
         TrianglesSent += _indexCount / 3;
         Rlgl.DisableVertexArray();
-        if (Premultiplied) Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (IntoAtlas) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
         _vertices = 0;
