@@ -53,9 +53,9 @@ internal sealed partial class RaylibPainter
     public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
     {
         if (tint.A <= 0) return;
-        // Outside the world's batch (the UI), or while the backdrop is being kept, the atlas cannot be drawn into.
+        // While the backdrop is being kept the atlas cannot be drawn into (one render texture at a time).
         LookCell cell = default;
-        var found = _batching && !_inKept && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
+        var found = !_inKept && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
         if (found == LookFind.Refused)
         {
             look.Draw(this, _lookShapes, toScreen, tint);
@@ -80,6 +80,12 @@ internal sealed partial class RaylibPainter
             uvs[i] = AtlasUv(cell.X + right * cell.Width, cell.Y + down * cell.Height);
         }
         _screenBatch.Quad(corners, uvs, TriangleBatch.Pack(tint));
+        // Outside the world's batch (the UI's pictures) the quad goes out at once, after what raylib holds.
+        if (!_batching)
+        {
+            NoCulling();
+            _screenBatch.Flush();
+        }
     }
 
     // A render texture's rows run bottom up: atlas pixel y (from the top, as drawn) is 1 - y / size.
@@ -133,10 +139,13 @@ internal sealed partial class RaylibPainter
     private void DrawIntoAtlas(KeptLook look, in LookCell cell)
     {
         BeginAtlas();
+        var batching = _batching;
         _batch = _lookBatch;
+        _batching = true;
         look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
         _lookBatch.Flush();
         _batch = _screenBatch;
+        _batching = batching;
         EndAtlas();
     }
 
