@@ -10,7 +10,8 @@ using Platform.Window;
 /// <summary>
 /// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
 /// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
-/// display is there, of one frame drawn through the window backend. Args: [zombies] [frames], or `scale [frames]`
+/// display is there, of one frame drawn through the window backend. Args: [zombies] [frames] [file] (the window's
+/// picture after the drawn frames, saved to file), or `scale [frames]`
 /// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500. Prints one JSON line.
 /// </summary>
 internal static class StressBench
@@ -24,16 +25,21 @@ internal static class StressBench
         if (args.Length > 0 && args[0] == "profile") return RunProfile(args[1..]);
         var zombies = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 500;
         var frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600;
+        var shotFile = args.Length > 2 ? args[2] : null;
 
         var sim = Measure(Fill(zombies), frames, window: null);
         var display = RaylibBackend.DisplayAvailable(out var why);
         FrameTimes? drawn = null;
         (long BatchDraws, long BatchTriangles, long NativeCalls) sent = default;
+        (long Drawn, int Resets) looks = default;
         if (display)
         {
             using var window = new RaylibBackend("stress", 1280, 720, limitFrameRate: false);
             drawn = Measure(Fill(zombies), frames, window);
             sent = window.Sent;
+            looks = window.LooksKept;
+            // Saved after the timed frames, so the picture costs the figures nothing.
+            if (shotFile != null && !window.SaveScreenshot(shotFile)) Console.Error.WriteLine($"stress: could not save {shotFile}");
         }
         var drawnFrames = Math.Max(1, Warmup + frames);
         Console.WriteLine(JsonSerializer.Serialize(new
@@ -55,6 +61,9 @@ internal static class StressBench
             batch_draws_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchDraws / drawnFrames, 1),
             batch_triangles_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchTriangles / drawnFrames),
             native_calls_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.NativeCalls / drawnFrames, 1),
+            // Looks drawn into the window's atlas (software rasteriser only), over all drawn frames, and times it was emptied.
+            looks_drawn = drawn == null ? (long?)null : looks.Drawn,
+            atlas_resets = drawn == null ? (int?)null : looks.Resets,
         }));
         return 0;
     }

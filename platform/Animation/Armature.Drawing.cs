@@ -21,8 +21,7 @@ public sealed partial class Armature
             if (color.A <= 0) continue;
             var m = d.Local * _boneWorld[slot.Data.Bone] * root;
             if (d.Picture != null) ctx.DrawPicture(d.Picture, d.PictureSize, d.Pivot, m, color);
-            else
-                for (var k = 0; k < d.Parts.Count; k++) ctx.DrawShape(d.Parts[k].Shape, d.Parts[k].Local * m, color);
+            else ctx.DrawLook(d.Look, m, color);
         }
     }
 }

@@ -30,6 +30,17 @@ public sealed class DrawContext
     /// <summary>Draws a shape placed by <paramref name="localToWorld"/>, every colour multiplied by <paramref name="tint"/>.</summary>
     public void DrawShape(ShapeDef shape, in Matrix3x2 localToWorld, Color tint) => Shapes.Draw(Painter, shape, localToWorld * WorldToScreen, tint);
 
+    /// <summary>
+    /// Draws a kept look placed by <paramref name="localToWorld"/>: as one kept picture where the painter keeps
+    /// looks, else shape by shape.
+    /// </summary>
+    public void DrawLook(KeptLook look, in Matrix3x2 localToWorld, Color tint)
+    {
+        if (tint.A <= 0) return;
+        if (Painter.KeepsLooks) Painter.DrawLook(look, localToWorld * WorldToScreen, tint);
+        else look.Draw(Painter, Shapes, localToWorld, WorldToScreen, tint);
+    }
+
     /// <summary>A picture's size in pixels: a data picture's own, else the painter's bitmap (zero when it has none).</summary>
     public Vector2 PictureSize(string path) => PictureLibrary.Shared.Find(path)?.Size ?? Painter.ImageSize(path);
 

@@ -110,6 +110,15 @@ public interface IPainter
     void EndKeptLayer() { }
     void DrawKeptLayer() { }
 
+    /// <summary>
+    /// True where the painter can show a <see cref="KeptLook"/> through <see cref="DrawLook"/> as one picture drawn once
+    /// (the window on a software rasteriser); elsewhere callers send the look's shapes.
+    /// </summary>
+    bool KeepsLooks => false;
+
+    /// <summary>A kept look placed by <paramref name="toScreen"/> (from its own units to screen pixels), its colours multiplied by <paramref name="tint"/>.</summary>
+    void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint) { }
+
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);
     void PopClip();

@@ -66,6 +66,19 @@ public sealed class RecordingPainter : IPainter
 
     public void DrawKeptLayer() => Add(nameof(DrawKeptLayer), Color.Clear, default);
 
+    /// <summary>Act as a painter that keeps looks: a look is then one call, its bounds' corners placed on screen.</summary>
+    public bool KeepsLooks { get; set; }
+
+    public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        corners[0] = Vector2.Transform(look.Min, toScreen);
+        corners[1] = Vector2.Transform(new Vector2(look.Max.X, look.Min.Y), toScreen);
+        corners[2] = Vector2.Transform(look.Max, toScreen);
+        corners[3] = Vector2.Transform(new Vector2(look.Min.X, look.Max.Y), toScreen);
+        Add(nameof(DrawLook), tint, corners);
+    }
+
     public void PushClip(RectF r) => _clips.Push(r);
     public void PopClip() { if (_clips.Count > 0) _clips.Pop(); }
 }

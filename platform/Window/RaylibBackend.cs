@@ -39,6 +39,7 @@ public sealed class RaylibBackend : IBackend
             }
             _painter.Feather = 1f;
             _painter.KeepLayers = true;
+            _painter.KeepLooks = true;
         }
         Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
@@ -64,6 +65,9 @@ public sealed class RaylibBackend : IBackend
         reason = "neither DISPLAY nor WAYLAND_DISPLAY is set";
         return false;
     }
+
+    /// <summary>Kept looks drawn into the painter's atlas so far, and times the atlas was emptied (software rasteriser only).</summary>
+    public (long Drawn, int Resets) LooksKept => _painter.LooksKept;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -100,6 +104,7 @@ public sealed class RaylibBackend : IBackend
         if (Raylib.IsWindowReady())
         {
             _painter.FreeKept();
+            _painter.FreeLooks();
             Raylib.CloseWindow();
         }
     }

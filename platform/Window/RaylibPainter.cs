@@ -25,17 +25,21 @@ internal sealed partial class RaylibPainter : IPainter
     private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
     private readonly Stack<RectF> _clips = new();
     private readonly List<Vector2> _left = new(), _right = new();
-    private readonly TriangleBatch _batch = new();
+    private readonly TriangleBatch _screenBatch = new();
+    // Where the shape calls go: the screen's batch, or for a moment the one that draws a look into the atlas.
+    private TriangleBatch _batch;
     private bool _batching;
     private bool _cullingOff;
+
+    public RaylibPainter() => _batch = _screenBatch;
 
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Soft edge in pixels around the world's convex shapes; set where the window has no multisampling.</summary>
     public float Feather
     {
-        get => _batch.Feather;
-        set => _batch.Feather = value;
+        get => _screenBatch.Feather;
+        set => _screenBatch.Feather = _lookBatch.Feather = value;
     }
 
     private static RColor C(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
@@ -45,6 +49,7 @@ internal sealed partial class RaylibPainter : IPainter
     {
         NoCulling();
         _batching = _batch.Available;
+        if (_batching && KeepLooks) AtlasReady();
     }
 
     public void EndBatch()
@@ -61,8 +66,8 @@ internal sealed partial class RaylibPainter : IPainter
     }
 
     /// <summary>Shapes held back and sent together so far: draw calls and triangles (for the benches).</summary>
-    public long BatchDraws => _batch.Draws;
-    public long BatchTriangles => _batch.TrianglesSent;
+    public long BatchDraws => _screenBatch.Draws;
+    public long BatchTriangles => _screenBatch.TrianglesSent;
 
     /// <summary>Pictures, text, clips and raylib's own shapes so far: each may end a batch of raylib's.</summary>
     public long NativeCalls { get; private set; }

@@ -7,19 +7,22 @@ using Color = Platform.Mathx.Color;
 namespace Platform.Window;
 
 /// <summary>
-/// Coloured triangles collected in plain memory and sent to the GPU in one upload and one draw per flush, with
-/// raylib's default shader and texture. It keeps the many small world shapes off the per-vertex native calls of
-/// raylib's own batch; whatever raylib has pending is drawn first, so the order of drawing holds.
+/// Coloured, textured triangles collected in plain memory and sent to the GPU in one upload and one draw per flush,
+/// with raylib's default shader and one texture (raylib's white one, or an atlas whose white texels plain shapes
+/// use, so kept looks and shapes share a draw). It keeps the many small world shapes off the per-vertex native calls
+/// of raylib's own batch; whatever raylib has pending is drawn first, so the order of drawing holds.
 /// </summary>
 internal sealed unsafe class TriangleBatch
 {
     private const int MaxVertices = 65536; // indices are 16-bit
     private const int MaxIndices = MaxVertices * 3;
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly float[] _positions = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
+    private readonly float[] _uvs = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
     private readonly uint[] _colors = GC.AllocateUninitializedArray<uint>(MaxVertices, pinned: true);
     private readonly ushort[] _indices = GC.AllocateUninitializedArray<ushort>(MaxIndices, pinned: true);
-    private uint _vao, _vboPositions, _vboColors, _ebo;
+    private uint _vao, _vboPositions, _vboUvs, _vboColors, _ebo;
     private int _vertices, _indexCount;
     private bool _failed;
 
@@ -47,12 +50,30 @@ internal sealed unsafe class TriangleBatch
         fixed (float* p = _positions) _vboPositions = Rlgl.LoadVertexBuffer(p, _positions.Length * sizeof(float), true);
         Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexPosition], 2, Rlgl.FLOAT, false, 0, 0);
         Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexPosition]);
+        fixed (float* t = _uvs) _vboUvs = Rlgl.LoadVertexBuffer(t, _uvs.Length * sizeof(float), true);
+        Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexTexcoord01], 2, Rlgl.FLOAT, false, 0, 0);
+        Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexTexcoord01]);
         fixed (uint* c = _colors) _vboColors = Rlgl.LoadVertexBuffer(c, _colors.Length * sizeof(uint), true);
         Rlgl.SetVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexColor], 4, Rlgl.UNSIGNED_BYTE, true, 0, 0);
         Rlgl.EnableVertexAttribute((uint)locs[(int)ShaderLocationIndex.VertexColor]);
         fixed (ushort* i = _indices) _ebo = Rlgl.LoadVertexBufferElement(i, _indices.Length * sizeof(ushort), true);
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>The texture the triangles sample; 0 means raylib's white one.</summary>
+    public uint Texture { get; set; }
+
+    /// <summary>Where plain shapes sample the texture: a white texel.</summary>
+    public Vector2 WhiteUv { get; set; }
+
+    /// <summary>The shader to draw with; null means raylib's default one (its vertex inputs and uniforms are the same).</summary>
+    public Shader? Shader { get; set; }
+
+    /// <summary>
+    /// Drawing into an atlas of kept looks: colours blend as usual but alpha adds up as coverage, so the picture holds
+    /// premultiplied colour over its clear background.
+    /// </summary>
+    public bool IntoAtlas { get; set; }
 
     public static uint Pack(Color c)
     {
@@ -68,12 +89,26 @@ internal sealed unsafe class TriangleBatch
         return true;
     }
 
-    private void Put(Vector2 p, uint color)
+    private void Put(Vector2 p, uint color) => Put(p, WhiteUv, color);
+
+    private void Put(Vector2 p, Vector2 uv, uint color)
     {
         _positions[_vertices * 2] = p.X;
         _positions[_vertices * 2 + 1] = p.Y;
+        _uvs[_vertices * 2] = uv.X;
+        _uvs[_vertices * 2 + 1] = uv.Y;
         _colors[_vertices] = color;
         _vertices++;
+    }
+
+    /// <summary>A textured quad, corners in order round it, each with its place on the texture.</summary>
+    public void Quad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, uint color)
+    {
+        if (corners.Length < 4 || uvs.Length < 4 || !Reserve(4, 6)) return;
+        var first = _vertices;
+        for (var i = 0; i < 4; i++) Put(corners[i], uvs[i], color);
+        Tri(first, first + 1, first + 2);
+        Tri(first, first + 2, first + 3);
     }
 
     private void Tri(int a, int b, int c)
@@ -199,21 +234,28 @@ internal sealed unsafe class TriangleBatch
             return;
         }
         Rlgl.DrawRenderBatchActive();
-        var locs = Rlgl.GetShaderLocsDefault();
-        Rlgl.EnableShader(Rlgl.GetShaderIdDefault());
+        if (IntoAtlas)
+        {
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
+        var locs = Shader is { } shader ? shader.Locs : Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableShader(Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
         var white = Vector4.One;
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.EnableTexture(Texture != 0 ? Texture : Rlgl.GetTextureIdDefault());
         Rlgl.EnableVertexArray(_vao);
         fixed (float* p = _positions) Rlgl.UpdateVertexBuffer(_vboPositions, p, _vertices * 2 * sizeof(float), 0);
+        fixed (float* t = _uvs) Rlgl.UpdateVertexBuffer(_vboUvs, t, _vertices * 2 * sizeof(float), 0);
         fixed (uint* c = _colors) Rlgl.UpdateVertexBuffer(_vboColors, c, _vertices * sizeof(uint), 0);
         fixed (ushort* i = _indices) Rlgl.UpdateVertexBufferElements(_ebo, i, _indexCount * sizeof(ushort), 0);
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
         Draws++;
         TrianglesSent += _indexCount / 3;
         Rlgl.DisableVertexArray();
+        if (IntoAtlas) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
         _vertices = 0;

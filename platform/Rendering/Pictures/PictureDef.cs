@@ -12,6 +12,25 @@ public sealed class PictureDef
     /// <summary>Width and height in pixels: the size a picture file of the same look would have.</summary>
     public required Vector2 Size { get; init; }
     public required IReadOnlyList<PictureLayer> Layers { get; init; }
+    private KeptLook? _look;
+    private bool _lookMade;
+
+    /// <summary>
+    /// The shape layers as one look, made on first use; null when the picture has text, which the painter draws
+    /// upright and in the current language, so it cannot be kept.
+    /// </summary>
+    internal KeptLook? Look
+    {
+        get
+        {
+            if (_lookMade) return _look;
+            _lookMade = true;
+            if (Layers.All(l => l.Text == null))
+                _look = new KeptLook(Layers.Where(l => l.Shape != null).Select(l => (l.Shape!, l.Place)).ToArray());
+            return _look;
+        }
+    }
+
     /// <summary>Stands in for a file that could not be loaded.</summary>
     public bool IsPlaceholder { get; init; }
 

@@ -18,6 +18,11 @@ public static class PictureDrawer
         string? language, bool batching)
     {
         if (tint.A <= 0) return;
+        if (painter.KeepsLooks && picture.Look is { } look)
+        {
+            painter.DrawLook(look, pictureToScreen, tint);
+            return;
+        }
         foreach (var layer in picture.Layers)
         {
             if (layer.Shape != null) shapes.Draw(painter, layer.Shape, layer.Place * pictureToScreen, tint);

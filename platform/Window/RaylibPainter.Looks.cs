@@ -1,0 +1,174 @@
+using System.Numerics;
+using Platform.Logging;
+using Platform.Rendering;
+using Raylib_cs;
+using Color = Platform.Mathx.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Platform.Window;
+
+// Kept looks: each drawn once per scale step into an atlas, then shown as one textured quad in the screen's batch.
+internal sealed partial class RaylibPainter
+{
+    private const int AtlasSize = 2048;
+    // Opaque white texels at the atlas's top left, where plain shapes sample it, so they share the looks' texture.
+    private const int WhiteSide = 4;
+
+    private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide);
+    private readonly TriangleBatch _lookBatch = new();
+    private readonly ShapeDrawer _lookShapes = new();
+    // The atlas holds premultiplied colour, which filters without dark fringes; the screen's batch blends straight
+    // colour like everything else drawn, so a texel is divided by its alpha after filtering. The white texels and
+    // plain shapes pass through unchanged. raylib's default vertex shader feeds it.
+    private const string Unpremultiply = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            if (texel.a > 0.0) texel.rgb /= texel.a;
+            finalColor = texel * colDiffuse * fragColor;
+        }
+        """;
+
+    private RenderTexture2D _lookTexture;
+    private Shader _lookShader;
+    private bool _hasLookTexture, _looksFailed, _resetLogged;
+
+    /// <summary>
+    /// Keep looks as pictures: set on a software rasteriser, where a unit's many small, thin triangles are what a
+    /// frame pays for. A render texture has no multisampling, so a multisampled window draws the shapes themselves.
+    /// </summary>
+    public bool KeepLooks { get; set; }
+
+    public bool KeepsLooks => KeepLooks && !_looksFailed;
+
+    /// <summary>Looks drawn into the atlas so far, and times it was emptied to make room (for the benches).</summary>
+    public (long Drawn, int Resets) LooksKept => (_lookBatch.Draws, _atlas.Resets);
+
+    public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
+    {
+        if (tint.A <= 0) return;
+        // While the backdrop is being kept the atlas cannot be drawn into (one render texture at a time).
+        LookCell cell = default;
+        var found = !_inKept && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
+        if (found == LookFind.Refused)
+        {
+            look.Draw(this, _lookShapes, toScreen, tint);
+            return;
+        }
+        if (found == LookFind.NewAfterReset)
+        {
+            // What is pending was drawn from the old atlas: it goes out before the atlas is cleared.
+            _screenBatch.Flush();
+            ClearAtlas();
+            if (!_resetLogged) Log.Info($"window: the atlas of kept looks ({AtlasSize}x{AtlasSize}) is full; it is emptied and filled again");
+            _resetLogged = true;
+        }
+        if (found != LookFind.Kept) DrawIntoAtlas(look, cell);
+
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Span<Vector2> uvs = stackalloc Vector2[4];
+        for (var i = 0; i < 4; i++)
+        {
+            int right = i is 1 or 2 ? 1 : 0, down = i >= 2 ? 1 : 0;
+            corners[i] = Vector2.Transform(cell.Corner(right, down), toScreen);
+            uvs[i] = AtlasUv(cell.X + right * cell.Width, cell.Y + down * cell.Height);
+        }
+        _screenBatch.Quad(corners, uvs, TriangleBatch.Pack(tint));
+        // Outside the world's batch (the UI's pictures) the quad goes out at once, after what raylib holds.
+        if (!_batching)
+        {
+            NoCulling();
+            _screenBatch.Flush();
+        }
+    }
+
+    // A render texture's rows run bottom up: atlas pixel y (from the top, as drawn) is 1 - y / size.
+    private static Vector2 AtlasUv(float x, float y) => new(x / AtlasSize, 1f - y / AtlasSize);
+
+    private bool AtlasReady()
+    {
+        if (_hasLookTexture) return true;
+        if (_looksFailed) return false;
+        if (!_lookBatch.Available)
+        {
+            _looksFailed = true;
+            return false;
+        }
+        _lookTexture = Raylib.LoadRenderTexture(AtlasSize, AtlasSize);
+        if (!Raylib.IsRenderTextureValid(_lookTexture))
+        {
+            _looksFailed = true;
+            Log.Warning("window: no render texture for kept looks; units are drawn shape by shape");
+            return false;
+        }
+        _hasLookTexture = true;
+        Raylib.SetTextureFilter(_lookTexture.Texture, TextureFilter.Bilinear);
+        ClearAtlas();
+        var shader = Raylib.LoadShaderFromMemory(null, Unpremultiply);
+        if (!Raylib.IsShaderValid(shader))
+        {
+            Raylib.UnloadRenderTexture(_lookTexture);
+            _hasLookTexture = false;
+            _looksFailed = true;
+            Log.Warning("window: the shader for kept looks did not build; units are drawn shape by shape");
+            return false;
+        }
+        _lookShader = shader;
+        _lookBatch.IntoAtlas = true;
+        _screenBatch.Shader = shader;
+        _screenBatch.Texture = _lookTexture.Texture.Id;
+        _screenBatch.WhiteUv = AtlasUv(WhiteSide / 2f, WhiteSide / 2f);
+        return true;
+    }
+
+    private void ClearAtlas()
+    {
+        BeginAtlas();
+        Raylib.ClearBackground(new RColor(0, 0, 0, 0));
+        Raylib.DrawRectangle(0, 0, WhiteSide, WhiteSide, RColor.White);
+        EndAtlas();
+    }
+
+    /// <summary>The look at its cell with a white tint, over a clear cell: the picture's alpha is its coverage.</summary>
+    private void DrawIntoAtlas(KeptLook look, in LookCell cell)
+    {
+        BeginAtlas();
+        var batching = _batching;
+        _batch = _lookBatch;
+        _batching = true;
+        look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
+        _lookBatch.Flush();
+        _batch = _screenBatch;
+        _batching = batching;
+        EndAtlas();
+    }
+
+    // The screen's batch keeps collecting meanwhile: it is drawn later, from the atlas as it will be by then.
+    private void BeginAtlas()
+    {
+        if (_clips.Count > 0) Rlgl.DisableScissorTest();
+        Raylib.BeginTextureMode(_lookTexture);
+    }
+
+    private void EndAtlas()
+    {
+        Raylib.EndTextureMode();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+    }
+
+    public void FreeLooks()
+    {
+        if (!_hasLookTexture) return;
+        Raylib.UnloadRenderTexture(_lookTexture);
+        Raylib.UnloadShader(_lookShader);
+        _hasLookTexture = false;
+        _screenBatch.Texture = 0;
+        _screenBatch.Shader = null;
+    }
+}
