@@ -11,8 +11,9 @@ using Platform.Window;
 /// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
 /// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
 /// display is there, of one frame drawn through the window backend. Args: [zombies] [frames] [file] (the window's
-/// picture after the drawn frames, saved to file), or `scale [frames]`
-/// for the simulation alone at 125, 250, 500 and 1,000 zombies with the cost of 1,000 over 500. Prints one JSON line.
+/// picture after the drawn frames, saved to file); `scale [frames]` for the simulation alone at 125, 250, 500 and
+/// 1,000 zombies with the cost of 1,000 over 500; or `profile` for the sections of the simulation frame (see
+/// <see cref="RunProfile"/>). Prints one JSON line.
 /// </summary>
 internal static class StressBench
 {
