@@ -14,6 +14,7 @@ benches["hits"] = HitBench.Run;
 benches["profile"] = ProfileBench.Run;
 benches["alloc"] = AllocBench.Run;
 benches["startup"] = StartupBench.Run;
+benches["outcomes"] = OutcomesBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

@@ -70,6 +70,9 @@ public sealed partial class Data_卡槽 : Component
     /// <summary>The unit planting creates; the shovel card's is the template "bt_铲子".</summary>
     public Template? 资源_单位;
 
+    /// <summary>The family the chooser groups the card under; the almanac and the sandbox group the unit by it too.</summary>
+    public 单位家族 家族;
+
     /// <summary>Description shown in the chooser's info box.</summary>
     public string? 资源_信息文字;
 

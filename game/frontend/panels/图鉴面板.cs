@@ -10,6 +10,9 @@ namespace Game.Frontend;
 public sealed class 图鉴条目
 {
     public Template? 单位;
+
+    /// <summary>The almanac's page group; a plant's is its card's.</summary>
+    public 单位家族 家族;
     public string 简介 = "";
     public string 简介_英文 = "";
     public string 属性 = "";

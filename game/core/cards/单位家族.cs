@@ -1,0 +1,31 @@
+namespace Game.Core;
+
+/// <summary>
+/// The family a unit belongs to, as a player of the genre groups them: the card chooser, the sandbox's card list and
+/// the almanac page and group by it, in this order. Plants first, then zombies.
+/// </summary>
+public enum 单位家族
+{
+    未分类,
+
+    // Plants.
+    生产,
+    豌豆,
+    蘑菇,
+    投手,
+    近战,
+    增益,
+    魔法,
+    荆棘,
+    宇宙,
+    火爆,
+    特殊射手,
+    吞噬陷阱,
+    坚果炸弹,
+    水生,
+
+    // Zombies.
+    普通僵尸,
+    防具僵尸,
+    特殊僵尸,
+}
