@@ -21,7 +21,6 @@ public sealed class AI_小喷菇ai : 射弹植物行为
     {
         判断族 = 目标判断族.直线射手 with { 减厚度 = true, 范围随尺寸 = false },
         额外状态类别 = new Dictionary<string, 状态类别> { ["sj"] = 状态类别.待机, ["xl"] = 状态类别.待机, ["cz"] = 状态类别.待机 },
-        射弹 = new 射弹设置(1, 12, 0.1f, 0.25f, true, 0.75f),
     };
 
     protected override 行为表 表 => 小喷菇表;

@@ -4,15 +4,13 @@ using Game.Units.Common;
 namespace Game.Units.PlantsRanged;
 
 /// <summary>
-/// The blast machine pea: a blast pea that fires a little higher and jams on one shot in twenty; a jam fires nothing,
+/// The blast machine pea: a blast pea that jams on one shot in twenty; a jam fires nothing,
 /// plays the blast sound and, at the jam clip's end, costs a whole attack period.
 /// </summary>
 public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
 {
     /// <summary>One "ATTACK" in this many jams.</summary>
     public const int 卡壳几率 = 20;
-
-    public const float 机关高度 = 1.45f;
 
     private static readonly 行为表 机关表 = 行为表.射手 with
     {
@@ -21,8 +19,6 @@ public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
     };
 
     protected override 行为表 表 => 机关表;
-
-    protected override float 子弹高度 => 机关高度;
 
     protected override void 行动_射击()
     {

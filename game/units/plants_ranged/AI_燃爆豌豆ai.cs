@@ -19,8 +19,6 @@ public class AI_燃爆豌豆ai : AI_豌豆射手ai
 
     protected override 行为表 表 => 燃爆表;
 
-    protected override bool 伤害修正 => true;
-
     protected override void 响应_受击(in 伤害信息 hit) => 燃爆规则.火焰判定(单位, hit);
 
     protected override void 行动_帧事件(string 名称)

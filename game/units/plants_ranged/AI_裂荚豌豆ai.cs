@@ -13,8 +13,6 @@ public sealed class AI_裂荚豌豆ai : AI_豌豆射手ai
 
     protected override 行为表 表 => 裂荚表;
 
-    protected override bool 伤害修正 => true;
-
     protected override void 行动_帧事件(string 名称)
     {
         if (名称 != 帧事件.后方攻击)
