@@ -43,10 +43,10 @@ public abstract class 射弹植物行为 : 攻击植物行为
     /// <summary>The bone where the shot appears at "ATTACK"; empty when the armature need not place one.</summary>
     public string 枪口骨骼 = "muzzle";
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 帧事件.攻击) 行动_射击();
-        else base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, 行动_射击).于("attack");
     }
 
     /// <summary>The shot of "ATTACK": the timer restarts by the table's jitter, a sound plays, one shot leaves along the facing.</summary>
@@ -67,15 +67,11 @@ public abstract class 射弹植物行为 : 攻击植物行为
         return shot;
     }
 
-    /// <summary>The shot's event, with the muzzle where the shot appears: ahead by its distance, at its height above the armature.</summary>
+    /// <summary>The muzzle where the shot appears at its event: ahead by its distance, at its height above the armature.</summary>
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        if (枪口骨骼.Length == 0)
-        {
-            n.状态("attack", 帧事件.攻击);
-            return;
-        }
+        if (枪口骨骼.Length == 0) return;
         var lift = Data_主属性?.判断_高度 ?? 0f;
         n.骨骼位置之(枪口骨骼, 骨架需求.片段名("attack"), 帧事件.攻击, new Vector2(射弹_出膛距离, 射弹_高度 - lift), 枪口容差);
     }

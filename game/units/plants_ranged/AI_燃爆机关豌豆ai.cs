@@ -32,20 +32,13 @@ public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
         base.行动_射击();
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 != 帧事件.卡壳结束)
+        base.定义_帧事件(t);
+        t.事件(帧事件.卡壳结束, () =>
         {
-            base.行动_帧事件(名称);
-            return;
-        }
-        单位.状态机_状态 = "stand";
-        单位.攻击_间隔 = 0;
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack_cw", 帧事件.卡壳结束);
+            单位.状态机_状态 = "stand";
+            单位.攻击_间隔 = 0;
+        }).于("attack_cw");
     }
 }

@@ -55,32 +55,13 @@ public sealed class AI_胆小菇ai : 射弹植物行为
         return MathF.Abs(dx) - c.判断_厚度 <= 惊吓距离 && Math.Abs(c.判断_行 - u.判断_行) < 2;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>Ducking it is low from "ST" and stays down at the clip's end; rising it is a ground unit again from "QL".</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var u = 单位;
-        switch (名称)
-        {
-            case "ST":
-                u.判断_碰撞类型 = 单位_碰撞类型.低矮;
-                break;
-            case "ST_END":
-                u.状态机_状态 = "stand_st";
-                break;
-            case "QL":
-                u.判断_碰撞类型 = 单位_碰撞类型.地面;
-                break;
-            case "QL_END":
-                u.状态机_状态 = "stand";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("st", "ST", "ST_END").状态("ql", "QL", "QL_END");
+        base.定义_帧事件(t);
+        t.事件("ST", () => 单位.判断_碰撞类型 = 单位_碰撞类型.低矮).于("st");
+        t.事件("ST_END", () => 单位.状态机_状态 = "stand_st").于("st");
+        t.事件("QL", () => 单位.判断_碰撞类型 = 单位_碰撞类型.地面).于("ql");
+        t.事件("QL_END", 行动_站立).于("ql");
     }
 }
