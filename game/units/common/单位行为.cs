@@ -375,7 +375,7 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         if (t.防具 is { } armour) 需求_防具(n, armour);
     }
 
-    /// <summary>The clips and events the family's state machine uses.</summary>
+    /// <summary>The clips the family's state machine plays.</summary>
     protected virtual void 定义_状态机需求(骨架需求 n)
     {
     }

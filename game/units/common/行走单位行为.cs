@@ -320,7 +320,7 @@ public abstract partial class 行走单位行为 : 单位行为
 
     // ---------------- what the armature must have ----------------
 
-    /// <summary>The frame's states; besides, the death clip's fall sound and the slots of the class's stages.</summary>
+    /// <summary>The slots of the class's stages.</summary>
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
@@ -342,10 +342,7 @@ public abstract partial class 行走单位行为 : 单位行为
         }
     }
 
-    /// <summary>
-    /// Stands, walks on the gait events of its walk clip (one of them at least, or it never moves), and attacks: the
-    /// bite's event, and the clip's end for hitters.
-    /// </summary>
+    /// <summary>Stands, walks on the gait events of its walk clip (one of them at least, or it never moves), and attacks.</summary>
     protected override void 定义_状态机需求(骨架需求 n)
     {
         var t = 表.行走;

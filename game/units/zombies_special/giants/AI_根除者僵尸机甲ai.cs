@@ -420,7 +420,7 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
     private void 大残骸(Template? 模板, float x) =>
         掉落(模板, new Vector2(x, 单位.判断_高度 + Engine.VisualRandom.Range(3f, 5f) * 单位.属性修正_尺寸));
 
-    /// <summary>Its own states and events in place of the walker's stand, walk and attack.</summary>
+    /// <summary>Its own states in place of the walker's stand, walk and attack.</summary>
     protected override void 定义_状态机需求(骨架需求 n)
     {
         n.状态("stand").状态(枪炮态).状态(导弹态).状态(践踏态).状态(召唤态).状态(终结态);

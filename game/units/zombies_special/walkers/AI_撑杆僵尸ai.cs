@@ -144,7 +144,10 @@ public sealed class AI_撑杆僵尸ai : 特殊僵尸行为
             单位.判断_碰撞类型 = 单位_碰撞类型.地面;
         }).于(撑杆跳);
         t.事件(起跳音效事件, () => 随机音效(音效_撑杆跳)).于(撑杆跳);
-        t.项(帧事件.攻击).于("attack_ty");
+        // It bites only without its pole, so the bite's clip is that state's alone.
+        var bite = t.处理之(帧事件.攻击);
+        t.移除(帧事件.攻击);
+        if (bite != null) t.事件(帧事件.攻击, bite).于("attack_ty");
     }
 
     private void 隐藏撑杆()
