@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Frontend;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
