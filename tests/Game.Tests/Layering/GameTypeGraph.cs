@@ -25,6 +25,7 @@ public sealed partial class GameTypeGraph
     private readonly MetadataReader md;
     private readonly MetadataReader pdb;
     private readonly string root;
+    private readonly string sourceRoot;
     private readonly Dictionary<TypeDefinitionHandle, string> typeFolders = [];
     private readonly Dictionary<DocumentHandle, TypeDefinitionHandle> documentTypes = [];
     private readonly HashSet<TypeReference> references = [];
@@ -56,6 +57,7 @@ public sealed partial class GameTypeGraph
         md = pe.GetMetadataReader();
         this.pdb = pdb;
         root = FindRoot();
+        sourceRoot = FindSources(root);
         var split = new List<(string, IReadOnlyList<string>)>();
         foreach (var type in md.TypeDefinitions)
         {
@@ -77,6 +79,15 @@ public sealed partial class GameTypeGraph
             if (Path.GetFileName(path) == RootFile && Path.GetFileName(Path.GetDirectoryName(path)) == "game") return path[..^RootFile.Length];
         }
         throw new InvalidDataException($"the game's PDB names no game/{RootFile}; its source files cannot be placed in folders");
+    }
+
+    /// <summary>Where the sources stand now: where the PDB says, or, for a build that mapped its paths, the checkout the tests run from.</summary>
+    private static string FindSources(string root)
+    {
+        if (File.Exists(root + RootFile)) return root;
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "game", RootFile))) return Path.Combine(dir.FullName, "game").Replace('\\', '/') + "/";
+        throw new DirectoryNotFoundException($"the game's sources are needed to find the constants they use; neither {root} nor a checkout above {AppContext.BaseDirectory} holds game/{RootFile}");
     }
 
     private string DocumentPath(DocumentHandle handle) => pdb.GetString(pdb.GetDocument(handle).Name).Replace('\\', '/');
@@ -260,7 +271,7 @@ public sealed partial class GameTypeGraph
         }
         foreach (var (document, type) in documentTypes)
         {
-            var path = DocumentPath(document);
+            var path = sourceRoot + DocumentPath(document)[root.Length..];
             if (!File.Exists(path)) throw new FileNotFoundException($"the source file {path} the PDB names is needed to find the constants it uses", path);
             var folder = Folder(document)!;
             var from = Name(type);
