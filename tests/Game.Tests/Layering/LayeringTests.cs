@@ -17,7 +17,7 @@ public class LayeringTests
     [InlineData("Game.Projectiles.Data_子弹主属性", "game/projectiles", "Game.Core.I双倍抗性", "game/core/unit", "interface")]
     [InlineData("Game.Frontend.FrontendSetup", "game/frontend", "Game.Frontend.存档局外进度", "game/frontend", "field 进度")]
     [InlineData("Game.Frontend.战斗场景表", "game/frontend", "Game.Core.无尽阶段表", "game/core/endless", "constant 无尽阶段表.场景 in 战斗场景表.cs")]
-    [InlineData("Game.Core.Mannger_UI管理器", "game/core/hud", "Game.HostBridge.界面语言", "game/host_bridge", "method 关卡显示名")]
+    [InlineData("Game.HostBridge.Desktop.VideoRewards", "game/host_bridge/Desktop", "Game.HostBridge.AdShow", "game/host_bridge", "method Describe")]
     public void The_graph_sees_each_kind_of_reference(string from, string fromFolder, string to, string toFolder, string how)
         => Assert.Contains(new TypeReference(from, fromFolder, to, toFolder, how), Graph.Value.References);
 
