@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.HostBridge;
 using Platform.Mathx;
 using Platform.Scene;
 using Platform.UI;
@@ -74,7 +75,7 @@ public sealed partial class Data_卡槽
     /// </summary>
     public string 信息文字()
     {
-        var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
+        var zh = 界面语言.中文;
         var text = (zh ? null : 资源_信息文字_英文) ?? 资源_信息文字 ?? "";
         if (text.Length == 0 || 是天赋卡) return text;
         var price = 资源_价格.ToString(System.Globalization.CultureInfo.InvariantCulture);
