@@ -52,6 +52,7 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
     private readonly List<(单位家族 家族, Vector2 左上, float 宽)> _标题 = new();
     private readonly List<(Vector2 上, Vector2 下)> _分隔 = new();
     private float _滚轮;
+    private bool _已排列;
     private int _页码页 = -1, _页码页数 = -1;
 
     /// <summary>The chooser's cards in the order the grid shows them, page after page.</summary>
@@ -64,10 +65,10 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         return i < 0 ? -1 : i / 每页数量;
     }
 
-    /// <summary>Shows page <paramref name="page"/> (clamped to the pages there are).</summary>
+    /// <summary>Shows page <paramref name="page"/> (clamped to the pages there are, once the grid has been laid out).</summary>
     public void 翻到(int page)
     {
-        page = Math.Clamp(page, 0, 页数 - 1);
+        page = Math.Max(0, _已排列 ? Math.Min(page, 页数 - 1) : page);
         if (page == 当前页) return;
         当前页 = page;
         NoteLayoutChange();
@@ -124,6 +125,7 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         每页数量 = columns * rows;
         页数 = Math.Max(1, (_排序.Count + 每页数量 - 1) / 每页数量);
         当前页 = Math.Clamp(当前页, 0, 页数 - 1);
+        _已排列 = true;
 
         // The page's block is centred in the grid; positions are from the grid's top left, y up.
         var blockWidth = columns * cell.X + (columns - 1) * 间距;

@@ -16,8 +16,6 @@ public sealed class 演示_满卡选卡框 : Component
     /// <summary>The page shown once filled, from 1.</summary>
     public int 页 = 2;
 
-    private bool _翻过;
-
     protected override void Start()
     {
         if (战局.UI管理器?.UI_选择卡牌框 is not { } chooser || Engine.Templates is not TemplateStore store) return;
@@ -43,14 +41,7 @@ public sealed class 演示_满卡选卡框 : Component
                 选卡模式(copy);
                 entries++;
             }
-    }
-
-    // The layout has counted the pages by the first Update.
-    protected override void Update()
-    {
-        if (_翻过) return;
-        _翻过 = true;
-        战局.UI管理器?.UI_选择卡牌框?.GameObject.GetComponent<分页卡牌网格>()?.翻到(页 - 1);
+        chooser.GameObject.GetComponent<分页卡牌网格>()?.翻到(页 - 1);
     }
 
     private static void 选卡模式(Data_卡槽 card)

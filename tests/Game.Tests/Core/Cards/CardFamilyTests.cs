@@ -22,4 +22,16 @@ public class CardFamilyTests
         Assert.True(plants > 0, "no plant card found");
         Assert.True(unnamed.Count == 0, string.Join("; ", unnamed));
     }
+
+    [Fact]
+    public void Every_family_has_a_caption_of_its_own_in_both_languages()
+    {
+        var families = Enum.GetValues<单位家族>();
+        foreach (var chinese in new[] { true, false })
+        {
+            var captions = families.Select(f => 单位家族名称.名称(f, chinese)).ToList();
+            Assert.All(captions, c => Assert.False(string.IsNullOrWhiteSpace(c)));
+            Assert.Equal(families.Length, captions.Distinct().Count());
+        }
+    }
 }
