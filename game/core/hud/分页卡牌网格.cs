@@ -19,10 +19,10 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
     public float 间距 = 6f;
 
     /// <summary>Height of the family caption over each row of cards.</summary>
-    public float 标题高 = 17f;
+    public float 标题高 = 18f;
 
     /// <summary>Line height of the family captions (shrunk to fit a short group).</summary>
-    public float 标题字号 = 14f;
+    public float 标题字号 = 15f;
 
     public Color 标题颜色 = new(0.42f, 0.24f, 0.08f);
 

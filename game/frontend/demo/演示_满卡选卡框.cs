@@ -16,6 +16,8 @@ public sealed class 演示_满卡选卡框 : Component
     /// <summary>The page shown once filled, from 1.</summary>
     public int 页 = 2;
 
+    private int _信息页 = -1;
+
     protected override void Start()
     {
         if (战局.UI管理器?.UI_选择卡牌框 is not { } chooser || Engine.Templates is not TemplateStore store) return;
@@ -42,6 +44,23 @@ public sealed class 演示_满卡选卡框 : Component
                 entries++;
             }
         chooser.GameObject.GetComponent<分页卡牌网格>()?.翻到(页 - 1);
+    }
+
+    // Whenever a page is shown (the grid has laid it out by the Update): the info box shows its first card that
+    // cannot be planted yet (its reason with it), as the pointer over it would.
+    protected override void Update()
+    {
+        if (战局.UI管理器 is not { UI_选择卡牌框: { } chooser } ui || chooser.GameObject.GetComponent<分页卡牌网格>() is not { } grid
+            || grid.当前页 == _信息页) return;
+        _信息页 = grid.当前页;
+        Data_卡槽? shown = null;
+        foreach (var card in grid.排序)
+            if (grid.所在页(card) == grid.当前页 && (shown == null || !选卡条件.可种植(card, ui)))
+            {
+                shown = card;
+                if (!选卡条件.可种植(card, ui)) break;
+            }
+        shown?.显示选卡信息(ui);
     }
 
     private static void 选卡模式(Data_卡槽 card)

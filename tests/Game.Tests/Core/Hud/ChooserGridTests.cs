@@ -157,7 +157,7 @@ public class ChooserGridTests
         var canvas = engine.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
         var gridObject = engine.CreateObject("可选卡牌", canvas.Transform);
-        gridObject.AddComponent<RectLayout>().SizeDelta = new Vector2(720, 310);
+        gridObject.AddComponent<RectLayout>().SizeDelta = new Vector2(720, 312);
         var grid = gridObject.AddComponent<分页卡牌网格>();
         var families = new[] { 单位家族.水生, 单位家族.未分类, 单位家族.豌豆, 单位家族.生产, 单位家族.豌豆, 单位家族.坚果炸弹, 单位家族.生产, 单位家族.蘑菇 };
         var cards = families.Select((family, i) =>
