@@ -49,9 +49,10 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
 
     // The cards in display order and the captions of the page shown; reused, as the grid is laid out after every change.
     private readonly List<Data_卡槽> _排序 = new();
-    private readonly List<(单位家族 家族, Vector2 左上, float 宽)> _标题 = new();
+    private readonly List<(单位家族 家族, Vector2 左上, float 宽, float 字号)> _标题 = new();
     private readonly List<(Vector2 上, Vector2 下)> _分隔 = new();
-    private float _滚轮;
+    private float _滚轮, _量字比例;
+    private bool _量字中文;
     private bool _已排列;
     private int _页码页 = -1, _页码页数 = -1;
 
@@ -152,7 +153,7 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
             if (newGroup)
             {
                 if (col > 0) _分隔.Add((new Vector2(x - 间距 / 2f, y), new Vector2(x - 间距 / 2f, y - rowHeight)));
-                _标题.Add((card.家族, new Vector2(x, y), cell.X));
+                _标题.Add((card.家族, new Vector2(x, y), cell.X, 0f));
             }
             else _标题[^1] = _标题[^1] with { 宽 = x + cell.X - _标题[^1].左上.X };
         }
@@ -168,14 +169,26 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         foreach (var (top, bottom) in _分隔)
             painter.Line(el.LocalToScreen(origin + top), el.LocalToScreen(origin + bottom), MathF.Max(1f, 2f * scale), ctx.Fade(分隔颜色));
         var zh = 中文;
-        var colour = ctx.Fade(标题颜色);
-        foreach (var (family, corner, width) in _标题)
+        // Text is measured once per caption of a layout, and again only when the scale or the language changes.
+        if (scale != _量字比例 || zh != _量字中文)
         {
+            _量字比例 = scale;
+            _量字中文 = zh;
+            for (var i = 0; i < _标题.Count; i++) _标题[i] = _标题[i] with { 字号 = 0f };
+        }
+        var colour = ctx.Fade(标题颜色);
+        for (var i = 0; i < _标题.Count; i++)
+        {
+            var (family, corner, width, px) = _标题[i];
             var text = 单位家族名称.名称(family, zh);
-            var px = 标题字号 * scale;
-            var measured = painter.MeasureText(text, px).X;
-            var room = width * scale;
-            if (measured > room && measured > 0) px *= room / measured;
+            if (px <= 0f)
+            {
+                px = 标题字号 * scale;
+                var measured = painter.MeasureText(text, px).X;
+                var room = width * scale;
+                if (measured > room && measured > 0) px *= room / measured;
+                _标题[i] = _标题[i] with { 字号 = px };
+            }
             var at = el.LocalToScreen(origin + corner + new Vector2(2f, -(标题高 - 标题字号) / 2f));
             painter.Text(text, at, px, colour);
         }
