@@ -111,7 +111,7 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         if (Input.KeyPressed(Key.PageUp) || Input.KeyPressed(Key.Left)) 上一页();
         // A hidden fixed card must still take its slot, as it does when shown.
         foreach (var card in _排序)
-            if (!card.GameObject.ActiveSelf) card.固定入栏();
+            if (card.Alive() && !card.GameObject.ActiveSelf) card.固定入栏();
         更新页码();
     }
 
@@ -205,7 +205,8 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         _排序.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child.GameObject.GetComponent<Data_卡槽>() is not { } card) continue;
+            // A card destroyed this frame still stands among the children until the frame ends.
+            if (!child.GameObject.Alive() || child.GameObject.GetComponent<Data_卡槽>() is not { } card) continue;
             var at = _排序.Count;
             while (at > 0 && 组(_排序[at - 1]) > 组(card)) at--;
             _排序.Insert(at, card);

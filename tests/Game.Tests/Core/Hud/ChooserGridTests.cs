@@ -104,6 +104,16 @@ public class ChooserGridTests
         var panel = f.Bounds(f.Hud.UI_总选卡框!.GameObject);
         var area = f.Bounds(grid.GameObject);
         Assert.True(Inside(area, panel), $"the grid {area} leaves the panel {panel}");
+        // The start button, the info box and the street's zombie preview stay clear of the grid and its arrows.
+        var pager = f.Bounds(grid.UI_翻页!);
+        Assert.True(Inside(pager, panel), $"the page arrows {pager} leave the panel {panel}");
+        foreach (var widget in new Component[] { f.Hud.开始战斗按钮!, f.Hud.UI_选卡信息文字!, f.Hud.UI_选卡信息图像! })
+        {
+            var r = f.Bounds(widget.GameObject);
+            Assert.False(Overlap(r, area) || Overlap(r, pager), $"{widget.GameObject.Name} {r} is under the grid {area} or the arrows {pager}");
+        }
+        var street = Camera.Main(f.Engine)!.WorldToScreen(new Vector2(f.Run.Engine.Owned.Get<Mannger_游戏管理器>()!.地图右边界, 0));
+        Assert.True(panel.Right < street.X, $"the panel {panel} reaches the street at {street.X}");
         var seen = new List<Data_卡槽>();
         for (var page = 0; page < grid.页数; page++)
         {
