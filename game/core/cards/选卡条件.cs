@@ -39,7 +39,7 @@ public static class 选卡条件
         if (可种植(card, ui)) return null;
         var base名 = 底座名(card, 中文);
         if (base名 == null) return 中文 ? "要种在它的底座植物上:先把底座选进卡栏。" : "Goes over its base plant: choose the base first.";
-        return 中文 ? $"要种在{base名}上:先把{base名}选进卡栏。" : $"Goes over the {base名}: choose the {base名} first.";
+        return 中文 ? $"要种在{base名}上:先把它选进卡栏。" : $"Goes over the {base名}: choose it first.";
     }
 
     /// <summary>The name of the first card beside it in the chooser that it goes over, or null.</summary>
