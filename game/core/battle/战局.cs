@@ -19,6 +19,9 @@ public static class 战局
     public static Mannger_UI管理器? UI管理器 => 活的(Owned?.Get<Mannger_UI管理器>());
     public static Mannger_镜头管理器? 镜头管理器 => 活的(Owned?.Get<Mannger_镜头管理器>());
 
+    /// <summary>The scene's challenge rules; null in any other battle.</summary>
+    public static 挑战规则? 挑战规则 => 活的(Owned?.Get<挑战规则>());
+
     /// <summary>0 stopped, 1 normal, 2 fast; 1 while the scene has no game manager (a setting without one is dropped).</summary>
     public static float 游戏速度
     {

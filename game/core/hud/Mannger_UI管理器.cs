@@ -14,9 +14,6 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>The scene's configuration, found on the first frame.</summary>
     public GameScene? gameScene;
 
-    /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty; copied from the configuration.</summary>
-    public string? GameTag;
-
     /// <summary>The battle has begun (the spawner's or the PvP start); closing the pause panel restores speed 1 only then.</summary>
     public bool 开始战斗;
 
