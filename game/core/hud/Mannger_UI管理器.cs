@@ -44,7 +44,13 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>An ice flower stood in a row list at the last scan: chilled units then take more damage.</summary>
     public bool 状态_冰花;
 
-    protected override void Awake() => 战局.登记(this);
+    protected override void Awake()
+    {
+        战局.登记(this);
+        // The choosers are filled as the scene is made, so they stand full before anything's first frame.
+        if (选卡卡池 != null && UI_选择卡牌框 != null) Data_卡池.摆放(Engine, 选卡卡池, UI_选择卡牌框, 1);
+        if (选卡卡池2 != null && UI_选择卡牌框2 != null) Data_卡池.摆放(Engine, 选卡卡池2, UI_选择卡牌框2, 2);
+    }
 
     protected override void OnDestroy() => 战局.注销(this);
 }
