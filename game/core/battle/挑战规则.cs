@@ -1,4 +1,5 @@
 using Game.HostBridge;
+using Platform.Logging;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -21,7 +22,12 @@ public abstract class 挑战规则 : Component
     /// <summary>The bracketed title, a line break and the rule, in the interface language: the scene's opening message.</summary>
     public string 说明 => AdShow.AdFanYi("【" + 标题 + "】\n" + 规则, "【" + 标题_英文 + "】\n" + 规则_英文);
 
-    protected override void Awake() => 战局.登记<挑战规则>(this);
+    protected override void Awake()
+    {
+        战局.登记<挑战规则>(this);
+        if (标题.Length == 0 || 标题_英文.Length == 0 || 规则.Length == 0 || 规则_英文.Length == 0)
+            Log.Warning($"{Name}: the challenge's title or rule text is missing in a language; that part stays empty");
+    }
 
     protected override void OnDestroy() => 战局.注销<挑战规则>(this);
 
