@@ -3,8 +3,8 @@ using Platform.Scene;
 namespace Game.Core;
 
 /// <summary>
-/// A battle scene's configuration: its mode for the HUD manager, its spawn and boss points for the spawner. Opens the
-/// in-battle panel when the scene starts. A challenge's rules are a component of their own beside it (<see cref="挑战规则"/>).
+/// A battle scene's configuration: its mode for the HUD manager, its spawn and boss points for the spawner. Tells the
+/// front end when the scene starts. A challenge's rules are a component of their own beside it (<see cref="挑战规则"/>).
 /// </summary>
 public sealed class GameScene : Component
 {
@@ -25,5 +25,5 @@ public sealed class GameScene : Component
     /// </summary>
     public List<Transform> MonsterWaterPointConfig = new();
 
-    protected override void Awake() => 战斗面板.显示战斗面板();
+    protected override void Awake() => 战斗事件.发出开场();
 }

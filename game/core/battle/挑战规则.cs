@@ -31,7 +31,7 @@ public abstract class 挑战规则 : Component
 
     protected override void OnDestroy() => 战局.注销<挑战规则>(this);
 
-    protected override void Start() => 战斗面板.显示消息(说明);
+    protected override void Start() => 战斗事件.发出提示(说明);
 
     /// <summary>
     /// A hit has left <paramref name="单位"/> at or below its critical health. True when the rule took the unit (it
