@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Scene;
