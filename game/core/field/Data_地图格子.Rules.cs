@@ -21,7 +21,7 @@ public sealed partial class Data_地图格子
         var stacking = ui.沙盒数据_植物叠加;
         foreach (var occupant in 锚点单位())
         {
-            if (!occupant.判断_占据格子 || !紫卡替换(card, occupant)) continue;
+            if (!occupant.判断_占据格子 || !card.紫卡替换(occupant)) continue;
             咖啡豆 = occupant.特性_使用咖啡豆;
             标签 = occupant.标签;
             攻击力 = occupant.攻击_伤害值;
@@ -31,14 +31,6 @@ public sealed partial class Data_地图格子
         var passes = 条件判断(card);
         var qualified = stacking || (passes && card.种植条件 is { } rule && rule.无底座种植(this, card));
         return allowed || qualified;
-    }
-
-    /// <summary>True when <paramref name="occupant"/> is one of the plants the purple card goes over, by its kind or by a group of its.</summary>
-    public static bool 紫卡替换(Data_卡槽 card, Data_单位主属性 occupant)
-    {
-        foreach (var name in card.紫卡_底座)
-            if (name == occupant.标签 || Array.IndexOf(occupant.分组, name) >= 0) return true;
-        return false;
     }
 
     /// <summary>

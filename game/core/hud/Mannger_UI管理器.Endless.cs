@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Frontend;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -137,7 +136,7 @@ public sealed partial class Mannger_UI管理器
         foreach (var card in Engine.FindComponents<Data_卡槽>(includeInactive: true))
             if (card.解锁_无尽保留 && card.单位标签 is { } kind) Settings.SetInt(无尽存档.解锁键(kind), 0);
         Settings.SetInt(无尽存档.存档键, 0);
-        Engine.Scenes.Load(战斗场景表.无尽模式);
+        Engine.Scenes.Load(无尽阶段表.场景);
     }
 
     /// <summary>Endless button: the stage after the saved victory.</summary>
@@ -151,6 +150,6 @@ public sealed partial class Mannger_UI管理器
     public void 无尽下一波()
     {
         Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(无尽存档.当前波数键, 1)));
-        Engine.Scenes.Load(战斗场景表.无尽模式);
+        Engine.Scenes.Load(无尽阶段表.场景);
     }
 }

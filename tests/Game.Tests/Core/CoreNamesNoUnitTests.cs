@@ -8,14 +8,6 @@ namespace Game.Tests.Core;
 /// </summary>
 public partial class CoreNamesNoUnitTests
 {
-    // The two challenge rules (the viral split, the mushroom-party rebirth) still name their kinds in the unit
-    // record; they move into the challenges' own components, and then these entries go.
-    private static readonly Dictionary<string, int> Pending = new(StringComparer.Ordinal)
-    {
-        ["unit/Data_单位主属性.Damage.cs"] = 2,
-        ["unit/Data_单位主属性.cs"] = 2,
-    };
-
     [GeneratedRegex(@"单位标签名\.")]
     private static partial Regex UnitTag();
 
@@ -28,7 +20,7 @@ public partial class CoreNamesNoUnitTests
         {
             var name = Path.GetRelativePath(core, file).Replace('\\', '/');
             var lines = File.ReadLines(file).Count(l => UnitTag().IsMatch(l));
-            Assert.True(lines <= Pending.GetValueOrDefault(name), $"game/core/{name} names unit tags on {lines} lines");
+            Assert.True(lines == 0, $"game/core/{name} names unit tags on {lines} lines");
         }
         Assert.False(File.Exists(Path.Combine(core, "unit", "单位标签名.cs")));
     }
