@@ -41,20 +41,32 @@ public static class 图鉴家族
     }
 
     /// <summary>
-    /// The entries with their families, grouped by family in the enum's order and, within a family, in the order
-    /// given; the unclassified come last, as 未分类.
+    /// The entries with their families, grouped: the plants' families in the enum's order, then the plants not yet
+    /// classified (as 未分类), then the same for the zombies; within a group, in the order given.
     /// </summary>
     public static List<(图鉴条目 条目, 单位家族 家族)> 分组(Engine engine, IReadOnlyList<图鉴条目> entries)
     {
-        var read = new List<(图鉴条目 条目, 单位家族 家族)>(entries.Count);
-        foreach (var e in entries) read.Add((e, 家族(engine, e)));
+        var read = new List<(图鉴条目 条目, 单位家族 家族, int 阵营)>(entries.Count);
+        foreach (var e in entries)
+        {
+            var family = 家族(engine, e);
+            if (!Enum.IsDefined(family)) family = 单位家族.未分类;
+            read.Add((e, family, 阵营(engine, e, family)));
+        }
         var grouped = new List<(图鉴条目, 单位家族)>(read.Count);
-        foreach (var f in Enum.GetValues<单位家族>())
-            if (f != 单位家族.未分类)
-                foreach (var item in read)
-                    if (item.家族 == f) grouped.Add(item);
-        foreach (var item in read)
-            if (item.家族 == 单位家族.未分类 || !Enum.IsDefined(item.家族)) grouped.Add((item.条目, 单位家族.未分类));
+        var families = Enum.GetValues<单位家族>();
+        for (var camp = 1; camp <= 2; camp++)
+        {
+            foreach (var f in families)
+                if (f != 单位家族.未分类) 添加(grouped, read, camp, f);
+            添加(grouped, read, camp, 单位家族.未分类);
+        }
         return grouped;
+    }
+
+    private static void 添加(List<(图鉴条目, 单位家族)> to, List<(图鉴条目 条目, 单位家族 家族, int 阵营)> from, int camp, 单位家族 family)
+    {
+        foreach (var item in from)
+            if (item.阵营 == camp && item.家族 == family) to.Add((item.条目, family));
     }
 }

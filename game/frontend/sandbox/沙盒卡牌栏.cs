@@ -67,7 +67,7 @@ public sealed class 沙盒卡牌栏 : Component, IScrollHandler
         填充(panel?.条目 ?? new List<图鉴条目>());
     }
 
-    /// <summary>The unit templates of the almanac's entries, in its order, each once.</summary>
+    /// <summary>The unit templates of the almanac's entries, grouped by family.</summary>
     public static List<Template> 图鉴单位(Engine engine)
     {
         var units = new List<Template>();
@@ -77,19 +77,14 @@ public sealed class 沙盒卡牌栏 : Component, IScrollHandler
     }
 
     /// <summary>
-    /// The entries that name a unit, grouped by family, each unit once; the PvP perk cards the almanac also pages are
-    /// no units (their templates are not "obj_" ones) and stay out.
+    /// The entries that name a unit, grouped by family (the almanac holds one entry a unit); the PvP perk cards it also
+    /// pages are no units (their templates are not "obj_" ones) and stay out.
     /// </summary>
     public static List<(图鉴条目 条目, 单位家族 家族)> 单位条目(Engine engine, IReadOnlyList<图鉴条目> entries)
     {
         var units = new List<(图鉴条目, 单位家族)>();
-        var seen = new List<Template>();
         foreach (var (entry, family) in 图鉴家族.分组(engine, entries))
-        {
-            if (entry.单位 is not { } unit || !unit.Path.StartsWith(图鉴家族.单位前缀, StringComparison.Ordinal) || seen.Contains(unit)) continue;
-            seen.Add(unit);
-            units.Add((entry, family));
-        }
+            if (entry.单位 is { } unit && unit.Path.StartsWith(图鉴家族.单位前缀, StringComparison.Ordinal)) units.Add((entry, family));
         return units;
     }
 
