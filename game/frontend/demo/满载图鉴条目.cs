@@ -8,6 +8,15 @@ namespace Game.Frontend;
 /// </summary>
 public static class 满载图鉴条目
 {
+    /// <summary>As many entries of units (the sandbox's cards) as asked; the perk cards the almanac also pages stay out.</summary>
+    public static List<图鉴条目> 生成单位(IReadOnlyList<图鉴条目> real, int count)
+    {
+        var units = new List<图鉴条目>();
+        foreach (var e in real)
+            if (e.单位?.Path.StartsWith(图鉴家族.单位前缀, StringComparison.Ordinal) == true) units.Add(e);
+        return 生成(units, count);
+    }
+
     public static List<图鉴条目> 生成(IReadOnlyList<图鉴条目> real, int count)
     {
         var made = new List<图鉴条目>(count);
