@@ -117,7 +117,8 @@ public sealed class 图鉴面板 : BasePanel, IScrollHandler
         for (var i = 0; i < 家族页集.Count; i++)
         {
             var page = i;
-            if (制作格(物体_家族格, 家族页集[i].阵营 == 1 ? 植物家族栏 : 僵尸家族栏) is not { } tile) continue;
+            // Without its tile template no tile can be made: the tiles made so far keep their pages' indices.
+            if (制作格(物体_家族格, 家族页集[i].阵营 == 1 ? 植物家族栏 : 僵尸家族栏) is not { } tile) break;
             面板按钮.连接(tile, () => 打开家族页(page));
             家族格集.Add(tile);
         }
@@ -171,9 +172,6 @@ public sealed class 图鉴面板 : BasePanel, IScrollHandler
 
     [ByName]
     public void 后翻() => 打开条目(当前页 + 1);
-
-    /// <summary>Shows an entry; kept for the callers that page the entries one by one.</summary>
-    public void 翻到(int page) => 打开条目(page);
 
     /// <summary>The wheel turns the family pages on a family page and the entries on an entry, up towards the start.</summary>
     public void OnScroll(PointerEvent e)

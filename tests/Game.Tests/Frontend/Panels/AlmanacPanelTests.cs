@@ -66,7 +66,7 @@ public sealed partial class AlmanacPanelTests
         f.Tap(p.下一页);
         Assert.Equal((1, $"2 / {n}", order[1].条目.简介, order[1].条目.单位), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text, p.UI_图鉴单位图片!.显示单位));
 
-        p.翻到(n + 3);
+        p.打开条目(n + 3);
         f.Tap(p.下一页);
         Assert.Equal((n - 1, $"{n} / {n}", order[n - 1].条目.简介), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text));
     }
