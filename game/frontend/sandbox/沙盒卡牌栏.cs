@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Core;
+using Game.HostBridge;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;

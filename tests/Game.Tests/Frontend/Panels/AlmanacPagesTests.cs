@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend.Menus;
 using Platform.Assets;
 using Platform.Rendering;
@@ -17,12 +18,16 @@ public sealed class AlmanacPagesTests
 {
     private const int 满载 = 130;
 
-    private static (MenuFixture, 图鉴面板) Full(int width, int height)
+    private static (MenuFixture, 图鉴面板) Full(int width, int height, int? perPage = null)
     {
         var f = new MenuFixture();
         f.Flow.Engine.ScreenSize = new Vector2(width, height);
         LanguageManager.mLanguage = Language.Chinese;
-        var p = f.Open<图鉴面板>(panel => panel.条目 = 满载图鉴条目.生成(panel.条目, 满载));
+        var p = f.Open<图鉴面板>(panel =>
+        {
+            panel.条目 = 满载图鉴条目.生成(panel.条目, 满载);
+            panel.每页格数 = perPage ?? panel.每页格数;
+        });
         return (f, p);
     }
 
@@ -93,7 +98,8 @@ public sealed class AlmanacPagesTests
     [Fact]
     public void The_back_buttons_climb_from_an_entry_to_its_family_page_and_to_the_first_page_and_the_arrows_cross_pages()
     {
-        var (f, p) = Full(1280, 720);
+        // Pages of six tiles, so that families take more than one.
+        var (f, p) = Full(1280, 720, perPage: 6);
         var split = p.家族页集.FindIndex(x => x.共 > 1);
         Assert.True(split >= 0, "no family of the full roster needs two pages");
         f.Tap(p.家族格集[split]);
@@ -169,19 +175,21 @@ public sealed class AlmanacPagesTests
     }
 
     /// <summary>
-    /// Every zombie's entry names a family, through its card or its own field. The plants take theirs from their cards,
-    /// which the chooser's card data fills and checks.
+    /// Every entry names a family of its camp, through its card or its own field: a plant one for a plant, a zombie one
+    /// for the rest (the PvP pieces among them).
     /// </summary>
     [Fact]
-    public void Every_zombie_entry_ends_up_in_a_family()
+    public void Every_entry_ends_up_in_a_family_of_its_camp()
     {
         var engine = new Engine(1) { Templates = GameSetup.OpenAssets()!.Templates };
         var panel = engine.ReadComponent<图鉴面板>(沙盒卡牌栏.图鉴模板)!;
-        var unnamed = panel.条目
-            .Where(e => engine.ReadComponent<Data_单位主属性>(e.单位) is not { 判断_阵营: 1 })
-            .Where(e => 图鉴家族.家族(engine, e) is 单位家族.未分类 || 单位家族名称.是植物(图鉴家族.家族(engine, e)))
-            .Select(e => e.单位?.Path).ToList();
-        Assert.True(unnamed.Count == 0, "no zombie family: " + string.Join(", ", unnamed));
-        Assert.Contains(panel.条目, e => engine.ReadComponent<Data_单位主属性>(e.单位) is { 判断_阵营: 2 });
+        var wrong = new List<string>();
+        foreach (var e in panel.条目)
+        {
+            var family = 图鉴家族.家族(engine, e);
+            var plant = engine.ReadComponent<Data_单位主属性>(e.单位) is { 判断_阵营: 1 };
+            if (family == 单位家族.未分类 || 单位家族名称.是植物(family) != plant) wrong.Add($"{e.单位?.Path}: {family}");
+        }
+        Assert.True(wrong.Count == 0, string.Join(", ", wrong));
     }
 }
