@@ -5,7 +5,7 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The full almanac to look at: the almanac open with <see cref="数量"/> made-up entries, its first page, then from
-/// frame 120 the second page of its biggest family and from frame 240 an entry of that page.
+/// frame 120 its fullest family page and from frame 240 an entry of that page.
 /// </summary>
 public sealed class 满载图鉴演示 : Component
 {
@@ -26,14 +26,15 @@ public sealed class 满载图鉴演示 : Component
     {
         if (_panel is not { } panel || !panel.Alive()) return;
         _frames++;
-        if (_frames == 120) panel.打开家族页(第二页(panel));
+        if (_frames == 120) panel.打开家族页(最满页(panel));
         if (_frames == 240) panel.打开条目(panel.家族页集[panel.当前家族页].起 + 2);
     }
 
-    private static int 第二页(图鉴面板 panel)
+    private static int 最满页(图鉴面板 panel)
     {
-        for (var i = 0; i < panel.家族页集.Count; i++)
-            if (panel.家族页集[i].序 == 1) return i;
-        return 0;
+        var best = 0;
+        for (var i = 1; i < panel.家族页集.Count; i++)
+            if (panel.家族页集[i].数 > panel.家族页集[best].数) best = i;
+        return best;
     }
 }
