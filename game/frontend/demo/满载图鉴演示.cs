@@ -1,5 +1,5 @@
+using Game.Core;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -16,7 +16,7 @@ public sealed class 满载图鉴演示 : Component
 
     protected override void Start()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         _panel = UIManager.instance.ShowPanel<图鉴面板>();
         // Before the panel's first frame, so it groups these.
         if (_panel != null) _panel.条目 = 满载图鉴条目.生成(_panel.条目, 数量);
