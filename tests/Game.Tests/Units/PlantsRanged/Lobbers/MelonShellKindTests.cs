@@ -59,4 +59,61 @@ public class MelonShellKindTests
         l.F.Step();
         Assert.Null(shell.判断_当前目标);
     }
+
+    [Fact]
+    public void The_demon_melon_curses_its_target_longer_than_the_splash_and_marks_each_once()
+    {
+        var l = new LobberFixture("obj_恶魔西瓜投手");
+        var target = l.Zombie(3, 5);
+        var beside = l.Zombie(4, 5);
+        var immune = l.Zombie(2, 5, u => u.特性_免疫负面效果 = true);
+
+        l.Throw(1.5f);
+
+        Assert.InRange(target.状态_恶魔坚果墙诅咒, 4f, 5f);
+        Assert.InRange(beside.状态_恶魔坚果墙诅咒, 1f, 2f);
+        Assert.Equal(2, l.F.Named("tx_特效_恶魔坚果墙诅咒Buff").Count);
+
+        l.Plant.攻击_间隔 = l.Plant.攻击_间隔上限;
+        l.Throw(1.5f);
+
+        Assert.InRange(target.状态_恶魔坚果墙诅咒, 4f, 5f);
+        Assert.Equal(2, l.F.Named("tx_特效_恶魔坚果墙诅咒Buff").Count);
+        Assert.True(immune.生命值_当前值 < 100);
+    }
+
+    public static TheoryData<int, float, bool, bool, float, bool> Toxin => new()
+    {
+        // Columns: row, x of the unit (the target stands on row 3 at x = 5; row 3 at x = 5 is the target itself), a
+        // living creature, immune to negative effects, the damage it takes of a 40 durian, whether it is poisoned.
+        { 3, 5, true, false, 40, true },
+        { 3, 5, false, false, 40, false },
+        { 2, 5, true, false, 0, true },
+        { 4, 6, true, false, 0, true },
+        { 4, 6, true, true, 0, false },
+        { 2, 5, false, false, 0, false },
+        { 1, 5, true, false, 0, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Toxin))]
+    public void The_durian_strikes_its_target_and_poisons_the_living_around_it_without_splash_damage(
+        int row, float x, bool living, bool immune, float taken, bool poisoned)
+    {
+        var l = new LobberFixture("obj_榴莲投手");
+        void Set(Data_单位主属性 u)
+        {
+            u.判断_生物 = living;
+            u.特性_免疫负面效果 = immune;
+        }
+        var isTarget = row == 3 && x == 5;
+        var target = l.Zombie(3, 5, isTarget ? Set : null);
+        var unit = isTarget ? target : l.Zombie(row, x, Set);
+
+        l.Throw(1.5f);
+
+        Assert.Equal(poisoned, unit.状态_榴莲毒素 > 0);
+        var poison = unit.状态_榴莲毒素 > 0 ? (5 - unit.状态_榴莲毒素) * 35 : 0;
+        Assert.Equal(100 - taken, unit.生命值_当前值 + poison, 0);
+    }
 }
