@@ -44,6 +44,8 @@ internal static class BattleBench
             error.WriteLine($"battle: {problem}");
             return BadArguments;
         }
+        // The two plays are alike: the first is counted, so the counting costs the warm figure nothing.
+        var tally = BattleTally.On(first.Run.Engine);
         var cold = Play(first.Run, first.Player);
         var second = Open(level, seed, slow, cards);
         if (args.Skip(2).Contains("trace")) second.Player.Trace = error.WriteLine;
@@ -71,8 +73,29 @@ internal static class BattleBench
             warm_gen2 = warm.Gen2,
             cold_gen2 = cold.Gen2,
             bought = warm.Bought,
+            kinds = Kinds(tally, warm.Bought),
         }, BenchJson.Options));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
+    }
+
+    /// <summary>Per unit kind, by name: the plants bought and what its units did.</summary>
+    private static SortedDictionary<string, object> Kinds(BattleTally tally, Dictionary<string, int> bought)
+    {
+        var kinds = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        foreach (var kind in tally.Kinds.Keys.Union(bought.Keys))
+        {
+            var t = tally.Kinds.GetValueOrDefault(kind) ?? new KindTally();
+            kinds[kind] = new
+            {
+                bought = bought.GetValueOrDefault(kind),
+                damage = Math.Round(t.Damage, 1),
+                heals = Math.Round(t.Heals, 1),
+                buffs = t.Buffs,
+                controls = t.Controls,
+                control_seconds = Math.Round(t.ControlSeconds, 1),
+            };
+        }
+        return kinds;
     }
 
     /// <summary>The battle loaded for its player, readied for the given cards; the problem with them, if any, instead.</summary>

@@ -67,14 +67,16 @@ public sealed partial class Data_单位主属性
     [ByName]
     public void 事件响应_状态(消息包<状态信息> 包)
     {
-        var (name, seconds) = 包.值;
+        var (name, seconds, giver) = 包.值;
         if (!消息参数.有效(包.值, this)) return;
         // A hit-proxy part passes its statuses on to the unit it belongs to, and still takes them itself.
-        if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds);
+        if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds, giver);
         if (特性_非实体单位 && name != "受伤") return;
         if (!状态名表.TryGetValue(name, out var field)) return;
         ref var timer = ref field(this);
-        if (seconds > timer) timer = seconds;
+        if (seconds <= timer) return;
+        战局.观察者?.响应_状态(包.值, this, seconds - MathF.Max(timer, 0));
+        timer = seconds;
     }
 
     /// <summary>The per-frame status evaluation: collider fit, reset, base values, then every status in its fixed order.</summary>
