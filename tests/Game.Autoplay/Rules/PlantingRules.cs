@@ -1,0 +1,22 @@
+namespace Game.Autoplay;
+
+/// <summary>
+/// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
+/// decides (the bomb before the wall at the last line, the free spray mushroom before the tall nut against a
+/// vaulter, the mine before the wall as cover, the producers before the upgrades when sun is to spare).
+/// </summary>
+internal static class PlantingRules
+{
+    public static readonly IReadOnlyList<IPlantingRule> All =
+    [
+        new BombRule(),
+        new ProducerRule(),
+        new MushroomRule(),
+        new TrapRule(),
+        new WallRule(),
+        new SupportRule(),
+        new ShooterRule(),
+        new WaterRule(),
+        new WalkerRule(),
+    ];
+}
