@@ -1,3 +1,4 @@
+using Game.Core;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;

@@ -169,9 +169,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
 
     /// <summary>
-    /// The given cards, or else the loadout's, each as soon as it is on screen, then on a shielded night its extras,
-    /// then (for a chooser that lacks some, or a bar with more slots) the others in their order until the bar is full;
-    /// then start once the button takes taps.
+    /// The given cards, or else the loadout's, each as soon as it is on screen (turning the chooser's pages to it), then
+    /// on a shielded night its extras, then (for a chooser that lacks some, or a bar with more slots) the others in their
+    /// order until the bar is full; then start once the button takes taps.
     /// </summary>
     private IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
     {
@@ -184,7 +184,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
-                yield return FieldView.WidgetPoint(engine, card.GameObject);
+                yield return FieldView.WidgetPoint(engine, card.GameObject) ?? ChooserPages.Toward(engine, hud, card);
 
         while (hud.开始战斗按钮 is { } start && !hud.开始战斗)
         {

@@ -5,7 +5,7 @@ namespace Game.Core;
 
 /// <summary>
 /// A battle scene's configuration: its challenge tag and mode for the HUD manager, its spawn and boss points for the
-/// spawner. Opens the in-battle panel when the scene starts and, in the challenge scenes, explains the rule.
+/// spawner. Tells the front end when the scene starts and, in the challenge scenes, gives it the rule to explain.
 /// </summary>
 public sealed class GameScene : Component
 {
@@ -33,12 +33,12 @@ public sealed class GameScene : Component
     /// </summary>
     public List<Transform> MonsterWaterPointConfig = new();
 
-    protected override void Awake() => 战斗面板.显示战斗面板();
+    protected override void Awake() => 战斗事件.发出开场();
 
     protected override void Start()
     {
         var rule = 挑战规则(Engine.Scenes.ActiveName);
-        if (rule != null) 战斗面板.显示消息(rule);
+        if (rule != null) 战斗事件.发出提示(rule);
     }
 
     /// <summary>The rule text of a challenge scene in the interface language; null for any other scene.</summary>

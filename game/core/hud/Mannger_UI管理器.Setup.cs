@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.HostBridge;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -49,7 +50,7 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Card slots the player has unlocked by video, read from the saved count and kept within the bonus slots.</summary>
     private int 已解锁卡牌框()
     {
-        var saved = Frontend.BrawnManager.instance.Cards;
+        var saved = 局外.进度?.已解锁卡牌框 ?? 0;
         var n = Math.Clamp(saved, 0, 额外卡牌框上限);
         if (n != saved) Log.Warning($"HUD manager: {saved} unlocked card slots saved, {n} used");
         return n;
@@ -112,12 +113,12 @@ public sealed partial class Mannger_UI管理器
     /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
     /// "Endless", a challenge its English name, the final battle its own title; any other name is shown as it is saved.
     /// </summary>
-    public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, Frontend.LanguageManager.mLanguage);
+    public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, 界面语言.当前);
 
     /// <summary>The level's title in <paramref name="语言"/>.</summary>
-    public static string 关卡显示名(string 关卡, bool 无尽, Frontend.Language 语言)
+    public static string 关卡显示名(string 关卡, bool 无尽, Language 语言)
     {
-        var zh = 语言 == Frontend.Language.Chinese;
+        var zh = 语言 == Language.Chinese;
         if (无尽) return zh ? "无尽模式" : "Endless";
         if (!zh && 关卡 switch { "黄金时间" => "Golden Hour", "病毒性扩散" => "Viral Spread", "蘑菇派对" => "Mushroom Party", _ => null } is { } challenge)
             return challenge;

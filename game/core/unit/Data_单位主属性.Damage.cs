@@ -1,4 +1,3 @@
-using Game.Projectiles;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -199,9 +198,9 @@ public sealed partial class Data_单位主属性
         _ => 1f,
     };
 
-    /// <summary>A projectile whose record doubles resistances meets every multiplier twice.</summary>
+    /// <summary>An attacker whose record doubles resistances meets every multiplier twice.</summary>
     private static int 抗性次数(GameObject? attacker) =>
-        attacker.Alive() && attacker!.GetComponent<Data_子弹主属性>() is { 特性_双倍抗性: true } ? 2 : 1;
+        attacker.Alive() && attacker!.GetComponent<I双倍抗性>() is { 双倍抗性: true } ? 2 : 1;
 
     private bool 友方攻击(GameObject? attacker) =>
         特性_不受友方伤害 && attacker.Alive() && attacker!.GetComponent<Data_单位主属性>() is { } r && r.判断_阵营 == 判断_阵营;

@@ -57,7 +57,7 @@ public sealed class WinPanel : BasePanel
         {
             Time.Scale = 1;
             SelectLevelPanel.选定关卡(level + 1);
-            Engine.Scenes.Load(LoadScene.场景名);
+            Engine.Scenes.Load(菜单场景名.加载);
             AdShow.AdInGame();
         }
         else 战斗出口.重玩();

@@ -25,14 +25,14 @@ internal static class 战斗出口
     public static void 重玩()
     {
         Time.Scale = 1;
-        LoadScene.重玩当前战斗();
+        重玩记录.重玩当前战斗();
         AdShow.AdInGame();
     }
 
     public static void 回家()
     {
         Time.Scale = 1;
-        Engine.Current.Scenes.Load(LoadHomeScene.场景名);
+        Engine.Current.Scenes.Load(菜单场景名.回家加载);
         AdShow.AdHome();
     }
 }

@@ -6,7 +6,7 @@ namespace Game.Frontend;
 /// <summary>The challenge menu's script: challenge mode for the next battle and the leftover panels closed.</summary>
 public sealed class ChallengeScene : Component
 {
-    public const string 场景名 = "MenuChallengeMode";
+    public const string 场景名 = 菜单场景名.挑战模式;
 
     protected override void Start()
     {

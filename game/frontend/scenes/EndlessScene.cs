@@ -13,7 +13,7 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class EndlessScene : Component
 {
-    public const string 场景名 = "MenuEndlessMode";
+    public const string 场景名 = 菜单场景名.无尽模式;
 
     public Label? waveNum;
     public Button? newPlayBtn;

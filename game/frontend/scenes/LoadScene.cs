@@ -7,44 +7,18 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The loading scene before a battle: normal speed, the leftover panels closed, the loading bar, then the battle.
-/// The battle is the one the result and pause panels asked to replay, else the one the battle-scene table gives.
+/// The battle is the one the result and pause panels asked to replay (<see cref="重玩记录"/>), else the one the battle-scene table gives.
 /// A battle that has no scene yet, or no battle at all, leads back to the main menu instead of leaving the player
 /// on the empty loading scene.
 /// </summary>
 public sealed class LoadScene : Component
 {
-    public const string 场景名 = "LoadScene";
-
-    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="重玩当前战斗"/>. Kept by the engine, across its scene loads.</summary>
-    public static string? 重玩场景
-    {
-        get => Engine.HasCurrent ? Engine.Current.Owned.Get<重玩记录>()?.场景 : null;
-        set
-        {
-            if (Engine.HasCurrent) Engine.Current.Owned.GetOrAdd(() => new 重玩记录()).场景 = value;
-        }
-    }
-
-    private sealed class 重玩记录
-    {
-        public string? 场景;
-    }
-
-    /// <summary>
-    /// Plays the running battle again through the loading scene. The table would pick a different battle for one
-    /// that a menu handler loaded directly, so the scene itself is remembered.
-    /// </summary>
-    public static void 重玩当前战斗()
-    {
-        var engine = Engine.Current;
-        重玩场景 = engine.Scenes.ActiveName;
-        engine.Scenes.Load(场景名);
-    }
+    public const string 场景名 = 菜单场景名.加载;
 
     protected override void Start()
     {
-        var replay = 重玩场景;
-        重玩场景 = null;
+        var replay = 重玩记录.场景;
+        重玩记录.场景 = null;
         加载(this, () => 打开战斗(Engine, replay), home: false);
     }
 

@@ -11,7 +11,7 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class 沙盒场景 : Component
 {
-    public const string 场景名 = "场景_沙盒";
+    public const string 场景名 = 菜单场景名.沙盒;
 
     protected override void Start()
     {

@@ -1,4 +1,3 @@
-using Game.Frontend;
 using Platform.Host;
 using Platform.Logging;
 using Platform.Scene;

@@ -34,7 +34,7 @@ internal sealed class FlowFixture : BattleFixtureBase
         // What travels between scenes lives for the process; every test starts as a fresh launch does.
         BrawnManager.instance.tempModeId = 1;
         BrawnManager.instance.tempLevelId = 1;
-        LoadScene.重玩场景 = null;
+        重玩记录.场景 = null;
         替身战斗.开局即开战 = true;
     }
 

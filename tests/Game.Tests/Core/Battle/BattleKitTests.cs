@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Platform.Animation;
 using Platform.Rendering;
 using Platform.Scene;
@@ -58,19 +59,19 @@ public class BattleKitTests
         var a = new Engine { Settings = new Platform.Settings.SettingsStore() };
         UIManager.instance.panelDic["x"] = null!;
         BrawnManager.instance.tempLevelId = 5;
-        LoadScene.重玩场景 = "场景_关卡_前院白天";
+        重玩记录.场景 = "场景_关卡_前院白天";
         LanguageManager.mLanguage = Language.Chinese;
         var music = a.CreateObject("BKMusic").AddComponent<BKMusic>();
 
         _ = new Engine { Settings = new Platform.Settings.SettingsStore() };
         Assert.Empty(UIManager.instance.panelDic);
         Assert.Equal(1, BrawnManager.instance.tempLevelId);
-        Assert.Null(LoadScene.重玩场景);
+        Assert.Null(重玩记录.场景);
         Assert.Null(BKMusic.instance);
         LanguageManager.mLanguage = Language.English;
 
         a.MakeCurrent();
-        Assert.Equal((5, "场景_关卡_前院白天", Language.Chinese), (BrawnManager.instance.tempLevelId, LoadScene.重玩场景, LanguageManager.mLanguage));
+        Assert.Equal((5, "场景_关卡_前院白天", Language.Chinese), (BrawnManager.instance.tempLevelId, 重玩记录.场景, LanguageManager.mLanguage));
         Assert.Same(music, BKMusic.instance);
         Assert.True(UIManager.instance.panelDic.ContainsKey("x"));
     }

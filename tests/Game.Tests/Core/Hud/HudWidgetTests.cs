@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend;
 using Platform.Animation;
 using Platform.Rendering;

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.HostBridge;
 
 namespace Game.Frontend;
@@ -9,7 +10,7 @@ public static class 战斗场景表
     public const string 前院黑夜 = "场景_关卡_前院黑夜";
     public const string 后院白天 = "场景_关卡_后院白天";
     public const string 最终之战 = "场景_关卡_最终之战";
-    public const string 无尽模式 = "GameEndlessMode";
+    public const string 无尽模式 = 无尽阶段表.场景;
     public const string 黄金时间 = "GameGoldTime";
     public const string 蘑菇派对 = "GameMushParty";
 
