@@ -73,7 +73,7 @@ public sealed partial class Data_卡槽
             if (picture.GameObject.GetComponentInChildren<卡槽单位图像>() is { } unit) unit.显示卡牌 = this;
         }
         if (text == null) return;
-        var why = 选卡条件.原因(this, ui, 界面语言.中文);
+        var why = 选卡条件.原因(this, ui, HostBridge.界面语言.中文);
         text.Text = why == null ? 信息文字() : 信息文字() + "\n" + why;
     }
 

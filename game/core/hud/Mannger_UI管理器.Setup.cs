@@ -40,10 +40,9 @@ public sealed partial class Mannger_UI管理器
         gameScene = Engine.FindComponent<GameScene>();
         if (gameScene == null)
         {
-            Log.Warning("HUD manager: the battle scene has no GameScene; no challenge tag, not endless");
+            Log.Warning("HUD manager: the battle scene has no GameScene; not endless");
             return;
         }
-        GameTag = gameScene.GameTag;
         无尽模式 = gameScene.EndlessMode;
     }
 
@@ -95,7 +94,7 @@ public sealed partial class Mannger_UI管理器
     private void 建关卡(string 关卡)
     {
         if (string.IsNullOrEmpty(关卡)) return;
-        if (UI_关卡名称 != null) UI_关卡名称.Text = 关卡显示名(关卡, 无尽模式);
+        if (UI_关卡名称 != null) UI_关卡名称.Text = 战局.挑战规则?.显示标题 ?? 关卡显示名(关卡, 无尽模式);
         建僵尸预览("僵尸预览_" + 关卡);
 
         if (UI_刷怪器 == null) return;
@@ -111,7 +110,8 @@ public sealed partial class Mannger_UI管理器
 
     /// <summary>
     /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
-    /// "Endless", a challenge its English name, the final battle its own title; any other name is shown as it is saved.
+    /// "Endless", the final battle its own title; any other name is shown as it is saved. A challenge's title is its
+    /// rules' own.
     /// </summary>
     public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, 界面语言.当前);
 
@@ -120,8 +120,6 @@ public sealed partial class Mannger_UI管理器
     {
         var zh = 语言 == Language.Chinese;
         if (无尽) return zh ? "无尽模式" : "Endless";
-        if (!zh && 关卡 switch { "黄金时间" => "Golden Hour", "病毒性扩散" => "Viral Spread", "蘑菇派对" => "Mushroom Party", _ => null } is { } challenge)
-            return challenge;
         if (关卡 == 最终之战关卡) return zh ? "最终之战" : "The Final Battle";
         const string 前缀 = "关卡";
         if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)

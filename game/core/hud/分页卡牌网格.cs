@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.HostBridge;
 using Platform.Input;
 using Platform.Mathx;
 using Platform.Scene;
@@ -195,7 +194,7 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         }
     }
 
-    private static bool 中文 => 界面语言.中文;
+    private static bool 中文 => HostBridge.界面语言.中文;
 
     /// <summary>The group a card falls in: its family, a card of none after every family.</summary>
     private static int 组(Data_卡槽 card) => card.家族 == 单位家族.未分类 ? int.MaxValue : (int)card.家族;

@@ -29,7 +29,8 @@ public sealed class 演示_满卡选卡框 : Component
         {
             if (entries >= 数量) break;
             if (!path.StartsWith("卡牌/", StringComparison.Ordinal) || Engine.Instantiate(path, null, chooser) is not { } go) continue;
-            if (go.GetComponent<Data_卡槽>() is { 是植物卡: true } card)
+            // A fixed card (a pool's locked variant) would take a bar slot by itself.
+            if (go.GetComponent<Data_卡槽>() is { 是植物卡: true, 固定: false } card)
             {
                 选卡模式(card);
                 plants.Add(path);

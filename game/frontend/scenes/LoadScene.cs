@@ -1,7 +1,7 @@
+using Game.Core;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -28,7 +28,7 @@ public sealed class LoadScene : Component
     /// </summary>
     internal static void 加载(Component script, Action next, bool home)
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         场景面板.关闭战斗与菜单面板();
         var ui = UIManager.instance;
         ui.ShowPanel<LoadPanel>();

@@ -1,6 +1,5 @@
 using Game.Core;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -15,7 +14,7 @@ public sealed class 沙盒场景 : Component
 
     protected override void Start()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         场景面板.关闭战斗与菜单面板();
         if (战局.UI管理器 is not { } ui) return;
         ui.开始战斗 = true;

@@ -26,6 +26,25 @@ public class BattleKitTests
         Assert.Equal(0.02f, 战局.引擎帧时间, 5); // engine time goes on in a pause
     }
 
+    // Columns: the battle goes on after the pause; the game speed after the resume.
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0f)]
+    public void The_pause_stops_the_engine_clock_with_the_battle_and_the_resume_restarts_only_a_battle_that_goes_on(bool goesOn, float after)
+    {
+        var e = new Engine();
+        e.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>().游戏属性_游戏速度 = 2;
+
+        战局.暂停();
+        e.Step(0.02f);
+        Assert.Equal((0f, 0f, 0f), (战局.游戏速度, 战局.帧时间, 战局.引擎帧时间));
+
+        战局.继续(goesOn);
+        e.Step(0.02f);
+        Assert.Equal(after, 战局.游戏速度);
+        Assert.Equal(0.02f, 战局.引擎帧时间, 5);
+    }
+
     [Fact]
     public void A_speed_set_without_a_battle_is_dropped_and_reads_as_normal()
     {
