@@ -38,7 +38,11 @@ internal static class BattleBench
             return BadArguments;
         }
         var slow = args.Skip(2).Contains("slow");
+        // A card list the battle cannot give is said in its one line alone, without the scene's load before it.
+        var logged = Platform.Logging.Log.MinStderrLevel;
+        if (cards != null) Platform.Logging.Log.MinStderrLevel = Platform.Logging.LogLevel.Warning;
         var first = Open(level, seed, slow, cards);
+        Platform.Logging.Log.MinStderrLevel = logged;
         if (first.Problem is { } problem)
         {
             error.WriteLine($"battle: {problem}");
