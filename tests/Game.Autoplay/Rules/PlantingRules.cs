@@ -2,8 +2,9 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
-/// decides (the bomb before the wall at the last line, the free spray mushroom before the tall nut against a
-/// vaulter, the mine before the wall as cover, the producers before the upgrades when sun is to spare).
+/// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
+/// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
+/// is to spare).
 /// </summary>
 internal static class PlantingRules
 {
@@ -13,6 +14,7 @@ internal static class PlantingRules
         new ProducerRule(),
         new MushroomRule(),
         new TrapRule(),
+        new MeleeRule(),
         new WallRule(),
         new SupportRule(),
         new ShooterRule(),
