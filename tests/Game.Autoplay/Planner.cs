@@ -103,11 +103,11 @@ internal sealed class Planner
         {
             // A pole zombie vaults the row's first plant and lands in front of the next: a row of one shooter gets
             // something to stop it, unless a tall nut, too tall to vault, stands there already.
-            if (w.Zombies.Any(FieldView.Vaults) && w.Shooters == 1 && !HasInRow(w.Row, TallNut) && First(r => r.Vault(this, w)) is { } vault)
+            if (w.Zombies.Any(FieldView.Vaults) && w.Shooters == 1 && !HasInRow(w.Row, TallNut) && First(static (r, p, x) => r.Vault(p, x), w) is { } vault)
                 yield return vault;
             if (w.Shooters == 0)
             {
-                if (First(r => r.EmptyRow(this, w)) is { } cover)
+                if (First(static (r, p, x) => r.EmptyRow(p, x), w) is { } cover)
                 {
                     yield return cover;
                     continue;
@@ -115,19 +115,26 @@ internal sealed class Planner
                 if (FirstPlan(w) is not { } plan) continue;
                 var late = plan.Card == null || Math.Max(0, plan.Card.资源_价格 - View.Sun) / Income > plan.Deadline - Slack;
                 // A shooter that cannot be saved for in time gets something ahead of the zombie, or in front of its cell, to buy the time.
-                if (late && First(r => r.Cover(this, w, plan.Col)) is { } stopgap) yield return stopgap;
+                if (late && First(static (r, p, x, col) => r.Cover(p, x, col), w, plan.Col) is { } stopgap) yield return stopgap;
                 else if (plan.Card != null) yield return new Need(plan.Card, plan.Col, w.Row, plan.Deadline);
             }
-            else if (w.Overrun && (First(r => r.Hold(this, w)) ?? First(r => r.Reinforce(this, w))) is { } more)
+            else if (w.Overrun && (First(static (r, p, x) => r.Hold(p, x), w) ?? First(static (r, p, x) => r.Reinforce(p, x), w)) is { } more)
                 yield return more;
         }
     }
 
-    /// <summary>The first answer of the rules to <paramref name="step"/>, in their order.</summary>
-    private static Need? First(Func<IPlantingRule, Need?> step)
+    /// <summary>The first answer of the rules to <paramref name="step"/> for row <paramref name="w"/>, in their order.</summary>
+    private Need? First(Func<IPlantingRule, Planner, RowWatch, Need?> step, RowWatch w)
     {
         foreach (var rule in PlantingRules.All)
-            if (step(rule) is { } need) return need;
+            if (step(rule, this, w) is { } need) return need;
+        return null;
+    }
+
+    private Need? First(Func<IPlantingRule, Planner, RowWatch, int, Need?> step, RowWatch w, int col)
+    {
+        foreach (var rule in PlantingRules.All)
+            if (step(rule, this, w, col) is { } need) return need;
         return null;
     }
 
@@ -169,7 +176,7 @@ internal sealed class Planner
             for (var col = 1; col <= 战场布局.列数; col++)
                 if (View.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
             if (stoppers) continue;
-            if (First(r => r.LastLine(this, w)) is { } stop) return stop;
+            if (First(static (r, p, x) => r.LastLine(p, x), w) is { } stop) return stop;
         }
         return null;
     }

@@ -8,7 +8,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal static class PlantingRules
 {
-    public static readonly IReadOnlyList<IPlantingRule> All =
+    // An array: the planner walks it many times a look, and an array's walk allocates nothing.
+    public static readonly IPlantingRule[] All =
     [
         new BombRule(),
         new ProducerRule(),
