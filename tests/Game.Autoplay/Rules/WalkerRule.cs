@@ -17,7 +17,7 @@ internal sealed class WalkerRule : IPlantingRule
     {
         var view = p.View;
         if (view.Card(Banana) is not { 无法使用: false } card || !FieldView.Ready(card)) return null;
-        if (view.Walkers.Count(u => u.标签 == Banana) >= Data_卡槽.霸王蕉上限) return null;
+        if (card.阵营上限 > 0 && view.Walkers.Count(u => u.标签 == Banana) >= card.阵营上限) return null;
         var busiest = p.Rows.Where(w => w.Zombies.Count > 0).OrderByDescending(w => w.Threat).FirstOrDefault();
         if (busiest == null) return null;
         for (var col = FirstShooterColumn; col <= LastWallColumn; col++)
