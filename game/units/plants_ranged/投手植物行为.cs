@@ -126,12 +126,20 @@ public abstract class 投手植物行为 : 攻击植物行为
         r.判断_速度倍率 = k;
         r.判断_高度 = h0;
         r.移动_高度速度 = 出手速度 - h0;
-        var v = MathF.Abs(r.Transform.Position.X - 瞄准x) * 落点比例 * k;
-        r.移动_移动速度 = v;
-        // The track keeps the facing along x and gains the row change over the same flight; with no distance across
-        // there is no track to share it out over, so the shell falls where it stands.
-        r.移动_方向 = new Vector2(u.判断_当前方向, v > 1e-4f ? k * 纵移 / v : 0f);
+        (r.移动_移动速度, r.移动_方向) = 轨迹(r.Transform.Position.X - 瞄准x, 纵移, k, u.判断_当前方向);
         r.骨架就位();
         return r;
+    }
+
+    /// <summary>
+    /// The ground track of a shell <paramref name="横距"/> across from its aim and <paramref name="纵移"/> below or
+    /// above it, for time factor <paramref name="k"/>: the speed that brings it 0.95 of the way across in one scaled
+    /// second, and a direction along the facing that gains the change up or down the field over the same flight. With
+    /// no distance across there is no track to share that change out over: the shell falls straight where it stands.
+    /// </summary>
+    public static (float 速度, Vector2 方向) 轨迹(float 横距, float 纵移, float k, float 朝向)
+    {
+        var v = MathF.Abs(横距) * 落点比例 * k;
+        return (v, new Vector2(朝向, v > 1e-4f ? k * 纵移 / v : 0f));
     }
 }
