@@ -64,4 +64,22 @@ public sealed class SkinShopTests
         Assert.Equal([1, 2, 0, 0], States(wear));
         Assert.Equal((1, 2000 - 300 - 500), (f.Settings.GetInt("CurrentWearNum"), f.Store.Coins));
     }
+
+    // columns: saved wearable in use (null: none saved), the one shown (-1: none)
+    [Theory]
+    [InlineData(null, -1)]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(4, -1)]
+    [InlineData(-1, -1)]
+    public void The_character_shows_only_the_wearable_in_use(int? saved, int shown)
+    {
+        var f = new MenuFixture();
+        if (saved is { } n) f.Settings.SetInt("CurrentWearNum", n);
+        var engine = f.Flow.Engine;
+        var equip = engine.CreateObject("wearer").AddComponent<WearEquip>();
+        for (var i = 0; i < 4; i++) equip.wears.Add(engine.CreateObject("wear" + i));
+        f.Run(FlowFixture.Frame);
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => i == shown), equip.wears.Select(w => w.ActiveSelf));
+    }
 }
