@@ -38,7 +38,7 @@ public sealed class LevelPanel : 选择面板
     public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
     /// <summary>Two players at one keyboard: open from the start, no progress needed.</summary>
     [ByName]
-    public void ShowPvpMode() => Engine.Scenes.Load(双人对战场景);
+    public void ShowPvpMode() => LoadScene.打开(双人对战场景);
 
     public const string 双人对战场景 = "场景_双人对战";
 

@@ -15,7 +15,7 @@ public sealed class LoadScene : Component
 {
     public const string 场景名 = "LoadScene";
 
-    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="重玩当前战斗"/>. Kept by the engine, across its scene loads.</summary>
+    /// <summary>The battle scene to load instead of the table's choice, once; set by <see cref="打开"/>. Kept by the engine, across its scene loads.</summary>
     public static string? 重玩场景
     {
         get => Engine.HasCurrent ? Engine.Current.Owned.Get<重玩记录>()?.场景 : null;
@@ -34,11 +34,16 @@ public sealed class LoadScene : Component
     /// Plays the running battle again through the loading scene. The table would pick a different battle for one
     /// that a menu handler loaded directly, so the scene itself is remembered.
     /// </summary>
-    public static void 重玩当前战斗()
+    public static void 重玩当前战斗() => 打开(Engine.Current.Scenes.ActiveName);
+
+    /// <summary>
+    /// Opens a battle scene that the table does not choose (the two-player match) the way every battle opens: through
+    /// the loading scene, which closes the menu's panels first; loaded directly, they would stay over the battle.
+    /// </summary>
+    public static void 打开(string scene)
     {
-        var engine = Engine.Current;
-        重玩场景 = engine.Scenes.ActiveName;
-        engine.Scenes.Load(场景名);
+        重玩场景 = scene;
+        Engine.Current.Scenes.Load(场景名);
     }
 
     protected override void Start()
