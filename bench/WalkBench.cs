@@ -54,6 +54,15 @@ internal static class WalkBench
             walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "main menu");
             walk.Wait(1.2f);
             walk.Shot("02_main_menu");
+            if (Environment.GetEnvironmentVariable("WALK_PVP") == "1")
+            {
+                walk.Tap(() => UIManager.instance.GetPanel<MainPanel>()?.playBtn?.GameObject);
+                walk.Wait(0.9f);
+                walk.Tap(() => UIManager.instance.GetPanel<LevelPanel>()?.Transform.FindPath("Form/框/双人对战")?.GameObject);
+                walk.Until(() => engine.Scenes.ActiveName == LevelPanel.双人对战场景, 20, "pvp");
+                walk.Wait(2f);
+                walk.Shot("pvp");
+            }
             OpenLevelPicker(walk, "02_modes");
             walk.Shot("03_level_picker");
             walk.Tap(() => UIManager.instance.GetPanel<SelectLevelPanel>()?.levelButtons.FirstOrDefault());
