@@ -44,4 +44,6 @@ public sealed class PausePanel : BasePanel
     public void GoHome() => 战斗出口.回家();
 
     public void Resume() => UIManager.instance.HidePanel<PausePanel>();
+
+    public override void 返回() => Resume();
 }
