@@ -151,13 +151,13 @@ internal static class MenuWalk
         return failures.Count == 0 ? 0 : 1;
     }
 
-    private const string EndlessBattle = "GameEndlessMode";
+    private const string EndlessBattle = 战斗场景表.无尽模式;
 
     /// <summary>The challenge menu's buttons and the battles they open.</summary>
     private static readonly (string Button, string Scene)[] Challenges =
     [
-        ("黄金时间", GameScene.黄金时间场景),
-        ("蘑菇派对", GameScene.蘑菇派对场景),
-        ("病毒性扩散", GameScene.病毒性扩散场景),
+        ("黄金时间", 战斗场景表.黄金时间),
+        ("蘑菇派对", 战斗场景表.蘑菇派对),
+        ("病毒性扩散", 战斗场景表.病毒性扩散),
     ];
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Game.Frontend;
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
@@ -9,9 +11,17 @@ using Platform.Settings;
 
 namespace Game;
 
-/// <summary>Wires the engine to the game: asset store, template and scene sources, settings, collision matrix, host.</summary>
+/// <summary>Wires the engine to the game: asset store, template and scene sources, settings, collision matrix, host, and the front end to the layers below it.</summary>
 public static class GameSetup
 {
+    /// <summary>
+    /// Connects the front end to the layers below it before any code of the game runs, in every process that loads it
+    /// (the desktop, the tests, the benchmarks), so no host can start a battle that nothing answers.
+    /// </summary>
+    [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "The game library is its hosts' composition root: the front end must be connected whichever of them loads it.")]
+    internal static void ConnectFrontend() => FrontendSetup.Install();
+
     /// <summary>With <paramref name="window"/> the desktop host draws its video overlay and toasts; without, it decides and logs.</summary>
     public static void Configure(Engine engine, bool window = false)
     {

@@ -1,3 +1,4 @@
+using Game.Core;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;
@@ -72,20 +73,20 @@ public sealed class Data_主界面UI : Component
     public void 保存英文关卡(string name) => Settings.SetString("关卡_CN", name ?? "");
     public void 保存当前关卡数(int num) => Settings.SetInt("当前关卡数", num);
 
-    public void 切换关卡_前院白天(string n) => 切换关卡(n, "场景_关卡_前院白天");
-    public void 切换关卡_前院黑夜(string n) => 切换关卡(n, "场景_关卡_前院黑夜");
-    public void 切换关卡_后院白天(string n) => 切换关卡(n, "场景_关卡_后院白天");
+    public void 切换关卡_前院白天(string n) => 切换关卡(n, 战斗场景表.前院白天);
+    public void 切换关卡_前院黑夜(string n) => 切换关卡(n, 战斗场景表.前院黑夜);
+    public void 切换关卡_后院白天(string n) => 切换关卡(n, 战斗场景表.后院白天);
     [ByName]
-    public void 切换关卡_郊外白天(string n) => 切换关卡(n, "场景_关卡_郊外白天");
+    public void 切换关卡_郊外白天(string n) => 切换关卡(n, 战斗场景表.郊外白天);
     [ByName]
-    public void 切换关卡_郊外黑夜(string n) => 切换关卡(n, "场景_关卡_郊外黑夜");
-    public void 切换关卡_最终之战(string n) => 切换关卡(n, "场景_关卡_最终之战");
+    public void 切换关卡_郊外黑夜(string n) => 切换关卡(n, 战斗场景表.郊外黑夜);
+    public void 切换关卡_最终之战(string n) => 切换关卡(n, 战斗场景表.最终之战);
     [ByName]
-    public void 切换关卡_郊外黑夜本末倒置(string n) => 切换关卡(n, "场景_关卡_郊外黑夜本末倒置");
+    public void 切换关卡_郊外黑夜本末倒置(string n) => 切换关卡(n, 战斗场景表.郊外黑夜本末倒置);
     [ByName]
     public void 切换关卡_挑战_黄金时间(string n) => 切换关卡(n, 加载场景);
     [ByName]
-    public void 切换关卡_挑战_病毒性扩散(string n) => 切换关卡(n, "场景_挑战_病毒性扩散");
+    public void 切换关卡_挑战_病毒性扩散(string n) => 切换关卡(n, 战斗场景表.病毒性扩散);
     [ByName]
     public void 切换关卡_挑战_蘑菇派对(string n) => 切换关卡(n, 加载场景);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.HostBridge;
 using Platform.Logging;
 using Platform.Scene;
 

@@ -1,3 +1,4 @@
+using Game.HostBridge;
 using Platform.Scene;
 using Platform.UI;
 

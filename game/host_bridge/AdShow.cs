@@ -1,4 +1,3 @@
-using Game.Frontend;
 using Platform.Logging;
 using Platform.Scene;
 
@@ -40,7 +39,7 @@ public sealed class AdShow : Component
     public static void AdAlert(string ch, string en) => ClientIdeSystem.Control("ADShowAlert", AdFanYi(ch, en));
 
     /// <summary>The Chinese text when the language is Chinese, else the English one; chosen at the moment of the call.</summary>
-    public static string AdFanYi(string ch, string en) => LanguageManager.mLanguage == Language.Chinese ? ch : en;
+    public static string AdFanYi(string ch, string en) => 界面语言.中文 ? ch : en;
 
     /// <summary>Asks the channel; runs <paramref name="action"/> when quitting needs a confirmation, else <paramref name="exitAction"/>.</summary>
     public static void AdQuitFrom(Action? action, Action? exitAction)

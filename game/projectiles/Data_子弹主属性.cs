@@ -10,7 +10,7 @@ namespace Game.Projectiles;
 /// The projectile record on every projectile object. The shooter writes it right after creating the object, before
 /// its first frame; the projectile behaviour flies and hits by it, and the damage rules read it from the attacker object.
 /// </summary>
-public sealed class Data_子弹主属性 : Component
+public sealed class Data_子弹主属性 : Component, I双倍抗性
 {
     /// <summary>The projectile's armature (its looks).</summary>
     public Armature? Data_Arm;
@@ -68,6 +68,8 @@ public sealed class Data_子弹主属性 : Component
 
     /// <summary>Every resistance the hit meets, on armour and body, applies twice.</summary>
     public bool 特性_双倍抗性;
+
+    bool I双倍抗性.双倍抗性 => 特性_双倍抗性;
 
     private bool _已初始化;
 

@@ -9,6 +9,30 @@ public sealed class Clock
     /// <summary>Global time scale; 0 stops scaled time, delayed calls, routines on scaled time and physics steps.</summary>
     public float Scale { get; set; } = 1f;
 
+    private float? _heldScale;
+
+    /// <summary>True while a host holds the time (see <see cref="Hold"/>).</summary>
+    public bool Held => _heldScale != null;
+
+    /// <summary>
+    /// A host stops the whole game (as a phone's video does): the scale is kept and set to 0 until <see cref="Release"/>.
+    /// A second hold before the release changes nothing.
+    /// </summary>
+    public void Hold()
+    {
+        if (_heldScale != null) return;
+        _heldScale = Scale;
+        Scale = 0;
+    }
+
+    /// <summary>Gives the time back as it was held, unless something else (a pause) set the scale meanwhile.</summary>
+    public void Release()
+    {
+        if (_heldScale is not { } scale) return;
+        _heldScale = null;
+        if (Scale == 0) Scale = scale;
+    }
+
     /// <summary>Scaled seconds of the current frame.</summary>
     public float Delta { get; private set; }
 

@@ -29,6 +29,8 @@ internal static class RaylibInput
         (Key.F2, new[] { KeyboardKey.F2 }),
         (Key.F3, new[] { KeyboardKey.F3 }),
         (Key.Backspace, new[] { KeyboardKey.Backspace }),
+        (Key.PageUp, new[] { KeyboardKey.PageUp }),
+        (Key.PageDown, new[] { KeyboardKey.PageDown }),
     };
 
     // A press and release that both fall between two polls would never be seen: polls between the engine's step and

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Game.Frontend;
 using Platform.Assets;
 using Platform.Rendering;
 using Platform.Scene;
@@ -159,13 +160,11 @@ public sealed class FieldView
         => (Math.Max(z.生命值_当前值 - z.生命值_临界值, 0) + Math.Max(z.防具_当前值, 0)) / OrdinaryToughness;
 
     /// <summary>
-    /// A zombie's toughness with what it leaves behind: in the viral spread each one that falls (but an imp) splits into
-    /// two fresh ones, imps from an ordinary zombie and ordinary zombies from the rest, so a player counts them in.
+    /// A zombie's toughness with what it leaves behind: in the viral spread each one that falls splits into fresh ones
+    /// (the challenge's rules tell which), so a player counts them in.
     /// </summary>
     public float Threat(Data_单位主属性 z)
-        => Toughness(z) + (Hud.GameTag == 病毒性扩散 && z.标签 != 单位标签名.普通小鬼 ? 2 * Offspring(z.标签 == 单位标签名.普通僵尸 ? 单位标签名.普通小鬼 : 单位标签名.普通僵尸) : 0);
-
-    public const string 病毒性扩散 = "病毒性扩散";
+        => Toughness(z) + (战局.挑战规则 is 病毒性扩散规则 && 病毒性扩散规则.分裂为(z) is { } kind ? 病毒性扩散规则.分裂数 * Offspring(kind) : 0);
 
     /// <summary>The toughness of a fresh unit of <paramref name="kind"/> with all it splits into, read from its template (0 when there is none).</summary>
     private float Offspring(string kind)

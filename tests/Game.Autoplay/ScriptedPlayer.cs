@@ -156,7 +156,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
 
     /// <summary>
-    /// The loadout's cards, each as soon as it is on screen, then on a shielded night its extras, then (for a chooser
+    /// The loadout's cards, each as soon as it is on screen (turning the chooser's pages to it), then on a shielded night its extras, then (for a chooser
     /// that lacks some, or a bar with more slots) the others in their order until the bar is full; then start once the
     /// button takes taps.
     /// </summary>
@@ -182,7 +182,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         order.AddRange(Offered().Where(c => !order.Contains(c)));
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
-                yield return FieldView.WidgetPoint(engine, card.GameObject);
+                yield return FieldView.WidgetPoint(engine, card.GameObject) ?? ChooserPages.Toward(engine, hud, card);
 
         while (hud.开始战斗按钮 is { } start && !hud.开始战斗)
         {

@@ -9,14 +9,18 @@ namespace Game.Core;
 /// <summary>
 /// The battle of the current engine: its live managers (null outside a battle, or once a manager is gone) and its
 /// time. Game time is frame time times the game speed; everything that counts battle seconds reads it here, so a
-/// pause (speed 0) or fast play (speed 2) reaches every timer alike. The managers belong to the engine that made
-/// them, so battles in two engines never see each other's.
+/// pause (speed 0) or fast play (speed 2) reaches every timer alike. It is also the one writer of the engine's
+/// global time scale: the pause stops both clocks, and scenes set the engine clock going again through it. The
+/// managers belong to the engine that made them, so battles in two engines never see each other's.
 /// </summary>
 public static class 战局
 {
     public static Mannger_游戏管理器? 游戏管理器 => 活的(Owned?.Get<Mannger_游戏管理器>());
     public static Mannger_UI管理器? UI管理器 => 活的(Owned?.Get<Mannger_UI管理器>());
     public static Mannger_镜头管理器? 镜头管理器 => 活的(Owned?.Get<Mannger_镜头管理器>());
+
+    /// <summary>The scene's challenge rules; null in any other battle.</summary>
+    public static 挑战规则? 挑战规则 => 活的(Owned?.Get<挑战规则>());
 
     /// <summary>0 stopped, 1 normal, 2 fast; 1 while the scene has no game manager (a setting without one is dropped).</summary>
     public static float 游戏速度
@@ -27,6 +31,29 @@ public static class 战局
             if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = value;
         }
     }
+
+    /// <summary>
+    /// The pause: the engine clock stands still with the battle, so delayed calls, scaled routines and physics wait
+    /// too (a pause dialog's own motion runs on real time).
+    /// </summary>
+    public static void 暂停()
+    {
+        Time.Scale = 0;
+        游戏速度 = 0;
+    }
+
+    /// <summary>
+    /// Ends the pause: the engine clock runs again, and the battle at speed 1 only when <paramref name="战斗继续"/>
+    /// (one not begun yet is started by the battle itself, one won or lost stays stopped).
+    /// </summary>
+    public static void 继续(bool 战斗继续)
+    {
+        Time.Scale = 1;
+        if (战斗继续) 游戏速度 = 1;
+    }
+
+    /// <summary>The engine clock at its normal pace: every scene starts so, whatever the one before it left stopped.</summary>
+    public static void 时钟复位() => Time.Scale = 1;
 
     /// <summary>Seconds of game time in this frame.</summary>
     public static float 帧时间 => Time.Delta * 游戏速度;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.HostBridge;
 using Platform.Mathx;
 using Platform.Scene;
 using Platform.UI;
@@ -31,17 +32,7 @@ public sealed partial class Data_卡槽
 
     private void 点击_选卡框(Mannger_UI管理器 ui)
     {
-        var picture = 阵营 == 1 ? ui.UI_选卡信息图像 : ui.UI_选卡信息图像2;
-        var text = 阵营 == 1 ? ui.UI_选卡信息文字 : ui.UI_选卡信息文字2;
-        if (picture != null)
-        {
-            picture.Sprite = 资源_图像;
-            // Without a picture the image would show as a plain white box.
-            picture.Color = 资源_图像 != null ? Color.White : Color.Clear;
-            // A card drawn from its unit shows that unit in the info box too.
-            if (picture.GameObject.GetComponentInChildren<卡槽单位图像>() is { } unit) unit.显示卡牌 = this;
-        }
-        if (text != null) text.Text = 信息文字();
+        显示选卡信息(ui);
 
         if (!选中)
         {
@@ -68,13 +59,39 @@ public sealed partial class Data_卡槽
         }
     }
 
+    /// <summary>The chooser's info box shows this card: its picture, and its text with the reason it cannot be planted yet.</summary>
+    public void 显示选卡信息(Mannger_UI管理器 ui)
+    {
+        var picture = 阵营 == 1 ? ui.UI_选卡信息图像 : ui.UI_选卡信息图像2;
+        var text = 阵营 == 1 ? ui.UI_选卡信息文字 : ui.UI_选卡信息文字2;
+        if (picture != null)
+        {
+            picture.Sprite = 资源_图像;
+            // Without a picture the image would show as a plain white box.
+            picture.Color = 资源_图像 != null ? Color.White : Color.Clear;
+            // A card drawn from its unit shows that unit in the info box too.
+            if (picture.GameObject.GetComponentInChildren<卡槽单位图像>() is { } unit) unit.显示卡牌 = this;
+        }
+        if (text == null) return;
+        var why = 选卡条件.原因(this, ui, HostBridge.界面语言.中文);
+        text.Text = why == null ? 信息文字() : 信息文字() + "\n" + why;
+    }
+
+    /// <summary>The pointer over a chooser card shows it in the info box, as a tap would, without choosing it.</summary>
+    public void OnPointerEnter(PointerEvent e)
+    {
+        if (模式_选卡框 && UI管理器 is { } ui) 显示选卡信息(ui);
+    }
+
+    public void OnPointerExit(PointerEvent e) { }
+
     /// <summary>
     /// The info box's text in the interface language: the description's first line (the name), the price, then the
     /// rest of the description. A card without an English text shows the Chinese one.
     /// </summary>
     public string 信息文字()
     {
-        var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
+        var zh = 界面语言.中文;
         var text = (zh ? null : 资源_信息文字_英文) ?? 资源_信息文字 ?? "";
         if (text.Length == 0 || 是天赋卡) return text;
         var price = 资源_价格.ToString(System.Globalization.CultureInfo.InvariantCulture);

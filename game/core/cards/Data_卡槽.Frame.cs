@@ -15,6 +15,9 @@ public sealed partial class Data_卡槽
     /// <summary>A ready card the camp cannot pay: warm and pale, unlike the grey of a card still cooling down.</summary>
     private static readonly Color 阳光不足 = new(1f, 0.72f, 0.62f);
 
+    /// <summary>A chooser card that cannot be planted yet: paler than the dark of a chosen one.</summary>
+    private static readonly Color 不可种植 = new(0.62f, 0.62f, 0.62f, 0.75f);
+
     /// <summary>The flash of a refused tap, on the card's frame.</summary>
     private static readonly Color 拒绝闪色 = new(1f, 0.35f, 0.35f);
 
@@ -43,10 +46,16 @@ public sealed partial class Data_卡槽
 
     protected override void Update() => 行动_每帧();
 
+    /// <summary>A fixed chooser card puts itself into the bar as soon as a slot is free.</summary>
+    public void 固定入栏()
+    {
+        if (固定 && 模式_选卡框 && !选中) 点击();
+    }
+
     /// <summary>The per-frame step, in its fixed order.</summary>
     public void 行动_每帧()
     {
-        if (固定 && 模式_选卡框 && !选中) 点击();
+        固定入栏();
 
         var ui = UI管理器;
         if (!蓝卡 && UI_图像框 != null && ui != null)
@@ -165,7 +174,7 @@ public sealed partial class Data_卡槽
             着色(选中 ? 灰03 : Color.White);
             if (选中) 显示高亮(true);
         }
-        else if (模式_选卡框) 着色(选中 ? 灰03 : Color.White);
+        else if (模式_选卡框) 着色(选中 ? 灰03 : ui != null && !选卡条件.可种植(this, ui) ? 不可种植 : Color.White);
     }
 
     /// <summary>A refused tap: the picture shakes sideways and the frame flashes red, fading out over <see cref="拒绝时长"/>.</summary>

@@ -11,7 +11,7 @@ namespace Game.Core;
 /// plants it) or acts at once. A battle card recomputes its price and advances its cooldown every frame and tints
 /// its picture and price by affordability, cooldown and selection.
 /// </summary>
-public sealed partial class Data_卡槽 : Component
+public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
 {
     /// <summary>Template name of the shovel card's unit.</summary>
     public const string 铲子模板名 = "bt_铲子";
@@ -117,6 +117,9 @@ public sealed partial class Data_卡槽 : Component
     /// <summary>True when the card's unit is the shovel.</summary>
     /// <summary>A PvP perk card: never played, so it shows no price.</summary>
     public bool 是天赋卡 => 资源_单位 != null && 资源_单位.Path.StartsWith(天赋卡名.模板前缀, StringComparison.Ordinal);
+
+    /// <summary>A card that plants a camp-1 unit: not the shovel, not a perk, not a zombie.</summary>
+    public bool 是植物卡 => !是铲子 && !是天赋卡 && 单位记录 is { 判断_阵营: 1 };
 
     public bool 是铲子 => 资源_单位 != null && 模板名(资源_单位) == 铲子模板名;
 

@@ -25,14 +25,14 @@ public sealed partial class Mannger_UI管理器
         if (游戏速度 <= 0) return;
         游戏速度 = 0;
         游戏结束 = true;
-        战斗面板.显示失败面板();
+        战斗事件.发出失败();
         if (无尽模式) Settings.SetInt(存档键, 0);
         输出.输出_音效(Engine.VisualRandom.Pick(音效_游戏失败));
     }
 
-    /// <summary>Pause button: the pause panel stops both clocks and restores them when it closes.</summary>
+    /// <summary>Pause button: the front end answers with its pause panel, which stops both clocks and restores them when it closes.</summary>
     [ByName]
-    public void PauseClick() => 战斗面板.显示暂停面板();
+    public void PauseClick() => 战斗事件.发出请求暂停();
 
     /// <summary>Speed button: 1 and 2 in turn; nothing while the battle is stopped or over.</summary>
     [ByName]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Frontend;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -136,7 +135,7 @@ public sealed partial class Mannger_UI管理器
         Settings.SetInt(无尽存档.当前波数键, 1);
         Settings.SetInt(Data_刷怪器.霸王蕉存档键, 0);
         Settings.SetInt(无尽存档.存档键, 0);
-        Engine.Scenes.Load(战斗场景表.无尽模式);
+        Engine.Scenes.Load(无尽阶段表.场景);
     }
 
     /// <summary>Endless button: the stage after the saved victory.</summary>
@@ -150,6 +149,6 @@ public sealed partial class Mannger_UI管理器
     public void 无尽下一波()
     {
         Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(无尽存档.当前波数键, 1)));
-        Engine.Scenes.Load(战斗场景表.无尽模式);
+        Engine.Scenes.Load(无尽阶段表.场景);
     }
 }

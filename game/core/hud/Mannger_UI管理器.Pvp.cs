@@ -1,3 +1,4 @@
+using Game.HostBridge;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.UI;
@@ -91,7 +92,7 @@ public sealed partial class Mannger_UI管理器
     private static void 准备文字(Label? label, bool ready)
     {
         if (label == null) return;
-        var zh = Frontend.LanguageManager.mLanguage == Frontend.Language.Chinese;
+        var zh = 界面语言.中文;
         label.Text = ready ? (zh ? "取 消 准 备" : "Cancel") : (zh ? "准 备" : "Ready");
     }
 

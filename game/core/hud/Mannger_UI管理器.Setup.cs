@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.HostBridge;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -40,17 +41,16 @@ public sealed partial class Mannger_UI管理器
         if (gameScene == null)
         {
             // The sandbox has no scene configuration by design: nothing for a player to mend.
-            if (!沙盒模式) Log.Warning("HUD manager: the battle scene has no GameScene; no challenge tag, not endless");
+            if (!沙盒模式) Log.Warning("HUD manager: the battle scene has no GameScene; not endless");
             return;
         }
-        GameTag = gameScene.GameTag;
         无尽模式 = gameScene.EndlessMode;
     }
 
     /// <summary>Card slots the player has unlocked by video, read from the saved count and kept within the bonus slots.</summary>
     private int 已解锁卡牌框()
     {
-        var saved = Frontend.BrawnManager.instance.Cards;
+        var saved = 局外.进度?.已解锁卡牌框 ?? 0;
         var n = Math.Clamp(saved, 0, 额外卡牌框上限);
         if (n != saved) Log.Warning($"HUD manager: {saved} unlocked card slots saved, {n} used");
         return n;
@@ -95,7 +95,7 @@ public sealed partial class Mannger_UI管理器
     private void 建关卡(string 关卡)
     {
         if (string.IsNullOrEmpty(关卡)) return;
-        if (UI_关卡名称 != null) UI_关卡名称.Text = 关卡显示名(关卡, 无尽模式);
+        if (UI_关卡名称 != null) UI_关卡名称.Text = 战局.挑战规则?.显示标题 ?? 关卡显示名(关卡, 无尽模式);
         建僵尸预览("僵尸预览_" + 关卡);
 
         if (UI_刷怪器 == null) return;
@@ -111,17 +111,16 @@ public sealed partial class Mannger_UI管理器
 
     /// <summary>
     /// The level's title in the interface language: a numbered level "关卡N" reads "Level N" in English, endless mode
-    /// "Endless", a challenge its English name, the final battle its own title; any other name is shown as it is saved.
+    /// "Endless", the final battle its own title; any other name is shown as it is saved. A challenge's title is its
+    /// rules' own.
     /// </summary>
-    public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, Frontend.LanguageManager.mLanguage);
+    public static string 关卡显示名(string 关卡, bool 无尽) => 关卡显示名(关卡, 无尽, 界面语言.当前);
 
     /// <summary>The level's title in <paramref name="语言"/>.</summary>
-    public static string 关卡显示名(string 关卡, bool 无尽, Frontend.Language 语言)
+    public static string 关卡显示名(string 关卡, bool 无尽, Language 语言)
     {
-        var zh = 语言 == Frontend.Language.Chinese;
+        var zh = 语言 == Language.Chinese;
         if (无尽) return zh ? "无尽模式" : "Endless";
-        if (!zh && 关卡 switch { "黄金时间" => "Golden Hour", "病毒性扩散" => "Viral Spread", "蘑菇派对" => "Mushroom Party", _ => null } is { } challenge)
-            return challenge;
         if (关卡 == 最终之战关卡) return zh ? "最终之战" : "The Final Battle";
         const string 前缀 = "关卡";
         if (!zh && 关卡.StartsWith(前缀, StringComparison.Ordinal)

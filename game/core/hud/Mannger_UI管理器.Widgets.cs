@@ -32,6 +32,10 @@ public sealed partial class Mannger_UI管理器
     /// <summary>The choosable cards inside camp 1's chooser; the endless loadout is stored from it and re-selected in it.</summary>
     public Transform? UI_选择卡牌框;
 
+    /// <summary>The card pool each camp's chooser offers (a "卡池/" template), laid into it as the scene is made.</summary>
+    public Template? 选卡卡池;
+    public Template? 选卡卡池2;
+
     /// <summary>Each camp's start button, usable once every frame of its bar holds a card.</summary>
     public Button? 开始战斗按钮;
     public Button? 开始战斗按钮2;

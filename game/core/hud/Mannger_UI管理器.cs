@@ -14,9 +14,6 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>The scene's configuration, found on the first frame.</summary>
     public GameScene? gameScene;
 
-    /// <summary>Challenge rule tag: "黄金时间", "蘑菇派对", "病毒性扩散" or empty; copied from the configuration.</summary>
-    public string? GameTag;
-
     /// <summary>The battle has begun (the spawner's or the PvP start); closing the pause panel restores speed 1 only then.</summary>
     public bool 开始战斗;
 
@@ -47,7 +44,13 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>An ice flower stood in a row list at the last scan: chilled units then take more damage.</summary>
     public bool 状态_冰花;
 
-    protected override void Awake() => 战局.登记(this);
+    protected override void Awake()
+    {
+        战局.登记(this);
+        // The choosers are filled as the scene is made, so they stand full before anything's first frame.
+        if (选卡卡池 != null && UI_选择卡牌框 != null) Data_卡池.摆放(Engine, 选卡卡池, UI_选择卡牌框, 1);
+        if (选卡卡池2 != null && UI_选择卡牌框2 != null) Data_卡池.摆放(Engine, 选卡卡池2, UI_选择卡牌框2, 2);
+    }
 
     protected override void OnDestroy() => 战局.注销(this);
 }

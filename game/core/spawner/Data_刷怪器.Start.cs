@@ -9,7 +9,6 @@ namespace Game.Core;
 // The start button's start, the battle's begin and the subtitles; the delayed calls run by name on engine time.
 public sealed partial class Data_刷怪器
 {
-    public const string 黄金时间 = "黄金时间";
     public const int 无尽卡槽数 = 9;
 
     private bool _已开启;
@@ -101,11 +100,11 @@ public sealed partial class Data_刷怪器
     [ByName]
     public void 字幕_最后一波() => 字幕(图像_字幕_最后一波, 4, 12);
 
-    /// <summary>The huge-wave warning, with its sound; in the golden-hour challenge the plants stop making sun.</summary>
+    /// <summary>The huge-wave warning, with its sound; a challenge's rules hear of it.</summary>
     public void 字幕_一大波僵尸()
     {
         if (字幕(图像_字幕_一大波僵尸正在接近, 4, 18) is { } sub) sub.警告音 = true;
-        if (界面?.GameTag == 黄金时间 && 战局.游戏管理器 is { } gm) gm.游戏规则_植物不生产阳光 = true;
+        战局.挑战规则?.一大波来袭();
     }
 
     private Data_字幕? 字幕(string? 图像, float 尺寸, float 生命)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Frontend;
 using Platform.Assets;
 using Platform.Mathx;
 using Platform.Scene;
@@ -148,15 +147,14 @@ public sealed partial class Data_刷怪器
         if (战局.游戏速度 <= 0) return;
         战局.游戏速度 = 0;
         var ui = 界面;
+        战斗事件.发出胜利(无尽模式);
         if (无尽模式)
         {
-            UIManager.instance.ShowPanel<EndlessWinPanel>();
             foreach (var card in ui?.UI_卡牌框集 ?? new List<Data_卡槽>())
                 if (card.Alive() && card.资源_单位 is { } t && Data_卡槽.模板名(t) == 单位标签名.模板前缀 + 单位标签名.霸王蕉 && !card.无法使用)
                     Settings.SetInt(霸王蕉存档键, 1);
             ui?.无尽保存数据();
         }
-        else UIManager.instance.ShowPanel<WinPanel>();
         if (ui == null) return;
         ui.游戏结束 = true;
         输出.输出_音效(Rand.Pick(ui.音效_游戏胜利));

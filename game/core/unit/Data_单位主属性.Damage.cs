@@ -1,4 +1,3 @@
-using Game.Projectiles;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -12,8 +11,9 @@ public sealed partial class Data_单位主属性
     [ThreadStatic] private static int _转发深度;
     private const int 最大转发深度 = 16;
 
-    // The viral split replaces the unit once; further lethal hits before it leaves at the end of the frame do nothing more.
-    private bool _已病毒分裂;
+    // A challenge that took the unit as it fell (replaced it) is not offered it again by the hits before it leaves at
+    // the end of the frame.
+    private bool _将倒下已交挑战;
 
     /// <summary>Damage message. The record applies the hit, then hands it to the object's hit hooks.</summary>
     [ByName]
@@ -26,7 +26,7 @@ public sealed partial class Data_单位主属性
         if (substitute != null) 转发伤害(substitute, hit);
         else if (!特征_无敌 && !状态_免疫伤害) 承受伤害(hit);
 
-        行动_病毒性扩散();
+        挑战_将倒下();
         通知受击(hit);
     }
 
@@ -193,9 +193,9 @@ public sealed partial class Data_单位主属性
         _ => 1f,
     };
 
-    /// <summary>A projectile whose record doubles resistances meets every multiplier twice.</summary>
+    /// <summary>An attacker whose record doubles resistances meets every multiplier twice.</summary>
     private static int 抗性次数(GameObject? attacker) =>
-        attacker.Alive() && attacker!.GetComponent<Data_子弹主属性>() is { 特性_双倍抗性: true } ? 2 : 1;
+        attacker.Alive() && attacker!.GetComponent<I双倍抗性>() is { 双倍抗性: true } ? 2 : 1;
 
     private bool 友方攻击(GameObject? attacker) =>
         特性_不受友方伤害 && attacker.Alive() && attacker!.GetComponent<Data_单位主属性>() is { } r && r.判断_阵营 == 判断_阵营;
@@ -228,43 +228,10 @@ public sealed partial class Data_单位主属性
         }
     }
 
-    /// <summary>In the viral-spread challenge a dying zombie-camp unit splits into two new units on rows near it.</summary>
-    private void 行动_病毒性扩散()
+    /// <summary>A hit that leaves the unit at or below its critical health offers it to the challenge's rules, until they take it.</summary>
+    private void 挑战_将倒下()
     {
-        if (_已病毒分裂 || UI管理器?.GameTag != "病毒性扩散" || 判断_阵营 != 2 || 标签 == 单位标签名.普通小鬼 || 生命值_当前值 > 生命值_临界值) return;
-        _已病毒分裂 = true;
-        病毒分裂();
-    }
-
-    // Apart from the test above: the lambda's closure would otherwise be allocated on every hit, split or not.
-    private void 病毒分裂()
-    {
-        var y = Transform.Position.Y;
-        var cells = Engine.FindWithTag("地图格子").FindAll(c => MathF.Abs(c.Transform.Position.Y - y) <= 4);
-        if (cells.Count > 0)
-        {
-            var template = 标签 == 单位标签名.普通僵尸 ? 单位标签名.模板前缀 + 单位标签名.普通小鬼 : 单位标签名.模板前缀 + 单位标签名.普通僵尸;
-            // The game may not have every kind the split makes yet: the zombie then goes without offspring, and says so.
-            if (Engine.Templates?.Exists(template) != true)
-            {
-                Log.Warning($"{this}: no '{template}' template; the viral split makes nothing");
-                Engine.Destroy(GameObject);
-                return;
-            }
-            for (var i = 0; i < 2; i++)
-            {
-                var cell = Engine.Random.Pick(cells)!;
-                var at = new System.Numerics.Vector2(Transform.Position.X - 0.1f * 判断_前进方向, cell.Transform.Position.Y - 1);
-                var spawned = Engine.Instantiate(template, at);
-                if (spawned == null) continue;
-                Engine.Instantiate("tx_特效_根除者召唤", spawned.Transform.Position);
-                if (spawned.GetComponent<Data_单位主属性>() is { } record)
-                {
-                    record.判断_阵营 = 判断_阵营;
-                    record.判断_前进方向 = 判断_前进方向;
-                }
-            }
-        }
-        Engine.Destroy(GameObject);
+        if (_将倒下已交挑战 || 生命值_当前值 > 生命值_临界值 || 战局.挑战规则 is not { } rules) return;
+        _将倒下已交挑战 = rules.单位将倒下(this);
     }
 }

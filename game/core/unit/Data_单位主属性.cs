@@ -12,7 +12,7 @@ namespace Game.Core;
 /// the dispatcher <see cref="输出"/>. It runs its own maintenance every frame (toxin flag, pharaoh floor, knockback,
 /// energy cap, challenge and toxin death rules, the status evaluation and tint, drowning) and pays camp rewards and
 /// wakes revenge mushrooms when its object is destroyed. Deciding death is the behaviour's: the record removes its
-/// object only when the unit drowns, bursts, is reborn in the mushroom party, splits in the viral challenge or is swallowed.
+/// object only when the unit drowns, bursts or is swallowed, or when a challenge's rules replace it.
 /// </summary>
 public sealed partial class Data_单位主属性 : Component
 {
@@ -20,7 +20,7 @@ public sealed partial class Data_单位主属性 : Component
 
     // The first frame runs the per-frame step twice (once from the first-frame hook, once from the engine), so each
     // step that creates objects and removes the unit is held to one run per unit.
-    private bool _已重生;
+    private bool _倒下已交挑战;
     private bool _已爆裂;
     private bool _已溺水;
 
@@ -85,21 +85,13 @@ public sealed partial class Data_单位主属性 : Component
         击退_击退距离 = MathF.Max(0, 击退_击退距离 - 8 * dt);
     }
 
-    /// <summary>A dead unit loses the garlic stun; in the mushroom party a dead normal plant is reborn as a small spray mushroom.</summary>
+    /// <summary>A dead unit loses the garlic stun and is offered to the challenge's rules, until they take it.</summary>
     private void 行动_死亡规则()
     {
         if (生命值_当前值 > 0) return;
         状态_大蒜晕眩 = 0;
-        if (_已重生 || UI管理器?.GameTag != "蘑菇派对" || !判断_占据格子 || 标签 == 单位标签名.小喷菇 || !种植判断_普通 || 移动_移动速度 > 0) return;
-        _已重生 = true;
-        var reborn = Engine.Instantiate(单位标签名.模板前缀 + 单位标签名.小喷菇, Transform.Position);
-        var record = reborn?.GetComponent<Data_单位主属性>();
-        if (record != null)
-        {
-            record.判断_阵营 = 判断_阵营;
-            record.判断_前进方向 = 判断_前进方向;
-        }
-        Engine.Destroy(GameObject);
+        if (_倒下已交挑战 || 战局.挑战规则 is not { } rules) return;
+        _倒下已交挑战 = rules.单位倒下(this);
     }
 
     /// <summary>A unit that dies with scorpion toxin bursts and poisons its living camp-mates nearby.</summary>

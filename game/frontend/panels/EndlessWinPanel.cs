@@ -1,7 +1,7 @@
+using Game.Core;
 using Game.HostBridge;
 using Platform.Logging;
 using Platform.UI;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -34,7 +34,7 @@ public sealed class EndlessWinPanel : BasePanel
 
     public void Continue()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         var handlers = UIManager.instance.GetPanel<GamePanel>()?.GetComponent<Data_主界面UI>();
         if (handlers != null) handlers.无尽下一波();
         else Log.Error("endless: the in-battle panel carries no menu handlers; cannot go on to the next stage");

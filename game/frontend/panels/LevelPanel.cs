@@ -33,12 +33,12 @@ public sealed class LevelPanel : 选择面板
     [ByName]
     public void ShowLevelMode() => UIManager.instance.ShowPanel<SelectLevelPanel>();
     [ByName]
-    public void ShowEndlessMode() => Engine.Scenes.Load(EndlessScene.场景名);
+    public void ShowEndlessMode() => Engine.Scenes.Load(菜单场景名.无尽模式);
     [ByName]
-    public void ShowChallengeMode() => Engine.Scenes.Load(ChallengeScene.场景名);
+    public void ShowChallengeMode() => Engine.Scenes.Load(菜单场景名.挑战模式);
     /// <summary>Two players at one keyboard: open from the start, no progress needed.</summary>
     [ByName]
-    public void ShowPvpMode() => LoadScene.打开(双人对战场景);
+    public void ShowPvpMode() => 重玩记录.打开(双人对战场景);
 
     public const string 双人对战场景 = "场景_双人对战";
 

@@ -67,7 +67,7 @@ public sealed class MainPanel : BasePanel
         面板按钮.连接(turnBtn, () => ui.ShowPanel<TurnPanel>());
         面板按钮.连接(girdBtn, () => ui.ShowPanel<GirdPanel>());
         面板按钮.连接(almanacBtn, () => ui.ShowPanel<图鉴面板>());
-        面板按钮.连接(sandboxBtn, () => Engine.Scenes.Load(沙盒场景.场景名));
+        面板按钮.连接(sandboxBtn, () => Engine.Scenes.Load(菜单场景名.沙盒));
         ChangeCoins();
     }
 

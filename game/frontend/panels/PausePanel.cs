@@ -1,6 +1,6 @@
+using Game.Core;
 using Game.HostBridge;
 using Platform.UI;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -25,16 +25,14 @@ public sealed class PausePanel : BasePanel
     public override void ShowPanel()
     {
         base.ShowPanel();
-        Time.Scale = 0;
-        战斗出口.设游戏速度(0);
+        战局.暂停();
         AdShow.AdPause();
     }
 
     public override void HidePanel(Action? cellBack)
     {
         base.HidePanel(cellBack);
-        Time.Scale = 1;
-        if (战斗出口.战斗进行中()) 战斗出口.设游戏速度(1);
+        战局.继续(战斗出口.战斗进行中());
         AdShow.AdInGame();
     }
 

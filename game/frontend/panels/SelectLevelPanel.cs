@@ -82,7 +82,7 @@ public sealed class SelectLevelPanel : 选择面板
     public void GetClickLevelID(int levelID)
     {
         选定关卡(levelID);
-        Engine.Scenes.Load(LoadScene.场景名);
+        Engine.Scenes.Load(菜单场景名.加载);
         面板按钮.播放按钮音效();
     }
 

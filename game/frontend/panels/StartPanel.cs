@@ -37,7 +37,7 @@ public sealed class StartPanel : 加载条面板
 
     public void GoMain()
     {
-        Engine.Scenes.Load(MenuScene.场景名);
+        Engine.Scenes.Load(菜单场景名.主菜单);
         UIManager.instance.HidePanel<StartPanel>();
         AdShow.AdLoadEnd();
     }

@@ -1,7 +1,7 @@
+using Game.Core;
 using Game.HostBridge;
 using Platform.Settings;
 using Platform.UI;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -57,9 +57,9 @@ public sealed class WinPanel : BasePanel
     {
         if (赢下的关卡() is { } level && level < SelectLevelPanel.最终关卡)
         {
-            Time.Scale = 1;
+            战局.时钟复位();
             SelectLevelPanel.选定关卡(level + 1);
-            Engine.Scenes.Load(LoadScene.场景名);
+            Engine.Scenes.Load(菜单场景名.加载);
             AdShow.AdInGame();
         }
         else 战斗出口.重玩();

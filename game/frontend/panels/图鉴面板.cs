@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.HostBridge;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;

@@ -1,16 +1,12 @@
 using Game.Core;
 using Game.HostBridge;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
-/// <summary>What the battle panels share: the battle's speed and state, and the ways out of a battle.</summary>
+/// <summary>What the battle panels share: the battle's state and the ways out of a battle.</summary>
 internal static class 战斗出口
 {
-    /// <summary>The battle speed; writing it without a game manager (no battle) does nothing.</summary>
-    public static void 设游戏速度(float speed) => 战局.游戏速度 = speed;
-
     /// <summary>
     /// The battle has begun and is not decided. A shown result panel counts as decided as well, so a victory or
     /// defeat stays final whoever marked it.
@@ -24,15 +20,15 @@ internal static class 战斗出口
 
     public static void 重玩()
     {
-        Time.Scale = 1;
-        LoadScene.重玩当前战斗();
+        战局.时钟复位();
+        重玩记录.重玩当前战斗();
         AdShow.AdInGame();
     }
 
     public static void 回家()
     {
-        Time.Scale = 1;
-        Engine.Current.Scenes.Load(LoadHomeScene.场景名);
+        战局.时钟复位();
+        Engine.Current.Scenes.Load(菜单场景名.回家加载);
         AdShow.AdHome();
     }
 }

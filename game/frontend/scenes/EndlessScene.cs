@@ -1,9 +1,9 @@
 using System.Globalization;
+using Game.Core;
 using Game.HostBridge;
 using Platform.Scene;
 using Platform.Settings;
 using Platform.UI;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -13,7 +13,7 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class EndlessScene : Component
 {
-    public const string 场景名 = "MenuEndlessMode";
+    public const string 场景名 = 菜单场景名.无尽模式;
 
     public Label? waveNum;
     public Button? newPlayBtn;
@@ -21,7 +21,7 @@ public sealed class EndlessScene : Component
 
     protected override void Start()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         BrawnManager.instance.tempModeId = 2;
         场景面板.关闭战斗与菜单面板();
         if (waveNum != null)

@@ -1,16 +1,16 @@
+using Game.Core;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
 /// <summary>The main-menu scene's script: normal speed and the main menu.</summary>
 public sealed class MenuScene : Component
 {
-    public const string 场景名 = "MainScene";
+    public const string 场景名 = 菜单场景名.主菜单;
 
     protected override void Start()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         UIManager.instance.ShowPanel<MainPanel>();
     }
 }

@@ -1,5 +1,5 @@
+using Game.Core;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -10,7 +10,7 @@ public sealed class StartScene : Component
 
     protected override void Start()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         BKMusic.instance?.PlayMusic(背景音乐);
         UIManager.instance.ShowPanel<StartPanel>();
     }

@@ -1,6 +1,5 @@
 using Game.Core;
 using Platform.Scene;
-using Time = Platform.Time.Time;
 
 namespace Game.Frontend;
 
@@ -11,11 +10,11 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class 沙盒场景 : Component
 {
-    public const string 场景名 = "场景_沙盒";
+    public const string 场景名 = 菜单场景名.沙盒;
 
     protected override void Start()
     {
-        Time.Scale = 1;
+        战局.时钟复位();
         场景面板.关闭战斗与菜单面板();
         if (战局.UI管理器 is not { } ui) return;
         ui.开始战斗 = true;

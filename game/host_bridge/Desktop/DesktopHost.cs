@@ -1,4 +1,3 @@
-using Game.Frontend;
 using Platform.Host;
 using Platform.Logging;
 using Platform.Scene;
@@ -22,7 +21,6 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private readonly List<HostCommand> _commands = new();
     private bool _overlayOpen;
     private bool _quitPending;
-    private float? _heldScale;
     private int _videosUnanswered;
     // The frame on which a skip's answer reaches the game: the alert the game shows for it is said by the host instead.
     private long _skipDeliveryFrame = -1;
@@ -45,7 +43,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     public IReadOnlyList<HostCommand> Commands => _commands;
 
     /// <summary>True while a video holds the game's time.</summary>
-    public bool HoldsTime => _heldScale != null;
+    public bool HoldsTime => _engine.Clock.Held;
 
     /// <summary>Answers waiting for their time.</summary>
     public int PendingAnswers => _answers.Count;
@@ -74,7 +72,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "ADShowVideo" or "TestADShowVideo":
                 _videoQueue.Enqueue(argument);
                 _videosUnanswered++;
-                HoldTime();
+                _engine.Clock.Hold();
                 OpenNextOverlay();
                 break;
             case "onChannelInfo": Later("callChannel", Options.ChannelJson); break;
@@ -133,21 +131,6 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private void Later(string method, string argument, float delaySeconds = 0, bool endsVideo = false)
         => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument, endsVideo));
 
-    private void HoldTime()
-    {
-        if (_heldScale != null) return;
-        _heldScale = _engine.Clock.Scale;
-        _engine.Clock.Scale = 0;
-    }
-
-    /// <summary>Gives the game its time back, unless something else (a pause panel) changed it meanwhile.</summary>
-    private void ReleaseTime()
-    {
-        if (_heldScale is not { } scale) return;
-        _heldScale = null;
-        if (_engine.Clock.Scale == 0) _engine.Clock.Scale = scale;
-    }
-
     /// <summary>Posts the answers that are due, in the order they were made.</summary>
     public void Run(Engine engine)
     {
@@ -161,7 +144,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             if (--_videosUnanswered <= 0)
             {
                 _videosUnanswered = 0;
-                ReleaseTime();
+                _engine.Clock.Release();
             }
             // The port hands it over on the next frame.
             if (argument == Skipped) _skipDeliveryFrame = engine.Clock.FrameCount + 1;

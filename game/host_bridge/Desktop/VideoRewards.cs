@@ -1,4 +1,3 @@
-using Game.Core;
 using Platform.Logging;
 
 namespace Game.HostBridge.Desktop;
@@ -11,7 +10,7 @@ public static class VideoRewards
 {
     private static readonly Dictionary<string, (string Zh, string En)> Gifts = new(StringComparer.Ordinal)
     {
-        ["FreeSun"] = ($"{Mannger_UI管理器.广告阳光} 阳光", $"{Mannger_UI管理器.广告阳光} sun"),
+        ["FreeSun"] = ("200 阳光", "200 sun"),
         ["Coins"] = ("500 金币", "500 coins"),
         ["Brawns"] = ("10 体力", "10 stamina"),
         ["sign"] = ("补签一天的奖励", "a missed day's sign-in reward"),

@@ -71,6 +71,7 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         }
         var initial = 定义_初始状态();
         if (initial != null) 单位.状态机_状态 = initial;
+        _帧事件 = 帧事件表之();
         骨架_监听帧事件();
         骨架需求.首次检查(this, 骨架);
         行动_每帧();
@@ -310,25 +311,39 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
 
     // ---------------- frame events ----------------
 
-    /// <summary>A frame event of the armature by name (also how tests and tools raise one).</summary>
+    // Built on the first frame (or by the first event raised before it), from the fields the creator has written.
+    private 帧事件表? _帧事件;
+
+    /// <summary>A frame event of the armature by name (also how tests and tools raise one): its table's handler, if any.</summary>
     public void 响应_帧事件(string 名称)
     {
-        if (Data_主属性 != null) 行动_帧事件(名称);
+        if (Data_主属性 != null) (_帧事件 ??= 帧事件表之()).分派(名称);
     }
 
-    /// <summary>A class handles its own event names and hands the rest to the base.</summary>
-    protected virtual void 行动_帧事件(string 名称)
+    private 帧事件表 帧事件表之()
     {
-        switch (名称)
-        {
-            case 帧事件.攻击结束:
-                单位.状态机_状态 = "stand";
-                break;
-            case 帧事件.死亡:
-                Engine.Destroy(GameObject);
-                break;
-        }
+        var t = new 帧事件表();
+        定义_帧事件(t);
+        return t;
     }
+
+    /// <summary>
+    /// The class's frame events, each once with its handler and the clips that raise it; its armature needs read the
+    /// same table. A class adds its own (an entry for an event the base handles takes the base's place) after the base's.
+    /// The shape's: the attack clip's end stands, the death clip's end removes the object.
+    /// </summary>
+    protected virtual void 定义_帧事件(帧事件表 t)
+    {
+        t.事件(帧事件.攻击结束, 行动_站立);
+        var death = t.事件(帧事件.死亡, 行动_移除);
+        if (表.阶段.方式 is not (阶段方式.立即移除 or 阶段方式.无)) death.于("death");
+    }
+
+    /// <summary>Back to "stand" (the end of a clip played once).</summary>
+    protected void 行动_站立() => 单位.状态机_状态 = "stand";
+
+    /// <summary>Removes the object at the end of the frame.</summary>
+    protected void 行动_移除() => Engine.Destroy(GameObject);
 
     // ---------------- what the armature must have ----------------
 
@@ -340,13 +355,14 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         {
             var n = new 骨架需求();
             定义_骨架需求(n);
+            帧事件表之().写入(n);
             return n;
         }
     }
 
     /// <summary>
-    /// The clips of every state the table can enter, with the events this frame acts on, and the slots its health
-    /// step switches. A class adds what its own steps and events ask.
+    /// The clips of every state the table can enter and the slots its health step switches (the events come from the
+    /// frame-event table). A class adds what its own steps ask.
     /// </summary>
     protected virtual void 定义_骨架需求(骨架需求 n)
     {
@@ -356,11 +372,10 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         if (t.无尽时待机) n.状态("stand");
         foreach (var state in t.额外状态类别.Keys) n.状态(state);
         if (t.有状态机) 定义_状态机需求(n);
-        if (t.阶段.方式 is not (阶段方式.立即移除 or 阶段方式.无)) n.状态("death", 帧事件.死亡);
         if (t.防具 is { } armour) 需求_防具(n, armour);
     }
 
-    /// <summary>The clips and events the family's state machine uses.</summary>
+    /// <summary>The clips the family's state machine plays.</summary>
     protected virtual void 定义_状态机需求(骨架需求 n)
     {
     }

@@ -50,17 +50,14 @@ public abstract class 攻击植物行为 : 单位行为
         fx.Transform.LocalScale = new Vector2(size * dir, size * Engine.VisualRandom.Range(0.8f, 1.2f));
     }
 
-    /// <summary>A woken mushroom stands from the end of its waking clip.</summary>
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>It returns to "stand" at the attack clip's end; a woken mushroom stands from the end of its waking clip.</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 帧事件.醒来结束 && 表.白天睡眠) 单位.状态机_状态 = "stand";
-        else base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.项(帧事件.攻击结束).于("attack");
+        if (表.白天睡眠) t.事件(帧事件.醒来结束, 行动_站立).于("xl");
     }
 
-    /// <summary>It stands, attacks and returns to "stand" on the attack clip's end; a sleeper also wakes.</summary>
-    protected override void 定义_状态机需求(骨架需求 n)
-    {
-        n.状态("stand").状态("attack", 帧事件.攻击结束);
-        if (表.白天睡眠) n.状态("xl", 帧事件.醒来结束);
-    }
+    /// <summary>It stands and attacks.</summary>
+    protected override void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack");
 }

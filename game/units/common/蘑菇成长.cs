@@ -76,16 +76,18 @@ public sealed class 蘑菇成长
     }
 
     /// <summary>
-    /// The growth clip's two events: true when <paramref name="名称"/> was one of them, with <paramref name="长了"/>
-    /// true on the growth itself (the behaviour adds its own part: a sound, a stronger shot).
+    /// The growth clip's two events in the behaviour's table: the growth, then <paramref name="长了"/> (the behaviour's
+    /// own part: a sound, a stronger shot); the end stands the unit up. <paramref name="u"/> is the behaviour's record,
+    /// there whenever an event is dispatched.
     /// </summary>
-    public bool 帧事件(string 名称, Data_单位主属性 u, out bool 长了)
+    public void 定义_帧事件(帧事件表 t, Data_单位主属性? u, Action 长了)
     {
-        长了 = 名称 == 事件;
-        if (长了) 长大(u);
-        else if (名称 == 结束事件) 结束(u);
-        else return false;
-        return true;
+        t.事件(事件, () =>
+        {
+            长大(u!);
+            长了();
+        }).于("cz");
+        t.事件(结束事件, () => 结束(u!)).于("cz");
     }
 
     /// <summary>The clip's end: the unit stands again, tall now.</summary>

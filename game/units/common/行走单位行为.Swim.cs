@@ -59,15 +59,23 @@ public abstract partial class 行走单位行为
         return base.定义_动画速度(land);
     }
 
-    /// <summary>The dive and the climb with their end events, and each land state's water twin with the land clip's events.</summary>
+    /// <summary>Each land state's water twin.</summary>
     private void 定义_游泳需求(骨架需求 n)
     {
         var t = 表.行走;
-        n.状态(入水态, 帧事件.入水结束).状态(出水态, 帧事件.出水结束).状态("stand_xs");
+        n.状态("stand_xs");
         if (t.使用步态) n.状态任一("walk_xs", t.步态表.Where(g => g.Value > 0).Select(g => g.Key));
         else n.状态("walk_xs");
         n.状态("attack_xs");
-        if (t.咬合上限 != null && 表.游泳!.水中啃食) n.状态("attack_xs", 帧事件.攻击);
-        n.状态("death_xs", 帧事件.死亡, 帧事件.倒地);
+    }
+
+    /// <summary>The dive stands in the water and the climb on land at their clips' ends; it bites and dies in the water too.</summary>
+    private void 定义_游泳事件(帧事件表 t)
+    {
+        t.事件(帧事件.入水结束, () => 单位.状态机_状态 = "stand_xs").于(入水态);
+        t.事件(帧事件.出水结束, 行动_站立).于(出水态);
+        if (表.行走.咬合上限 != null && 表.游泳!.水中啃食) t.项(帧事件.攻击).于("attack_xs");
+        t.项(帧事件.死亡).于("death_xs");
+        t.项(帧事件.倒地).于("death_xs");
     }
 }

@@ -295,48 +295,35 @@ public abstract partial class 行走单位行为 : 单位行为
 
     // ---------------- frame events ----------------
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>
+    /// The gait events set the walking rate; the bite lands on the attack clip's "ATTACK", a hitter's attack ends on
+    /// its "ATTACK_END"; the body's fall sounds in the death clip; heavy steps shake the camera; a swimmer's dive and
+    /// climb end on their clips' ends.
+    /// </summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var t = 表.行走;
-        if (t.步态表.TryGetValue(名称, out var rate))
-        {
-            移动速率 = rate;
-            return;
-        }
-        switch (名称)
-        {
-            case 帧事件.攻击:
-                if (t.咬合上限 is { } k) 咬合事件(k);
-                break;
-            case 帧事件.倒地:
-                随机音效(音效_倒地);
-                break;
-            case 帧事件.入水结束 when 表.游泳 != null:
-                单位.状态机_状态 = "stand_xs";
-                break;
-            case 帧事件.出水结束 when 表.游泳 != null:
-                单位.状态机_状态 = "stand";
-                break;
-            case 帧事件.脚步:
-                if (t.脚步震动 is { } a)
-                {
-                    战局.镜头管理器?.震动(a);
-                    随机音效(脚步音效);
-                }
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        base.定义_帧事件(t);
+        var w = 表.行走;
+        foreach (var (gait, rate) in w.步态表) t.事件(gait, () => 移动速率 = rate);
+        if (w.咬合上限 is { } k) t.事件(帧事件.攻击, () => 咬合事件(k)).于("attack");
+        if (w.打击型) t.项(帧事件.攻击结束).于("attack");
+        t.项(帧事件.死亡).于("death");
+        t.事件(帧事件.倒地, () => 随机音效(音效_倒地)).于("death");
+        if (w.脚步震动 is { } a)
+            t.事件(帧事件.脚步, () =>
+            {
+                战局.镜头管理器?.震动(a);
+                随机音效(脚步音效);
+            }).于("walk");
+        if (表.游泳 != null) 定义_游泳事件(t);
     }
 
     // ---------------- what the armature must have ----------------
 
-    /// <summary>The frame's states; besides, the death clip's fall sound and the slots of the class's stages.</summary>
+    /// <summary>The slots of the class's stages.</summary>
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        n.状态("death", 帧事件.死亡, 帧事件.倒地);
         var p = 表.阶段;
         switch (p.方式)
         {
@@ -355,20 +342,14 @@ public abstract partial class 行走单位行为 : 单位行为
         }
     }
 
-    /// <summary>
-    /// Stands, walks on the gait events of its walk clip (one of them at least, or it never moves), and attacks: the
-    /// bite's event, and the clip's end for hitters.
-    /// </summary>
+    /// <summary>Stands, walks on the gait events of its walk clip (one of them at least, or it never moves), and attacks.</summary>
     protected override void 定义_状态机需求(骨架需求 n)
     {
         var t = 表.行走;
         n.状态("stand");
         if (t.使用步态) n.状态任一("walk", t.步态表.Where(g => g.Value > 0).Select(g => g.Key));
         else n.状态("walk");
-        if (t.脚步震动 != null) n.状态("walk", 帧事件.脚步);
         n.状态("attack");
-        if (t.咬合上限 != null) n.状态("attack", 帧事件.攻击);
-        if (t.打击型) n.状态("attack", 帧事件.攻击结束);
         if (表.游泳 != null) 定义_游泳需求(n);
     }
 

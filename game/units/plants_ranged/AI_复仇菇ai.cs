@@ -12,7 +12,6 @@ public sealed class AI_复仇菇ai : 射弹植物行为, I同行蘑菇毁灭响�
     private static readonly 行为表 复仇表 = 行为表.蘑菇射手 with
     {
         扫描 = 扫描方式.无,
-        射弹 = new 射弹设置(1, 16, 1.2f, 0.25f, true, 0),
     };
 
     protected override 行为表 表 => 复仇表;

@@ -27,20 +27,11 @@ public sealed class AI_大喷菇ai : 攻击植物行为
 
     protected override 行为表 表 => 大喷菇表;
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
-        {
-            case 帧事件.攻击:
-                行动_喷射();
-                break;
-            case 烟雾事件:
-                前方特效(物体_子弹);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, 行动_喷射).于("attack");
+        t.事件(烟雾事件, () => 前方特效(物体_子弹)).于("attack");
     }
 
     /// <summary>Every enemy of the row that passes the judge now (the target or not) takes the amount.</summary>
@@ -57,9 +48,4 @@ public sealed class AI_大喷菇ai : 攻击植物行为
         });
     }
 
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击, 烟雾事件);
-    }
 }

@@ -21,7 +21,6 @@ public sealed class AI_小喷菇ai : 射弹植物行为
     {
         判断族 = 目标判断族.直线射手 with { 减厚度 = true, 范围随尺寸 = false },
         额外状态类别 = new Dictionary<string, 状态类别> { ["sj"] = 状态类别.待机, ["xl"] = 状态类别.待机, ["cz"] = 状态类别.待机 },
-        射弹 = new 射弹设置(1, 12, 0.1f, 0.25f, true, 0.75f),
     };
 
     protected override 行为表 表 => 小喷菇表;
@@ -49,19 +48,14 @@ public sealed class AI_小喷菇ai : 射弹植物行为
         base.行动_目标集判断();
     }
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>Each growth also doubles its base damage.</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (!成长.帧事件(名称, 单位, out var 长了)) base.行动_帧事件(名称);
-        else if (长了)
+        base.定义_帧事件(t);
+        成长.定义_帧事件(t, Data_主属性, () =>
         {
             随机音效(音效_长大);
             单位.攻击_初始伤害值 *= 2;
-        }
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("cz", 蘑菇成长.事件, 蘑菇成长.结束事件);
+        });
     }
 }

@@ -19,8 +19,6 @@ public sealed class AI_机枪豌豆ai : AI_豌豆射手ai
 
     protected override 行为表 表 => 机枪表;
 
-    protected override bool 伤害修正 => true;
-
     protected override void 行动_状态机()
     {
         var u = 单位;

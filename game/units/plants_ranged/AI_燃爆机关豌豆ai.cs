@@ -4,15 +4,13 @@ using Game.Units.Common;
 namespace Game.Units.PlantsRanged;
 
 /// <summary>
-/// The blast machine pea: a blast pea that fires a little higher and jams on one shot in twenty; a jam fires nothing,
+/// The blast machine pea: a blast pea that jams on one shot in twenty; a jam fires nothing,
 /// plays the blast sound and, at the jam clip's end, costs a whole attack period.
 /// </summary>
 public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
 {
     /// <summary>One "ATTACK" in this many jams.</summary>
     public const int 卡壳几率 = 20;
-
-    public const float 机关高度 = 1.45f;
 
     private static readonly 行为表 机关表 = 行为表.射手 with
     {
@@ -21,8 +19,6 @@ public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
     };
 
     protected override 行为表 表 => 机关表;
-
-    protected override float 子弹高度 => 机关高度;
 
     protected override void 行动_射击()
     {
@@ -36,20 +32,13 @@ public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
         base.行动_射击();
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 != 帧事件.卡壳结束)
+        base.定义_帧事件(t);
+        t.事件(帧事件.卡壳结束, () =>
         {
-            base.行动_帧事件(名称);
-            return;
-        }
-        单位.状态机_状态 = "stand";
-        单位.攻击_间隔 = 0;
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack_cw", 帧事件.卡壳结束);
+            单位.状态机_状态 = "stand";
+            单位.攻击_间隔 = 0;
+        }).于("attack_cw");
     }
 }

@@ -19,19 +19,16 @@ public class AI_燃爆豌豆ai : AI_豌豆射手ai
 
     protected override 行为表 表 => 燃爆表;
 
-    protected override bool 伤害修正 => true;
-
     protected override void 响应_受击(in 伤害信息 hit) => 燃爆规则.火焰判定(单位, hit);
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 != 帧事件.死亡攻击)
+        base.定义_帧事件(t);
+        t.事件(帧事件.死亡攻击, () =>
         {
-            base.行动_帧事件(名称);
-            return;
-        }
-        随机音效(音效_死亡);
-        燃爆规则.死亡爆炸(单位, 爆炸伤害 * 单位.属性修正_伤害值, 爆炸范围);
+            随机音效(音效_死亡);
+            燃爆规则.死亡爆炸(单位, 爆炸伤害 * 单位.属性修正_伤害值, 爆炸范围);
+        }).于("death");
     }
 
     /// <summary>Once dead it stays in "death" whatever heals it: the blast always follows.</summary>
@@ -40,9 +37,4 @@ public class AI_燃爆豌豆ai : AI_豌豆射手ai
         if (单位.状态机_状态 != "death") base.行动_状态机();
     }
 
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("death", 帧事件.死亡攻击, 帧事件.死亡);
-    }
 }

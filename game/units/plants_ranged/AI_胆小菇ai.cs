@@ -1,7 +1,5 @@
 using Game.Core;
-using Game.Projectiles;
 using Game.Units.Common;
-using Platform.Assets;
 using Platform.Scene;
 
 namespace Game.Units.PlantsRanged;
@@ -11,16 +9,10 @@ namespace Game.Units.PlantsRanged;
 /// in its row or a next one, and rises when none is. Ducked it is low, so ordinary shots pass over it, and it does
 /// not shoot; its charge keeps filling, so it fires at once when it is back up. Asleep by day without a coffee bean.
 /// </summary>
-public sealed class AI_胆小菇ai : 攻击植物行为
+public sealed class AI_胆小菇ai : 射弹植物行为
 {
-    public const float 孢子速度 = 12f;
-    public const float 孢子高度 = 1.1f;
-
     /// <summary>How near ahead (after the walker's thickness) an enemy frightens it.</summary>
     public const float 惊吓距离 = 4f;
-
-    public Template? 物体_子弹;
-    public List<string> 音效_攻击 = new();
 
     private static readonly 行为表 胆小菇表 = 行为表.蘑菇射手 with
     {
@@ -63,37 +55,13 @@ public sealed class AI_胆小菇ai : 攻击植物行为
         return MathF.Abs(dx) - c.判断_厚度 <= 惊吓距离 && Math.Abs(c.判断_行 - u.判断_行) < 2;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>Ducking it is low from "ST" and stays down at the clip's end; rising it is a ground unit again from "QL".</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var u = 单位;
-        switch (名称)
-        {
-            case 帧事件.攻击:
-                重置攻击计时();
-                随机音效(音效_攻击);
-                子弹创建.直线(物体_子弹, u, u.判断_当前方向, u.攻击_伤害值 * u.属性修正_伤害值, 1, 孢子速度, 孢子高度);
-                break;
-            case "ST":
-                u.判断_碰撞类型 = 单位_碰撞类型.低矮;
-                break;
-            case "ST_END":
-                u.状态机_状态 = "stand_st";
-                break;
-            case "QL":
-                u.判断_碰撞类型 = 单位_碰撞类型.地面;
-                break;
-            case "QL_END":
-                u.状态机_状态 = "stand";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击).状态("st", "ST", "ST_END").状态("ql", "QL", "QL_END");
+        base.定义_帧事件(t);
+        t.事件("ST", () => 单位.判断_碰撞类型 = 单位_碰撞类型.低矮).于("st");
+        t.事件("ST_END", () => 单位.状态机_状态 = "stand_st").于("st");
+        t.事件("QL", () => 单位.判断_碰撞类型 = 单位_碰撞类型.地面).于("ql");
+        t.事件("QL_END", 行动_站立).于("ql");
     }
 }

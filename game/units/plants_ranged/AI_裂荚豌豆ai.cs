@@ -13,23 +13,14 @@ public sealed class AI_裂荚豌豆ai : AI_豌豆射手ai
 
     protected override 行为表 表 => 裂荚表;
 
-    protected override bool 伤害修正 => true;
-
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 != 帧事件.后方攻击)
+        base.定义_帧事件(t);
+        t.事件(帧事件.后方攻击, () =>
         {
-            base.行动_帧事件(名称);
-            return;
-        }
-        重置攻击计时();
-        随机音效(音效_攻击);
-        射出(-单位.判断_当前方向);
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.后方攻击);
+            重置攻击计时();
+            随机音效(音效_攻击);
+            射出(-单位.判断_当前方向);
+        }).于("attack");
     }
 }

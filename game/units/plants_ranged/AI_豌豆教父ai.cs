@@ -48,15 +48,9 @@ public sealed class AI_豌豆教父ai : AI_豌豆射手ai, I邻近种植响应
         单位.状态机_状态 = "spell";
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 帧事件.施法结束) 单位.状态机_状态 = "stand";
-        else base.行动_帧事件(名称);
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("spell", 帧事件.施法结束);
+        base.定义_帧事件(t);
+        t.事件(帧事件.施法结束, 行动_站立).于("spell");
     }
 }

@@ -88,20 +88,12 @@ public abstract class 报纸僵尸行为 : 行走单位行为
     /// <summary>The form the zombie is not in now still walks and bites as itself; the rage clip "fn" does nothing here.</summary>
     protected override void 行动_类状态(string? state) => _ = 行动_组状态(状态组.标准, state) || 行动_组状态(狂暴组, state);
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
-        {
-            case 愤怒事件:
-                随机音效(音效_愤怒);
-                break;
-            case 愤怒结束:
-                单位.状态机_状态 = 狂暴组.待机;
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        base.定义_帧事件(t);
+        t.事件(愤怒事件, () => 随机音效(音效_愤怒)).于("fn");
+        t.事件(愤怒结束, () => 单位.状态机_状态 = 狂暴组.待机).于("fn");
+        t.项(帧事件.攻击).于(狂暴组.攻击);
     }
 
     /// <summary>Any fire hit burns what is left of the paper; the record has already taken the hit itself.</summary>
@@ -114,7 +106,7 @@ public abstract class 报纸僵尸行为 : 行走单位行为
     {
         base.定义_状态机需求(n);
         var rage = 狂暴组;
-        n.状态("fn", 愤怒事件, 愤怒结束).状态(rage.待机).状态(rage.攻击, 帧事件.攻击);
+        n.状态(rage.待机).状态(rage.攻击);
         n.状态任一(rage.行走, 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key));
     }
 }

@@ -34,7 +34,7 @@ internal sealed class FlowFixture : BattleFixtureBase
         // What travels between scenes lives for the process; every test starts as a fresh launch does.
         BrawnManager.instance.tempModeId = 1;
         BrawnManager.instance.tempLevelId = 1;
-        LoadScene.重玩场景 = null;
+        重玩记录.场景 = null;
         替身战斗.开局即开战 = true;
     }
 
@@ -180,7 +180,7 @@ internal sealed class FlowFixture : BattleFixtureBase
         private static readonly string[] Battles =
         [
             战斗场景表.前院白天, 战斗场景表.前院黑夜, 战斗场景表.后院白天, 战斗场景表.最终之战, 战斗场景表.无尽模式, 战斗场景表.黄金时间,
-            战斗场景表.蘑菇派对, "场景_关卡_郊外白天", "场景_关卡_郊外黑夜", "场景_关卡_郊外黑夜本末倒置", "场景_挑战_病毒性扩散",
+            战斗场景表.蘑菇派对, 战斗场景表.郊外白天, 战斗场景表.郊外黑夜, 战斗场景表.郊外黑夜本末倒置, 战斗场景表.病毒性扩散,
         ];
 
         public bool Exists(string name) => game.Exists(name) || Battles.Contains(name);

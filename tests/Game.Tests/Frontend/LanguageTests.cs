@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.HostBridge;
 using Platform.Scene;
 using Platform.Settings;

@@ -115,14 +115,16 @@ public class LevelChoiceTests
     }
 
     [Fact]
-    public void The_two_player_button_opens_a_pvp_match_with_no_mode_unlocked()
+    public void The_two_player_button_opens_a_pvp_match_with_no_mode_unlocked_and_no_menu_left_over_it()
     {
         var f = Menu(1, 1);
         var chooser = f.Ui.ShowPanel<LevelPanel>()!;
         f.Run(0.8f);
         f.Tap(f.Find(chooser, "Form/框/双人对战"));
-        f.RunUntil(() => f.Scene == LevelPanel.双人对战场景 && Game.Core.战局.UI管理器 != null, 3, "the two-player scene");
+        // Through the loading scene, as every battle opens.
+        f.RunUntil(() => f.Scene == LevelPanel.双人对战场景 && Game.Core.战局.UI管理器 != null, 10, "the two-player scene");
         f.Run(0.2f);
         Assert.True(Game.Core.战局.UI管理器!.模式_PVP);
+        Assert.False(f.Shown<LevelPanel>() || f.Shown<MainPanel>());
     }
 }

@@ -69,9 +69,9 @@ public class PrivacyGateTests
 
     // columns: interface language, a line the full policy holds in it
     [Theory]
-    [InlineData(Game.Frontend.Language.English, "collects, keeps and sends no information")]
-    [InlineData(Game.Frontend.Language.Chinese, "不收集、不保存")]
-    public void Full_page_shows_the_whole_policy_scrollable_in_the_interface_language_not_a_toast(Game.Frontend.Language language, string line)
+    [InlineData(Game.HostBridge.Language.English, "collects, keeps and sends no information")]
+    [InlineData(Game.HostBridge.Language.Chinese, "不收集、不保存")]
+    public void Full_page_shows_the_whole_policy_scrollable_in_the_interface_language_not_a_toast(Game.HostBridge.Language language, string line)
     {
         var saved = Game.Frontend.LanguageManager.mLanguage;
         try

@@ -129,6 +129,11 @@ public class DesktopHostTests
         Assert.Equal(new[] { "主机/开始", "policy", "test" }, got); // picture 1 is our own start-screen picture
     }
 
+    // The stand-in's offer is written out for the host; it must name the sun the battle pays for the free-sun video.
+    [Fact]
+    public void The_free_sun_offer_names_the_sun_the_battle_gives()
+        => Assert.Contains(Game.Core.Mannger_UI管理器.广告阳光.ToString(System.Globalization.CultureInfo.InvariantCulture), VideoRewards.Describe("FreeSun"), StringComparison.Ordinal);
+
     [Fact]
     public void The_options_file_sets_known_fields_and_names_the_rest()
     {

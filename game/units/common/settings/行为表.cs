@@ -61,8 +61,6 @@ public sealed record 行为表
 
     public 炸弹设置 炸弹 { get; init; } = 炸弹设置.标准;
 
-    public 射弹设置 射弹 { get; init; } = 射弹设置.标准;
-
     public 特殊僵尸设置 特殊 { get; init; } = 特殊僵尸设置.标准;
 
     /// <summary>A walker that swims in the water lanes; null for one that keeps to land (and drowns in water).</summary>

@@ -34,15 +34,10 @@ public sealed class AI_黏液菇ai : 区域蘑菇行为
         });
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 波事件) 前方特效(物体_子弹);
-        else base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.事件(波事件, () => 前方特效(物体_子弹)).于("attack");
     }
 
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 波事件);
-    }
 }

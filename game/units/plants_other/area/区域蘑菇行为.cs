@@ -26,14 +26,14 @@ public abstract class 区域蘑菇行为 : 攻击植物行为
 
     protected override 行为表 表 => 区域蘑菇表;
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 帧事件.攻击)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
             重置攻击计时();
             行动_打击();
-        }
-        else base.行动_帧事件(名称);
+        }).于("attack");
     }
 
     /// <summary>The strike of the "ATTACK" event, after the charge has restarted.</summary>
@@ -42,9 +42,4 @@ public abstract class 区域蘑菇行为 : 攻击植物行为
     /// <summary>The amount of a strike: the base damage times the damage modifier, times <paramref name="倍数"/>.</summary>
     protected float 打击伤害(float 倍数 = 1f) => 倍数 * 单位.攻击_伤害值 * 单位.属性修正_伤害值;
 
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击);
-    }
 }

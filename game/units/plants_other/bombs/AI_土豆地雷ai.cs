@@ -103,10 +103,11 @@ public sealed class AI_土豆地雷ai : 炸弹行为
     }
 
     /// <summary>"TZ" ends the emerging clip: armed and waiting. The blast clip's "DEATH" removes it.</summary>
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 出土) 单位.状态机_状态 = "stand_tz";
-        else base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.事件(出土, () => 单位.状态机_状态 = "stand_tz").于("tz");
+        t.项(帧事件.死亡).于("attack");
     }
 
     public const string 出土 = "TZ";
@@ -114,6 +115,6 @@ public sealed class AI_土豆地雷ai : 炸弹行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        n.状态("stand").状态("tz", 出土).状态("stand_tz").状态("attack", 帧事件.死亡);
+        n.状态("stand").状态("stand_tz");
     }
 }

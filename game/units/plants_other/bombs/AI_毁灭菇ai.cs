@@ -22,17 +22,11 @@ public sealed class AI_毁灭菇ai : 炸弹行为
 
     protected override 行为表 表 => 蘑菇炸弹表;
 
-    protected override void 行动_帧事件(string 名称)
-    {
-        if (名称 == 帧事件.震动) 战局.镜头管理器?.震动(震动幅度);
-        else base.行动_帧事件(名称);
-    }
-
     /// <summary>The shake lands with the blast.</summary>
-    protected override void 定义_骨架需求(骨架需求 n)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.震动);
+        base.定义_帧事件(t);
+        t.事件(帧事件.震动, () => 战局.镜头管理器?.震动(震动幅度)).于("attack");
     }
 
     protected override void 行动_爆炸()

@@ -50,35 +50,26 @@ public abstract class 炸弹行为 : 单位行为
     private bool 爆炸即死亡 => 表.炸弹.爆炸即死亡;
 
     /// <summary>"ATTACK" blasts, "ATTACK_END" starts the death clip, "XL_END" (a woken mushroom) lights the fuse, "DEATH" removes.</summary>
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        var wakes = 表.额外状态类别.ContainsKey("xl");
+        if (!表.炸弹.引信爆炸)
         {
-            case 帧事件.攻击 or 帧事件.攻击结束 or 帧事件.醒来结束 when !表.炸弹.引信爆炸:
-                break;
-            case 帧事件.攻击:
-                行动_爆炸();
-                if (爆炸即死亡) 单位.状态机_状态 = "death";
-                break;
-            case 帧事件.攻击结束:
-                单位.状态机_状态 = "death";
-                break;
-            case 帧事件.醒来结束:
-                单位.状态机_状态 = "attack";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
+            // A bomb without a fuse blasts by a rule of its own: its clips' ends start nothing.
+            t.忽略(帧事件.攻击结束);
+            if (wakes) t.项(帧事件.醒来结束).于("xl");
+            return;
         }
-    }
-
-    /// <summary>The fuse clip's blast (and its end, unless the blast starts the death clip) and the waking clip's end.</summary>
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        if (表.炸弹.引信爆炸) n.状态("attack", 帧事件.攻击);
-        if (表.炸弹.引信爆炸 && !爆炸即死亡) n.状态("attack", 帧事件.攻击结束);
-        if (表.额外状态类别.ContainsKey("xl")) n.状态("xl", 帧事件.醒来结束);
+        t.事件(帧事件.攻击, () =>
+        {
+            行动_爆炸();
+            if (爆炸即死亡) 单位.状态机_状态 = "death";
+        }).于("attack");
+        var end = t.事件(帧事件.攻击结束, () => 单位.状态机_状态 = "death");
+        if (!爆炸即死亡) end.于("attack");
+        var woken = t.事件(帧事件.醒来结束, () => 单位.状态机_状态 = "attack");
+        if (wakes) woken.于("xl");
     }
 
     public override bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 受害者.判断(Data_主属性, data);

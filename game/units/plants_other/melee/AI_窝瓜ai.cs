@@ -92,29 +92,19 @@ public sealed class AI_窝瓜ai : 单位行为
 
     protected override int 定义_层偏移() => 攻击 ? 100 : 0;
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var u = 单位;
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(准备事件, () => 随机音效(音效_准备攻击)).于("attack");
+        t.事件(起跳事件, () =>
         {
-            case 准备事件:
-                随机音效(音效_准备攻击);
-                break;
-            case 起跳事件:
-                u.判断_碰撞类型 = 单位_碰撞类型.飞行;
-                移动 = true;
-                攻击 = true;
-                break;
-            case 落下事件:
-                移动 = false;
-                break;
-            case 帧事件.攻击:
-                行动_落地();
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            单位.判断_碰撞类型 = 单位_碰撞类型.飞行;
+            移动 = true;
+            攻击 = true;
+        }).于("attack");
+        t.事件(落下事件, () => 移动 = false).于("attack");
+        t.事件(帧事件.攻击, 行动_落地).于("attack");
+        t.项(帧事件.死亡).于("attack");
     }
 
     private void 行动_落地()
@@ -151,8 +141,5 @@ public sealed class AI_窝瓜ai : 单位行为
         return Vector2.Distance(unit.Transform.Position, Transform.Position) <= 碾压半径 * u.属性修正_尺寸;
     }
 
-    protected override void 定义_状态机需求(骨架需求 n)
-    {
-        n.状态("stand").状态("attack", 准备事件, 起跳事件, 落下事件, 帧事件.攻击, 帧事件.死亡);
-    }
+    protected override void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack");
 }

@@ -39,17 +39,11 @@ public class AI_向日葵ai : 攻击植物行为
         if (生产循环.可产出(单位)) 单位.状态机_状态 = "attack";
     }
 
-    protected override void 行动_帧事件(string 名称)
-    {
-        if (名称 == 帧事件.攻击) 行动_产出();
-        else base.行动_帧事件(名称);
-    }
-
     /// <summary>The sun leaves on the drop clip's "ATTACK".</summary>
-    protected override void 定义_骨架需求(骨架需求 n)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击);
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, 行动_产出).于("attack");
     }
 
     /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>

@@ -49,15 +49,9 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
         阳光产出.创建(物体_子弹, u, new Vector2(0, 0.4f * u.属性修正_尺寸), 阳光值表[Math.Clamp(成长.层数, 0, 蘑菇成长.上限)], 0.75f);
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (!成长.帧事件(名称, 单位, out var 长了)) base.行动_帧事件(名称);
-        else if (长了) 随机音效(音效_长大);
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("cz", 蘑菇成长.事件, 蘑菇成长.结束事件);
+        base.定义_帧事件(t);
+        成长.定义_帧事件(t, Data_主属性, () => 随机音效(音效_长大));
     }
 }

@@ -18,10 +18,13 @@ public sealed class AI_咖啡豆ai : 单位行为
 
     protected override 行为表 表 => 咖啡豆表;
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>Its one clip wakes the row at "ATTACK" and removes the bean at "DEATH"; nothing else ends it.</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 帧事件.攻击) 行动_唤醒();
-        else if (名称 == 帧事件.死亡) base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, 行动_唤醒).于("stand");
+        t.项(帧事件.死亡).于("stand");
+        t.忽略(帧事件.攻击结束);
     }
 
     private void 行动_唤醒()
@@ -43,11 +46,5 @@ public sealed class AI_咖啡豆ai : 单位行为
         return data.生命值_当前值 > 0 && data.判断_阵营 == u.判断_阵营 && data.状态机_状态 == "sj"
             && System.Numerics.Vector2.Distance(data.Transform.Position, Transform.Position) - data.判断_厚度 <= u.攻击_范围 * u.属性修正_尺寸
             && data.判断_行 == u.判断_行;
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("stand", 帧事件.攻击, 帧事件.死亡);
     }
 }

@@ -52,21 +52,15 @@ public sealed class AI_小种子ai : 攻击植物行为
         }
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
-            case 帧事件.攻击:
-                随机音效(音效_攻击);
-                行动_召唤();
-                break;
-            case 帧事件.攻击结束:
-                Engine.Destroy(GameObject);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            随机音效(音效_攻击);
+            行动_召唤();
+        }).于("attack");
+        t.事件(帧事件.攻击结束, 行动_移除);
     }
 
     /// <summary>The unit of a random qualifying card of the camp's bar, at the seed's place, facing and camp; nothing when none qualifies.</summary>
@@ -101,11 +95,5 @@ public sealed class AI_小种子ai : 攻击植物行为
             if (card.资源_价格 <= 价格上限 && !card.无法使用 && card.绿卡) result.Add(card);
         }
         return result;
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击);
     }
 }

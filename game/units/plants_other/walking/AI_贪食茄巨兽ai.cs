@@ -45,25 +45,20 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
         return Math.Abs(data.判断_行 - u.判断_行) < 2;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
-            case 帧事件.攻击:
-                随机音效(音效_攻击);
-                打击();
-                break;
-            case 入场:
-                战局.镜头管理器?.震动(入场震动);
-                随机音效(音效_脚步);
-                break;
-            case 入场结束:
-                单位.状态机_状态 = "stand";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            随机音效(音效_攻击);
+            打击();
+        }).于("attack");
+        t.事件(入场, () =>
+        {
+            战局.镜头管理器?.震动(入场震动);
+            随机音效(音效_脚步);
+        }).于("redy");
+        t.事件(入场结束, 行动_站立).于("redy");
     }
 
     public const string 入场 = "REDY";
@@ -94,7 +89,6 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
     protected override void 定义_状态机需求(骨架需求 n)
     {
         base.定义_状态机需求(n);
-        n.状态("redy", 入场, 入场结束);
-        n.状态("attack", 帧事件.攻击);
+        n.状态("redy");
     }
 }

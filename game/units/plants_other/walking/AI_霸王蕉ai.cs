@@ -78,33 +78,20 @@ public sealed class AI_霸王蕉ai : 行走单位行为
         base.行动_动画更新();
     }
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>Its blow lands on "ATTACK"; its steps and its fall sound alike.</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
-            case 帧事件.攻击:
-                随机音效(音效_攻击);
-                if (目标 is { } target)
-                {
-                    var u = 单位;
-                    输出.输出_伤害(GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理,
-                        伤害_弹药类型.啃食近战, false);
-                    输出.输出_状态(target.GameObject, "受伤", 0.1f);
-                }
-                break;
-            case 帧事件.脚步:
-            case 帧事件.倒地:
-                随机音效(音效_脚步);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
-    }
-
-    protected override void 定义_状态机需求(骨架需求 n)
-    {
-        base.定义_状态机需求(n);
-        n.状态("attack", 帧事件.攻击);
+            随机音效(音效_攻击);
+            if (目标 is not { } target) return;
+            var u = 单位;
+            输出.输出_伤害(GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理,
+                伤害_弹药类型.啃食近战, false);
+            输出.输出_状态(target.GameObject, "受伤", 0.1f);
+        }).于("attack");
+        t.事件(帧事件.脚步, () => 随机音效(音效_脚步));
+        t.事件(帧事件.倒地, () => 随机音效(音效_脚步));
     }
 }

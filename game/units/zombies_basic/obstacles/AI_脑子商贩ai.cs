@@ -41,10 +41,11 @@ public sealed class AI_脑子商贩ai : 石碑行为
         if (生产循环.可产出(单位)) 单位.状态机_状态 = "attack";
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 帧事件.攻击) 行动_产出();
-        else base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, 行动_产出).于("attack");
+        t.项(帧事件.攻击结束).于("attack");
     }
 
     /// <summary>The charge restarts at the drop, so each period counts from the last brain.</summary>
@@ -53,11 +54,5 @@ public sealed class AI_脑子商贩ai : 石碑行为
         单位.攻击_间隔 = 0;
         随机音效(音效_攻击);
         阳光产出.创建(物体_子弹, 单位, 出生偏移, 脑子值, 1.2f);
-    }
-
-    protected override void 定义_骨架需求(骨架需求 n)
-    {
-        base.定义_骨架需求(n);
-        n.状态("attack", 帧事件.攻击, 帧事件.攻击结束);
     }
 }

@@ -276,70 +276,75 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
 
     // ---------------- frame events ----------------
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var u = 单位;
-        switch (名称)
+        base.定义_帧事件(t);
+        // It never bites (no clip of its raises the bite); its walk keeps the walker's gait.
+        t.移除(帧事件.攻击);
+        t.项("WALK1").于("walk");
+        t.事件(枪炮事件, () =>
         {
-            case 枪炮事件:
-                随机音效(音效_枪炮攻击);
-                发射(子弹_枪炮, 7f, 0.2f, 25f, 10f, 枪炮攻击位置, 枪炮攻击高度);
-                枪炮攻击位置 += new Vector2(u.判断_当前方向 * 0.3f, 0);
-                break;
-            case 导弹事件:
-                if (目标 == null) 导弹判定();
-                if (目标 is not { } t) break;
-                随机音效(音效_导弹攻击);
-                发射(子弹_导弹, 2f, 1.5f, 20f, 8f, t.Transform.Position, t.判断_高度);
-                break;
-            case 践踏事件:
-                随机音效(音效_近战攻击);
-                战局.镜头管理器?.震动(0.15f);
-                践踏(3f);
-                break;
-            case 帧事件.脚步:
-                战局.镜头管理器?.震动(0.125f);
-                随机音效(音效_脚步);
-                践踏(1f);
-                break;
-            case 召唤事件:
-                召唤();
-                break;
-            case "ATTACK_QP_END" or "ATTACK_DD_END" or "ATTACK_JZ_END":
-                u.攻击_间隔 = 0;
-                u.状态机_状态 = "stand";
-                break;
-            case "ATTACK_ZH_END" or 帧事件.攻击结束:
-                u.状态机_状态 = "stand";
-                break;
-            case 终结事件:
-                // Only its triumph ends the battle; the event anywhere else (a routine clip) changes nothing.
-                if (u.状态机_状态 == 终结态) 战局.UI管理器?.游戏失败();
-                break;
-            case 终结音效事件:
-                随机音效(音效_导弹攻击);
-                break;
-            case 帧事件.倒地:
-                战局.镜头管理器?.震动(0.075f);
-                随机音效(音效_死亡);
-                残骸(碎片(1), 8f);
-                残骸(碎片(2), 5f);
-                残骸(碎片(3), 5f);
-                残骸(碎片(2), 5f);
-                残骸(碎片(3), 5f);
-                break;
-            case 碎裂事件:
-                战局.镜头管理器?.震动(0.075f);
-                随机音效(音效_死亡);
-                大残骸(碎片(4), 4f);
-                大残骸(碎片(6), -4f);
-                大残骸(碎片(5), 2f);
-                大残骸(碎片(7), -6f);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            随机音效(音效_枪炮攻击);
+            发射(子弹_枪炮, 7f, 0.2f, 25f, 10f, 枪炮攻击位置, 枪炮攻击高度);
+            枪炮攻击位置 += new Vector2(单位.判断_当前方向 * 0.3f, 0);
+        }).于(枪炮态);
+        t.事件(导弹事件, () =>
+        {
+            if (目标 == null) 导弹判定();
+            if (目标 is not { } target) return;
+            随机音效(音效_导弹攻击);
+            发射(子弹_导弹, 2f, 1.5f, 20f, 8f, target.Transform.Position, target.判断_高度);
+        }).于(导弹态);
+        t.事件(践踏事件, () =>
+        {
+            随机音效(音效_近战攻击);
+            战局.镜头管理器?.震动(0.15f);
+            践踏(3f);
+        }).于(践踏态);
+        t.事件(帧事件.脚步, () =>
+        {
+            战局.镜头管理器?.震动(0.125f);
+            随机音效(音效_脚步);
+            践踏(1f);
+        }).于("walk");
+        t.事件(召唤事件, 召唤).于(召唤态);
+        // A routine ends: the gun, the missile and the stamp cost a whole period, the summon and a plain attack do not.
+        t.事件("ATTACK_QP_END", 行动_攻击毕).于(枪炮态);
+        t.事件("ATTACK_DD_END", 行动_攻击毕).于(导弹态);
+        t.事件("ATTACK_JZ_END", 行动_攻击毕).于(践踏态);
+        t.事件("ATTACK_ZH_END", 行动_站立).于(召唤态);
+        t.事件(帧事件.攻击结束, 行动_站立);
+        t.事件(终结事件, () =>
+        {
+            // Only its triumph ends the battle; the event anywhere else (a routine clip) changes nothing.
+            if (单位.状态机_状态 == 终结态) 战局.UI管理器?.游戏失败();
+        }).于(终结态);
+        t.事件(终结音效事件, () => 随机音效(音效_导弹攻击));
+        t.事件(帧事件.倒地, () =>
+        {
+            战局.镜头管理器?.震动(0.075f);
+            随机音效(音效_死亡);
+            残骸(碎片(1), 8f);
+            残骸(碎片(2), 5f);
+            残骸(碎片(3), 5f);
+            残骸(碎片(2), 5f);
+            残骸(碎片(3), 5f);
+        });
+        t.事件(碎裂事件, () =>
+        {
+            战局.镜头管理器?.震动(0.075f);
+            随机音效(音效_死亡);
+            大残骸(碎片(4), 4f);
+            大残骸(碎片(6), -4f);
+            大残骸(碎片(5), 2f);
+            大残骸(碎片(7), -6f);
+        }).于("death");
+    }
+
+    private void 行动_攻击毕()
+    {
+        单位.攻击_间隔 = 0;
+        单位.状态机_状态 = "stand";
     }
 
     /// <summary>
@@ -415,17 +420,11 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
     private void 大残骸(Template? 模板, float x) =>
         掉落(模板, new Vector2(x, 单位.判断_高度 + Engine.VisualRandom.Range(3f, 5f) * 单位.属性修正_尺寸));
 
-    /// <summary>Its own states and events in place of the walker's stand, walk and attack.</summary>
+    /// <summary>Its own states in place of the walker's stand, walk and attack.</summary>
     protected override void 定义_状态机需求(骨架需求 n)
     {
-        n.状态("stand");
-        n.状态("walk", "WALK1", 帧事件.脚步);
-        n.状态(枪炮态, 枪炮事件, "ATTACK_QP_END");
-        n.状态(导弹态, 导弹事件, "ATTACK_DD_END");
-        n.状态(践踏态, 践踏事件, "ATTACK_JZ_END");
-        n.状态(召唤态, 召唤事件, "ATTACK_ZH_END");
-        n.状态(终结态, 终结事件);
-        n.状态("death", 碎裂事件);
+        n.状态("stand").状态(枪炮态).状态(导弹态).状态(践踏态).状态(召唤态).状态(终结态);
+        n.状态("walk");
         n.槽位之("身体", 2).槽位之("右后脚", 2).槽位之("右前脚", 2);
     }
 }

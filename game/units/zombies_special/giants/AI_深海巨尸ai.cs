@@ -31,19 +31,34 @@ public sealed class AI_深海巨尸ai : 巨尸行为
         砸击命中();
     }
 
-    protected override void 行动_帧事件(string 名称)
+    /// <summary>In the water its steps and its fall splash instead; on land they are the giant's.</summary>
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var u = 单位;
-        if (!u.判断_在水中 || 名称 is not (帧事件.脚步 or 帧事件.倒地))
+        base.定义_帧事件(t);
+        var step = t.处理之(帧事件.脚步);
+        var fall = t.处理之(帧事件.倒地);
+        t.事件(帧事件.脚步, () =>
         {
-            base.行动_帧事件(名称);
-            return;
-        }
-        随机音效(音效_水花);
-        var size = u.属性修正_尺寸;
-        if (名称 == 帧事件.脚步) 水花(new Vector2(u.判断_当前方向 * 0.25f, -0.25f), 0.75f * size);
-        // It sinks where it falls; without a splash to show it, the death clip plays out.
-        else if (水花(new Vector2(0, -0.25f), 1.5f * size)) Engine.Destroy(GameObject);
+            if (!单位.判断_在水中)
+            {
+                step?.Invoke();
+                return;
+            }
+            随机音效(音效_水花);
+            var u = 单位;
+            水花(new Vector2(u.判断_当前方向 * 0.25f, -0.25f), 0.75f * u.属性修正_尺寸);
+        });
+        t.事件(帧事件.倒地, () =>
+        {
+            if (!单位.判断_在水中)
+            {
+                fall?.Invoke();
+                return;
+            }
+            随机音效(音效_水花);
+            // It sinks where it falls; without a splash to show it, the death clip plays out.
+            if (水花(new Vector2(0, -0.25f), 1.5f * 单位.属性修正_尺寸)) Engine.Destroy(GameObject);
+        });
     }
 
     /// <summary>The game manager's splash at the giant's position plus <paramref name="offset"/>; false without one.</summary>

@@ -36,21 +36,18 @@ public abstract class 巨尸行为 : 特殊僵尸行为
 
     protected override void 攻击切换音效() => 随机音效(音效_咆哮);
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
-            case 帧事件.攻击:
-                if (单位.生命值_临界状态 <= 有头阶段) 砸击();
-                break;
-            case 帧事件.倒地:
-                战局.镜头管理器?.震动(倒地震动);
-                随机音效(音效_倒地);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            if (单位.生命值_临界状态 <= 有头阶段) 砸击();
+        }).于("attack");
+        t.事件(帧事件.倒地, () =>
+        {
+            战局.镜头管理器?.震动(倒地震动);
+            随机音效(音效_倒地);
+        });
     }
 
     /// <summary>The smash lands: its own sound (a giant in water sends a wave instead), then the hit and the crush.</summary>
@@ -107,11 +104,5 @@ public abstract class 巨尸行为 : 特殊僵尸行为
         if (!data.判断_占据格子 || !碾压掩码.包含(data.判断_碰撞类型)) return false;
         var d = System.Numerics.Vector2.Distance(target.Transform.Position, data.Transform.Position) - data.判断_厚度;
         return d <= u.攻击_范围 * 0.5f * u.属性修正_尺寸 && data.判断_行 == u.判断_行;
-    }
-
-    protected override void 定义_状态机需求(骨架需求 n)
-    {
-        base.定义_状态机需求(n);
-        n.状态("attack", 帧事件.攻击);
     }
 }

@@ -58,15 +58,15 @@ public sealed class AI_舞者僵尸ai : 特殊僵尸行为
             Transform.Position = new System.Numerics.Vector2(place, p.Y);
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        if (名称 == 出土结束) 单位.状态机_状态 = "stand";
-        else base.行动_帧事件(名称);
+        base.定义_帧事件(t);
+        t.事件(出土结束, 行动_站立).于(出土);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)
     {
         base.定义_状态机需求(n);
-        n.状态(出土, 出土结束);
+        n.状态(出土);
     }
 }

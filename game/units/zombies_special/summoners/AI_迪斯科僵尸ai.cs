@@ -164,20 +164,11 @@ public sealed class AI_迪斯科僵尸ai : 特殊僵尸行为
 
     // ---------------- the summon ----------------
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
-        {
-            case 召唤事件:
-                行动_召唤();
-                break;
-            case 帧事件.施法结束:
-                单位.状态机_状态 = "stand";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        base.定义_帧事件(t);
+        t.事件(召唤事件, 行动_召唤).于(召唤态);
+        t.事件(帧事件.施法结束, 行动_站立).于(召唤态);
     }
 
     private void 行动_召唤()
@@ -233,6 +224,6 @@ public sealed class AI_迪斯科僵尸ai : 特殊僵尸行为
     {
         base.定义_状态机需求(n);
         n.状态任一(入场, 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key));
-        n.状态(召唤态, 召唤事件, 帧事件.施法结束);
+        n.状态(召唤态);
     }
 }

@@ -25,20 +25,11 @@ public sealed class AI_Z科技压制者机器人ai : 特殊僵尸行为
 
     protected override 行为表 表 => 压制者表;
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
-        {
-            case 帧事件.攻击:
-                开火();
-                break;
-            case 攻击音效事件:
-                随机音效(音效_攻击);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, 开火).于("attack");
+        t.事件(攻击音效事件, () => 随机音效(音效_攻击)).于("attack");
     }
 
     /// <summary>One bullet one ahead at gun height; it flies and hits on its own, target or not.</summary>
@@ -46,11 +37,5 @@ public sealed class AI_Z科技压制者机器人ai : 特殊僵尸行为
     {
         var u = 单位;
         if (发射(u.攻击_伤害值 * u.属性修正_伤害值, 1, 子弹速度, 子弹高度) is { } shot) shot.生命周期 = 子弹寿命;
-    }
-
-    protected override void 定义_状态机需求(骨架需求 n)
-    {
-        base.定义_状态机需求(n);
-        n.状态("attack", 帧事件.攻击, 攻击音效事件);
     }
 }

@@ -73,20 +73,15 @@ public sealed class AI_乌龟骑手僵尸ai : 特殊僵尸行为
 
     public bool 判断_目标判断_范围(Data_单位主属性 data) => Data_主属性 != null && 横扫.判断(Data_主属性, data);
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
-            case 帧事件.攻击:
-                if (目标 != null && 单位.生命值_临界状态 <= 1) 行动_横扫();
-                break;
-            case 骑手死亡:
-                单位.生命值_当前值 = 0;
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            if (目标 != null && 单位.生命值_临界状态 <= 1) 行动_横扫();
+        }).于("attack");
+        t.事件(骑手死亡, () => 单位.生命值_当前值 = 0).于(龟死亡);
+        t.项(帧事件.死亡).于(龟死亡);
     }
 
     /// <summary>Every enemy of the row in the sweep's reach, armour that guards only the front pierced.</summary>
@@ -108,7 +103,6 @@ public sealed class AI_乌龟骑手僵尸ai : 特殊僵尸行为
     {
         base.定义_骨架需求(n);
         需求_防具(n, 乌龟外观);
-        n.状态(龟死亡, 骑手死亡, 帧事件.死亡).状态("attack", 帧事件.攻击);
         n.槽位之(帽子, 1).槽位之(伤害阶段表.头部槽, -1).槽位之(胡子, -1);
     }
 }

@@ -40,36 +40,29 @@ public sealed class AI_搏击手僵尸ai : 特殊僵尸行为
         if (单位.特征_无法攻击) 单位.状态机_状态 = 收拳;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        var u = 单位;
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(帧事件.攻击, () =>
         {
-            case 帧事件.攻击:
-                if (目标 is not { } target || u.生命值_临界状态 > 2) return;
-                随机音效(音效_攻击);
-                输出.输出_伤害(GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.物理,
-                    伤害_弹药类型.常规近战, false);
-                输出.输出_状态(target.GameObject, "受伤", 0.1f);
-                break;
-            case 举拳结束:
-                u.状态机_状态 = "attack";
-                break;
-            case 帧事件.攻击结束:
-                if (目标 == null) u.状态机_状态 = 收拳;
-                break;
-            case 收拳结束:
-                u.状态机_状态 = "stand";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            var u = 单位;
+            if (目标 is not { } target || u.生命值_临界状态 > 2) return;
+            随机音效(音效_攻击);
+            输出.输出_伤害(GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.物理,
+                伤害_弹药类型.常规近战, false);
+            输出.输出_状态(target.GameObject, "受伤", 0.1f);
+        }).于("attack");
+        t.事件(举拳结束, () => 单位.状态机_状态 = "attack").于(举拳);
+        t.事件(帧事件.攻击结束, () =>
+        {
+            if (目标 == null) 单位.状态机_状态 = 收拳;
+        });
+        t.事件(收拳结束, 行动_站立).于(收拳);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)
     {
         base.定义_状态机需求(n);
-        n.状态("attack", 帧事件.攻击).状态(举拳, 举拳结束).状态(收拳, 收拳结束);
+        n.状态(举拳).状态(收拳);
     }
 }

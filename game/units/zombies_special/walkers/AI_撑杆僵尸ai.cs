@@ -133,23 +133,21 @@ public sealed class AI_撑杆僵尸ai : 特殊僵尸行为
         u.判断_碰撞类型 = 单位_碰撞类型.地面;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(落地事件, () =>
         {
-            case 落地事件:
-                撑杆模式 = false;
-                单位.判断_当前目标 = null;
-                单位.状态机_状态 = 无杆.待机;
-                单位.判断_碰撞类型 = 单位_碰撞类型.地面;
-                break;
-            case 起跳音效事件:
-                随机音效(音效_撑杆跳);
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            撑杆模式 = false;
+            单位.判断_当前目标 = null;
+            单位.状态机_状态 = 无杆.待机;
+            单位.判断_碰撞类型 = 单位_碰撞类型.地面;
+        }).于(撑杆跳);
+        t.事件(起跳音效事件, () => 随机音效(音效_撑杆跳)).于(撑杆跳);
+        // It bites only without its pole, so the bite's clip is that state's alone.
+        var bite = t.处理之(帧事件.攻击);
+        t.移除(帧事件.攻击);
+        if (bite != null) t.事件(帧事件.攻击, bite).于("attack_ty");
     }
 
     private void 隐藏撑杆()
@@ -161,8 +159,8 @@ public sealed class AI_撑杆僵尸ai : 特殊僵尸行为
     protected override void 定义_状态机需求(骨架需求 n)
     {
         var gait = 表.行走.步态表.Where(g => g.Value > 0).Select(g => g.Key).ToArray();
-        n.状态("stand").状态任一("walk", gait).状态(撑杆跳, 落地事件, 起跳音效事件);
-        n.状态("stand_ty").状态任一("walk_ty", gait).状态("attack_ty", 帧事件.攻击);
+        n.状态("stand").状态任一("walk", gait).状态(撑杆跳);
+        n.状态("stand_ty").状态任一("walk_ty", gait).状态("attack_ty");
         foreach (var slot in 撑杆槽位) n.槽位之(slot, -1);
     }
 }

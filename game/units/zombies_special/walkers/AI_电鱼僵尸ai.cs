@@ -80,21 +80,18 @@ public sealed class AI_电鱼僵尸ai : 特殊僵尸行为
         if (单位.特征_无法攻击) 单位.状态机_状态 = g.待机;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
+        base.定义_帧事件(t);
+        t.事件(放电事件, () =>
         {
-            case 放电事件:
-                if (单位.生命值_临界状态 <= 2) 行动_放电();
-                break;
-            case 帧事件.攻击结束:
-                状态机_当前动画 = "";
-                单位.状态机_状态 = "stand_xs";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+            if (单位.生命值_临界状态 <= 2) 行动_放电();
+        }).于("attack_xs");
+        t.事件(帧事件.攻击结束, () =>
+        {
+            状态机_当前动画 = "";
+            单位.状态机_状态 = "stand_xs";
+        }).于("attack_xs");
     }
 
     private void 行动_放电()
@@ -130,6 +127,5 @@ public sealed class AI_电鱼僵尸ai : 特殊僵尸行为
     {
         base.定义_骨架需求(n);
         n.槽位之(帽子槽, 1).槽位之("右手", 1).槽位之(伤害阶段表.头部槽, -1).槽位之(伤害阶段表.嘴槽, -1);
-        n.状态("attack_xs", 放电事件, 帧事件.攻击结束);
     }
 }

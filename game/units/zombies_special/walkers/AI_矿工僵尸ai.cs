@@ -84,26 +84,17 @@ public sealed class AI_矿工僵尸ai : 特殊僵尸行为
         单位.判断_碰撞类型 = 单位_碰撞类型.地面;
     }
 
-    protected override void 行动_帧事件(string 名称)
+    protected override void 定义_帧事件(帧事件表 t)
     {
-        switch (名称)
-        {
-            case 挖掘事件:
-                随机音效(音效_挖掘);
-                break;
-            case 冒出结束:
-                单位.状态机_状态 = "stand";
-                break;
-            default:
-                base.行动_帧事件(名称);
-                break;
-        }
+        base.定义_帧事件(t);
+        t.事件(挖掘事件, () => 随机音效(音效_挖掘)).于(挖掘);
+        t.事件(冒出结束, 行动_站立).于(冒出);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)
     {
         base.定义_状态机需求(n);
-        n.状态(挖掘, 挖掘事件).状态(冒出, 冒出结束);
+        n.状态(挖掘).状态(冒出);
         foreach (var slot in 土块槽位) n.槽位之(slot, -1);
     }
 }

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Platform.Animation;
 using Platform.Rendering;
 using Platform.Scene;
@@ -23,6 +24,25 @@ public class BattleKitTests
 
         Assert.Equal(expected, 战局.帧时间, 5);
         Assert.Equal(0.02f, 战局.引擎帧时间, 5); // engine time goes on in a pause
+    }
+
+    // Columns: the battle goes on after the pause; the game speed after the resume.
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0f)]
+    public void The_pause_stops_the_engine_clock_with_the_battle_and_the_resume_restarts_only_a_battle_that_goes_on(bool goesOn, float after)
+    {
+        var e = new Engine();
+        e.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>().游戏属性_游戏速度 = 2;
+
+        战局.暂停();
+        e.Step(0.02f);
+        Assert.Equal((0f, 0f, 0f), (战局.游戏速度, 战局.帧时间, 战局.引擎帧时间));
+
+        战局.继续(goesOn);
+        e.Step(0.02f);
+        Assert.Equal(after, 战局.游戏速度);
+        Assert.Equal(0.02f, 战局.引擎帧时间, 5);
     }
 
     [Fact]
@@ -58,19 +78,19 @@ public class BattleKitTests
         var a = new Engine { Settings = new Platform.Settings.SettingsStore() };
         UIManager.instance.panelDic["x"] = null!;
         BrawnManager.instance.tempLevelId = 5;
-        LoadScene.重玩场景 = "场景_关卡_前院白天";
+        重玩记录.场景 = "场景_关卡_前院白天";
         LanguageManager.mLanguage = Language.Chinese;
         var music = a.CreateObject("BKMusic").AddComponent<BKMusic>();
 
         _ = new Engine { Settings = new Platform.Settings.SettingsStore() };
         Assert.Empty(UIManager.instance.panelDic);
         Assert.Equal(1, BrawnManager.instance.tempLevelId);
-        Assert.Null(LoadScene.重玩场景);
+        Assert.Null(重玩记录.场景);
         Assert.Null(BKMusic.instance);
         LanguageManager.mLanguage = Language.English;
 
         a.MakeCurrent();
-        Assert.Equal((5, "场景_关卡_前院白天", Language.Chinese), (BrawnManager.instance.tempLevelId, LoadScene.重玩场景, LanguageManager.mLanguage));
+        Assert.Equal((5, "场景_关卡_前院白天", Language.Chinese), (BrawnManager.instance.tempLevelId, 重玩记录.场景, LanguageManager.mLanguage));
         Assert.Same(music, BKMusic.instance);
         Assert.True(UIManager.instance.panelDic.ContainsKey("x"));
     }

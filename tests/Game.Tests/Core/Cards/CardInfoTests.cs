@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend;
 
 namespace Game.Tests.Core;

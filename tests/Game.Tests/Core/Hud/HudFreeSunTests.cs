@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.HostBridge.Desktop;
 using Game.Tests.Frontend;
 

@@ -27,7 +27,6 @@ public class HudSetupTests
     {
         var f = Level(build: x =>
         {
-            x.Config.GameTag = "黄金时间";
             x.Engine.FindByName("刷怪器")!.AddComponent<首帧探针>();
         });
         f.Spawner.数量1.Add(99);
@@ -35,7 +34,6 @@ public class HudSetupTests
         var hud = f.Hud;
 
         Assert.Same(f.Config, hud.gameScene);
-        Assert.Equal("黄金时间", hud.GameTag);
         Assert.Equal(6, hud.UI_卡牌框集.Count);
         Assert.Equal(6, hud.UI_卡牌框集2.Count);
         Assert.All(hud.UI_卡牌框集, c =>
@@ -167,11 +165,10 @@ public class HudSetupTests
     }
 
     [Fact]
-    public void Without_a_configuration_the_battle_is_still_built_with_no_tag_and_not_endless()
+    public void Without_a_configuration_the_battle_is_still_built_and_not_endless()
     {
         var f = Level(config: false).Start();
         Assert.Null(f.Hud.gameScene);
-        Assert.Null(f.Hud.GameTag);
         Assert.False(f.Hud.无尽模式);
         Assert.Equal(6, f.Hud.UI_卡牌框集.Count);
         Assert.Equal(5, f.Spawner.最大波数);

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend;
 using Platform.Animation;
 using Platform.Rendering;
@@ -20,26 +21,6 @@ public sealed class HudWidgetTests
         f.Start();
         Assert.NotNull(f.Panel<GamePanel>());
         Assert.Null(f.Panel<MsgPanel>());
-    }
-
-    // Columns: scene name, the configuration's tag, interface language; the first line of the rule message (null: none).
-    [Theory]
-    [InlineData("GameMushParty", "", Language.Chinese, "【蘑菇派对】")]
-    [InlineData("GameMushParty", "蘑菇派对", Language.English, "【Mushroom Party】")]
-    [InlineData("GameGoldTime", "", Language.Chinese, "【黄金时间】")]
-    [InlineData("GameGoldTime", "", Language.English, "【Golden Hour】")]
-    [InlineData("场景_挑战_病毒性扩散", "", Language.Chinese, "【病毒性扩散】")]
-    [InlineData("场景_挑战_病毒性扩散", "", Language.English, "【Viral Spread】")]
-    [InlineData("测试战场", "黄金时间", Language.Chinese, null)]
-    public void The_challenge_scenes_explain_their_rule_by_scene_name(string scene, string tag, Language language, string? title)
-    {
-        var f = new HudFixture(x => x.Config.GameTag = tag, scene: scene);
-        LanguageManager.mLanguage = language;
-        f.Start();
-        f.Step();
-        var panel = f.Panel<MsgPanel>();
-        Assert.Equal(title, panel?.message!.Text.Split('\n')[0]);
-        if (panel != null) Assert.Equal(2, panel.message!.Text.Split('\n').Length);
     }
 
     private static Data_字幕 Subtitle(HudFixture f, float scale, float life, bool warn)

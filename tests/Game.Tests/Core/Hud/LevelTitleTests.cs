@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend;
 
 namespace Game.Tests.Core;
@@ -14,8 +15,6 @@ public class LevelTitleTests
     [InlineData(Language.Chinese, "关卡1", false, "关卡1")]
     [InlineData(Language.English, "无尽_三阶段1", true, "Endless")]
     [InlineData(Language.Chinese, "无尽_三阶段1", true, "无尽模式")]
-    [InlineData(Language.English, "黄金时间", false, "Golden Hour")]
-    [InlineData(Language.Chinese, "病毒性扩散", false, "病毒性扩散")]
     [InlineData(Language.English, "关卡BOSS", false, "The Final Battle")]
     [InlineData(Language.Chinese, "关卡BOSS", false, "最终之战")]
     [InlineData(Language.English, "关卡", false, "关卡")]       // no number: shown as saved

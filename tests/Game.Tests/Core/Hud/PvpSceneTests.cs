@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Platform.Input;
 
 namespace Game.Tests.Core;

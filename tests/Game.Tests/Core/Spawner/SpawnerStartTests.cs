@@ -89,17 +89,4 @@ public class SpawnerStartTests
         Assert.True(s.F.Engine.FindComponents<Data_字幕>().All(x => !x.警告音 || x.图像 == "一大波"));
     }
 
-    // Columns: the challenge tag; whether the plants stop making sun after the huge-wave warning.
-    [Theory]
-    [InlineData("黄金时间", true)]
-    [InlineData("", false)]
-    public void The_huge_wave_warning_ends_sun_production_only_in_the_golden_hour(string tag, bool ruled)
-    {
-        var s = new SpawnerFixture(SpawnerFixture.Table(new[] { 1 }, first: 5, huge: new[] { true }));
-        s.F.Hud.GameTag = tag;
-        s.F.Seconds(2.1f);
-        var sub = s.F.Engine.FindComponents<Data_字幕>().Single();
-        Assert.True(sub.警告音);
-        Assert.Equal(ruled, s.F.Game.游戏规则_植物不生产阳光);
-    }
 }

@@ -94,38 +94,6 @@ public class RecordFrameTests
     }
 
     [Theory]
-    // Columns: tag, normal plant, speed, reborn.
-    [InlineData("豌豆射手", true, 0, true)]
-    [InlineData("小喷菇", true, 0, false)]
-    [InlineData("南瓜头", false, 0, false)]
-    [InlineData("霸王蕉", true, 1, false)]
-    public void In_the_mushroom_party_a_dead_normal_plant_becomes_one_small_spray_mushroom(string tag, bool normal, float speed, bool reborn)
-    {
-        var f = new BattleFixture();
-        f.Hud.GameTag = "蘑菇派对";
-        // Dead already on its first frame, which runs the per-frame step twice.
-        var plant = f.Unit(x: -3, y: 1, set: u =>
-        {
-            u.标签 = tag;
-            u.判断_阵营 = 1;
-            u.判断_前进方向 = 1;
-            u.判断_占据格子 = true;
-            u.种植判断_普通 = normal;
-            u.移动_移动速度 = speed;
-            u.生命值_当前值 = 0;
-        });
-
-        f.Step();
-
-        var mushrooms = f.Named("obj_小喷菇");
-        Assert.Equal(reborn ? 1 : 0, mushrooms.Count);
-        Assert.Equal(!reborn, plant.GameObject.Alive());
-        if (!reborn) return;
-        var r = mushrooms[0].GetComponent<Data_单位主属性>()!;
-        Assert.Equal((1, 1f, new Vector2(-3, 1)), (r.判断_阵营, r.判断_前进方向, mushrooms[0].Position));
-    }
-
-    [Theory]
     // Columns: x, row, camp, living creature, hidden, collision class, health; the mate is poisoned and hurt by 50.
     [InlineData(4, 3, 2, true, false, 单位_碰撞类型.地面, 100, true)]
     [InlineData(-5.5, 4, 2, true, false, 单位_碰撞类型.低空, 100, true)]
@@ -238,7 +206,7 @@ public class RecordFrameTests
     public void The_per_frame_steps_run_in_their_order()
     {
         var f = new BattleFixture();
-        f.Hud.GameTag = "蘑菇派对";
+        f.Engine.CreateObject("挑战").AddComponent<Game.Frontend.蘑菇派对规则>();
         f.Game.特效_水花 = new Template("特效_水花");
         f.Game.音效_水花.Add("水花1");
         var u = f.Unit(set: u =>
@@ -254,7 +222,7 @@ public class RecordFrameTests
         f.Step();
 
         // Rebirth, then the burst (it still runs on a unit reborn this frame), then the splash after the status step.
-        var made = f.Engine.Objects.Select(o => o.Name).Where(n => n != "unit" && !n.EndsWith("管理器", StringComparison.Ordinal));
+        var made = f.Engine.Objects.Select(o => o.Name).Where(n => n is not ("unit" or "挑战" or "Canvas") && !n.EndsWith("管理器", StringComparison.Ordinal));
         Assert.Equal(new[] { "obj_小喷菇", "音效_音效_忍者僵尸烟雾弹", "tx_特效_毒蝎草毒素爆炸", "音效_水花1", "特效_水花" }, made);
         // The toxin flag is taken at the start of the frame, before the status step ran the toxin out.
         Assert.True(u.状态_中毒);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Game.Frontend;
+using Game.HostBridge;
 
 namespace Game.Tests.Frontend.Menus;
 

@@ -1,4 +1,5 @@
 using Game.Frontend;
+using Game.HostBridge;
 using Game.HostBridge.Desktop;
 
 namespace Game.Tests.Frontend.Menus;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Frontend;
+using Game.HostBridge;
 using Platform.Time;
 
 namespace Game.Tests.Frontend.Menus;

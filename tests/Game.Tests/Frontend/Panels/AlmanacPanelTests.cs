@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend.Menus;
 
 namespace Game.Tests.Frontend;

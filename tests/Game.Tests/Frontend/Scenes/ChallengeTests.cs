@@ -6,13 +6,13 @@ namespace Game.Tests.Frontend;
 /// <summary>The challenge battles: reached from the challenge menu, their own waves and rule, and where they lead once decided.</summary>
 public class ChallengeTests
 {
-    // Columns: challenge menu button, battle scene, waves of its table, rule tag.
+    // Columns: challenge menu button, battle scene, waves of its table, its rules.
     [Theory]
-    [InlineData("黄金时间", "GameGoldTime", 10, "黄金时间")]
-    [InlineData("蘑菇派对", "GameMushParty", 10, "蘑菇派对")]
-    [InlineData("病毒性扩散", "场景_挑战_病毒性扩散", 8, "病毒性扩散")]
+    [InlineData("黄金时间", "GameGoldTime", 10, typeof(黄金时间规则))]
+    [InlineData("蘑菇派对", "GameMushParty", 10, typeof(蘑菇派对规则))]
+    [InlineData("病毒性扩散", "场景_挑战_病毒性扩散", 8, typeof(病毒性扩散规则))]
     public void The_challenge_menu_opens_the_challenge_with_its_own_waves_whatever_level_was_played_last(string button, string scene,
-        int waves, string tag)
+        int waves, Type rules)
     {
         var f = new FlowFixture(standIns: false);
         f.Settings.SetString("关卡", "关卡3");
@@ -22,8 +22,7 @@ public class ChallengeTests
         f.RunUntil(() => f.Scene == scene, 6, "the challenge");
         f.Run(0.2f);
 
-        var hud = 战局.UI管理器!;
-        Assert.Equal((tag, waves), (hud.GameTag, f.Engine.FindComponent<Data_刷怪器>()!.最大波数));
+        Assert.Equal((rules, waves), (战局.挑战规则?.GetType(), f.Engine.FindComponent<Data_刷怪器>()!.最大波数));
         Assert.StartsWith("【", f.Ui.GetPanel<MsgPanel>()!.message!.Text);
     }
 

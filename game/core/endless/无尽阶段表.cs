@@ -1,8 +1,11 @@
-namespace Game.Frontend;
+namespace Game.Core;
 
 /// <summary>The endless stage of a wave: stages one to five have fixed waves; stage six's variants take turns after that.</summary>
 public static class 无尽阶段表
 {
+    /// <summary>The battle scene every stage is played in.</summary>
+    public const string 场景 = "GameEndlessMode";
+
     /// <summary>Every stage name the table gives, in table order.</summary>
     public static readonly IReadOnlyList<string> 全部阶段 =
     [

@@ -1,4 +1,4 @@
-namespace Game.Frontend;
+namespace Game.HostBridge;
 
 /// <summary>The language of the run.</summary>
 public enum Language
