@@ -109,7 +109,7 @@ internal static class MenuWalk
             walk.Wait(0.9f);
             walk.Shot("modes");
             walk.Tap(() => Modes("双人对战"));
-            Entered(LevelPanel.双人对战场景, Battle);
+            Entered(战斗场景表.双人对战, Battle);
             Home();
 
             walk.Tap(() => Menu(m => m.sandboxBtn));

@@ -20,6 +20,7 @@ public static class 战斗场景表
     public const string 郊外白天 = "场景_关卡_郊外白天";
     public const string 郊外黑夜 = "场景_关卡_郊外黑夜";
     public const string 郊外黑夜本末倒置 = "场景_关卡_郊外黑夜本末倒置";
+    public const string 双人对战 = "场景_双人对战";
 
     /// <summary>Null when no battle belongs to the combination.</summary>
     public static string? 选择(int modeId, int levelId, string 关卡) => modeId switch

@@ -122,7 +122,7 @@ public class LevelChoiceTests
         f.Run(0.8f);
         f.Tap(f.Find(chooser, "Form/框/双人对战"));
         // Through the loading scene, as every battle opens.
-        f.RunUntil(() => f.Scene == LevelPanel.双人对战场景 && Game.Core.战局.UI管理器 != null, 10, "the two-player scene");
+        f.RunUntil(() => f.Scene == 战斗场景表.双人对战 && Game.Core.战局.UI管理器 != null, 10, "the two-player scene");
         f.Run(0.2f);
         Assert.True(Game.Core.战局.UI管理器!.模式_PVP);
         Assert.False(f.Shown<LevelPanel>() || f.Shown<MainPanel>());
