@@ -13,14 +13,22 @@ using Platform.Scene;
 /// main menu and the mode chooser open (the two-player match, the sandbox, the almanac, a numbered level, the endless
 /// and challenge menus and a battle of each) and back home. In each scene it checks that the scene's own first frame
 /// (no menu panel of the scene before left over it) was drawn within a second of the scene's load.
-/// Prints one JSON line: the stops reached and the milliseconds to each scene's own first frame.
+/// Prints one JSON line: the stops reached and the milliseconds to each scene's own first frame. `walk DIR menus 900x600`
+/// walks it in a window of that size.
 /// </summary>
 internal static class MenuWalk
 {
     public const float 首帧时限 = 1f;
 
-    public static int Run(string outDirArg)
+    /// <param name="size">The window's size as WxH (default 1280x720).</param>
+    public static int Run(string outDirArg, string? size)
     {
+        var (w, h) = (1280, 720);
+        if (size != null && (size.Split('x') is not [var ws, var hs] || !int.TryParse(ws, out w) || !int.TryParse(hs, out h) || w < 320 || h < 240))
+        {
+            Console.Error.WriteLine($"walk: the window size {size} is no WxH");
+            return 2;
+        }
         var outDir = Path.GetFullPath(outDirArg);
         Directory.CreateDirectory(outDir);
         var data = Path.Combine(Path.GetTempPath(), "quorvale-menuwalk-" + Environment.ProcessId);
@@ -30,7 +38,7 @@ internal static class MenuWalk
             Console.Error.WriteLine($"walk needs a display ({why}); run it under xvfb-run");
             return 3;
         }
-        using var backend = new Platform.Window.RaylibBackend("Quorvale Garden", 1280, 720);
+        using var backend = new Platform.Window.RaylibBackend("Quorvale Garden", w, h);
         var engine = new Engine(1);
         GameSetup.Configure(engine, window: true);
         engine.Scenes.LoadImmediately(engine.Scenes.Source!.NameOf(0)!);

@@ -19,7 +19,7 @@ internal static class WalkBench
 {
     public static int Run(string[] args)
     {
-        if (args.Length > 1 && args[1] == "menus") return MenuWalk.Run(args[0]);
+        if (args.Length > 1 && args[1] == "menus") return MenuWalk.Run(args[0], args.Length > 2 ? args[2] : null);
         var outDir = Path.GetFullPath(args.Length > 0 ? args[0] : "walk");
         Directory.CreateDirectory(outDir);
         var data = Path.Combine(Path.GetTempPath(), "quorvale-walk-" + Environment.ProcessId);

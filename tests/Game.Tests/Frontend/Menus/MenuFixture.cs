@@ -17,9 +17,10 @@ internal sealed class MenuFixture
 
     public readonly FlowFixture Flow;
 
-    public MenuFixture(int coins = 0, DesktopHostOptions? host = null)
+    public MenuFixture(int coins = 0, DesktopHostOptions? host = null, System.Numerics.Vector2? screen = null)
     {
         Flow = new FlowFixture(host: host ?? new DesktopHostOptions { VideoSeconds = 0 });
+        if (screen is { } size) Flow.Engine.ScreenSize = size;
         Flow.Settings.SetInt("FirstQuorvaleValue", 1);
         Flow.Settings.SetInt("QuorvaleCoins", coins);
         Flow.Open("MainScene");
