@@ -52,22 +52,31 @@ public class PanelLayoutTests
         Assert.Empty(LayoutCheck.Faults(f.Flow.Engine, shown.GameObject));
     }
 
-    // columns: the window size (an index into Sizes)
+    // columns: the battle (a numbered level once begun, or the endless chooser before its start), the window size
+    // (an index into Sizes)
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_battle_hud_keeps_its_buttons_apart(int size)
+    [InlineData("level", 0)]
+    [InlineData("level", 1)]
+    [InlineData("level", 2)]
+    [InlineData("endless", 0)]
+    [InlineData("endless", 1)]
+    [InlineData("endless", 2)]
+    public void The_battle_hud_keeps_its_buttons_apart(string battle, int size)
     {
         var f = new FlowFixture();
         f.Engine.ScreenSize = Sizes[size];
         f.Settings.SetInt(MainPanel.首次运行键, 1);
-        f.OpenLevel(1);
-        f.BeginBattle();
+        if (battle == "level")
+        {
+            f.OpenLevel(1);
+            f.BeginBattle();
+        }
+        else f.Open(战斗场景表.无尽模式);
         f.Run(1f);
         var hud = 战局.UI管理器!;
 
-        var faults = LayoutCheck.Faults(f.Engine, hud.GameObject);
+        // The chooser's grid of cards is the chooser's own layout.
+        var faults = LayoutCheck.Faults(f.Engine, hud.GameObject, go => go.Transform == hud.UI_选择卡牌框);
         faults.AddRange(LayoutCheck.Faults(f.Engine, f.Panel<GamePanel>().GameObject));
 
         Assert.Empty(faults);
