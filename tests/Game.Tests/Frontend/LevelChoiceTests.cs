@@ -127,4 +127,23 @@ public class LevelChoiceTests
         Assert.True(Game.Core.战局.UI管理器!.模式_PVP);
         Assert.False(f.Shown<LevelPanel>() || f.Shown<MainPanel>());
     }
+
+    // A locked button says what opens it. Columns: the panel, the locked button's path, the English hint's start.
+    [Theory]
+    [InlineData(nameof(LevelPanel), "Form/框/无尽", "This mode is locked")]
+    [InlineData(nameof(LevelPanel), "Form/框/挑战", "This mode is locked")]
+    [InlineData(nameof(SelectLevelPanel), "", "This level is locked")]
+    public void A_tap_on_a_locked_button_tells_how_to_open_it(string panel, string path, string hint)
+    {
+        var f = Menu(1, 1);
+        LanguageManager.mLanguage = Game.HostBridge.Language.English;
+        BasePanel shown = panel == nameof(LevelPanel) ? f.Ui.ShowPanel<LevelPanel>()! : f.Ui.ShowPanel<SelectLevelPanel>()!;
+        f.Run(1.2f);
+        var locked = path != "" ? f.Find(shown, path) : ((SelectLevelPanel)shown).levelButtons[1];
+
+        f.Tap(locked);
+
+        Assert.StartsWith(hint, Assert.Single(f.Commands("ADShowAlert")), StringComparison.Ordinal);
+        Assert.Equal(1, BrawnManager.instance.SelectMode);
+    }
 }
