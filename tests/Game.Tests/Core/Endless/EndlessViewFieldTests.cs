@@ -45,4 +45,26 @@ public sealed class EndlessViewFieldTests
         f.Run(0.5f);
         Assert.Equal(1f, 战局.游戏速度);
     }
+
+    [Fact]
+    public void The_locked_banana_card_reads_dark_and_says_how_many_bite_kills_open_it()
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.Settings.SetString("关卡", "无尽_二阶段1");
+        LanguageManager.mLanguage = Game.HostBridge.Language.English;
+        f.Open(战斗场景表.无尽模式);
+        f.Run(0.5f);
+        f.BeginBattle();
+        f.Run(0.5f);
+        var card = 战局.UI管理器!.UI_卡牌框集.Single(c => c.单位标签 == "霸王蕉");
+        Assert.True(card.无法使用);
+
+        f.Tap(card);
+        f.Run(1f); // the refusal's red flash fades
+
+        Assert.True(card.UI_图像框!.Color.R < 0.5f);
+        Assert.Equal(["This card is locked: 20 more bite kills open it"], f.Commands("ADShowAlert"));
+        Assert.Null(战局.UI管理器!.全局_当前选择卡槽);
+    }
 }
