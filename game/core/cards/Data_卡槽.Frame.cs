@@ -35,7 +35,7 @@ public sealed partial class Data_卡槽
     protected override void Start()
     {
         // An endless run that unlocked the banana keeps it unlocked in every later stage.
-        if (单位标签 == 单位标签名.霸王蕉 && UI管理器 is { 无尽模式: true } && Platform.Settings.Settings.GetInt("无尽存档_霸王蕉") == 1)
+        if (单位标签 == 单位标签名.霸王蕉 && UI管理器 is { 无尽模式: true } && Platform.Settings.Settings.GetInt(无尽存档.霸王蕉键) == 1)
         {
             资源_初始价格 = 资源_价格 = 霸王蕉解锁价格;
             资源_图像 = 资源_图像2;

@@ -16,6 +16,10 @@ public static class 无尽存档
     public const string 当前波数键 = "无尽_当前波数";
     public const string 存档波数键 = "无尽_存档波数";
     public const string 最大波数键 = "无尽_最大波数";
+    public const string 霸王蕉键 = "无尽存档_霸王蕉";
+    /// <summary>The chosen cards of the stage, by chooser index, under this prefix and 1 to <see cref="卡槽键数"/>; -1 is none.</summary>
+    public const string 卡槽键前缀 = "无尽模式_卡槽";
+    public const int 卡槽键数 = 9;
     public const string 阳光键 = "无尽存档_阳光";
     public const string 单位数键 = "无尽存档_单位数";
     public const string 种类键 = "无尽存档_单位种类";

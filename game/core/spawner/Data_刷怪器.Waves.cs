@@ -10,7 +10,6 @@ namespace Game.Core;
 // The per-frame step: the progress bar, the wave state machine, the end of the level and the victory.
 public sealed partial class Data_刷怪器
 {
-    public const string 霸王蕉存档键 = "无尽存档_霸王蕉";
 
     /// <summary>A unit was sent this frame; it joins the game manager's list only when it starts.</summary>
     private bool _本帧已创建;
@@ -152,7 +151,7 @@ public sealed partial class Data_刷怪器
         {
             foreach (var card in ui?.UI_卡牌框集 ?? new List<Data_卡槽>())
                 if (card.Alive() && card.资源_单位 is { } t && Data_卡槽.模板名(t) == 单位标签名.模板前缀 + 单位标签名.霸王蕉 && !card.无法使用)
-                    Settings.SetInt(霸王蕉存档键, 1);
+                    Settings.SetInt(无尽存档.霸王蕉键, 1);
             ui?.无尽保存数据();
         }
         if (ui == null) return;
