@@ -36,9 +36,7 @@ public sealed class Data_主界面UI : Component
     [ByName]
     public void 无尽新游戏()
     {
-        Settings.SetInt(无尽存档.当前波数键, 1);
-        Settings.SetInt(无尽存档.霸王蕉键, 0);
-        Settings.SetInt(无尽存档.存档键, 0);
+        无尽存档.新的一局(Engine);
         无尽下一波();
     }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
+using Platform.Assets;
 using Platform.Logging;
+using Platform.Scene;
 using Platform.Settings;
 
 namespace Game.Core;
@@ -16,7 +18,6 @@ public static class 无尽存档
     public const string 当前波数键 = "无尽_当前波数";
     public const string 存档波数键 = "无尽_存档波数";
     public const string 最大波数键 = "无尽_最大波数";
-    public const string 霸王蕉键 = "无尽存档_霸王蕉";
     /// <summary>The chosen cards of the stage, by chooser index, under this prefix and 1 to <see cref="卡槽键数"/>; -1 is none.</summary>
     public const string 卡槽键前缀 = "无尽模式_卡槽";
     public const int 卡槽键数 = 9;
@@ -37,8 +38,32 @@ public static class 无尽存档
     public const string 蛇草头键 = "无尽存档_状态_蛇草头";
     public const string 咖啡豆键 = "无尽存档_特性_使用咖啡豆";
     public const string 无法移动键 = "无尽存档_状态_无法移动";
-    public const string 迫击炮子弹键 = "无尽存档_西瓜迫击炮子弹";
-    public const string 默认迫击炮子弹 = "西瓜投手";
+    /// <summary>A unit's ammunition kind (<see cref="I弹药存档"/>), under the key the first saves (the mortar's) used.</summary>
+    public const string 弹药键 = "无尽存档_西瓜迫击炮子弹";
+
+    /// <summary>
+    /// The key under which an endless run keeps a card of unit kind <paramref name="kind"/> open through its stages
+    /// (<see cref="Data_卡槽.解锁_无尽保留"/>); 1 open, 0 or missing not.
+    /// </summary>
+    public static string 解锁键(string kind) => "无尽存档_" + kind;
+
+    /// <summary>
+    /// A new run: the first wave, no saved field, and every card template that keeps its unlock through a run locked
+    /// again (read from the templates, so it holds in the menu, where no card stands).
+    /// </summary>
+    public static void 新的一局(Engine engine)
+    {
+        Settings.SetInt(当前波数键, 1);
+        Settings.SetInt(存档键, 0);
+        if (engine.Templates is not TemplateStore store) return;
+        foreach (var path in store.Paths)
+            if (path.StartsWith(卡牌模板前缀, StringComparison.Ordinal)
+                && engine.ReadComponent<Data_卡槽>(path) is { 解锁_无尽保留: true, 资源_单位: { } unit }
+                && engine.ReadComponent<Data_单位主属性>(unit) is { 标签: { Length: > 0 } kind })
+                Settings.SetInt(解锁键(kind), 0);
+    }
+
+    private const string 卡牌模板前缀 = "卡牌/";
 
     /// <summary>More entries than any lawn holds: a count above it is not ours.</summary>
     public const int 单位数上限 = 2000;
@@ -46,7 +71,7 @@ public static class 无尽存档
     /// <summary>One saved unit, as its keys hold it.</summary>
     public sealed record 单位(
         string 种类, int 阵营, float X, float Y, float 初始X, float 初始Y, float 方向, float 生命值, float 防具值,
-        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 迫击炮子弹);
+        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 弹药);
 
     public static string 键(string prefix, int i) => prefix + i.ToString(CultureInfo.InvariantCulture);
 
@@ -69,7 +94,7 @@ public static class 无尽存档
         Settings.SetInt(键(蛇草头键, i), u.蛇草头);
         Settings.SetInt(键(咖啡豆键, i), u.咖啡豆 ? 1 : 0);
         Settings.SetInt(键(无法移动键, i), u.无法移动 ? 1 : 0);
-        if (u.迫击炮子弹 != null) Settings.SetString(键(迫击炮子弹键, i), u.迫击炮子弹);
+        if (u.弹药 != null) Settings.SetString(键(弹药键, i), u.弹药);
     }
 
     /// <summary>
@@ -129,12 +154,13 @@ public static class 无尽存档
             if (Settings.HasKey(kindKey) && Settings.GetString(kindKey, "\0") == "\0") 坏(kindKey, "is not a text");
             var kind = Settings.GetString(kindKey, "");
             if (kind.Length == 0) return null;
-            var mortar = Settings.GetString(键(迫击炮子弹键, i), 默认迫击炮子弹);
+            // Missing (or not a text): the unit's own default, which the restore asks it for.
+            var ammo = Settings.GetString(键(弹药键, i), "\0") is var a && a != "\0" ? a : null;
             return new 单位(kind, Int(键(阵营键, i), 0, 2), Float(键(X键, i), 场地范围), Float(键(Y键, i), 场地范围),
                 Float(键(初始X键, i), 场地范围), Float(键(初始Y键, i), 场地范围), Float(键(方向键, i)), Float(键(生命值键, i)),
                 Float(键(防具值键, i)), Int(键(宇宙能量键, i), int.MinValue + 1, int.MaxValue), Float(键(豌豆教父键, i)),
                 Float(键(贡品键, i)), Int(键(蛇草头键, i), int.MinValue + 1, int.MaxValue), Flag(键(咖啡豆键, i)),
-                Flag(键(无法移动键, i)), mortar);
+                Flag(键(无法移动键, i)), ammo);
         }
     }
 }
