@@ -159,6 +159,31 @@ public class DamageRuleTests
         Assert.Equal((100f, 70f, 70f), (part.生命值_当前值, guard.生命值_当前值, owner.生命值_当前值));
     }
 
+    // columns: proxies of the unit the one blast reaches, whether it reaches the unit itself as well
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void One_source_hits_a_unit_through_its_proxies_once_a_frame(int proxies, bool direct)
+    {
+        var f = new BattleFixture();
+        var owner = f.Unit(x: 3);
+        var parts = new List<Data_单位主属性>();
+        for (var i = 0; i < proxies; i++) parts.Add(f.Unit(set: u => u.替受伤害_判定点 = owner));
+        var bomb = f.Attacker(-5);
+
+        if (direct) 输出.输出_伤害(bomb, owner.GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        foreach (var part in parts) 输出.输出_伤害(bomb, part.GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        Assert.Equal(70f, owner.生命值_当前值);
+
+        // another source in the same frame and the same source in the next frame are hits of their own
+        输出.输出_伤害(f.Attacker(-4), parts[0].GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        f.Step();
+        输出.输出_伤害(bomb, parts[^1].GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        Assert.Equal(10f, owner.生命值_当前值);
+        Assert.All(parts, p => Assert.Equal(100f, p.生命值_当前值));
+    }
+
     [Fact]
     public void A_hit_on_a_unit_whose_substitutes_are_gone_lands_on_the_unit()
     {
