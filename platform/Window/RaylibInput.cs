@@ -31,6 +31,7 @@ internal static class RaylibInput
         (Key.Backspace, new[] { KeyboardKey.Backspace }),
         (Key.PageUp, new[] { KeyboardKey.PageUp }),
         (Key.PageDown, new[] { KeyboardKey.PageDown }),
+        (Key.LeftShift, new[] { KeyboardKey.LeftShift }),
     };
 
     // A press and release that both fall between two polls would never be seen: polls between the engine's step and
