@@ -82,7 +82,9 @@ public class MelonMortarTests
         s.SetString(无尽存档.键(无尽存档.弹药键, i), kind);
 
         Log.ClearMemory();
-        hud.无尽下一波();
+        // On to the next stage as a won one goes.
+        run.Engine.Settings.SetString("关卡", 无尽阶段表.阶段(s.GetInt(无尽存档.当前波数键, 1)));
+        run.Engine.Scenes.Load(无尽阶段表.场景);
         Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10));
         run.Step();
 
