@@ -68,5 +68,10 @@ public static class Recipes
         ("Cannon", FinalBattleEffects.Cannon),
         ("Missile", FinalBattleEffects.Missile),
         ("MechStep", FinalBattleEffects.MechStep),
+        ("Snap", MeleeEffects.Snap),
+        ("Whip", MeleeEffects.Whip),
+        ("Guard", MeleeEffects.Guard),
+        ("Drop", MeleeEffects.Drop),
+        ("Burst", MeleeEffects.Burst),
     };
 }
