@@ -32,6 +32,17 @@ public class GuardianVineTests
             u.生命值_上限值 = u.生命值_当前值 = 300;
         });
 
+    /// <summary>A vine tapped into its guard, past the guard clip's event, and the pea it guards.</summary>
+    private static (FieldFixture F, Data_单位主属性 Vine, Data_单位主属性 Pea) Guarding()
+    {
+        var (f, vine, ai) = Vine();
+        var pea = Plant(f, -2);
+        ai.响应_点击(null!);
+        f.Step();
+        ai.响应_帧事件(AI_美须藤ai.守护事件);
+        return (f, vine, pea);
+    }
+
     [Theory]
     // Columns: shield left, shield maximum, the bar's fill.
     [InlineData(800f, 800f, 1f)]
@@ -124,11 +135,7 @@ public class GuardianVineTests
     [Fact]
     public void A_hit_on_a_spent_shield_ends_the_guard_and_frees_every_guarded_plant()
     {
-        var (f, vine, ai) = Vine();
-        var pea = Plant(f, -2);
-        ai.响应_点击(null!);
-        f.Step();
-        ai.响应_帧事件(AI_美须藤ai.守护事件);
+        var (f, vine, pea) = Guarding();
         vine.防具_当前值 = 0;
 
         输出.输出_伤害(null, pea.GameObject, 10, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.啃食近战, false);
@@ -154,11 +161,7 @@ public class GuardianVineTests
     [Fact]
     public void A_vine_that_dies_while_guarding_frees_its_row()
     {
-        var (f, vine, ai) = Vine();
-        var pea = Plant(f, -2);
-        ai.响应_点击(null!);
-        f.Step();
-        ai.响应_帧事件(AI_美须藤ai.守护事件);
+        var (f, vine, pea) = Guarding();
 
         vine.生命值_当前值 = 0;
         f.Step(2);
