@@ -128,8 +128,9 @@ internal sealed class FlowFixture : BattleFixtureBase
     public void BeginBattle()
     {
         if (global::Game.Core.战局.UI管理器 is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
+        // The cards of the chooser's open page: the others are hidden on the pages after it.
         for (var i = 0; !start.Interactable && hud.UI_选择卡牌框 is { } chooser && i < chooser.ChildCount; i++)
-            Tap(chooser.GetChild(i).GameObject);
+            if (chooser.GetChild(i).GameObject.ActiveSelf) Tap(chooser.GetChild(i).GameObject);
         Tap(start.GameObject);
         RunUntil(() => hud.开始战斗, 3, "the battle's start");
     }

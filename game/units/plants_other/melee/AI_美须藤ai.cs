@@ -41,8 +41,11 @@ public sealed class AI_美须藤ai : 近战植物行为, I点击响应
     /// <summary>The shield bar's fill, scaled along x by the shield's share left; and its frame.</summary>
     public SpriteRenderer? 护盾值, 护盾框;
 
-    /// <summary>Seconds until the shield may regrow; every damage message sets it again.</summary>
-    public float 受伤;
+    /// <summary>
+    /// Seconds until the shield may regrow; every damage message sets it again. It starts full too, so a vine rebuilt
+    /// from the endless save keeps the shield it was saved with for a while.
+    /// </summary>
+    public float 受伤 = 受伤冷却;
 
     /// <summary>One of these plays when the guard rises.</summary>
     public List<string> 音效_守护 = new();

@@ -21,7 +21,9 @@ public class NightSceneTests
 
         var chooser = 战局.UI管理器!.UI_选择卡牌框!;
         Assert.True(f.Engine.Ui.TryGetElement(chooser.GameObject, out var box));
-        var cards = chooser.Children.Select(c => f.Engine.Ui.TryGetElement(c.GameObject, out var el) ? el.ScreenBounds : default).ToList();
+        // The open page's cards; the chooser hides the pages after it.
+        var cards = chooser.Children.Where(c => c.GameObject.ActiveSelf)
+            .Select(c => f.Engine.Ui.TryGetElement(c.GameObject, out var el) ? el.ScreenBounds : default).ToList();
         Assert.True(cards.Count > 10, "the night chooser offers the night's plants");
         foreach (var card in cards)
         {
