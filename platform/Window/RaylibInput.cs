@@ -31,6 +31,7 @@ internal static class RaylibInput
         (Key.Backspace, new[] { KeyboardKey.Backspace }),
         (Key.PageUp, new[] { KeyboardKey.PageUp }),
         (Key.PageDown, new[] { KeyboardKey.PageDown }),
+        (Key.LeftShift, new[] { KeyboardKey.LeftShift }),
     };
 
     public static void Poll(InputState input)
