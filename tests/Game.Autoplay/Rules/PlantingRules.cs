@@ -4,7 +4,7 @@ namespace Game.Autoplay;
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
 /// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
 /// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
-/// is to spare).
+/// is to spare; the biters before the shooters, whose plan answers even without a card).
 /// </summary>
 internal static class PlantingRules
 {
@@ -16,6 +16,7 @@ internal static class PlantingRules
         new MushroomRule(),
         new TrapRule(),
         new MeleeRule(),
+        new BiterRule(),
         new WallRule(),
         new SupportRule(),
         new ShooterRule(),
