@@ -70,7 +70,7 @@ public class RaptorTests
         }
 
         Assert.Equal(-1f, hunter.判断_当前方向);
-        Assert.Equal(1.75f * 40, first, 0.01f);
+        Assert.Equal(1.75f * hunter.攻击_初始伤害值, first, 0.01f);
     }
 
     [Fact]
