@@ -26,7 +26,7 @@ public sealed partial class Mannger_UI管理器
         游戏速度 = 0;
         游戏结束 = true;
         战斗事件.发出失败();
-        if (无尽模式) Settings.SetInt(存档键, 0);
+        if (无尽模式) Settings.SetInt(无尽存档.存档键, 0);
         输出.输出_音效(Engine.VisualRandom.Pick(音效_游戏失败));
     }
 
@@ -46,7 +46,10 @@ public sealed partial class Mannger_UI管理器
     [ByName]
     public void 无尽查看()
     {
-        if (UI_总选卡框 != null) UI_总选卡框.GameObject.SetActive(!UI_总选卡框.GameObject.ActiveSelf);
+        if (UI_总选卡框 == null) return;
+        var look = UI_总选卡框.GameObject.ActiveSelf;
+        UI_总选卡框.GameObject.SetActive(!look);
+        查看场地中 = look && !开始战斗;
     }
 
     /// <summary>
