@@ -70,5 +70,10 @@ public static class Recipes
         ("MechStep", FinalBattleEffects.MechStep),
         ("Lob", LobberEffects.Lob),
         ("MelonSplat", LobberEffects.MelonSplat),
+        ("Snap", MeleeEffects.Snap),
+        ("Whip", MeleeEffects.Whip),
+        ("Guard", MeleeEffects.Guard),
+        ("Drop", MeleeEffects.Drop),
+        ("Burst", MeleeEffects.Burst),
     };
 }

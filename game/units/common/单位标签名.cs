@@ -20,6 +20,7 @@ public static class 单位标签名
     public const string 忧郁菇 = "忧郁菇";
     public const string 国王菇 = "国王菇";
     public const string 迅猛萝幼苗 = "迅猛萝幼苗";
+    public const string 美须藤 = "美须藤";
     public const string 墓碑 = "墓碑";
     public const string 贪食茄贡品 = "贪食茄贡品";
     public const string 普通僵尸 = "普通僵尸";

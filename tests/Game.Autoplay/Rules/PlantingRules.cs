@@ -4,7 +4,8 @@ namespace Game.Autoplay;
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
 /// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
 /// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
-/// is to spare; the lobbers before the peas, which answer a row's first shooter even without a card).
+/// is to spare; the biters before the shooters, and the lobbers before the peas, since the peas' plan answers a row's
+/// first shooter even without a card).
 /// </summary>
 internal static class PlantingRules
 {
@@ -16,6 +17,7 @@ internal static class PlantingRules
         new MushroomRule(),
         new TrapRule(),
         new MeleeRule(),
+        new BiterRule(),
         new WallRule(),
         new SupportRule(),
         new LobberRule(),

@@ -30,6 +30,13 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
     /// <summary>Melee plants: strictly ahead, |dx| minus thickness, same row, nearest.</summary>
     public static readonly 目标判断族 近战植物 = new(碰撞掩码.地面低矮低空, 方向判断.严格, 距离量度.横向, true, 行判断.同行, true);
 
+    /// <summary>Biting melee plants: both sides, distance minus thickness, same row, nearest, and a zombie at its
+    /// critical value is no target.</summary>
+    public static readonly 目标判断族 近战啃咬 = new(碰撞掩码.地面低矮低空, 方向判断.无, 距离量度.平面, true, 行判断.同行, true)
+    {
+        存活 = 存活判断.临界值,
+    };
+
     /// <summary>Giants: the walkers' judge that also sees prone units.</summary>
     public static readonly 目标判断族 巨人 = 行走者 with { 掩码 = 碰撞掩码.地面低矮伏地低空 };
 

@@ -76,6 +76,18 @@ public sealed record 行为表
         额外状态类别 = new Dictionary<string, 状态类别> { ["sj"] = 状态类别.待机, ["xl"] = 状态类别.待机 },
     };
 
+    /// <summary>
+    /// The melee plant: the nearest admissible unit of its row on either side, scanned whatever the charge, faced,
+    /// and bitten on "ATTACK".
+    /// </summary>
+    public static readonly 行为表 近战植物 = 射手 with
+    {
+        扫描 = 扫描方式.最近,
+        蓄力门 = false,
+        判断族 = 目标判断族.近战啃咬,
+        近战 = 近战设置.啃咬,
+    };
+
     /// <summary>The walking zombie: nearest scan without a charge gate, walker judge, limb stages, biting up to stage 1.</summary>
     public static readonly 行为表 行走者 = new()
     {

@@ -24,7 +24,8 @@ public class BackYardTests
 
         public Data_地图格子 Cell(int row, int col) => Engine.FindByName($"格子{row}_{col}")!.GetComponent<Data_地图格子>()!;
 
-        public Data_卡槽 Card(string unit) => Engine.FindComponents<Data_卡槽>().First(c => c.单位标签 == unit);
+        // The chooser's card, on whichever page it stands: the cell reads only its planting data.
+        public Data_卡槽 Card(string unit) => Engine.FindComponents<Data_卡槽>(includeInactive: true).First(c => c.单位标签 == unit);
 
         /// <summary>A unit from its template on the cell's planting point, as the cell plants it.</summary>
         public Data_单位主属性 Plant(string template, int row, int col)

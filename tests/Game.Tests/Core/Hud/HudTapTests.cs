@@ -63,6 +63,8 @@ public class HudTapTests
             x.宇宙能量_当前值 = energy;
             x.状态机_状态 = state;
         });
+        // The vine's first frame stands it; the state under test is set after it.
+        u.状态机_状态 = state;
         f.Press(At);
         Assert.Equal(after, u.状态机_状态);
     }
@@ -84,7 +86,8 @@ public class HudTapTests
     [InlineData("stand", false)]
     public void Ending_a_guard_releases_only_the_units_this_vine_guards(string clip, bool released)
     {
-        var (f, vine) = Plant("美须藤", v => v.状态机_状态 = "spell");
+        var (f, vine) = Plant("美须藤");
+        vine.状态机_状态 = "spell";
         vine.GetComponent<AI_美须藤ai>()!.状态机_当前动画 = clip;
         var guarded = f.Unit("豌豆射手", new Vector2(-6, 1), tapChild: false);
         var other = f.Unit("坚果墙", new Vector2(-8, 1), tapChild: false);

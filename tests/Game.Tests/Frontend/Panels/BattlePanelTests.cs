@@ -240,8 +240,9 @@ public class BattlePanelTests
 
         // as many offered cards of the chooser's page as the bar has frames fit (the chooser may offer more), and the start
         // takes the full bar
+        // (only cards planted on a bare cell: a purple card or a coffee bean goes over a plant the field may lack)
         var offered = hud.UI_选择卡牌框!.Children.Where(c => c.GameObject.ActiveInHierarchy)
-            .Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
+            .Select(c => c.GameObject.GetComponent<Data_卡槽>()!).Where(c => c.种植_普通 && !c.紫卡).ToList();
         Assert.True(offered.Count > hud.卡牌框数, "the level offers no more cards than the plain bar holds");
         var fits = offered.Take(hud.UI_卡牌框集.Count).ToList();
         foreach (var card in fits) f.Tap(card);

@@ -85,7 +85,9 @@ public class LevelSceneTests
         var f = new FlowFixture();
         f.OpenLevel(1);
         var hud = 战局.UI管理器!;
-        var offered = hud.UI_选择卡牌框!.Children.Take(3).Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
+        // Three cards of the chooser's open page, in the chooser's order.
+        var offered = hud.UI_选择卡牌框!.Children.Where(c => c.GameObject.ActiveInHierarchy).Take(3)
+            .Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
         foreach (var card in offered) f.Tap(card);
 
         f.Tap(throughChooser ? offered[0] : hud.UI_卡牌框集[0]);
