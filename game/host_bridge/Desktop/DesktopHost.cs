@@ -1,4 +1,5 @@
 using Platform.Host;
+using Platform.Input;
 using Platform.Logging;
 using Platform.Scene;
 
@@ -24,6 +25,8 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private int _videosUnanswered;
     // The frame on which a skip's answer reaches the game: the alert the game shows for it is said by the host instead.
     private long _skipDeliveryFrame = -1;
+    private double _nextOperate = -1;
+    private int _operatesSent;
 
     /// <summary>How many of the latest commands are kept.</summary>
     public const int CommandHistory = 256;
@@ -131,9 +134,29 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private void Later(string method, string argument, float delaySeconds = 0, bool endsVideo = false)
         => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument, endsVideo));
 
+    /// <summary>Starts an operate event as a phone host would: "callAcceptOperate" with the event's name.</summary>
+    public void SendOperate(string type)
+    {
+        Log.Info($"desktop host: operate event {type}");
+        _port.Post(ClientIdeMessage.ObjectName, "callAcceptOperate", type);
+    }
+
+    // The events come on their keys, and by turns on the schedule when it is on (the first after one interval).
+    private void RunOperates(Engine engine)
+    {
+        if (engine.Input.KeyPressed(Key.F7)) SendOperate(VOperate.RP);
+        if (engine.Input.KeyPressed(Key.F8)) SendOperate(VOperate.LBR);
+        if (Options.OperateSeconds <= 0) return;
+        if (_nextOperate < 0) _nextOperate = engine.Clock.RealNow + Options.OperateSeconds;
+        if (engine.Clock.RealNow < _nextOperate) return;
+        _nextOperate = engine.Clock.RealNow + Options.OperateSeconds;
+        SendOperate(_operatesSent++ % 2 == 0 ? VOperate.RP : VOperate.LBR);
+    }
+
     /// <summary>Posts the answers that are due, in the order they were made.</summary>
     public void Run(Engine engine)
     {
+        RunOperates(engine);
         for (var i = 0; i < _answers.Count;)
         {
             var (due, method, argument, endsVideo) = _answers[i];
