@@ -26,6 +26,13 @@ public static class TemplateEngineExtensions
         return null;
     }
 
+    /// <summary>
+    /// A detached copy of the first component of the template's root that is a <typeparamref name="T"/> (see
+    /// <see cref="TemplateStore.ReadRootComponent{T}"/>); null, unlogged, without one or without a template store.
+    /// </summary>
+    public static T? ReadRootComponent<T>(this Engine engine, Template? template) where T : class
+        => template != null && engine.Templates is TemplateStore store ? store.ReadRootComponent<T>(template.Path) : null;
+
     public static T? ReadComponent<T>(this Engine engine, Template? template) where T : Component
     {
         if (template != null) return engine.ReadComponent<T>(template.Path);

@@ -55,6 +55,19 @@ public sealed class TemplateStore : ITemplateSource
     }
 
     /// <summary>
+    /// The first component of the template's root object that is a <typeparamref name="T"/> (a class or an interface),
+    /// detached as <see cref="ReadComponent{T}"/> makes it; null, and nothing logged, when the root has none or the
+    /// template does not exist or cannot be loaded. For the optional parts a reader looks up once and keeps.
+    /// </summary>
+    public T? ReadRootComponent<T>(string path) where T : class
+    {
+        if (!Exists(path) || Load(path).Root is not { } root) return null;
+        foreach (var spec in root.Components)
+            if (!spec.Type.IsAbstract && typeof(T).IsAssignableFrom(spec.Type)) return (T)(object)TreeBuilder.Detached(spec);
+        return null;
+    }
+
+    /// <summary>
     /// The abstract presets of a template that no derived entry filled ("object: type"); an object made from it
     /// goes without them. Empty for a template that can be made whole (or cannot be loaded at all).
     /// </summary>

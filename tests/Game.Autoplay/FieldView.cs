@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Core;
 using Game.Frontend;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Rendering;
 using Platform.Scene;

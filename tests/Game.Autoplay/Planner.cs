@@ -276,7 +276,7 @@ internal sealed class Planner
     private Need? BananaRun()
     {
         if (_view.Card(Banana) is not { 无法使用: false } card || !FieldView.Ready(card)) return null;
-        if (_view.Walkers.Count(u => u.标签 == Banana) >= Data_卡槽.霸王蕉上限) return null;
+        if (card.阵营上限 > 0 && _view.Walkers.Count(u => u.标签 == Banana) >= card.阵营上限) return null;
         var busiest = _rows.Where(w => w.Zombies.Count > 0).OrderByDescending(w => w.Threat).FirstOrDefault();
         if (busiest == null) return null;
         for (var col = FirstShooterColumn; col <= LastWallColumn; col++)

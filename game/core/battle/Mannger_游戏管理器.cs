@@ -5,8 +5,8 @@ namespace Game.Core;
 
 /// <summary>
 /// The battle scene's game manager: every unit of the battle, the six row lists, the game speed, the day flag and the
-/// sun rule, the field's lines, the stagger of the units' repeating target scans, the splash of drowning units and a
-/// one-second tick that spreads the magic-book stacks. The row triggers fill the row lists.
+/// sun rule, the field's lines, the stagger of the units' repeating target scans and the splash of drowning units.
+/// The row triggers fill the row lists.
 /// </summary>
 public sealed partial class Mannger_游戏管理器 : Component
 {
@@ -37,9 +37,6 @@ public sealed partial class Mannger_游戏管理器 : Component
 
     /// <summary>First delay of the next unit that schedules its scan.</summary>
     public float 检测_时间点;
-
-    /// <summary>Countdown of the one-second tick, in game time.</summary>
-    public float 间隔 = 1f;
 
     /// <summary>0 stopped, 1 normal, 2 fast: every battle time step is frame time times this.</summary>
     public float 游戏属性_游戏速度 = 1f;
@@ -72,14 +69,6 @@ public sealed partial class Mannger_游戏管理器 : Component
     protected override void Awake() => 战局.登记(this);
 
     protected override void OnDestroy() => 战局.注销(this);
-
-    protected override void Update()
-    {
-        if (间隔 > 0) 间隔 -= 战局.帧时间;
-        if (间隔 > 0) return;
-        间隔 = 1;
-        行动_魔法书叶();
-    }
 
     /// <summary>The unit list of row <paramref name="i"/> (1 to 6); null for any other row, which readers treat as empty.</summary>
     public 行单位集? 单位集_获取(int i) => i switch
@@ -150,28 +139,5 @@ public sealed partial class Mannger_游戏管理器 : Component
         行为.InvokeRepeating(方法, 检测_时间点, MathF.Max(检测_时间间隔, 0f));
         检测_时间点 += 战局.引擎帧时间;
         if (检测_时间点 > 检测_时间上限) 检测_时间点 = 0;
-    }
-
-    /// <summary>Magic-book target: alive, of the magic race, detectable and corporeal.</summary>
-    public bool 判断_目标判断_魔法书叶(Data_单位主属性 data) =>
-        data.生命值_当前值 > 0 && data.种族_魔法 && !data.特性_无法被单位检测 && !data.特性_非实体单位;
-
-    /// <summary>Every detectable magic unit of either camp gets one damage stack per magic-book leaf on the field, for 2 s.</summary>
-    // Reused: the leaf count is taken every frame.
-    private readonly List<Data_单位主属性> _魔法书叶全部 = new();
-
-    private void 行动_魔法书叶()
-    {
-        var all = _魔法书叶全部;
-        单位集_收集(all, 0, 1, 2, 3, 4, 5, 6);
-        var leaves = 0;
-        foreach (var unit in all)
-            if (unit.标签 == 单位标签名.魔法书叶) leaves++;
-        foreach (var unit in all)
-        {
-            if (!判断_目标判断_魔法书叶(unit)) continue;
-            输出.输出_状态(unit.GameObject, "魔法书叶状态", 2f);
-            unit.状态_魔法书叶状态 = leaves;
-        }
     }
 }

@@ -9,9 +9,6 @@ namespace Game.Core;
 // The tap on a card, by its mode.
 public sealed partial class Data_卡槽
 {
-    /// <summary>Units of one kind a camp may have standing at once.</summary>
-    public const int 霸王蕉上限 = 2;
-
     /// <summary>
     /// The tap: a choose card goes into (or comes out of) its camp's bar, an info frame toggles, a bar slot gives its
     /// card back, and a battle card is selected for planting or, for an instant card, acts at once. A card in battle
@@ -154,6 +151,11 @@ public sealed partial class Data_卡槽
         slot.冷却_上限值 = 冷却_上限值;
         slot.冷却_当前值 = 冷却_当前值;
         slot.紫卡 = 紫卡;
+        slot.紫卡_底座 = 紫卡_底座;
+        slot.阵营上限 = 阵营上限;
+        slot.解锁_啃食击杀 = 解锁_啃食击杀;
+        slot.解锁价格 = 解锁价格;
+        slot.解锁_无尽保留 = 解锁_无尽保留;
         slot.绿卡 = 绿卡;
         slot.种植_地面单位 = 种植_地面单位;
         slot.种植_水中单位 = 种植_水中单位;
@@ -176,7 +178,9 @@ public sealed partial class Data_卡槽
         资源_价格 = 0;
         阵营 = 1;
         绿卡 = true;
-        固定 = 紫卡 = 无法使用 = 点击立即触发 = false;
+        固定 = 紫卡 = 无法使用 = 点击立即触发 = 解锁_无尽保留 = false;
+        紫卡_底座 = new List<string>();
+        阵营上限 = 解锁_啃食击杀 = 解锁价格 = 0;
         种植_地面单位 = 种植_水中单位 = 种植_空中单位 = 种植_所有 = false;
         种植_普通 = 种植_外壳 = 种植_底座 = 种植_咖啡豆 = 种植_宇宙豆 = 种植_墓碑放置 = false;
         资源_图像 = 资源_图像2 = 资源_信息文字 = 资源_信息文字_英文 = null;
@@ -189,16 +193,14 @@ public sealed partial class Data_卡槽
         var record = 单位记录;
         if (点击立即触发)
         {
-            if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || record.标签 != 单位标签名.Z科技兴奋剂) return;
-            foreach (var unit in 游戏管理器?.单位集_全部() ?? [])
-                if (unit.判断_阵营 == 阵营 && unit.判断_体型 <= 1 && unit.判断_生物)
-                    输出.输出_状态(unit.GameObject, "Z科技兴奋剂", 8f);
+            if (record == null || !冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格) || 卡牌规则 is not { } rule || !rule.响应_立即作用(this))
+                return;
             冷却_当前值 = 0;
             阵营资源.支付(ui, 阵营, 资源_价格);
             return;
         }
 
-        if (!无法使用 && !ui.沙盒模式 && record?.标签 == 单位标签名.霸王蕉 && 同阵营霸王蕉数() >= 霸王蕉上限) return;
+        if (!无法使用 && !ui.沙盒模式 && 阵营上限 > 0 && record?.标签 is { } kind && 同阵营数量(kind) >= 阵营上限) return;
         if (无法使用) return;
 
         if (!冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格))
@@ -231,11 +233,12 @@ public sealed partial class Data_卡槽
         if (ui.沙盒模式 && record != null) 填写沙盒输入(ui, record);
     }
 
-    private int 同阵营霸王蕉数()
+    /// <summary>Units of kind <paramref name="kind"/> of the card's camp standing on the field.</summary>
+    private int 同阵营数量(string kind)
     {
         var n = 0;
         foreach (var go in Engine.FindWithTag(Data_单位主属性.单位标签))
-            if (go.GetComponent<Data_单位主属性>() is { 标签: 单位标签名.霸王蕉 } u && u.判断_阵营 == 阵营) n++;
+            if (go.GetComponent<Data_单位主属性>() is { } u && u.标签 == kind && u.判断_阵营 == 阵营) n++;
         return n;
     }
 

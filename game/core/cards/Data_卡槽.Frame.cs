@@ -29,19 +29,31 @@ public sealed partial class Data_卡槽
 
     private Vector2? _图像原位;
 
-    /// <summary>Price the unlocked banana card costs.</summary>
-    public const int 霸王蕉解锁价格 = 300;
-
     protected override void Start()
     {
-        // An endless run that unlocked the banana keeps it unlocked in every later stage.
-        if (单位标签 == 单位标签名.霸王蕉 && UI管理器 is { 无尽模式: true } && Platform.Settings.Settings.GetInt("无尽存档_霸王蕉") == 1)
-        {
-            资源_初始价格 = 资源_价格 = 霸王蕉解锁价格;
-            资源_图像 = 资源_图像2;
-            无法使用 = false;
-        }
+        // An endless run that opened the card keeps it open in every later stage.
+        if (解锁_无尽保留 && UI管理器 is { 无尽模式: true } && 单位标签 is { } kind && Platform.Settings.Settings.GetInt(无尽存档.解锁键(kind)) == 1)
+            解锁();
         行动_每帧();
+    }
+
+    /// <summary>The card opens: its open price, its second picture, usable.</summary>
+    private void 解锁()
+    {
+        资源_初始价格 = 资源_价格 = 解锁价格;
+        资源_图像 = 资源_图像2;
+        无法使用 = false;
+    }
+
+    /// <summary>
+    /// A bite kill by the other camp: a locked card that bite kills open counts it in its base price, and opens once
+    /// the count reaches <see cref="解锁_啃食击杀"/>.
+    /// </summary>
+    public void 计入啃食击杀()
+    {
+        if (!无法使用 || 资源_单位 == null || 解锁_啃食击杀 <= 0) return;
+        资源_初始价格 += 1;
+        if (资源_初始价格 >= 解锁_啃食击杀) 解锁();
     }
 
     protected override void Update() => 行动_每帧();
@@ -99,39 +111,11 @@ public sealed partial class Data_卡槽
         }
     }
 
-    /// <summary>
-    /// This frame's price: the base price, lowered by 10 per raptor sprout on the field for the raptor hunter, and by
-    /// 150 for the knight pea once ten peas stand (which also shortens its cooldown). Never below 0.
-    /// </summary>
+    /// <summary>This frame's price: the base price as the unit's card rule (<see cref="I卡牌规则"/>) makes it, never below 0.</summary>
     public int 当前价格()
     {
         var price = 资源_初始价格;
-        var gm = 游戏管理器;
-        switch (单位标签)
-        {
-            case 单位标签名.迅猛萝猎手:
-                foreach (var unit in gm?.单位集_全部() ?? [])
-                {
-                    if (unit.标签 != 单位标签名.迅猛萝幼苗) continue;
-                    price -= 10;
-                    if (price <= 0) break;
-                }
-                break;
-            case 单位标签名.骑士豌豆:
-                var peas = 0;
-                foreach (var unit in gm?.单位集_全部() ?? [])
-                    if (unit.种族_豌豆 && ++peas >= 10) break;
-                if (冷却_上限值 > 0)
-                {
-                    if (peas >= 10)
-                    {
-                        冷却_上限值 = 15;
-                        price -= 150;
-                    }
-                    else 冷却_上限值 = 30;
-                }
-                break;
-        }
+        if (卡牌规则 is { } rule) price = rule.响应_价格(this, price);
         return Math.Max(price, 0);
     }
 

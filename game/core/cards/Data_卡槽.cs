@@ -24,8 +24,40 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
     /// <summary>A battle card: its camp's current card. A choose card: it sits in a bar slot.</summary>
     public bool 选中;
 
-    /// <summary>An upgrade planted over its base plant.</summary>
+    /// <summary>An upgrade planted over its base plant (one of <see cref="紫卡_底座"/>).</summary>
     public bool 紫卡;
+
+    /// <summary>
+    /// The plants a purple card goes over, any one of them: each a unit kind (a record's <c>标签</c>) or a group that
+    /// units' records list in their <see cref="Data_单位主属性.分组"/>.
+    /// </summary>
+    public List<string> 紫卡_底座 = new();
+
+    /// <summary>True when <paramref name="unit"/> is one of the plants this purple card goes over, by its kind or by a group of its.</summary>
+    public bool 紫卡替换(Data_单位主属性 unit)
+    {
+        foreach (var name in 紫卡_底座)
+            if (name == unit.标签 || Array.IndexOf(unit.分组, name) >= 0) return true;
+        return false;
+    }
+
+    /// <summary>Units of the card's kind its camp may have standing at once; 0 for no limit. The sandbox keeps none.</summary>
+    public int 阵营上限;
+
+    /// <summary>
+    /// A locked card that the other camp's bite kills open: the kills it takes, counted in its base price while it
+    /// is locked; 0 when bite kills do not open it.
+    /// </summary>
+    public int 解锁_啃食击杀;
+
+    /// <summary>Its base price once open (by bite kills or by an endless run that kept it open).</summary>
+    public int 解锁价格;
+
+    /// <summary>
+    /// An endless run keeps the card open: a stage won with it open in the bar opens it in every later stage of the
+    /// run (under <see cref="无尽存档.解锁键"/> of its unit kind).
+    /// </summary>
+    public bool 解锁_无尽保留;
 
     /// <summary>Its frame picture is left as the template set it.</summary>
     public bool 蓝卡;
@@ -57,7 +89,7 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
 
     public Image? UI_选择显示;
 
-    /// <summary>Base price; a battle card's price is recomputed from it every frame. A locked banana card counts bite kills in it.</summary>
+    /// <summary>Base price; a battle card's price is recomputed from it every frame. A card locked until bite kills open it counts them in it.</summary>
     public int 资源_初始价格;
 
     /// <summary>Price in sun of this frame.</summary>
@@ -110,9 +142,11 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
     /// <summary>Must be placed on a tombstone or a base-line cell.</summary>
     public bool 种植_墓碑放置;
 
-    // The unit record of the unit template, read once per template: the per-frame price rules and every tap read it.
+    // What the unit template says, read once per template: the per-frame price rules and every tap read it.
     private Template? _记录模板;
     private Data_单位主属性? _单位记录;
+    private I种植条件? _种植条件;
+    private I卡牌规则? _卡牌规则;
 
     /// <summary>True when the card's unit is the shovel.</summary>
     /// <summary>A PvP perk card: never played, so it shows no price.</summary>
@@ -124,19 +158,26 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
     public bool 是铲子 => 资源_单位 != null && 模板名(资源_单位) == 铲子模板名;
 
     /// <summary>The unit record on the card's unit template (its values as written there); null without one.</summary>
-    public Data_单位主属性? 单位记录
+    public Data_单位主属性? 单位记录 => 读取单位模板() ? _单位记录 : null;
+
+    /// <summary>The planting rule on the root of the card's unit template; null without one.</summary>
+    public I种植条件? 种植条件 => 读取单位模板() ? _种植条件 : null;
+
+    /// <summary>The card rule (price, instant act) on the root of the card's unit template; null without one.</summary>
+    public I卡牌规则? 卡牌规则 => 读取单位模板() ? _卡牌规则 : null;
+
+    /// <summary>Reads the unit template's record and hooks when the template changed; false without a template.</summary>
+    private bool 读取单位模板()
     {
-        get
-        {
-            if (资源_单位 == null) return null;
-            if (!资源_单位.Equals(_记录模板))
-            {
-                _记录模板 = 资源_单位;
-                // The shovel carries no unit record; reading it would only log that.
-                _单位记录 = 是铲子 ? null : Engine.ReadComponent<Data_单位主属性>(资源_单位);
-            }
-            return _单位记录;
-        }
+        if (资源_单位 == null) return false;
+        if (资源_单位.Equals(_记录模板)) return true;
+        _记录模板 = 资源_单位;
+        // The shovel carries no unit record; reading it would only log that.
+        var shovel = 是铲子;
+        _单位记录 = shovel ? null : Engine.ReadComponent<Data_单位主属性>(资源_单位);
+        _种植条件 = shovel ? null : Engine.ReadRootComponent<I种植条件>(资源_单位);
+        _卡牌规则 = shovel ? null : Engine.ReadRootComponent<I卡牌规则>(资源_单位);
+        return true;
     }
 
     /// <summary>The <c>标签</c> of the card's unit, or null.</summary>
@@ -153,5 +194,4 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
     }
 
     private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
-    private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 }

@@ -28,4 +28,11 @@ public enum 单位家族
     普通僵尸,
     防具僵尸,
     特殊僵尸,
+    水生僵尸,
+    小鬼僵尸,
+    机械僵尸,
+    巨人僵尸,
+
+    // The PvP mode's pieces of the zombie camp that are no fighters: the flags, the brain vendor, the perk cards.
+    对战物件,
 }

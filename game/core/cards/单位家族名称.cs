@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>What a family is called on screen, in both interface languages: the chooser's group captions use it.</summary>
+/// <summary>What a family is called on screen, in both interface languages: the group captions use it.</summary>
 public static class 单位家族名称
 {
     // By the enum's value: the order there is the order on screen.
@@ -24,6 +24,11 @@ public static class 单位家族名称
         ("普通僵尸", "Zombies"),
         ("防具僵尸", "Armoured zombies"),
         ("特殊僵尸", "Special zombies"),
+        ("水生僵尸", "Water zombies"),
+        ("小鬼僵尸", "Imps"),
+        ("机械僵尸", "Machines"),
+        ("巨人僵尸", "Giants"),
+        ("对战物件", "PvP pieces"),
     };
 
     /// <summary>The family's caption; a value outside the table reads as "others".</summary>
@@ -33,4 +38,7 @@ public static class 单位家族名称
         var (zh, en) = i >= 0 && i < 表.Length ? 表[i] : 表[0];
         return 中文 ? zh : en;
     }
+
+    /// <summary>A plant family; the zombie families follow the plants' in the enum.</summary>
+    public static bool 是植物(单位家族 家族) => 家族 > 单位家族.未分类 && 家族 < 单位家族.普通僵尸;
 }

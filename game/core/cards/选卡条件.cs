@@ -18,7 +18,7 @@ public static class 选卡条件
 
     /// <summary>True when the purple card <paramref name="card"/> goes over the plant of <paramref name="other"/>.</summary>
     public static bool 是底座(Data_卡槽 card, Data_卡槽 other)
-        => other.单位记录 is { } record && 升级表.替换(card.单位标签, record);
+        => other.单位记录 is { } record && card.紫卡替换(record);
 
     /// <summary>A card that is planted only on water.</summary>
     public static bool 只能种在水中(Data_卡槽 card)

@@ -33,8 +33,14 @@ public static class 无尽存档
     public const string 蛇草头键 = "无尽存档_状态_蛇草头";
     public const string 咖啡豆键 = "无尽存档_特性_使用咖啡豆";
     public const string 无法移动键 = "无尽存档_状态_无法移动";
-    public const string 迫击炮子弹键 = "无尽存档_西瓜迫击炮子弹";
-    public const string 默认迫击炮子弹 = "西瓜投手";
+    /// <summary>A unit's ammunition kind (<see cref="I弹药存档"/>), under the key the first saves (the mortar's) used.</summary>
+    public const string 弹药键 = "无尽存档_西瓜迫击炮子弹";
+
+    /// <summary>
+    /// The key under which an endless run keeps a card of unit kind <paramref name="kind"/> open through its stages
+    /// (<see cref="Data_卡槽.解锁_无尽保留"/>); 1 open, 0 or missing not.
+    /// </summary>
+    public static string 解锁键(string kind) => "无尽存档_" + kind;
 
     /// <summary>More entries than any lawn holds: a count above it is not ours.</summary>
     public const int 单位数上限 = 2000;
@@ -42,7 +48,7 @@ public static class 无尽存档
     /// <summary>One saved unit, as its keys hold it.</summary>
     public sealed record 单位(
         string 种类, int 阵营, float X, float Y, float 初始X, float 初始Y, float 方向, float 生命值, float 防具值,
-        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 迫击炮子弹);
+        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 弹药);
 
     public static string 键(string prefix, int i) => prefix + i.ToString(CultureInfo.InvariantCulture);
 
@@ -65,7 +71,7 @@ public static class 无尽存档
         Settings.SetInt(键(蛇草头键, i), u.蛇草头);
         Settings.SetInt(键(咖啡豆键, i), u.咖啡豆 ? 1 : 0);
         Settings.SetInt(键(无法移动键, i), u.无法移动 ? 1 : 0);
-        if (u.迫击炮子弹 != null) Settings.SetString(键(迫击炮子弹键, i), u.迫击炮子弹);
+        if (u.弹药 != null) Settings.SetString(键(弹药键, i), u.弹药);
     }
 
     /// <summary>
@@ -125,12 +131,13 @@ public static class 无尽存档
             if (Settings.HasKey(kindKey) && Settings.GetString(kindKey, "\0") == "\0") 坏(kindKey, "is not a text");
             var kind = Settings.GetString(kindKey, "");
             if (kind.Length == 0) return null;
-            var mortar = Settings.GetString(键(迫击炮子弹键, i), 默认迫击炮子弹);
+            // Missing (or not a text): the unit's own default, which the restore asks it for.
+            var ammo = Settings.GetString(键(弹药键, i), "\0") is var a && a != "\0" ? a : null;
             return new 单位(kind, Int(键(阵营键, i), 0, 2), Float(键(X键, i), 场地范围), Float(键(Y键, i), 场地范围),
                 Float(键(初始X键, i), 场地范围), Float(键(初始Y键, i), 场地范围), Float(键(方向键, i)), Float(键(生命值键, i)),
                 Float(键(防具值键, i)), Int(键(宇宙能量键, i), int.MinValue + 1, int.MaxValue), Float(键(豌豆教父键, i)),
                 Float(键(贡品键, i)), Int(键(蛇草头键, i), int.MinValue + 1, int.MaxValue), Flag(键(咖啡豆键, i)),
-                Flag(键(无法移动键, i)), mortar);
+                Flag(键(无法移动键, i)), ammo);
         }
     }
 }

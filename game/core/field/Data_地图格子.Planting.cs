@@ -16,9 +16,6 @@ public sealed partial class Data_地图格子
     /// <summary>Armour factor of a well-prepared camp's units on its base line.</summary>
     public const float 准备充分防具倍率 = 1.25f;
 
-    /// <summary>Health a tribute-fed unit gains.</summary>
-    public const float 贡品生命值 = 500f;
-
     /// <summary>How far, in x and in y, a pea godfather reaches a new pea plant.</summary>
     public const float 豌豆教父范围 = 4f;
 
@@ -49,17 +46,13 @@ public sealed partial class Data_地图格子
             return true;
         }
 
-        if (unit.标签 is 单位标签名.向日葵 or 单位标签名.豌豆射手 or 单位标签名.樱桃炸弹 or 单位标签名.胆小菇 or 单位标签名.双重豌豆 && go.Transform.ChildCount > 2 &&
-            go.Transform.GetChild(2).GameObject.GetComponent<SpriteRenderer>() is { } sprite)
-            sprite.SortingOrder += rowNum;
         if (unit.判断_移动型单位) go.Position -= new Vector2(0, 移动型下移);
         unit.特性_使用咖啡豆 = 咖啡豆;
+        // The new unit may take over from the plant its purple card replaced, and then deals its damage; either way
+        // the cell forgets that plant.
         if (!string.IsNullOrEmpty(标签) && unit.GetComponent<I替换种植响应>() is { } heir && heir.响应_替换种植(标签, 攻击力))
-        {
-            // The new unit deals the damage of the lobber it replaced; the cell forgets that lobber.
             unit.攻击_伤害值 = 攻击力;
-            标签 = "";
-        }
+        标签 = "";
 
         if (ui.沙盒模式) 沙盒赋值(ui, unit);
         else
@@ -73,12 +66,8 @@ public sealed partial class Data_地图格子
             unit.防具_上限值 *= 准备充分防具倍率;
             unit.防具_当前值 *= 准备充分防具倍率;
         }
-        if (Buff_贪食茄贡品)
-        {
-            unit.状态_贪食茄贡品 = 1;
-            unit.生命值_上限值 += 贡品生命值;
-            unit.生命值_当前值 += 贡品生命值;
-        }
+        _让位者?.响应_让位种植(unit);
+        _让位者 = null;
         if (unit.种族_豌豆) 豌豆教父加成(unit);
         return true;
     }

@@ -18,10 +18,10 @@ public sealed partial class Data_地图格子 : Component
     /// <summary>How far below the cell's position units are created and the point queries look.</summary>
     public const float 锚点下移 = 0.5f;
 
-    /// <summary>The lobber a mortar upgrade replaced here, kept until the mortar is created; empty afterwards.</summary>
+    /// <summary>The kind of the plant a purple card replaced here, kept until the card's unit is created; empty afterwards.</summary>
     public string? 标签;
 
-    /// <summary>That lobber's damage, given to the mortar.</summary>
+    /// <summary>That plant's damage, given to a new unit that takes over from it (<see cref="I替换种植响应"/>).</summary>
     public float 攻击力;
 
     public bool 格子类型_地面可放置;
@@ -54,11 +54,8 @@ public sealed partial class Data_地图格子 : Component
     /// <summary>"地面" or "水中": picks the planting sound.</summary>
     public string? 种植类型;
 
-    /// <summary>The rule check let an animal card eat a tribute here: the new unit is tribute-fed.</summary>
-    public bool Buff_贪食茄贡品;
-
-    /// <summary>The rule check charged a blast palm here.</summary>
-    public bool Buff_燃爆椰子树;
+    // The occupant that made way for the card at the last rule check; it is handed the unit planted in its place.
+    private I卡牌作用响应? _让位者;
 
     /// <summary>Where new units are created and what stands here is looked for.</summary>
     public Vector2 锚点 => Transform.Position - new Vector2(0, 锚点下移);

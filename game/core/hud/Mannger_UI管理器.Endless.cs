@@ -57,10 +57,10 @@ public sealed partial class Mannger_UI管理器
     {
         if (go.IsDestroyRequested || go.GetComponent<Data_单位主属性>() is not { 特性_非实体单位: false } u) return null;
         var p = go.Transform.Position;
-        var mortar = u.标签 == 单位标签名.西瓜迫击炮 ? go.GetComponent<I弹药存档>()?.弹药名 : null;
-        return new 无尽存档.单位(单位标签名.模板前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,
+        var ammo = go.GetComponent<I弹药存档>()?.弹药名;
+        return new 无尽存档.单位(单位模板.前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,
             u.生命值_当前值, u.防具_当前值, u.宇宙能量_当前值, u.状态_豌豆教父BUFF, u.状态_贪食茄贡品, u.状态_蛇草头,
-            u.特性_使用咖啡豆, u.状态_无法移动, mortar);
+            u.特性_使用咖啡豆, u.状态_无法移动, ammo);
     }
 
     /// <summary>
@@ -106,17 +106,17 @@ public sealed partial class Mannger_UI管理器
         u.状态_蛇草头 = s.蛇草头;
         u.特性_使用咖啡豆 = s.咖啡豆;
         u.状态_无法移动 = s.无法移动;
-        if (u.标签 == 单位标签名.西瓜迫击炮 && go.GetComponent<I替换种植响应>() is { } m) 恢复弹药(u, m, s.迫击炮子弹 ?? 无尽存档.默认迫击炮子弹);
+        if (go.GetComponent<I弹药存档>() is { } ammo && go.GetComponent<I替换种植响应>() is { } heir) 恢复弹药(u, heir, s.弹药 ?? ammo.默认弹药名);
         u.无尽创建 = true;
     }
 
-    /// <summary>The mortar fires the saved lobber's shell with that lobber's damage; an unknown lobber leaves the template's.</summary>
+    /// <summary>A unit that fires another kind's shell fires the saved kind's with that kind's damage; an unknown kind leaves the template's.</summary>
     private void 恢复弹药(Data_单位主属性 u, I替换种植响应 heir, string name)
     {
-        var lobber = 单位标签名.模板前缀 + name;
+        var lobber = 单位模板.路径(name);
         if (!已知单位(lobber))
         {
-            Log.Error($"endless save: unknown mortar ammunition '{Log.Quote(name)}'; the mortar keeps its own");
+            Log.Error($"endless save: unknown ammunition '{Log.Quote(name)}' of {u.标签}; it keeps its own");
             return;
         }
         var damage = Engine.ReadComponent<Data_单位主属性>(lobber)!.攻击_伤害值;
@@ -124,7 +124,7 @@ public sealed partial class Mannger_UI管理器
     }
 
     private bool 已知单位(string path)
-        => path.StartsWith(单位标签名.模板前缀, StringComparison.Ordinal) && Engine.Templates?.Exists(path) == true
+        => path.StartsWith(单位模板.前缀, StringComparison.Ordinal) && Engine.Templates?.Exists(path) == true
            && Engine.ReadComponent<Data_单位主属性>(path) != null;
 
     /// <summary>Endless button: a new run from the first stage.</summary>
@@ -133,7 +133,8 @@ public sealed partial class Mannger_UI管理器
     {
         Settings.SetString(关卡键, 无尽阶段表.阶段(1));
         Settings.SetInt(无尽存档.当前波数键, 1);
-        Settings.SetInt(Data_刷怪器.霸王蕉存档键, 0);
+        foreach (var card in Engine.FindComponents<Data_卡槽>(includeInactive: true))
+            if (card.解锁_无尽保留 && card.单位标签 is { } kind) Settings.SetInt(无尽存档.解锁键(kind), 0);
         Settings.SetInt(无尽存档.存档键, 0);
         Engine.Scenes.Load(无尽阶段表.场景);
     }

@@ -28,7 +28,7 @@ public sealed partial class Mannger_UI管理器
 
     protected override void Update()
     {
-        冰花扫描();
+        冰冻易伤扫描();
         PVP分数检查();
         点击单位();
         资源_阳光 = Math.Min(资源_阳光, 阳光上限);
@@ -49,16 +49,16 @@ public sealed partial class Mannger_UI管理器
         if (UI_阳光框2 != null) UI_阳光框2.Text = 资源_阳光2.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Every two seconds of engine time: does an ice flower stand in one of the six rows?</summary>
-    private void 冰花扫描()
+    /// <summary>Every two seconds of engine time: does a unit with the chill aura (an ice flower) stand in one of the six rows?</summary>
+    private void 冰冻易伤扫描()
     {
         var now = (float)Time.Now;
         if (now < 状态判断间隔) return;
         状态判断间隔 = now + 2f;
-        状态_冰花 = false;
+        状态_冰冻易伤 = false;
         if (游戏管理器 is not { } gm) return;
         foreach (var unit in gm.单位集_全部())
-            if (unit.标签 == 单位标签名.冰花) { 状态_冰花 = true; break; }
+            if (unit.特性_冰冻易伤光环) { 状态_冰冻易伤 = true; break; }
     }
 
     /// <summary>

@@ -19,22 +19,6 @@ public sealed partial class Mannger_UI管理器
         }
     }
 
-    /// <summary>What a tap does to the unit: a behaviour that takes taps decides; two kinds without one switch here.</summary>
-    public void 切换单位(Data_单位主属性 unit)
-    {
-        if (unit.GetComponent<I点击响应>() is { } hook)
-        {
-            hook.响应_点击(this);
-            return;
-        }
-        switch (unit.标签)
-        {
-            case 单位标签名.霸王蕉:
-                unit.状态_无法移动 = !unit.状态_无法移动;
-                break;
-            case 单位标签名.宇宙榛子炮:
-                if (unit.状态机_状态 != "attack" && unit.宇宙能量_当前值 >= 1) unit.状态机_状态 = "attack";
-                break;
-        }
-    }
+    /// <summary>What a tap does to the unit: its tap hook decides (<see cref="I点击响应"/>); a unit without one ignores taps.</summary>
+    public void 切换单位(Data_单位主属性 unit) => unit.GetComponent<I点击响应>()?.响应_点击(this);
 }

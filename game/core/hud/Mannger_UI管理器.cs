@@ -38,11 +38,11 @@ public sealed partial class Mannger_UI管理器 : Component
     public bool 阵营1Z科技保险公司;
     public bool 阵营2Z科技保险公司;
 
-    /// <summary>Engine time at which the next look-out for an ice flower is due.</summary>
+    /// <summary>Engine time at which the next look-out for a chill aura is due.</summary>
     public float 状态判断间隔;
 
-    /// <summary>An ice flower stood in a row list at the last scan: chilled units then take more damage.</summary>
-    public bool 状态_冰花;
+    /// <summary>A unit with the chill aura (<see cref="Data_单位主属性.特性_冰冻易伤光环"/>) stood in a row list at the last look-out: chilled units then take more damage.</summary>
+    public bool 状态_冰冻易伤;
 
     protected override void Awake()
     {

@@ -3,9 +3,14 @@ using Platform.Scene;
 
 namespace Game.Core;
 
-/// <summary>The preview of a level's zombies during the card choice: every armature child stands idle.</summary>
+/// <summary>
+/// The preview of a level's zombies during the card choice: every armature child stands idle, in the clip its
+/// <see cref="预览站姿"/> names (a zombie whose idle clip is not "stand0") or else "stand0".
+/// </summary>
 public sealed class Data_僵尸预览 : Component
 {
+    /// <summary>The idle clip of a preview child without its own.</summary>
+    public const string 默认站姿 = "stand0";
 
     protected override void Start()
     {
@@ -13,14 +18,7 @@ public sealed class Data_僵尸预览 : Component
         {
             var armature = child.GameObject.GetComponent<Armature>();
             if (armature == null) continue;
-            骨架调用.播放(armature, 骨架名(armature) == 单位标签名.铁栅门僵尸 ? "stand_zl0" : "stand0");
+            骨架调用.播放(armature, child.GameObject.GetComponent<预览站姿>()?.动画 ?? 默认站姿);
         }
-    }
-
-    /// <summary>The armature's own name: the last part of its file name.</summary>
-    private static string 骨架名(Armature armature)
-    {
-        var name = armature.ArmatureName;
-        return name[(name.LastIndexOf('/') + 1)..];
     }
 }

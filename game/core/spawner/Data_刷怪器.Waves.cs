@@ -10,8 +10,6 @@ namespace Game.Core;
 // The per-frame step: the progress bar, the wave state machine, the end of the level and the victory.
 public sealed partial class Data_刷怪器
 {
-    public const string 霸王蕉存档键 = "无尽存档_霸王蕉";
-
     /// <summary>A unit was sent this frame; it joins the game manager's list only when it starts.</summary>
     private bool _本帧已创建;
 
@@ -150,9 +148,10 @@ public sealed partial class Data_刷怪器
         战斗事件.发出胜利(无尽模式);
         if (无尽模式)
         {
+            // A card the run keeps open, open in the bar at the win, stays open in the later stages.
             foreach (var card in ui?.UI_卡牌框集 ?? new List<Data_卡槽>())
-                if (card.Alive() && card.资源_单位 is { } t && Data_卡槽.模板名(t) == 单位标签名.模板前缀 + 单位标签名.霸王蕉 && !card.无法使用)
-                    Settings.SetInt(霸王蕉存档键, 1);
+                if (card.Alive() && card.解锁_无尽保留 && !card.无法使用 && card.单位标签 is { } kind)
+                    Settings.SetInt(无尽存档.解锁键(kind), 1);
             ui?.无尽保存数据();
         }
         if (ui == null) return;

@@ -77,14 +77,7 @@ public sealed partial class Data_单位主属性
         var attackerRecord = attacker.Alive() ? attacker!.GetComponent<Data_单位主属性>() : null;
         var d = hit.伤害值 * (属性修正_受到伤害 * 状态_伤害抗性);
 
-        // The cosmic nut spends one energy to turn a heavy non-bite hit away and is fully protected for 2 s.
-        if (标签 == 单位标签名.宇宙坚果 && 宇宙能量_当前值 >= 1 && hit.弹药类型 != 伤害_弹药类型.啃食近战 && d >= 1000 && 状态_宇宙坚果BUFF <= 0)
-        {
-            宇宙能量_当前值 -= 1;
-            状态_宇宙坚果BUFF = 2;
-            d = 0;
-        }
-        if (标签 == 单位标签名.燃爆椰子树 && attackerRecord != null && attackerRecord.种族_燃爆 && attackerRecord.判断_阵营 == 判断_阵营) d = 0;
+        d = 受击前(hit, attackerRecord, d);
 
         var passes = 抗性次数(attacker);
         var ownCamp = 特性_不受友方伤害 && attackerRecord != null && attackerRecord.判断_阵营 == 判断_阵营;
@@ -128,6 +121,15 @@ public sealed partial class Data_单位主属性
             计入啃食击杀();
         }
         法老王保底();
+    }
+
+    /// <summary>Every before-hit hook of the object, in component order, each handed the damage the one before left.</summary>
+    private float 受击前(in 伤害信息 hit, Data_单位主属性? attacker, float d)
+    {
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is I受击前响应 hook && components[i].Alive()) d = hook.响应_受击前(hit, attacker, d);
+        return d;
     }
 
     /// <summary>One pass of the body multipliers, in the order of the rules.</summary>
@@ -209,7 +211,7 @@ public sealed partial class Data_单位主属性
         return (判断_当前方向 > 0 && ax <= x) || (判断_当前方向 < 0 && ax >= x);
     }
 
-    /// <summary>A bite kill counts on the locked banana cards of the opposing camp; at 20 the card unlocks at price 300.</summary>
+    /// <summary>A bite kill counts on the locked cards of the opposing camp that bite kills open (<see cref="Data_卡槽.解锁_啃食击杀"/>).</summary>
     private void 计入啃食击杀()
     {
         var ui = UI管理器;
@@ -217,15 +219,7 @@ public sealed partial class Data_单位主属性
         var cards = 判断_阵营 switch { 1 => ui.UI_卡牌框集2, 2 => ui.UI_卡牌框集, _ => null };
         if (cards == null) return;
         foreach (var card in cards)
-        {
-            if (!card.Alive() || !card.无法使用 || card.资源_单位 == null) continue;
-            if (Engine.ReadComponent<Data_单位主属性>(card.资源_单位)?.标签 != 单位标签名.霸王蕉) continue;
-            card.资源_初始价格 += 1;
-            if (card.资源_初始价格 < 20) continue;
-            card.资源_初始价格 = 300;
-            card.资源_图像 = card.资源_图像2;
-            card.无法使用 = false;
-        }
+            if (card.Alive()) card.计入啃食击杀();
     }
 
     /// <summary>A hit that leaves the unit at or below its critical health offers it to the challenge's rules, until they take it.</summary>

@@ -31,8 +31,14 @@ public sealed partial class Data_单位主属性
     /// <summary>World position taken on the first frame (kept when rebuilt by the endless restore).</summary>
     public Vector2 初始位置;
 
-    /// <summary>Unit kind name; its template is "obj_" + this.</summary>
+    /// <summary>Unit kind name; its template is <see cref="单位模板.前缀"/> + this.</summary>
     public string? 标签;
+
+    /// <summary>
+    /// Groups the unit belongs to, beside its kind, by which data names units of several kinds at once (a purple
+    /// card's <see cref="Data_卡槽.紫卡_底座"/> may name a group).
+    /// </summary>
+    public string[] 分组 = [];
 
     /// <summary>Race name; descriptive.</summary>
     public string? 种族;

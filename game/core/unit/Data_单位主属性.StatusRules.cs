@@ -49,7 +49,6 @@ public sealed partial class Data_单位主属性
         ["Z护盾"] = u => ref u.状态_Z护盾,
         ["骑士狂暴"] = u => ref u.状态_骑士狂暴,
         ["国王菇BUFF"] = u => ref u.状态_国王菇BUFF,
-        ["毒蝎草毒素"] = u => ref u.状态_毒蝎草毒素,
         ["榴莲毒素"] = u => ref u.状态_榴莲毒素,
         ["毒樟木毒素"] = u => ref u.状态_毒樟木毒素,
         ["毒爆菇BUFF"] = u => ref u.状态_毒爆菇BUFF,
@@ -60,8 +59,53 @@ public sealed partial class Data_单位主属性
         ["魔法书叶状态"] = u => ref u.状态_魔法书叶状态时间,
     };
 
-    /// <summary>The status names a status message accepts.</summary>
+    /// <summary>The status names of the record's own table; a message may also carry one of <see cref="扩展状态表"/>.</summary>
     public static IEnumerable<string> 可用状态名 => 状态名表.Keys;
+
+    // The timers of the extension statuses by their 序号; made at the first one set.
+    private float[]? _扩展计时;
+
+    /// <summary>The unit's timer of an extension status (0 while never set).</summary>
+    public float 状态计时(扩展状态 kind)
+    {
+        var timers = _扩展计时;
+        return timers != null && (uint)kind.序号 < (uint)timers.Length ? timers[kind.序号] : 0f;
+    }
+
+    /// <summary>Writes the unit's timer of an extension status, as a behaviour writes a status field of the record.</summary>
+    public void 设置状态计时(扩展状态 kind, float seconds) => 扩展计时(kind) = seconds;
+
+    private ref float 扩展计时(扩展状态 kind)
+    {
+        if (kind.序号 < 0) throw new ArgumentException($"the status '{kind.名称}' is not in the table", nameof(kind));
+        var count = Math.Max(扩展状态表.全部.Count, kind.序号 + 1);
+        if (_扩展计时 == null || _扩展计时.Length <= kind.序号) Array.Resize(ref _扩展计时, count);
+        return ref _扩展计时[kind.序号];
+    }
+
+    /// <summary>Some extension toxin runs.</summary>
+    private bool 扩展毒素()
+    {
+        var timers = _扩展计时;
+        if (timers == null) return false;
+        var kinds = 扩展状态表.全部;
+        for (var i = 0; i < timers.Length && i < kinds.Count; i++)
+            if (timers[i] > 0 && kinds[i].毒素) return true;
+        return false;
+    }
+
+    /// <summary>Every extension status whose timer runs: counted down, then acting, in the table's order.</summary>
+    private void 扩展状态作用(float dt)
+    {
+        var kinds = 扩展状态表.全部;
+        // The array is read again at each step: a status acting may set another one, which can grow it.
+        for (var i = 0; _扩展计时 is { } timers && i < timers.Length && i < kinds.Count; i++)
+        {
+            if (timers[i] <= 0) continue;
+            timers[i] -= dt;
+            kinds[i].作用(this, dt);
+        }
+    }
 
     /// <summary>Status message: raises the named timer to the seconds when they are more than it holds.</summary>
     [ByName]
@@ -72,8 +116,12 @@ public sealed partial class Data_单位主属性
         // A hit-proxy part passes its statuses on to the unit it belongs to, and still takes them itself.
         if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds);
         if (特性_非实体单位 && name != "受伤") return;
-        if (!状态名表.TryGetValue(name, out var field)) return;
-        ref var timer = ref field(this);
+        if (状态名表.TryGetValue(name, out var field)) 延长(ref field(this), seconds);
+        else if (扩展状态表.查找(name) is { } kind) 延长(ref 扩展计时(kind), seconds);
+    }
+
+    private static void 延长(ref float timer, float seconds)
+    {
         if (seconds > timer) timer = seconds;
     }
 
@@ -291,7 +339,6 @@ public sealed partial class Data_单位主属性
             染色(0.25f, 0.25f, 0.25f);
         }
         if (计时(ref 状态_宇宙坚果BUFF)) 状态_伤害抗性 *= 0;
-        if (计时(ref 状态_毒蝎草毒素)) 染色(0.5f, 1, 0.5f);
         if (计时(ref 状态_榴莲毒素))
         {
             生命值_当前值 -= 35 * 属性修正_毒液抗性 * dt;
@@ -320,7 +367,7 @@ public sealed partial class Data_单位主属性
                 状态_冰冻 -= dt;
                 属性修正_全局速度 *= 0.5f;
                 状态_钝击抗性 *= 1.2f;
-                if (UI管理器?.状态_冰花 == true) 状态_伤害抗性 *= 1.5f;
+                if (UI管理器?.状态_冰冻易伤 == true) 状态_伤害抗性 *= 1.5f;
             }
             染色(0, 0, 5);
         }
@@ -330,6 +377,8 @@ public sealed partial class Data_单位主属性
             状态_钝击抗性 *= 2;
             染色(0, 0, 5);
         }
+
+        扩展状态作用(dt);
 
         if (状态_公主向日葵状态时间 > 0) 状态_公主向日葵状态时间 -= dt;
         else 状态_公主向日葵状态 = 0;
@@ -363,9 +412,11 @@ public sealed partial class Data_单位主属性
     /// <summary>Every started unit of a stack count acts once: 0.5 gives one step, 2.1 three.</summary>
     private static int 层数(float count) => count > 0 ? (int)Math.Min(MathF.Ceiling(count), 100_000f) : 0;
 
-    private void 染色(float r, float g, float b) => 颜色_当前颜色 = Color.Lerp(颜色_当前颜色, new Color(r, g, b), 0.5f);
+    /// <summary>Pulls this frame's tint half way to (r, g, b), as every running status does in its turn.</summary>
+    public void 染色(float r, float g, float b) => 颜色_当前颜色 = Color.Lerp(颜色_当前颜色, new Color(r, g, b), 0.5f);
 
-    private void 隐身() => 特性_无法被单位检测 = 特性_无法被子弹检测 = true;
+    /// <summary>Hides the unit from unit targeting and from projectiles for this frame.</summary>
+    public void 隐身() => 特性_无法被单位检测 = 特性_无法被子弹检测 = true;
 
     /// <summary>Keeps the box collider's height at 属性修正_Y碰撞体 in the scaled object.</summary>
     private void 适配碰撞体()

@@ -38,4 +38,7 @@ public sealed partial class Data_单位主属性
 
     /// <summary>Hits from its own camp deal nothing.</summary>
     public bool 特性_不受友方伤害;
+
+    /// <summary>While a unit with it stands in a row list, chilled units take more damage (the HUD looks every two seconds).</summary>
+    public bool 特性_冰冻易伤光环;
 }

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Game.Projectiles;
-using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 
@@ -10,9 +8,12 @@ namespace Game.Core;
 /// The unit record: the data every plant, zombie and obstacle carries, one per unit, beside its one behaviour.
 /// Behaviours, projectiles and the battle core read and write its fields; hits and statuses reach it only through
 /// the dispatcher <see cref="输出"/>. It runs its own maintenance every frame (toxin flag, pharaoh floor, knockback,
-/// energy cap, challenge and toxin death rules, the status evaluation and tint, drowning) and pays camp rewards and
-/// wakes revenge mushrooms when its object is destroyed. Deciding death is the behaviour's: the record removes its
-/// object only when the unit drowns, bursts or is swallowed, or when a challenge's rules replace it.
+/// energy cap, the challenge's death rules, the status evaluation and tint, drowning) and pays camp rewards, calls
+/// its components' death hooks and wakes revenge mushrooms when its object is destroyed. Its components change what
+/// it does through the hooks of game/core/unit (a hit before it is taken, a hit taken, a death, a tap, a card on its
+/// cell); statuses beyond its own table come from <see cref="扩展状态表"/>. Deciding death is the behaviour's: the
+/// record removes its object only when the unit drowns or is swallowed, when an extension status removes it (the
+/// scorpion toxin's burst) or when a challenge's rules replace it.
 /// </summary>
 public sealed partial class Data_单位主属性 : Component
 {
@@ -21,7 +22,6 @@ public sealed partial class Data_单位主属性 : Component
     // The first frame runs the per-frame step twice (once from the first-frame hook, once from the engine), so each
     // step that creates objects and removes the unit is held to one run per unit.
     private bool _倒下已交挑战;
-    private bool _已爆裂;
     private bool _已溺水;
 
     private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
@@ -52,18 +52,18 @@ public sealed partial class Data_单位主属性 : Component
         // A scene load takes every unit down at once: that is no kill, so it pays nothing and wakes no one.
         if (Engine.IsUnloadingScene) return;
         行动_阵营奖励();
+        通知毁灭();
         行动_唤醒复仇菇();
     }
 
     /// <summary>The record's own per-frame maintenance, in its fixed order.</summary>
     private void 行动_每帧()
     {
-        状态_中毒 = 状态_榴莲毒素 > 0 || 状态_毒樟木毒素 > 0 || 状态_毒爆菇BUFF > 0 || 状态_毒蝎草毒素 > 0;
+        状态_中毒 = 状态_榴莲毒素 > 0 || 状态_毒樟木毒素 > 0 || 状态_毒爆菇BUFF > 0 || 扩展毒素();
         if (法老王保底() && 状态机_状态 == "death") 状态机_状态 = "stand";
         行动_击退();
         if (宇宙能量_当前值 > 宇宙能量_上限值) 宇宙能量_当前值 = 宇宙能量_上限值;
         行动_死亡规则();
-        行动_毒蝎草毒素爆炸();
         定义_状态定义();
         定义_颜色定义();
         行动_溺水();
@@ -93,33 +93,6 @@ public sealed partial class Data_单位主属性 : Component
         if (_倒下已交挑战 || 战局.挑战规则 is not { } rules) return;
         _倒下已交挑战 = rules.单位倒下(this);
     }
-
-    /// <summary>A unit that dies with scorpion toxin bursts and poisons its living camp-mates nearby.</summary>
-    private void 行动_毒蝎草毒素爆炸()
-    {
-        if (_已爆裂 || 生命值_当前值 > 生命值_临界值 || 状态_毒蝎草毒素 <= 0) return;
-        _已爆裂 = true;
-        输出.输出_音效("音效_忍者僵尸烟雾弹");
-        Engine.Instantiate("tx_特效_毒蝎草毒素爆炸", Transform.Position);
-
-        foreach (var unit in 游戏管理器?.单位集_收集(判断_行, 0, 1, -1) ?? [])
-        {
-            if (!unit.Alive() || !判断_目标判断_毒蝎草毒素爆炸(unit)) continue;
-            状态标记.附加<TX_毒蝎草Buff>("tx_特效_毒蝎草Buff", unit, unit.判断_身高 * unit.属性修正_尺寸, "毒蝎草毒素", 5f);
-            unit.生命值_当前值 -= 50f * unit.状态_毒液抗性 * unit.属性修正_毒液抗性;
-        }
-        Engine.Destroy(GameObject);
-    }
-
-    /// <summary>Target test of the toxin burst: a living, detectable creature of this camp on the ground or low in the air, near in x and row.</summary>
-    public bool 判断_目标判断_毒蝎草毒素爆炸(Data_单位主属性 unit) => 毒素受害者.判断(this, unit, 毒素范围);
-
-    private const float 毒素范围 = 5f;
-
-    private static readonly 受害判断 毒素受害者 = new(碰撞掩码.地面低矮低空)
-    {
-        阵营 = 阵营判断.友方, 含自身 = true, 仅生物 = true, 相邻行 = true,
-    };
 
     private void 行动_溺水()
     {
@@ -164,11 +137,17 @@ public sealed partial class Data_单位主属性 : Component
             if (ui.阵营1大锅 && 判断_阵营 == 2) ui.资源_阳光 += 20;
             if (ui.阵营2大锅 && 判断_阵营 == 1) ui.资源_阳光2 += 20;
         }
-        if (标签 == 单位标签名.Z科技旗帜)
-        {
-            if (ui.阵营1Z科技保险公司 && 判断_阵营 == 1) ui.资源_阳光 += 300;
-            if (ui.阵营2Z科技保险公司 && 判断_阵营 == 2) ui.资源_阳光2 += 300;
-        }
+    }
+
+    /// <summary>
+    /// Every death hook of the object, in component order. Components destroyed before the record in this same
+    /// destruction are asked too: the whole object is going, and a hook must not depend on where the record stands.
+    /// </summary>
+    private void 通知毁灭()
+    {
+        var components = GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is I毁灭响应 hook) hook.响应_毁灭(this);
     }
 
     /// <summary>A destroyed mushroom tells every unit of its row that listens (the revenge mushrooms fire), whatever its camp.</summary>

@@ -1,8 +1,9 @@
 namespace Game.Core;
 
 /// <summary>
-/// The unit was planted over a lobber the cell remembers (its kind and its damage); true when the unit took over
-/// from it. The cell then forgets the lobber.
+/// The unit's purple card replaced a plant (its kind and its damage), which the cell remembers until the unit is
+/// created; true when the unit took over from it, and then it deals that plant's damage. The endless restore asks it
+/// too, with the saved ammunition of an <see cref="I弹药存档"/>.
 /// </summary>
 public interface I替换种植响应
 {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Core;
+using Game.HostBridge;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -9,15 +10,14 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The sandbox's card bar: a battle card for every unit the almanac holds, plants and zombies alike, made when the
-/// scene starts and shown a page at a time. The almanac is the list because every built unit must have an entry, so
-/// a unit added later joins the sandbox without anyone editing it. A unit with a card of its own ("卡牌/" + name) gets
-/// that card; any other gets the generic card with the unit's template, free and without cooldown.
+/// scene starts, grouped by family in the enum's order and shown a page at a time (the arrows and the mouse wheel
+/// turn it), with a filter by camp and by family. The almanac is the list because every built unit must have an
+/// entry, so a unit added later joins the sandbox without anyone editing it. A unit with a card of its own
+/// ("卡牌/" + name) gets that card; any other gets the generic card with the unit's template, free and without cooldown.
 /// </summary>
-public sealed class 沙盒卡牌栏 : Component
+public sealed class 沙盒卡牌栏 : Component, IScrollHandler
 {
     public const string 图鉴模板 = "UI/图鉴面板";
-    public const string 卡牌前缀 = "卡牌/";
-    public const string 单位前缀 = "obj_";
 
     /// <summary>The generic card a unit without a card of its own is planted from.</summary>
     public Template? 物体_通用卡牌;
@@ -27,46 +27,119 @@ public sealed class 沙盒卡牌栏 : Component
 
     public Label? 页码;
 
-    /// <summary>The cards in almanac order, children of this bar.</summary>
+    /// <summary>The families of the page shown, in the interface language.</summary>
+    public Label? 本页家族;
+
+    /// <summary>The camp filter: every unit, the plants' or the zombies' (options in that order).</summary>
+    public Dropdown? 阵营选项;
+
+    /// <summary>The family filter: every family, then each family the camp filter leaves, in the enum's order.</summary>
+    public Dropdown? 家族选项;
+
+    /// <summary>Every card, grouped by family, children of this bar.</summary>
     public List<Data_卡槽> 卡牌集 { get; } = new();
+
+    /// <summary>The family and camp of each card of <see cref="卡牌集"/>, at the same index.</summary>
+    public List<(单位家族 家族, int 阵营)> 分类集 { get; } = new();
+
+    /// <summary>The cards the filters leave, in the bar's order: the pages turn through these.</summary>
+    public List<Data_卡槽> 显示集 { get; } = new();
 
     /// <summary>The page shown, from 0.</summary>
     public int 当前页 { get; private set; }
 
-    public int 页数 => Math.Max(1, (卡牌集.Count + Math.Max(1, 每页) - 1) / Math.Max(1, 每页));
+    /// <summary>0 every camp, else the camp (1 plants, 2 zombies) whose cards are shown.</summary>
+    public int 筛选阵营 { get; private set; }
+
+    /// <summary>The family whose cards are shown, or null for every family.</summary>
+    public 单位家族? 筛选家族 { get; private set; }
+
+    /// <summary>The family filter's options after "all", in order.</summary>
+    public List<单位家族> 家族选项集 { get; } = new();
+
+    public int 页数 => Math.Max(1, (显示集.Count + Math.Max(1, 每页) - 1) / Math.Max(1, 每页));
 
     protected override void Awake()
     {
-        foreach (var unit in 图鉴单位(Engine))
-            if (制作卡牌(unit) is { } card) 卡牌集.Add(card);
-        翻到(0);
+        阵营选项?.OnValueChanged.AddListener(v => 筛选(v, 筛选家族));
+        家族选项?.OnValueChanged.AddListener(v => 筛选(筛选阵营, v > 0 && v <= 家族选项集.Count ? 家族选项集[v - 1] : null));
+        var panel = Engine.ReadComponent<图鉴面板>(图鉴模板);
+        // A missing panel template is logged by the store: the bar stays empty.
+        填充(panel?.条目 ?? new List<图鉴条目>());
     }
 
-    /// <summary>
-    /// The unit templates of the almanac's entries, in its order, each once; the PvP perk cards it also pages are no
-    /// units (their templates are not "obj_" ones) and stay out.
-    /// </summary>
+    /// <summary>The unit templates of the almanac's entries, grouped by family.</summary>
     public static List<Template> 图鉴单位(Engine engine)
     {
         var units = new List<Template>();
-        var panel = engine.ReadComponent<图鉴面板>(图鉴模板);
-        if (panel == null) return units; // logged by the store: the bar stays empty
-        foreach (var entry in panel.条目)
-            if (entry.单位 is { } unit && unit.Path.StartsWith(单位前缀, StringComparison.Ordinal) && !units.Contains(unit)) units.Add(unit);
+        foreach (var (entry, _) in 单位条目(engine, engine.ReadComponent<图鉴面板>(图鉴模板)?.条目 ?? new List<图鉴条目>()))
+            units.Add(entry.单位!);
         return units;
     }
 
-    /// <summary>The card template a unit has of its own, or null.</summary>
-    public static string? 专属卡牌(Engine engine, Template unit)
+    /// <summary>
+    /// The entries that name a unit, grouped by family (the almanac holds one entry a unit); the PvP perk cards it also
+    /// pages are no units (their templates are not "obj_" ones) and stay out.
+    /// </summary>
+    public static List<(图鉴条目 条目, 单位家族 家族)> 单位条目(Engine engine, IReadOnlyList<图鉴条目> entries)
     {
-        if (!unit.Path.StartsWith(单位前缀, StringComparison.Ordinal)) return null;
-        var path = 卡牌前缀 + unit.Path[单位前缀.Length..];
-        return engine.Templates?.Exists(path) == true ? path : null;
+        var units = new List<(图鉴条目, 单位家族)>();
+        foreach (var (entry, family) in 图鉴家族.分组(engine, entries))
+            if (entry.单位 is { } unit && unit.Path.StartsWith(图鉴家族.单位前缀, StringComparison.Ordinal)) units.Add((entry, family));
+        return units;
+    }
+
+    /// <summary>Makes the bar's cards anew from these entries, with the filters cleared, on the first page.</summary>
+    public void 填充(IReadOnlyList<图鉴条目> entries)
+    {
+        foreach (var old in 卡牌集)
+        {
+            old.GameObject.SetActive(false);
+            Engine.Destroy(old.GameObject);
+        }
+        卡牌集.Clear();
+        分类集.Clear();
+        foreach (var (entry, family) in 单位条目(Engine, entries))
+        {
+            if (制作卡牌(entry.单位!) is not { } card) continue;
+            卡牌集.Add(card);
+            分类集.Add((family, 图鉴家族.阵营(Engine, entry, family)));
+        }
+        阵营选项?.SetValueWithoutNotify(0);
+        筛选(0, null);
+    }
+
+    /// <summary>
+    /// Shows only the cards of the camp (0 every camp) and the family (null every family), from the first page. A
+    /// family of the other camp is dropped, so the two filters never leave an empty list by themselves.
+    /// </summary>
+    public void 筛选(int camp, 单位家族? family)
+    {
+        筛选阵营 = camp is 1 or 2 ? camp : 0;
+        家族选项集.Clear();
+        for (var i = 0; i < 卡牌集.Count; i++)
+            if ((筛选阵营 == 0 || 分类集[i].阵营 == 筛选阵营) && !家族选项集.Contains(分类集[i].家族)) 家族选项集.Add(分类集[i].家族);
+        筛选家族 = family is { } f && 家族选项集.Contains(f) ? f : null;
+        显示集.Clear();
+        for (var i = 0; i < 卡牌集.Count; i++)
+        {
+            var (cardFamily, cardCamp) = 分类集[i];
+            if ((筛选阵营 == 0 || cardCamp == 筛选阵营) && (筛选家族 == null || cardFamily == 筛选家族)) 显示集.Add(卡牌集[i]);
+        }
+        if (家族选项 != null)
+        {
+            var chinese = LanguageManager.mLanguage == Language.Chinese;
+            var options = new List<string>(家族选项集.Count + 1) { chinese ? "全部" : "All" };
+            foreach (var each in 家族选项集) options.Add(单位家族名称.名称(each, chinese));
+            家族选项.Options = options;
+            家族选项.SetValueWithoutNotify(筛选家族 is { } shown ? 家族选项集.IndexOf(shown) + 1 : 0);
+        }
+        翻到(0);
     }
 
     private Data_卡槽? 制作卡牌(Template unit)
     {
-        var own = 专属卡牌(Engine, unit);
+        var own = 图鉴家族.卡牌(Engine, unit);
         var go = own != null ? Engine.Instantiate(own, null, Transform) : Engine.Instantiate(物体_通用卡牌, null, Transform);
         if (go?.GetComponent<Data_卡槽>() is not { } card)
         {
@@ -111,20 +184,48 @@ public sealed class 沙盒卡牌栏 : Component
     [ByName]
     public void 后翻() => 翻到(当前页 + 1);
 
-    /// <summary>Shows one page of cards; past either end it wraps round, so one arrow reaches every page.</summary>
+    /// <summary>The wheel over the bar turns a page a notch, towards the start when rolled up; it stops at either end.</summary>
+    public void OnScroll(PointerEvent e)
+    {
+        if (e.Scroll == 0) return;
+        var page = 当前页 + (e.Scroll > 0 ? -1 : 1);
+        if (page >= 0 && page < 页数) 翻到(page);
+    }
+
+    /// <summary>Shows one page of the filtered cards; past either end it wraps round, so one arrow reaches every page.</summary>
     public void 翻到(int page)
     {
         var pages = 页数;
         当前页 = ((page % pages) + pages) % pages;
         var per = Math.Max(1, 每页);
-        for (var i = 0; i < 卡牌集.Count; i++) 卡牌集[i].GameObject.SetActive(i / per == 当前页);
+        foreach (var card in 卡牌集) card.GameObject.SetActive(false);
+        var first = 当前页 * per;
+        var end = Math.Min(显示集.Count, first + per);
+        for (var i = first; i < end; i++) 显示集[i].GameObject.SetActive(true);
         if (页码 != null) 页码.Text = string.Create(CultureInfo.InvariantCulture, $"{当前页 + 1}/{pages}");
+        if (本页家族 != null) 本页家族.Text = 家族说明(first, end);
     }
 
-    /// <summary>The page that holds a unit's card, or -1 when the bar has none.</summary>
+    /// <summary>The families of the cards from <paramref name="first"/> to before <paramref name="end"/>, joined.</summary>
+    private string 家族说明(int first, int end)
+    {
+        var chinese = LanguageManager.mLanguage == Language.Chinese;
+        var text = "";
+        单位家族? last = null;
+        for (var i = first; i < end; i++)
+        {
+            var family = 分类集[卡牌集.IndexOf(显示集[i])].家族;
+            if (family == last) continue;
+            last = family;
+            text += (text.Length == 0 ? "" : " · ") + 单位家族名称.名称(family, chinese);
+        }
+        return text;
+    }
+
+    /// <summary>The page that holds a unit's card among the filtered ones, or -1 when they hold none.</summary>
     public int 所在页(Template unit)
     {
-        var i = 卡牌集.FindIndex(c => unit.Equals(c.资源_单位));
+        var i = 显示集.FindIndex(c => unit.Equals(c.资源_单位));
         return i < 0 ? -1 : i / Math.Max(1, 每页);
     }
 }

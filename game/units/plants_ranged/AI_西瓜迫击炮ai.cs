@@ -16,6 +16,9 @@ public sealed class AI_西瓜迫击炮ai : 攻击植物行为, I替换种植响�
     /// <summary>Template name prefix of the ammunition, followed by the lobber's kind.</summary>
     public const string 弹药前缀 = "bt_子弹_";
 
+    /// <summary>The lobber whose shell it fires when an endless save names none.</summary>
+    public const string 默认弹药 = 单位标签名.西瓜投手;
+
     private static readonly 行为表 迫击炮表 = 行为表.射手 with { 扫描 = 扫描方式.无 };
 
     /// <summary>The shell it fires; replaced when the ammunition changes.</summary>
@@ -33,6 +36,8 @@ public sealed class AI_西瓜迫击炮ai : 攻击植物行为, I替换种植响�
     protected override 行为表 表 => 迫击炮表;
 
     public string? 弹药名 => 子弹名字;
+
+    public string 默认弹药名 => 默认弹药;
 
     /// <summary>Takes the replaced lobber's shell and shows its icon; the cell gives the record the lobber's damage.</summary>
     public bool 响应_替换种植(string 被替换者, float 攻击力)

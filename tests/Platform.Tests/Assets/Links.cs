@@ -3,7 +3,7 @@ using Platform.Scene;
 namespace Platform.Tests.Assets;
 
 /// <summary>References to objects of its tree; its creation hook logs whether they were written before it ran.</summary>
-public sealed class Links : Component
+public sealed class Links : Component, ILinks
 {
     public GameObject? Root;
     public Transform? Head;

@@ -195,6 +195,22 @@ public class TemplateInstanceTests : IDisposable
         Assert.True(Log.Contains("has no SceneSwitch", LogLevel.Error));
     }
 
+    [Fact]
+    public void A_root_component_is_read_by_any_type_it_is_and_a_missing_one_reads_as_null_without_a_log()
+    {
+        _folder.Template("单位", Unit).Template("子弹", "{}");
+        var (engine, _) = Open();
+
+        // By an interface the root's second component implements; the head's Sample below the root is not looked at.
+        Assert.Equal(300, engine.ReadRootComponent<Sample>(new Template("单位"))!.Hp);
+        Assert.IsType<Links>(engine.ReadRootComponent<ILinks>(new Template("单位")));
+        Assert.Null(engine.ReadRootComponent<SceneSwitch>(new Template("单位")));
+        Assert.Null(engine.ReadRootComponent<Sample>(new Template("子弹")));
+        Assert.Null(engine.ReadRootComponent<Sample>(new Template("没有")));
+        Assert.Empty(engine.Objects);
+        Assert.False(Log.Contains("SceneSwitch", LogLevel.Error));
+    }
+
     [Theory]
     // parent position, requested position, expected world position, expected local position
     [InlineData(null, null, 1f, 1f, 1f, 1f)]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Core;
+using Game.Units.Common;
 using Platform.Logging;
 
 namespace Game.Frontend;

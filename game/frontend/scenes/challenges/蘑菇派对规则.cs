@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Units.Common;
 
 namespace Game.Frontend;
 

@@ -12,9 +12,9 @@ namespace Game.Units.PlantsOther;
 /// <summary>
 /// The blast coconut tree: a blocker that carries up to three coconuts and spends one on each blast around it. A
 /// green card of a blast plant played on it charges it (and blasts once when it already carries one). Its looks,
-/// the blasts at each look and its death blast come with the tree itself.
+/// the blasts at each look and its death blast come with the tree itself. A blast unit of its own camp does it no harm.
 /// </summary>
-public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响应
+public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响应, I受击前响应
 {
     /// <summary>Reach of a coconut blast in x, not scaled by size.</summary>
     public const float 椰子范围 = 4f;
@@ -36,14 +36,17 @@ public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响�
     }
 
     /// <summary>A green blast-race card: a blast if a coconut is there, then one more coconut up to three; nothing is planted.</summary>
-    public bool 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+    public 卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
     {
-        if (卡牌单位 is not { 种族_燃爆: true } || !卡牌.绿卡) return false;
+        if (卡牌单位 is not { 种族_燃爆: true } || !卡牌.绿卡) return 卡牌作用.无;
         if (椰子 >= 1) 椰子爆炸();
         if (椰子 < 椰子上限) 椰子 += 1;
-        格子.Buff_燃爆椰子树 = true;
-        return true;
+        return 卡牌作用.收下;
     }
+
+    /// <summary>A hit from a blast unit of its own camp deals nothing.</summary>
+    public float 响应_受击前(in 伤害信息 hit, Data_单位主属性? 攻击者, float 伤害) =>
+        攻击者 is { 种族_燃爆: true } a && Data_主属性 is { } self && a.判断_阵营 == self.判断_阵营 ? 0 : 伤害;
 
     /// <summary>
     /// One coconut blast: a coconut fewer, a shake, a sound, and every unit around of either camp in its row and the

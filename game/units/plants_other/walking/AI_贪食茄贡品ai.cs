@@ -8,12 +8,17 @@ namespace Game.Units.PlantsOther;
 /// <summary>
 /// The glutton-eggplant tribute: a passive plant. Planted where, counting itself, nine tributes (or plants that ate
 /// one) stand within reach on its row and the rows beside it, all of them are consumed and a behemoth rises in its
-/// place. It tests once, on the first frame it has a row; a tribute rebuilt by the endless restore never tests.
+/// place. It tests once, on the first frame it has a row; a tribute rebuilt by the endless restore never tests. An
+/// animal card played on it eats it: the animal is planted in its place, fed (500 more health, and it counts as a
+/// tribute for the merge).
 /// </summary>
-public sealed class AI_贪食茄贡品ai : 单位行为
+public sealed class AI_贪食茄贡品ai : 单位行为, I卡牌作用响应
 {
     public const int 所需贡品 = 9;
     public const float 召唤距离 = 4f;
+
+    /// <summary>Health a tribute-fed unit gains.</summary>
+    public const float 贡品生命值 = 500f;
 
     public List<string> 音效_召唤 = new();
     public Template? 物体_召唤物;
@@ -65,6 +70,22 @@ public sealed class AI_贪食茄贡品ai : 单位行为
             foreach (var m in mates) Engine.Destroy(m.GameObject);
         }
         u.状态机_状态 = "stand";
+    }
+
+    /// <summary>An animal card eats the tribute: it goes, and the animal is planted in its place.</summary>
+    public 卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+    {
+        if (卡牌单位 is not { 种族_动物: true }) return 卡牌作用.无;
+        Engine.Destroy(GameObject);
+        return 卡牌作用.让位;
+    }
+
+    /// <summary>The animal that ate the tribute is fed.</summary>
+    public void 响应_让位种植(Data_单位主属性 新单位)
+    {
+        新单位.状态_贪食茄贡品 = 1;
+        新单位.生命值_上限值 += 贡品生命值;
+        新单位.生命值_当前值 += 贡品生命值;
     }
 
     /// <summary>A tribute mate: alive, a tribute or a plant that ate one, of its camp, detectable, near, within one row.</summary>

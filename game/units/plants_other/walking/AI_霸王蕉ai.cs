@@ -10,7 +10,7 @@ namespace Game.Units.PlantsOther;
 /// strike of its attack clip. Tapped, it is held in place (the record's 状态_无法移动) and then bites whatever comes
 /// within reach, small ones included.
 /// </summary>
-public sealed class AI_霸王蕉ai : 行走单位行为
+public sealed class AI_霸王蕉ai : 行走单位行为, I点击响应
 {
     /// <summary>The bite reaches this much farther than the crush.</summary>
     public const float 咬合倍数 = 1.5f;
@@ -27,6 +27,12 @@ public sealed class AI_霸王蕉ai : 行走单位行为
     };
 
     protected override 行为表 表 => 蕉表;
+
+    /// <summary>Each tap holds it in place or lets it walk again.</summary>
+    public void 响应_点击(Mannger_UI管理器 界面)
+    {
+        if (Data_主属性 is { } u) u.状态_无法移动 = !u.状态_无法移动;
+    }
 
     /// <summary>Every 0.1 s: crushes what the walk runs over, then takes the nearest enemy it may bite.</summary>
     [ByName]

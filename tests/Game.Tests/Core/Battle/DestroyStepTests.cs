@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Units.PlantsRanged;
+using Game.Units.ZombiesBasic;
 using Platform.Scene;
 
 namespace Game.Tests.Core;
@@ -16,6 +17,7 @@ public class DestroyStepTests
     [InlineData(1, false, "Z科技旗帜", false, false, true, false, 400, 100)]
     [InlineData(2, false, "Z科技旗帜", false, false, true, false, 100, 100)]
     [InlineData(2, true, "Z科技旗帜", true, false, false, true, 120, 400)]
+    [InlineData(1, false, "", false, false, true, false, 100, 100)]
     public void A_destroyed_unit_pays_the_camp_perks(int camp, bool cell, string tag, bool cauldron1, bool cauldron2,
         bool insurance1, bool insurance2, int sun1, int sun2)
     {
@@ -23,12 +25,46 @@ public class DestroyStepTests
         f.Hud.资源_阳光 = f.Hud.资源_阳光2 = 100;
         (f.Hud.阵营1大锅, f.Hud.阵营2大锅, f.Hud.阵营1Z科技保险公司, f.Hud.阵营2Z科技保险公司) = (cauldron1, cauldron2, insurance1, insurance2);
         var u = f.Unit(set: u => { u.判断_阵营 = camp; u.判断_占据格子 = cell; u.标签 = tag; });
+        // The flag's insurance is its behaviour's death hook.
+        if (tag == "Z科技旗帜") u.GameObject.AddComponent<AI_Z科技旗帜ai>();
         f.Step();
 
         f.Engine.Destroy(u.GameObject);
         f.Step();
 
         Assert.Equal((sun1, sun2), (f.Hud.资源_阳光, f.Hud.资源_阳光2));
+    }
+
+    /// <summary>A test unit's death hook: it notes its name, the record it was handed and the camp-1 sun it saw.</summary>
+    private sealed class DeathProbe : Component, I毁灭响应
+    {
+        public List<string> Heard = new();
+        public string Said = "";
+
+        public void 响应_毁灭(Data_单位主属性 单位) => Heard.Add($"{Said}:{单位.标签}:{战局.UI管理器?.资源_阳光}");
+    }
+
+    [Fact]
+    public void A_destroyed_unit_calls_each_of_its_death_hooks_once_in_component_order_after_the_rewards()
+    {
+        var f = new BattleFixture();
+        f.Hud.阵营1大锅 = true;
+        var heard = new List<string>();
+        // One before the record as well: the whole object is going, wherever the record stands.
+        var go = f.Engine.CreateObject("测");
+        go.Tag = Data_单位主属性.单位标签;
+        var first = go.AddComponent<DeathProbe>();
+        var u = go.AddComponent<Data_单位主属性>();
+        var second = go.AddComponent<DeathProbe>();
+        (first.Heard, first.Said, second.Heard, second.Said) = (heard, "一", heard, "二");
+        (u.标签, u.判断_阵营, u.判断_占据格子, u.生命值_上限值, u.生命值_当前值) = ("测", 2, true, 100, 100);
+        f.Step();
+
+        f.Engine.Destroy(go);
+        f.Step();
+        f.Step();
+
+        Assert.Equal(new[] { "一:测:20", "二:测:20" }, heard);
     }
 
     private static (Data_单位主属性, AI_复仇菇ai) Revenge(BattleFixture f, int row, string state)
@@ -83,7 +119,7 @@ public class DestroyStepTests
     }
 
     [Fact]
-    public void Units_taken_down_by_a_scene_load_pay_nothing_and_wake_no_one()
+    public void Units_taken_down_by_a_scene_load_pay_nothing_call_no_death_hook_and_wake_no_one()
     {
         var f = new BattleFixture();
         f.Engine.MakePersistent(f.Hud.GameObject);
@@ -91,7 +127,15 @@ public class DestroyStepTests
         f.Hud.阵营1大锅 = true;
         var (revenge, _) = Revenge(f, 3, "stand");
         f.Engine.MakePersistent(revenge.GameObject);
-        var scenes = new TwoScenes { Battle = _ => f.Unit(row: 3, set: u => { u.判断_占据格子 = true; u.种族_蘑菇 = true; }) };
+        var heard = new List<string>();
+        var scenes = new TwoScenes
+        {
+            Battle = _ =>
+            {
+                var unit = f.Unit(row: 3, set: u => { u.判断_占据格子 = true; u.种族_蘑菇 = true; });
+                unit.GameObject.AddComponent<DeathProbe>().Heard = heard;
+            },
+        };
         f.Engine.Scenes.Source = scenes;
         f.Engine.Scenes.LoadImmediately("battle");
         f.Step();
@@ -99,6 +143,7 @@ public class DestroyStepTests
         f.Engine.Scenes.LoadImmediately("menu");
 
         Assert.Equal(0, f.Hud.资源_阳光);
+        Assert.Empty(heard);
         Assert.Equal("stand", revenge.状态机_状态);
         Assert.DoesNotContain(f.Game.Obj单位集3, u => u.Alive() && u.种族_蘑菇);
     }

@@ -33,7 +33,7 @@ public class CardPoolTests
         }
         foreach (var card in Templates.Paths.Where(p => p.StartsWith("卡牌/", StringComparison.Ordinal)))
         {
-            if (engine.ReadComponent<Data_卡槽>(card)?.资源_单位 is not { } unit || !unit.Path.StartsWith(单位标签名.模板前缀, StringComparison.Ordinal)) continue;
+            if (engine.ReadComponent<Data_卡槽>(card)?.资源_单位 is not { } unit || !unit.Path.StartsWith(单位模板.前缀, StringComparison.Ordinal)) continue;
             if (engine.ReadComponent<Data_单位主属性>(unit) is { 判断_阵营: 1 } && !offered.Contains(unit)) problems.Add($"{card}: its plant is in no pool");
         }
 

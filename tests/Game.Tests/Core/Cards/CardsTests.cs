@@ -5,54 +5,9 @@ using Platform.UI;
 
 namespace Game.Tests.Core;
 
-/// <summary>Cards: their modes, the dynamic prices, the cooldown hand-over, the battle tap and the tints.</summary>
+/// <summary>Cards: their modes, the cooldown hand-over, the battle tap, the camp limit, the endless lock and the tints.</summary>
 public class CardsTests
 {
-    private static Data_单位主属性 OnField(PlantingFixture f, string tag, Action<Data_单位主属性>? set = null)
-    {
-        var go = f.Engine.CreateObject(tag);
-        var u = go.AddComponent<Data_单位主属性>();
-        u.标签 = tag;
-        set?.Invoke(u);
-        f.Game.单位集_获取(2)!.Add(u);
-        return u;
-    }
-
-    [Theory]
-    // Columns: base price, raptor sprouts on the field, price.
-    [InlineData(50, 2, 30)]
-    [InlineData(50, 5, 0)]
-    [InlineData(50, 9, 0)]
-    [InlineData(-20, 0, 0)]
-    public void A_raptor_hunter_costs_10_less_per_sprout_and_never_below_0(int basePrice, int sprouts, int price)
-    {
-        var f = new PlantingFixture();
-        for (var i = 0; i < sprouts; i++) OnField(f, "迅猛萝幼苗");
-        var card = f.Card("迅猛萝猎手", price: basePrice);
-
-        f.Step();
-
-        Assert.Equal(price, card.资源_价格);
-    }
-
-    [Theory]
-    // Columns: base price, cooldown limit on the card, peas on the field, price, cooldown limit after.
-    [InlineData(250, 30f, 10, 100, 15f)]
-    [InlineData(250, 15f, 9, 250, 30f)]
-    [InlineData(250, 0f, 12, 250, 0f)]
-    [InlineData(100, 30f, 10, 0, 15f)]
-    public void A_knight_pea_is_cheaper_and_quicker_once_ten_peas_stand(int basePrice, float limit, int peas, int price, float limitAfter)
-    {
-        var f = new PlantingFixture();
-        for (var i = 0; i < peas; i++) OnField(f, "豌豆射手", u => u.种族_豌豆 = true);
-        OnField(f, "向日葵");
-        var card = f.Card("骑士豌豆", price: basePrice, set: c => { c.冷却_上限值 = limit; c.冷却_当前值 = limit; });
-
-        f.Step();
-
-        Assert.Equal((price, limitAfter), (card.资源_价格, card.冷却_上限值));
-    }
-
     [Fact]
     public void An_opening_cooldown_hands_over_to_the_regular_one_after_it_has_run()
     {
@@ -153,12 +108,19 @@ public class CardsTests
     [InlineData(true, 1, true)]
     [InlineData(true, 0, false)]
     [InlineData(false, 1, false)]
-    public void An_endless_run_that_unlocked_the_banana_keeps_its_card_unlocked(bool endless, int saved, bool unlocked)
+    public void An_endless_run_that_opened_a_card_it_keeps_open_keeps_it_open(bool endless, int saved, bool unlocked)
     {
         var f = new PlantingFixture();
         f.Hud.无尽模式 = endless;
         f.Engine.Settings.SetInt("无尽存档_霸王蕉", saved);
-        var card = f.Card("霸王蕉", price: 3, set: c => { c.无法使用 = true; c.资源_图像 = "锁"; c.资源_图像2 = "霸王蕉"; });
+        var card = f.Card("霸王蕉", price: 3, set: c =>
+        {
+            c.无法使用 = true;
+            c.资源_图像 = "锁";
+            c.资源_图像2 = "霸王蕉";
+            c.解锁_无尽保留 = true;
+            c.解锁价格 = 300;
+        });
 
         f.Step();
 
@@ -183,11 +145,12 @@ public class CardsTests
     }
 
     [Theory]
-    // Columns: bananas of the card's camp standing, sandbox, tap selects.
-    [InlineData(1, false, true)]
-    [InlineData(2, false, false)]
-    [InlineData(2, true, true)]
-    public void A_camp_keeps_at_most_two_overlord_bananas(int bananas, bool sandbox, bool selects)
+    // Columns: units of the card's kind and camp standing, sandbox, the card's camp limit, tap selects.
+    [InlineData(1, false, 2, true)]
+    [InlineData(2, false, 2, false)]
+    [InlineData(2, true, 2, true)]
+    [InlineData(5, false, 0, true)]
+    public void A_card_with_a_camp_limit_is_refused_once_its_camp_has_that_many(int bananas, bool sandbox, int limit, bool selects)
     {
         var f = new PlantingFixture();
         f.Hud.沙盒模式 = sandbox;
@@ -195,37 +158,12 @@ public class CardsTests
         var cell = f.Cell();
         for (var i = 0; i < bananas; i++) f.Occupant(cell, "霸王蕉");
         f.Occupant(cell, "霸王蕉", u => u.判断_阵营 = 2);
-        var card = f.Card("霸王蕉");
+        var card = f.Card("霸王蕉", set: c => c.阵营上限 = limit);
 
         card.点击();
 
         Assert.Equal(selects, card.选中);
         Assert.Empty(f.Engine.FindWithTag(输出.音效标签));
-    }
-
-    [Theory]
-    // Columns: sun, boosted (own small creatures), paid.
-    [InlineData(100, true)]
-    [InlineData(99, false)]
-    public void The_stimulant_boosts_the_camps_small_creatures_when_paid_for(int sun, bool boosted)
-    {
-        var f = new PlantingFixture();
-        f.Hud.资源_阳光 = sun;
-        var small = OnField(f, "小", u => { u.判断_阵营 = 1; u.判断_体型 = 0; });
-        var normal = OnField(f, "中", u => { u.判断_阵营 = 1; u.判断_体型 = 1; });
-        var big = OnField(f, "大", u => { u.判断_阵营 = 1; u.判断_体型 = 2; });
-        var machine = OnField(f, "机械", u => { u.判断_阵营 = 1; u.判断_生物 = false; });
-        var enemy = OnField(f, "敌", u => u.判断_阵营 = 2);
-        var card = f.Card("Z科技兴奋剂", price: 100, set: c => { c.点击立即触发 = true; c.冷却_上限值 = 20; c.冷却_当前值 = 20; });
-
-        card.点击();
-
-        var expected = boosted ? 8f : 0f;
-        Assert.Equal(new[] { expected, expected, 0f, 0f, 0f },
-            new[] { small, normal, big, machine, enemy }.Select(u => u.状态_Z科技兴奋剂));
-        Assert.Equal(boosted ? 0 : sun, f.Hud.资源_阳光);
-        Assert.Equal(boosted ? 0f : 20f, card.冷却_当前值);
-        Assert.Null(f.Hud.全局_当前选择卡槽);
     }
 
     [Fact]

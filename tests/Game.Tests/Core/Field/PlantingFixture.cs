@@ -10,7 +10,8 @@ namespace Game.Tests.Core;
 /// <summary>
 /// A field for planting: an engine with the game and HUD managers and a main camera, cells made as the scenes make
 /// them, occupants as plain unit objects standing at a cell's anchor, and cards whose unit templates are written as
-/// data files ("obj_" + tag, each a unit record of that tag with the placement flags the rules read).
+/// data files ("obj_" + tag, each a unit record of that tag with the placement flags the rules read, and the rule
+/// components of the kinds whose rules are hooks).
 /// </summary>
 internal sealed class PlantingFixture : BattleFixtureBase
 {
@@ -49,12 +50,24 @@ internal sealed class PlantingFixture : BattleFixtureBase
         ["Z科技兴奋剂"] = """ "判断_占据格子": false """,
         ["迅猛萝猎手"] = """ "种植判断_普通": true """,
         ["骑士豌豆"] = """ "种植判断_普通": true, "种族_豌豆": true """,
+        ["魔法闪耀根"] = """ "种植判断_普通": true, "判断_占据格子": true, "种族_魔法": true """,
+    };
+
+    /// <summary>The hooks of a kind: the rule components its template carries beside the record (the units' own classes).</summary>
+    private static readonly Dictionary<string, string> Parts = new()
+    {
+        ["侍卫菇"] = """{ "type": "侍卫菇种植规则" }""",
+        ["急救萝卜"] = """{ "type": "急救萝卜种植规则" }""",
+        ["魔法闪耀根"] = """{ "type": "魔法闪耀根种植规则" }""",
+        ["迅猛萝猎手"] = """{ "type": "迅猛萝猎手卡牌规则" }""",
+        ["骑士豌豆"] = """{ "type": "骑士豌豆卡牌规则" }""",
+        ["Z科技兴奋剂"] = """{ "type": "Z科技兴奋剂卡牌规则" }""",
     };
 
     private static readonly Lazy<TemplateStore> Templates = new(() =>
     {
         var files = Kinds.ToDictionary(k => "obj_" + k.Key, k =>
-            $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{k.Key}}", {{k.Value}} }, { "type": "BoxCollider" } ] }""");
+            $$"""{ "tag": "单位", "components": [ { "type": "Data_单位主属性", "标签": "{{k.Key}}", {{k.Value}} }, { "type": "BoxCollider" }{{(Parts.TryGetValue(k.Key, out var part) ? ", " + part : "")}} ] }""");
         files[Data_卡槽.铲子模板名] = """{ "name": "铲子动画" }""";
         files["bt_子弹_榴莲投手"] = """{ "components": [ { "type": "Data_子弹主属性", "图标": "榴莲壳" } ] }""";
         files["obj_西瓜迫击炮"] = """
@@ -67,6 +80,25 @@ internal sealed class PlantingFixture : BattleFixtureBase
             """;
         return WrittenTemplates("planting", files);
     });
+
+    /// <summary>A fixture with camp 1's sun at <paramref name="sun"/> and one ground cell at the origin.</summary>
+    public static (PlantingFixture F, Data_地图格子 Cell) WithCell(int sun = 100)
+    {
+        var f = new PlantingFixture();
+        f.Hud.资源_阳光 = sun;
+        return (f, f.Cell());
+    }
+
+    /// <summary>A unit record of that tag in row 2's list, standing at the origin: one the field counts, no occupant of a cell.</summary>
+    public Data_单位主属性 OnField(string tag, Action<Data_单位主属性>? set = null)
+    {
+        var go = Engine.CreateObject(tag);
+        var u = go.AddComponent<Data_单位主属性>();
+        u.标签 = tag;
+        set?.Invoke(u);
+        Game.单位集_获取(2)!.Add(u);
+        return u;
+    }
 
     /// <summary>A cell at (x, y) of camp 1 facing right, ground unless set otherwise; its first frame runs on the next step.</summary>
     public Data_地图格子 Cell(float x = 0, float y = 0, Action<Data_地图格子>? set = null)

@@ -6,7 +6,7 @@ using Platform.Scene;
 
 namespace Game.Tests.Core;
 
-/// <summary>What planting gives the new unit or does to the occupant: heads, tributes, radish, palm, godfather, mortar, sandbox, perks.</summary>
+/// <summary>What planting gives the new unit or does to the occupant: heads, palm, godfather, mortar, coffee, sandbox, perks.</summary>
 public class PlantingOccupantTests
 {
     /// <summary>Stands in for the pea godfather: records the plants its buff hook is handed.</summary>
@@ -16,13 +16,6 @@ public class PlantingOccupantTests
         public void 响应_邻近种植(Data_单位主属性 新植物) => Buffed.Add(新植物);
     }
 
-    private static (PlantingFixture F, Data_地图格子 Cell) Field(int sun = 100)
-    {
-        var f = new PlantingFixture();
-        f.Hud.资源_阳光 = sun;
-        return (f, f.Cell());
-    }
-
     [Theory]
     // Columns: heads before, heads after, card paid.
     [InlineData(1, 2, true)]
@@ -30,7 +23,7 @@ public class PlantingOccupantTests
     [InlineData(3, 3, false)]
     public void A_snake_grass_card_on_a_snake_grass_adds_a_head_instead_of_a_plant(int before, int after, bool paid)
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         var grass = f.Occupant(cell, "蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = before; });
         grass.GameObject.AddComponent<AI_蛇草ai>();
         f.Select(f.Card("蛇草", price: 100));
@@ -67,41 +60,6 @@ public class PlantingOccupantTests
         Assert.All(AI_蛇草ai.第三头槽, s => Assert.Equal(third ? 0 : -1, arm.GetDisplayIndex(s)));
     }
 
-    [Fact]
-    public void An_animal_planted_on_a_tribute_eats_it_and_is_fed()
-    {
-        var (f, cell) = Field();
-        var tribute = f.Occupant(cell, "贪食茄贡品", u => u.判断_占据格子 = false);
-        f.Select(f.Card("大嘴花"));
-
-        cell.点击();
-        f.Step();
-
-        Assert.False(tribute.GameObject.Alive());
-        var fed = Assert.Single(f.Standing("大嘴花"));
-        Assert.Equal((800f, 800f, 1f), (fed.生命值_上限值, fed.生命值_当前值, fed.状态_贪食茄贡品));
-    }
-
-    [Fact]
-    public void The_first_aid_radish_takes_a_plant_back_and_readies_its_card_in_the_bar()
-    {
-        var (f, cell) = Field();
-        f.Hud.UI_卡牌框 = f.Engine.CreateObject("卡牌框").Transform;
-        var sunflowerCard = f.Card("向日葵", set: c => { c.冷却_上限值 = 10; c.冷却_当前值 = 2; }, bar: f.Hud.UI_卡牌框);
-        var peaCard = f.Card("豌豆射手", set: c => { c.冷却_上限值 = 10; c.冷却_当前值 = 2; }, bar: f.Hud.UI_卡牌框);
-        var pea = f.Occupant(cell, "豌豆射手", u => u.种植判断_普通 = true);
-        f.Select(f.Card("急救萝卜", price: 25));
-
-        cell.点击();
-        f.Step();
-
-        Assert.False(pea.GameObject.Alive());
-        Assert.True(peaCard.冷却完毕);
-        Assert.False(sunflowerCard.冷却完毕);
-        Assert.Single(f.Standing("急救萝卜"));
-        Assert.Equal(75, f.Hud.资源_阳光);
-    }
-
     [Theory]
     // Columns: coconuts before, coconuts after, blasts (a neighbour's health lost 50 per blast).
     [InlineData(0, 1, 0)]
@@ -109,7 +67,7 @@ public class PlantingOccupantTests
     [InlineData(3, 3, 1)]
     public void A_green_blast_card_on_the_palm_charges_it_and_creates_nothing(int before, int after, int blasts)
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         var palmUnit = f.Occupant(cell, "燃爆椰子树", u => { u.种植判断_普通 = true; u.攻击_伤害值 = 100; });
         var palm = palmUnit.GameObject.AddComponent<AI_燃爆椰子树ai>();
         palm.椰子 = before;
@@ -122,7 +80,6 @@ public class PlantingOccupantTests
         Assert.Equal(after, palm.椰子);
         Assert.Equal(100 - 50 * blasts, neighbour.生命值_当前值);
         Assert.Empty(f.Standing("燃爆豌豆"));
-        Assert.True(cell.Buff_燃爆椰子树);
         Assert.Equal(50, f.Hud.资源_阳光);
     }
 
@@ -134,7 +91,7 @@ public class PlantingOccupantTests
     [InlineData(0f, -4.1f, false)]
     public void A_new_pea_plant_is_buffed_by_a_godfather_within_four_in_each_axis(float dx, float dy, bool buffed)
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         var godfather = f.Occupant(f.Cell(x: 20), "豌豆教父");
         godfather.Transform.Position = cell.锚点 + new Vector2(dx, dy);
         var probe = godfather.GameObject.AddComponent<GodfatherProbe>();
@@ -148,7 +105,7 @@ public class PlantingOccupantTests
     [Fact]
     public void Only_the_first_godfather_of_the_rows_buffs_and_a_plant_of_another_race_is_not_buffed()
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         var probes = new[] { 1, 2 }.Select(i =>
         {
             var g = f.Occupant(f.Cell(x: 20 * i), "豌豆教父");
@@ -168,9 +125,9 @@ public class PlantingOccupantTests
     [Fact]
     public void A_mortar_over_a_durian_pitcher_takes_its_ammunition_and_damage()
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         var durian = f.Occupant(cell, "榴莲投手", u => { u.种植判断_普通 = true; u.攻击_伤害值 = 45; });
-        f.Select(f.Card("西瓜迫击炮", set: c => { c.绿卡 = false; c.紫卡 = true; }));
+        f.Select(f.Card("西瓜迫击炮", set: c => { c.绿卡 = false; c.紫卡 = true; c.紫卡_底座 = ["西瓜投手", "榴莲投手"]; }));
 
         cell.点击();
         var mortar = Assert.Single(f.Standing("西瓜迫击炮"));
@@ -186,14 +143,14 @@ public class PlantingOccupantTests
     [Fact]
     public void A_melancholy_mushroom_keeps_the_coffee_of_the_big_spray_it_replaces_and_other_plants_start_without()
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         f.Occupant(cell, "大喷菇", u => { u.种植判断_普通 = true; u.特性_使用咖啡豆 = true; });
-        f.Select(f.Card("忧郁菇", set: c => { c.绿卡 = false; c.紫卡 = true; }));
+        f.Select(f.Card("忧郁菇", set: c => { c.绿卡 = false; c.紫卡 = true; c.紫卡_底座 = ["大喷菇"]; }));
         cell.点击();
         Assert.True(Assert.Single(f.Standing("忧郁菇")).特性_使用咖啡豆);
 
         var fresh = f.Cell(x: 2.5f);
-        f.Select(f.Card("忧郁菇", set: c => { c.绿卡 = false; c.紫卡 = true; }));
+        f.Select(f.Card("忧郁菇", set: c => { c.绿卡 = false; c.紫卡 = true; c.紫卡_底座 = ["大喷菇"]; }));
         f.Hud.沙盒数据_植物叠加 = true;
         f.Hud.沙盒模式 = true;
         fresh.点击();
@@ -203,7 +160,7 @@ public class PlantingOccupantTests
     [Fact]
     public void A_walking_plant_stands_below_the_anchor()
     {
-        var (f, cell) = Field();
+        var (f, cell) = PlantingFixture.WithCell();
         f.Select(f.Card("行走坚果"));
 
         cell.点击();

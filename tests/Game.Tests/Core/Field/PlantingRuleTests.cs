@@ -21,13 +21,16 @@ public class PlantingRuleTests
         ),
         ["宇宙坚果"] = ("宇宙坚果", u => { u.种植判断_普通 = true; u.宇宙能量_上限值 = 3; }
         ),
-        ["墓碑"] = ("墓碑", u => u.判断_障碍物 = true),
+        ["墓碑"] = ("墓碑", u => { u.判断_障碍物 = true; u.种植判断_墓碑 = true; }
+        ),
         // The snake grass takes a card of its own kind through its behaviour.
         ["一头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 1; u.GameObject.AddComponent<AI_蛇草ai>(); }
         ),
         ["三头蛇草"] = ("蛇草", u => { u.种植判断_普通 = true; u.状态_蛇草头 = 3; u.GameObject.AddComponent<AI_蛇草ai>(); }
         ),
-        ["贡品"] = ("贪食茄贡品", u => u.判断_占据格子 = false),
+        // The tribute makes way for an animal card through its behaviour.
+        ["贡品"] = ("贪食茄贡品", u => { u.判断_占据格子 = false; u.GameObject.AddComponent<AI_贪食茄贡品ai>(); }
+        ),
         ["大喷菇"] = ("大喷菇", u => u.种植判断_普通 = true),
     };
 
@@ -47,11 +50,11 @@ public class PlantingRuleTests
         ["宇宙豆"] = ("宇宙豆", c => { c.种植_地面单位 = false; c.种植_普通 = false; c.种植_宇宙豆 = true; }
         ),
         ["墓碑吞噬者"] = ("墓碑吞噬者", c => c.种植_墓碑放置 = true),
-        ["双子向日葵"] = ("双子向日葵", c => { c.绿卡 = false; c.紫卡 = true; }
+        ["双子向日葵"] = ("双子向日葵", c => { c.绿卡 = false; c.紫卡 = true; c.紫卡_底座 = ["向日葵"]; }
         ),
         ["蛇草"] = ("蛇草", _ => { }
         ),
-        ["忧郁菇"] = ("忧郁菇", c => { c.绿卡 = false; c.紫卡 = true; }
+        ["忧郁菇"] = ("忧郁菇", c => { c.绿卡 = false; c.紫卡 = true; c.紫卡_底座 = ["大喷菇"]; }
         ),
         ["大嘴花"] = ("大嘴花", _ => { }
         ),
@@ -177,21 +180,6 @@ public class PlantingRuleTests
         var ground = f.Cell(x: 5, set: c => { c.格子类型_地面可放置 = false; c.格子类型_水中可放置 = true; });
         f.Occupant(ground, "飞行底座", u => { u.底座_水承载 = true; u.判断_碰撞类型 = 单位_碰撞类型.飞行; });
         Assert.False(ground.条件判断(card));
-    }
-
-    [Theory]
-    // Columns: x distance of the king mushroom from the cell, y distance, allowed.
-    [InlineData(3f, 0f, true)]
-    [InlineData(-3f, 4f, true)]
-    [InlineData(3.1f, 0f, false)]
-    [InlineData(0f, 4.1f, false)]
-    public void A_guard_mushroom_needs_a_king_mushroom_near_the_cell(float dx, float dy, bool allowed)
-    {
-        var f = new PlantingFixture();
-        var cell = f.Cell();
-        f.Occupant(cell, "国王菇", u => u.Transform.Position = cell.Transform.Position + new System.Numerics.Vector2(dx, dy));
-
-        Assert.Equal(allowed, cell.条件判断(f.Card("侍卫菇")));
     }
 
     [Fact]

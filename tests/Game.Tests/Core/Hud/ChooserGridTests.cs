@@ -192,7 +192,7 @@ public class ChooserGridTests
     {
         var f = new Chooser();
         LanguageManager.mLanguage = Language.English;
-        var pea = f.Card(单位标签名.豌豆射手);
+        var pea = f.Card("豌豆射手");
         f.Grid.翻到卡牌(pea);
         f.Step();
 
@@ -206,8 +206,8 @@ public class ChooserGridTests
     // Columns: the card's unit, the card that lifts its grey once chosen (null: none can), the interface language,
     // the reason's words.
     [Theory]
-    [InlineData(单位标签名.双子向日葵, 单位标签名.向日葵, Language.English, "Goes over the Sunflower: choose it first.")]
-    [InlineData(单位标签名.双子向日葵, 单位标签名.向日葵, Language.Chinese, "要种在向日葵上:先把它选进卡栏。")]
+    [InlineData("双子向日葵", "向日葵", Language.English, "Goes over the Sunflower: choose it first.")]
+    [InlineData("双子向日葵", "向日葵", Language.Chinese, "要种在向日葵上:先把它选进卡栏。")]
     [InlineData("睡莲", null, Language.English, "A water plant: this field has no water.")]
     [InlineData("睡莲", null, Language.Chinese, "只能种在水里:这片场地没有水。")]
     public void A_card_that_cannot_be_planted_yet_is_greyed_and_says_why(string tag, string? lifts, Language language, string reason)

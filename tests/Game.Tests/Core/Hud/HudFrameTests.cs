@@ -9,22 +9,24 @@ namespace Game.Tests.Core;
 public class HudFrameTests
 {
     [Fact]
-    public void The_ice_flower_look_out_runs_every_two_seconds_of_engine_time()
+    public void The_chill_aura_look_out_runs_every_two_seconds_of_engine_time()
     {
         var f = new HudFixture().Start();
+        f.Unit("豌豆射手", new Vector2(2, -1), tapChild: false);
         var flower = f.Unit("冰花", new Vector2(0, -1), tapChild: false);
+        flower.特性_冰冻易伤光环 = true;
         f.Seconds(1.9f);
-        Assert.False(f.Hud.状态_冰花);
+        Assert.False(f.Hud.状态_冰冻易伤);
         f.Seconds(0.2f);
-        Assert.True(f.Hud.状态_冰花);
+        Assert.True(f.Hud.状态_冰冻易伤);
 
         // The game speed does not stretch the look-out; a removed flower is noticed at the next one.
         f.Game.游戏属性_游戏速度 = 0;
         f.Game.单位集_获取(3)!.Remove(flower);
         f.Seconds(1.8f);
-        Assert.True(f.Hud.状态_冰花);
+        Assert.True(f.Hud.状态_冰冻易伤);
         f.Seconds(0.3f);
-        Assert.False(f.Hud.状态_冰花);
+        Assert.False(f.Hud.状态_冰冻易伤);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public class HudTapTests
             carrot.音效_状态切换.Add("Plant");
         }
         if (tag == "美须藤") u.GameObject.AddComponent<AI_美须藤ai>();
+        // Their tap hooks, as their templates carry them.
+        if (tag == "霸王蕉") u.GameObject.AddComponent<AI_霸王蕉ai>();
+        if (tag == "宇宙榛子炮") u.GameObject.AddComponent<宇宙榛子炮点击>();
         set?.Invoke(u);
         f.Step();
         return (f, u);

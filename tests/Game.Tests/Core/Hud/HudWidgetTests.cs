@@ -85,7 +85,7 @@ public sealed class HudWidgetTests
         """;
 
     [Fact]
-    public void The_preview_stands_its_armatures_and_the_iron_gate_zombie_behind_its_gate()
+    public void The_preview_stands_its_armatures_each_in_its_own_idle_clip_or_the_plain_one()
     {
         var f = new HudFixture().Start();
         f.Engine.Armatures.Library = new ArmatureLibrary(_ => Encoding.UTF8.GetBytes(Zombie));
@@ -98,6 +98,7 @@ public sealed class HudWidgetTests
         }
         var plain = Child("普通僵尸");
         var gate = Child("铁栅门僵尸");
+        gate.GameObject.AddComponent<预览站姿>().动画 = "stand_zl0";
         var bare = f.Engine.CreateObject("影子", preview.Transform);
         preview.AddComponent<Data_僵尸预览>();
         f.Step();

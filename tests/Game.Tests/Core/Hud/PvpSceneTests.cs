@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Core;
 using Game.Frontend;
 using Game.HostBridge;
+using Game.Units.Common;
 using Platform.Input;
 
 namespace Game.Tests.Core;

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Tests.Units;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 

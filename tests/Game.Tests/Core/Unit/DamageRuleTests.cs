@@ -187,59 +187,39 @@ public class DamageRuleTests
         Assert.True(Platform.Logging.Log.Contains("loop"));
     }
 
-    [Theory]
-    // Columns: delivery, damage, energy, protection timer, health left, energy left, protection left.
-    [InlineData(直线弹药, 1000, 2, 0, 100, 1, 2)]
-    [InlineData(直线弹药, 999, 2, 0, 100 - 999, 2, 0)]
-    [InlineData(啃食近战, 1000, 2, 0, 100 - 1000, 2, 0)]
-    [InlineData(直线弹药, 1000, 0, 0, 100 - 1000, 0, 0)]
-    [InlineData(直线弹药, 1000, 2, 1, 100 - 1000, 2, 1)]
-    public void The_cosmic_nut_spends_energy_to_turn_away_a_heavy_hit(伤害_弹药类型 delivery, float damage, int energy, float buff,
-        float health, int energyLeft, float buffLeft)
+    /// <summary>A test unit's before-hit hook: it notes what it was handed and passes on a share of it.</summary>
+    private sealed class Shield : Component, I受击前响应
     {
-        var f = new BattleFixture();
-        var nut = f.Unit(set: u =>
+        public float Share = 0.5f;
+        public readonly List<(float Damage, Data_单位主属性? Attacker)> Seen = new();
+
+        public float 响应_受击前(in 伤害信息 hit, Data_单位主属性? 攻击者, float 伤害)
         {
-            u.标签 = "宇宙坚果";
-            u.宇宙能量_上限值 = 3;
-            u.宇宙能量_当前值 = energy;
-            u.状态_宇宙坚果BUFF = buff;
-        });
-
-        输出.输出_伤害(f.Attacker(-5), nut.GameObject, damage, 钝伤, 物理, delivery, false);
-
-        Assert.Equal((health, energyLeft, buffLeft), (nut.生命值_当前值, nut.宇宙能量_当前值, nut.状态_宇宙坚果BUFF));
+            Seen.Add((伤害, 攻击者));
+            return 伤害 * Share;
+        }
     }
 
     [Fact]
-    public void A_protected_cosmic_nut_takes_nothing_for_two_seconds()
+    public void Before_hit_hooks_change_the_damage_in_component_order_after_the_damage_factors_and_before_armour()
     {
         var f = new BattleFixture();
-        var nut = f.Unit(set: u => { u.标签 = "宇宙坚果"; u.宇宙能量_上限值 = u.宇宙能量_当前值 = 1; });
-        f.Step();
+        var u = f.Unit(set: Armour(100, u => u.属性修正_受到伤害 = 2));
+        var first = u.GameObject.AddComponent<Shield>();
+        var second = u.GameObject.AddComponent<Shield>();
+        second.Share = 0;
         var attacker = f.Attacker(-5);
-        输出.输出_伤害(attacker, nut.GameObject, 5000, 钝伤, 物理, 直线弹药, false);
 
-        f.Step(60);
-        输出.输出_伤害(attacker, nut.GameObject, 50, 切割, 物理, 啃食近战, false);
-        Assert.Equal(100, nut.生命值_当前值);
+        输出.输出_伤害(attacker, u.GameObject, 30, 钝伤, 物理, 直线弹药, false);
 
-        f.Step(70);
-        输出.输出_伤害(attacker, nut.GameObject, 50, 切割, 物理, 啃食近战, false);
-        Assert.Equal(50, nut.生命值_当前值);
-    }
+        Assert.Equal((100f, 100f), (u.防具_当前值, u.生命值_当前值));
+        Assert.Equal(new[] { (60f, attacker.GetComponent<Data_单位主属性>()) }, first.Seen);
+        Assert.Equal(new[] { (30f, attacker.GetComponent<Data_单位主属性>()) }, second.Seen);
 
-    [Theory]
-    // Columns: attacker camp, attacker of the blast race, health left.
-    [InlineData(2, true, 100)]
-    [InlineData(2, false, 60)]
-    [InlineData(1, true, 60)]
-    public void The_blast_palm_takes_nothing_from_blast_units_of_its_camp(int camp, bool blast, float health)
-    {
-        var f = new BattleFixture();
-        var palm = f.Unit(set: u => u.标签 = "燃爆椰子树");
-        输出.输出_伤害(f.Attacker(-5, camp, a => a.种族_燃爆 = blast), palm.GameObject, 40, 爆炸, 火焰, 范围伤害, false);
-        Assert.Equal(health, palm.生命值_当前值);
+        second.Share = 1;
+        输出.输出_伤害(null, u.GameObject, 30, 钝伤, 物理, 直线弹药, true);
+        Assert.Equal(70f, u.生命值_当前值);
+        Assert.Null(second.Seen[^1].Attacker);
     }
 
     [Theory]
@@ -254,23 +234,25 @@ public class DamageRuleTests
         Assert.Equal(health, u.生命值_当前值);
     }
 
-    private static Data_卡槽 Card(BattleFixture f, string unit, bool locked, int price)
+    private static Data_卡槽 Card(BattleFixture f, string unit, bool locked, int price, int kills = 20)
     {
         var card = f.Engine.CreateObject("card").AddComponent<Data_卡槽>();
         card.资源_单位 = new Template(unit);
         card.无法使用 = locked;
         card.资源_初始价格 = price;
+        card.解锁_啃食击杀 = kills;
+        card.解锁价格 = 300;
         card.资源_图像 = "locked";
         card.资源_图像2 = "open";
         return card;
     }
 
     [Fact]
-    public void A_bite_kill_counts_on_the_locked_banana_cards_of_the_other_camp_once_per_unit()
+    public void A_bite_kill_counts_on_the_locked_cards_of_the_other_camp_that_bite_kills_open_once_per_unit()
     {
         var f = new BattleFixture();
         var banana = Card(f, "obj_霸王蕉", true, 18);
-        var other = Card(f, "obj_豌豆射手", true, 18);
+        var other = Card(f, "obj_豌豆射手", true, 18, kills: 0);
         var ownCampBanana = Card(f, "obj_霸王蕉", true, 18);
         f.Hud.UI_卡牌框集.AddRange(new[] { banana, other });
         f.Hud.UI_卡牌框集2.Add(ownCampBanana);

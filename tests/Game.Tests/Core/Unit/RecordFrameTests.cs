@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Core;
-using Game.Projectiles;
+using Game.Units.PlantsOther;
 using Platform.Assets;
 using Platform.Scene;
 
@@ -94,61 +94,6 @@ public class RecordFrameTests
     }
 
     [Theory]
-    // Columns: x, row, camp, living creature, hidden, collision class, health; the mate is poisoned and hurt by 50.
-    [InlineData(4, 3, 2, true, false, 单位_碰撞类型.地面, 100, true)]
-    [InlineData(-5.5, 4, 2, true, false, 单位_碰撞类型.低空, 100, true)]
-    [InlineData(2, 2, 2, true, false, 单位_碰撞类型.低矮, 100, true)]
-    [InlineData(6, 3, 2, true, false, 单位_碰撞类型.地面, 100, false)]
-    [InlineData(1, 5, 2, true, false, 单位_碰撞类型.地面, 100, false)]
-    [InlineData(1, 3, 1, true, false, 单位_碰撞类型.地面, 100, false)]
-    [InlineData(1, 3, 2, false, false, 单位_碰撞类型.地面, 100, false)]
-    [InlineData(1, 3, 2, true, true, 单位_碰撞类型.地面, 100, false)]
-    [InlineData(1, 3, 2, true, false, 单位_碰撞类型.飞行, 100, false)]
-    [InlineData(1, 3, 2, true, false, 单位_碰撞类型.伏地, 100, false)]
-    [InlineData(1, 3, 2, true, false, 单位_碰撞类型.地面, 0, false)]
-    public void A_unit_dying_with_scorpion_toxin_bursts_over_its_living_camp_mates_nearby(float x, int row, int camp, bool living,
-        bool hidden, 单位_碰撞类型 collision, float health, bool hit)
-    {
-        var f = new BattleFixture();
-        var mate = f.Unit(x: x, row: row, set: u =>
-        {
-            u.判断_阵营 = camp;
-            u.判断_生物 = living;
-            u.状态_全息花圈 = hidden ? 10 : 0;
-            u.判断_碰撞类型 = collision;
-            u.生命值_当前值 = health;
-            u.判断_厚度 = 0.5f;
-            u.判断_身高 = 2;
-            u.属性修正_毒液抗性 = 0.5f;
-        });
-        f.Step();
-        var dying = f.Unit(set: u => { u.生命值_当前值 = 0; u.状态_毒蝎草毒素 = 2; });
-
-        f.Step();
-
-        Assert.False(dying.GameObject.Alive());
-        Assert.Single(f.Named("tx_特效_毒蝎草毒素爆炸"));
-        Assert.Single(f.Named("音效_音效_忍者僵尸烟雾弹"));
-        Assert.Equal(hit ? health - 25 : health, mate.生命值_当前值, 3);
-        Assert.Equal(hit, mate.状态_毒蝎草毒素 > 4.9f);
-        var marker = f.Named("tx_特效_毒蝎草Buff").SingleOrDefault()?.GetComponent<TX_毒蝎草Buff>();
-        Assert.Equal(hit, marker != null);
-        if (hit) Assert.Equal((mate, 2f), (marker!.Data_主属性, marker.高度));
-    }
-
-    [Fact]
-    public void A_mate_already_poisoned_gets_no_second_marker()
-    {
-        var f = new BattleFixture();
-        var mate = f.Unit(x: 1, set: u => u.状态_毒蝎草毒素 = 1);
-        f.Step();
-        f.Unit(set: u => { u.生命值_当前值 = 0; u.状态_毒蝎草毒素 = 2; });
-        f.Step();
-        Assert.Empty(f.Named("tx_特效_毒蝎草Buff"));
-        Assert.Equal(50, mate.生命值_当前值);
-    }
-
-    [Theory]
     // Columns: collision class, may stand in water, non-physical, drowns.
     [InlineData(单位_碰撞类型.地面, false, false, true)]
     [InlineData(单位_碰撞类型.地底, false, false, true)]
@@ -216,17 +161,18 @@ public class RecordFrameTests
         });
         f.Step();
         u.生命值_当前值 = 0;
-        u.状态_毒蝎草毒素 = 0.001f;
+        u.设置状态计时(毒蝎草毒素.种类, 0.001f);
         u.判断_在水中 = true;
 
         f.Step();
 
-        // Rebirth, then the burst (it still runs on a unit reborn this frame), then the splash after the status step.
+        // Rebirth, then the status step with the scorpion toxin's burst (an extension status; it still runs on a unit
+        // reborn this frame), then the splash.
         var made = f.Engine.Objects.Select(o => o.Name).Where(n => n is not ("unit" or "挑战" or "Canvas") && !n.EndsWith("管理器", StringComparison.Ordinal));
         Assert.Equal(new[] { "obj_小喷菇", "音效_音效_忍者僵尸烟雾弹", "tx_特效_毒蝎草毒素爆炸", "音效_水花1", "特效_水花" }, made);
         // The toxin flag is taken at the start of the frame, before the status step ran the toxin out.
         Assert.True(u.状态_中毒);
-        Assert.True(u.状态_毒蝎草毒素 <= 0);
+        Assert.True(u.状态计时(毒蝎草毒素.种类) <= 0);
     }
 
     [Fact]

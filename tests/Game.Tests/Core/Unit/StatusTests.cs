@@ -67,7 +67,6 @@ public class StatusTests
     [InlineData("Z护盾", false, 1, 1, 1, 1, 0, 1, 1, 1)]
     [InlineData("骑士狂暴", false, 1, 1, 3, 1, 1, 2, 0, 0)]
     [InlineData("国王菇BUFF", false, 1, 1, 1, 1.3, 1, 2, 1, 0.5)]
-    [InlineData("毒蝎草毒素", false, 1, 1, 1, 1, 1, 0.5, 1, 0.5)]
     [InlineData("榴莲毒素", false, 1, 1, 1, 1, 1, 0.5, 2, 0.5)]
     [InlineData("毒樟木毒素", false, 0.75, 1, 1, 0.75, 1, 0.5, 2, 0.5)]
     [InlineData("毒爆菇BUFF", false, 0.75, 1, 1, 1, 1, 0.75, 2, 0.75)]
@@ -181,9 +180,9 @@ public class StatusTests
     }
 
     [Fact]
-    public void There_are_44_status_names_and_an_unknown_one_changes_nothing()
+    public void There_are_43_status_names_of_the_records_own_and_an_unknown_one_changes_nothing()
     {
-        Assert.Equal(44, Data_单位主属性.可用状态名.Distinct().Count());
+        Assert.Equal(43, Data_单位主属性.可用状态名.Distinct().Count());
         var f = new BattleFixture();
         var u = f.Unit();
         var floats = typeof(Data_单位主属性).GetFields().Where(x => x.FieldType == typeof(float)).ToList();
@@ -193,6 +192,95 @@ public class StatusTests
         输出.输出_状态(u.GameObject, "大蒜晕眩", 5f); // written directly by its owner, never by message
 
         Assert.Equal(before, floats.Select(x => x.GetValue(u)).ToList());
+    }
+
+    /// <summary>A status of a test family: it doubles the overall speed and pulls the tint to green while it runs.</summary>
+    private sealed class 测试加速 : 扩展状态
+    {
+        public 测试加速() : base("测试_钩子加速")
+        {
+        }
+
+        public override void 作用(Data_单位主属性 单位, float 帧时间)
+        {
+            单位.属性修正_全局速度 *= 2;
+            单位.染色(0, 1, 0);
+        }
+    }
+
+    /// <summary>A toxin of a test family that does nothing else.</summary>
+    private sealed class 测试毒素 : 扩展状态
+    {
+        public 测试毒素() : base("测试_钩子毒素")
+        {
+        }
+
+        public override bool 毒素 => true;
+
+        public override void 作用(Data_单位主属性 单位, float 帧时间)
+        {
+        }
+    }
+
+    private static readonly 测试加速 Speed = 扩展状态表.登记(new 测试加速());
+    private static readonly 测试毒素 Toxin = 扩展状态表.登记(new 测试毒素());
+
+    [Fact]
+    public void A_status_a_family_adds_is_set_by_its_name_and_acts_after_the_records_own_while_it_runs_on_game_time()
+    {
+        var (f, u) = Started();
+        输出.输出_状态(u.GameObject, "测试_钩子加速", 1f);
+        输出.输出_状态(u.GameObject, "测试_钩子加速", 0.5f);
+        输出.输出_状态(u.GameObject, "冰冻", 1f);
+        f.Step();
+
+        Assert.Equal(1f - 1 / 60f, u.状态计时(Speed), 4);
+        Assert.Equal(0.5f * 2, u.属性修正_全局速度, 4); // the chill's half, then the family's double
+        var chilled = Color.Lerp(Color.White, new Color(0, 0, 5), 0.5f);
+        Assert.Equal(Color.Lerp(chilled, new Color(0, 1, 0), 0.5f), u.颜色_当前颜色);
+        Assert.DoesNotContain("测试_钩子加速", Data_单位主属性.可用状态名);
+
+        f.Game.游戏属性_游戏速度 = 0;
+        f.Step(10);
+        Assert.Equal(1f - 1 / 60f, u.状态计时(Speed), 4);
+        f.Game.游戏属性_游戏速度 = 1;
+        f.Step(60);
+        Assert.True(u.状态计时(Speed) <= 0);
+        Assert.Equal(1f, u.属性修正_全局速度);
+    }
+
+    [Fact]
+    public void A_family_toxin_poisons_while_it_runs_and_a_record_without_family_statuses_keeps_no_timers()
+    {
+        var (f, u) = Started();
+        var clean = f.Unit();
+        f.Step();
+        Assert.Equal(0f, clean.状态计时(Toxin));
+
+        u.设置状态计时(Toxin, 0.5f);
+        f.Step();
+        Assert.True(u.状态_中毒);
+        Assert.False(clean.状态_中毒);
+        f.Step(40);
+        Assert.False(u.状态_中毒);
+    }
+
+    [Fact]
+    public void The_status_table_holds_the_games_own_family_statuses_and_refuses_a_name_already_taken()
+    {
+        Assert.Contains(扩展状态表.全部, k => k.名称 == "毒蝎草毒素");
+        Assert.Same(Speed, 扩展状态表.查找("测试_钩子加速"));
+        Assert.Same(Speed, 扩展状态表.登记(new 测试加速()));
+        Assert.All(扩展状态表.全部, k => Assert.Same(k, 扩展状态表.全部[k.序号]));
+        Assert.Throws<InvalidOperationException>(() => 扩展状态表.登记(new 重名状态("测试_钩子加速")));
+        Assert.Throws<InvalidOperationException>(() => 扩展状态表.登记(new 重名状态("冰冻")));
+    }
+
+    private sealed class 重名状态(string name) : 扩展状态(name)
+    {
+        public override void 作用(Data_单位主属性 单位, float 帧时间)
+        {
+        }
     }
 
     [Fact]
@@ -267,13 +355,13 @@ public class StatusTests
     }
 
     [Theory]
-    // Columns: ice flower on the field, damage taken while chilled.
+    // Columns: a chill aura (an ice flower) on the field, damage taken while chilled.
     [InlineData(false, 1)]
     [InlineData(true, 1.5)]
-    public void A_chilled_unit_takes_more_damage_while_an_ice_flower_stands(bool iceFlower, float taken)
+    public void A_chilled_unit_takes_more_damage_while_a_chill_aura_stands(bool aura, float taken)
     {
         var (f, u) = Under("冰冻", false);
-        f.Hud.状态_冰花 = iceFlower;
+        f.Hud.状态_冰冻易伤 = aura;
         f.Step();
         Assert.Equal(taken, u.状态_伤害抗性, 4);
     }

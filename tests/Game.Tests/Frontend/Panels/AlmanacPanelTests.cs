@@ -44,21 +44,32 @@ public sealed partial class AlmanacPanelTests
             t => Assert.False(string.IsNullOrWhiteSpace(t), $"{unit} has an empty almanac text"));
     }
 
+    /// <summary>Opens the first entry of the first family page as a player does: its family's tile, then its own.</summary>
+    private static void OpenFirstEntry(MenuFixture f, 图鉴面板 p)
+    {
+        Assert.Equal(图鉴视图.首页, p.视图);
+        f.Tap(p.家族格集[0]);
+        f.Tap(p.条目格集[0]);
+        Assert.Equal(图鉴视图.详情, p.视图);
+    }
+
     [Fact]
-    public void The_arrows_turn_one_page_at_a_time_and_stop_at_either_end()
+    public void The_arrows_turn_one_entry_at_a_time_and_stop_at_either_end()
     {
         var (f, p) = OpenFromMenu(Language.Chinese);
+        OpenFirstEntry(f, p);
         var n = p.条目.Count;
+        var order = p.排序条目;
         Assert.Equal((0, $"1 / {n}"), (p.当前页, p.页码!.Text));
         f.Tap(p.上一页);
-        Assert.Equal((0, p.条目[0].简介), (p.当前页, p.UI_图鉴单位简介!.Text));
+        Assert.Equal((0, order[0].条目.简介), (p.当前页, p.UI_图鉴单位简介!.Text));
 
         f.Tap(p.下一页);
-        Assert.Equal((1, $"2 / {n}", p.条目[1].简介, p.条目[1].单位), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text, p.UI_图鉴单位图片!.显示单位));
+        Assert.Equal((1, $"2 / {n}", order[1].条目.简介, order[1].条目.单位), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text, p.UI_图鉴单位图片!.显示单位));
 
-        p.翻到(n + 3);
+        p.打开条目(n + 3);
         f.Tap(p.下一页);
-        Assert.Equal((n - 1, $"{n} / {n}", p.条目[n - 1].简介), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text));
+        Assert.Equal((n - 1, $"{n} / {n}", order[n - 1].条目.简介), (p.当前页, p.页码.Text, p.UI_图鉴单位简介.Text));
     }
 
     // columns: interface language, whether the English texts are the ones shown
@@ -68,17 +79,23 @@ public sealed partial class AlmanacPanelTests
     public void The_page_shows_the_units_texts_in_the_interface_language(Language language, bool english)
     {
         var (f, p) = OpenFromMenu(language);
+        OpenFirstEntry(f, p);
         f.Tap(p.下一页);
-        var e = p.条目[1];
+        var e = p.排序条目[1].条目;
         var expected = english ? (e.简介_英文, e.属性_英文, e.描述_英文, e.抗性_英文) : (e.简介, e.属性, e.描述, e.抗性);
         Assert.Equal(expected, (p.UI_图鉴单位简介!.Text, p.UI_图鉴单位属性!.Text, p.UI_图鉴单位描述!.Text, p.UI_图鉴单位抗性!.Text));
+        var tile = p.条目格集[1].Transform.FindPath("名")!.GameObject.GetComponent<Platform.UI.Label>()!;
+        Assert.Equal(english ? e.简介_英文 : e.简介, tile.Text);
     }
 
     [Fact]
-    public void An_almanac_without_entries_shows_an_empty_page_and_turns_nowhere()
+    public void An_almanac_without_entries_shows_a_first_page_without_tiles_and_an_empty_entry()
     {
         var f = new MenuFixture();
         var p = f.Open<图鉴面板>(panel => panel.条目.Clear());
+        Assert.Equal((图鉴视图.首页, 0, 0), (p.视图, p.家族格集.Count, p.家族页集.Count));
+        p.打开家族页(3);
+        p.打开条目(2);
         f.Tap(p.下一页);
         Assert.Equal((0, "0 / 0", "", null), (p.当前页, p.页码!.Text, p.UI_图鉴单位描述!.Text, p.UI_图鉴单位图片!.显示单位));
     }

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.Units.Common;
 using Platform.Assets;
 
 namespace Game.Tests.Frontend;

@@ -92,7 +92,7 @@ public class StatusMarkerTests
         var f = new ProjectileFixture();
         var host = f.Unit(3, y: -1.234f);
         var frozen = 状态标记.附加<TX_冻结Buff>(MarkerTemplate<TX_冻结Buff>(f), host, 0, "冻结", 4f)!;
-        var toxin = 状态标记.附加<TX_毒蝎草Buff>(MarkerTemplate<TX_毒蝎草Buff>(f), host, 0, "毒蝎草毒素", 5f)!;
+        var toxin = 状态标记.附加<TX_伤残Buff>(MarkerTemplate<TX_伤残Buff>(f), host, 0, "伤残", 5f)!;
 
         f.Step(2);
 
@@ -131,7 +131,6 @@ public class StatusMarkerTests
         (typeof(TX_恶魔坚果墙诅咒Buff), "恶魔坚果墙诅咒", "状态_恶魔坚果墙诅咒"),
         (typeof(TX_毒樟木Buff), "毒樟木毒素", "状态_毒樟木毒素"),
         (typeof(TX_毒爆菇Buff), "毒爆菇BUFF", "状态_毒爆菇BUFF"),
-        (typeof(TX_毒蝎草Buff), "毒蝎草毒素", "状态_毒蝎草毒素"),
         (typeof(TX_油糊地衣油糊Buff), "油糊地衣油糊", "状态_油糊地衣油糊"),
         (typeof(TX_法老王Buff), "法老王BUFF", "状态_法老王BUFF"),
         (typeof(TX_狙击豌豆瞄准标志), "狙击豌豆瞄准标志", "状态_狙击豌豆瞄准标志"),

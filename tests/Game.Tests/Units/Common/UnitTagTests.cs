@@ -1,11 +1,12 @@
 using System.Reflection;
 using Game.Core;
+using Game.Units.Common;
 
-namespace Game.Tests.Core;
+namespace Game.Tests.Units;
 
 /// <summary>
-/// The unit kinds the battle core names: once a template carries a kind, it is the "obj_" template of that kind, so
-/// a misspelt constant or a renamed template cannot leave a core rule silently matching nothing.
+/// The unit kinds code names (<see cref="单位标签名"/>): once a template carries a kind, it is the "obj_" template of
+/// that kind, so a misspelt constant or a renamed template cannot leave a rule silently matching nothing.
 /// </summary>
 public class UnitTagTests
 {
