@@ -15,24 +15,11 @@ public sealed class VOperateFunction : Component
     /// <summary>Template of the random-props event object.</summary>
     public string RP = "活动/随机道具";
 
-    private Action<string>? _handler;
+    private readonly 视图消息接收 _接收 = new();
 
-    protected override void Start()
-    {
-        var receiver = ClientIdeMessage.Instance;
-        if (receiver == null)
-        {
-            Log.Warning("events: no host receiver; operate events cannot reach this scene");
-            return;
-        }
-        _handler = AcceptOperate;
-        receiver.SetViewHandler(nameof(ClientIdeMessage.callAcceptOperate), _handler);
-    }
+    protected override void Start() => _接收.接上((nameof(ClientIdeMessage.callAcceptOperate), AcceptOperate));
 
-    protected override void OnDestroy()
-    {
-        if (_handler != null) ClientIdeMessage.Instance?.ClearViewHandler(nameof(ClientIdeMessage.callAcceptOperate), _handler);
-    }
+    protected override void OnDestroy() => _接收.断开();
 
     public void AcceptOperate(string type)
     {

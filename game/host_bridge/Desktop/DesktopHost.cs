@@ -26,6 +26,10 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     // The frame on which a skip's answer reaches the game: the alert the game shows for it is said by the host instead.
     private long _skipDeliveryFrame = -1;
     private double _nextOperate = -1;
+    private double _nextNativeAd;
+    private DesktopAds? _ads;
+    // An icon request that came before the first ad may be shown, answered when it may.
+    private bool _iconWaiting;
     private int _operatesSent;
 
     /// <summary>How many of the latest commands are kept.</summary>
@@ -89,7 +93,11 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "ADShowQuit": _quitPending = true; break;
             // A phone host asks for the privacy consent once the game is up; the game skips the view once given.
             case "onReady": if (Options.AskPrivacy) Later("callSHowPP", "show"); break;
-                // Native ads, interstitials, vibration, the side bar, more games: a desktop has none of them.
+            // The home cue is where a phone host shows its full native ad; the desktop one, no more often than adSeconds.
+            case "ADShowNative" when argument == "106": SendNativeAd(); break;
+            case "showIconNavtive": _iconWaiting = true; break;
+            case "reportAdClick" or "icon_reportAdClick": View.ShowToast(AdShow.AdFanYi("广告：这是本游戏的玩法，去菜单里试试吧", "Ad: this is one of the game's own modes; try it from the menu")); break;
+                // Interstitials, vibration, the side bar, more games: a desktop has none of them.
         }
     }
 
@@ -134,6 +142,25 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private void Later(string method, string argument, float delaySeconds = 0, bool endsVideo = false)
         => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument, endsVideo));
 
+    private DesktopAds Ads => _ads ??= Options.Ads ?? DesktopAds.Shipped();
+
+    private bool AdsAllowed => Options.AdSeconds >= 0 && _engine.Clock.RealNow >= Options.AdSeconds;
+
+    private void SendNativeAd()
+    {
+        if (!AdsAllowed || _engine.Clock.RealNow < _nextNativeAd) return;
+        if (Ads.NextNative() is not { } ad) return;
+        _nextNativeAd = _engine.Clock.RealNow + Options.AdSeconds;
+        Later("callNaviteData", ad);
+    }
+
+    private void RunIconAd()
+    {
+        if (!_iconWaiting || !AdsAllowed) return;
+        _iconWaiting = false;
+        if (Ads.NextIcon() is { } ad) Later("callIconNaviteData", ad);
+    }
+
     /// <summary>Starts an operate event as a phone host would: "callAcceptOperate" with the event's name.</summary>
     public void SendOperate(string type)
     {
@@ -157,6 +184,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     public void Run(Engine engine)
     {
         RunOperates(engine);
+        RunIconAd();
         for (var i = 0; i < _answers.Count;)
         {
             var (due, method, argument, endsVideo) = _answers[i];

@@ -9,7 +9,8 @@ namespace Game.HostBridge.Desktop;
 /// How the desktop host behaves, from an optional JSON file beside the settings file ("desktop-host.json"):
 /// "channel" (the channel object it answers with), "videoSeconds" (how long a watched video takes),
 /// "videoSucceeds" (false makes every watched video fail), "privacyText", "askPrivacy" (false: the host never asks
-/// for the privacy consent) and "operateSeconds" (how often the host starts an operate event; 0 never, F7 and F8 still do). A missing file gives the defaults;
+/// for the privacy consent), "operateSeconds" (how often the host starts an operate event; 0 never, F7 and F8 still do)
+/// and "adSeconds" (the least real time before the first native ad and between two full ones; negative: no ads). A missing file gives the defaults;
 /// a bad value or an unknown field is logged with the file and field named and left at its default.
 /// </summary>
 public sealed class DesktopHostOptions
@@ -30,6 +31,12 @@ public sealed class DesktopHostOptions
 
     /// <summary>Real seconds between two operate events the host starts on its own; 0 turns the schedule off.</summary>
     public float OperateSeconds { get; set; } = 300f;
+
+    /// <summary>Real seconds before the first native ad and between two full ones; negative: the host sends none.</summary>
+    public float AdSeconds { get; set; } = 90f;
+
+    /// <summary>The native ads the host sends; the shipped ones unless set.</summary>
+    public DesktopAds? Ads { get; set; }
 
     public static string DefaultPath()
         => Path.Combine(Path.GetDirectoryName(SettingsStore.DefaultPath()) ?? ".", FileName);
@@ -59,6 +66,7 @@ public sealed class DesktopHostOptions
                 "videoSucceeds" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.VideoSucceeds = value!.GetValue<bool>()),
                 "askPrivacy" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.AskPrivacy = value!.GetValue<bool>()),
                 "operateSeconds" => Set(TryNumber(value, out var t) && t >= 0 && t <= 86400, () => o.OperateSeconds = (float)t),
+                "adSeconds" => Set(TryNumber(value, out var a) && a >= -1 && a <= 86400, () => o.AdSeconds = (float)a),
                 "privacyText" => Set(value?.GetValueKind() == JsonValueKind.String, () => o.PrivacyText = value!.GetValue<string>()),
                 _ => (bool?)null,
             };
