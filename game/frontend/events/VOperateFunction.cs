@@ -6,7 +6,8 @@ namespace Game.Frontend;
 
 /// <summary>
 /// Takes the host's "callAcceptOperate" in the scenes that carry it: each accepted event name makes one copy of the
-/// event's object under this one, whose own component opens the event. Names are compared exactly.
+/// event's object under this one, whose own component opens the event. Names are compared exactly. While an event
+/// of a kind runs, another of that kind is ignored: a host that repeats itself cannot pile up event objects.
 /// </summary>
 public sealed class VOperateFunction : Component
 {
@@ -16,6 +17,8 @@ public sealed class VOperateFunction : Component
     public string RP = "活动/随机道具";
 
     private readonly 视图消息接收 _接收 = new();
+    private GameObject? _雨;
+    private GameObject? _道具;
 
     protected override void Start() => _接收.接上((nameof(ClientIdeMessage.callAcceptOperate), AcceptOperate));
 
@@ -27,20 +30,25 @@ public sealed class VOperateFunction : Component
         if (type == VOperate.LBR)
         {
             Log.Debug("福袋雨事件处理");
-            创建(LBR);
+            创建(LBR, ref _雨);
         }
         else if (type == VOperate.RP)
         {
             Log.Debug("随机道具事件处理");
-            创建(RP);
+            创建(RP, ref _道具);
         }
     }
 
-    private void 创建(string template)
+    private void 创建(string template, ref GameObject? running)
     {
         if (string.IsNullOrEmpty(template)) return;
-        var go = Engine.Instantiate(template, null, Transform);
-        if (go == null) Log.Error($"events: no event template {template}");
-        else go.SetActive(true);
+        if (running.Alive() && !running!.IsDestroyRequested)
+        {
+            Log.Info($"events: {template} is already running; the host's second one ignored");
+            return;
+        }
+        running = Engine.Instantiate(template, null, Transform);
+        if (running == null) Log.Error($"events: no event template {template}");
+        else running.SetActive(true);
     }
 }

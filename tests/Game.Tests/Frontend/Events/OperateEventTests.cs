@@ -129,12 +129,29 @@ public sealed class OperateEventTests
         stranger.Tag = "FD";
         f.Start(VOperate.RP);
         var own = f.Tagged("FD").Single(g => g != stranger);
-        f.Start(VOperate.RP);
-        var second = f.Tagged("FD").Single(g => g != stranger && g != own);
-        second.Tag = "改过";
         UIManager.instance.HidePanel<FDPanel>();
         f.Menu.Run(0.7f);
         Assert.Equal([stranger], f.Tagged("FD"));
-        Assert.True(second.Alive());
+        Assert.False(own.Alive());
+
+        f.Start(VOperate.RP);
+        var retagged = f.Tagged("FD").Single(g => g != stranger);
+        retagged.Tag = "改过";
+        UIManager.instance.HidePanel<FDPanel>();
+        f.Menu.Run(0.7f);
+        Assert.True(retagged.Alive() && stranger.Alive());
+    }
+
+    [Fact]
+    public void A_repeated_event_while_one_runs_makes_no_second_object()
+    {
+        var f = new EventFixture();
+        for (var i = 0; i < 5; i++) f.Menu.Host.SendOperate(VOperate.LBR);
+        f.Menu.Run(0.8f);
+        Assert.Single(f.Tagged("FDY"));
+        UIManager.instance.HidePanel<FDYPanel>();
+        f.Menu.Run(0.7f);
+        f.Start(VOperate.LBR);
+        Assert.Single(f.Tagged("FDY"));
     }
 }
