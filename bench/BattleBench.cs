@@ -8,26 +8,60 @@ using Game.Autoplay;
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
 /// memory sampled every game second, the bytes the warm play allocated per frame (all, and the engine's frames alone
 /// without the scripted player's own moves), the gen-2 collections during
-/// each play and the plants the warm play bought. Args: [level] [seed] [slow] [trace] ("slow": the player who acts once every 15 s of battle time; "trace":
-/// every plant the warm play buys, with its time, cell and the sun left, on stderr, for reading a lost game). Prints one
-/// JSON line.
+/// each play and the plants the warm play bought. Args: [level] [seed] [slow] [trace] [--cards A,B,...] ("slow": the
+/// player who acts once every 15 s of battle time; "trace": every plant the warm play buys, with its time, cell and the
+/// sun left, on stderr, for reading a lost game; "--cards": the player chooses exactly these cards, named as their card
+/// templates are). Prints one JSON line; a card list the battle cannot give, or a seed that is no whole number, is one
+/// line on stderr and exit code 2 before any play.
 /// </summary>
 internal static class BattleBench
 {
-    public static int Run(string[] args)
+    /// <summary>The exit code of arguments the bench cannot play.</summary>
+    public const int BadArguments = 2;
+
+    public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
+
+    public static int Run(string[] args, TextWriter output, TextWriter error)
     {
+        var cardsAt = Array.IndexOf(args, "--cards");
+        IReadOnlyList<string>? cards = null;
+        if (cardsAt >= 0)
+        {
+            cards = cardsAt + 1 < args.Length ? args[cardsAt + 1].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) : [];
+            args = [.. args[..cardsAt], .. args[Math.Min(args.Length, cardsAt + 2)..]];
+        }
         var level = args.Length > 0 ? args[0] : "关卡1";
-        var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
+        var seed = 1;
+        if (args.Length > 1 && !int.TryParse(args[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
+        {
+            error.WriteLine($"battle: the seed \"{args[1]}\" is no whole number");
+            return BadArguments;
+        }
         var slow = args.Skip(2).Contains("slow");
-        var cold = Play(level, seed, slow, trace: false);
-        var warm = Play(level, seed, slow, args.Skip(2).Contains("trace"));
+        // A card list the battle cannot give is said in its one line alone, without the scene's load before it.
+        var logged = Platform.Logging.Log.MinStderrLevel;
+        if (cards != null) Platform.Logging.Log.MinStderrLevel = Platform.Logging.LogLevel.Warning;
+        var first = Open(level, seed, slow, cards);
+        Platform.Logging.Log.MinStderrLevel = logged;
+        if (first.Problem is { } problem)
+        {
+            error.WriteLine($"battle: {problem}");
+            return BadArguments;
+        }
+        // The two plays are alike: the first is counted, so the counting costs the warm figure nothing.
+        var tally = BattleTally.On(first.Run.Engine);
+        var cold = Play(first.Run, first.Player);
+        var second = Open(level, seed, slow, cards);
+        if (args.Skip(2).Contains("trace")) second.Player.Trace = error.WriteLine;
+        var warm = Play(second.Run, second.Player);
         var r = warm.Result;
-        Console.WriteLine(JsonSerializer.Serialize(new
+        output.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle",
             level,
             seed = r.Seed,
             player = slow ? "slow" : "normal",
+            cards,
             result = r.OutcomeName,
             game_seconds = Math.Round(r.GameSeconds, 2),
             frames = r.Frames,
@@ -43,16 +77,42 @@ internal static class BattleBench
             warm_gen2 = warm.Gen2,
             cold_gen2 = cold.Gen2,
             bought = warm.Bought,
+            kinds = Kinds(tally, warm.Bought),
         }, BenchJson.Options));
         return r.Outcome == BattleOutcome.Timeout ? 1 : 0;
     }
 
-    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
-        string level, int seed, bool slow, bool trace)
+    /// <summary>Per unit kind, by name: the plants bought and what its units did.</summary>
+    private static SortedDictionary<string, object> Kinds(BattleTally tally, Dictionary<string, int> bought)
     {
-        var player = slow ? ScriptedPlayer.Slow() : new ScriptedPlayer();
-        if (trace) player.Trace = Console.Error.WriteLine;
+        var kinds = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        foreach (var kind in tally.Kinds.Keys.Union(bought.Keys))
+        {
+            var t = tally.Kinds.GetValueOrDefault(kind) ?? new KindTally();
+            kinds[kind] = new
+            {
+                bought = bought.GetValueOrDefault(kind),
+                damage = Math.Round(t.Damage, 1),
+                heals = Math.Round(t.Heals, 1),
+                buffs = t.Buffs,
+                controls = t.Controls,
+                control_seconds = Math.Round(t.ControlSeconds, 1),
+            };
+        }
+        return kinds;
+    }
+
+    /// <summary>The battle loaded for its player, readied for the given cards; the problem with them, if any, instead.</summary>
+    private static (BattleRun Run, ScriptedPlayer Player, string? Problem) Open(string level, int seed, bool slow, IReadOnlyList<string>? cards)
+    {
+        var player = slow ? ScriptedPlayer.Slow(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
         var run = BattleRun.Open(level, player, seed);
+        return (run, player, cards != null ? Chooser.Prepare(run, cards) : null);
+    }
+
+    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
+        BattleRun run, ScriptedPlayer player)
+    {
         long peak = 0;
         var gen2 = GC.CollectionCount(2);
         var bytes = GC.GetTotalAllocatedBytes(precise: true);

@@ -41,6 +41,6 @@ public sealed class BAI_寒冰豌豆子弹ai : 直线子弹行为
     private void 冰冻(Data_单位主属性 unit)
     {
         if (unit.状态_冰冻 <= 0 && 音效_冰冻.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(音效_冰冻));
-        输出.输出_状态(unit.GameObject, "冰冻", 冰冻时间);
+        输出.输出_状态(unit.GameObject, "冰冻", 冰冻时间, GameObject);
     }
 }

@@ -66,6 +66,9 @@ public sealed class Data_子弹主属性 : Component, I双倍抗性
     /// <summary>Row of the shooter (1 to 6).</summary>
     public int 判断_行;
 
+    /// <summary>The kind (<c>标签</c>) of the unit that launched it: what it does counts for that kind.</summary>
+    public string? 来源标签;
+
     /// <summary>Every resistance the hit meets, on armour and body, applies twice.</summary>
     public bool 特性_双倍抗性;
 
@@ -111,6 +114,7 @@ public sealed class Data_子弹主属性 : Component, I双倍抗性
         to.判断_阵营 = 判断_阵营;
         to.攻击_伤害值 = 攻击_伤害值;
         to.判断_行 = 判断_行;
+        to.来源标签 = 来源标签;
         to.生命值_上限值 = 生命值_上限值;
         to.生命值_当前值 = 生命值_当前值;
         to.移动_方向 = 移动_方向;

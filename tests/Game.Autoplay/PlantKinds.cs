@@ -64,6 +64,12 @@ internal static class PlantKinds
     /// </summary>
     public const string Thunder = "雷蘑菇";
 
+    /// <summary>The squash: it leaps on the nearest zombie within its reach, in front or behind, and crushes it.</summary>
+    public const string Squash = "窝瓜";
+
+    /// <summary>Its reach in world units, as its template has it.</summary>
+    public const float SquashReach = 2f;
+
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 

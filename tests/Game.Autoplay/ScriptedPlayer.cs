@@ -14,7 +14,7 @@ namespace Game.Autoplay;
 /// </summary>
 public sealed class ScriptedPlayer : IBattlePlayer
 {
-    /// <summary>The cards it chooses by day, in the order it taps them.</summary>
+    /// <summary>The cards it chooses by day, in the order it taps them (by their card names, which are their plants').</summary>
     public static readonly IReadOnlyList<string> Loadout = [Sunflower, Shooter, NutWall, CherryBomb, TallNut, IcePea];
 
     /// <summary>By night the free spray mushroom is awake: it takes the shield fern's place.</summary>
@@ -63,19 +63,32 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Battle seconds between two acts of a slow player: a newcomer who reacts late.</summary>
     public const double SlowActSeconds = 15;
 
-    public ScriptedPlayer() : this(false, 0) { }
+    public ScriptedPlayer() : this(false, 0, null) { }
 
-    private ScriptedPlayer(bool idleAfterStart, double actEvery)
+    /// <summary>
+    /// A player who chooses exactly <paramref name="cards"/> (card template names, see <see cref="Chooser"/>), in
+    /// their order; the battle is readied for them by <see cref="Chooser.Prepare"/>.
+    /// </summary>
+    public ScriptedPlayer(IReadOnlyList<string> cards) : this(false, 0, cards) { }
+
+    private ScriptedPlayer(bool idleAfterStart, double actEvery, IReadOnlyList<string>? cards)
     {
         _idleAfterStart = idleAfterStart;
         _actEvery = actEvery;
+        Cards = cards;
     }
 
     /// <summary>A player who chooses the cards and starts the battle, then never taps again.</summary>
-    public static ScriptedPlayer StartsThenIdles() => new(true, 0);
+    public static ScriptedPlayer StartsThenIdles() => new(true, 0, null);
 
-    /// <summary>A player who, once the battle has begun, acts only every <see cref="SlowActSeconds"/> of battle time.</summary>
-    public static ScriptedPlayer Slow() => new(false, SlowActSeconds);
+    /// <summary>
+    /// A player who, once the battle has begun, acts only every <see cref="SlowActSeconds"/> of battle time; with
+    /// <paramref name="cards"/>, one who chooses exactly those.
+    /// </summary>
+    public static ScriptedPlayer Slow(IReadOnlyList<string>? cards = null) => new(false, SlowActSeconds, cards);
+
+    /// <summary>The cards given to choose, or null for the player's own choice by the battle ahead.</summary>
+    public IReadOnlyList<string>? Cards { get; }
 
     /// <summary>Acts begun since the battle began: a card and its cell, a sweep over the sun, or a held card put back.</summary>
     public int Acts { get; private set; }
@@ -156,30 +169,19 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
 
     /// <summary>
-    /// The loadout's cards, each as soon as it is on screen (turning the chooser's pages to it), then on a shielded night its extras, then (for a chooser
-    /// that lacks some, or a bar with more slots) the others in their order until the bar is full; then start once the
-    /// button takes taps.
+    /// The given cards, or else the loadout's, each as soon as it is on screen (turning the chooser's pages to it), then
+    /// on a shielded night its extras, then (for a chooser that lacks some, or a bar with more slots) the others in their
+    /// order until the bar is full; then start once the button takes taps.
     /// </summary>
     private IEnumerable<Vector2?> Choose(Engine engine, Mannger_UI管理器 hud)
     {
-        List<Data_卡槽> Offered() => hud.UI_选择卡牌框?.Children.Select(t => t.GameObject.GetComponent<Data_卡槽>())
-            .OfType<Data_卡槽>().ToList() ?? new List<Data_卡槽>();
         bool BarFull() => hud.UI_卡牌框集.All(f => !f.Alive() || f.资源_单位 != null);
 
         // The bar's frames are made on the battle's first frame.
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
-        var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         _chargersAhead = StreetShows(hud, Chargers);
-        var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
-        var chosen = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
-        var loadout = chosen.ToList();
-        // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
-        // screen-door night, which has no plain shooter, the gloomy's).
-        if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
-        var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
-        var order = wanted.Select(tag => Offered().Find(c => c.单位标签 == tag)).OfType<Data_卡槽>().ToList();
-        order.AddRange(Offered().Where(c => !order.Contains(c)));
+        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
                 yield return FieldView.WidgetPoint(engine, card.GameObject) ?? ChooserPages.Toward(engine, hud, card);
@@ -190,6 +192,22 @@ public sealed class ScriptedPlayer : IBattlePlayer
             // Wait for the battle to begin rather than tapping start again.
             for (var i = 0; i < 180 && !hud.开始战斗; i++) yield return null;
         }
+    }
+
+    /// <summary>The cards the player picks for the battle ahead, by the night, the pool and the zombies the street shows, then the chooser's others.</summary>
+    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud)
+    {
+        var night = 战局.游戏管理器 is { 游戏属性_白天: false };
+        var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
+        var chosen = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
+        var loadout = chosen.ToList();
+        // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
+        // screen-door night, which has no plain shooter, the gloomy's).
+        if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
+        var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
+        var order = wanted.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList();
+        order.AddRange(Chooser.Offered(hud).Where(c => !order.Contains(c)));
+        return order;
     }
 
     /// <summary>Whether one of <paramref name="kinds"/> stands among the zombies shown on the street before the battle.</summary>

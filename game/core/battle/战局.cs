@@ -70,6 +70,12 @@ public static class 战局
     /// <summary>Seconds of real time in this frame, which no time scale touches (the camera settling in a pause).</summary>
     public static float 真实帧时间 => Time.UnscaledDelta;
 
+    /// <summary>The observer of the current engine's battle; null in play.</summary>
+    public static I战斗观察者? 观察者 => Owned?.Get<I战斗观察者>();
+
+    /// <summary>Sets (or, with null, removes) the observer of <paramref name="engine"/>'s battles.</summary>
+    public static void 观察(Engine engine, I战斗观察者? observer) => engine.Owned.Set(observer);
+
     /// <summary>Registers a manager as its engine's live one; called from the manager's creation hook.</summary>
     internal static void 登记<T>(T manager) where T : Component => manager.Engine.Owned.Set(manager);
 

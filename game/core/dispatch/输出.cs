@@ -34,10 +34,10 @@ public static class 输出
         消息包<伤害信息>.发送(被攻击者!, 消息_防具伤害, new 伤害信息(伤害值, 伤害攻击类型, 伤害属性类型, 伤害弹药类型, false, 攻击者));
     }
 
-    public static void 输出_状态(GameObject? 目标, string 状态, float 时间)
+    public static void 输出_状态(GameObject? 目标, string 状态, float 时间, GameObject? 来源 = null)
     {
         if (!目标.Alive()) return;
-        消息包<状态信息>.发送(目标!, 消息_状态, new 状态信息(状态, 时间));
+        消息包<状态信息>.发送(目标!, 消息_状态, new 状态信息(状态, 时间, 来源));
     }
 
     /// <summary>

@@ -24,7 +24,12 @@ public sealed partial class Data_单位主属性
 
         var substitute = 替受伤害.Alive() ? 替受伤害 : 替受伤害_判定点.Alive() ? 替受伤害_判定点 : null;
         if (substitute != null) 转发伤害(substitute, hit);
-        else if (!特征_无敌 && !状态_免疫伤害) 承受伤害(hit);
+        else if (!特征_无敌 && !状态_免疫伤害)
+        {
+            var (health, armour) = (生命值_当前值, 防具_当前值);
+            承受伤害(hit);
+            战局.观察者?.响应_伤害(hit, this, health - 生命值_当前值, armour - 防具_当前值);
+        }
 
         挑战_将倒下();
         通知受击(hit);
@@ -51,6 +56,7 @@ public sealed partial class Data_单位主属性
         for (var i = 0; i < passes; i++) d *= 防具专伤种类系数(hit.攻击类型) * 防具专伤属性系数(hit.属性类型);
         if (友方攻击(hit.攻击者)) d = 0;
         防具_当前值 -= d;
+        战局.观察者?.响应_伤害(hit, this, 0, d);
     }
 
     private void 转发伤害(Data_单位主属性 substitute, 伤害信息 hit)

@@ -1,3 +1,5 @@
+using Platform.Scene;
+
 namespace Game.Core;
 
 // Health and cosmic energy.
@@ -11,6 +13,14 @@ public sealed partial class Data_单位主属性
 
     /// <summary>Damage stage, advanced by behaviours.</summary>
     public int 生命值_临界状态;
+
+    /// <summary>Gives back up to <paramref name="生命"/> health, never above the full health; <paramref name="来源"/> heals.</summary>
+    public void 治疗(float 生命, GameObject? 来源)
+    {
+        var before = 生命值_当前值;
+        生命值_当前值 = MathF.Min(生命值_上限值, 生命值_当前值 + 生命);
+        战局.观察者?.响应_治疗(来源, this, 生命值_当前值 - before);
+    }
 
     /// <summary>Cosmic-energy capacity; above 0 marks a cosmic plant.</summary>
     public int 宇宙能量_上限值;

@@ -111,18 +111,20 @@ public sealed partial class Data_单位主属性
     [ByName]
     public void 事件响应_状态(消息包<状态信息> 包)
     {
-        var (name, seconds) = 包.值;
+        var (name, seconds, giver) = 包.值;
         if (!消息参数.有效(包.值, this)) return;
         // A hit-proxy part passes its statuses on to the unit it belongs to, and still takes them itself.
-        if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds);
+        if (替受伤害_判定点.Alive()) 输出.输出_状态(替受伤害_判定点!.GameObject, name, seconds, giver);
         if (特性_非实体单位 && name != "受伤") return;
-        if (状态名表.TryGetValue(name, out var field)) 延长(ref field(this), seconds);
-        else if (扩展状态表.查找(name) is { } kind) 延长(ref 扩展计时(kind), seconds);
+        if (状态名表.TryGetValue(name, out var field)) 延长(ref field(this), 包.值);
+        else if (扩展状态表.查找(name) is { } kind) 延长(ref 扩展计时(kind), 包.值);
     }
 
-    private static void 延长(ref float timer, float seconds)
+    private void 延长(ref float timer, in 状态信息 status)
     {
-        if (seconds > timer) timer = seconds;
+        if (status.时间 <= timer) return;
+        战局.观察者?.响应_状态(status, this, status.时间 - MathF.Max(timer, 0));
+        timer = status.时间;
     }
 
     /// <summary>The per-frame status evaluation: collider fit, reset, base values, then every status in its fixed order.</summary>

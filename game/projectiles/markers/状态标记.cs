@@ -11,7 +11,7 @@ namespace Game.Projectiles;
 /// A status marker: a small animation that hovers over its host unit while one status timer of the host runs, and
 /// goes when the timer is out, the host is gone or its clip raises "DEATH". It never changes the host; the status
 /// rules of the unit record do. Each marker class differs only in the timer it watches (and the frozen-solid one in
-/// its draw offset). <see cref="附加{T}(Template?, Data_单位主属性, float, string?, float)"/> is how creators attach one.
+/// its draw offset). <see cref="附加{T}(Template?, Data_单位主属性, float, string?, float, GameObject?)"/> is how creators attach one.
 /// </summary>
 public abstract class 状态标记 : Component, I骨架契约
 {
@@ -87,21 +87,25 @@ public abstract class 状态标记 : Component, I骨架契约
     /// The creators' protocol. Only while the host's watched timer of <typeparamref name="T"/> is at or below 0, a
     /// marker is made from <paramref name="模板"/> where the template stands, following <paramref name="宿主"/> at
     /// <paramref name="高度"/>; then, marker or not, the status <paramref name="状态"/> is sent for <paramref name="时间"/>
-    /// seconds (none when null: a creator that writes the timer itself). The status is handled at once, so a second
-    /// creator in the same frame sees the timer running and makes no second marker. Returns the new marker, or null.
+    /// seconds, given by <paramref name="来源"/> (none when null: a creator that writes the timer itself). The status
+    /// is handled at once, so a second creator in the same frame sees the timer running and makes no second marker.
+    /// Returns the new marker, or null.
     /// </summary>
-    public static T? 附加<T>(Template? 模板, Data_单位主属性 宿主, float 高度, string? 状态, float 时间) where T : 状态标记, new() =>
-        附加<T>(() => 宿主.Engine.Instantiate(模板), 宿主, 高度, 状态, 时间);
+    public static T? 附加<T>(Template? 模板, Data_单位主属性 宿主, float 高度, string? 状态, float 时间, GameObject? 来源 = null)
+        where T : 状态标记, new() =>
+        附加<T>(() => 宿主.Engine.Instantiate(模板), 宿主, 高度, 状态, 时间, 来源);
 
-    /// <summary>As <see cref="附加{T}(Template?, Data_单位主属性, float, string?, float)"/>, the template named by its resource path.</summary>
-    public static T? 附加<T>(string 模板, Data_单位主属性 宿主, float 高度, string? 状态, float 时间) where T : 状态标记, new() =>
-        附加<T>(() => 宿主.Engine.Instantiate(模板), 宿主, 高度, 状态, 时间);
+    /// <summary>As <see cref="附加{T}(Template?, Data_单位主属性, float, string?, float, GameObject?)"/>, the template named by its resource path.</summary>
+    public static T? 附加<T>(string 模板, Data_单位主属性 宿主, float 高度, string? 状态, float 时间, GameObject? 来源 = null)
+        where T : 状态标记, new() =>
+        附加<T>(() => 宿主.Engine.Instantiate(模板), 宿主, 高度, 状态, 时间, 来源);
 
-    private static T? 附加<T>(Func<GameObject?> 实例化, Data_单位主属性 宿主, float 高度, string? 状态, float 时间) where T : 状态标记, new()
+    private static T? 附加<T>(Func<GameObject?> 实例化, Data_单位主属性 宿主, float 高度, string? 状态, float 时间, GameObject? 来源)
+        where T : 状态标记, new()
     {
         if (!宿主.Alive()) return null;
         var marker = 监视<T>.值(宿主) <= 0 ? 创建<T>(宿主, 高度, 实例化()) : null;
-        if (状态 != null) 输出.输出_状态(宿主.GameObject, 状态, 时间);
+        if (状态 != null) 输出.输出_状态(宿主.GameObject, 状态, 时间, 来源);
         return marker;
     }
 

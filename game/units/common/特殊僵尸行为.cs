@@ -85,7 +85,7 @@ public abstract class 特殊僵尸行为 : 行走单位行为
     /// when none is on it yet.
     /// </summary>
     protected T? 附加状态<T>(Data_单位主属性 目标单位, string 状态, float 时间) where T : 状态标记, new() =>
-        状态标记.附加<T>(物体_BUFF, 目标单位, 目标单位.判断_身高 * 目标单位.属性修正_尺寸 * 表.特殊.标记高度系数, 状态, 时间);
+        状态标记.附加<T>(物体_BUFF, 目标单位, 目标单位.判断_身高 * 目标单位.属性修正_尺寸 * 表.特殊.标记高度系数, 状态, 时间, GameObject);
 
     /// <summary>Shows <see cref="物体_特效"/> at the unit's position plus <paramref name="偏移"/> (mirrored with the facing).</summary>
     protected GameObject? 生成特效(Vector2 偏移 = default)

@@ -42,7 +42,7 @@ public sealed class AI_豌豆教父ai : AI_豌豆射手ai, I邻近种植响应
         data.生命值_上限值 += 加成生命值;
         data.生命值_当前值 += 加成生命值;
         data.属性修正_尺寸 *= 加成尺寸;
-        输出.输出_状态(data.GameObject, "豌豆教父BUFF", 1f);
+        输出.输出_状态(data.GameObject, "豌豆教父BUFF", 1f, GameObject);
         随机音效(音效_BUFF);
         状态机_当前动画 = "";
         单位.状态机_状态 = "spell";

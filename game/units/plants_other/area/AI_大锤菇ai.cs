@@ -37,7 +37,7 @@ public sealed class AI_大锤菇ai : 区域蘑菇行为
         {
             var small = victim.判断_体型 < 大体型;
             输出.输出_伤害(GameObject, victim.GameObject, 打击伤害(small ? 1.5f : 1f), 伤害_攻击类型.钝伤, 伤害_属性类型.物理, 伤害_弹药类型.常规近战, false);
-            if (small) 输出.输出_状态(victim.GameObject, 眩晕, 眩晕时长);
+            if (small) 输出.输出_状态(victim.GameObject, 眩晕, 眩晕时长, GameObject);
             受伤闪烁(victim);
         });
     }

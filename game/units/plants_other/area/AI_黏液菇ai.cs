@@ -30,7 +30,7 @@ public sealed class AI_黏液菇ai : 区域蘑菇行为
             穿甲伤害(victim, 打击伤害(), 伤害_攻击类型.元素, 伤害_属性类型.毒液, 伤害_弹药类型.直线弹药);
             随机音效(音效_攻击);
             受伤闪烁(victim);
-            if (!victim.特性_免疫黏糊 && !victim.特性_免疫负面效果) 输出.输出_状态(victim.GameObject, 黏糊, 黏糊时长);
+            if (!victim.特性_免疫黏糊 && !victim.特性_免疫负面效果) 输出.输出_状态(victim.GameObject, 黏糊, 黏糊时长, GameObject);
         });
     }
 

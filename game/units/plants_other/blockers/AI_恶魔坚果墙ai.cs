@@ -38,6 +38,6 @@ public sealed class AI_恶魔坚果墙ai : 阻挡植物行为
         if (!暂停于(hit.弹药类型) || hit.攻击者记录 is not { } attacker) return;
         // An incorporeal attacker is sent the curse, which its record refuses, but is never marked.
         if (attacker.特性_非实体单位) 输出.输出_状态(attacker.GameObject, 诅咒, 诅咒时长);
-        else 状态标记.附加<TX_恶魔坚果墙诅咒Buff>(物体_BUFF, attacker, attacker.判断_身高 * attacker.属性修正_尺寸, 诅咒, 诅咒时长);
+        else 状态标记.附加<TX_恶魔坚果墙诅咒Buff>(物体_BUFF, attacker, attacker.判断_身高 * attacker.属性修正_尺寸, 诅咒, 诅咒时长, GameObject);
     }
 }

@@ -32,6 +32,6 @@ public sealed class AI_毒爆菇ai : 炸弹行为
     private void 中毒(Data_单位主属性 unit)
     {
         if (unit.判断_生物 && !unit.特性_免疫负面效果)
-            状态标记.附加<TX_毒爆菇Buff>(物体_BUFF, unit, unit.判断_身高 * unit.属性修正_尺寸, 毒素, 毒素时长);
+            状态标记.附加<TX_毒爆菇Buff>(物体_BUFF, unit, unit.判断_身高 * unit.属性修正_尺寸, 毒素, 毒素时长, GameObject);
     }
 }

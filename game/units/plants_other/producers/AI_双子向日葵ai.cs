@@ -34,7 +34,7 @@ public sealed class AI_双子向日葵ai : AI_向日葵ai
         {
             if (gm.单位集_获取(row) is not { } list) continue;
             foreach (var unit in list.ToList())
-                if (unit.Alive() && 判断_目标判断_范围(unit)) 输出.输出_状态(unit.GameObject, 加速状态, 加速时长);
+                if (unit.Alive() && 判断_目标判断_范围(unit)) 输出.输出_状态(unit.GameObject, 加速状态, 加速时长, GameObject);
         }
     }
 

@@ -79,7 +79,7 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
                 输出.输出_状态(c.GameObject, "受伤", 0.1f);
                 if (c.生命值_当前值 > 0) continue;
                 c.状态_被吞噬 = 1;
-                u.生命值_当前值 = MathF.Min(u.生命值_上限值, u.生命值_当前值 + 吞噬治疗);
+                u.治疗(吞噬治疗, GameObject);
                 随机音效(音效_治疗);
                 if (特效_治疗 != null) Engine.Instantiate(特效_治疗, Transform.Position + new System.Numerics.Vector2(0, u.判断_高度));
             }

@@ -359,6 +359,7 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
         var from = go.Transform.Position;
         var distance = Vector2.Distance(from, 瞄准点);
         r.判断_阵营 = u.判断_阵营;
+        r.来源标签 = u.标签;
         r.攻击_伤害值 = u.攻击_伤害值 * 伤害系数 * u.属性修正_伤害值;
         r.生命值_上限值 = r.生命值_当前值 = 1;
         r.移动_移动速度 = 速度;

@@ -1,0 +1,25 @@
+namespace Game.Autoplay;
+
+/// <summary>
+/// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
+/// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
+/// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
+/// is to spare).
+/// </summary>
+internal static class PlantingRules
+{
+    // An array: the planner walks it many times a look, and an array's walk allocates nothing.
+    public static readonly IPlantingRule[] All =
+    [
+        new BombRule(),
+        new ProducerRule(),
+        new MushroomRule(),
+        new TrapRule(),
+        new MeleeRule(),
+        new WallRule(),
+        new SupportRule(),
+        new ShooterRule(),
+        new WaterRule(),
+        new WalkerRule(),
+    ];
+}

@@ -1,0 +1,28 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The walking banana: an open, lit card, while fewer than the allowed bananas stand and its price leaves every need
+/// its deadline, sends one down the row with the most zombies on the lawn, from the first free cell behind its
+/// shooters, to walk it clear.
+/// </summary>
+internal sealed class WalkerRule : IPlantingRule
+{
+    public Need? Extra(Planner p, List<Need> needs)
+        => BananaRun(p) is { } banana && p.View.Affordable(banana.Card) && p.Leaves(needs, banana.Card.资源_价格, Planner.Slack) ? banana : null;
+
+    private static Need? BananaRun(Planner p)
+    {
+        var view = p.View;
+        if (view.Card(Banana) is not { 无法使用: false } card || !FieldView.Ready(card)) return null;
+        if (card.阵营上限 > 0 && view.Walkers.Count(u => u.标签 == Banana) >= card.阵营上限) return null;
+        var busiest = p.Rows.Where(w => w.Zombies.Count > 0).OrderByDescending(w => w.Threat).FirstOrDefault();
+        if (busiest == null) return null;
+        for (var col = FirstShooterColumn; col <= LastWallColumn; col++)
+            if (view.Free(col, busiest.Row) && 战场布局.列中心X(col) + ShooterClearance < busiest.Nearest)
+                return new Need(card, col, busiest.Row, float.PositiveInfinity);
+        return null;
+    }
+}

@@ -1,0 +1,52 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The walls: in front of a row's shooters that will not finish its zombies in time (a tall one against armour), in
+/// front of a row whose first shooter comes too late, a tall nut against a vaulter, and just in front of a zombie past
+/// a row's last plant.
+/// </summary>
+internal sealed class WallRule : IPlantingRule
+{
+    /// <summary>A zombie whose armour wears down a plain nut wall's worth of shooting: a tall nut is its wall.</summary>
+    private static bool Armoured(Data_单位主属性 z) => FieldView.Toughness(z) > 2.5f;
+
+    public Need? LastLine(Planner p, RowWatch w)
+    {
+        for (var col = 战场布局.列数; col >= 1; col--)
+            if (p.View.Free(col, w.Row) && 战场布局.列中心X(col) + 1f < w.Nearest && p.Pick(Walls, 0) is { } wall)
+                return new Need(wall, col, w.Row, 0);
+        return null;
+    }
+
+    /// <summary>A tall nut in front: the vault stops at it outright.</summary>
+    public Need? Vault(Planner p, RowWatch w)
+        => WallCell(p, w, Math.Max(w.Front, 1)) is { } col && p.Pick([TallNut], w.ReachSeconds(col)) is { } nut
+            ? new Need(nut, col, w.Row, w.ReachSeconds(col) - 1)
+            : null;
+
+    public Need? Cover(Planner p, RowWatch w, int col)
+        => !w.Walled && WallCell(p, w, col) is { } wallCol
+           && p.Pick(p.ChargersAhead && w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall
+            ? new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1)
+            : null;
+
+    public Need? Hold(Planner p, RowWatch w)
+        => !w.Walled && WallCell(p, w, w.Front) is { } col && p.Pick(w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(col)) is { } wall
+            ? new Need(wall, col, w.Row, w.ReachSeconds(col) - 1)
+            : null;
+
+    /// <summary>
+    /// The free cell two in front of column <paramref name="behind"/> (leaving room for the next wall when this one
+    /// wears out), or the one just in front, that the nearest zombie has not passed.
+    /// </summary>
+    private static int? WallCell(Planner p, RowWatch w, int behind)
+    {
+        if (behind == 0) return null; // nothing to shield
+        foreach (var col in new[] { behind + 1, behind + 2 })
+            if (col <= LastWallColumn && p.View.Free(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 0.3f) return col;
+        return null;
+    }
+}
