@@ -33,14 +33,20 @@ public sealed class VEKNaviteAdData
             return null;
         }
         try { return JsonSerializer.Deserialize<VEKNaviteAdData>(json, Options); }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        // A lone surrogate in the text is no JSON either.
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
         {
             Log.Warning($"host: a native ad that is no ad record ({e.Message})");
             return null;
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    /// <summary>The record as JSON for the log; a text the writer cannot write gives a note instead.</summary>
+    public string ToJson()
+    {
+        try { return JsonSerializer.Serialize(this, Options); }
+        catch (ArgumentException) { return "(a record with text that cannot be written)"; }
+    }
 
     /// <summary>The item to show: the first, when the record says an ad is present and has one.</summary>
     public VEKNaviteAdItem? Shown => code == 200 && adList is { Count: > 0 } list ? list[0] : null;
