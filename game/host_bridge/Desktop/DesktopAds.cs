@@ -33,7 +33,27 @@ public sealed class DesktopAds
         return Parse(System.IO.File.ReadAllText(path), path);
     }
 
-    public static DesktopAds Parse(string json, string what = "desktop ads")
+    /// <summary>What is wrong with an ad file: records left out, and pictures that are neither shipped nor https.</summary>
+    public static List<string> Problems(string json, Func<string, bool> shipped)
+    {
+        var problems = new List<string>();
+        var ads = Parse(json, "ad file", problems);
+        foreach (var text in ads.Native.Concat(ads.Icon))
+        {
+            var item = VEKNaviteAdData.Parse(text)!.Shown!;
+            foreach (var address in (item.imgUrlList ?? []).Append(item.icon ?? ""))
+            {
+                if (address.Length == 0 || address.StartsWith("https://", StringComparison.Ordinal)) continue;
+                if (!address.StartsWith(AdPictureLoader.AssetScheme, StringComparison.Ordinal) || !shipped(address[AdPictureLoader.AssetScheme.Length..]))
+                    problems.Add($"ad {item.adId}: picture '{address}' is not shipped");
+            }
+        }
+        return problems;
+    }
+
+    public static DesktopAds Parse(string json, string what = "desktop ads") => Parse(json, what, null);
+
+    private static DesktopAds Parse(string json, string what, List<string>? problems)
     {
         var ads = new DesktopAds();
         JsonObject? root;
@@ -41,21 +61,27 @@ public sealed class DesktopAds
         catch (JsonException e)
         {
             Log.Error($"{what}: cannot be read ({e.Message}); no native ads");
+            problems?.Add(e.Message);
             return ads;
         }
-        Take(root?["native"], ads.Native, what);
-        Take(root?["icon"], ads.Icon, what);
+        Take(root?["native"], ads.Native, what, problems);
+        Take(root?["icon"], ads.Icon, what, problems);
         return ads;
     }
 
-    private static void Take(JsonNode? list, List<string> into, string what)
+    private static void Take(JsonNode? list, List<string> into, string what, List<string>? problems)
     {
         if (list is not JsonArray array) return;
         foreach (var item in array)
         {
             var text = item?.ToJsonString() ?? "";
-            if (VEKNaviteAdData.Parse(text)?.Shown != null) into.Add(text);
-            else Log.Error($"{what}: an ad record with no ad to show left out");
+            if (VEKNaviteAdData.Parse(text)?.Shown != null)
+            {
+                into.Add(text);
+                continue;
+            }
+            Log.Error($"{what}: an ad record with no ad to show left out");
+            problems?.Add($"an ad record with no ad to show: {Log.Quote(text)}");
         }
     }
 
