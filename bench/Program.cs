@@ -15,6 +15,7 @@ benches["profile"] = ProfileBench.Run;
 benches["alloc"] = AllocBench.Run;
 benches["startup"] = StartupBench.Run;
 benches["outcomes"] = OutcomesBench.Run;
+benches["endless"] = EndlessBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

@@ -6,17 +6,13 @@ using Platform.Settings;
 namespace Game.Frontend;
 
 /// <summary>
-/// Button handlers of the endless menu, the challenge menu and the extra level buttons: each writes the level or
+/// Button handlers of the endless menu and the endless battle's buttons, the challenge menu and the extra level buttons: each writes the level or
 /// stage name to "关卡" and loads the loading scene or a battle scene. They write without flushing; the scene
 /// that follows reads the values from memory.
 /// </summary>
 public sealed class Data_主界面UI : Component
 {
     public const string 关卡键 = "关卡";
-    public const string 当前波数键 = "无尽_当前波数";
-    public const string 存档波数键 = "无尽_存档波数";
-    public const string 存档键 = "无尽存档";
-    public const string 霸王蕉键 = "无尽存档_霸王蕉";
     public const string 加载场景 = "LoadScene";
 
     // A battle whose scene is not part of the game yet is told so; the menu stays.
@@ -40,31 +36,32 @@ public sealed class Data_主界面UI : Component
     [ByName]
     public void 无尽新游戏()
     {
-        Settings.SetString(关卡键, "无尽_一阶段1");
-        Settings.SetInt(当前波数键, 1);
-        Settings.SetInt(霸王蕉键, 0);
-        Settings.SetInt(存档键, 0);
-        载入(加载场景);
+        无尽存档.新的一局(Engine);
+        无尽下一波();
     }
 
     [ByName]
     public void 无尽继续游戏()
     {
-        Settings.SetInt(当前波数键, Settings.GetInt(存档波数键, 0));
+        Settings.SetInt(无尽存档.当前波数键, Settings.GetInt(无尽存档.存档波数键, 0));
         无尽下一波();
     }
 
-    /// <summary>The stage of the current endless wave into "关卡", then the loading scene.</summary>
-    public void 无尽下一波()
+    /// <summary>
+    /// The stage of the current endless wave into "关卡", then the endless battle through the loading scene. The
+    /// scene is named outright, so the run goes on however its battle was reached (the menu's mode choice is not needed).
+    /// </summary>
+    public static void 无尽下一波()
     {
-        Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(当前波数键, 1)));
+        Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(无尽存档.当前波数键, 1)));
+        重玩记录.场景 = 无尽阶段表.场景;
         载入(加载场景);
     }
 
     [ByName]
     public void 前进波数(int n)
     {
-        Settings.SetInt(当前波数键, n);
+        Settings.SetInt(无尽存档.当前波数键, n);
         无尽下一波();
     }
 

@@ -1,3 +1,4 @@
+using Game.Core;
 using Platform.Scene;
 using Platform.Settings;
 using Platform.UI;
@@ -10,16 +11,14 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class Data_前进波数限制 : Component
 {
-    public const string 最大波数键 = "无尽_最大波数";
-
     public int 波数;
     public Button? 按钮;
 
     protected override void Update()
     {
         if (!按钮.Alive()) return;
-        var current = Settings.GetInt(Data_主界面UI.当前波数键, 1);
-        var best = Settings.GetInt(最大波数键, 0);
+        var current = Settings.GetInt(无尽存档.当前波数键, 1);
+        var best = Settings.GetInt(无尽存档.最大波数键, 0);
         if (current < 波数 && best >= 波数 && current >= 2) 按钮!.Interactable = true;
     }
 }

@@ -3,7 +3,7 @@ using Platform.Scene;
 namespace Game.Frontend;
 
 /// <summary>
-/// The battle a result or pause panel asked to play again: the loading scene loads it, once, instead of the
+/// The battle a result or pause panel asked to play again, or the endless run's battle: the loading scene loads it, once, instead of the
 /// battle-scene table's choice. Kept by the engine, across its scene loads.
 /// </summary>
 public static class 重玩记录

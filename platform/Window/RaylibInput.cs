@@ -31,6 +31,7 @@ internal static class RaylibInput
         (Key.Backspace, new[] { KeyboardKey.Backspace }),
         (Key.PageUp, new[] { KeyboardKey.PageUp }),
         (Key.PageDown, new[] { KeyboardKey.PageDown }),
+        (Key.LeftShift, new[] { KeyboardKey.LeftShift }),
         (Key.F7, new[] { KeyboardKey.F7 }),
         (Key.F8, new[] { KeyboardKey.F8 }),
     };

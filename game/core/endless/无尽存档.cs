@@ -1,5 +1,7 @@
 using System.Globalization;
+using Platform.Assets;
 using Platform.Logging;
+using Platform.Scene;
 using Platform.Settings;
 
 namespace Game.Core;
@@ -16,6 +18,9 @@ public static class 无尽存档
     public const string 当前波数键 = "无尽_当前波数";
     public const string 存档波数键 = "无尽_存档波数";
     public const string 最大波数键 = "无尽_最大波数";
+    /// <summary>The chosen cards of the stage, by chooser index, under this prefix and 1 to <see cref="卡槽键数"/>; -1 is none.</summary>
+    public const string 卡槽键前缀 = "无尽模式_卡槽";
+    public const int 卡槽键数 = 9;
     public const string 阳光键 = "无尽存档_阳光";
     public const string 单位数键 = "无尽存档_单位数";
     public const string 种类键 = "无尽存档_单位种类";
@@ -41,6 +46,24 @@ public static class 无尽存档
     /// (<see cref="Data_卡槽.解锁_无尽保留"/>); 1 open, 0 or missing not.
     /// </summary>
     public static string 解锁键(string kind) => "无尽存档_" + kind;
+
+    /// <summary>
+    /// A new run: the first wave, no saved field, and every card template that keeps its unlock through a run locked
+    /// again (read from the templates, so it holds in the menu, where no card stands).
+    /// </summary>
+    public static void 新的一局(Engine engine)
+    {
+        Settings.SetInt(当前波数键, 1);
+        Settings.SetInt(存档键, 0);
+        if (engine.Templates is not TemplateStore store) return;
+        foreach (var path in store.Paths)
+            if (path.StartsWith(卡牌模板前缀, StringComparison.Ordinal)
+                && engine.ReadComponent<Data_卡槽>(path) is { 解锁_无尽保留: true, 资源_单位: { } unit }
+                && engine.ReadComponent<Data_单位主属性>(unit) is { 标签: { Length: > 0 } kind })
+                Settings.SetInt(解锁键(kind), 0);
+    }
+
+    private const string 卡牌模板前缀 = "卡牌/";
 
     /// <summary>More entries than any lawn holds: a count above it is not ours.</summary>
     public const int 单位数上限 = 2000;

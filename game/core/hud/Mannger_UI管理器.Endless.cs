@@ -126,30 +126,4 @@ public sealed partial class Mannger_UI管理器
     private bool 已知单位(string path)
         => path.StartsWith(单位模板.前缀, StringComparison.Ordinal) && Engine.Templates?.Exists(path) == true
            && Engine.ReadComponent<Data_单位主属性>(path) != null;
-
-    /// <summary>Endless button: a new run from the first stage.</summary>
-    [ByName]
-    public void 无尽新游戏()
-    {
-        Settings.SetString(关卡键, 无尽阶段表.阶段(1));
-        Settings.SetInt(无尽存档.当前波数键, 1);
-        foreach (var card in Engine.FindComponents<Data_卡槽>(includeInactive: true))
-            if (card.解锁_无尽保留 && card.单位标签 is { } kind) Settings.SetInt(无尽存档.解锁键(kind), 0);
-        Settings.SetInt(无尽存档.存档键, 0);
-        Engine.Scenes.Load(无尽阶段表.场景);
-    }
-
-    /// <summary>Endless button: the stage after the saved victory.</summary>
-    [ByName]
-    public void 无尽继续游戏()
-    {
-        Settings.SetInt(无尽存档.当前波数键, Settings.GetInt(无尽存档.存档波数键, 0));
-        无尽下一波();
-    }
-
-    public void 无尽下一波()
-    {
-        Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(无尽存档.当前波数键, 1)));
-        Engine.Scenes.Load(无尽阶段表.场景);
-    }
 }

@@ -173,6 +173,8 @@ public sealed partial class Mannger_UI管理器
     {
         if (PVP胜方 != 0) return;
         PVP胜方 = camp;
+        // Said in the log too: a headless match (a key script) has no one watching the banner.
+        Log.Info($"PvP: camp {camp} ({(camp == 1 ? "the plants" : "the zombies")}) wins the match");
         游戏速度 = 0;
         游戏结束 = true;
         if (banner != null) banner.SetActive(true);

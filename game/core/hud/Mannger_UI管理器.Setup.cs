@@ -12,17 +12,13 @@ namespace Game.Core;
 public sealed partial class Mannger_UI管理器
 {
     public const string 关卡键 = "关卡";
-    public const string 当前波数键 = "无尽_当前波数";
-    public const string 存档键 = "无尽存档";
-    public const string 卡槽键前缀 = "无尽模式_卡槽";
-    public const int 卡槽键数 = 9;
 
     private bool _卡牌框已建;
 
     protected override void Start()
     {
         读取场景配置();
-        if (无尽模式 && 有可续存档(Settings.GetInt(当前波数键, 0))) 无尽读取数据();
+        if (无尽模式 && 有可续存档(Settings.GetInt(无尽存档.当前波数键, 0))) 无尽读取数据();
 
         _卡牌框已建 = true;
         if (卡牌框数 >= 1 && UI_卡牌框 != null)
@@ -102,7 +98,7 @@ public sealed partial class Mannger_UI管理器
         var table = 已知模板(path) ? Engine.ReadComponent<Data_刷怪器>(path) : null;
         if (table != null) UI_刷怪器.复制波次表(table);
         UI_刷怪器.放置障碍物();
-        无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(当前波数键, 0) : 1f, UI_刷怪器);
+        无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(无尽存档.当前波数键, 0) : 1f, UI_刷怪器);
     }
 
     /// <summary>The saved level name of the final battle, level 17.</summary>
@@ -149,9 +145,9 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Clicks, in child order, the chooser cards whose indices the last endless stage stored.</summary>
     private void 无尽重选卡牌()
     {
-        if (UI_选择卡牌框 == null || Settings.GetInt(卡槽键前缀 + 1, -1) == -1) return;
+        if (UI_选择卡牌框 == null || Settings.GetInt(无尽存档.卡槽键前缀 + 1, -1) == -1) return;
         var saved = new List<int>();
-        for (var k = 1; k <= 卡槽键数; k++) saved.Add(Settings.GetInt(卡槽键前缀 + k, -1));
+        for (var k = 1; k <= 无尽存档.卡槽键数; k++) saved.Add(Settings.GetInt(无尽存档.卡槽键前缀 + k, -1));
         var children = UI_选择卡牌框.Children.ToArray();
         for (var i = 0; i < children.Length; i++)
             if (saved.Contains(i)) children[i].GameObject.GetComponent<Data_卡槽>()?.点击();

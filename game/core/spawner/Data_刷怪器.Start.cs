@@ -9,7 +9,6 @@ namespace Game.Core;
 // The start button's start, the battle's begin and the subtitles; the delayed calls run by name on engine time.
 public sealed partial class Data_刷怪器
 {
-    public const int 无尽卡槽数 = 9;
 
     private bool _已开启;
 
@@ -52,7 +51,7 @@ public sealed partial class Data_刷怪器
 
     private void 存档选卡(Mannger_UI管理器 ui)
     {
-        for (var k = 1; k <= 无尽卡槽数; k++) Settings.SetInt("无尽模式_卡槽" + k, -1);
+        for (var k = 1; k <= 无尽存档.卡槽键数; k++) Settings.SetInt(无尽存档.卡槽键前缀 + k, -1);
         if (ui.UI_选择卡牌框 is not { } chooser) return;
         for (var i = 0; i < chooser.ChildCount; i++)
             if (chooser.GetChild(i).GameObject.GetComponent<Data_卡槽>() is { 选中: true }) 卡槽存档(i);
@@ -61,10 +60,10 @@ public sealed partial class Data_刷怪器
     /// <summary>Stores a chooser index in the first free one of the nine loadout keys; with all taken, nothing.</summary>
     public void 卡槽存档(int index)
     {
-        for (var k = 1; k <= 无尽卡槽数; k++)
+        for (var k = 1; k <= 无尽存档.卡槽键数; k++)
         {
-            if (Settings.GetInt("无尽模式_卡槽" + k, -1) != -1) continue;
-            Settings.SetInt("无尽模式_卡槽" + k, index);
+            if (Settings.GetInt(无尽存档.卡槽键前缀 + k, -1) != -1) continue;
+            Settings.SetInt(无尽存档.卡槽键前缀 + k, index);
             return;
         }
     }

@@ -11,7 +11,7 @@ namespace Game.Core;
 /// </summary>
 public sealed partial class Data_刷怪器 : Component
 {
-    // Unit templates of the 36 spawn slots: route 1 (18 slots), route 2 and route 3 (9 each). Empty sends nothing.
+    // Unit templates of the 42 spawn slots: route 1 (24 slots, enough for every kind of the roster at once), route 2 and route 3 (9 each). Empty sends nothing.
     public Template? 敌人1;
     public Template? 敌人2;
     public Template? 敌人3;
@@ -30,6 +30,12 @@ public sealed partial class Data_刷怪器 : Component
     public Template? 敌人16;
     public Template? 敌人17;
     public Template? 敌人18;
+    public Template? 敌人19;
+    public Template? 敌人20;
+    public Template? 敌人21;
+    public Template? 敌人22;
+    public Template? 敌人23;
+    public Template? 敌人24;
     public Template? 二路敌人1;
     public Template? 二路敌人2;
     public Template? 二路敌人3;
@@ -68,6 +74,12 @@ public sealed partial class Data_刷怪器 : Component
     public List<int> 数量16 = new();
     public List<int> 数量17 = new();
     public List<int> 数量18 = new();
+    public List<int> 数量19 = new();
+    public List<int> 数量20 = new();
+    public List<int> 数量21 = new();
+    public List<int> 数量22 = new();
+    public List<int> 数量23 = new();
+    public List<int> 数量24 = new();
     public List<int> 二路数量1 = new();
     public List<int> 二路数量2 = new();
     public List<int> 二路数量3 = new();

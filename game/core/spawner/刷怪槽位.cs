@@ -4,8 +4,8 @@ using Platform.Assets;
 namespace Game.Core;
 
 /// <summary>
-/// One spawn slot of the spawner's wave table: its template field and its count list. <see cref="全部"/> holds the 36
-/// slots in spawn order (敌人1 … 敌人18, 二路敌人1 … 二路敌人9, 三路敌人1 … 三路敌人9), found once by field name.
+/// One spawn slot of the spawner's wave table: its template field and its count list. <see cref="全部"/> holds the 42
+/// slots in spawn order (敌人1 … 敌人24, 二路敌人1 … 二路敌人9, 三路敌人1 … 三路敌人9), found once by field name.
 /// </summary>
 public sealed class 刷怪槽位
 {
@@ -44,7 +44,7 @@ public sealed class 刷怪槽位
     private static List<刷怪槽位> 建表()
     {
         var slots = new List<刷怪槽位>();
-        foreach (var (route, prefix, count) in new[] { (1, "", 18), (2, "二路", 9), (3, "三路", 9) })
+        foreach (var (route, prefix, count) in new[] { (1, "", 24), (2, "二路", 9), (3, "三路", 9) })
             for (var i = 1; i <= count; i++)
                 slots.Add(new 刷怪槽位(route, i, $"{prefix}敌人{i}", $"{prefix}数量{i}"));
         return slots;

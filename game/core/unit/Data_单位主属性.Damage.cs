@@ -24,6 +24,7 @@ public sealed partial class Data_单位主属性
 
         var substitute = 替受伤害.Alive() ? 替受伤害 : 替受伤害_判定点.Alive() ? 替受伤害_判定点 : null;
         if (substitute != null) 转发伤害(substitute, hit);
+        else if (_有判定点替身 && 本帧已受(hit.攻击者)) return;
         else if (!特征_无敌 && !状态_免疫伤害)
         {
             var (health, armour) = (生命值_当前值, 防具_当前值);
@@ -57,6 +58,27 @@ public sealed partial class Data_单位主属性
         if (友方攻击(hit.攻击者)) d = 0;
         防具_当前值 -= d;
         战局.观察者?.响应_伤害(hit, this, 0, d);
+    }
+
+    // A unit its hit proxies stand in for (parts in other rows) takes each source's hit once a frame: one blast that
+    // reaches it and two of its proxies is one hit, not three. A projectile is its own source, so two peas are two hits.
+    private bool _有判定点替身;
+    private readonly List<GameObject> _本帧攻击者 = new();
+    private long _本帧;
+
+    /// <summary>Whether <paramref name="attacker"/> has hit this unit already this frame; notes it when not.</summary>
+    private bool 本帧已受(GameObject? attacker)
+    {
+        if (attacker == null) return false;
+        var frame = Engine.Clock.FrameCount;
+        if (_本帧 != frame)
+        {
+            _本帧 = frame;
+            _本帧攻击者.Clear();
+        }
+        if (_本帧攻击者.Contains(attacker)) return true;
+        _本帧攻击者.Add(attacker);
+        return false;
     }
 
     private void 转发伤害(Data_单位主属性 substitute, 伤害信息 hit)

@@ -20,7 +20,17 @@ public sealed partial class Data_单位主属性
     public Data_单位主属性? 替受伤害;
 
     /// <summary>Hit-proxy owner: damage goes to it when <see cref="替受伤害"/> is empty, statuses are passed on to it.</summary>
-    public Data_单位主属性? 替受伤害_判定点;
+    public Data_单位主属性? 替受伤害_判定点
+    {
+        get => _替受伤害_判定点;
+        set
+        {
+            _替受伤害_判定点 = value;
+            if (value != null) value._有判定点替身 = true;
+        }
+    }
+
+    private Data_单位主属性? _替受伤害_判定点;
 
     /// <summary>Rebuilt by the endless restore; true for the unit's first frame only.</summary>
     public bool 无尽创建;

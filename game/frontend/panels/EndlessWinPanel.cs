@@ -1,6 +1,5 @@
 using Game.Core;
 using Game.HostBridge;
-using Platform.Logging;
 using Platform.UI;
 
 namespace Game.Frontend;
@@ -33,9 +32,7 @@ public sealed class EndlessWinPanel : BasePanel
     public void Continue()
     {
         战局.时钟复位();
-        var handlers = UIManager.instance.GetPanel<GamePanel>()?.GetComponent<Data_主界面UI>();
-        if (handlers != null) handlers.无尽下一波();
-        else Log.Error("endless: the in-battle panel carries no menu handlers; cannot go on to the next stage");
+        Data_主界面UI.无尽下一波();
         AdShow.AdInGame();
     }
 

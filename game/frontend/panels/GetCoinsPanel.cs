@@ -15,6 +15,7 @@ public sealed class GetCoinsPanel : 视频奖励面板
     {
         BrawnManager.instance.AddCoins(奖励);
         MainPanel.刷新金币();
+        GunShopPanel.刷新金币();
         UIManager.instance.HidePanel<GetCoinsPanel>();
         AdShow.AdAlert("恭喜成功领取500金币!", "Congratulations on successfully get 500 coins!");
     }, () => AdShow.AdAlert("领取金币失败!", "Failed to collect coins!"));

@@ -32,6 +32,10 @@ public sealed class MainPanel : BasePanel
     public Button? turnBtn;
     /// <summary>The nine-cell grid.</summary>
     public Button? girdBtn;
+    public Button? shopBtn;
+    public Button? packBtn;
+    /// <summary>The box lucky draw.</summary>
+    public Button? drawBtn;
     public Button? almanacBtn;
     public Button? sandboxBtn;
     public Image? bgImg;
@@ -64,6 +68,9 @@ public sealed class MainPanel : BasePanel
         面板按钮.连接(signBtn, () => ui.ShowPanel<SignPanel>());
         面板按钮.连接(turnBtn, () => ui.ShowPanel<TurnPanel>());
         面板按钮.连接(girdBtn, () => ui.ShowPanel<GirdPanel>());
+        面板按钮.连接(shopBtn, () => ui.ShowPanel<GunShopPanel>());
+        面板按钮.连接(packBtn, () => ui.ShowPanel<PackPanel>());
+        面板按钮.连接(drawBtn, () => ui.ShowPanel<DrawPanel>());
         面板按钮.连接(almanacBtn, () => ui.ShowPanel<图鉴面板>());
         面板按钮.连接(sandboxBtn, () => Engine.Scenes.Load(菜单场景名.沙盒));
         ChangeCoins();

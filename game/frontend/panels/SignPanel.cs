@@ -11,7 +11,8 @@ namespace Game.Frontend;
 /// The seven-day sign-in calendar with rising coin rewards. It begins on the day of the first sign-in; each later
 /// day's slot is signed on that day, and a slot not signed can be made up by watching a rewarded video. When the
 /// seven days are over, or the phone's date lies before the calendar's first day (a clock set back), a new calendar
-/// begins with the next sign-in, so nobody is kept from signing for days.
+/// begins with the next sign-in, so nobody is kept from signing for days; until then the old calendar's missed days
+/// can still be made up, and the first slot offers the new calendar's first sign-in.
 /// </summary>
 public sealed class SignPanel : 菜单对话框
 {
@@ -41,6 +42,9 @@ public sealed class SignPanel : 菜单对话框
     /// <summary>Today's date; the phone's local clock.</summary>
     public Func<DateTime> 今天 = () => DateTime.Now;
 
+    // Why the shown calendar is over and the next sign-in begins a new one; null while it runs.
+    private string? _待开新日历;
+
     public override void Init()
     {
         面板按钮.连接(closeBtn, () => UIManager.instance.HidePanel<SignPanel>());
@@ -61,6 +65,7 @@ public sealed class SignPanel : 菜单对话框
     public void Refresh()
     {
         diffDay = 0;
+        _待开新日历 = null;
         if (Settings.GetInt(签到次数键) >= 1)
         {
             var saved = Settings.GetString(首日键);
@@ -73,7 +78,7 @@ public sealed class SignPanel : 菜单对话框
             }
             var days = first is { } day ? AdShow.AdDayDiff(day, 今天()) : -1;
             if (days >= 0 && days < rewardDay) diffDay = days;
-            else 新日历(first == null ? "its first day cannot be read" : days < 0 ? "the clock lies before its first day" : "its seven days are over");
+            else _待开新日历 = first == null ? "its first day cannot be read" : days < 0 ? "the clock lies before its first day" : "its seven days are over";
         }
         for (var i = 0; i < checkInRecords.Length; i++)
         {
@@ -98,10 +103,12 @@ public sealed class SignPanel : 菜单对话框
         var slot = checkInButtons[i];
         var state = checkInRecords[i];
         var today = i == diffDay;
+        // The first slot of an ended calendar offers the new calendar's first sign-in over the old day's mark.
+        var begins = today && _待开新日历 != null;
         if (state == 未签 && !today) return;
         Child(slot, 3).SetActive(state == 待补 && !today);
-        Child(slot, 4).SetActive(state != 已签 && today);
-        Child(slot, 5).SetActive(state == 已签);
+        Child(slot, 4).SetActive((state != 已签 || begins) && today);
+        Child(slot, 5).SetActive(state == 已签 && !begins);
     }
 
     private bool 有三个按钮(int i)
@@ -117,6 +124,11 @@ public sealed class SignPanel : 菜单对话框
     /// <summary>Signs today's slot; <paramref name="id"/> is the tapped slot's number and does not choose the slot.</summary>
     public void Sign(int id)
     {
+        if (_待开新日历 is { } why)
+        {
+            新日历(why);
+            Refresh();
+        }
         var count = Settings.GetInt(签到次数键);
         if (count >= 1 && diffDay <= 0)
         {

@@ -26,9 +26,9 @@ public sealed class EndlessScene : Component
         场景面板.关闭战斗与菜单面板();
         if (waveNum != null)
         {
-            var best = Settings.GetInt(Data_前进波数限制.最大波数键, 0).ToString(CultureInfo.InvariantCulture);
+            var best = Settings.GetInt(无尽存档.最大波数键, 0).ToString(CultureInfo.InvariantCulture);
             waveNum.Text = AdShow.AdFanYi("历史最高： " + best + " 波", "Best so far: wave " + best);
         }
-        if (Settings.GetInt(Data_主界面UI.存档键, 0) == 0 && nextPlayBtn != null) nextPlayBtn.Interactable = false;
+        if (Settings.GetInt(无尽存档.存档键, 0) == 0 && nextPlayBtn != null) nextPlayBtn.Interactable = false;
     }
 }

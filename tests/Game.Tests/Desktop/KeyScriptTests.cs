@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Desktop;
 using Game.Tests.Core;
+using Platform.Logging;
 
 namespace Game.Tests.Desktop;
 
@@ -30,6 +31,7 @@ public class KeyScriptTests
         var script = KeyScript.Load(path, out var problem);
         Assert.True(script != null, problem);
         var f = new PvpFixture();
+        Log.ClearMemory();
         for (long frame = 1; frame < 12000 && f.Hud.PVP胜方 == 0; frame++)
         {
             script.Apply(f.Engine, frame);
@@ -37,5 +39,6 @@ public class KeyScriptTests
         }
         Assert.Equal(2, f.Hud.PVP胜方);
         Assert.True(f.Hud.UI_阵营2胜利!.ActiveSelf);
+        Assert.True(Log.Contains("PvP: camp 2 (the zombies) wins the match", LogLevel.Info), "the log does not say who won");
     }
 }

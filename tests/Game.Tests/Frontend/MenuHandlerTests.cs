@@ -20,6 +20,7 @@ public class MenuHandlerTests
     public void A_new_endless_game_clears_the_save_and_loads_the_first_stage()
     {
         var (e, ui) = Menu();
+        e.Templates = global::Game.GameSetup.OpenAssets()!.Templates; // the cards that keep their unlock through a run
         e.Settings.SetInt("无尽存档", 1);
         e.Settings.SetInt("无尽存档_霸王蕉", 1);
         e.Settings.SetInt("无尽_当前波数", 30);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Core;
 using Game.Frontend;
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
@@ -86,8 +87,8 @@ public sealed class WidgetBindingTests
     public void The_wave_advance_button_opens_once_its_wave_was_reached_before(int? best, int? current, bool clickable)
     {
         var e = new Engine { Settings = new SettingsStore() };
-        if (best is { } b) e.Settings.SetInt(Data_前进波数限制.最大波数键, b);
-        if (current is { } c) e.Settings.SetInt(Data_主界面UI.当前波数键, c);
+        if (best is { } b) e.Settings.SetInt(无尽存档.最大波数键, b);
+        if (current is { } c) e.Settings.SetInt(无尽存档.当前波数键, c);
         var button = e.CreateObject("advance").AddComponent<Button>();
         button.Interactable = false;
         var limiter = button.GameObject.AddComponent<Data_前进波数限制>();
@@ -96,7 +97,7 @@ public sealed class WidgetBindingTests
         e.Step(1 / 60f);
         Assert.Equal(clickable, button.Interactable);
 
-        e.Settings.SetInt(Data_主界面UI.当前波数键, 1); // it never closes the button again
+        e.Settings.SetInt(无尽存档.当前波数键, 1); // it never closes the button again
         e.Step(1 / 60f);
         Assert.Equal(clickable, button.Interactable);
     }

@@ -19,12 +19,19 @@ public sealed class EndlessSaveTests
 
     private static SettingsStore Saved(BattleRun run) => run.Engine.Settings;
 
+    /// <summary>The stage of the current wave, loaded as the endless handlers load it, less the loading scene's bar.</summary>
+    private static void NextStage(BattleRun run)
+    {
+        run.Engine.Settings.SetString("关卡", 无尽阶段表.阶段(run.Engine.Settings.GetInt(无尽存档.当前波数键, 1)));
+        run.Engine.Scenes.Load(无尽阶段表.场景);
+    }
+
     /// <summary>Saves the field as a won stage does and plays on into the next stage's first frames.</summary>
     private static void SaveAndGoOn(BattleRun run)
     {
         var hud = 战局.UI管理器!;
         hud.无尽保存数据();
-        hud.无尽下一波();
+        NextStage(run);
         Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
         run.Step();
     }
@@ -142,7 +149,7 @@ public sealed class EndlessSaveTests
 
         Log.ClearMemory();
         var hud = 战局.UI管理器!;
-        hud.无尽下一波();
+        NextStage(run);
         Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10));
         run.Step();
 
@@ -170,7 +177,7 @@ public sealed class EndlessSaveTests
         s.SetInt("无尽存档", flag);
         s.SetInt("无尽_存档波数", savedWave);
         s.SetInt("无尽_当前波数", wave);
-        hud.无尽下一波();
+        NextStage(run);
         Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10));
         run.Step();
 

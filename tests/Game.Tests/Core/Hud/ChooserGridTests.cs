@@ -17,9 +17,9 @@ namespace Game.Tests.Core;
 /// </summary>
 public class ChooserGridTests
 {
-    private sealed class Chooser
+    private sealed class ChooserFixture
     {
-        public Chooser(int width = 1280, int height = 720, IBattlePlayer? player = null)
+        public ChooserFixture(int width = 1280, int height = 720, IBattlePlayer? player = null)
         {
             Run = BattleRun.Open("关卡1", player, scene: "测试_选卡翻页");
             Run.Engine.ScreenSize = new Vector2(width, height);
@@ -91,7 +91,7 @@ public class ChooserGridTests
     [InlineData(1920, 1080)]
     public void Every_one_of_130_entries_stands_on_exactly_one_page_apart_from_the_others_and_inside_the_panel(int width, int height)
     {
-        var f = new Chooser(width, height);
+        var f = new ChooserFixture(width, height);
         var grid = f.Grid;
         Assert.Equal(130, grid.排序.Count);
         Assert.Equal(5, grid.页数);
@@ -152,7 +152,7 @@ public class ChooserGridTests
     [InlineData(4, "wheel -3", 4)]
     public void The_wheel_and_the_keys_turn_the_pages_and_stop_at_the_ends(int from, string input, int after)
     {
-        var f = new Chooser();
+        var f = new ChooserFixture();
         f.Grid.翻到(from);
         f.Step();
         if (input.StartsWith("wheel ", StringComparison.Ordinal)) f.Wheel(float.Parse(input[6..], System.Globalization.CultureInfo.InvariantCulture));
@@ -190,7 +190,7 @@ public class ChooserGridTests
     [Fact]
     public void The_pointer_over_a_card_shows_its_info_and_price_without_choosing_it()
     {
-        var f = new Chooser();
+        var f = new ChooserFixture();
         LanguageManager.mLanguage = Language.English;
         var pea = f.Card("豌豆射手");
         f.Grid.翻到卡牌(pea);
@@ -212,7 +212,7 @@ public class ChooserGridTests
     [InlineData("睡莲", null, Language.Chinese, "只能种在水里:这片场地没有水。")]
     public void A_card_that_cannot_be_planted_yet_is_greyed_and_says_why(string tag, string? lifts, Language language, string reason)
     {
-        var f = new Chooser();
+        var f = new ChooserFixture();
         LanguageManager.mLanguage = language;
         var card = f.Card(tag);
         f.Grid.翻到卡牌(card);
@@ -238,7 +238,7 @@ public class ChooserGridTests
     public void The_scripted_player_turns_the_pages_to_choose_its_loadout()
     {
         var player = new ScriptedPlayer();
-        var f = new Chooser(player: player);
+        var f = new ChooserFixture(player: player);
         Assert.True(f.Run.RunUntil(() => f.Hud.UI_卡牌框集.All(s => s.资源_单位 != null), 3000), "the bar was not filled");
         Assert.Equal(ScriptedPlayer.Loadout, f.Hud.UI_卡牌框集.Select(s => s.单位标签));
     }

@@ -76,8 +76,8 @@ public class HudSetupTests
         Assert.Equal(new[] { 20f, 25, 30, 35 }, s.每波时间);
         Assert.Equal(new[] { false, false, true, false, true }, s.一大波攻势);
         Assert.Equal(new[] { false, false, false, false, true }, s.最后一波);
-        Assert.Equal(36, 刷怪槽位.全部.Count);
-        Assert.Equal(new[] { 18, 9, 9 }, 刷怪槽位.全部.GroupBy(x => x.路线).Select(g => g.Count()));
+        Assert.Equal(42, 刷怪槽位.全部.Count);
+        Assert.Equal(new[] { 24, 9, 9 }, 刷怪槽位.全部.GroupBy(x => x.路线).Select(g => g.Count()));
         Assert.Empty(level.数量2);
     }
 

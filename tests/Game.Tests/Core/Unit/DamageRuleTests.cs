@@ -83,6 +83,29 @@ public class DamageRuleTests
         Assert.Equal(c.Health, target.生命值_当前值, 3);
     }
 
+    // A front shield (50) on a zombie at x 0 (health 100) hit by a 30 shot; an attacker level with it is behind it.
+    // columns: the zombie's facing, the attacker's x, armour left, health left
+    [Theory]
+    [InlineData(-1, -5f, 20f, 100f)]
+    [InlineData(-1, 0f, 50f, 70f)]
+    [InlineData(-1, 5f, 50f, 70f)]
+    [InlineData(1, 5f, 20f, 100f)]
+    [InlineData(1, 0f, 50f, 70f)]
+    [InlineData(1, -5f, 50f, 70f)]
+    public void A_shield_guards_only_its_front_and_an_attacker_level_with_the_zombie_is_behind_it(int facing, float x, float armour, float health)
+    {
+        var f = new BattleFixture();
+        var target = f.Unit(set: u =>
+        {
+            Armour(50, v => v.防具_特性_仅前端保护 = true)(u);
+            u.判断_当前方向 = facing;
+        });
+
+        输出.输出_伤害(f.Attacker(x), target.GameObject, 30, 钝伤, 物理, 直线弹药, false);
+
+        Assert.Equal((armour, health), (target.防具_当前值, target.生命值_当前值));
+    }
+
     /// <summary>Armour-only hits; the target has 20 armour and 100 health.</summary>
     public sealed record ArmourCase(string Name, 伤害_攻击类型 Kind, 伤害_属性类型 Element, float Damage, bool DoubleShot,
         Action<Data_单位主属性> Target, float Armour)
@@ -157,6 +180,31 @@ public class DamageRuleTests
         part.替受伤害 = null;
         输出.输出_伤害(attacker, part.GameObject, 30, 钝伤, 物理, 直线弹药, false);
         Assert.Equal((100f, 70f, 70f), (part.生命值_当前值, guard.生命值_当前值, owner.生命值_当前值));
+    }
+
+    // columns: proxies of the unit the one blast reaches, whether it reaches the unit itself as well
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void One_source_hits_a_unit_through_its_proxies_once_a_frame(int proxies, bool direct)
+    {
+        var f = new BattleFixture();
+        var owner = f.Unit(x: 3);
+        var parts = new List<Data_单位主属性>();
+        for (var i = 0; i < proxies; i++) parts.Add(f.Unit(set: u => u.替受伤害_判定点 = owner));
+        var bomb = f.Attacker(-5);
+
+        if (direct) 输出.输出_伤害(bomb, owner.GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        foreach (var part in parts) 输出.输出_伤害(bomb, part.GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        Assert.Equal(70f, owner.生命值_当前值);
+
+        // another source in the same frame and the same source in the next frame are hits of their own
+        输出.输出_伤害(f.Attacker(-4), parts[0].GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        f.Step();
+        输出.输出_伤害(bomb, parts[^1].GameObject, 30, 钝伤, 物理, 直线弹药, false);
+        Assert.Equal(10f, owner.生命值_当前值);
+        Assert.All(parts, p => Assert.Equal(100f, p.生命值_当前值));
     }
 
     [Fact]

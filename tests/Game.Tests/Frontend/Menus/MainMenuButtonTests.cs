@@ -13,6 +13,9 @@ public sealed class MainMenuButtonTests
     [InlineData(nameof(MainPanel.signBtn), typeof(SignPanel))]
     [InlineData(nameof(MainPanel.turnBtn), typeof(TurnPanel))]
     [InlineData(nameof(MainPanel.girdBtn), typeof(GirdPanel))]
+    [InlineData(nameof(MainPanel.shopBtn), typeof(GunShopPanel))]
+    [InlineData(nameof(MainPanel.packBtn), typeof(PackPanel))]
+    [InlineData(nameof(MainPanel.drawBtn), typeof(DrawPanel))]
     public void Each_menu_button_opens_its_panel_with_the_button_sound(string button, Type panel)
     {
         var f = new MenuFixture();

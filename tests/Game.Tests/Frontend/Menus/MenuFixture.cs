@@ -17,11 +17,12 @@ internal sealed class MenuFixture
 
     public readonly FlowFixture Flow;
 
-    public MenuFixture(int coins = 0, DesktopHostOptions? host = null)
+    /// <param name="settings">A store read from a file, for a restart; its coins are kept when <paramref name="coins"/> is null.</param>
+    public MenuFixture(int? coins = 0, DesktopHostOptions? host = null, Platform.Settings.SettingsStore? settings = null)
     {
-        Flow = new FlowFixture(host: host ?? new DesktopHostOptions { VideoSeconds = 0 });
+        Flow = new FlowFixture(settings, host: host ?? new DesktopHostOptions { VideoSeconds = 0 });
         Flow.Settings.SetInt("FirstQuorvaleValue", 1);
-        Flow.Settings.SetInt("QuorvaleCoins", coins);
+        if (coins is { } c) Flow.Settings.SetInt("QuorvaleCoins", c);
         Flow.Open("MainScene");
         Flow.Run(1f);
     }

@@ -121,6 +121,27 @@ public sealed class SignPanelTests
         Assert.Equal(600, f.Store.Coins);
     }
 
+    [Fact]
+    public void An_ended_calendar_keeps_its_missed_days_to_make_up_until_the_next_sign_in_begins_a_new_one()
+    {
+        var f = Saved(3, "2026-12-11", 2, 2, 2, 1, 1, 1, 1); // today is its eighth day
+        var p = Open(f);
+        Assert.Equal([2, 2, 2, 1, 1, 1, 1], SavedRecords(f));
+        Assert.True(Shows(p, 3, 3) && Shows(p, 6, 3) && Shows(p, 2, 5));
+        Assert.True(Shows(p, 0, 4) && !Shows(p, 0, 5));
+
+        f.Flow.Tap(f.Flow.Find(p, "Form/框/第4天/补签"));
+        f.Settle();
+        Assert.Equal(700, f.Store.Coins);
+        Assert.Equal([2, 2, 2, 2, 1, 1, 1], SavedRecords(f));
+
+        p.Sign(1);
+        Assert.Equal(900, f.Store.Coins);
+        Assert.Equal(("2026-12-18", 1), (f.Settings.GetString("checkDay"), f.Settings.GetInt("checkDayCount")));
+        Assert.Equal([2, 1, 1, 1, 1, 1, 1], SavedRecords(f));
+        Assert.True(Shows(p, 0, 5) && !Shows(p, 0, 4));
+    }
+
     /// <summary>Closes the calendar; the next <see cref="Open"/> builds it anew.</summary>
     private static MenuFixture Reopen(MenuFixture f)
     {

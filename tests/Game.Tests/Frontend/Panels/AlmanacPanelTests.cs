@@ -11,14 +11,18 @@ public sealed partial class AlmanacPanelTests
     [GeneratedRegex("\"(obj_[^\"]+)\"")]
     private static partial Regex UnitName();
 
-    /// <summary>Every unit a player can plant (it has a card) or meets (a level's spawner sends it), read from the assets.</summary>
+    /// <summary>
+    /// Every unit template, and every unit a player can plant (it has a card) or meets (a level's spawner sends it),
+    /// read from the assets.
+    /// </summary>
     public static TheoryData<string> UnitsOfCardsAndLevels()
     {
         var templates = Path.Combine(GameSetup.OpenAssets()!.Root, "templates");
         var files = Directory.GetFiles(Path.Combine(templates, "卡牌"), "*.json").Concat(Directory.GetFiles(templates, "刷怪器_*.json"));
+        var units = files.SelectMany(f => UnitName().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
+            .Concat(Directory.GetFiles(templates, "obj_*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>());
         var data = new TheoryData<string>();
-        foreach (var unit in files.SelectMany(f => UnitName().Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value)).Distinct().Order(StringComparer.Ordinal))
-            data.Add(unit);
+        foreach (var unit in units.Distinct().Order(StringComparer.Ordinal)) data.Add(unit);
         return data;
     }
 
@@ -37,7 +41,7 @@ public sealed partial class AlmanacPanelTests
 
     [Theory]
     [MemberData(nameof(UnitsOfCardsAndLevels))]
-    public void Every_unit_with_a_card_or_in_a_level_has_one_entry_with_all_four_texts_in_both_languages(string unit)
+    public void Every_unit_template_has_one_entry_with_all_four_texts_in_both_languages(string unit)
     {
         var entry = Assert.Single(MenuEntries.Value, e => e.单位?.Path == unit);
         Assert.All(new[] { entry.简介, entry.简介_英文, entry.属性, entry.属性_英文, entry.描述, entry.描述_英文, entry.抗性, entry.抗性_英文 },

@@ -157,20 +157,29 @@ public class BattlePanelTests
         Assert.Equal((next, name, 战斗场景表.选择(1, next, "")), (BrawnManager.instance.tempLevelId, f.Settings.GetString("关卡"), f.Scene));
     }
 
-    [Fact]
-    public void Continue_after_an_endless_stage_loads_the_stage_of_the_saved_wave()
+    // columns: the mode the menus last chose before the endless battle opened (2: the endless menu; 1: a level, as
+    // after a numbered level or `--scene`; 3: a challenge)
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Continue_after_a_won_endless_stage_saves_the_run_and_plays_the_next_stage_however_the_battle_was_reached(int mode)
     {
         var f = new FlowFixture();
-        BrawnManager.instance.tempModeId = 2;
-        f.Settings.SetInt("无尽_当前波数", 5); // the battle raised it when the stage was won
+        BrawnManager.instance.tempModeId = mode;
+        f.Settings.SetInt("无尽_当前波数", 4);
+        f.Settings.SetString("关卡", "无尽_二阶段3");
         f.Open(战斗场景表.无尽模式);
         f.Run(0.2f);
-        var panel = f.Ui.ShowPanel<EndlessWinPanel>()!;
+        f.BeginBattle();
+        f.WinBattle();
+        f.RunUntil(() => f.Shown<EndlessWinPanel>(), 2, "the endless win panel");
         f.Run(0.8f);
-        f.Tap(panel.continueBtn!);
-        Assert.Equal(("无尽_三阶段1", "LoadScene"), (f.Settings.GetString("关卡"), f.Scene));
-        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the next stage");
-        Assert.Equal(战斗场景表.无尽模式, f.Scene);
+        f.Tap(f.Panel<EndlessWinPanel>().continueBtn!);
+        f.RunUntil(() => f.Scene != "LoadScene" && 战局.UI管理器 != null, 6, "the next stage");
+        Assert.Equal((战斗场景表.无尽模式, "无尽_三阶段1"), (f.Scene, f.Settings.GetString("关卡")));
+        Assert.Equal((5, 5, 1), (f.Settings.GetInt("无尽_当前波数"), f.Settings.GetInt("无尽_存档波数"), f.Settings.GetInt("无尽存档")));
+        BrawnManager.instance.tempModeId = 1;
     }
 
     [Fact]

@@ -35,6 +35,25 @@ public class LevelSceneTests
         Assert.False(preview.GameObject.ActiveInHierarchy);
     }
 
+    // columns: level, the obstacle standing on its lawn once the battle has begun, how many, the columns they keep to
+    [Theory]
+    [InlineData(4, "路障", 2, 7, 9)]
+    [InlineData(9, "墓碑", 3, 6, 9)]
+    public void A_level_stands_its_obstacles_on_the_right_of_the_lawn(int level, string obstacle, int count, int first, int last)
+    {
+        var f = new FlowFixture();
+        SelectLevelPanel.选定关卡(level);
+        f.Open(战斗场景表.选择(1, level, "")!);
+        f.Run(0.2f);
+        f.BeginBattle();
+        f.Run(0.2f);
+
+        var standing = f.Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == obstacle && !u.GameObject.IsDestroyRequested).ToList();
+        Assert.Equal(count, standing.Count);
+        Assert.All(standing, u => Assert.True(u.判断_障碍物, $"{obstacle} stands as no obstacle"));
+        Assert.All(standing, u => Assert.InRange((int)MathF.Round((u.Transform.Position.X - 战场布局.第一列中心X) / 战场布局.格子尺寸) + 1, first, last));
+    }
+
     // columns: level, a zombie that comes only over water, the wave it comes in (from 1)
     [Theory]
     [InlineData(16, "深海巨尸", 11)]

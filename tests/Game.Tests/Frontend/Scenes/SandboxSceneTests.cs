@@ -59,18 +59,21 @@ public sealed class SandboxSceneTests
     /// <summary>The sandbox lawn's one water row, for the water units.</summary>
     private const int 水路行 = 5;
 
-    /// <summary>Every unit of the almanac, which lists every built unit.</summary>
+    /// <summary>Every unit of the almanac, which lists every built unit, and every unit template.</summary>
     public static TheoryData<string> AlmanacUnits()
     {
-        var engine = new Engine(1) { Templates = GameSetup.OpenAssets()!.Templates };
+        var assets = GameSetup.OpenAssets()!;
+        var engine = new Engine(1) { Templates = assets.Templates };
+        var units = 沙盒卡牌栏.图鉴单位(engine).Select(t => t.Path)
+            .Concat(Directory.GetFiles(Path.Combine(assets.Root, "templates"), "obj_*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>());
         var data = new TheoryData<string>();
-        foreach (var unit in 沙盒卡牌栏.图鉴单位(engine)) data.Add(unit.Path);
+        foreach (var unit in units.Distinct().Order(StringComparer.Ordinal)) data.Add(unit);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(AlmanacUnits))]
-    public void Every_almanac_unit_has_a_ready_card_that_plants_it(string unit)
+    public void Every_unit_template_has_a_ready_sandbox_card_that_plants_it(string unit)
     {
         var s = new Sandbox();
         var card = s.Pick(unit);

@@ -111,6 +111,20 @@ public class EradicatorMechTests
         Assert.Equal(hit ? 5000 - 3 * m.攻击_伤害值 : 5000, plant.生命值_当前值, 1);
     }
 
+    [Theory]
+    // Columns: the plant's row (the mech stands on row 5), its x (the mech at 12.5), stepped on.
+    [InlineData(5, 5f, true)]
+    [InlineData(3, 8f, true)]
+    [InlineData(2, 8f, false)]
+    [InlineData(5, 2f, false)]
+    public void Each_footstep_of_its_walk_sweeps_the_stomps_reach_for_its_plain_damage(int row, float x, bool hit)
+    {
+        var (f, m, ai) = Mech();
+        var plant = Plant(f, x, row);
+        ai.响应_帧事件(帧事件.脚步);
+        Assert.Equal(hit ? 5000 - m.攻击_伤害值 : 5000, plant.生命值_当前值, 1);
+    }
+
     [Fact]
     public void Each_summon_raises_three_zombies_each_one_below_a_cell_within_5_of_it()
     {

@@ -141,4 +141,22 @@ public class DeepSeaGiantPoolTests
 
         Assert.Equal(wave, run.Engine.FindComponents<Game.Projectiles.BAI_深海巨尸子弹ai>().Any(w => w.Data_主属性!.飞行中));
     }
+
+    [Theory]
+    // Columns: the giant's row in the back yard (the pool is rows 3 and 4), it sinks at once when it falls.
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void When_it_falls_in_the_pool_it_sinks_at_once_and_on_land_it_lies_down(int row, bool sinks)
+    {
+        var run = Game.Autoplay.BattleRun.Open("关卡14");
+        run.Step();
+        战局.游戏速度 = 1;
+        var giant = run.Engine.Instantiate("obj_深海巨尸", new System.Numerics.Vector2(8, 战场布局.行站位Y(row)))!.GetComponent<Data_单位主属性>()!;
+        for (var i = 0; i < 60; i++) run.Step();
+        Assert.Equal(sinks, giant.判断_在水中);
+
+        giant.GetComponent<巨尸行为>()!.响应_帧事件(帧事件.倒地);
+
+        Assert.Equal(sinks, giant.GameObject.IsDestroyRequested || !giant.GameObject.Alive());
+    }
 }

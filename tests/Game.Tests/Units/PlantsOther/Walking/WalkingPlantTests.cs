@@ -41,6 +41,21 @@ public class WalkingPlantTests
         Assert.Equal(held, MathF.Abs(banana.Transform.Position.X - X0) < 0.01f); // only a held banana stays on its cell
     }
 
+    // A small zombie already inside the crush reach, just in front of the banana.
+    // Columns: the banana is held by a tap; the zombie is crushed outright within 0.3 s.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_held_banana_crushes_nothing_even_in_its_crush_reach(bool held, bool crushed)
+    {
+        var f = Field();
+        f.Spawn("obj_霸王蕉", 3, X0, u => u.状态_无法移动 = held);
+        var zombie = f.Spawn("obj_普通僵尸", 3, X0 + 0.5f);
+        f.Seconds(0.3f);
+        Assert.Equal(crushed, zombie.生命值_当前值 <= 0);
+        if (!crushed) Assert.True(zombie.生命值_当前值 > zombie.生命值_上限值 / 2, "a held banana took more than a bite");
+    }
+
     // Columns: x the banana stands at, its walking direction before; after one frame.
     [Theory]
     [InlineData(12f, 1f, -1f)]
