@@ -27,6 +27,8 @@ public abstract class 活动面板 : BasePanel
     private bool _关闭钮已现;
     // A video answer counts only for the showing that asked for it.
     private int _场次;
+    // The pause dialog was up when the event came: closing the event leaves the game paused under it.
+    private bool _暂停框下;
 
     /// <summary>The tag of this event's objects.</summary>
     protected abstract string 事件标签 { get; }
@@ -69,6 +71,8 @@ public abstract class 活动面板 : BasePanel
         等待视频 = false;
         _场次++;
         if (等待提示 != null) 等待提示.SetActive(false);
+        _暂停框下 = UIManager.instance.panelDic.TryGetValue(nameof(PausePanel), out var pause)
+            && pause.Alive() && pause.GameObject.ActiveInHierarchy && !pause.IsHiding;
         if (closeBtn != null)
         {
             closeBtn.GameObject.SetActive(true);
@@ -90,7 +94,7 @@ public abstract class 活动面板 : BasePanel
             else Log.Warning($"events: {go} no longer carries the tag {事件标签}; left in place");
         }
         _事件对象.Clear();
-        战局.继续(战斗出口.战斗进行中());
+        if (!_暂停框下) 战局.继续(战斗出口.战斗进行中());
     }
 
     protected override void Update()

@@ -144,13 +144,19 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
 
     private DesktopAds Ads => _ads ??= Options.Ads ?? DesktopAds.Shipped();
 
-    private bool AdsAllowed => Options.AdSeconds >= 0 && _engine.Clock.RealNow >= Options.AdSeconds;
+    private bool Windowed => View is WindowHostView;
+
+    private float OperateSeconds => Options.OperateSeconds ?? (Windowed ? DesktopHostOptions.WindowOperateSeconds : 0);
+
+    private float AdSeconds => Options.AdSeconds ?? (Windowed ? DesktopHostOptions.WindowAdSeconds : -1);
+
+    private bool AdsAllowed => AdSeconds >= 0 && _engine.Clock.RealNow >= AdSeconds;
 
     private void SendNativeAd()
     {
         if (!AdsAllowed || _engine.Clock.RealNow < _nextNativeAd) return;
         if (Ads.NextNative() is not { } ad) return;
-        _nextNativeAd = _engine.Clock.RealNow + Options.AdSeconds;
+        _nextNativeAd = _engine.Clock.RealNow + AdSeconds;
         Later("callNaviteData", ad);
     }
 
@@ -173,10 +179,10 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     {
         if (engine.Input.KeyPressed(Key.F7)) SendOperate(VOperate.RP);
         if (engine.Input.KeyPressed(Key.F8)) SendOperate(VOperate.LBR);
-        if (Options.OperateSeconds <= 0) return;
-        if (_nextOperate < 0) _nextOperate = engine.Clock.RealNow + Options.OperateSeconds;
+        if (OperateSeconds <= 0) return;
+        if (_nextOperate < 0) _nextOperate = engine.Clock.RealNow + OperateSeconds;
         if (engine.Clock.RealNow < _nextOperate) return;
-        _nextOperate = engine.Clock.RealNow + Options.OperateSeconds;
+        _nextOperate = engine.Clock.RealNow + OperateSeconds;
         SendOperate(_operatesSent++ % 2 == 0 ? VOperate.RP : VOperate.LBR);
     }
 

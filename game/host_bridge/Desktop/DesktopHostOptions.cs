@@ -10,7 +10,8 @@ namespace Game.HostBridge.Desktop;
 /// "channel" (the channel object it answers with), "videoSeconds" (how long a watched video takes),
 /// "videoSucceeds" (false makes every watched video fail), "privacyText", "askPrivacy" (false: the host never asks
 /// for the privacy consent), "operateSeconds" (how often the host starts an operate event; 0 never, F7 and F8 still do)
-/// and "adSeconds" (the least real time before the first native ad and between two full ones; negative: no ads). A missing file gives the defaults;
+/// and "adSeconds" (the least real time before the first native ad and between two full ones; negative: no ads); both
+/// are off in a run without a window unless set. A missing file gives the defaults;
 /// a bad value or an unknown field is logged with the file and field named and left at its default.
 /// </summary>
 public sealed class DesktopHostOptions
@@ -29,11 +30,20 @@ public sealed class DesktopHostOptions
     /// <summary>Asks for the privacy consent when the game reports it is ready.</summary>
     public bool AskPrivacy { get; set; } = true;
 
-    /// <summary>Real seconds between two operate events the host starts on its own; 0 turns the schedule off.</summary>
-    public float OperateSeconds { get; set; } = 300f;
+    /// <summary>
+    /// Real seconds between two operate events the host starts on its own; 0 turns the schedule off. Unset: 300 with a
+    /// window, off without one (a headless run has nobody to close an event).
+    /// </summary>
+    public float? OperateSeconds { get; set; }
 
-    /// <summary>Real seconds before the first native ad and between two full ones; negative: the host sends none.</summary>
-    public float AdSeconds { get; set; } = 90f;
+    /// <summary>
+    /// Real seconds before the first native ad and between two full ones; negative: the host sends none. Unset: 90
+    /// with a window, none without one.
+    /// </summary>
+    public float? AdSeconds { get; set; }
+
+    public const float WindowOperateSeconds = 300f;
+    public const float WindowAdSeconds = 90f;
 
     /// <summary>The native ads the host sends; the shipped ones unless set.</summary>
     public DesktopAds? Ads { get; set; }

@@ -48,5 +48,15 @@ public sealed class EventStartTests
         UIManager.instance.HidePanel<FDPanel>();
         f.Run(0.7f);
         Assert.Equal((1f, 1f), (战局.游戏速度, Platform.Time.Time.Scale));
+
+        // An event over the pause dialog leaves the battle paused when it closes.
+        UIManager.instance.ShowPanel<PausePanel>();
+        f.Run(0.5f);
+        f.Host.SendOperate(Game.HostBridge.VOperate.LBR);
+        f.Run(0.8f);
+        UIManager.instance.HidePanel<FDYPanel>();
+        f.Run(0.7f);
+        Assert.True(f.Shown<PausePanel>());
+        Assert.Equal((0f, 0f), (战局.游戏速度, Platform.Time.Time.Scale));
     }
 }
