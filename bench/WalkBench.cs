@@ -12,12 +12,14 @@ using Platform.UI;
 /// A newcomer's first session in the real window, from build index 0 with no saved data: consent, Play, Adventure,
 /// level 1 (played by the scripted player), the win panel, home, and the
 /// level picker again. Screenshots of each stop go to the folder given (default ./walk). Needs a display (Xvfb will
-/// do). Prints one JSON line: the stops reached, the battle's result and whether level 2 shows open.
+/// do). Prints one JSON line: the stops reached, the battle's result and whether level 2 shows open. `walk DIR menus`
+/// takes the other route (<see cref="MenuWalk"/>): every button of the main menu and the mode chooser.
 /// </summary>
 internal static class WalkBench
 {
     public static int Run(string[] args)
     {
+        if (args.Length > 1 && args[1] == "menus") return MenuWalk.Run(args[0], args.Length > 2 ? args[2] : null);
         var outDir = Path.GetFullPath(args.Length > 0 ? args[0] : "walk");
         Directory.CreateDirectory(outDir);
         var data = Path.Combine(Path.GetTempPath(), "quorvale-walk-" + Environment.ProcessId);
@@ -38,19 +40,7 @@ internal static class WalkBench
         bool? level2Open = null;
         try
         {
-            walk.Until(() => engine.FindComponents<VPrivacyPolicy>().Any(v => !v.首场景 && v.GameObject.ActiveInHierarchy), 20, "consent");
-            walk.Wait(0.5f); // the view is laid out and drawn from its next frame on
-            walk.Shot("01_consent");
-            GameObject? Consent(string path) => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath(path)?.GameObject;
-            // The policy itself, in full, as a careful newcomer reads it before accepting.
-            walk.Tap(() => Consent("视图/框/阅读"));
-            walk.Wait(0.3f);
-            walk.Tap(() => Consent("视图/详情/框/完整页面"));
-            walk.Wait(0.3f);
-            walk.Shot("01_policy");
-            walk.Tap(() => Consent("视图/详情/框/关闭"));
-            walk.Wait(0.3f);
-            walk.Tap(() => Consent("视图/框/同意"));
+            Consent(engine, walk);
             walk.Until(() => engine.Scenes.ActiveName == "MainScene", 20, "main menu");
             walk.Wait(1.2f);
             walk.Shot("02_main_menu");
@@ -93,7 +83,25 @@ internal static class WalkBench
         return result == "victory" && level2Open == true ? 0 : 1;
     }
 
-    private static void OpenLevelPicker(Walker walk, string? modesShot = null)
+    /// <summary>The privacy panel, the policy read in full, then consent.</summary>
+    internal static void Consent(Engine engine, Walker walk)
+    {
+        walk.Until(() => engine.FindComponents<VPrivacyPolicy>().Any(v => !v.首场景 && v.GameObject.ActiveInHierarchy), 20, "consent");
+        walk.Wait(0.5f); // the view is laid out and drawn from its next frame on
+        walk.Shot("01_consent");
+        GameObject? Consent(string path) => engine.FindComponents<VPrivacyPolicy>().First(v => !v.首场景).Transform.FindPath(path)?.GameObject;
+        // The policy itself, in full, as a careful newcomer reads it before accepting.
+        walk.Tap(() => Consent("视图/框/阅读"));
+        walk.Wait(0.3f);
+        walk.Tap(() => Consent("视图/详情/框/完整页面"));
+        walk.Wait(0.3f);
+        walk.Shot("01_policy");
+        walk.Tap(() => Consent("视图/详情/框/关闭"));
+        walk.Wait(0.3f);
+        walk.Tap(() => Consent("视图/框/同意"));
+    }
+
+    internal static void OpenLevelPicker(Walker walk, string? modesShot = null)
     {
         walk.Tap(() => UIManager.instance.GetPanel<MainPanel>()?.playBtn?.GameObject);
         walk.Wait(0.9f);
@@ -102,6 +110,6 @@ internal static class WalkBench
         walk.Wait(0.9f);
     }
 
-    private static bool Shown<T>() where T : BasePanel
+    internal static bool Shown<T>() where T : BasePanel
         => UIManager.instance.panelDic.TryGetValue(typeof(T).Name, out var p) && p.Alive() && p.GameObject.ActiveInHierarchy && !p.IsHiding;
 }

@@ -75,6 +75,22 @@ internal sealed class Walker(Engine engine, Platform.Window.RaylibBackend backen
         Frame();
     }
 
+    /// <summary>Presses a key for one frame and lets it go, then lets the frames run.</summary>
+    public void Press(Platform.Input.Key key)
+    {
+        Frame(() =>
+        {
+            Drive();
+            engine.Input.SetKey(key, true);
+        });
+        Frame(() =>
+        {
+            Drive();
+            engine.Input.SetKey(key, false);
+        });
+        Frame();
+    }
+
     public void Shot(string name)
     {
         var path = Path.Combine(outDir, name + ".png");

@@ -26,6 +26,7 @@ public static class GameSetup
     public static void Configure(Engine engine, bool window = false)
     {
         engine.Settings = new SettingsStore(SettingsStore.DefaultPath());
+        engine.Settings.SaveFailed += _ => AdShow.AdAlert("无法保存进度:本次游戏的进度只留在内存中。", "Progress cannot be saved: this session's progress stays in memory only.");
         HostBridgeSetup.InstallDesktopHost(engine, window ? new WindowHostView(engine) : new AutoHostView());
         var assets = OpenAssets();
         if (assets == null) return;

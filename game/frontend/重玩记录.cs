@@ -26,10 +26,15 @@ public static class 重玩记录
     /// Plays the running battle again through the loading scene. The table would pick a different battle for one
     /// that a menu handler loaded directly, so the scene itself is remembered.
     /// </summary>
-    public static void 重玩当前战斗()
+    public static void 重玩当前战斗() => 打开(Engine.Current.Scenes.ActiveName);
+
+    /// <summary>
+    /// Opens a battle scene that the table does not choose (the two-player match) the way every battle opens: through
+    /// the loading scene, which closes the menu's panels first; loaded directly, they would stay over the battle.
+    /// </summary>
+    public static void 打开(string scene)
     {
-        var engine = Engine.Current;
-        场景 = engine.Scenes.ActiveName;
-        engine.Scenes.Load(菜单场景名.加载);
+        场景 = scene;
+        Engine.Current.Scenes.Load(菜单场景名.加载);
     }
 }

@@ -101,7 +101,7 @@ public sealed class SettingsStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-            var tmp = FilePath + ".tmp";
+            var tmp = TemporaryPath(FilePath);
             var bytes = Encoding.UTF8.GetBytes(Serialize());
             using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
@@ -113,13 +113,41 @@ public sealed class SettingsStore
             // The rename lives in the folder: sync it too, or a power cut may bring the old file back.
             FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
             _dirty = false;
+            _failing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or CrashForTest)
         {
             if (e is CrashForTest) throw;
             Log.Error($"settings: could not save {FilePath}: {e.Message}");
+            if (_failing) return;
+            _failing = true;
+            SaveFailed?.Invoke(e.Message);
         }
     }
+
+    /// <summary>
+    /// Raised once when saving starts to fail (not again for each later failure until a save succeeds), so the
+    /// player can be told once that progress is not reaching the disk.
+    /// </summary>
+    public event Action<string>? SaveFailed;
+
+    private bool _failing;
+
+    /// <summary>Temporary names tried in turn; a folder (or anything but a file) of that name blocks only its own.</summary>
+    public const int TemporaryNames = 10;
+
+    /// <summary>The first temporary name beside the file that a folder does not take.</summary>
+    private static string TemporaryPath(string path)
+    {
+        for (var n = 0; n < TemporaryNames; n++)
+        {
+            var tmp = TemporaryName(path, n);
+            if (!Directory.Exists(tmp)) return tmp;
+        }
+        return TemporaryName(path, 0);
+    }
+
+    private static string TemporaryName(string path, int n) => n == 0 ? path + ".tmp" : $"{path}.tmp-{n}";
 
     /// <summary>Test seam: runs between the synced temporary file and the rename.</summary>
     internal Action? BeforeRename;
@@ -170,9 +198,12 @@ public sealed class SettingsStore
     {
         var path = FilePath!;
         // A temp file left by a crash before its rename is incomplete by definition: the old file stands.
-        if (File.Exists(path + ".tmp"))
+        for (var n = 0; n < TemporaryNames; n++)
         {
-            try { File.Delete(path + ".tmp"); } catch (IOException) { }
+            var tmp = TemporaryName(path, n);
+            if (!File.Exists(tmp)) continue;
+            try { File.Delete(tmp); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
         if (!File.Exists(path)) return;
         byte[] bytes;
@@ -210,40 +241,109 @@ public sealed class SettingsStore
     }
 
     /// <summary>
-    /// The entries of a settings file, in file order, duplicates included. A malformed entry is skipped and named in
-    /// <paramref name="bad"/>; <paramref name="broken"/> says why reading stopped early (no JSON object, a syntax error),
-    /// with the entries read before it kept.
+    /// The entries of a settings file, in file order, duplicates included. The file may be as a common editor saves
+    /// it: with a byte-order mark, in UTF-16, with comments and trailing commas. A malformed entry is skipped and named
+    /// in <paramref name="bad"/>, and one that breaks the syntax (a bare NaN, a missing quote) costs itself alone:
+    /// reading goes on after the end of that entry. <paramref name="broken"/> says why reading stopped early (no JSON
+    /// object, a syntax error with no entry after it), with the entries read before it kept.
     /// </summary>
-    private static List<(string Key, Value Value)> ReadEntries(byte[] bytes, List<string> bad, out string? broken)
+    private static List<(string Key, Value Value)> ReadEntries(byte[] file, List<string> bad, out string? broken)
     {
         var entries = new List<(string, Value)>();
-        broken = null;
+        var bytes = AsUtf8(file);
+        broken = ReadFrom(bytes, entries, bad, out var failedAt, out var failedKey);
+        // Past a syntax error, the next entry starts after the end of the broken one: a '}' followed by a ','.
+        for (var guard = 0; broken != null && failedAt >= 0 && guard < 10_000; guard++)
+        {
+            var resume = NextEntry(bytes, failedAt);
+            if (resume < 0) break;
+            bad.Add(failedKey != null ? $"'{Log.Quote(failedKey)}' cannot be read ({broken})" : $"an entry that cannot be read was skipped ({broken})");
+            if (resume == bytes.Length)
+            {
+                broken = null;
+                break;
+            }
+            var rest = new byte[bytes.Length - resume + 1];
+            rest[0] = (byte)'{';
+            Array.Copy(bytes, resume, rest, 1, bytes.Length - resume);
+            broken = ReadFrom(rest, entries, bad, out var at, out failedKey);
+            failedAt = at < 0 ? -1 : resume - 1 + at;
+        }
+        return entries;
+    }
+
+    private static readonly JsonReaderOptions ReaderOptions = new()
+    {
         // The nesting limit is lifted so one absurdly deep value costs its own key, not the file.
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        MaxDepth = int.MaxValue,
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>
+    /// Reads entries from one top-level object into <paramref name="entries"/>; returns why it stopped early, or null.
+    /// On a syntax error, <paramref name="failedAt"/> is the byte where it was met and <paramref name="failedKey"/>
+    /// the key whose entry it broke, if its name was read; else -1 and null.
+    /// </summary>
+    private static string? ReadFrom(byte[] bytes, List<(string, Value)> entries, List<string> bad, out long failedAt, out string? failedKey)
+    {
+        failedAt = -1;
+        failedKey = null;
+        var reader = new Utf8JsonReader(bytes, ReaderOptions);
+        string? key = null;
         try
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            {
-                broken = "the top level is not an object";
-                return entries;
-            }
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return "the top level is not an object";
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var key = TryText(ref reader);
+                key = TryText(ref reader);
                 reader.Read();
                 var problem = ReadEntry(ref reader, out var value);
                 if (key == null) bad.Add("an entry whose name is not valid text was skipped");
                 else if (problem != null) bad.Add($"'{Log.Quote(key)}' {problem}");
                 else entries.Add((key, value));
+                key = null;
             }
-            if (reader.TokenType != JsonTokenType.EndObject) broken = "the top level object is not closed";
-            else if (reader.Read()) broken = "there is more after the top level object";
+            if (reader.TokenType != JsonTokenType.EndObject) return "the top level object is not closed";
+            if (reader.Read()) return "there is more after the top level object";
+            return null;
         }
         catch (JsonException e)
         {
-            broken = e.Message;
+            failedAt = reader.BytesConsumed;
+            failedKey = key;
+            return e.Message;
         }
-        return entries;
+    }
+
+    /// <summary>
+    /// Where the entry after the one broken at <paramref name="from"/> starts: past the next '}' that a ',' follows
+    /// (the length of the text when a '}' closes the top level instead); -1 when there is none.
+    /// </summary>
+    private static int NextEntry(byte[] bytes, long from)
+    {
+        for (var i = (int)Math.Min(from, bytes.Length); i < bytes.Length; i++)
+        {
+            if (bytes[i] != (byte)'}') continue;
+            var j = i + 1;
+            while (j < bytes.Length && bytes[j] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') j++;
+            if (j < bytes.Length && bytes[j] == (byte)',') return j + 1;
+            if (j < bytes.Length && bytes[j] == (byte)'}') return bytes.Length;
+        }
+        return -1;
+    }
+
+    /// <summary>The file's text as UTF-8 without a byte-order mark; UTF-16 (by its mark) is converted.</summary>
+    private static byte[] AsUtf8(byte[] file)
+    {
+        if (file is [0xEF, 0xBB, 0xBF, ..]) return file[3..];
+        Encoding? wide = file switch
+        {
+            [0xFF, 0xFE, ..] => Encoding.Unicode,
+            [0xFE, 0xFF, ..] => Encoding.BigEndianUnicode,
+            _ => null,
+        };
+        return wide == null ? file : Encoding.UTF8.GetBytes(wide.GetString(file, 2, file.Length - 2));
     }
 
     /// <summary>Reads one {kind: value} entry, the reader on its first token; leaves the reader on its last one.</summary>

@@ -4,11 +4,11 @@ using Platform.Scene;
 namespace Platform.UI;
 
 /// <summary>
-/// A button: a click is a press that went down on it and came up over it while it is interactable. A click runs
-/// the <see cref="OnClick"/> listeners, then, when layout data names a <see cref="Handler"/>, sends that message by
-/// name to <see cref="Target"/> or, without one, to the nearest object from the button upwards that has a method of
-/// that name. The message carries <see cref="StringArgument"/> when it is set, otherwise <see cref="IntArgument"/>;
-/// a handler without a parameter is called bare.
+/// A button: a click is a press that went down on it and came up over it, or where it went down whatever moved
+/// meanwhile, while it is interactable. A click runs the <see cref="OnClick"/> listeners, then, when layout data
+/// names a <see cref="Handler"/>, sends that message by name to <see cref="Target"/> or, without one, to the nearest
+/// object from the button upwards that has a method of that name. The message carries <see cref="StringArgument"/>
+/// when it is set, otherwise <see cref="IntArgument"/>; a handler without a parameter is called bare.
 /// </summary>
 public sealed class Button : Selectable, IPointerClickHandler
 {

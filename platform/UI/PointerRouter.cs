@@ -76,7 +76,10 @@ internal sealed class PointerRouter
         if (input.PointerUp)
         {
             Send<IPointerPressHandler>(_pressTarget, h => h.OnPointerUp(Event()));
-            if (_clickTarget != null && First<IPointerClickHandler>(path) == _clickTarget)
+            // A pointer that stayed put taps the widget it went down on even when the widget moved or shrank under
+            // it meanwhile (a button's press squash, a panel's pop-in, a card sliding to its place).
+            var stayed = !_dragging && Vector2.Distance(pos, _pressPosition) < DragThreshold;
+            if (_clickTarget != null && (stayed || First<IPointerClickHandler>(path) == _clickTarget))
                 Send<IPointerClickHandler>(_clickTarget, h => h.OnPointerClick(Event()));
             if (_dragging) Send<IDragHandler>(_dragTarget, h => h.OnEndDrag(Event()));
             _pressTarget = _clickTarget = _dragTarget = null;

@@ -82,6 +82,8 @@ public sealed class RaylibBackend : IBackend
 
     public void EndFrame(Engine engine)
     {
+        // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
+        RaylibInput.Sample();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new RColor(40, 48, 60, 255));
         Rendering.FrameRenderer.Draw(engine, _painter);

@@ -36,22 +36,56 @@ internal static class RaylibInput
         (Key.F8, new[] { KeyboardKey.F8 }),
     };
 
+    // A press and release that both fall between two polls would never be seen: polls between the engine's step and
+    // the drawing (see Sample) note a press, and the frame's poll then gives it as held for one frame, released the
+    // next. Typed text that such a poll would drop is kept for the frame.
+    private static bool _pointerSeen;
+    private static bool _pointerReleaseNext;
+    private static readonly bool[] _keySeen = new bool[Map.Length];
+    private static readonly bool[] _keyReleaseNext = new bool[Map.Length];
+    private static readonly List<int> _typed = new();
+    private static float _wheel;
+
     public static void Poll(InputState input)
     {
-        input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
-        input.AddScroll(Raylib.GetMouseWheelMove());
-        foreach (var (key, keys) in Map)
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var held = _pointerReleaseNext ? false : down || (_pointerSeen && !input.PointerHeld);
+        _pointerReleaseNext = held && !down;
+        _pointerSeen = false;
+        input.SetPointer(Raylib.GetMousePosition(), held);
+        input.AddScroll(Raylib.GetMouseWheelMove() + _wheel);
+        _wheel = 0;
+        for (var i = 0; i < Map.Length; i++)
         {
-            var down = false;
+            var (key, keys) = Map[i];
+            var keyDown = false;
             var repeated = false;
             foreach (var k in keys)
             {
-                down |= Raylib.IsKeyDown(k);
+                keyDown |= Raylib.IsKeyDown(k);
                 repeated |= Raylib.IsKeyPressedRepeat(k);
             }
-            input.SetKey(key, down);
+            var keyHeld = _keyReleaseNext[i] ? false : keyDown || (_keySeen[i] && !input.KeyHeld(key));
+            _keyReleaseNext[i] = keyHeld && !keyDown;
+            _keySeen[i] = false;
+            input.SetKey(key, keyHeld);
             if (repeated) input.SetKeyRepeated(key);
         }
+        foreach (var c in _typed) input.AddTypedChar(c);
+        _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) input.AddTypedChar(c);
+    }
+
+    /// <summary>An extra look at the window's events within a frame; what it sees pressed reaches the next poll.</summary>
+    public static void Sample()
+    {
+        Raylib.PollInputEvents();
+        // The next poll (at the end of the drawing) starts the text queue and the wheel afresh.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _typed.Add(c);
+        _wheel += Raylib.GetMouseWheelMove();
+        _pointerSeen |= Raylib.IsMouseButtonDown(MouseButton.Left);
+        for (var i = 0; i < Map.Length; i++)
+            foreach (var k in Map[i].Raylib)
+                _keySeen[i] |= Raylib.IsKeyDown(k);
     }
 }

@@ -201,7 +201,13 @@ public sealed partial class Data_卡槽
         }
 
         if (!无法使用 && !ui.沙盒模式 && 阵营上限 > 0 && record?.标签 is { } kind && 同阵营数量(kind) >= 阵营上限) return;
-        if (无法使用) return;
+        if (无法使用)
+        {
+            拒绝剩余 = 拒绝时长;
+            播放(ui.音效_错误);
+            说明锁定();
+            return;
+        }
 
         if (!冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格))
         {
@@ -234,6 +240,15 @@ public sealed partial class Data_卡槽
     }
 
     /// <summary>Units of kind <paramref name="kind"/> of the card's camp standing on the field.</summary>
+    /// <summary>A locked card says so, and how far its bite kills have come when they are what opens it.</summary>
+    private void 说明锁定()
+    {
+        var left = 解锁_啃食击杀 - 资源_初始价格;
+        if (解锁_啃食击杀 > 0 && left > 0)
+            HostBridge.AdShow.AdAlert($"这张卡还没有解锁:再啃食击杀 {left} 次即可解锁", $"This card is locked: {left} more bite kills open it");
+        else HostBridge.AdShow.AdAlert("这张卡还没有解锁", "This card is locked");
+    }
+
     private int 同阵营数量(string kind)
     {
         var n = 0;

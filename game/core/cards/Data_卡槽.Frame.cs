@@ -142,8 +142,9 @@ public sealed partial class Data_卡槽
     {
         if (模式_战斗框)
         {
-            // Cooling down reads grey under the sweeping mask; short of sun reads warm: the two never look alike.
-            if (!冷却完毕) 着色(灰05);
+            // A locked card reads dark; cooling down reads grey under the sweeping mask; short of sun reads warm.
+            if (无法使用) 着色(灰03);
+            else if (!冷却完毕) 着色(灰05);
             else if (ui == null || !阵营资源.付得起(ui, 阵营, 资源_价格)) 着色(阳光不足);
             else if (选中)
             {

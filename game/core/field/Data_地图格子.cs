@@ -70,7 +70,8 @@ public sealed partial class Data_地图格子 : Component
         var input = Engine.Input;
         if (!input.PointerUp || input.PointerOverUi) return;
         if (阵营 != 1 && UI管理器 is { 模式_PVP: true }) return;
-        if (格子于(Engine, input.PointerWorld, _hits) == this) 点击();
+        if (格子于(Engine, input.PointerWorld, _hits) != this || UI管理器?.按压拾取了() == true) return;
+        点击();
     }
 
     // Reused: every cell asks on every release of the pointer.

@@ -46,7 +46,10 @@ public sealed partial class Mannger_UI管理器
     [ByName]
     public void 无尽查看()
     {
-        if (UI_总选卡框 != null) UI_总选卡框.GameObject.SetActive(!UI_总选卡框.GameObject.ActiveSelf);
+        if (UI_总选卡框 == null) return;
+        var look = UI_总选卡框.GameObject.ActiveSelf;
+        UI_总选卡框.GameObject.SetActive(!look);
+        查看场地中 = look && !开始战斗;
     }
 
     /// <summary>

@@ -85,11 +85,30 @@ public sealed partial class Mannger_UI管理器
     /// <summary>Sun and brains are collected by moving the pointer over them; no press is needed.</summary>
     private void 拾取指针下阳光()
     {
+        var input = Engine.Input;
+        if (input.PointerDown) _本次按压已拾取 = false;
         // Only the pickups are looked at, not every collider of the crowd.
-        Engine.Physics.OverlapPoint(Platform.Input.Input.PointerWorld, 拾取物.阳光标签, _指针下);
+        Engine.Physics.OverlapPoint(input.PointerWorld, 拾取物.阳光标签, _指针下);
         foreach (var hit in _指针下)
-            if (hit.Alive() && hit.GameObject.Tag == 拾取物.阳光标签) hit.GameObject.GetComponent<拾取物>()?.拾取阳光();
+        {
+            if (!hit.Alive() || hit.GameObject.Tag != 拾取物.阳光标签 || hit.GameObject.GetComponent<拾取物>() is not { } pickup) continue;
+            if (!pickup.拾取状态 && (input.PointerDown || input.PointerHeld || input.PointerUp)) _本次按压已拾取 = true;
+            pickup.拾取阳光();
+        }
     }
+
+    /// <summary>
+    /// The press now ending collected a pickup, so its release is no tap on the cell under it: a tap on a sun
+    /// collects the sun whatever card is held. Collects what lies under the pointer first, so the answer does not
+    /// depend on whether the cell or the HUD steps first in the frame.
+    /// </summary>
+    public bool 按压拾取了()
+    {
+        if (UI_阳光框 != null) 拾取指针下阳光();
+        return _本次按压已拾取;
+    }
+
+    private bool _本次按压已拾取;
 
     // Reused: the pointer is looked under every frame.
     private readonly List<Platform.Physics.Collider> _指针下 = new();

@@ -36,7 +36,8 @@ public sealed partial class Mannger_UI管理器
         gameScene = Engine.FindComponent<GameScene>();
         if (gameScene == null)
         {
-            Log.Warning("HUD manager: the battle scene has no GameScene; not endless");
+            // The sandbox has no scene configuration by design: nothing for a player to mend.
+            if (!沙盒模式) Log.Warning("HUD manager: the battle scene has no GameScene; not endless");
             return;
         }
         无尽模式 = gameScene.EndlessMode;

@@ -6,8 +6,14 @@ namespace Game.Core;
 // without a card chooser begins at once).
 public sealed partial class Mannger_UI管理器
 {
-    /// <summary>The player is still choosing cards: the battle has not begun and the chooser is open.</summary>
-    public bool 选卡中 => !开始战斗 && UI_总选卡框 is { } chooser && chooser.GameObject.ActiveInHierarchy;
+    /// <summary>
+    /// The player is still choosing cards: the battle has not begun and the chooser is open, or hidden only for a
+    /// look at the field (the cards are not confirmed yet).
+    /// </summary>
+    public bool 选卡中 => !开始战斗 && UI_总选卡框 is { } chooser && (chooser.GameObject.ActiveInHierarchy || 查看场地中);
+
+    /// <summary>The chooser is hidden for a look at the field; the start button's start ends the look.</summary>
+    public bool 查看场地中;
 
     private void 天降阳光()
     {

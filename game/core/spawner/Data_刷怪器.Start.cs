@@ -29,6 +29,7 @@ public sealed partial class Data_刷怪器
         var ui = 界面;
         if (ui == null) return;
         ui.UI_总选卡框?.GameObject.SetActive(false);
+        ui.查看场地中 = false;
         foreach (var card in 卡牌(ui.UI_卡牌框)) card.模式_被选卡框 = false;
         if (ui.无尽模式) 存档选卡(ui);
     }

@@ -75,6 +75,12 @@ public abstract class BasePanel : Component
 
     public virtual void ShowPanel() => PanelFadeIn();
 
+    /// <summary>What Escape does while this panel is the top one.</summary>
+    public virtual 返回键作用 返回键 => 返回键作用.关闭;
+
+    /// <summary>Escape on a panel that it closes: the panel's close button's own step.</summary>
+    public virtual void 返回() => UIManager.instance.HidePanel(this);
+
     public virtual void HidePanel(Action? cellBack)
     {
         PanelFadeOut();

@@ -21,6 +21,8 @@ public sealed class GamePanel : BasePanel
     /// <summary>The tray of the bonus slots; it stands just right of the battle HUD's top row, which grows with them.</summary>
     public RectLayout? cardTray;
 
+    public override 返回键作用 返回键 => 返回键作用.透过;
+
     public override void Init()
     {
         LockLevels();

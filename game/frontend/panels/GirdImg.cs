@@ -13,6 +13,8 @@ public sealed class GirdImg : Component
     public int type = TipsPanel.金币;
     public int state;
     public Image? reward;
+    /// <summary>The prize's amount, shown under its picture.</summary>
+    public Label? amount;
 
     protected override void Awake() => reward ??= GetComponent<Image>();
 
@@ -21,6 +23,7 @@ public sealed class GirdImg : Component
     {
         if (reward == null) return;
         reward.Sprite = panel.GetImg(type);
+        if (amount != null && id is >= 0 and < GirdPanel.格子数) amount.Text = "+" + GirdPanel.奖励[id].ToString(System.Globalization.CultureInfo.InvariantCulture);
         reward.Transform.LocalScale = Vector2.Zero;
         if (state == 1) ShowImg();
     }

@@ -26,6 +26,8 @@ public sealed class GirdPanel : BasePanel
     public Button? closeBtn;
     public Button? openBtn;
     public Button? freeBtn;
+    /// <summary>Today's free draws left, under the draw button.</summary>
+    public Label? freeLeft;
     public GirdItem[] Items = [];
     public GirdImg[] imgs = [];
     /// <summary>Index 0 the coin picture, index 1 the stamina picture.</summary>
@@ -83,6 +85,8 @@ public sealed class GirdPanel : BasePanel
         var free = 有免费次数 && dwIds.Count > 0;
         freeBtn?.GameObject.SetActive(free);
         openBtn?.GameObject.SetActive(!free);
+        var left = (drawLimitCount - drawCount).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (freeLeft != null) freeLeft.Text = AdShow.AdFanYi($"今天还可免费翻开 {left} 次", $"Free picks left today: {left}");
     }
 
     /// <summary>Kind of a cell's prize: 1 coins for an even id, 2 stamina for an odd one, coins for an unknown id.</summary>

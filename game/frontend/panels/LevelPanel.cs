@@ -38,7 +38,7 @@ public sealed class LevelPanel : 选择面板
     public void ShowChallengeMode() => Engine.Scenes.Load(菜单场景名.挑战模式);
     /// <summary>Two players at one keyboard: open from the start, no progress needed.</summary>
     [ByName]
-    public void ShowPvpMode() => Engine.Scenes.Load(战斗场景表.双人对战);
+    public void ShowPvpMode() => 重玩记录.打开(战斗场景表.双人对战);
 
     [ByName]
     public void UnLocked() => UIManager.instance.ShowPanel<UnlockModePanel>();

@@ -40,6 +40,8 @@ public sealed class MainPanel : BasePanel
     public Button? sandboxBtn;
     public Image? bgImg;
 
+    public override 返回键作用 返回键 => 返回键作用.透过;
+
     public override void Init()
     {
         var store = BrawnManager.instance;

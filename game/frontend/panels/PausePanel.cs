@@ -42,4 +42,6 @@ public sealed class PausePanel : BasePanel
     public void GoHome() => 战斗出口.回家();
 
     public void Resume() => UIManager.instance.HidePanel<PausePanel>();
+
+    public override void 返回() => Resume();
 }

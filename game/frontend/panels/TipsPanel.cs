@@ -22,6 +22,8 @@ public sealed class TipsPanel : BasePanel
 
     public override void Init() => 面板按钮.连接(getBtn, Acknowledge);
 
+    public override void 返回() => Acknowledge();
+
     private void Acknowledge()
     {
         var then = GetAction;

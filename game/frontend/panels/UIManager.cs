@@ -39,6 +39,7 @@ public sealed class UIManager
                 go.AddComponent<Canvas>();
             }
             engine.MakePersistent(go);
+            go.AddComponent<返回键处理>();
             // A canvas made after the last screen fit takes the receiver's current match.
             if (ClientIdeMessage.Instance is { } receiver && go.GetComponent<Canvas>() is { } canvas) canvas.MatchWidthOrHeight = receiver.CanvasMatch;
             canvasTrans = go.Transform;
@@ -78,9 +79,14 @@ public sealed class UIManager
     /// <summary>Starts hiding the live panel of class T; it is destroyed and unregistered when its fade-out ends.</summary>
     public void HidePanel<T>() where T : BasePanel
     {
-        var name = NameOf<T>();
-        var panel = Live<T>(name);
-        if (panel == null || panel.IsHiding) return;
+        if (Live<T>(NameOf<T>()) is { } panel) HidePanel(panel);
+    }
+
+    /// <summary>As <see cref="HidePanel{T}"/>, for a panel known by its object.</summary>
+    public void HidePanel(BasePanel panel)
+    {
+        var name = panel.GetType().Name;
+        if (!panel.Alive() || panel.IsHiding) return;
         panel.HidePanel(() =>
         {
             Log.Debug("删除面板");

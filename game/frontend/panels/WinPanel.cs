@@ -17,6 +17,8 @@ public sealed class WinPanel : BasePanel
     public Button? restartBtn;
     public Button? homeBtn;
 
+    public override 返回键作用 返回键 => 返回键作用.忽略;
+
     public override void Init()
     {
         面板按钮.连接(nextBtn, Next);

@@ -15,6 +15,8 @@ namespace Game.Frontend;
 /// </summary>
 public abstract class 加载条面板 : BasePanel
 {
+    public override 返回键作用 返回键 => 返回键作用.忽略;
+
     public Slider? slider;
     public Image? bgImg;
     public Image? fillImg;

@@ -115,14 +115,35 @@ public class LevelChoiceTests
     }
 
     [Fact]
-    public void The_two_player_button_opens_a_pvp_match_with_no_mode_unlocked()
+    public void The_two_player_button_opens_a_pvp_match_with_no_mode_unlocked_and_no_menu_left_over_it()
     {
         var f = Menu(1, 1);
         var chooser = f.Ui.ShowPanel<LevelPanel>()!;
         f.Run(0.8f);
         f.Tap(f.Find(chooser, "Form/框/双人对战"));
-        f.RunUntil(() => f.Scene == 战斗场景表.双人对战 && Game.Core.战局.UI管理器 != null, 3, "the two-player scene");
+        // Through the loading scene, as every battle opens.
+        f.RunUntil(() => f.Scene == 战斗场景表.双人对战 && Game.Core.战局.UI管理器 != null, 10, "the two-player scene");
         f.Run(0.2f);
         Assert.True(Game.Core.战局.UI管理器!.模式_PVP);
+        Assert.False(f.Shown<LevelPanel>() || f.Shown<MainPanel>());
+    }
+
+    // A locked button says what opens it. Columns: the panel, the locked button's path, the English hint's start.
+    [Theory]
+    [InlineData(nameof(LevelPanel), "Form/框/无尽", "This mode is locked")]
+    [InlineData(nameof(LevelPanel), "Form/框/挑战", "This mode is locked")]
+    [InlineData(nameof(SelectLevelPanel), "", "This level is locked")]
+    public void A_tap_on_a_locked_button_tells_how_to_open_it(string panel, string path, string hint)
+    {
+        var f = Menu(1, 1);
+        LanguageManager.mLanguage = Game.HostBridge.Language.English;
+        BasePanel shown = panel == nameof(LevelPanel) ? f.Ui.ShowPanel<LevelPanel>()! : f.Ui.ShowPanel<SelectLevelPanel>()!;
+        f.Run(1.2f);
+        var locked = path != "" ? f.Find(shown, path) : ((SelectLevelPanel)shown).levelButtons[1];
+
+        f.Tap(locked);
+
+        Assert.StartsWith(hint, Assert.Single(f.Commands("ADShowAlert")), StringComparison.Ordinal);
+        Assert.Equal(1, BrawnManager.instance.SelectMode);
     }
 }

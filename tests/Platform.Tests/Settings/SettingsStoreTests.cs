@@ -112,6 +112,72 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(Log.Contains("settings:", LogLevel.Error), fault);
     }
 
+    // The file as a common editor leaves it. Columns: what the editor did, the file's bytes, the key that is lost
+    // ("" none; a lost key is logged, a file without one reads silently).
+    public static TheoryData<string, byte[], string> EditedFiles => new()
+    {
+        { "a UTF-8 byte-order mark", [0xEF, 0xBB, 0xBF, .. Utf8(CorruptSettingsFiles.File("}"))], "" },
+        { "UTF-16 little-endian", [0xFF, 0xFE, .. System.Text.Encoding.Unicode.GetBytes(CorruptSettingsFiles.File("}"))], "" },
+        { "UTF-16 big-endian", [0xFE, 0xFF, .. System.Text.Encoding.BigEndianUnicode.GetBytes(CorruptSettingsFiles.File("}"))], "" },
+        { "a comment line on top and one inside", Utf8("// my save\n" + CorruptSettingsFiles.File(", /* later */ \"x\":{\"int\":3}}")), "" },
+        { "a trailing comma", Utf8(CorruptSettingsFiles.File(",}")), "" },
+        { "a bare NaN before every other entry", Utf8("{\"bad\":{\"float\":NaN},\n" + CorruptSettingsFiles.Good + "}"), "bad" },
+        { "a bare Infinity between two entries", Utf8(CorruptSettingsFiles.File("").Replace("\"Agree to", "\"bad\": { \"float\": Infinity },\n\"Agree to", StringComparison.Ordinal) + "}"), "bad" },
+        { "two broken entries", Utf8("{\"a\":{\"float\":-Infinity},\"b\":{\"int\":07}," + CorruptSettingsFiles.Good + "}"), "a" },
+    };
+
+    private static byte[] Utf8(string text) => System.Text.Encoding.UTF8.GetBytes(text);
+
+    [Theory]
+    [MemberData(nameof(EditedFiles))]
+    public void An_edited_file_keeps_every_key_it_holds_but_the_broken_one(string edit, byte[] file, string lost)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllBytes(FilePath, file);
+        Log.ClearMemory();
+
+        var s = new SettingsStore(FilePath);
+
+        Assert.Equal((500, 2, "Agreed", 0.5f, 1), (s.GetInt(CorruptSettingsFiles.Coins), s.GetInt(CorruptSettingsFiles.Levels),
+            s.GetString(CorruptSettingsFiles.Consent), s.GetFloat(CorruptSettingsFiles.Music), s.GetInt("FirstQuorvaleValue")));
+        Assert.True(lost == "" || !s.HasKey(lost), edit);
+        Assert.Equal(lost != "", Log.Contains("settings:", LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_folder_named_like_the_temporary_file_does_not_block_saving()
+    {
+        Directory.CreateDirectory(FilePath + ".tmp");
+        var s = new SettingsStore(FilePath);
+        var failures = 0;
+        s.SaveFailed += _ => failures++;
+        s.SetInt(CorruptSettingsFiles.Coins, 700);
+        s.Flush();
+
+        Assert.Equal((700, 0), (new SettingsStore(FilePath).GetInt(CorruptSettingsFiles.Coins), failures));
+        Assert.True(Directory.Exists(FilePath + ".tmp")); // not the store's to remove
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported_once_until_one_succeeds()
+    {
+        Directory.CreateDirectory(_dir);
+        var blocker = Path.Combine(_dir, "blocked");
+        File.WriteAllText(blocker, "a file where the save's folder should be");
+        var s = new SettingsStore(Path.Combine(blocker, SettingsStore.FileName));
+        var failures = new List<string>();
+        s.SaveFailed += failures.Add;
+
+        for (var i = 0; i < 3; i++)
+        {
+            s.SetInt("k", i);
+            s.Flush();
+        }
+
+        Assert.Single(failures);
+        Assert.Equal(2, s.GetInt("k")); // memory keeps the values
+    }
+
     [Fact]
     public void Backups_of_corrupt_files_made_in_the_same_second_do_not_overwrite_each_other()
     {

@@ -57,6 +57,31 @@ public class ButtonTests
         Assert.Equal(down == OnB && up == OnB ? 1 : 0, countB);
     }
 
+    // A press is never dropped because its widget moved or shrank under a pointer that stayed put (a card sliding
+    // to its place, a panel popping in, a button's own press squash); a pointer that moved away still cancels.
+    // Columns: where the pointer goes down (the button spans 200 to 400), the button's scale and its offset in pixels
+    // while the pointer is held, where the pointer comes up, clicks.
+    [Theory]
+    [InlineData(380f, 0.5f, 0f, 380f, 1)]
+    [InlineData(300f, 1f, 400f, 300f, 1)]
+    [InlineData(300f, 1f, 400f, 1000f, 0)]
+    public void A_button_that_moves_or_shrinks_under_a_still_pointer_still_takes_its_click(float downX, float scale, float offset, float upX, int clicks)
+    {
+        var f = new UiFixture();
+        var go = f.At("A", 300, 360, 200, 100);
+        var a = f.Add<Button>(go);
+        var count = 0;
+        a.OnClick.AddListener(() => count++);
+
+        f.Frame(downX, 360, true);
+        go.Transform.LocalScale = new Vector2(scale);
+        go.Transform.LocalPosition += new Vector2(offset, 0);
+        f.Frame(downX, 360, true);
+        f.Frame(upX, 360, false);
+
+        Assert.Equal(clicks, count);
+    }
+
     // Columns: the button's own interactable flag, the enclosing group's interactable flag, clicks.
     [Theory]
     [InlineData(true, true, 1)]

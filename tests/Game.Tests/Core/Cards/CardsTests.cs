@@ -85,11 +85,12 @@ public class CardsTests
     }
 
     [Theory]
-    // Columns: sun, cooldown progress of 5, locked, selected after the tap, error sound played.
+    // Columns: sun, cooldown progress of 5, locked, selected after the tap, error sound played (a locked card is
+    // refused like the others, and says what opens it).
     [InlineData(100, 5f, false, true, false)]
     [InlineData(99, 5f, false, false, true)]
     [InlineData(100, 4f, false, false, true)]
-    [InlineData(100, 5f, true, false, false)]
+    [InlineData(100, 5f, true, false, true)]
     public void A_battle_card_refuses_a_tap_while_cooling_poor_or_locked(int sun, float cooldown, bool locked, bool selected, bool error)
     {
         var f = new PlantingFixture();

@@ -110,4 +110,21 @@ public class PlantingSceneTests
         Assert.Contains(shapes, c => c.Color.G > 0.5f * grey && (!greenest || c.Color.G > c.Color.R) && MathF.Abs(c.Color.A - 1) < 1e-3f);
         Assert.All(shapes, c => Assert.True(c.Color.G <= grey + 1e-3f));
     }
+
+    [Fact]
+    public void A_tap_on_a_lying_sun_collects_it_and_plants_nothing_under_it_whatever_card_is_held()
+    {
+        var p = new Play();
+        p.Seconds(14);
+        var sun = p.Engine.FindComponents<Data_阳光>().First(s => !s.拾取状态 && s.Transform.Position.Y == s.Y落点);
+        p.Engine.Input.SetPointer(Vector2.Zero, held: false);
+        p.TapCard("豌豆卡");
+        Assert.Same(p.Card("豌豆卡"), p.Hud.全局_当前选择卡槽);
+
+        p.TapWorld(sun.Transform.Position);
+
+        Assert.True(sun.拾取状态);
+        Assert.Empty(p.Plants());
+        Assert.Same(p.Card("豌豆卡"), p.Hud.全局_当前选择卡槽);
+    }
 }

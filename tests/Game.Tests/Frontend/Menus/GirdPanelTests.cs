@@ -21,12 +21,15 @@ public sealed class GirdPanelTests
     public void Two_free_draws_a_day_open_two_cells_and_reopening_the_grid_gives_no_more()
     {
         var f = new MenuFixture();
+        LanguageManager.mLanguage = Language.English;
         var p = Open(f);
         Assert.True(FreeOffered(p));
+        Assert.Equal("Free picks left today: 2", p.freeLeft!.Text);
         Assert.All(p.Items, i => Assert.True(i.box!.ActiveSelf));
         f.Tap(p.freeBtn);
         f.Acknowledge();
         Assert.True(FreeOffered(p));
+        Assert.Equal("Free picks left today: 1", p.freeLeft!.Text);
 
         // One draw per opening counts towards the same two of the day.
         p = Reopen(f);
@@ -63,7 +66,7 @@ public sealed class GirdPanelTests
         var p = Open(f);
         f.Run(0.5f);
         Assert.False(p.Items[3].box!.ActiveSelf);
-        Assert.Equal(("奖励/体力", Vector2.One), (p.imgs[3].reward!.Sprite, p.imgs[3].reward!.Transform.LocalScale));
+        Assert.Equal(("奖励/体力", Vector2.One, "+2"), (p.imgs[3].reward!.Sprite, p.imgs[3].reward!.Transform.LocalScale, p.imgs[3].amount!.Text));
         Assert.Equal(Vector2.Zero, p.imgs[4].reward!.Transform.LocalScale);
         Assert.True(p.Items[4].box!.ActiveSelf);
         Assert.DoesNotContain(3, p.dwIds);

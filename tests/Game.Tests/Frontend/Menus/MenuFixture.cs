@@ -18,9 +18,11 @@ internal sealed class MenuFixture
     public readonly FlowFixture Flow;
 
     /// <param name="settings">A store read from a file, for a restart; its coins are kept when <paramref name="coins"/> is null.</param>
-    public MenuFixture(int? coins = 0, DesktopHostOptions? host = null, Platform.Settings.SettingsStore? settings = null)
+    /// <param name="screen">The window's size, when not the default.</param>
+    public MenuFixture(int? coins = 0, DesktopHostOptions? host = null, Platform.Settings.SettingsStore? settings = null, System.Numerics.Vector2? screen = null)
     {
         Flow = new FlowFixture(settings, host: host ?? new DesktopHostOptions { VideoSeconds = 0 });
+        if (screen is { } size) Flow.Engine.ScreenSize = size;
         Flow.Settings.SetInt("FirstQuorvaleValue", 1);
         if (coins is { } c) Flow.Settings.SetInt("QuorvaleCoins", c);
         Flow.Open("MainScene");

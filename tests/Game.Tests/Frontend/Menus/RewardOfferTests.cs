@@ -41,7 +41,7 @@ public sealed class RewardOfferTests
     }
 
     [Fact]
-    public void A_watched_stamina_video_adds_10_stamina()
+    public void A_watched_stamina_video_adds_10_stamina_and_closes_the_offer()
     {
         var f = new MenuFixture();
         LanguageManager.mLanguage = Language.English;
@@ -49,7 +49,9 @@ public sealed class RewardOfferTests
         f.Run(0.8f);
         f.Tap(f.Flow.Panel<BrawnPanel>().freeBtn);
         f.Settle();
+        f.Run(0.6f);
         Assert.Equal(10, f.Settings.GetInt("QuorvaleBrawns"));
+        Assert.False(f.Flow.Shown<BrawnPanel>());
         Assert.Equal(["Congratulations on successfully get 10 brawns!"], f.Alerts);
     }
 

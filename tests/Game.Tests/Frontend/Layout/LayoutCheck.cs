@@ -1,0 +1,74 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Tests.Frontend.Layout;
+
+/// <summary>
+/// What a player would see as a broken layout in one panel: two of its buttons overlapping, or a button whose middle
+/// lies outside the box it stands on (the nearest drawn rectangle above it; a corner badge may hang over its edge)
+/// or off the screen.
+/// </summary>
+internal static class LayoutCheck
+{
+    /// <summary>Overlaps of less than this many pixels each way are the anti-aliased edges of neighbours.</summary>
+    public const float Slack = 2f;
+
+    public static List<string> Faults(Engine engine, GameObject panel, Func<GameObject, bool>? skip = null)
+    {
+        engine.Ui.Raycast(engine, Vector2.Zero); // lays the UI out as of now
+        var buttons = new List<(GameObject Go, RectF Box)>();
+        Collect(engine, panel.Transform, buttons, skip);
+        var faults = new List<string>();
+        var screen = new RectF(0, 0, engine.ScreenSize.X, engine.ScreenSize.Y);
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var (go, box) = buttons[i];
+            if (!Inside(screen, box.Center, 0)) faults.Add($"{Name(go)} lies off the screen");
+            else if (Container(engine, go) is var (holder, hbox) && !Inside(hbox, box.Center, 1))
+                faults.Add($"{Name(go)} leaves {Name(holder)}");
+            for (var j = i + 1; j < buttons.Count; j++)
+                if (Overlap(box, buttons[j].Box)) faults.Add($"{Name(go)} overlaps {Name(buttons[j].Go)}");
+        }
+        return faults;
+    }
+
+    private static void Collect(Engine engine, Transform t, List<(GameObject, RectF)> into, Func<GameObject, bool>? skip)
+    {
+        if (!t.GameObject.ActiveInHierarchy || skip?.Invoke(t.GameObject) == true) return;
+        if (t.GameObject.GetComponent<Selectable>() is { } s && s.IsInteractable() && engine.Ui.TryGetElement(t.GameObject, out var el))
+        {
+            into.Add((t.GameObject, el.ScreenBounds));
+            return; // a button's own parts are the button
+        }
+        foreach (var child in t.Children) Collect(engine, child, into, skip);
+    }
+
+    /// <summary>The nearest ancestor that draws a rectangle of its own: the box the button stands on.</summary>
+    private static (GameObject, RectF)? Container(Engine engine, GameObject go)
+    {
+        for (var t = go.Transform.Parent; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Image>() is not { } image || image.Color.A < 0.5f) continue;
+            if (!engine.Ui.TryGetElement(t.GameObject, out var el)) continue;
+            // A full-screen dimmer is the screen, not a box.
+            if (el.ScreenBounds.Width >= engine.ScreenSize.X - 1 && el.ScreenBounds.Height >= engine.ScreenSize.Y - 1) return null;
+            return (t.GameObject, el.ScreenBounds);
+        }
+        return null;
+    }
+
+    private static bool Inside(RectF box, Vector2 p, float margin)
+        => p.X > box.X + margin && p.X < box.Right - margin && p.Y > box.Y + margin && p.Y < box.Bottom - margin;
+
+    private static bool Overlap(RectF a, RectF b)
+        => MathF.Min(a.Right, b.Right) - MathF.Max(a.X, b.X) > Slack && MathF.Min(a.Bottom, b.Bottom) - MathF.Max(a.Y, b.Y) > Slack;
+
+    private static string Name(GameObject go)
+    {
+        var path = go.Name;
+        for (var t = go.Transform.Parent; t != null && t.Parent != null; t = t.Parent) path = t.GameObject.Name + "/" + path;
+        return path;
+    }
+}

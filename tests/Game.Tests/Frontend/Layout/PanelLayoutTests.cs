@@ -1,0 +1,84 @@
+using System.Numerics;
+using Game.Core;
+using Game.Frontend;
+using Game.Tests.Frontend.Menus;
+
+namespace Game.Tests.Frontend.Layout;
+
+/// <summary>
+/// The menu panels, the choosers and the battle HUD laid out at the window sizes players use: no two buttons of one
+/// panel overlap and none leaves its panel. The card chooser's grid of cards lays itself out and is left out.
+/// </summary>
+public class PanelLayoutTests
+{
+    public static readonly Vector2[] Sizes = [new(900, 600), new(1280, 720), new(1920, 1080)];
+
+    public static TheoryData<string, int> Panels()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (var panel in new[]
+                 {
+                     nameof(MainPanel), nameof(LevelPanel), nameof(SelectLevelPanel), nameof(SettingPanel), nameof(SignPanel),
+                     nameof(TurnPanel), nameof(GirdPanel), nameof(GetCoinsPanel), nameof(BrawnPanel), nameof(UnlockModePanel),
+                     nameof(UnlockPanel), nameof(图鉴面板),
+                 })
+            for (var i = 0; i < Sizes.Length; i++) data.Add(panel, i);
+        return data;
+    }
+
+    // columns: the panel, the window size (an index into Sizes)
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void A_menu_panel_keeps_its_buttons_apart_and_on_it(string panel, int size)
+    {
+        var f = new MenuFixture(screen: Sizes[size]);
+        BasePanel shown = panel switch
+        {
+            nameof(MainPanel) => f.Menu,
+            nameof(LevelPanel) => f.Open<LevelPanel>(),
+            nameof(SelectLevelPanel) => f.Open<SelectLevelPanel>(),
+            nameof(SettingPanel) => f.Open<SettingPanel>(),
+            nameof(SignPanel) => f.Open<SignPanel>(),
+            nameof(TurnPanel) => f.Open<TurnPanel>(),
+            nameof(GirdPanel) => f.Open<GirdPanel>(),
+            nameof(GetCoinsPanel) => f.Open<GetCoinsPanel>(),
+            nameof(BrawnPanel) => f.Open<BrawnPanel>(),
+            nameof(UnlockModePanel) => f.Open<UnlockModePanel>(),
+            nameof(UnlockPanel) => f.Open<UnlockPanel>(),
+            _ => f.Open<图鉴面板>(),
+        };
+        f.Run(1.5f); // every pop-in and bounce over
+
+        Assert.Empty(LayoutCheck.Faults(f.Flow.Engine, shown.GameObject));
+    }
+
+    // columns: the battle (a numbered level once begun, or the endless chooser before its start), the window size
+    // (an index into Sizes)
+    [Theory]
+    [InlineData("level", 0)]
+    [InlineData("level", 1)]
+    [InlineData("level", 2)]
+    [InlineData("endless", 0)]
+    [InlineData("endless", 1)]
+    [InlineData("endless", 2)]
+    public void The_battle_hud_keeps_its_buttons_apart(string battle, int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        if (battle == "level")
+        {
+            f.OpenLevel(1);
+            f.BeginBattle();
+        }
+        else f.Open(战斗场景表.无尽模式);
+        f.Run(1f);
+        var hud = 战局.UI管理器!;
+
+        // The chooser's grid of cards is the chooser's own layout.
+        var faults = LayoutCheck.Faults(f.Engine, hud.GameObject, go => go.Transform == hud.UI_选择卡牌框);
+        faults.AddRange(LayoutCheck.Faults(f.Engine, f.Panel<GamePanel>().GameObject));
+
+        Assert.Empty(faults);
+    }
+}

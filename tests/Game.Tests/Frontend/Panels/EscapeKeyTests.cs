@@ -1,0 +1,88 @@
+using Game.Core;
+using Game.Frontend;
+using Game.Tests.Frontend.Menus;
+using Platform.Input;
+using Platform.Scene;
+
+namespace Game.Tests.Frontend;
+
+/// <summary>The desktop's Escape: it pauses a battle and resumes it from the pause panel, and closes the top dialog.</summary>
+public class EscapeKeyTests
+{
+    private static void Escape(FlowFixture f)
+    {
+        f.Engine.Input.SetKey(Key.Escape, true);
+        f.Run(FlowFixture.Frame);
+        f.Engine.Input.SetKey(Key.Escape, false);
+        f.Run(FlowFixture.Frame);
+    }
+
+    private static float Speed => 战局.游戏管理器!.游戏属性_游戏速度;
+
+    [Fact]
+    public void Escape_pauses_a_running_battle_and_a_second_escape_resumes_it_at_its_speed()
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        f.Run(0.5f);
+
+        Escape(f);
+        Assert.True(f.Shown<PausePanel>());
+        Assert.Equal((0f, 0f), (f.Engine.Clock.Scale, Speed));
+
+        f.Run(0.5f);
+        Escape(f);
+        Assert.False(f.Shown<PausePanel>());
+        Assert.Equal((1f, 1f), (f.Engine.Clock.Scale, Speed));
+    }
+
+    [Fact]
+    public void Escape_leaves_a_result_panel_standing_and_pauses_nothing_behind_it()
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        f.LoseBattle();
+        f.Run(1f);
+
+        Escape(f);
+        f.Run(0.6f);
+        Assert.True(f.Shown<LostPanel>());
+        Assert.False(f.Ui.IsLive<PausePanel>());
+    }
+
+    // columns: the main menu's button that opens the panel
+    [Theory]
+    [InlineData(nameof(SettingPanel))]
+    [InlineData(nameof(SignPanel))]
+    [InlineData(nameof(TurnPanel))]
+    [InlineData(nameof(GirdPanel))]
+    [InlineData(nameof(GetCoinsPanel))]
+    [InlineData(nameof(BrawnPanel))]
+    [InlineData(nameof(图鉴面板))]
+    public void Escape_closes_the_dialog_on_top_of_the_main_menu_and_only_that(string panel)
+    {
+        var f = new MenuFixture();
+        BasePanel opened = panel switch
+        {
+            nameof(SettingPanel) => f.Open<SettingPanel>(),
+            nameof(SignPanel) => f.Open<SignPanel>(),
+            nameof(TurnPanel) => f.Open<TurnPanel>(),
+            nameof(GirdPanel) => f.Open<GirdPanel>(),
+            nameof(GetCoinsPanel) => f.Open<GetCoinsPanel>(),
+            nameof(BrawnPanel) => f.Open<BrawnPanel>(),
+            _ => f.Open<图鉴面板>(),
+        };
+
+        Escape(f.Flow);
+        f.Run(0.8f);
+
+        Assert.False(opened.Alive() && opened.GameObject.ActiveInHierarchy);
+        Assert.True(f.Flow.Shown<MainPanel>());
+        Escape(f.Flow);
+        Assert.True(f.Flow.Shown<MainPanel>());
+    }
+}
