@@ -16,10 +16,19 @@ public sealed partial class ClientIdeMessage
         else _viewHandlers[message] = handler;
     }
 
+    /// <summary>Removes the handler of a view that goes away, unless another view has taken the message since.</summary>
+    public void ClearViewHandler(string message, Action<string> handler)
+    {
+        if (_viewHandlers.TryGetValue(message, out var current) && current == handler) _viewHandlers.Remove(message);
+    }
+
+    /// <summary>True while a view takes <paramref name="message"/>.</summary>
+    public bool HasViewHandler(string message) => _viewHandlers.ContainsKey(message);
+
     private void ToView(string message, string argument)
     {
         if (_viewHandlers.TryGetValue(message, out var handler)) Guarded(message, () => handler(argument ?? ""));
-        else Log.Debug($"host: no view for {message}");
+        else Log.Info($"host: {message}('{Log.Quote(argument)}') with no view loaded to take it; ignored");
     }
 
     [ByName]

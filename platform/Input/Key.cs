@@ -4,5 +4,5 @@ namespace Platform.Input;
 public enum Key
 {
     None, Space, Return, Escape, Q, E, W, A, S, D, LeftBracket, RightBracket, Left, Right, Up, Down, P, F1, F2, F3,
-    Backspace, PageUp, PageDown, LeftShift,
+    Backspace, PageUp, PageDown, LeftShift, F7, F8,
 }

@@ -32,6 +32,8 @@ internal static class RaylibInput
         (Key.PageUp, new[] { KeyboardKey.PageUp }),
         (Key.PageDown, new[] { KeyboardKey.PageDown }),
         (Key.LeftShift, new[] { KeyboardKey.LeftShift }),
+        (Key.F7, new[] { KeyboardKey.F7 }),
+        (Key.F8, new[] { KeyboardKey.F8 }),
     };
 
     // A press and release that both fall between two polls would never be seen: polls between the engine's step and

@@ -18,6 +18,8 @@ public partial class AssetFilesTests
         ("physics", (_, file) => CheckLoads(() => Platform.Physics.LayerMatrix.Load(file))),
         ("armatures", (store, file) => CheckArmature(Path.Combine(store.Root, "armatures"), file)),
         (PictureLibrary.Folder, (store, file) => CheckPicture(Path.Combine(store.Root, PictureLibrary.Folder), file)),
+        ("主机", (store, file) => Game.HostBridge.Desktop.DesktopAds.Problems(File.ReadAllText(file),
+            name => PictureLibrary.FromDirectory(Path.Combine(store.Root, PictureLibrary.Folder)).Find(name) != null)),
     };
 
     private static List<string> CheckLoads(Action load)

@@ -1,4 +1,5 @@
 using Platform.Host;
+using Platform.Input;
 using Platform.Logging;
 using Platform.Scene;
 
@@ -24,6 +25,12 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private int _videosUnanswered;
     // The frame on which a skip's answer reaches the game: the alert the game shows for it is said by the host instead.
     private long _skipDeliveryFrame = -1;
+    private double _nextOperate = -1;
+    private double _nextNativeAd;
+    private DesktopAds? _ads;
+    // An icon request that came before the first ad may be shown, answered when it may.
+    private bool _iconWaiting;
+    private int _operatesSent;
 
     /// <summary>How many of the latest commands are kept.</summary>
     public const int CommandHistory = 256;
@@ -86,7 +93,11 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "ADShowQuit": _quitPending = true; break;
             // A phone host asks for the privacy consent once the game is up; the game skips the view once given.
             case "onReady": if (Options.AskPrivacy) Later("callSHowPP", "show"); break;
-                // Native ads, interstitials, vibration, the side bar, more games: a desktop has none of them.
+            // The home cue is where a phone host shows its full native ad; the desktop one, no more often than adSeconds.
+            case "ADShowNative" when argument == "106": SendNativeAd(); break;
+            case "showIconNavtive": _iconWaiting = true; break;
+            case "reportAdClick" or "icon_reportAdClick": View.ShowToast(AdShow.AdFanYi("广告：这是本游戏的玩法，去菜单里试试吧", "Ad: this is one of the game's own modes; try it from the menu")); break;
+                // Interstitials, vibration, the side bar, more games: a desktop has none of them.
         }
     }
 
@@ -131,9 +142,55 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     private void Later(string method, string argument, float delaySeconds = 0, bool endsVideo = false)
         => _answers.Add((_engine.Clock.RealNow + Math.Max(0, delaySeconds), method, argument, endsVideo));
 
+    private DesktopAds Ads => _ads ??= Options.Ads ?? DesktopAds.Shipped();
+
+    private bool Windowed => View is WindowHostView;
+
+    private float OperateSeconds => Options.OperateSeconds ?? (Windowed ? DesktopHostOptions.WindowOperateSeconds : 0);
+
+    private float AdSeconds => Options.AdSeconds ?? (Windowed ? DesktopHostOptions.WindowAdSeconds : -1);
+
+    private bool AdsAllowed => AdSeconds >= 0 && _engine.Clock.RealNow >= AdSeconds;
+
+    private void SendNativeAd()
+    {
+        if (!AdsAllowed || _engine.Clock.RealNow < _nextNativeAd) return;
+        if (Ads.NextNative() is not { } ad) return;
+        _nextNativeAd = _engine.Clock.RealNow + AdSeconds;
+        Later("callNaviteData", ad);
+    }
+
+    private void RunIconAd()
+    {
+        if (!_iconWaiting || !AdsAllowed) return;
+        _iconWaiting = false;
+        if (Ads.NextIcon() is { } ad) Later("callIconNaviteData", ad);
+    }
+
+    /// <summary>Starts an operate event as a phone host would: "callAcceptOperate" with the event's name.</summary>
+    public void SendOperate(string type)
+    {
+        Log.Info($"desktop host: operate event {type}");
+        _port.Post(ClientIdeMessage.ObjectName, "callAcceptOperate", type);
+    }
+
+    // The events come on their keys, and by turns on the schedule when it is on (the first after one interval).
+    private void RunOperates(Engine engine)
+    {
+        if (engine.Input.KeyPressed(Key.F7)) SendOperate(VOperate.RP);
+        if (engine.Input.KeyPressed(Key.F8)) SendOperate(VOperate.LBR);
+        if (OperateSeconds <= 0) return;
+        if (_nextOperate < 0) _nextOperate = engine.Clock.RealNow + OperateSeconds;
+        if (engine.Clock.RealNow < _nextOperate) return;
+        _nextOperate = engine.Clock.RealNow + OperateSeconds;
+        SendOperate(_operatesSent++ % 2 == 0 ? VOperate.RP : VOperate.LBR);
+    }
+
     /// <summary>Posts the answers that are due, in the order they were made.</summary>
     public void Run(Engine engine)
     {
+        RunOperates(engine);
+        RunIconAd();
         for (var i = 0; i < _answers.Count;)
         {
             var (due, method, argument, endsVideo) = _answers[i];

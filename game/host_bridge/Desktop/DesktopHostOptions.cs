@@ -8,8 +8,10 @@ namespace Game.HostBridge.Desktop;
 /// <summary>
 /// How the desktop host behaves, from an optional JSON file beside the settings file ("desktop-host.json"):
 /// "channel" (the channel object it answers with), "videoSeconds" (how long a watched video takes),
-/// "videoSucceeds" (false makes every watched video fail), "privacyText" and "askPrivacy" (false: the host never asks
-/// for the privacy consent). A missing file gives the defaults;
+/// "videoSucceeds" (false makes every watched video fail), "privacyText", "askPrivacy" (false: the host never asks
+/// for the privacy consent), "operateSeconds" (how often the host starts an operate event; 0 never, F7 and F8 still do)
+/// and "adSeconds" (the least real time before the first native ad and between two full ones; negative: no ads); both
+/// are off in a run without a window unless set. A missing file gives the defaults;
 /// a bad value or an unknown field is logged with the file and field named and left at its default.
 /// </summary>
 public sealed class DesktopHostOptions
@@ -27,6 +29,24 @@ public sealed class DesktopHostOptions
 
     /// <summary>Asks for the privacy consent when the game reports it is ready.</summary>
     public bool AskPrivacy { get; set; } = true;
+
+    /// <summary>
+    /// Real seconds between two operate events the host starts on its own; 0 turns the schedule off. Unset: 300 with a
+    /// window, off without one (a headless run has nobody to close an event).
+    /// </summary>
+    public float? OperateSeconds { get; set; }
+
+    /// <summary>
+    /// Real seconds before the first native ad and between two full ones; negative: the host sends none. Unset: 90
+    /// with a window, none without one.
+    /// </summary>
+    public float? AdSeconds { get; set; }
+
+    public const float WindowOperateSeconds = 300f;
+    public const float WindowAdSeconds = 90f;
+
+    /// <summary>The native ads the host sends; the shipped ones unless set.</summary>
+    public DesktopAds? Ads { get; set; }
 
     public static string DefaultPath()
         => Path.Combine(Path.GetDirectoryName(SettingsStore.DefaultPath()) ?? ".", FileName);
@@ -55,6 +75,8 @@ public sealed class DesktopHostOptions
                 "videoSeconds" => Set(TryNumber(value, out var s) && s >= 0 && s <= 60, () => o.VideoSeconds = (float)s),
                 "videoSucceeds" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.VideoSucceeds = value!.GetValue<bool>()),
                 "askPrivacy" => Set(value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False, () => o.AskPrivacy = value!.GetValue<bool>()),
+                "operateSeconds" => Set(TryNumber(value, out var t) && t >= 0 && t <= 86400, () => o.OperateSeconds = (float)t),
+                "adSeconds" => Set(TryNumber(value, out var a) && a >= -1 && a <= 86400, () => o.AdSeconds = (float)a),
                 "privacyText" => Set(value?.GetValueKind() == JsonValueKind.String, () => o.PrivacyText = value!.GetValue<string>()),
                 _ => (bool?)null,
             };

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Game.HostBridge;
+using Platform.Logging;
+using Platform.Scene;
+using Platform.UI;
+
+namespace Game.Frontend;
+
+/// <summary>
+/// The icon-sized native ad at a screen edge ("callIconNaviteData"): a mini icon (type 2) or a small full ad, placed
+/// where the record's icon says, reporting to the host with the "icon_" reports.
+/// </summary>
+public sealed class ADCanvasIconInfo : Component
+{
+    public GameObject? Icon_NativeGroup;
+    public RectLayout? Icon_miniAD;
+    public Image? Icon_miniAdImage;
+    public RectLayout? Icon_miniAdCloseBtn;
+    public Image? Icon_miniAdCloseIcon;
+    public RectLayout? Icon_NativeAd;
+    public 原生广告版面? 版面;
+    public bool AdTextGroupBtn;
+    public bool AdCloseIconBtn;
+    public string adId = "";
+
+    /// <summary>The screen the icon is kept within, in canvas units.</summary>
+    public Vector2 屏幕 = new(1280, 720);
+
+    private readonly 视图消息接收 _接收 = new();
+
+    protected override void Start()
+    {
+        infoNative();
+        _接收.接上(
+            (nameof(ClientIdeMessage.callIconNaviteData), 收到),
+            (nameof(ClientIdeMessage.hideIconNavite), _ => onCallNativeClose()),
+            (nameof(ClientIdeMessage.IconSetActive), type => setIconShow(type == "true")));
+    }
+
+    protected override void OnDestroy() => _接收.断开();
+
+    private void 收到(string json)
+    {
+        Log.Debug("接受到调用命令================>");
+        var record = VEKNaviteAdData.Parse(json);
+        if (record == null) Log.Info("原生ICON加载失败");
+        else showNativeAD(record);
+    }
+
+    public void infoNative()
+    {
+        Icon_miniAD?.GameObject.SetActive(false);
+        if (Icon_miniAdImage != null) Icon_miniAdImage.Sprite = null;
+        Icon_NativeAd?.GameObject.SetActive(false);
+        版面?.重置();
+        AdTextGroupBtn = AdCloseIconBtn = false;
+    }
+
+    public void showNativeAD(VEKNaviteAdData adInfo)
+    {
+        infoNative();
+        if (adInfo.code != 200) return;
+        if (adInfo.Shown is not { } item)
+        {
+            Log.Info("ads: an icon ad record with an empty ad list; nothing shown");
+            return;
+        }
+        var icon = adInfo.icon ?? new VEKIconAd();
+        var config = adInfo.config ?? new VEKADConfig();
+        版面?.填文字(item);
+        if (Icon_NativeAd != null) positionAssay(Icon_NativeAd, icon, 屏幕);
+        if (Icon_miniAD != null) positionAssay(Icon_miniAD, icon, 屏幕);
+        AdTextGroupBtn = config.isTextBtn;
+        AdCloseIconBtn = config.closeBgBtn;
+        if (icon.type == 2)
+        {
+            原生广告版面.设关闭钮(Icon_miniAdCloseBtn, Icon_miniAdCloseIcon, config);
+            var address = string.IsNullOrEmpty(item.icon) ? item.Picture(0) : item.icon;
+            版面?.载入(address, Icon_miniAdImage);
+            Icon_miniAD?.GameObject.SetActive(true);
+        }
+        else
+        {
+            if (版面 != null)
+            {
+                原生广告版面.设关闭钮(版面.AdCloseBtn, 版面.AdCloseIcon, config);
+                if (!版面.填版式(item, 三图只载首张: 1))
+                {
+                    Log.Info($"ads: icon ad {Log.Quote(item.adId)} of type {item.creativeType} lacks its picture; nothing shown");
+                    infoNative();
+                    return;
+                }
+            }
+            Icon_NativeAd?.GameObject.SetActive(true);
+        }
+        Icon_NativeGroup?.SetActive(true);
+        adId = item.adId ?? "";
+        ClientIdeSystem.Control("icon_reportAdShow", adId);
+    }
+
+    /// <summary>Anchors the view at the edge the record names, at its distance from it, kept within the screen.</summary>
+    public static void positionAssay(RectLayout source, VEKIconAd adIcon, Vector2 screen)
+    {
+        var half = source.SizeDelta / 2;
+        var (ax, x) = adIcon.horizontal switch
+        {
+            "left" => (0f, half.X + adIcon.horizontal_num),
+            "right" => (1f, -(half.X + adIcon.horizontal_num)),
+            _ => (0.5f, (float)adIcon.horizontal_num),
+        };
+        var (ay, y) = adIcon.vertical switch
+        {
+            "top" => (1f, -(half.Y + adIcon.vertical_num)),
+            "bottom" => (0f, half.Y + adIcon.vertical_num),
+            _ => (0.5f, (float)adIcon.vertical_num),
+        };
+        source.AnchorMin = source.AnchorMax = new Vector2(ax, ay);
+        var maxX = Math.Max(0, screen.X - half.X);
+        var maxY = Math.Max(0, screen.Y - half.Y);
+        source.AnchoredPosition = new Vector2(Math.Clamp(x, -maxX, maxX), Math.Clamp(y, -maxY, maxY));
+    }
+
+    public void setIconShow(bool type) => Icon_NativeGroup?.SetActive(type);
+
+    [ByName]
+    public void clickNativeBtn()
+    {
+        Log.Debug("点击广告");
+        if (adId != "") ClientIdeSystem.Control("icon_reportAdClick", adId);
+    }
+
+    [ByName]
+    public void onNativeDownload()
+    {
+        Log.Debug("点击下载按钮");
+        if (adId != "") ClientIdeSystem.Control("icon_startDownload", adId);
+    }
+
+    [ByName]
+    public void onNativeClose()
+    {
+        Log.Debug("关闭广告");
+        Icon_NativeGroup?.SetActive(false);
+        infoNative();
+        ClientIdeSystem.Control("icon_reportAdclose", adId);
+    }
+
+    public void onCallNativeClose()
+    {
+        Icon_NativeGroup?.SetActive(false);
+        infoNative();
+    }
+
+    [ByName]
+    public void clickNativeCloseBg()
+    {
+        Log.Debug("点击关闭");
+        if (AdCloseIconBtn) clickNativeBtn();
+    }
+
+    [ByName]
+    public void clickNativeTextGroup()
+    {
+        Log.Debug("点击文字");
+        if (AdTextGroupBtn) clickNativeBtn();
+    }
+}

@@ -1,0 +1,62 @@
+using Game.Core;
+using Game.Frontend;
+using Platform.Input;
+
+namespace Game.Tests.Frontend.Events;
+
+/// <summary>How the desktop host starts the events, and what they do to a battle.</summary>
+public sealed class EventStartTests
+{
+    // columns: the key, the panel it opens
+    [Theory]
+    [InlineData(Key.F7, nameof(FDPanel))]
+    [InlineData(Key.F8, nameof(FDYPanel))]
+    public void A_key_starts_its_event(Key key, string panel)
+    {
+        var f = new EventFixture();
+        f.Engine.Input.SetKey(key, true);
+        f.Menu.Run(FlowFixture.Frame);
+        f.Engine.Input.SetKey(key, false);
+        f.Menu.Run(0.8f);
+        Assert.Equal(panel == nameof(FDPanel), f.Flow.Shown<FDPanel>());
+        Assert.Equal(panel == nameof(FDYPanel), f.Flow.Shown<FDYPanel>());
+    }
+
+    [Fact]
+    public void The_schedule_starts_the_two_events_by_turns()
+    {
+        var f = new EventFixture(operateSeconds: 10);
+        f.Menu.Run(8f);
+        Assert.False(f.Flow.Shown<FDPanel>());
+        f.Flow.RunUntil(() => f.Flow.Shown<FDPanel>(), 3, "the first scheduled event");
+        UIManager.instance.HidePanel<FDPanel>();
+        f.Flow.RunUntil(() => f.Flow.Shown<FDYPanel>(), 11, "the second scheduled event");
+    }
+
+    [Fact]
+    public void An_event_in_a_battle_pauses_it_through_the_battle_and_closing_it_lets_the_battle_run_on()
+    {
+        var f = new FlowFixture(host: new Game.HostBridge.Desktop.DesktopHostOptions { OperateSeconds = 0 });
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        Assert.Equal(1f, 战局.游戏速度);
+        f.Host.SendOperate(Game.HostBridge.VOperate.RP);
+        f.Run(0.8f);
+        Assert.True(f.Shown<FDPanel>());
+        Assert.Equal((0f, 0f), (战局.游戏速度, Platform.Time.Time.Scale));
+        UIManager.instance.HidePanel<FDPanel>();
+        f.Run(0.7f);
+        Assert.Equal((1f, 1f), (战局.游戏速度, Platform.Time.Time.Scale));
+
+        // An event over the pause dialog leaves the battle paused when it closes.
+        UIManager.instance.ShowPanel<PausePanel>();
+        f.Run(0.5f);
+        f.Host.SendOperate(Game.HostBridge.VOperate.LBR);
+        f.Run(0.8f);
+        UIManager.instance.HidePanel<FDYPanel>();
+        f.Run(0.7f);
+        Assert.True(f.Shown<PausePanel>());
+        Assert.Equal((0f, 0f), (战局.游戏速度, Platform.Time.Time.Scale));
+    }
+}

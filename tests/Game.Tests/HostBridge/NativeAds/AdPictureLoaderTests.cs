@@ -1,0 +1,87 @@
+using Game.HostBridge;
+
+namespace Game.Tests.HostBridge.NativeAds;
+
+/// <summary>Which picture addresses the ad views may fetch, and what a bad picture gives: none, never an exception.</summary>
+public sealed class AdPictureLoaderTests
+{
+    private static (AdPictureLoader Loader, StandInPictureServer Server) Make()
+    {
+        var server = new StandInPictureServer();
+        var loader = new AdPictureLoader(server, StandInPictureServer.Resolve, name => name == "广告/图标", TimeSpan.FromMilliseconds(300));
+        return (loader, server);
+    }
+
+    // columns: an address that must be refused before any request is made
+    [Theory]
+    [InlineData("http://ads.example/small.png")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://ads.example/small.png")]
+    [InlineData("not an address")]
+    [InlineData("https://user:secret@ads.example/small.png")]
+    [InlineData("https://127.0.0.1/small.png")]
+    [InlineData("https://[::1]/small.png")]
+    [InlineData("https://[::ffff:127.0.0.1]/small.png")]
+    [InlineData("https://0.0.0.0/small.png")]
+    [InlineData("https://10.1.2.3/small.png")]
+    [InlineData("https://172.16.0.1/small.png")]
+    [InlineData("https://172.31.255.255/small.png")]
+    [InlineData("https://192.168.1.1/small.png")]
+    [InlineData("https://169.254.169.254/small.png")]
+    [InlineData("https://100.64.0.1/small.png")]
+    [InlineData("https://[fd00::1]/small.png")]
+    [InlineData("https://[fe80::1]/small.png")]
+    [InlineData("https://inside.example/small.png")]
+    [InlineData("https://mixed.example/small.png")]
+    [InlineData("https://loop.example/small.png")]
+    [InlineData("https://metadata.example/small.png")]
+    [InlineData("https://nowhere.example/small.png")]
+    [InlineData("asset:广告/不存在")]
+    [InlineData("asset:../settings")]
+    public async Task A_refused_address_gives_no_picture_and_sends_nothing(string address)
+    {
+        var (loader, server) = Make();
+        Assert.Null(await loader.Load(address));
+        Assert.Empty(server.Requests);
+    }
+
+    // columns: the picture's path on a public host, whether a picture comes back
+    [Theory]
+    [InlineData("/small.png", true)]
+    [InlineData("/large.png", false)]
+    [InlineData("/large-unsized.png", false)]
+    [InlineData("/slow.png", false)]
+    [InlineData("/fails.png", false)]
+    [InlineData("/text", false)]
+    public async Task A_public_https_picture_loads_within_its_caps_or_gives_none(string path, bool loads)
+    {
+        var (loader, server) = Make();
+        var picture = await loader.Load("https://ads.example" + path);
+        Assert.Equal(loads, picture != null);
+        if (loads) Assert.Equal((4, 3), (picture!.Width, picture.Height));
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public async Task A_shipped_picture_is_the_built_in_one_by_name()
+    {
+        var (loader, server) = Make();
+        Assert.Equal("广告/图标", (await loader.Load("asset:广告/图标"))!.Resource);
+        Assert.Empty(server.Requests);
+    }
+
+    // columns: an address literal, public or not
+    [Theory]
+    [InlineData("93.184.216.34", true)]
+    [InlineData("2606:2800:220:1::1", true)]
+    [InlineData("172.32.0.1", true)]
+    [InlineData("192.0.0.8", false)]
+    [InlineData("198.18.0.1", false)]
+    [InlineData("224.0.0.1", false)]
+    [InlineData("255.255.255.255", false)]
+    [InlineData("::", false)]
+    [InlineData("64:ff9b::a00:1", false)]
+    [InlineData("ff02::1", false)]
+    public void Address_classes(string address, bool isPublic)
+        => Assert.Equal(isPublic, AdPictureLoader.IsPublic(System.Net.IPAddress.Parse(address)));
+}
