@@ -95,6 +95,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     public int Taps => _hand.Taps;
 
+    /// <summary>Taps on the chooser's page arrows, turning to a card on another page.</summary>
+    public int PageTurns { get; private set; }
+
     /// <summary>Told of every plant bought, with the battle time: for reading a lost game.</summary>
     public Action<string>? Trace { get; set; }
 
@@ -184,7 +187,15 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
-                yield return FieldView.WidgetPoint(engine, card.GameObject) ?? ChooserPages.Toward(engine, hud, card);
+            {
+                if (FieldView.WidgetPoint(engine, card.GameObject) is { } at) yield return at;
+                else if (ChooserPages.Toward(engine, hud, card) is { } arrow)
+                {
+                    PageTurns++;
+                    yield return arrow;
+                }
+                else yield return null;
+            }
 
         while (hud.开始战斗按钮 is { } start && !hud.开始战斗)
         {

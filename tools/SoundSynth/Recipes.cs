@@ -68,5 +68,7 @@ public static class Recipes
         ("Cannon", FinalBattleEffects.Cannon),
         ("Missile", FinalBattleEffects.Missile),
         ("MechStep", FinalBattleEffects.MechStep),
+        ("Lob", LobberEffects.Lob),
+        ("MelonSplat", LobberEffects.MelonSplat),
     };
 }

@@ -211,7 +211,7 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
 
     // The k-th row a scan walks: its own first, then the one below and the one above (a plain index: the scan repeats
     // for every unit, ten times a second).
-    private static int 扫描行列(int row, int k) => k switch { 0 => row, 1 => row + 1, _ => row - 1 };
+    protected static int 扫描行列(int row, int k) => k switch { 0 => row, 1 => row + 1, _ => row - 1 };
 
     /// <summary>The target judge of the class's family.</summary>
     public virtual bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 表.判断族.判断(Data_主属性, data);

@@ -76,7 +76,7 @@ public sealed class IdlePlayerTests
         var result = BattleRun.Play("关卡1", player);
 
         Assert.True(result.Outcome == BattleOutcome.Defeat, result.ToString());
-        Assert.Equal(ScriptedPlayer.Loadout.Count + 1, player.Taps); // the six cards and start
+        Assert.Equal(ScriptedPlayer.Loadout.Count + 1 + player.PageTurns, player.Taps); // the six cards, the pages turned to them, and start
         Assert.Equal(0, result.PlantsLeft);
     }
 }

@@ -122,14 +122,15 @@ internal sealed class FlowFixture : BattleFixtureBase
         => panel.Transform.FindPath(path)?.GameObject ?? throw new InvalidOperationException($"no {path} in {panel.GameObject}");
 
     /// <summary>
-    /// Begins a real battle as a player does: the choosable cards in order until the bar is full (the start button
+    /// Begins a real battle as a player does: the choosable cards of the chooser's page in order until the bar is full (the start button
     /// waits for that), then the start button. A stand-in battle has no chooser and begins by itself.
     /// </summary>
     public void BeginBattle()
     {
         if (global::Game.Core.战局.UI管理器 is not { 开始战斗: false, 开始战斗按钮: { } start } hud) return;
+        // The chooser shows one page of cards at a time: only the cards on it are there to be tapped.
         for (var i = 0; !start.Interactable && hud.UI_选择卡牌框 is { } chooser && i < chooser.ChildCount; i++)
-            Tap(chooser.GetChild(i).GameObject);
+            if (chooser.GetChild(i).GameObject.ActiveInHierarchy) Tap(chooser.GetChild(i).GameObject);
         Tap(start.GameObject);
         RunUntil(() => hud.开始战斗, 3, "the battle's start");
     }

@@ -238,8 +238,10 @@ public class BattlePanelTests
         Assert.Equal(hud.卡牌框数 + game.cardButtons.Length, hud.UI_卡牌框集.Count);
         Assert.False(game.cardTray!.GameObject.ActiveSelf); // nothing locked is left to offer
 
-        // as many offered cards as the bar has frames fit (the chooser may offer more), and the start takes the full bar
-        var offered = hud.UI_选择卡牌框!.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
+        // as many offered cards of the chooser's page as the bar has frames fit (the chooser may offer more), and the start
+        // takes the full bar
+        var offered = hud.UI_选择卡牌框!.Children.Where(c => c.GameObject.ActiveInHierarchy)
+            .Select(c => c.GameObject.GetComponent<Data_卡槽>()!).ToList();
         Assert.True(offered.Count > hud.卡牌框数, "the level offers no more cards than the plain bar holds");
         var fits = offered.Take(hud.UI_卡牌框集.Count).ToList();
         foreach (var card in fits) f.Tap(card);

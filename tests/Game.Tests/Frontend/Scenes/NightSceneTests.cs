@@ -21,7 +21,8 @@ public class NightSceneTests
 
         var chooser = 战局.UI管理器!.UI_选择卡牌框!;
         Assert.True(f.Engine.Ui.TryGetElement(chooser.GameObject, out var box));
-        var cards = chooser.Children.Select(c => f.Engine.Ui.TryGetElement(c.GameObject, out var el) ? el.ScreenBounds : default).ToList();
+        var cards = chooser.Children.Where(c => c.GameObject.ActiveInHierarchy)
+            .Select(c => f.Engine.Ui.TryGetElement(c.GameObject, out var el) ? el.ScreenBounds : default).ToList();
         Assert.True(cards.Count > 10, "the night chooser offers the night's plants");
         foreach (var card in cards)
         {

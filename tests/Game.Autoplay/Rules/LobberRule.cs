@@ -1,0 +1,63 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The lobbers: a pitcher in the shooter columns as a row's first shooter and as more fire for an overrun row, the
+/// melon first, the durian where the melon is not lit; on a quiet field each row one more in turn; and, with sun to
+/// spare, the upgrades over the pitchers they replace (the ice or demon melon over a melon pitcher, the mortar over
+/// any pitcher). It answers only when the bar holds a pitcher, so the peas' rule decides for a bar without.
+/// </summary>
+internal sealed class LobberRule : IPlantingRule
+{
+    public const string Melon = "西瓜投手", Durian = "榴莲投手", IceMelon = "冰西瓜投手", DemonMelon = "恶魔西瓜投手", Mortar = "西瓜迫击炮";
+
+    private static readonly string[] Pitchers = [Melon, Durian];
+
+    /// <summary>The upgrades by what they go over: the melon's two first, then the mortar over any pitcher.</summary>
+    private static readonly (string Card, string[] Over)[] Upgrades =
+        [(IceMelon, [Melon]), (DemonMelon, [Melon]), (Mortar, [Melon, Durian, IceMelon, DemonMelon])];
+
+    public ShooterPlan? FirstShooter(Planner p, RowWatch w)
+    {
+        if (ShooterCell(p.View, w.Row, w.Nearest) is not { } col) return null;
+        var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - Planner.ShooterDelay;
+        return Pitcher(p, deadline) is { } card ? new ShooterPlan(card, col, deadline) : null;
+    }
+
+    public Need? Reinforce(Planner p, RowWatch w)
+    {
+        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        return Pitcher(p, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
+            ? new Need(card, col, w.Row, deadline)
+            : null;
+    }
+
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
+    {
+        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
+            foreach (var w in rows)
+                if (w.Shooters < shooters && Pitcher(p, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                    yield return (col, w.Row, card);
+    }
+
+    /// <summary>An upgrade over a standing pitcher, lit and paid for now, on a field that leaves the needs their sun.</summary>
+    public Need? Extra(Planner p, List<Need> needs)
+    {
+        foreach (var (tag, over) in Upgrades)
+        {
+            if (p.View.Card(tag) is not { } card || !Planner.Usable(card, 0) || !p.Leaves(needs, card.资源_价格, Planner.Slack)) continue;
+            for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
+                foreach (var row in RowsOf(p.View))
+                    if (p.View.PlantAt(col, row) is { } plant && Array.IndexOf(over, plant.标签) >= 0)
+                        return new Need(card, col, row, float.PositiveInfinity);
+        }
+        return null;
+    }
+
+    /// <summary>Whether the plant is one of the family: it counts as its row's shooter.</summary>
+    public static bool Lobs(Data_单位主属性 p) => p.标签 is Melon or Durian or IceMelon or DemonMelon or Mortar;
+
+    private static Data_卡槽? Pitcher(Planner p, float seconds) => p.Pick(Pitchers, seconds);
+}
