@@ -8,7 +8,7 @@ using Platform.Scene;
 /// included) to the end of the first drawn frame of the first scene, with the window opened, the assets read and
 /// the scene loaded on the way. Run it with `--repeat 5`: each run is a fresh process, so every figure is a cold
 /// start. Needs a display (Xvfb will do). Prints one JSON line: milliseconds to the window, to the loaded scene and
-/// to the first drawn frame.
+/// to the first drawn frame, and whether that frame holds the privacy consent a player who has not given it must see.
 /// </summary>
 internal static class StartupBench
 {
@@ -38,6 +38,9 @@ internal static class StartupBench
         engine.Step(dt);
         backend.EndFrame(engine);
         var drawn = SinceStart();
+        var consentGiven = Game.HostBridge.VPrivacyPolicy.已经同意();
+        var consentShown = engine.FindComponents<Game.HostBridge.VPrivacyPolicy>()
+            .Any(v => !v.首场景 && v.view is { ActiveInHierarchy: true });
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "startup",
@@ -45,6 +48,8 @@ internal static class StartupBench
             window_ms = Math.Round(window, 1),
             scene_loaded_ms = Math.Round(loaded, 1),
             first_frame_ms = Math.Round(drawn, 1),
+            consent_given = consentGiven,
+            consent_on_first_frame = consentShown,
         }, BenchJson.Options));
         return 0;
     }

@@ -8,8 +8,8 @@ namespace Game.HostBridge;
 /// <summary>
 /// The privacy gate of the first scene: it fits its canvas to the screen and opens the start scene (build index 1)
 /// at once; the player's consent is asked only when the host requests it ("callSHowPP"), and kept in the saved
-/// settings. A request that comes after the gate has opened the game (it always does: host messages arrive a frame
-/// after they are posted) shows the same consent view over the running game, from the template of the gate; accepting
+/// settings. A request that comes after the gate has opened the game (it always does: the gate opens it at its Start,
+/// before the first frame's host messages) shows the same consent view over the running game, from the template of the gate; accepting
 /// there only closes the view, since the game is open already.
 /// </summary>
 public sealed class VPrivacyPolicy : Component
@@ -101,6 +101,9 @@ public sealed class VPrivacyPolicy : Component
         }
         overlay.首场景 = false;
         engine.MakePersistent(go!);
+        // Shown now rather than at its Start, a frame later: the request comes on the first frame, and so does the view.
+        overlay.view?.SetActive(true);
+        overlay.适配画布();
     }
 
     /// <summary>The first scene's gate while it has not opened the game yet.</summary>

@@ -46,6 +46,9 @@ public interface IPainter
     void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>Changes whenever the font does (an atlas rebuilt with more characters): text measured before is stale.</summary>
+    int FontVersion => 0;
+
     /// <summary>
     /// A list of triangles, three vertices each, with a colour per vertex (blended across the triangle); either winding.
     /// </summary>

@@ -15,7 +15,7 @@ public sealed class Label : Graphic
 {
     private string _text = "";
     private List<TextLine> _lines = new();
-    private (string Text, float Px, float Width, bool Wrap) _laidOut = ("", -1, -1, false);
+    private (string Text, float Px, float Width, bool Wrap, int Font) _laidOut = ("", -1, -1, false, -1);
 
     public Label()
     {
@@ -67,7 +67,7 @@ public sealed class Label : Graphic
         }
         var box = el.ScreenBounds;
         var painter = ctx.Painter;
-        var key = (_text, px, box.Width, Wrap);
+        var key = (_text, px, box.Width, Wrap, painter.FontVersion);
         if (key != _laidOut)
         {
             _lines = TextLayout.Wrap(_text, box.Width, s => painter.MeasureText(s, px).X, Wrap);

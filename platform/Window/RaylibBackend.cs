@@ -9,6 +9,7 @@ namespace Platform.Window;
 /// <summary>The desktop window, through Raylib. Draws what the scene holds; takes input; saves screenshots.</summary>
 public sealed class RaylibBackend : IBackend
 {
+    private static readonly RColor Backdrop = new(40, 48, 60, 255);
     private readonly RaylibPainter _painter = new();
     public RaylibAudio? Audio { get; } = RaylibAudio.TryOpen();
 
@@ -85,8 +86,17 @@ public sealed class RaylibBackend : IBackend
         // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
         RaylibInput.Sample();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new RColor(40, 48, 60, 255));
+        Raylib.ClearBackground(Backdrop);
         Rendering.FrameRenderer.Draw(engine, _painter);
+        if (_painter.FontBehindEarly)
+        {
+            // An early atlas lacked a character of this frame: the frame is drawn again with it rather than shown
+            // without it. What was drawn goes out first, since the rebuild frees the texture it uses.
+            Rlgl.DrawRenderBatchActive();
+            _painter.CatchUpEarlyFont();
+            Raylib.ClearBackground(Backdrop);
+            Rendering.FrameRenderer.Draw(engine, _painter);
+        }
         Raylib.EndDrawing();
     }
 

@@ -10,9 +10,11 @@ namespace Platform.Window;
 
 /// <summary>
 /// Text through one font atlas. The atlas holds only the characters of <see cref="GlyphCollector.Shared"/>, which
-/// gathers at start-up every text of the assets and the game's code; it is built once at a base size and drawn
-/// scaled with smooth filtering. A character that shows up later is added to the set and the atlas is rebuilt
-/// before the next frame (logged, since it means a text escaped the start-up collection).
+/// gathers every text of the assets and the game's code; it is built at a base size and drawn scaled with smooth
+/// filtering. The gathering takes a while, so it runs beside the start-up and the first frames, whose atlas holds
+/// only what they draw (a frame that meets a new character is drawn again with it, before it is shown); once the
+/// gathering is done the atlas is rebuilt with all of it. A character that shows up after that is added to the set
+/// and the atlas is rebuilt before the next frame (logged, since it means a text escaped the gathering).
 /// Position is the top of the first line: its left end, centre or right end by <c>align</c>; "\n" starts a line
 /// one size lower; size is the line height in pixels.
 /// </summary>
@@ -23,7 +25,16 @@ internal sealed partial class RaylibPainter
     private Font _font;
     private bool _fontLoaded;
     private bool _fontIsBuiltIn;
-    private bool _fontStartupCollected;
+    private readonly Task<GlyphCollector> _startupTexts = Task.Run(() =>
+    {
+        var texts = new GlyphCollector();
+        texts.AddStartupTexts(FontFiles.AssetsRoot);
+        return texts;
+    });
+    private bool _startupTextsMerged;
+    private int _fontBuilds;
+
+    public int FontVersion => _fontBuilds;
     private int _fontVersion = -1;
     private HashSet<int> _fontGlyphs = new();
     private readonly System.Text.StringBuilder _fontLate = new();
@@ -66,13 +77,47 @@ internal sealed partial class RaylibPainter
         return new Vector2(width, lines * size);
     }
 
+    /// <summary>True while the start-up texts are being gathered and the atlas lacks a character drawn meanwhile.</summary>
+    internal bool FontBehindEarly => !_startupTextsMerged && _fontLoaded && !_fontIsBuiltIn && GlyphCollector.Shared.Version != _fontVersion;
+
     /// <summary>Rebuilds the atlas if characters were collected since it was built; called between frames.</summary>
     internal void RefreshFont()
     {
+        MergeStartupTexts();
         if (!_fontLoaded || _fontIsBuiltIn || GlyphCollector.Shared.Version == _fontVersion) return;
-        if (_fontLate.Length > 0) Log.Info($"font: rebuilding for characters not collected at start-up: {_fontLate}");
-        _fontLate.Clear();
+        // Until the gathering is merged, what the early frames meet is kept, to be sifted against it.
+        if (_startupTextsMerged)
+        {
+            if (_fontLate.Length > 0) Log.Info($"font: rebuilding for characters not collected at start-up: {_fontLate}");
+            _fontLate.Clear();
+        }
         LoadFont();
+    }
+
+    /// <summary>
+    /// Adds to an early atlas what its frame met, and no more, so the frame can be drawn again soon; called once what
+    /// the frame drew has been sent out.
+    /// </summary>
+    internal void CatchUpEarlyFont()
+    {
+        if (FontBehindEarly) LoadFont();
+    }
+
+    private void MergeStartupTexts()
+    {
+        // Not before the first atlas: the first frame shows with what it draws, the whole set comes after.
+        if (_startupTextsMerged || !_fontLoaded || !_startupTexts.IsCompleted) return;
+        _startupTextsMerged = true;
+        if (!_startupTexts.IsCompletedSuccessfully)
+        {
+            Log.Error($"font: the start-up texts could not be gathered ({_startupTexts.Exception?.GetBaseException().Message}); characters join the atlas as they are drawn");
+            return;
+        }
+        var gathered = _startupTexts.Result;
+        // What the early frames met that the gathering lacks escaped it, as a character met later would.
+        foreach (var r in _fontLate.ToString().EnumerateRunes())
+            if (gathered.Contains(r.Value)) _fontLate.Replace(r.ToString(), "");
+        GlyphCollector.Shared.Add(string.Concat(gathered.Codepoints().Select(char.ConvertFromUtf32)));
     }
 
     private void EnsureFont(string text)
@@ -89,13 +134,9 @@ internal sealed partial class RaylibPainter
     private void LoadFont()
     {
         var glyphs = GlyphCollector.Shared;
-        if (!_fontStartupCollected)
-        {
-            _fontStartupCollected = true;
-            glyphs.AddStartupTexts(FontFiles.AssetsRoot);
-        }
         if (_fontLoaded && !_fontIsBuiltIn) Raylib.UnloadFont(_font);
         _fontLoaded = true;
+        _fontBuilds++;
         var version = glyphs.Version;
         var codepoints = glyphs.Codepoints();
         var path = FontFiles.FontPath;

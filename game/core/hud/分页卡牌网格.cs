@@ -53,6 +53,7 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
     private readonly List<(Vector2 上, Vector2 下)> _分隔 = new();
     private float _滚轮, _量字比例;
     private bool _量字中文;
+    private int _量字字体 = -1;
     private bool _已排列;
     private int _页码页 = -1, _页码页数 = -1;
 
@@ -169,9 +170,10 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
         foreach (var (top, bottom) in _分隔)
             painter.Line(el.LocalToScreen(origin + top), el.LocalToScreen(origin + bottom), MathF.Max(1f, 2f * scale), ctx.Fade(分隔颜色));
         var zh = 中文;
-        // Text is measured once per caption of a layout, and again only when the scale or the language changes.
-        if (scale != _量字比例 || zh != _量字中文)
+        // Text is measured once per caption of a layout, and again only when the scale, the language or the font changes.
+        if (scale != _量字比例 || zh != _量字中文 || painter.FontVersion != _量字字体)
         {
+            _量字字体 = painter.FontVersion;
             _量字比例 = scale;
             _量字中文 = zh;
             for (var i = 0; i < _标题.Count; i++) _标题[i] = _标题[i] with { 字号 = 0f };

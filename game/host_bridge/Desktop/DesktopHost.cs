@@ -7,7 +7,8 @@ namespace Game.HostBridge.Desktop;
 
 /// <summary>
 /// Stands in for the phone activity on the desktop: answers every command as a phone host would, never inside the
-/// command's call (answers are posted on a later frame, oldest first), and keeps the latest commands. A rewarded video
+/// command's call (answers are posted on a later frame, oldest first; the privacy request at once, for the first
+/// frame), and keeps the latest commands. A rewarded video
 /// shows an overlay with Watch and Skip and holds the game's time, as a phone's video holds the whole game, until its
 /// answer is sent; a watched one is answered after a short real-time wait. Tests script the answer of the next
 /// command of a name with <see cref="Script"/>.
@@ -91,8 +92,9 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "YinSiZhengCe": View.ShowToast(Options.PrivacyText); break;
             case "onLogout": View.ShowToast(AdShow.AdFanYi("已退出登录", "Logged out")); break;
             case "ADShowQuit": _quitPending = true; break;
-            // A phone host asks for the privacy consent once the game is up; the game skips the view once given.
-            case "onReady": if (Options.AskPrivacy) Later("callSHowPP", "show"); break;
+            // A phone host asks for the privacy consent once the game is up; the game skips the view once given. The
+            // request goes to the port at once, so the port hands it over on the first frame and the view is on it.
+            case "onReady": if (Options.AskPrivacy) _port.Post(ClientIdeMessage.ObjectName, "callSHowPP", "show"); break;
             // The home cue is where a phone host shows its full native ad; the desktop one, no more often than adSeconds.
             case "ADShowNative" when argument == "106": SendNativeAd(); break;
             case "showIconNavtive": _iconWaiting = true; break;

@@ -25,6 +25,16 @@ public class PrivacyGateTests
     }
 
     [Fact]
+    public void The_consent_view_asked_by_the_host_is_on_the_first_frame()
+    {
+        var f = new FlowFixture();
+        f.Launch();
+        f.Run(FlowFixture.Frame);
+        Assert.True(ConsentView(f)?.view?.ActiveInHierarchy, "the first frame holds no consent view");
+        Assert.Equal("StartScene", f.Scene);
+    }
+
+    [Fact]
     public void Consent_asked_by_the_host_is_saved_to_disk_and_never_asked_again()
     {
         var file = Path.Combine(Path.GetTempPath(), "quorvale-consent-" + Guid.NewGuid().ToString("N"), "settings.json");

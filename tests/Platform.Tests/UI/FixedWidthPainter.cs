@@ -13,6 +13,11 @@ internal sealed class FixedWidthPainter : IPainter
 
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>Each character's width as a share of the size; a change stands for a new font.</summary>
+    public float CharacterWidth { get; set; } = 0.5f;
+
+    public int FontVersion { get; set; }
+
     public static float Width(string text, float size) => text.EnumerateRunes().Count() * size * 0.5f;
 
     public void FillRect(RectF r, Color color) => Fills.Add(r);
@@ -29,7 +34,7 @@ internal sealed class FixedWidthPainter : IPainter
     public void Image(string path, RectF dest, RectF? source, float rotationDeg, Color tint) => Fills.Add(dest);
     public Vector2 ImageSize(string path) => new(64, 32);
     public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) => Texts.Add((text, position, size));
-    public Vector2 MeasureText(string text, float size) => new(Width(text, size), size);
+    public Vector2 MeasureText(string text, float size) => new(text.EnumerateRunes().Count() * size * CharacterWidth, size);
     public void PushClip(RectF r) { }
     public void PopClip() { }
 }

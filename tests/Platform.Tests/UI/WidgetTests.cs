@@ -171,4 +171,24 @@ public class WidgetTests
         Assert.Equal(new[] { "一大波僵尸正在接近一大波僵尸正在接近一大", "波僵尸" }, painter.Texts.Select(x => x.Text));
         Assert.Equal(465 + 150 - 60, painter.Texts[0].At.Y);
     }
+
+    [Fact]
+    public void A_label_wraps_again_when_the_font_changes_under_the_same_text()
+    {
+        var f = new UiFixture();
+        var label = f.Add<Label>(f.At("Rule", 640, 360, 200, 100));
+        label.Text = "一大波僵尸正在接近";
+        label.FontSize = 20;
+        // An early font measures the characters it lacks as narrow stand-ins; the full one has them at full width.
+        var painter = new FixedWidthPainter { ScreenSize = f.Engine.ScreenSize, CharacterWidth = 0.25f };
+        f.Engine.Step(1 / 60f);
+        f.Engine.Ui.Draw(f.Engine, painter);
+        Assert.Single(painter.Texts);
+
+        painter.CharacterWidth = 2f;
+        painter.FontVersion++;
+        painter.Texts.Clear();
+        f.Engine.Ui.Draw(f.Engine, painter);
+        Assert.True(painter.Texts.Count > 1, "the label kept the lines measured with the earlier font");
+    }
 }
