@@ -33,6 +33,10 @@ internal static class MenuWalk
         Directory.CreateDirectory(outDir);
         var data = Path.Combine(Path.GetTempPath(), "quorvale-menuwalk-" + Environment.ProcessId);
         Environment.SetEnvironmentVariable("QUORVALE_DATA_DIR", data);
+        // The host's own events and ads come on a schedule of real time and would stand over the menus the route taps
+        // through; they have their own tests, so this walk turns them off.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, DesktopHostOptions.FileName), """{ "operateSeconds": 0, "adSeconds": -1 }""");
         if (!Platform.Window.RaylibBackend.DisplayAvailable(out var why))
         {
             Console.Error.WriteLine($"walk needs a display ({why}); run it under xvfb-run");
@@ -110,6 +114,9 @@ internal static class MenuWalk
             Dialog("wheel", () => Menu(m => m.turnBtn), WalkBench.Shown<TurnPanel>);
             Dialog("grid", () => Menu(m => m.girdBtn), WalkBench.Shown<GirdPanel>);
             Dialog("almanac", () => Menu(m => m.almanacBtn), WalkBench.Shown<图鉴面板>);
+            Dialog("shop", () => Menu(m => m.shopBtn), WalkBench.Shown<GunShopPanel>);
+            Dialog("gift pack", () => Menu(m => m.packBtn), WalkBench.Shown<PackPanel>);
+            Dialog("box draw", () => Menu(m => m.drawBtn), WalkBench.Shown<DrawPanel>);
             Dialog("coins", () => Menu(m => m.coinsBtn), WalkBench.Shown<GetCoinsPanel>, () => ui.GetPanel<GetCoinsPanel>()?.freeBtn?.GameObject);
             Dialog("stamina", () => Menu(m => m.brawnBtn), WalkBench.Shown<BrawnPanel>, () => ui.GetPanel<BrawnPanel>()?.freeBtn?.GameObject);
 
