@@ -10,7 +10,7 @@ namespace Game.Frontend;
 /// The icon-sized native ad at a screen edge ("callIconNaviteData"): a mini icon (type 2) or a small full ad, placed
 /// where the record's icon says, reporting to the host with the "icon_" reports.
 /// </summary>
-public sealed class ADCanvasIconInfo : Component
+public sealed class ADCanvasIconInfo : 原生广告视图
 {
     public GameObject? Icon_NativeGroup;
     public RectLayout? Icon_miniAD;
@@ -19,14 +19,15 @@ public sealed class ADCanvasIconInfo : Component
     public Image? Icon_miniAdCloseIcon;
     public RectLayout? Icon_NativeAd;
     public 原生广告版面? 版面;
-    public bool AdTextGroupBtn;
-    public bool AdCloseIconBtn;
-    public string adId = "";
 
     /// <summary>The screen the icon is kept within, in canvas units.</summary>
     public Vector2 屏幕 = new(1280, 720);
 
     private readonly 视图消息接收 _接收 = new();
+
+    protected override GameObject? 广告组 => Icon_NativeGroup;
+
+    protected override string 上报前缀 => "icon_";
 
     protected override void Start()
     {
@@ -47,7 +48,7 @@ public sealed class ADCanvasIconInfo : Component
         else showNativeAD(record);
     }
 
-    public void infoNative()
+    public override void infoNative()
     {
         Icon_miniAD?.GameObject.SetActive(false);
         if (Icon_miniAdImage != null) Icon_miniAdImage.Sprite = null;
@@ -94,8 +95,7 @@ public sealed class ADCanvasIconInfo : Component
             Icon_NativeAd?.GameObject.SetActive(true);
         }
         Icon_NativeGroup?.SetActive(true);
-        adId = item.adId ?? "";
-        ClientIdeSystem.Control("icon_reportAdShow", adId);
+        上报显示(item.adId);
     }
 
     /// <summary>Anchors the view at the edge the record names, at its distance from it, kept within the screen.</summary>
@@ -121,47 +121,4 @@ public sealed class ADCanvasIconInfo : Component
     }
 
     public void setIconShow(bool type) => Icon_NativeGroup?.SetActive(type);
-
-    [ByName]
-    public void clickNativeBtn()
-    {
-        Log.Debug("点击广告");
-        if (adId != "") ClientIdeSystem.Control("icon_reportAdClick", adId);
-    }
-
-    [ByName]
-    public void onNativeDownload()
-    {
-        Log.Debug("点击下载按钮");
-        if (adId != "") ClientIdeSystem.Control("icon_startDownload", adId);
-    }
-
-    [ByName]
-    public void onNativeClose()
-    {
-        Log.Debug("关闭广告");
-        Icon_NativeGroup?.SetActive(false);
-        infoNative();
-        ClientIdeSystem.Control("icon_reportAdclose", adId);
-    }
-
-    public void onCallNativeClose()
-    {
-        Icon_NativeGroup?.SetActive(false);
-        infoNative();
-    }
-
-    [ByName]
-    public void clickNativeCloseBg()
-    {
-        Log.Debug("点击关闭");
-        if (AdCloseIconBtn) clickNativeBtn();
-    }
-
-    [ByName]
-    public void clickNativeTextGroup()
-    {
-        Log.Debug("点击文字");
-        if (AdTextGroupBtn) clickNativeBtn();
-    }
 }

@@ -8,15 +8,16 @@ namespace Game.Frontend;
 /// The full native ad view: shows the ad the host sends as JSON ("callNaviteData") and reports its life to the host
 /// by the ad's id: shown, clicked, download pressed, closed. The host may close it ("hideNavite") without a report.
 /// </summary>
-public sealed class ADCanvasInfo : Component
+public sealed class ADCanvasInfo : 原生广告视图
 {
     public GameObject? NativeAd;
     public 原生广告版面? 版面;
-    public bool AdTextGroupBtn;
-    public bool AdCloseIconBtn;
-    public string adId = "";
 
     private readonly 视图消息接收 _接收 = new();
+
+    protected override GameObject? 广告组 => NativeAd;
+
+    protected override string 上报前缀 => "";
 
     protected override void Start()
     {
@@ -36,7 +37,7 @@ public sealed class ADCanvasInfo : Component
         else showNativeAD(record);
     }
 
-    public void infoNative()
+    public override void infoNative()
     {
         版面?.重置();
         AdTextGroupBtn = AdCloseIconBtn = false;
@@ -67,51 +68,7 @@ public sealed class ADCanvasInfo : Component
             }
         }
         NativeAd?.SetActive(true);
-        adId = item.adId ?? "";
-        ClientIdeSystem.Control("reportAdShow", adId);
-    }
-
-    [ByName]
-    public void clickNativeBtn()
-    {
-        Log.Debug("点击广告");
-        if (adId != "") ClientIdeSystem.Control("reportAdClick", adId);
-    }
-
-    [ByName]
-    public void onNativeDownload()
-    {
-        Log.Debug("点击下载按钮");
-        if (adId != "") ClientIdeSystem.Control("startDownload", adId);
-    }
-
-    [ByName]
-    public void onNativeClose()
-    {
-        Log.Debug("关闭广告");
-        NativeAd?.SetActive(false);
-        infoNative();
-        ClientIdeSystem.Control("reportAdclose", adId);
-    }
-
-    public void onCallNativeClose()
-    {
-        NativeAd?.SetActive(false);
-        infoNative();
-    }
-
-    [ByName]
-    public void clickNativeCloseBg()
-    {
-        Log.Debug("点击关闭");
-        if (AdCloseIconBtn) clickNativeBtn();
-    }
-
-    [ByName]
-    public void clickNativeTextGroup()
-    {
-        Log.Debug("点击文字");
-        if (AdTextGroupBtn) clickNativeBtn();
+        上报显示(item.adId);
     }
 
     /// <summary>True while an ad is up.</summary>

@@ -238,9 +238,9 @@ public sealed partial class GameTypeGraph
                 }
                 return all.ToImmutable();
             case HandleKind.MethodSpecification:
-                var spec = md.GetMethodSpecification((MethodSpecificationHandle)handle);
-                var types = Resolve(spec.Method).ToBuilder();
-                foreach (var argument in spec.DecodeSignature(SignatureTypes.Instance, null)) types.AddRange(argument);
+                var instantiation = md.GetMethodSpecification((MethodSpecificationHandle)handle);
+                var types = Resolve(instantiation.Method).ToBuilder();
+                foreach (var argument in instantiation.DecodeSignature(SignatureTypes.Instance, null)) types.AddRange(argument);
                 return types.ToImmutable();
             case HandleKind.StandaloneSignature:
                 var standalone = md.GetStandaloneSignature((StandaloneSignatureHandle)handle);
