@@ -75,5 +75,8 @@ public static class Recipes
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("MagicShoot", MagicEffects.MagicShoot),
+        ("MagicHit", MagicEffects.MagicHit),
+        ("Sting", MagicEffects.Sting),
     };
 }

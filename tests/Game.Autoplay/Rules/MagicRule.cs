@@ -1,0 +1,98 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The magic family and the scorpion grass: a magic shooter (the lemon first, whose hex makes the others hit harder,
+/// then the rose, then the scorpion grass) as a row's first shooter and as more fire for an overrun row; on a quiet
+/// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells (each
+/// makes every magic unit stronger), a lotus pod far forward where its short burst reaches the walls' zombies, and
+/// the shining root on a cell among five magic units. It answers only when the bar holds a magic shooter.
+/// </summary>
+internal sealed class MagicRule : IPlantingRule
+{
+    public const string Lemon = "魔法柠檬", Rose = "魔法玫瑰", Scorpion = "毒蝎草", Lotus = "魔法莲蓬", Leaf = "魔法书叶", Root = "魔法闪耀根";
+
+    private static readonly string[] Shooters = [Lemon, Rose, Scorpion];
+
+    /// <summary>Leaves worth their cells: past these the next one adds less than a shooter would.</summary>
+    private const int MostLeaves = 4;
+
+    /// <summary>The lotus pod's column: its seeds reach about four and a half cells, so it stands just behind the walls.</summary>
+    private const int LotusColumn = LastShooterColumn;
+
+    /// <summary>The shining root's neighbourhood: the cells within 4 in x and y, and the magic units it needs there.</summary>
+    private const int RootNeed = 5;
+
+    public ShooterPlan? FirstShooter(Planner p, RowWatch w)
+    {
+        if (ShooterCell(p.View, w.Row, w.Nearest) is not { } col) return null;
+        var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - Planner.ShooterDelay;
+        return Shooter(p, w.Row, deadline) is { } card ? new ShooterPlan(card, col, deadline) : null;
+    }
+
+    public Need? Reinforce(Planner p, RowWatch w)
+    {
+        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        return Shooter(p, w.Row, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
+            ? new Need(card, col, w.Row, deadline)
+            : null;
+    }
+
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
+    {
+        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
+            foreach (var w in rows)
+                if (w.Shooters < shooters && Shooter(p, w.Row, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                    yield return (col, w.Row, card);
+    }
+
+    /// <summary>The root among five magic units, a lotus pod behind a row's walls, a leaf in a back cell: paid for now, leaving the needs their sun.</summary>
+    public Need? Extra(Planner p, List<Need> needs)
+    {
+        var view = p.View;
+        if (Lit(p, needs, Root) is { } root && RootCell(view) is { } rc) return new Need(root, rc.Col, rc.Row, float.PositiveInfinity);
+        if (Lit(p, needs, Lotus) is { } lotus)
+            foreach (var row in RowsOf(view))
+                if (view.CountInRow(row, IsShooter) > 0 && !p.HasInRow(row, Lotus) && view.Free(LotusColumn, row))
+                    return new Need(lotus, LotusColumn, row, float.PositiveInfinity);
+        if (view.Count(Leaf) < MostLeaves && Lit(p, needs, Leaf) is { } leaf)
+            foreach (var row in RowsOf(view))
+                if (view.Free(FirstShooterColumn, row) && view.CountInRow(row, IsShooter) > 0)
+                    return new Need(leaf, FirstShooterColumn, row, float.PositiveInfinity);
+        return null;
+    }
+
+    /// <summary>Whether the plant is a magic shooter or the scorpion grass: it counts as its row's shooter.</summary>
+    public static bool Shoots(Data_单位主属性 p) => p.标签 is Lemon or Rose or Scorpion or Lotus or Root;
+
+    private static Data_卡槽? Lit(Planner p, List<Need> needs, string tag) =>
+        p.View.Card(tag) is { } card && Planner.Usable(card, 0) && p.Leaves(needs, card.资源_价格, Planner.Slack) ? card : null;
+
+    /// <summary>A free shooter cell with five magic units within a column and a row of it.</summary>
+    private static (int Col, int Row)? RootCell(FieldView view)
+    {
+        for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
+            foreach (var row in RowsOf(view))
+            {
+                if (!view.Free(col, row)) continue;
+                var magic = 0;
+                for (var dc = -1; dc <= 1; dc++)
+                    for (var dr = -1; dr <= 1; dr++)
+                        if (col + dc >= 1 && row + dr >= 1 && row + dr <= FieldView.Rows && view.PlantAt(col + dc, row + dr) is { 种族_魔法: true })
+                            magic++;
+                if (magic >= RootNeed) return (col, row);
+            }
+        return null;
+    }
+
+    /// <summary>The first of the row's turn that can be lit in time: the kinds alternate by how many stand in the row.</summary>
+    private static Data_卡槽? Shooter(Planner p, int row, float seconds)
+    {
+        var first = p.View.CountInRow(row, Shoots) % Shooters.Length;
+        for (var k = 0; k < Shooters.Length; k++)
+            if (p.View.Card(Shooters[(first + k) % Shooters.Length]) is { } card && Planner.Usable(card, seconds)) return card;
+        return null;
+    }
+}
