@@ -6,8 +6,8 @@ namespace Game.Autoplay;
 /// <summary>
 /// The magic family and the scorpion grass: a magic shooter (the lemon first, whose hex makes the others hit harder,
 /// then the rose, then the scorpion grass) as a row's first shooter and as more fire for an overrun row; on a quiet
-/// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells (each
-/// makes every magic unit stronger), a lotus pod far forward where its short burst reaches the walls' zombies, and
+/// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells, fewer than
+/// the shooters they strengthen, a lotus pod far forward where its short burst reaches the walls' zombies, and
 /// the shining root on a cell among five magic units. It answers only when the bar holds a magic shooter.
 /// </summary>
 internal sealed class MagicRule : IPlantingRule
@@ -48,19 +48,19 @@ internal sealed class MagicRule : IPlantingRule
                     yield return (col, w.Row, card);
     }
 
-    /// <summary>The root among five magic units, a lotus pod behind a row's walls, a leaf in a back cell: paid for now, leaving the needs their sun.</summary>
+    /// <summary>A leaf in a back cell (fewer than the magic shooters), the root among five magic units, a lotus pod behind a row's walls: paid for now, leaving the needs their sun.</summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
+        if (view.Count(Leaf) < Math.Min(MostLeaves, view.Count(Lemon) + view.Count(Rose) - 1) && Lit(p, needs, Leaf) is { } leaf)
+            foreach (var row in RowsOf(view))
+                if (view.Free(FirstShooterColumn, row) && view.CountInRow(row, IsShooter) > 0)
+                    return new Need(leaf, FirstShooterColumn, row, float.PositiveInfinity);
         if (Lit(p, needs, Root) is { } root && RootCell(view) is { } rc) return new Need(root, rc.Col, rc.Row, float.PositiveInfinity);
         if (Lit(p, needs, Lotus) is { } lotus)
             foreach (var row in RowsOf(view))
                 if (view.CountInRow(row, IsShooter) > 0 && !p.HasInRow(row, Lotus) && view.Free(LotusColumn, row))
                     return new Need(lotus, LotusColumn, row, float.PositiveInfinity);
-        if (view.Count(Leaf) < MostLeaves && Lit(p, needs, Leaf) is { } leaf)
-            foreach (var row in RowsOf(view))
-                if (view.Free(FirstShooterColumn, row) && view.CountInRow(row, IsShooter) > 0)
-                    return new Need(leaf, FirstShooterColumn, row, float.PositiveInfinity);
         return null;
     }
 
