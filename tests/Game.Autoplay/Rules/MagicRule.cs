@@ -5,7 +5,7 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The magic family and the scorpion grass: a magic shooter (the lemon first, whose hex makes the others hit harder,
-/// then the rose, then the scorpion grass) as a row's first shooter and as more fire for an overrun row; on a quiet
+/// then the scorpion grass, whose barbs pierce a crowd, then the rose) as a row's first shooter and as more fire for an overrun row; on a quiet
 /// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells, fewer than
 /// the shooters they strengthen, a lotus pod far forward where its short burst reaches the walls' zombies, and
 /// the shining root on a cell among five magic units. It answers only when the bar holds a magic shooter.
@@ -14,7 +14,7 @@ internal sealed class MagicRule : IPlantingRule
 {
     public const string Lemon = "魔法柠檬", Rose = "魔法玫瑰", Scorpion = "毒蝎草", Lotus = "魔法莲蓬", Leaf = "魔法书叶", Root = "魔法闪耀根";
 
-    private static readonly string[] Shooters = [Lemon, Rose, Scorpion];
+    private static readonly string[] Shooters = [Lemon, Scorpion, Rose];
 
     /// <summary>Leaves worth their cells: past these the next one adds less than a shooter would.</summary>
     private const int MostLeaves = 4;
