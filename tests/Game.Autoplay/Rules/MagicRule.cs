@@ -7,7 +7,8 @@ namespace Game.Autoplay;
 /// The magic family and the scorpion grass: a magic shooter (the lemon first, whose hex makes the others hit harder,
 /// then the scorpion grass, whose barbs pierce a crowd, then the rose) as a row's first shooter and as more fire for an overrun row; on a quiet
 /// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells, fewer than
-/// the shooters they strengthen, a lotus pod far forward where its short burst reaches the walls' zombies, and
+/// the shooters they strengthen, a lotus pod in a row's next shooter cell behind its walls, whose
+/// zombies its short burst reaches, and
 /// the shining root on a cell among five magic units. It answers only when the bar holds a magic shooter.
 /// </summary>
 internal sealed class MagicRule : IPlantingRule
@@ -19,8 +20,8 @@ internal sealed class MagicRule : IPlantingRule
     /// <summary>Leaves worth their cells: past these the next one adds less than a shooter would.</summary>
     private const int MostLeaves = 4;
 
-    /// <summary>The lotus pod's column: its seeds reach about four and a half cells, so it stands just behind the walls.</summary>
-    private const int LotusColumn = LastShooterColumn;
+    /// <summary>Magic shooters on the lawn past which a leaf adds more than one more shooter would, for its price.</summary>
+    private const int LeafWorth = 4;
 
     /// <summary>The shining root's neighbourhood: the cells within 4 in x and y, and the magic units it needs there.</summary>
     private const int RootNeed = 5;
@@ -32,8 +33,13 @@ internal sealed class MagicRule : IPlantingRule
         return Shooter(p, w.Row, deadline) is { } card ? new ShooterPlan(card, col, deadline) : null;
     }
 
+    /// <summary>More fire for an overrun row: a leaf, cheaper than a shooter, once enough magic shooters stand to gain from it; else a shooter.</summary>
     public Need? Reinforce(Planner p, RowWatch w)
     {
+        var view = p.View;
+        if (MagicShooters(view) >= LeafWorth && view.Count(Leaf) < MostLeaves && view.Card(Leaf) is { } leaf && FieldView.Ready(leaf)
+            && LeafCell(view) is { } lc)
+            return new Need(leaf, lc.Col, lc.Row, 0);
         var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
         return Shooter(p, w.Row, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
@@ -52,15 +58,30 @@ internal sealed class MagicRule : IPlantingRule
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
-        if (view.Count(Leaf) < Math.Min(MostLeaves, view.Count(Lemon) + view.Count(Rose) - 1) && Lit(p, needs, Leaf) is { } leaf)
-            foreach (var row in RowsOf(view))
-                if (view.Free(FirstShooterColumn, row) && view.CountInRow(row, IsShooter) > 0)
-                    return new Need(leaf, FirstShooterColumn, row, float.PositiveInfinity);
+        if (view.Count(Leaf) < Math.Min(MostLeaves, MagicShooters(view) - 1) && Lit(p, needs, Leaf) is { } leaf && LeafCell(view) is { } lc)
+            return new Need(leaf, lc.Col, lc.Row, float.PositiveInfinity);
         if (Lit(p, needs, Root) is { } root && RootCell(view) is { } rc) return new Need(root, rc.Col, rc.Row, float.PositiveInfinity);
         if (Lit(p, needs, Lotus) is { } lotus)
-            foreach (var row in RowsOf(view))
-                if (view.CountInRow(row, IsShooter) > 0 && !p.HasInRow(row, Lotus) && view.Free(LotusColumn, row))
-                    return new Need(lotus, LotusColumn, row, float.PositiveInfinity);
+        {
+            RowWatch? best = null;
+            var bestCol = 0;
+            foreach (var w in p.Rows)
+                if (w.Shooters > 0 && !p.HasInRow(w.Row, Lotus) && (best == null || w.Threat > best.Threat) && ShooterCell(view, w.Row, w.Nearest) is { } col)
+                    (best, bestCol) = (w, col);
+            if (best != null) return new Need(lotus, bestCol, best.Row, float.PositiveInfinity);
+        }
+        return null;
+    }
+
+    /// <summary>The magic shooters standing: what a leaf strengthens.</summary>
+    private static int MagicShooters(FieldView view) =>
+        view.Count(Lemon) + view.Count(Rose) + view.Count(Lotus) + view.Count(Root);
+
+    /// <summary>A leaf's cell: the first free shooter cell of a row that has a shooter, behind its walls.</summary>
+    private static (int Col, int Row)? LeafCell(FieldView view)
+    {
+        foreach (var row in RowsOf(view))
+            if (view.CountInRow(row, IsShooter) > 0 && ShooterCell(view, row) is { } col) return (col, row);
         return null;
     }
 
