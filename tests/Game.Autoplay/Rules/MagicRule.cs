@@ -7,7 +7,7 @@ namespace Game.Autoplay;
 /// The magic family and the scorpion grass: a magic shooter (the lemon first, whose hex makes the others hit harder,
 /// then the scorpion grass, whose barbs pierce a crowd, then the rose) as a row's first shooter and as more fire for an overrun row; on a quiet
 /// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells, fewer than
-/// the shooters they strengthen, a lotus pod in a row's next shooter cell behind its walls, whose
+/// the shooters they strengthen, the scorpion grass where a crowd comes, a lotus pod in a row's next shooter cell behind its walls, whose
 /// zombies its short burst reaches, and
 /// the shining root on a cell among five magic units. It answers only when the bar holds a magic shooter.
 /// </summary>
@@ -19,6 +19,9 @@ internal sealed class MagicRule : IPlantingRule
 
     /// <summary>Leaves worth their cells: past these the next one adds less than a shooter would.</summary>
     private const int MostLeaves = 4;
+
+    /// <summary>Zombies in a row that make a crowd for the scorpion's barbs, which pierce three.</summary>
+    private const int Crowd = 2;
 
     /// <summary>Magic shooters on the lawn past which a leaf adds more than one more shooter would, for its price.</summary>
     private const int LeafWorth = 4;
@@ -54,12 +57,16 @@ internal sealed class MagicRule : IPlantingRule
                     yield return (col, w.Row, card);
     }
 
-    /// <summary>A leaf in a back cell (fewer than the magic shooters), the root among five magic units, a lotus pod behind a row's walls: paid for now, leaving the needs their sun.</summary>
+    /// <summary>A leaf in a back cell (fewer than the magic shooters), the scorpion grass for a row's crowd, the root among five magic units, a lotus pod behind a row's walls: paid for now, leaving the needs their sun.</summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
         if (view.Count(Leaf) < Math.Min(MostLeaves, MagicShooters(view) - 1) && Lit(p, needs, Leaf) is { } leaf && LeafCell(view) is { } lc)
             return new Need(leaf, lc.Col, lc.Row, float.PositiveInfinity);
+        if (Lit(p, needs, Scorpion) is { } scorpion)
+            foreach (var w in p.Rows)
+                if (w.Zombies.Count >= Crowd && w.Shooters > 0 && !p.HasInRow(w.Row, Scorpion) && ShooterCell(view, w.Row, w.Nearest) is { } sc)
+                    return new Need(scorpion, sc, w.Row, float.PositiveInfinity);
         if (Lit(p, needs, Root) is { } root && RootCell(view) is { } rc) return new Need(root, rc.Col, rc.Row, float.PositiveInfinity);
         if (Lit(p, needs, Lotus) is { } lotus)
         {
@@ -77,12 +84,17 @@ internal sealed class MagicRule : IPlantingRule
     private static int MagicShooters(FieldView view) =>
         view.Count(Lemon) + view.Count(Rose) + view.Count(Lotus) + view.Count(Root);
 
-    /// <summary>A leaf's cell: the first free shooter cell of a row that has a shooter, behind its walls.</summary>
+    /// <summary>A leaf's cell: the first free shooter cell behind the walls of a row that has a shooter, the row with the fewest leaves first.</summary>
     private static (int Col, int Row)? LeafCell(FieldView view)
     {
+        (int Col, int Row)? best = null;
+        var fewest = int.MaxValue;
         foreach (var row in RowsOf(view))
-            if (view.CountInRow(row, IsShooter) > 0 && ShooterCell(view, row) is { } col) return (col, row);
-        return null;
+        {
+            var leaves = view.CountInRow(row, static u => u.标签 == Leaf);
+            if (leaves < fewest && view.CountInRow(row, IsShooter) > 0 && ShooterCell(view, row) is { } col) (best, fewest) = ((col, row), leaves);
+        }
+        return best;
     }
 
     /// <summary>Whether the plant is a magic shooter or the scorpion grass: it counts as its row's shooter.</summary>
