@@ -75,5 +75,9 @@ public static class Recipes
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("Shatter", SpecialShooterEffects.Shatter),
+        ("Shout", SpecialShooterEffects.Shout),
+        ("Snipe", SpecialShooterEffects.Snipe),
+        ("Flame", SpecialShooterEffects.Flame),
     };
 }
