@@ -17,7 +17,7 @@ namespace Game.Units.PlantsRanged;
 /// from that its aura scorches every unit close around it in its own row at a fixed period, friend or foe, sparing
 /// the fire race.
 /// </summary>
-public sealed class AI_焰皇花ai : 单位行为
+public sealed class AI_焰皇花ai : 单位行为, I蓄力存档
 {
     /// <summary>The collision layer of the battle scene's strike area.</summary>
     public const string 打击范围层 = "场景范围";
@@ -61,6 +61,16 @@ public sealed class AI_焰皇花ai : 单位行为
     private readonly List<Collider> _命中区 = new(4);
 
     protected override 行为表 表 => 焰皇花表;
+
+    /// <summary>The strike's charge, which a reload keeps: the record's attack timer.</summary>
+    public float 蓄力
+    {
+        get => Data_主属性?.攻击_间隔 ?? 0;
+        set
+        {
+            if (Data_主属性 != null) Data_主属性.攻击_间隔 = value;
+        }
+    }
 
     /// <summary>Charged: the strike may be aimed.</summary>
     public bool 已蓄力 => 单位.攻击_间隔 >= 单位.攻击_间隔上限;
