@@ -18,22 +18,24 @@ internal sealed class SpecialShooterRule : IPlantingRule
 
     private static readonly string[] RowShooters = [Pomegranate];
 
-    /// <summary>How many flame-emperor flowers it keeps on the field.</summary>
-    private const int Flames = 2;
+    /// <summary>How many flame-emperor flowers it keeps on the field, and how many it saves for before anything else.</summary>
+    private const int Flames = 3, UrgentFlames = 1;
 
     /// <summary>Reach along x of a flame field's full strength, and how far in a zombie must have come to be struck.</summary>
     private const float FieldReach = 2.3f, StrikeLine = 8f;
 
     /// <summary>
-    /// The first flame-emperor flower once two sunflowers stand and a zombie walks the lawn: it comes charged, and
-    /// one strike answers a zombie in any row, so it is saved for before anything of the rows.
+    /// The first flame-emperor flower once a zombie walks the lawn (more of them while more zombies walk it than flowers
+    /// stand): a flower comes charged, and one strike answers a zombie in any row, so it is saved for before anything
+    /// of the rows.
     /// </summary>
     public bool Urgent(Planner p, out Purchase? buy)
     {
         buy = null;
         var view = p.View;
-        if (view.Count(FlameEmperor) > 0 || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
-        if (!view.Zombies.Exists(z => !z.判断_障碍物 && z.Position.X < Planner.LawnEdgeX)) return false;
+        var flames = view.Count(FlameEmperor);
+        if (flames >= UrgentFlames || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
+        if (view.Zombies.Count(z => !z.判断_障碍物 && z.Position.X < Planner.LawnEdgeX) <= flames) return false;
         if (FlameCell(view) is not var (col, row)) return false;
         buy = p.BuyOrSave(new Need(card, col, row, 0));
         return true;
