@@ -144,8 +144,12 @@ public sealed class AI_狙击豌豆ai : 攻击植物行为
     }
 
     /// <summary>The aim mark on the target (made only where none hangs) and its timer renewed for a moment.</summary>
-    private void 标记(Data_单位主属性 target) =>
-        状态标记.附加<TX_狙击豌豆瞄准标志>(物体_瞄准标志, target, target.判断_身高, 标志状态, 0.1f, GameObject);
+    private void 标记(Data_单位主属性 target)
+    {
+        // Renewed every frame: the marker's protocol is taken only when a mark must be made.
+        if (target.状态_狙击豌豆瞄准标志 > 0) 输出.输出_状态(target.GameObject, 标志状态, 0.1f, GameObject);
+        else 状态标记.附加<TX_狙击豌豆瞄准标志>(物体_瞄准标志, target, target.判断_身高, 标志状态, 0.1f, GameObject);
+    }
 
     // ---------------- frame events ----------------
 
