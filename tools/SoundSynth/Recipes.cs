@@ -79,5 +79,9 @@ public static class Recipes
         ("MagicShoot", MagicEffects.MagicShoot),
         ("MagicHit", MagicEffects.MagicHit),
         ("Sting", MagicEffects.Sting),
+        ("Shatter", SpecialShooterEffects.Shatter),
+        ("Shout", SpecialShooterEffects.Shout),
+        ("Snipe", SpecialShooterEffects.Snipe),
+        ("Flame", SpecialShooterEffects.Flame),
     };
 }
