@@ -68,10 +68,15 @@ internal sealed class KnightRule : IPlantingRule
             if (Hurt(view, w.Row) && p.Pick([Cotton], float.PositiveInfinity) is { } cotton) yield return (w.Row, cotton);
             // The orchid hastens three rows, the verbena blesses five: one in every other row is enough.
             if (view.CountInRow(w.Row - 1, IsBuffer) + view.CountInRow(w.Row + 1, IsBuffer) == 0
-                && p.Pick([Orchid, Verbena, Cotton], float.PositiveInfinity) is { } buffer)
+                && p.Pick(Fewest(view), float.PositiveInfinity) is { } buffer)
                 yield return (w.Row, buffer);
         }
     }
+
+    /// <summary>The row buffers, the kind the field has fewest of first, so each comes to play.</summary>
+    private static string[] Fewest(FieldView view) => [.. RowBuffers.OrderBy(view.Count)];
+
+    private static readonly string[] RowBuffers = [Orchid, Verbena, Cotton];
 
     private static bool IsBuffer(Data_单位主属性 u) => u.标签 is Orchid or Verbena or Cotton or Princess;
 

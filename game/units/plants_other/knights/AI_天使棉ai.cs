@@ -43,7 +43,7 @@ public sealed class AI_天使棉ai : 充能增益行为<TX_天使棉Buff>
     protected override void 施加前(Data_单位主属性 ally)
     {
         if (ally.生命值_当前值 >= ally.生命值_上限值) return;
-        ally.生命值_当前值 = MathF.Min(ally.生命值_当前值 + 治疗量, ally.生命值_上限值);
+        ally.治疗(治疗量, GameObject);
         if (物体_治疗 != null) Engine.Instantiate(物体_治疗, ally.Transform.Position);
         随机音效(音效_治疗);
     }
