@@ -75,5 +75,9 @@ public static class Recipes
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("Sword", KnightEffects.Sword),
+        ("ShieldBash", KnightEffects.ShieldBash),
+        ("Clank", KnightEffects.Clank),
+        ("Heal", KnightEffects.Heal),
     };
 }

@@ -98,7 +98,7 @@ public class KnightPeaTests
         输出.输出_伤害(zombie.GameObject, pea.GameObject, 10, 伤害_攻击类型.切割, 伤害_属性类型.物理, delivery, false);
         f.Step();
 
-        Assert.Equal(clank ? 1 : 0, f.Named("音效_CanClang").Count);
+        Assert.Equal(clank ? 1 : 0, f.Named("音效_Clank").Count);
     }
 
     [Fact]

@@ -118,6 +118,7 @@ public class ChargedBufferTests
         Assert.Equal(0.7f, ally.状态_物理抗性, 0.001f);
         Assert.Equal(100f, cotton.生命值_当前值);
         Assert.Equal(effects, f.Named("tx_特效_天使棉治疗").Count);
+        Assert.Equal(effects, f.Named("音效_Heal").Count);
     }
 
     [Fact]
