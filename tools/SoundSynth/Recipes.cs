@@ -83,5 +83,9 @@ public static class Recipes
         ("Shout", SpecialShooterEffects.Shout),
         ("Snipe", SpecialShooterEffects.Snipe),
         ("Flame", SpecialShooterEffects.Flame),
+        ("Sword", KnightEffects.Sword),
+        ("ShieldBash", KnightEffects.ShieldBash),
+        ("Clank", KnightEffects.Clank),
+        ("Heal", KnightEffects.Heal),
     };
 }
