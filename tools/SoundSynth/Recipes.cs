@@ -75,5 +75,10 @@ public static class Recipes
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("ThornShoot", ThornEffects.ThornShoot),
+        ("ThornHit", ThornEffects.ThornHit),
+        ("Stab", ThornEffects.Stab),
+        ("TailSwipe", ThornEffects.TailSwipe),
+        ("BalloonPop", ThornEffects.BalloonPop),
     };
 }
