@@ -19,11 +19,9 @@ internal sealed class ThornRule : IPlantingRule
     public const int SpikeColumn = LastWallColumn + 1;
 
     /// <summary>The king thistle's fans reach about four cells: it goes over a thorn shooter this far forward or further.</summary>
-    public const int FirstThistleColumn = 4;
+    public const int ThistleColumn = 5;
 
     private static readonly string[] Shooters = [Shooter, Stegosaurus];
-
-    private static readonly (string Card, string Over)[] SpikeUpgrades = [(SteelSpike, Spike), (MagicSpike, Spike)];
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
     {
@@ -35,7 +33,7 @@ internal sealed class ThornRule : IPlantingRule
     public Need? Reinforce(Planner p, RowWatch w)
     {
         var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
-        return p.Pick(Shooters, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
+        return ShooterFor(p, w.Row, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;
     }
@@ -44,11 +42,22 @@ internal sealed class ThornRule : IPlantingRule
     {
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in rows)
-                if (w.Shooters < shooters && p.Pick(Shooters, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                if (w.Shooters < shooters && ShooterFor(p, w.Row, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
                     yield return (col, w.Row, card);
     }
 
-    /// <summary>A spike, then an upgrade, lit and paid for now, on a field that leaves the needs their sun.</summary>
+    /// <summary>
+    /// A row's next shooter: a stegosaurus once a thorn shooter stands there and no stegosaurus yet (its thorn opens the
+    /// zombies to the thorn shooters' piercing), else a thorn shooter.
+    /// </summary>
+    private static Data_卡槽? ShooterFor(Planner p, int row, float seconds)
+    {
+        if (p.HasInRow(row, Shooter) && !p.HasInRow(row, Stegosaurus) && p.View.Card(Stegosaurus) is { } stego && Planner.Usable(stego, seconds))
+            return stego;
+        return p.Pick(Shooters, seconds);
+    }
+
+    /// <summary>A spike, then the king thistle, then a spike's upgrade, lit and paid for now, on a field that leaves the needs their sun.</summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
@@ -56,19 +65,28 @@ internal sealed class ThornRule : IPlantingRule
             foreach (var row in RowsOf(view))
                 if (view.CountInRow(row, IsShooter) > 0 && view.Free(SpikeColumn, row) && !view.IsWater(row))
                     return new Need(spike, SpikeColumn, row, float.PositiveInfinity);
-        foreach (var (tag, over) in SpikeUpgrades)
-            if (Affordable(p, needs, tag) is { } card)
-                foreach (var row in RowsOf(view))
-                    if (view.PlantAt(SpikeColumn, row) is { } plant && plant.标签 == over)
-                        return new Need(card, SpikeColumn, row, float.PositiveInfinity);
         if (Affordable(p, needs, Thistle) is { } thistle)
-            for (var col = LastShooterColumn; col >= FirstThistleColumn; col--)
+        {
+            for (var col = LastShooterColumn; col >= ThistleColumn; col--)
                 foreach (var row in RowsOf(view))
                     if (view.PlantAt(col, row) is { 标签: Shooter })
                         return new Need(thistle, col, row, float.PositiveInfinity);
+            // No thorn shooter stands far enough forward: one goes there first, in a row already held, for the thistle to go over.
+            if (Affordable(p, needs, Shooter) is { } shooter)
+                foreach (var row in RowsOf(view))
+                    if (view.CountInRow(row, IsShooter) >= 2 && view.Free(ThistleColumn, row) && ShooterCell(view, row) is not null)
+                        return new Need(shooter, ThistleColumn, row, float.PositiveInfinity);
+        }
+        // The steel and the magic spike by turns, over the spikes still plain.
+        var upgrade = view.Count(SteelSpike) > view.Count(MagicSpike) ? MagicSpike : SteelSpike;
+        if (Affordable(p, needs, upgrade) is { } over)
+            foreach (var row in RowsOf(view))
+                if (view.PlantAt(SpikeColumn, row) is { 标签: Spike })
+                    return new Need(over, SpikeColumn, row, float.PositiveInfinity);
         return null;
     }
 
+    /// <summary>The card, lit now, when buying it still leaves the needs their sun.</summary>
     private static Data_卡槽? Affordable(Planner p, List<Need> needs, string tag) =>
         p.View.Card(tag) is { } card && Planner.Usable(card, 0) && p.Leaves(needs, card.资源_价格, Planner.Slack) ? card : null;
 
