@@ -107,11 +107,7 @@ public sealed class AI_气球僵尸ai : 特殊僵尸行为
             骨架_槽位(气球槽位[stage], -1, "null");
             随机音效(音效_气球爆炸);
             气球临界状态 = stage + 1;
-        }
-        if (气球临界状态 == 3 && u.状态机_状态 is "stand" or "walk" or 上升)
-        {
-            气球临界状态 = 3;
-            u.状态机_状态 = 坠落;
+            if (气球临界状态 == 3 && u.状态机_状态 is "stand" or "walk" or 上升) u.状态机_状态 = 坠落;
         }
     }
 
