@@ -26,7 +26,8 @@ public sealed class AI_荆棘魔地刺ai : 地刺行为
         else if (u.状态机_状态 != 休眠)
         {
             u.状态机_状态 = 休眠;
-            输出.输出_状态(GameObject, 休眠状态, 休眠时间);
+            // Rebuilt from the endless save it sleeps out the time it had left.
+            if (!(u.无尽创建 && u.状态_荆棘魔地刺休眠 > 0)) 输出.输出_状态(GameObject, 休眠状态, 休眠时间);
         }
         else if (u.状态_荆棘魔地刺休眠 <= 0)
         {
