@@ -49,6 +49,17 @@ public class BalloonZombieTests
     }
 
     [Fact]
+    public void It_floats_at_one_and_a_half_times_its_pace_whatever_its_clip_does()
+    {
+        var (f, z, _) = Balloon();
+        var x = z.Transform.Position.X;
+
+        f.Seconds(2);
+
+        Assert.Equal(-2 * 1.5f * z.移动_移动速度, z.Transform.Position.X - x, 1);
+    }
+
+    [Fact]
     public void Popped_it_falls_to_the_ground_and_walks_on_foot()
     {
         var (f, z, _) = Balloon();
