@@ -57,10 +57,16 @@ internal sealed class ThornRule : IPlantingRule
         return p.Pick(Shooters, seconds);
     }
 
-    /// <summary>A spike, then the king thistle, then a spike's upgrade, lit and paid for now, on a field that leaves the needs their sun.</summary>
+    /// <summary>
+    /// Once every row has a shooter: a spike, then the king thistle, then a spike's upgrade, lit and paid for now, on a
+    /// field that leaves the needs their sun.
+    /// </summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
+        // Sun spent on extras while a row has no shooter yet is sun its first shooter comes late for.
+        foreach (var row in RowsOf(view))
+            if (view.CountInRow(row, IsShooter) == 0) return null;
         if (Affordable(p, needs, Spike) is { } spike)
             foreach (var row in RowsOf(view))
                 if (view.CountInRow(row, IsShooter) > 0 && view.Free(SpikeColumn, row) && !view.IsWater(row))
