@@ -87,5 +87,10 @@ public static class Recipes
         ("ShieldBash", KnightEffects.ShieldBash),
         ("Clank", KnightEffects.Clank),
         ("Heal", KnightEffects.Heal),
+        ("ThornShoot", ThornEffects.ThornShoot),
+        ("ThornHit", ThornEffects.ThornHit),
+        ("Stab", ThornEffects.Stab),
+        ("TailSwipe", ThornEffects.TailSwipe),
+        ("BalloonPop", ThornEffects.BalloonPop),
     };
 }
