@@ -75,5 +75,10 @@ public static class Recipes
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("ZRay", SuburbDayEffects.ZRay),
+        ("Teleport", SuburbDayEffects.Teleport),
+        ("ShieldUp", SuburbDayEffects.ShieldUp),
+        ("EmpZap", SuburbDayEffects.EmpZap),
+        ("TrackBurst", SuburbDayEffects.TrackBurst),
     };
 }
