@@ -31,8 +31,8 @@ internal sealed class RowWatch
             }
         }
         if (Zombies.Count == 0) return;
-        Nearest = Zombies.Min(z => z.Position.X);
-        Speed = FieldView.Speed(Zombies.First(z => z.Position.X == Nearest));
+        Nearest = Zombies.Min(FieldView.Ahead);
+        Speed = FieldView.Speed(Zombies.First(z => FieldView.Ahead(z) == Nearest));
         Threat = Zombies.Sum(view.Threat);
     }
 
