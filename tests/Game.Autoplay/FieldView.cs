@@ -188,6 +188,9 @@ public sealed class FieldView
             ? z.Position.X + z.判断_前进方向 * z.属性修正_尺寸 * z.移动_移动速度 * Game.Units.ZombiesSpecial.AI_Z科技传送僵尸ai.传送倍率
             : z.Position.X;
 
+    /// <summary>A plant a Z-ray zombie's beam holds: it cannot act, and the zombies walk past it unseen.</summary>
+    public static bool Held(Data_单位主属性 p) => p.状态_Z射线 > 0;
+
     /// <summary>How fast the zombie comes on, in world units per second, as a player judges it from its walk.</summary>
     public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait * Rage(z), 0.05f);
 

@@ -19,12 +19,13 @@ internal sealed class RowWatch
     {
         Row = row;
         Zombies = onLawn.Where(z => FieldView.RowOf(z.Position.Y) == row).ToList();
-        Shooters = view.CountInRow(row, PlantKinds.IsShooter);
+        // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
+        Shooters = view.CountInRow(row, static p => PlantKinds.IsShooter(p) && !FieldView.Held(p));
         for (var col = 1; col <= 战场布局.列数; col++)
         {
             if (view.PlantAt(col, row) is not { } p) continue;
             if (!PlantKinds.IsWall(p)) Front = col;
-            else if (p.生命值_当前值 > p.生命值_上限值 * SoundWall)
+            else if (!FieldView.Held(p) && p.生命值_当前值 > p.生命值_上限值 * SoundWall)
             {
                 Walled = true;
                 WallHealth += p.生命值_当前值;

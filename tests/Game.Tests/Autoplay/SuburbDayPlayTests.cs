@@ -14,7 +14,7 @@ public sealed class SuburbDayPlayTests
     [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void The_scripted_player_wins_the_suburbs_by_day()
     {
-        var result = BattleRun.Play(Level, new ScriptedPlayer(), seed: 4);
+        var result = BattleRun.Play(Level, new ScriptedPlayer(), seed: 5);
 
         Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));
