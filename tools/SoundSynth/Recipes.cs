@@ -70,6 +70,7 @@ public static class Recipes
         ("MechStep", FinalBattleEffects.MechStep),
         ("Lob", LobberEffects.Lob),
         ("MelonSplat", LobberEffects.MelonSplat),
+        ("SeedBless", LobberEffects.SeedBless),
         ("Snap", MeleeEffects.Snap),
         ("Whip", MeleeEffects.Whip),
         ("Guard", MeleeEffects.Guard),
