@@ -204,7 +204,7 @@ public sealed class FieldView
         "walk_t" or "attack_t" => Game.Units.ZombiesBasic.AI_垃圾桶僵尸ai.推桶倍率,
         "walk" or "ty" when Vaults(z) => Game.Units.ZombiesSpecial.AI_撑杆僵尸ai.奔跑倍率,
         // A charged hover robot dashes at five times its walk.
-        Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺 when z.标签 == "Z科技悬浮机器人" => Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺倍率,
+        Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺 when z.GetComponent<Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai>() != null => Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺倍率,
         // Strokes in the pool carry a swimmer a little faster than it walks.
         "walk_xs" => 1.1f,
         _ => 1f,
