@@ -1,0 +1,76 @@
+using System.Globalization;
+using Game.Autoplay;
+
+/// <summary>
+/// Battles played headless on a range of seeds, one line a play and a win count a battle, for judging whether a level
+/// holds across seeds rather than on the one the tests play. Args: [BATTLE,BATTLE,...|all] [--seeds A-B] [slow|idle]
+/// [--cards A,B,...] ("all": every numbered level and challenge, "list" names them; "slow": the player who acts once every 15 s; "idle":
+/// one who chooses the cards, starts and never taps again). A seed range or a card list it cannot use is one line on
+/// stderr and exit code 2.
+/// </summary>
+internal static class SweepBench
+{
+    public static int Run(string[] args)
+    {
+        var cards = TakeOption(ref args, "--cards")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var seedsArg = TakeOption(ref args, "--seeds") ?? "1-10";
+        if (Seeds(seedsArg) is not { } seeds)
+        {
+            Console.Error.WriteLine($"sweep: the seed range \"{seedsArg}\" is not FIRST-LAST or one whole number");
+            return BattleBench.BadArguments;
+        }
+        if (args.Contains("list"))
+        {
+            foreach (var (level, scene) in OutcomesBench.Battles)
+                if (scene != BattleRun.无尽模式) Console.WriteLine(level);
+            return 0;
+        }
+        var named = args.FirstOrDefault(a => a is not ("slow" or "idle")) ?? "all";
+        var battles = named == "all"
+            ? OutcomesBench.Battles.Where(b => b.Scene != BattleRun.无尽模式).ToList()
+            : named.Split(',').Select(l => OutcomesBench.Battles.FirstOrDefault(b => b.Level == l) is { Level: not null } known ? known : (l, null)).ToList();
+        var mode = args.Contains("idle") ? "idle" : args.Contains("slow") ? "slow" : "normal";
+        foreach (var (level, scene) in battles)
+        {
+            var wins = 0;
+            foreach (var seed in seeds)
+            {
+                var player = mode == "idle" ? ScriptedPlayer.StartsThenIdles() : mode == "slow" ? ScriptedPlayer.Slow(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
+                var run = BattleRun.Open(level, player, seed, scene);
+                if (cards != null && mode != "idle" && Chooser.Prepare(run, cards) is { } problem)
+                {
+                    Console.Error.WriteLine($"sweep: {problem}");
+                    return BattleBench.BadArguments;
+                }
+                run.RunToEnd();
+                var r = run.Result();
+                if (r.Outcome == BattleOutcome.Victory) wins++;
+                var bought = string.Join(",", player.Bought.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => $"{kv.Key}={kv.Value}"));
+                Console.WriteLine($"{level} seed {seed} {mode}: {r.OutcomeName} frames {r.Frames} mowers {r.MowersLeft} waves {r.WavesBegun}/{r.Waves} bought {bought}");
+            }
+            Console.WriteLine($"{level} {mode}: won {wins} of {seeds.Count}");
+        }
+        return 0;
+    }
+
+    /// <summary>The value after <paramref name="name"/>, taken out of <paramref name="args"/> with it; null when absent.</summary>
+    private static string? TakeOption(ref string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        if (at < 0) return null;
+        var value = at + 1 < args.Length ? args[at + 1] : "";
+        args = [.. args[..at], .. args[Math.Min(args.Length, at + 2)..]];
+        return value;
+    }
+
+    /// <summary>"3" or "1-10" as its seeds; null when it is neither.</summary>
+    private static List<int>? Seeds(string range)
+    {
+        var parts = range.Split('-');
+        if (parts.Length is < 1 or > 2) return null;
+        if (!int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var first)) return null;
+        var last = first;
+        if (parts.Length == 2 && !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out last)) return null;
+        return last < first ? null : Enumerable.Range(first, last - first + 1).ToList();
+    }
+}
