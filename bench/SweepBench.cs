@@ -3,9 +3,9 @@ using Game.Autoplay;
 
 /// <summary>
 /// Battles played headless on a range of seeds, one line a play and a win count a battle, for judging whether a level
-/// holds across seeds rather than on the one the tests play. Args: [BATTLE,BATTLE,...|all] [--seeds A-B] [slow|idle]
-/// [--cards A,B,...] ("all": every numbered level and challenge, "list" names them; "slow": the player who acts once every 15 s; "idle":
-/// one who chooses the cards, starts and never taps again). A seed range or a card list it cannot use is one line on
+/// holds across seeds rather than on the one the tests play. Args: [BATTLE,BATTLE,...|all] [--seeds A-B] [slow|idle] [trace]
+/// [--cards A,B,...] [--bonus-slots N] ("all": every numbered level and challenge, "list" names them; "slow": the player who acts once every 15 s; "idle":
+/// one who chooses the cards, starts and never taps again; "--bonus-slots": that many bonus card slots unlocked; "trace": every plant bought and mower lost, on stderr). A seed range or a card list it cannot use is one line on
 /// stderr and exit code 2.
 /// </summary>
 internal static class SweepBench
@@ -14,6 +14,12 @@ internal static class SweepBench
     {
         var cards = TakeOption(ref args, "--cards")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var seedsArg = TakeOption(ref args, "--seeds") ?? "1-10";
+        var bonusArg = TakeOption(ref args, "--bonus-slots") ?? "0";
+        if (!int.TryParse(bonusArg, NumberStyles.Integer, CultureInfo.InvariantCulture, out var bonus) || bonus < 0)
+        {
+            Console.Error.WriteLine($"sweep: the bonus slots \"{bonusArg}\" are no whole number of 0 or more");
+            return BattleBench.BadArguments;
+        }
         if (Seeds(seedsArg) is not { } seeds)
         {
             Console.Error.WriteLine($"sweep: the seed range \"{seedsArg}\" is not FIRST-LAST or one whole number");
@@ -25,7 +31,7 @@ internal static class SweepBench
                 if (scene != BattleRun.无尽模式) Console.WriteLine(level);
             return 0;
         }
-        var named = args.FirstOrDefault(a => a is not ("slow" or "idle")) ?? "all";
+        var named = args.FirstOrDefault(a => a is not ("slow" or "idle" or "trace")) ?? "all";
         var battles = named == "all"
             ? OutcomesBench.Battles.Where(b => b.Scene != BattleRun.无尽模式).ToList()
             : named.Split(',').Select(l => OutcomesBench.Battles.FirstOrDefault(b => b.Level == l) is { Level: not null } known ? known : (l, null)).ToList();
@@ -37,6 +43,8 @@ internal static class SweepBench
             {
                 var player = mode == "idle" ? ScriptedPlayer.StartsThenIdles() : mode == "slow" ? ScriptedPlayer.Slow(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
                 var run = BattleRun.Open(level, player, seed, scene);
+                if (args.Contains("trace")) player.Trace = Console.Error.WriteLine;
+                if (bonus > 0) run.Engine.Settings.SetInt("QuorvaleCards", bonus);
                 if (cards != null && mode != "idle" && Chooser.Prepare(run, cards) is { } problem)
                 {
                     Console.Error.WriteLine($"sweep: {problem}");
