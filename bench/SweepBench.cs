@@ -3,32 +3,35 @@ using Game.Autoplay;
 
 /// <summary>
 /// Battles played headless on a range of seeds, one line a play and a win count a battle, for judging whether a level
-/// holds across seeds rather than on the one the tests play. Args: [BATTLE,BATTLE,...|all] [--seeds A-B] [slow|idle] [trace]
-/// [--cards A,B,...] [--bonus-slots N] ("all": every numbered level and challenge, "list" names them; "slow": the player who acts once every 15 s; "idle":
-/// one who chooses the cards, starts and never taps again; "--bonus-slots": that many bonus card slots unlocked; "trace": every plant bought and mower lost, on stderr). A seed range or a card list it cannot use is one line on
-/// stderr and exit code 2.
+/// holds across seeds rather than on the one the tests play. Args: [BATTLE,BATTLE,...|all|list] [--seeds A-B]
+/// [slow|idle] [trace] [--cards A,B,...] [--bonus-slots N] ("all": every numbered level and challenge, "list" names
+/// them; "slow": the player who acts once every 15 s; "idle": one who chooses the cards, starts and never taps again;
+/// "trace": every plant bought and mower lost, on stderr; "--bonus-slots": that many bonus card slots unlocked). A seed
+/// range, a slot count or a card list it cannot use is one line on stderr and exit code 2, before any play.
 /// </summary>
 internal static class SweepBench
 {
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
+
+    public static int Run(string[] args, TextWriter output, TextWriter error)
     {
         var cards = TakeOption(ref args, "--cards")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var seedsArg = TakeOption(ref args, "--seeds") ?? "1-10";
         var bonusArg = TakeOption(ref args, "--bonus-slots") ?? "0";
         if (!int.TryParse(bonusArg, NumberStyles.Integer, CultureInfo.InvariantCulture, out var bonus) || bonus < 0)
         {
-            Console.Error.WriteLine($"sweep: the bonus slots \"{bonusArg}\" are no whole number of 0 or more");
+            error.WriteLine($"sweep: the bonus slots \"{bonusArg}\" are no whole number of 0 or more");
             return BattleBench.BadArguments;
         }
         if (Seeds(seedsArg) is not { } seeds)
         {
-            Console.Error.WriteLine($"sweep: the seed range \"{seedsArg}\" is not FIRST-LAST or one whole number");
+            error.WriteLine($"sweep: the seed range \"{seedsArg}\" is not FIRST-LAST or one whole number");
             return BattleBench.BadArguments;
         }
         if (args.Contains("list"))
         {
             foreach (var (level, scene) in OutcomesBench.Battles)
-                if (scene != BattleRun.无尽模式) Console.WriteLine(level);
+                if (scene != BattleRun.无尽模式) output.WriteLine(level);
             return 0;
         }
         var named = args.FirstOrDefault(a => a is not ("slow" or "idle" or "trace")) ?? "all";
@@ -43,20 +46,20 @@ internal static class SweepBench
             {
                 var player = mode == "idle" ? ScriptedPlayer.StartsThenIdles() : mode == "slow" ? ScriptedPlayer.Slow(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
                 var run = BattleRun.Open(level, player, seed, scene);
-                if (args.Contains("trace")) player.Trace = Console.Error.WriteLine;
+                if (args.Contains("trace")) player.Trace = error.WriteLine;
                 if (bonus > 0) run.Engine.Settings.SetInt("QuorvaleCards", bonus);
                 if (cards != null && mode != "idle" && Chooser.Prepare(run, cards) is { } problem)
                 {
-                    Console.Error.WriteLine($"sweep: {problem}");
+                    error.WriteLine($"sweep: {problem}");
                     return BattleBench.BadArguments;
                 }
                 run.RunToEnd();
                 var r = run.Result();
                 if (r.Outcome == BattleOutcome.Victory) wins++;
                 var bought = string.Join(",", player.Bought.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => $"{kv.Key}={kv.Value}"));
-                Console.WriteLine($"{level} seed {seed} {mode}: {r.OutcomeName} frames {r.Frames} mowers {r.MowersLeft} waves {r.WavesBegun}/{r.Waves} bought {bought}");
+                output.WriteLine($"{level} seed {seed} {mode}: {r.OutcomeName} frames {r.Frames} mowers {r.MowersLeft} waves {r.WavesBegun}/{r.Waves} bought {bought}");
             }
-            Console.WriteLine($"{level} {mode}: won {wins} of {seeds.Count}");
+            output.WriteLine($"{level} {mode}: won {wins} of {seeds.Count}");
         }
         return 0;
     }
