@@ -41,6 +41,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> Chargers = ["橄榄球僵尸"];
 
+    /// <summary>Zombies that float over the peas, as the street shows them: only a piercing shot pops them.</summary>
+    public static readonly IReadOnlyList<string> Floaters = ["气球僵尸"];
+
     /// <summary>Zombies that swim down the pool rows, by the looks the street shows while the cards are chosen.</summary>
     public static readonly IReadOnlyList<string> Swimmers = ["救生圈僵尸", "救生圈塑料盆僵尸", "电鱼僵尸"];
 
@@ -230,6 +233,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
         // screen-door night, which has no plain shooter, the gloomy's).
         if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
+        // Balloons on the street: the thorn shooter, whose thorns pierce, takes the ice shooter's place.
+        if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
         var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
         var order = wanted.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList();
         order.AddRange(Chooser.Offered(hud).Where(c => !order.Contains(c)));

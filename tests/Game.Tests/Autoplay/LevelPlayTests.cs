@@ -32,6 +32,8 @@ public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
 public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
 public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
 public sealed class Level6PlayTests() : LevelPlayTests("关卡6");
+// Its last waves bring balloons, which only a piercing shot pops.
+public sealed class Level7PlayTests() : LevelPlayTests("关卡7", "荆棘射手");
 public sealed class Level8PlayTests() : LevelPlayTests("关卡8", "小喷菇");
 public sealed class Level9PlayTests() : LevelPlayTests("关卡9", "小喷菇");
 public sealed class Level10PlayTests() : LevelPlayTests("关卡10", "小喷菇");
