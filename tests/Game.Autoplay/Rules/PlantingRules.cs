@@ -21,6 +21,7 @@ internal static class PlantingRules
         new WallRule(),
         new SupportRule(),
         new LobberRule(),
+        new MagicRule(),
         new ShooterRule(),
         new WaterRule(),
         new WalkerRule(),
