@@ -79,7 +79,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     }
 
     /// <summary>A player who chooses the cards and starts the battle, then never taps again.</summary>
-    public static ScriptedPlayer StartsThenIdles() => new(true, 0, null);
+    public static ScriptedPlayer StartsThenIdles(IReadOnlyList<string>? cards = null) => new(true, 0, cards);
 
     /// <summary>
     /// A player who, once the battle has begun, acts only every <see cref="SlowActSeconds"/> of battle time; with

@@ -32,6 +32,7 @@ public class CardChoiceTests
     [InlineData("关卡3 1 --cards 向日葵,向日葵", "card \"向日葵\" is given twice")]
     [InlineData("关卡3 1 --cards", "--cards names no card")]
     [InlineData("关卡3 x --cards 向日葵", "the seed \"x\" is no whole number")]
+    [InlineData("关卡郊外白天 1 slow idle", "a player is slow or idle, not both")]
     public void The_bench_refuses_a_card_list_the_battle_cannot_give_in_one_line_with_exit_code_2(string args, string says)
     {
         var output = new StringWriter();
