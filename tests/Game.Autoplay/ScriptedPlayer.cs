@@ -47,6 +47,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Zombies that swim down the pool rows, by the looks the street shows while the cards are chosen.</summary>
     public static readonly IReadOnlyList<string> Swimmers = ["救生圈僵尸", "救生圈塑料盆僵尸", "电鱼僵尸"];
 
+    /// <summary>
+    /// Giants that wade up a pool row, as the street shows them: a blast takes half of one, and only shooters on lilies
+    /// in its own row finish it before the house, so the lily takes the tall nut's place (the giant smashes walls).
+    /// </summary>
+    public static readonly IReadOnlyList<string> Waders = ["深海巨尸"];
+
     /// <summary>Where swimmers come, the lily takes the ice shooter's place: the pool rows then need holding too.</summary>
     public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
 
@@ -233,6 +239,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
         // screen-door night, which has no plain shooter, the gloomy's).
         if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
+        if (!pool && StreetShows(hud, Waders) && loadout.IndexOf(TallNut) is >= 0 and var tall) loadout[tall] = Lily;
         // Balloons on the street: the thorn shooter, whose thorns pierce, takes the ice shooter's place.
         if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
         var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);

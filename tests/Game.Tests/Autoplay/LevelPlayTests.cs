@@ -42,7 +42,8 @@ public sealed class Level12PlayTests() : LevelPlayTests("关卡12", "大喷菇",
 public sealed class Level13PlayTests() : LevelPlayTests("关卡13", "裂荚豌豆");
 public sealed class Level14PlayTests() : LevelPlayTests("关卡14");
 public sealed class Level15PlayTests() : LevelPlayTests("关卡15");
-public sealed class Level16PlayTests() : LevelPlayTests("关卡16");
+// A deep-sea giant wades up a pool row: only shooters on lilies in its own row finish what a blast leaves.
+public sealed class Level16PlayTests() : LevelPlayTests("关卡16", upgrade: "睡莲");
 
 /// <summary>
 /// The gentle first levels, won by a newcomer who acts only every 15 s of battle time and never asks for free sun.
