@@ -81,4 +81,39 @@ public class PanelLayoutTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>The rewarded video's window, as the desktop host shows it when a panel's offer is taken.</summary>
+    private static Platform.Scene.GameObject VideoOverlay(Platform.Scene.Engine engine)
+    {
+        var view = new Game.HostBridge.Desktop.WindowHostView(engine);
+        view.ShowVideoOverlay("Sun", _ => { });
+        return view.Canvas.GetChild(view.Canvas.ChildCount - 1).GameObject;
+    }
+
+    // columns: what stood in a begun battle of level 1 (the rewarded video or the battle's own buttons), the panel
+    // that replaces it as the battle ends, the window size (an index into Sizes)
+    [Theory]
+    [InlineData("video", nameof(LostPanel), 0)]
+    [InlineData("video", nameof(LostPanel), 1)]
+    [InlineData("video", nameof(LostPanel), 2)]
+    [InlineData("video", nameof(WinPanel), 1)]
+    [InlineData("hud", nameof(LostPanel), 1)]
+    [InlineData("hud", nameof(WinPanel), 1)]
+    public void The_panel_that_ends_a_battle_puts_no_button_where_the_one_before_had_one(string first, string next, int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        f.Run(1f);
+        var before = first == "video"
+            ? LayoutCheck.Buttons(f.Engine, VideoOverlay(f.Engine))
+            : LayoutCheck.Buttons(f.Engine, f.Panel<GamePanel>().GameObject);
+
+        BasePanel ending = next == nameof(LostPanel) ? UIManager.instance.ShowPanel<LostPanel>()! : UIManager.instance.ShowPanel<WinPanel>()!;
+        f.Run(1.5f);
+
+        Assert.Empty(LayoutCheck.Shared(before, LayoutCheck.Buttons(f.Engine, ending.GameObject)));
+    }
 }
