@@ -116,4 +116,27 @@ public class PanelLayoutTests
 
         Assert.Empty(LayoutCheck.Shared(before, LayoutCheck.Buttons(f.Engine, ending.GameObject)));
     }
+
+    // columns: the window size (an index into Sizes)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_sandbox_side_panel_leaves_the_street_where_zombies_enter_in_view(int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Open("场景_沙盒");
+        f.Run(1f);
+        var hud = 战局.UI管理器!;
+        var panel = hud.沙盒数据栏_生命值!.Transform;
+        while (panel.GameObject.Name != "沙盒面板") panel = panel.Parent!;
+        f.Engine.Ui.Raycast(f.Engine, Vector2.Zero);
+        Assert.True(f.Engine.Ui.TryGetElement(panel.GameObject, out var el));
+        var cam = Platform.Rendering.Camera.Main(f.Engine)!;
+        // The street is the column right of the lawn's ninth, where the zombies walk in.
+        var streetEnd = new Vector2(战场布局.列中心X(10) + 战场布局.格子尺寸 / 2, 战场布局.行中心Y(3));
+
+        Assert.True(cam.WorldToScreen(streetEnd).X <= el.ScreenBounds.X + LayoutCheck.Slack, "the street lies under the side panel");
+    }
 }
