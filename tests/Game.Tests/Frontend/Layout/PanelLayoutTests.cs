@@ -139,4 +139,28 @@ public class PanelLayoutTests
 
         Assert.True(cam.WorldToScreen(streetEnd).X <= el.ScreenBounds.X + LayoutCheck.Slack, "the street lies under the side panel");
     }
+
+    // columns: the window size (an index into Sizes)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_endless_stage_name_stands_clear_of_the_run_buttons_board(int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.Open(战斗场景表.无尽模式);
+        f.Run(1f);
+        var hud = 战局.UI管理器!;
+        var board = hud.无尽_UI_新游戏!.Transform.Parent!.GameObject;
+        var name = hud.UI_关卡名称!;
+        f.Engine.Ui.Raycast(f.Engine, Vector2.Zero);
+        Assert.True(f.Engine.Ui.TryGetElement(board, out var b));
+        Assert.True(f.Engine.Ui.TryGetElement(name.GameObject, out var n));
+
+        // The drawn line: one line of the label's font, centred in its box.
+        var lineTop = n.ScreenBounds.Center.Y - name.FontSize * n.Canvas.Scale / 2;
+        Assert.True(b.ScreenBounds.Bottom <= lineTop, $"the board ends at {b.ScreenBounds.Bottom}, the stage name begins at {lineTop}");
+    }
 }
