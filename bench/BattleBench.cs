@@ -23,13 +23,7 @@ internal static class BattleBench
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var cardsAt = Array.IndexOf(args, "--cards");
-        IReadOnlyList<string>? cards = null;
-        if (cardsAt >= 0)
-        {
-            cards = cardsAt + 1 < args.Length ? args[cardsAt + 1].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) : [];
-            args = [.. args[..cardsAt], .. args[Math.Min(args.Length, cardsAt + 2)..]];
-        }
+        var cards = TakeCards(ref args);
         var level = args.Length > 0 ? args[0] : "关卡1";
         var seed = 1;
         if (args.Length > 1 && !int.TryParse(args[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out seed))
@@ -102,8 +96,18 @@ internal static class BattleBench
         return kinds;
     }
 
+    /// <summary>The card list after "--cards", taken out of the arguments; null when none is given.</summary>
+    public static IReadOnlyList<string>? TakeCards(ref string[] args)
+    {
+        var at = Array.IndexOf(args, "--cards");
+        if (at < 0) return null;
+        IReadOnlyList<string> cards = at + 1 < args.Length ? args[at + 1].Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) : [];
+        args = [.. args[..at], .. args[Math.Min(args.Length, at + 2)..]];
+        return cards;
+    }
+
     /// <summary>The battle loaded for its player, readied for the given cards; the problem with them, if any, instead.</summary>
-    private static (BattleRun Run, ScriptedPlayer Player, string? Problem) Open(string level, int seed, bool slow, IReadOnlyList<string>? cards)
+    public static (BattleRun Run, ScriptedPlayer Player, string? Problem) Open(string level, int seed, bool slow, IReadOnlyList<string>? cards)
     {
         var player = slow ? ScriptedPlayer.Slow(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
         var run = BattleRun.Open(level, player, seed);

@@ -24,4 +24,14 @@ public static class LobberEffects
         Signal.Mix(x, Tone.Render(0.2f, t => 420 - 600 * t, Wave.Sine, new Envelope(0.005f, 0.05f), 14f, 0.08f), 0.02f, 0.3f);
         return Effects.Finish(x, 0.42f);
     }
+
+    /// <summary>The sprout's seed landing on a friend: a soft leafy rustle under two bright rising chimes.</summary>
+    public static float[] SeedBless()
+    {
+        var x = new float[Signal.Samples(0.4f)];
+        Signal.Mix(x, new Noise(405).Burst(0.16f, new Envelope(0.01f, 0.05f), 1200, 4200), 0, 0.35f);
+        Signal.Mix(x, Tone.Sweep(0.14f, 880, 1180, Wave.Sine, new Envelope(0.005f, 0.06f)), 0.02f, 0.5f);
+        Signal.Mix(x, Tone.Sweep(0.18f, 1320, 1760, Wave.Sine, new Envelope(0.005f, 0.08f)), 0.1f, 0.4f);
+        return Effects.Finish(x, 0.3f);
+    }
 }

@@ -70,10 +70,18 @@ public static class Recipes
         ("MechStep", FinalBattleEffects.MechStep),
         ("Lob", LobberEffects.Lob),
         ("MelonSplat", LobberEffects.MelonSplat),
+        ("SeedBless", LobberEffects.SeedBless),
         ("Snap", MeleeEffects.Snap),
         ("Whip", MeleeEffects.Whip),
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("MagicShoot", MagicEffects.MagicShoot),
+        ("MagicHit", MagicEffects.MagicHit),
+        ("Sting", MagicEffects.Sting),
+        ("Shatter", SpecialShooterEffects.Shatter),
+        ("Shout", SpecialShooterEffects.Shout),
+        ("Snipe", SpecialShooterEffects.Snipe),
+        ("Flame", SpecialShooterEffects.Flame),
     };
 }

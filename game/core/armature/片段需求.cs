@@ -12,4 +12,7 @@ public sealed class 片段需求
 
     /// <summary>Groups of events of which the clip must raise at least one (the gait events of a walk).</summary>
     public List<IReadOnlyList<string>> 任一事件 { get; } = new();
+
+    /// <summary>Events the clip must raise at least so many times in one play, its passes together (a burst's shots).</summary>
+    public List<(string 事件, int 次数)> 连发 { get; } = new();
 }

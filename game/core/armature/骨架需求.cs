@@ -45,6 +45,18 @@ public sealed class 骨架需求
         return this;
     }
 
+    /// <summary>
+    /// The clip of <paramref name="state"/>, raising <paramref name="evt"/> at least <paramref name="times"/> times in one
+    /// play: it loops, or its passes hold that many (a clip cut short would end a burst early).
+    /// </summary>
+    public 骨架需求 连发之(string state, string evt, int times)
+    {
+        var c = 取片段(片段名(state));
+        if (!c.事件.Contains(evt)) c.事件.Add(evt);
+        c.连发.Add((evt, times));
+        return this;
+    }
+
     /// <summary>A slot that shows looks up to <paramref name="display"/> (-1 when it is only hidden).</summary>
     public 骨架需求 槽位之(string slot, int display)
     {
@@ -83,6 +95,12 @@ public sealed class 骨架需求
             foreach (var group in need.任一事件)
                 if (!clip.Events.Any(k => group.Contains(k.Name)))
                     problems.Add($"clip '{need.名称}' of '{data.Name}' raises none of the events {string.Join(", ", group)}");
+            foreach (var (e, times) in need.连发)
+            {
+                var perPass = clip.Events.Count(k => k.Name == e);
+                if (clip.PlayCount != 0 && perPass * clip.PlayCount < times)
+                    problems.Add($"clip '{need.名称}' of '{data.Name}' raises '{e}' {perPass * clip.PlayCount} times in a play, not the {times} it must (loop it)");
+            }
         }
         foreach (var need in _槽位)
         {

@@ -77,9 +77,7 @@ public abstract class 投掷子弹行为 : 直线子弹行为
     {
         var r = 记录;
         var dt = 战局.物理步时间;
-        var k = r.判断_速度倍率;
-        r.判断_高度 += r.移动_高度速度 * dt * k;
-        r.移动_高度速度 -= 重力 * dt * k;
+        弧线(r, 重力, dt);
         var target = r.判断_当前目标;
         if (target != null)
         {
@@ -96,6 +94,20 @@ public abstract class 投掷子弹行为 : 直线子弹行为
             r.判断_高度 = 0;
             r.生命值_当前值 = 0;
         }
+        旋转(r, dt);
+    }
+
+    /// <summary>One step of an arc under <paramref name="g"/>: the height rises by the upward speed, which the pull takes from.</summary>
+    public static void 弧线(Data_子弹主属性 r, float g, float dt)
+    {
+        var k = r.判断_速度倍率;
+        r.判断_高度 += r.移动_高度速度 * dt * k;
+        r.移动_高度速度 -= g * dt * k;
+    }
+
+    /// <summary>The picture's spin in flight, against the facing.</summary>
+    public static void 旋转(Data_子弹主属性 r, float dt)
+    {
         if (r.Data_Arm.Alive()) r.Data_Arm!.Transform.LocalRotation -= r.判断_当前方向 * 旋转速度 * dt;
     }
 

@@ -6,9 +6,9 @@ namespace Game.Autoplay;
 /// <summary>
 /// The biting melee plants (the raptor radishes, the mangosteen flower): a row's first fighter in the middle of the
 /// lawn, where its zombies come to it, the hunter once the seedlings have made it cheap; and, on a quiet field, a
-/// pack of up to three per row from the middle backwards (the third a mangosteen), so the row's raptors count each
-/// other, with a wall just in front of it to hold the zombies in its reach; and the first-aid carrot over a badly
-/// hurt biter.
+/// pack of up to three raptors per row from the middle backwards, so they count each other, with a wall just in
+/// front of it to hold the zombies in its reach, and a mangosteen just behind a row's front wall; and the first-aid
+/// carrot over a badly hurt biter.
 /// </summary>
 internal sealed class BiterRule : IPlantingRule
 {
@@ -38,8 +38,11 @@ internal sealed class BiterRule : IPlantingRule
     {
         for (var size = 1; size <= PackSize; size++)
             foreach (var w in rows)
-                if (Biters(p.View, w.Row) < size && PackCell(p.View, w.Row, w.Nearest) is { } col && PackPick(p, size) is { } card)
+                if (Biters(p.View, w.Row) < size && PackCell(p.View, w.Row, w.Nearest) is { } col && PackPick(p) is { } card)
                     yield return (col, w.Row, card);
+        foreach (var w in rows)
+            if (BehindWall(p.View, w) is { } cell && p.Pick([Mangosteen], float.PositiveInfinity) is { } mangosteen)
+                yield return (cell.Col, cell.Row, mangosteen);
         // A pack bites what stops at the wall just in front of it: the guardian vine, whose whip and shield serve
         // as one, or a nut wall.
         foreach (var w in rows)
@@ -59,16 +62,28 @@ internal sealed class BiterRule : IPlantingRule
         return null;
     }
 
-    /// <summary>The pack's <paramref name="size"/>-th member: the last a mangosteen where the bar has one.</summary>
-    private static Data_卡槽? PackPick(Planner p, int size)
-        => (size == PackSize ? p.Pick([Mangosteen], float.PositiveInfinity) : null) ?? Pick(p, float.PositiveInfinity);
+    /// <summary>The pack's members: raptors (the mangosteen stands behind a wall instead, see <see cref="BehindWall"/>).</summary>
+    private static Data_卡槽? PackPick(Planner p) => Pick(p, float.PositiveInfinity, mangosteen: false);
+
+    /// <summary>
+    /// One mangosteen a row, in the free cell just behind its front wall, where the zombies the wall holds stand
+    /// closest to it and its burst is strongest: any further back nothing comes into its short reach.
+    /// </summary>
+    private static (int Col, int Row)? BehindWall(FieldView view, RowWatch w)
+    {
+        if (view.CountInRow(w.Row, static u => u.标签 == Mangosteen) > 0) return null;
+        for (var col = 战场布局.列数; col >= 2; col--)
+            if (view.PlantAt(col, w.Row) is { 标签: PlantKinds.NutWall or PlantKinds.TallNut or Vine })
+                return view.Free(col - 1, w.Row) && !view.NeedsLily(col - 1, w.Row) && w.Nearest > 战场布局.列中心X(col) ? (col - 1, w.Row) : null;
+        return null;
+    }
 
     /// <summary>The hunter once it costs no more than a seedling and a half, else a seedling, else the mangosteen.</summary>
-    private static Data_卡槽? Pick(Planner p, float seconds)
+    private static Data_卡槽? Pick(Planner p, float seconds, bool mangosteen = true)
     {
         if (p.View.Card(Hunter) is { } hunter && p.View.Card(Seedling) is { } seedling && hunter.资源_价格 <= seedling.资源_价格 * 3 / 2
             && Planner.Usable(hunter, seconds)) return hunter;
-        return p.Pick([Seedling, Hunter, Mangosteen], seconds);
+        return mangosteen ? p.Pick([Seedling, Hunter, Mangosteen], seconds) : p.Pick([Seedling, Hunter], seconds);
     }
 
     /// <summary>The biters standing in the row.</summary>

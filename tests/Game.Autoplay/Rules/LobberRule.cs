@@ -7,11 +7,15 @@ namespace Game.Autoplay;
 /// The lobbers: a pitcher in the shooter columns as a row's first shooter and as more fire for an overrun row, the
 /// melon first, the durian where the melon is not lit; on a quiet field each row one more in turn; and, with sun to
 /// spare, the upgrades over the pitchers they replace (the ice or demon melon over a melon pitcher, the mortar over
-/// any pitcher). It answers only when the bar holds a pitcher, so the peas' rule decides for a bar without.
+/// any pitcher), and a sprout behind a row's melee plants to bless them. It answers only when the bar holds a pitcher, so the peas' rule decides for a bar without.
 /// </summary>
 internal sealed class LobberRule : IPlantingRule
 {
     public const string Melon = "西瓜投手", Durian = "榴莲投手", IceMelon = "冰西瓜投手", DemonMelon = "恶魔西瓜投手", Mortar = "西瓜迫击炮";
+    public const string Sprout = "小弟芽";
+
+    /// <summary>How many melee plants a row needs before a sprout behind them is worth its sun.</summary>
+    private const int SproutFighters = 2;
 
     private static readonly string[] Pitchers = [Melon, Durian];
 
@@ -52,6 +56,25 @@ internal sealed class LobberRule : IPlantingRule
                 foreach (var row in RowsOf(p.View))
                     if (p.View.PlantAt(col, row) is { } plant && Array.IndexOf(over, plant.标签) >= 0)
                         return new Need(card, col, row, float.PositiveInfinity);
+        }
+        return SproutNeed(p, needs);
+    }
+
+    /// <summary>
+    /// A sprout just behind the rearmost of a row's melee plants, where every one of them stands ahead of it in its
+    /// reach: one a row, once the row has enough of them, with sun to spare.
+    /// </summary>
+    private static Need? SproutNeed(Planner p, List<Need> needs)
+    {
+        if (p.View.Card(Sprout) is not { } card || !Planner.Usable(card, 0) || !p.Leaves(needs, card.资源_价格, Planner.Slack)) return null;
+        foreach (var row in RowsOf(p.View))
+        {
+            if (p.View.CountInRow(row, static u => u.判断_近战) < SproutFighters || p.View.CountInRow(row, static u => u.标签 == Sprout) > 0) continue;
+            var rear = 0;
+            for (var col = 1; col <= 战场布局.列数 && rear == 0; col++)
+                if (p.View.PlantAt(col, row) is { 判断_近战: true }) rear = col;
+            for (var col = rear - 1; col >= 1; col--)
+                if (p.View.Free(col, row) && !p.View.NeedsLily(col, row)) return new Need(card, col, row, float.PositiveInfinity);
         }
         return null;
     }

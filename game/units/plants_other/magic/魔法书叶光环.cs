@@ -46,7 +46,7 @@ public sealed class 魔法书叶光环 : Component, I毁灭响应
         foreach (var unit in all)
         {
             if (!判断_目标判断(unit)) continue;
-            输出.输出_状态(unit.GameObject, 状态名, 持续);
+            输出.输出_状态(unit.GameObject, 状态名, 持续, GameObject);
             unit.状态_魔法书叶状态 = leaves;
         }
     }

@@ -66,6 +66,12 @@ public class ArmatureContractTests
         new object[] { "子弹/豌豆", "projectiles/豌豆", """
             { "bones": [ { "name": "root" } ], "clips": { "zd_stand": { "duration": 1 }, "zd_death": { "duration": 1 } } }
             """, new[] { "'zd_death' of 'projectiles/豌豆' raises no event 'DEATH'" } },
+        // A lotus pod whose burst clip plays once: five seeds, not the forty of a burst, before it would stop.
+        new object[] { "obj_魔法莲蓬", "plants/魔法莲蓬", """
+            { "base": "archetype/shooting_plant", "bones": [ { "name": "head", "y": 1.38 } ],
+              "clips": { "attack_redy0": { "duration": 1 },
+                         "attack0": { "playCount": 1, "eventTimes": { "ATTACK": 0.36 } } } }
+            """, new[] { "'attack0' of 'plants/魔法莲蓬' raises 'ATTACK' 1 times in a play, not the 40" } },
     };
 
     [Theory]
