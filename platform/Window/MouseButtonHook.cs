@@ -17,12 +17,21 @@ internal static unsafe class MouseButtonHook
     private static InputEdges? _queue;
     private static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> _next;
 
-    public static bool Installed { get; private set; }
+    // The window the hook sits on: a window opened anew (the backend reopens one without multisampling) carries
+    // Raylib's own callback again, so the hook is put in front of it once more.
+    private static IntPtr _window;
+
+    /// <summary>A window was opened anew: the next install puts the hook on it, whatever address it has.</summary>
+    public static void Forget() => _window = IntPtr.Zero;
+
+    /// <summary>The hook sits on the current window.</summary>
+    public static bool Installed => _window != IntPtr.Zero && _window == (IntPtr)Raylib.GetWindowHandle();
 
     public static bool TryInstall(InputEdges queue, out string why)
     {
         why = "";
         if (Installed) { _queue = queue; return true; }
+        _window = IntPtr.Zero;
         if (!OperatingSystem.IsLinux()) { why = "not a Linux build"; return false; }
         try
         {
@@ -42,8 +51,9 @@ internal static unsafe class MouseButtonHook
             _queue = queue;
             delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> ours = &OnButton;
             var previous = set(window, (IntPtr)ours);
-            _next = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)previous;
-            Installed = true;
+            // A second install on a new window must not chain to itself.
+            if (previous != (IntPtr)ours) _next = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)previous;
+            _window = window;
             return true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or IOException or UnauthorizedAccessException or InvalidDataException)

@@ -45,17 +45,27 @@ internal static class RaylibInput
     private static readonly int[] _keyPresses = new int[Map.Length];
     private static readonly bool[] _keyRepeated = new bool[Map.Length];
     private static bool _mouseDown;
-    private static bool _hookTried;
+    private static bool _hookTried, _hooked;
     private static readonly List<int> _typed = new();
     private static float _wheel;
 
+    /// <summary>A window has just been opened: its button callback is Raylib's own, and nothing is held.</summary>
+    public static void WindowOpened()
+    {
+        MouseButtonHook.Forget();
+        _hookTried = false;
+        _queue.Clear();
+        _mouseDown = false;
+        Array.Clear(_keyDown);
+    }
+
     public static void Poll(InputState input)
     {
-        if (!_hookTried)
+        if (!_hookTried || (_hooked && !MouseButtonHook.Installed))
         {
             _hookTried = true;
-            if (!MouseButtonHook.TryInstall(_queue, out var why))
-                Logging.Log.Info($"window: mouse buttons read by state, so a click within one frame can be missed ({why})");
+            _hooked = MouseButtonHook.TryInstall(_queue, out var why);
+            if (!_hooked) Logging.Log.Info($"window: mouse buttons read by state, so a click within one frame can be missed ({why})");
         }
         Read();
         _queue.ApplyTo(input);
