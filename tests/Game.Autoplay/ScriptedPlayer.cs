@@ -119,7 +119,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static Vector2? Notice(Engine engine)
     {
         var ui = Game.Frontend.UIManager.instance;
+        // A notice that has just opened takes no press yet: the player waits for it rather than tapping in vain.
         return ui.IsLive<Game.Frontend.MsgPanel>() && ui.GetPanel<Game.Frontend.MsgPanel>()?.okBtm is { } ok
+               && Platform.UI.CanvasGroup.PressesReach(ok.GameObject)
             ? FieldView.WidgetPoint(engine, ok.GameObject)
             : null;
     }
