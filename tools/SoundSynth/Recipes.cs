@@ -87,5 +87,9 @@ public static class Recipes
         ("ShieldBash", KnightEffects.ShieldBash),
         ("Clank", KnightEffects.Clank),
         ("Heal", KnightEffects.Heal),
+        ("CosmicShoot", CosmicEffects.CosmicShoot),
+        ("CosmicHit", CosmicEffects.CosmicHit),
+        ("CosmicGift", CosmicEffects.CosmicGift),
+        ("CosmicShield", CosmicEffects.CosmicShield),
     };
 }
