@@ -14,8 +14,8 @@ public sealed class AI_宇宙豆ai : 同行豆子行为
 
     protected override void 行动_作用(Data_单位主属性 unit)
     {
-        unit.生命值_当前值 = Math.Min(unit.生命值_当前值 + 生命赠予, unit.生命值_上限值);
-        宇宙能量.赠予(unit, 能量赠予);
+        unit.治疗(生命赠予, GameObject);
+        unit.宇宙能量_赠予(能量赠予, GameObject);
     }
 
     /// <summary>The gift's test: a cosmic ally of its row, alive and not full, within reach.</summary>
