@@ -43,4 +43,13 @@ public static class CosmicEffects
         Signal.Mix(x, Tone.Note(0.25f, 1560, Wave.Sine, new Envelope(0.01f, 0.1f)), 0.02f, 0.25f);
         return Effects.Finish(x, 0.32f);
     }
+
+    /// <summary>The flower's gift: a soft bell-like ping rising a fourth.</summary>
+    public static float[] CosmicCharge()
+    {
+        var x = new float[Signal.Samples(0.3f)];
+        Signal.Mix(x, Tone.Sweep(0.25f, 990, 1320, Wave.Sine, new Envelope(0.004f, 0.12f)), 0, 0.7f);
+        Signal.Mix(x, Tone.Note(0.18f, 2640, Wave.Sine, new Envelope(0.004f, 0.08f)), 0.03f, 0.2f);
+        return Effects.Finish(x, 0.3f);
+    }
 }

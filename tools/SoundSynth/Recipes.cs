@@ -91,5 +91,6 @@ public static class Recipes
         ("CosmicHit", CosmicEffects.CosmicHit),
         ("CosmicGift", CosmicEffects.CosmicGift),
         ("CosmicShield", CosmicEffects.CosmicShield),
+        ("CosmicCharge", CosmicEffects.CosmicCharge),
     };
 }

@@ -5,13 +5,13 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The cosmic family: the cosmic apple as a row's first shooter, as more fire for an overrun row and, on a quiet
-/// field, each row one more in turn; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
+/// field, each row one more in turn, with a cosmic flower at the back of each row still quiet and empty; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
 /// down; with sun to spare, a cosmic bean on the emptiest cosmic plant of the most threatened row, whose gift
 /// reaches its neighbours in the row too. It answers only when the bar holds the family's cards.
 /// </summary>
 internal sealed class CosmicRule : IPlantingRule
 {
-    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆";
+    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花";
 
     /// <summary>Whether the plant fights for its row as a shooter does.</summary>
     public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple;
@@ -43,8 +43,20 @@ internal sealed class CosmicRule : IPlantingRule
             ? new Need(nut, col, w.Row, w.ReachSeconds(col) - 1)
             : null;
 
+    /// <summary>Apples on the lawn before a flower is worth its sun: the first rows' fire comes first.</summary>
+    private const int SettledApples = 3;
+
+    /// <summary>
+    /// Once the first apples stand, a flower first in the front shooter cell of a row still quiet and empty, so the apples planted ahead of it are
+    /// fed; then each row an apple in turn.
+    /// </summary>
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
     {
+        if (p.View.Count(Apple) >= SettledApples)
+            foreach (var w in rows)
+                if (w.Zombies.Count == 0 && w.Shooters == 0 && !p.HasInRow(w.Row, Flower) && p.View.Free(FirstShooterColumn, w.Row)
+                    && !p.View.NeedsLily(FirstShooterColumn, w.Row) && p.Pick([Flower], float.PositiveInfinity) is { } flower)
+                    yield return (FirstShooterColumn, w.Row, flower);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in rows)
                 if (w.Shooters < shooters && p.Pick([Apple], float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
