@@ -26,7 +26,7 @@ public abstract class 同行豆子行为 : 单位行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_作用于行).于("stand");
+        t.事件(帧事件.攻击, static (同行豆子行为 b) => b.行动_作用于行()).于("stand");
         t.项(帧事件.死亡).于("stand");
         t.忽略(帧事件.攻击结束);
     }

@@ -83,8 +83,8 @@ public sealed class AI_宇宙花ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_赠予).于("attack");
-        t.事件(帧事件.施法攻击结束, 行动_站立);
+        t.事件(帧事件.攻击, static (AI_宇宙花ai b) => b.行动_赠予()).于("attack");
+        t.事件(帧事件.施法攻击结束, static (AI_宇宙花ai b) => b.行动_站立());
     }
 
     /// <summary>The gift, if the target still has room: paid as the attack was chosen, the effect over it, +1 energy.</summary>

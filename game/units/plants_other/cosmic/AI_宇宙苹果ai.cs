@@ -63,8 +63,8 @@ public sealed class AI_宇宙苹果ai : 射弹植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.施法攻击, 行动_大射击).于("attack_spell");
-        t.事件(帧事件.施法攻击结束, 行动_站立).于("attack_spell");
+        t.事件(帧事件.施法攻击, static (AI_宇宙苹果ai b) => b.行动_大射击()).于("attack_spell");
+        t.事件(帧事件.施法攻击结束, static (AI_宇宙苹果ai b) => b.行动_站立()).于("attack_spell");
     }
 
     private void 行动_大射击()
