@@ -5,13 +5,13 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The cosmic family: the cosmic apple as a row's first shooter, as more fire for an overrun row and, on a quiet
-/// field, each row one more in turn, with a cosmic flower at the back of each row still quiet and empty; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
+/// field, each row one more in turn, with a cosmic flower at the back of each row still quiet and empty and, once ten apples stand, one cosmic gourd among them; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
 /// down; with sun to spare, a cosmic bean on the emptiest cosmic plant of the most threatened row, whose gift
 /// reaches its neighbours in the row too. It answers only when the bar holds the family's cards.
 /// </summary>
 internal sealed class CosmicRule : IPlantingRule
 {
-    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花";
+    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦";
 
     /// <summary>Whether the plant fights for its row as a shooter does.</summary>
     public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple;
@@ -57,11 +57,22 @@ internal sealed class CosmicRule : IPlantingRule
                 if (w.Zombies.Count == 0 && w.Shooters == 0 && !p.HasInRow(w.Row, Flower) && p.View.Free(FirstShooterColumn, w.Row)
                     && !p.View.NeedsLily(FirstShooterColumn, w.Row) && p.Pick([Flower], float.PositiveInfinity) is { } flower)
                     yield return (FirstShooterColumn, w.Row, flower);
+        // One gourd, mid-lawn in the busiest row, once enough apples stand for the beans' spare energy to reach three rows of them.
+        if (p.View.Count(Apple) >= GourdApples && p.View.Count(Gourd) == 0 && p.Pick([Gourd], float.PositiveInfinity) is { } gourd)
+            foreach (var w in rows)
+                if (w.Shooters > 0 && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                {
+                    yield return (col, w.Row, gourd);
+                    break;
+                }
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in rows)
                 if (w.Shooters < shooters && p.Pick([Apple], float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
                     yield return (col, w.Row, card);
     }
+
+    /// <summary>Apples on the lawn before the gourd is worth its sun.</summary>
+    private const int GourdApples = 10;
 
     /// <summary>
     /// Once every row with zombies has fire: a bean on the emptiest apple (a nut if the row has no apple) of the most

@@ -8,6 +8,9 @@ namespace Game.Units.PlantsOther;
 /// </summary>
 public static class 宇宙能量
 {
+    /// <summary>The relays' tags: they pass energy on rather than use it.</summary>
+    public const string 葫芦标签 = "宇宙葫芦", 花标签 = "宇宙花";
+
     /// <summary>Whether <paramref name="data"/> may take energy from a giver of <paramref name="阵营"/>: alive, that camp, not full.</summary>
     public static bool 可接收(Data_单位主属性 data, int 阵营) =>
         data.生命值_当前值 > 0 && data.判断_阵营 == 阵营 && data.宇宙能量_上限值 > 0 && data.宇宙能量_当前值 < data.宇宙能量_上限值;
