@@ -22,6 +22,7 @@ internal static class PlantingRules
         new SupportRule(),
         new LobberRule(),
         new MagicRule(),
+        new FireRule(),
         new ShooterRule(),
         new WaterRule(),
         new WalkerRule(),
