@@ -8,7 +8,7 @@ namespace Game.Autoplay;
 /// The fire family: its burners reach only a few cells, so they go forward in the spray columns, where the walls in
 /// front hold the zombies within their fire. The ghost pepper, which burns longest, is a row's first; the bellows
 /// grass reinforces an overrun row; on a quiet field each row one more in turn, the dandelion first, whose pollen holds
-/// three rows. With sun to spare: a coconut tree in front of a row's burners where zombies come, and a blast pea's card
+/// three rows. With sun to spare: a coconut tree in front of a row's burners where zombies come, a dandelion for a row with zombies that no pollen reaches yet, and a blast pea's card
 /// played on a coconut tree that has room for a coconut. It answers only when the bar holds a burner.
 /// </summary>
 internal sealed class FireRule : IPlantingRule
@@ -16,7 +16,7 @@ internal sealed class FireRule : IPlantingRule
     public const string Bellows = "鼓风草", Dandelion = "蒲公英", Pepper = "幽灵辣椒", Coconut = "燃爆椰子树";
 
     private static readonly string[] First = [Pepper, Bellows, Dandelion];
-    private static readonly string[] More = [Bellows, Pepper, Dandelion];
+    private static readonly string[] More = [Dandelion, Bellows, Pepper];
     private static readonly string[] QuietOrder = [Dandelion, Bellows, Pepper];
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
@@ -46,6 +46,10 @@ internal sealed class FireRule : IPlantingRule
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
+        if (Lit(p, needs, Dandelion) is { } puff)
+            foreach (var w in p.Rows)
+                if (w.Zombies.Count > 0 && !PollenCovers(view, w.Row) && FireCell(view, w.Row, w.Nearest) is { } col)
+                    return new Need(puff, col, w.Row, float.PositiveInfinity);
         if (Lit(p, needs, Coconut) is { } tree)
             foreach (var w in p.Rows)
                 if (w.Zombies.Count > 0 && !w.Walled && !p.HasInRow(w.Row, Coconut) && FrontBurner(view, w.Row) is { } front
@@ -59,15 +63,26 @@ internal sealed class FireRule : IPlantingRule
         return null;
     }
 
+    /// <summary>Whether a dandelion stands in the row or one beside it: its pollen reaches there.</summary>
+    private static bool PollenCovers(FieldView view, int row)
+    {
+        for (var r = Math.Max(row - 1, 1); r <= Math.Min(row + 1, FieldView.Rows); r++)
+            if (view.CountInRow(r, static u => u.标签 == Dandelion) > 0) return true;
+        return false;
+    }
+
     /// <summary>Whether the plant is one of the burners: it counts as its row's shooter.</summary>
     public static bool Burns(Data_单位主属性 p) => p.标签 is Bellows or Dandelion or Pepper;
 
     /// <summary>The coconut tree stands in the way like a wall.</summary>
     public static bool Blocks(Data_单位主属性 p) => p.标签 == Coconut;
 
-    /// <summary>The first free spray cell of the row behind its walls that the nearest zombie is still short of.</summary>
+    /// <summary>
+    /// The first free spray cell of the row behind its walls that the nearest zombie is still short of; with the
+    /// zombies already there, the first free shooter cell behind them.
+    /// </summary>
     private static int? FireCell(FieldView view, int row, float nearest) =>
-        (view.Card(Pepper) ?? view.Card(Bellows) ?? view.Card(Dandelion)) is null ? null : SprayCell(view, row, nearest);
+        (view.Card(Pepper) ?? view.Card(Bellows) ?? view.Card(Dandelion)) is null ? null : SprayCell(view, row, nearest) ?? ShooterCell(view, row, nearest);
 
     /// <summary>The column of the row's foremost burner, or null.</summary>
     private static int? FrontBurner(FieldView view, int row)
