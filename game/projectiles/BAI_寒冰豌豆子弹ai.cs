@@ -18,9 +18,14 @@ public sealed class BAI_寒冰豌豆子弹ai : 直线子弹行为
     {
         var fromBehind = 从背后(unit, Transform.Position.X);
         base.行动_命中(unit);
-        if (unit.特性_免疫冰冻 || unit.特性_免疫负面效果) return;
-        if (unit.防具_当前值 > 0 && !string.IsNullOrEmpty(unit.防具_名称) && unit.防具_特性_免疫冰冻 && !fromBehind) return;
-        冰冻(unit);
+        if (可冰冻(unit, fromBehind)) 冰冻(unit);
+    }
+
+    /// <summary>Whether a hit may chill the unit: not immune, and no freeze-proof armour standing in the way of the hit.</summary>
+    public static bool 可冰冻(Data_单位主属性 unit, bool 从背后)
+    {
+        if (unit.特性_免疫冰冻 || unit.特性_免疫负面效果) return false;
+        return !(unit.防具_当前值 > 0 && !string.IsNullOrEmpty(unit.防具_名称) && unit.防具_特性_免疫冰冻 && !从背后);
     }
 
     protected override void 行动_命中后(Data_单位主属性 unit)

@@ -33,6 +33,8 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     protected virtual float 死亡动画速度 => 1.5f;
     /// <summary>The death clip plays at a random turn about the view axis.</summary>
     protected virtual bool 死亡旋转 => true;
+    /// <summary>A spent projectile that leaves at once, with no death clip.</summary>
+    protected virtual bool 耗尽即移除 => false;
     /// <summary>The collision classes a touch may hit.</summary>
     protected virtual bool 可命中类型(单位_碰撞类型 类型) => 类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低空;
     protected virtual 伤害_攻击类型 命中攻击类型 => 伤害_攻击类型.钝伤;
@@ -127,6 +129,11 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     private void 行动_死亡()
     {
         命中 = true;
+        if (耗尽即移除)
+        {
+            移除();
+            return;
+        }
         行动_死亡开始();
         var arm = 记录.Data_Arm;
         // Without an armature or a death clip nothing would ever raise "DEATH": the projectile goes at once.

@@ -5,7 +5,8 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The player's hand on the pointer. A gesture is a routine that yields a screen point to tap, or null to wait a
-/// frame; a tap is a press on one frame and the release at the same point on the next, as the fixtures tap. Between
+/// frame; a tap is a press on one frame and the release at the same point on the next, as the fixtures tap (a drag
+/// releases at another point). Between
 /// gestures the hand rests for a few frames, as a person does. The hand writes the pointer on every frame, so a window
 /// backend's own mouse never stands in for it.
 /// </summary>
@@ -13,6 +14,7 @@ public sealed class PointerHand
 {
     private IEnumerator<Vector2?>? _gesture;
     private Vector2 _at;
+    private Vector2? _releaseAt;
     private bool _pressed;
     private int _rest;
 
@@ -35,6 +37,12 @@ public sealed class PointerHand
         return true;
     }
 
+    /// <summary>
+    /// Makes the gesture's next press a drag: the pointer goes down where the gesture says and comes up on the next
+    /// frame at <paramref name="at"/> (a mark dragged across the field). A gesture calls it just before it yields the press.
+    /// </summary>
+    public void ReleaseAt(Vector2 at) => _releaseAt = at;
+
     /// <summary>Writes this frame's pointer: the release of last frame's press, the gesture's next tap, or the resting pointer.</summary>
     public void BeforeFrame(Engine engine)
     {
@@ -42,6 +50,8 @@ public sealed class PointerHand
         if (_pressed)
         {
             _pressed = false;
+            _at = _releaseAt ?? _at;
+            _releaseAt = null;
             input.SetPointer(_at, false);
             return;
         }

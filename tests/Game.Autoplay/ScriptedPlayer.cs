@@ -152,6 +152,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         {
             foreach (var sun in view.Suns)
                 if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
+            if (SpecialShooterRule.Strike(view) is var (flower, spot) && view.ClearScreenPoint(flower, 0.3f) is { } from
+                && view.ClearScreenPoint(spot, 0.3f) is { } to)
+            {
+                Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  焰皇花 strikes at {spot}");
+                return Drag(from, to);
+            }
             return new Planner(view, _chargersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
@@ -170,6 +176,13 @@ public sealed class ScriptedPlayer : IBattlePlayer
     }
 
     private static IEnumerable<Vector2?>? Once(Vector2? at) => at is { } p ? [p] : null;
+
+    /// <summary>A press at <paramref name="from"/> and its release at <paramref name="to"/> on the next frame.</summary>
+    private IEnumerable<Vector2?> Drag(Vector2 from, Vector2 to)
+    {
+        _hand.ReleaseAt(to);
+        yield return from;
+    }
 
     /// <summary>
     /// The given cards, or else the loadout's, each as soon as it is on screen (turning the chooser's pages to it), then

@@ -79,5 +79,18 @@ public static class Recipes
         ("MagicShoot", MagicEffects.MagicShoot),
         ("MagicHit", MagicEffects.MagicHit),
         ("Sting", MagicEffects.Sting),
+        ("Shatter", SpecialShooterEffects.Shatter),
+        ("Shout", SpecialShooterEffects.Shout),
+        ("Snipe", SpecialShooterEffects.Snipe),
+        ("Flame", SpecialShooterEffects.Flame),
+        ("Sword", KnightEffects.Sword),
+        ("ShieldBash", KnightEffects.ShieldBash),
+        ("Clank", KnightEffects.Clank),
+        ("Heal", KnightEffects.Heal),
+        ("ThornShoot", ThornEffects.ThornShoot),
+        ("ThornHit", ThornEffects.ThornHit),
+        ("Stab", ThornEffects.Stab),
+        ("TailSwipe", ThornEffects.TailSwipe),
+        ("BalloonPop", ThornEffects.BalloonPop),
     };
 }

@@ -13,6 +13,7 @@ public static class 单位家族名称
         ("投手", "Lobbers"),
         ("近战", "Melee"),
         ("增益", "Buffers"),
+        ("骑士", "Knights"),
         ("魔法", "Magic"),
         ("荆棘", "Thorns"),
         ("宇宙", "Cosmic"),

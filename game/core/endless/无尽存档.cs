@@ -38,8 +38,12 @@ public static class 无尽存档
     public const string 蛇草头键 = "无尽存档_状态_蛇草头";
     public const string 咖啡豆键 = "无尽存档_特性_使用咖啡豆";
     public const string 无法移动键 = "无尽存档_状态_无法移动";
+    /// <summary>Seconds of dormancy a knocked-out unit has left; absent in saves made before it was kept.</summary>
+    public const string 休眠键 = "无尽存档_状态_荆棘魔地刺休眠";
     /// <summary>A unit's ammunition kind (<see cref="I弹药存档"/>), under the key the first saves (the mortar's) used.</summary>
     public const string 弹药键 = "无尽存档_西瓜迫击炮子弹";
+    /// <summary>A unit's charge (<see cref="I蓄力存档"/>); absent for the others.</summary>
+    public const string 蓄力键 = "无尽存档_单位蓄力";
 
     /// <summary>
     /// The key under which an endless run keeps a card of unit kind <paramref name="kind"/> open through its stages
@@ -71,7 +75,7 @@ public static class 无尽存档
     /// <summary>One saved unit, as its keys hold it.</summary>
     public sealed record 单位(
         string 种类, int 阵营, float X, float Y, float 初始X, float 初始Y, float 方向, float 生命值, float 防具值,
-        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 弹药);
+        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 弹药, float? 蓄力 = null, float 休眠 = 0);
 
     public static string 键(string prefix, int i) => prefix + i.ToString(CultureInfo.InvariantCulture);
 
@@ -95,6 +99,9 @@ public static class 无尽存档
         Settings.SetInt(键(咖啡豆键, i), u.咖啡豆 ? 1 : 0);
         Settings.SetInt(键(无法移动键, i), u.无法移动 ? 1 : 0);
         if (u.弹药 != null) Settings.SetString(键(弹药键, i), u.弹药);
+        if (u.蓄力 is { } charge) Settings.SetFloat(键(蓄力键, i), charge);
+        else Settings.DeleteKey(键(蓄力键, i));
+        Settings.SetFloat(键(休眠键, i), u.休眠);
     }
 
     /// <summary>
@@ -135,6 +142,9 @@ public static class 无尽存档
             return Math.Clamp(v, min, max);
         }
 
+        /// <summary>A number a save may lack (one made before it was kept): <paramref name="absent"/> then.</summary>
+        public float Float(string key, float absent, float limit) => Settings.HasKey(key) ? Float(key, limit) : absent;
+
         public float Float(string key, float limit = 1e7f)
         {
             var v = Settings.GetFloat(key, float.NaN);
@@ -142,6 +152,12 @@ public static class 无尽存档
             else if (MathF.Abs(v) > limit) 坏(key, $"is {v}, beyond ±{limit}");
             return float.IsFinite(v) ? v : 0;
         }
+
+        // Far beyond any charge a unit counts up to.
+        private const float 蓄力上限 = 1e4f;
+
+        // Longer than any dormancy lasts.
+        private const float 休眠上限 = 1000;
 
         // Far beyond the borders that destroy whatever leaves the field.
         private const float 场地范围 = 100;
@@ -160,7 +176,8 @@ public static class 无尽存档
                 Float(键(初始X键, i), 场地范围), Float(键(初始Y键, i), 场地范围), Float(键(方向键, i)), Float(键(生命值键, i)),
                 Float(键(防具值键, i)), Int(键(宇宙能量键, i), int.MinValue + 1, int.MaxValue), Float(键(豌豆教父键, i)),
                 Float(键(贡品键, i)), Int(键(蛇草头键, i), int.MinValue + 1, int.MaxValue), Flag(键(咖啡豆键, i)),
-                Flag(键(无法移动键, i)), ammo);
+                Flag(键(无法移动键, i)), ammo, Settings.HasKey(键(蓄力键, i)) ? Float(键(蓄力键, i), 蓄力上限) : null,
+                Float(键(休眠键, i), 0, 休眠上限));
         }
     }
 }

@@ -117,6 +117,22 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected float 阈值(float f) => 单位.生命值_临界值 + (单位.生命值_上限值 - 单位.生命值_临界值) * f;
 
     /// <summary>
+    /// Three looks by health, on both ways (a heal brings an earlier look back): look 0 above two thirds of the way
+    /// from the critical value to the maximum, 1 above one third, 2 below; each change shows that display on the
+    /// slots and is kept in 生命值_临界状态.
+    /// </summary>
+    protected void 三段外观步(string 槽位1, string 槽位2)
+    {
+        var u = 单位;
+        var hp = u.生命值_当前值;
+        var look = hp > 阈值(0.66f) ? 0 : hp > 阈值(0.33f) ? 1 : 2;
+        if (look == u.生命值_临界状态) return;
+        u.生命值_临界状态 = look;
+        骨架_槽位(槽位1, look, null);
+        骨架_槽位(槽位2, look, null);
+    }
+
+    /// <summary>
     /// Armour's looks by its share left (display 1 at two thirds, 2 at one third, hidden at 0; a single-look piece is
     /// only hidden at 0), each test seeing the one before; they never come back. True in the frame the armour goes.
     /// </summary>

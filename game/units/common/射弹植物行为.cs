@@ -71,6 +71,12 @@ public abstract class 射弹植物行为 : 攻击植物行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
+        定义_枪口需求(n);
+    }
+
+    /// <summary>Where the muzzle must stand at the shot's event; a plant that fires from other events states its own.</summary>
+    protected virtual void 定义_枪口需求(骨架需求 n)
+    {
         if (枪口骨骼.Length == 0) return;
         var lift = Data_主属性?.判断_高度 ?? 0f;
         n.骨骼位置之(枪口骨骼, 骨架需求.片段名("attack"), 帧事件.攻击, new Vector2(射弹_出膛距离, 射弹_高度 - lift), 枪口容差);

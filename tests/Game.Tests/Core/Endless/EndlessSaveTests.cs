@@ -91,6 +91,37 @@ public sealed class EndlessSaveTests
         Assert.Equal(325, 战局.UI管理器!.资源_阳光);
     }
 
+    // columns: the charge the flame-emperor flower had, whether the save keeps the charge key (a save from before
+    // charges were kept has none), the charge it comes back with (its template's is full, 20)
+    [Theory]
+    [InlineData(7.5f, true, 7.5f)]
+    [InlineData(0f, true, 0f)]
+    [InlineData(7.5f, false, 20f)]
+    public void A_strike_charge_comes_back_with_its_flower_and_a_save_without_it_leaves_the_flowers_own(float charge, bool kept, float back)
+    {
+        var run = Stage();
+        var u = run.Engine.Instantiate("obj_焰皇花", new Vector2(-5f, -1f))!.GetComponent<Data_单位主属性>()!;
+        run.Step();
+        u.攻击_间隔 = charge;
+        var hud = 战局.UI管理器!;
+        hud.无尽保存数据();
+        if (!kept)
+            for (var i = 0; i < Saved(run).GetInt(无尽存档.单位数键); i++) Saved(run).DeleteKey(无尽存档.键(无尽存档.蓄力键, i));
+        NextStage(run);
+        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        run.Step();
+
+        var restored = run.Engine.FindComponents<Data_单位主属性>().Single(x => x.标签 == "焰皇花");
+        Assert.Equal(back, restored.攻击_间隔, 1);
+        Assert.Equal(back >= restored.攻击_间隔上限 ? "stand" : "cd", WhenStepped(run, restored));
+    }
+
+    private static string? WhenStepped(BattleRun run, Data_单位主属性 u)
+    {
+        run.Step();
+        return u.状态机_状态;
+    }
+
     [Fact]
     public void Save_keys_hold_their_fixed_kinds_and_the_run_counters()
     {

@@ -15,7 +15,7 @@ public sealed class PvpSceneTests
 {
     // Camp 1's chooser holds 18 cards (the perks at 15 to 17), camp 2's 21 (the perks at 18 to 20).
     private const int 植物卡数 = 18;
-    private const int 僵尸卡数 = 21;
+    private const int 僵尸卡数 = 22;
 
     /// <summary>Both camps choose their first six cards and press ready.</summary>
     private static PvpFixture Started()

@@ -19,6 +19,8 @@ public class StraightShooterTests
     [InlineData("obj_魔法闪耀根", "魔法闪耀根", 1, 18, 1.4, 1, -1, true)]
     [InlineData("obj_魔法莲蓬", "魔法莲子", 1, 15, 1.4, 1, 0.75, true)]
     [InlineData("obj_毒蝎草", "毒蝎草", 3, 15, 1.2, 1, -1, true)]
+    [InlineData("obj_冰花", "冰花子弹", 1, 12, 1.2, 1, -1, false)]
+    [InlineData("obj_嘈杂石榴", "嘈杂石榴音波", 1, 15, 1.4, 1, -1, true)]
     public void The_shot_leaves_as_the_template_fields_say(string plant, string shot, float hits, float speed, float height, float ahead,
         float lifetime, bool modified)
     {

@@ -1,0 +1,94 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The knights and the charged buffers. A row's first fighter is the knight sunflower in the knights' column, close
+/// enough to the sunflowers behind it that they count for it; in front of it the knight pea (its sword reaches the
+/// zombies at the pea, its pea the far lawn), or a nut wall until the pea's long recharge allows. On a quiet field the
+/// buffers go behind the knights: the princess once (her blessing reaches the whole field), then the angel cotton
+/// where a knight is hurt, the butterfly orchid and the verbena between rows of knights.
+/// </summary>
+internal sealed class KnightRule : IPlantingRule
+{
+    public const string KnightSunflower = "骑士向日葵", KnightPea = "骑士豌豆", Princess = "公主向日葵";
+    public const string Orchid = "蝴蝶兰", Verbena = "美人樱", Cotton = "天使棉";
+
+    /// <summary>The knight sunflower's column, the knight pea's in front of it, and the buffers' behind it.</summary>
+    public const int KnightColumn = 3, PeaColumn = 4, BufferColumn = 2;
+
+    /// <summary>A knight hurt below this share of its health calls the angel cotton to its row.</summary>
+    private const float HurtShare = 0.7f;
+
+    /// <summary>Whether the plant fights for its row as a shooter does.</summary>
+    public static bool Fights(Data_单位主属性 p) => p.标签 is KnightSunflower or KnightPea;
+
+    public ShooterPlan? FirstShooter(Planner p, RowWatch w)
+    {
+        foreach (var (col, tag) in Line)
+        {
+            if (!Clear(p.View, col, w) || p.View.Card(tag) is null) continue;
+            var deadline = Math.Max(0, w.ReachSeconds(col) + w.HoldSeconds - Planner.ShooterDelay);
+            if (p.Pick([tag], deadline) is { } card) return new ShooterPlan(card, col, deadline);
+        }
+        return null;
+    }
+
+    public Need? Reinforce(Planner p, RowWatch w)
+    {
+        foreach (var (col, tag) in Line)
+            if (Clear(p.View, col, w) && p.Pick([tag], 0) is { } card) return new Need(card, col, w.Row, Math.Max(0, w.ReachSeconds(col)));
+        return null;
+    }
+
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
+    {
+        foreach (var (col, tag) in Line)
+            foreach (var w in rows)
+                if (Clear(p.View, col, w) && p.Pick([tag], float.PositiveInfinity) is { } card) yield return (col, w.Row, card);
+        // Until the knight pea comes, a nut wall stands in its cell to hold the zombies at the knight's sword.
+        if (!FieldView.Ready(p.View.Card(KnightPea)))
+            foreach (var w in rows)
+                if (p.HasInRow(w.Row, KnightSunflower) && Clear(p.View, PeaColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
+                    yield return (PeaColumn, w.Row, wall);
+        foreach (var (row, card) in Buffers(p, rows)) yield return (BufferColumn, row, card);
+    }
+
+    /// <summary>The buffers' rows: the princess in the first row with a knight, then one of each in turn where it serves.</summary>
+    private static IEnumerable<(int Row, Data_卡槽 Card)> Buffers(Planner p, List<RowWatch> rows)
+    {
+        var view = p.View;
+        if (view.Count(Princess) == 0 && p.Pick([Princess], float.PositiveInfinity) is { } princess)
+            foreach (var w in rows)
+                if (Knighted(view, w.Row) && view.Free(BufferColumn, w.Row)) yield return (w.Row, princess);
+        foreach (var w in rows)
+        {
+            if (!Knighted(view, w.Row) || !view.Free(BufferColumn, w.Row)) continue;
+            if (Hurt(view, w.Row) && p.Pick([Cotton], float.PositiveInfinity) is { } cotton) yield return (w.Row, cotton);
+            // The orchid hastens three rows, the verbena blesses five: one in every other row is enough.
+            if (view.CountInRow(w.Row - 1, IsBuffer) + view.CountInRow(w.Row + 1, IsBuffer) == 0
+                && p.Pick(Fewest(view), float.PositiveInfinity) is { } buffer)
+                yield return (w.Row, buffer);
+        }
+    }
+
+    /// <summary>The row buffers, the kind the field has fewest of first, so each comes to play.</summary>
+    private static string[] Fewest(FieldView view) => [.. RowBuffers.OrderBy(view.Count)];
+
+    private static readonly string[] RowBuffers = [Orchid, Verbena, Cotton];
+
+    private static bool IsBuffer(Data_单位主属性 u) => u.标签 is Orchid or Verbena or Cotton or Princess;
+
+    private static bool Knighted(FieldView view, int row) => view.CountInRow(row, Fights) > 0;
+
+    private static bool Hurt(FieldView view, int row)
+        => view.CountInRow(row, u => Fights(u) && u.生命值_当前值 < u.生命值_上限值 * HurtShare) > 0;
+
+    /// <summary>The knights' cells of a row in the order they are filled: the knight sunflower, then the knight pea.</summary>
+    private static readonly (int Col, string Tag)[] Line = [(KnightColumn, KnightSunflower), (PeaColumn, KnightPea)];
+
+    /// <summary>A free land cell the row's nearest zombie is still well short of.</summary>
+    private static bool Clear(FieldView view, int col, RowWatch w)
+        => view.Free(col, w.Row) && !view.NeedsLily(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 1f;
+}
