@@ -16,7 +16,7 @@ internal sealed class FireRule : IPlantingRule
     public const string Bellows = "鼓风草", Dandelion = "蒲公英", Pepper = "幽灵辣椒", Coconut = "燃爆椰子树";
 
     private static readonly string[] First = [Pepper, Bellows, Dandelion];
-    private static readonly string[] More = [Dandelion, Bellows, Pepper];
+    private static readonly string[] More = [Bellows, Pepper, Dandelion];
     private static readonly string[] QuietOrder = [Dandelion, Bellows, Pepper];
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)

@@ -16,7 +16,7 @@ namespace Game.Units.PlantsOther;
 /// its hit feeds the tree a coconut instead. Once dead, the coconuts left blast one a frame before its death clip
 /// blasts its own side.
 /// </summary>
-public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响应, I受击前响应
+public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响应, I受击前响应, I蓄力存档
 {
     /// <summary>Reach of a coconut blast in x, not scaled by size.</summary>
     public const float 椰子范围 = 4f;
@@ -32,6 +32,13 @@ public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响�
 
     /// <summary>Coconuts carried, 0 to 3.</summary>
     public int 椰子;
+
+    /// <summary>The coconuts carried, kept by an endless save; a saved count outside 0 to 3 is brought inside.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 椰子;
+        set => 椰子 = (int)Math.Clamp(MathF.Round(value), 0, 椰子上限);
+    }
 
     /// <summary>Coconut slots, the first <see cref="椰子"/> of them shown.</summary>
     private static readonly string[] 椰子槽 = ["椰子1", "椰子2", "椰子3"];

@@ -14,7 +14,7 @@ namespace Game.Units.PlantsOther;
 /// kills it; a living enemy burnt down to its critical health is consumed, and its soul flies back to refill the
 /// store. The fewer souls, the faster and deeper it flickers.
 /// </summary>
-public sealed class AI_幽灵辣椒ai : 攻击植物行为, I灵魂容器
+public sealed class AI_幽灵辣椒ai : 攻击植物行为, I灵魂容器, I蓄力存档
 {
     public const float 灵魂上限 = 10f, 每次消耗 = 0.18f;
     public const string 灼烧 = "幽灵辣椒攻击";
@@ -35,6 +35,13 @@ public sealed class AI_幽灵辣椒ai : 攻击植物行为, I灵魂容器
 
     /// <summary>The soul store.</summary>
     public float 灵魂 { get; set; } = 灵魂上限;
+
+    /// <summary>The soul store, kept by an endless save; a saved store beyond 0 to 10 is brought inside.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 灵魂;
+        set => 灵魂 = Math.Clamp(value, 0f, 灵魂上限);
+    }
 
     /// <summary>The flicker's opacity and its direction.</summary>
     public float 透明度 = 1f, 透明速率 = -1f;
