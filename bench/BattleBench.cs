@@ -8,8 +8,8 @@ using Game.Autoplay;
 /// its first minutes). Prints the level, the result, game and wall seconds, their ratio, frames and the peak managed
 /// memory sampled every game second, the bytes the warm play allocated per frame (all, and the engine's frames alone
 /// without the scripted player's own moves), the gen-2 collections during
-/// each play and the plants the warm play bought. Args: [level] [seed] [slow] [trace] [--cards A,B,...] ("slow": the
-/// player who acts once every 15 s of battle time; "trace": every plant the warm play buys, with its time, cell and the
+/// each play and the plants the warm play bought. Args: [level] [seed] [slow|idle] [trace] [--cards A,B,...] ("slow": the
+/// player who acts once every 15 s of battle time; "idle": one who chooses its cards, starts and never taps again; "trace": every plant the warm play buys, with its time, cell and the
 /// sun left, on stderr, for reading a lost game; "--cards": the player chooses exactly these cards, named as their card
 /// templates are). Prints one JSON line; a card list the battle cannot give, or a seed that is no whole number, is one
 /// line on stderr and exit code 2 before any play.
@@ -32,10 +32,16 @@ internal static class BattleBench
             return BadArguments;
         }
         var slow = args.Skip(2).Contains("slow");
+        var idle = args.Skip(2).Contains("idle");
+        if (slow && idle)
+        {
+            error.WriteLine("battle: a player is slow or idle, not both");
+            return BadArguments;
+        }
         // A card list the battle cannot give is said in its one line alone, without the scene's load before it.
         var logged = Platform.Logging.Log.MinStderrLevel;
         if (cards != null) Platform.Logging.Log.MinStderrLevel = Platform.Logging.LogLevel.Warning;
-        var first = Open(level, seed, slow, cards);
+        var first = Open(level, seed, slow, idle, cards);
         Platform.Logging.Log.MinStderrLevel = logged;
         if (first.Problem is { } problem)
         {
@@ -45,7 +51,7 @@ internal static class BattleBench
         // The two plays are alike: the first is counted, so the counting costs the warm figure nothing.
         var tally = BattleTally.On(first.Run.Engine);
         var cold = Play(first.Run, first.Player);
-        var second = Open(level, seed, slow, cards);
+        var second = Open(level, seed, slow, idle, cards);
         if (args.Skip(2).Contains("trace")) second.Player.Trace = error.WriteLine;
         var warm = Play(second.Run, second.Player);
         var r = warm.Result;
@@ -54,7 +60,7 @@ internal static class BattleBench
             bench = "battle",
             level,
             seed = r.Seed,
-            player = slow ? "slow" : "normal",
+            player = slow ? "slow" : idle ? "idle" : "normal",
             cards,
             result = r.OutcomeName,
             game_seconds = Math.Round(r.GameSeconds, 2),
@@ -107,9 +113,9 @@ internal static class BattleBench
     }
 
     /// <summary>The battle loaded for its player, readied for the given cards; the problem with them, if any, instead.</summary>
-    public static (BattleRun Run, ScriptedPlayer Player, string? Problem) Open(string level, int seed, bool slow, IReadOnlyList<string>? cards)
+    public static (BattleRun Run, ScriptedPlayer Player, string? Problem) Open(string level, int seed, bool slow, bool idle, IReadOnlyList<string>? cards)
     {
-        var player = slow ? ScriptedPlayer.Slow(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
+        var player = slow ? ScriptedPlayer.Slow(cards) : idle ? ScriptedPlayer.StartsThenIdles(cards) : cards != null ? new ScriptedPlayer(cards) : new ScriptedPlayer();
         var run = BattleRun.Open(level, player, seed);
         return (run, player, cards != null ? Chooser.Prepare(run, cards) : null);
     }

@@ -30,7 +30,7 @@ internal static class BattleShotBench
             return 3;
         }
         using var window = new RaylibBackend("battle", 1280, 720, limitFrameRate: false);
-        var (run, _, problem) = BattleBench.Open(level, seed, slow: false, cards);
+        var (run, _, problem) = BattleBench.Open(level, seed, slow: false, idle: false, cards);
         if (problem != null)
         {
             Console.Error.WriteLine($"battle-shot: {problem}");

@@ -8,7 +8,7 @@ using Game.Autoplay;
 /// </summary>
 internal static class OutcomesBench
 {
-    private static readonly (string Level, string? Scene)[] Battles =
+    public static readonly (string Level, string? Scene)[] Battles =
     [
         .. Enumerable.Range(1, 16).Select(n => ($"关卡{n}", (string?)null)),
         ("关卡BOSS", null),

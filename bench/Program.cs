@@ -16,6 +16,7 @@ benches["alloc"] = AllocBench.Run;
 benches["startup"] = StartupBench.Run;
 benches["outcomes"] = OutcomesBench.Run;
 benches["endless"] = EndlessBench.Run;
+benches["sweep"] = SweepBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

@@ -44,6 +44,13 @@ public static class 战斗场景表
         _ => null,
     };
 
+    /// <summary>The battle a menu button opens straight away, by the level name it saves; null for any other name.</summary>
+    public static string? 直达(string 关卡) => 关卡 switch
+    {
+        "关卡郊外白天" => 郊外白天,
+        _ => null,
+    };
+
     /// <summary>Told when a battle's scene is not part of the game yet.</summary>
     public static void 未开放提示() => AdShow.AdAlert("这个战场还没有开放，敬请期待！", "This battle is not available yet. Coming soon!");
 }

@@ -61,9 +61,13 @@ public sealed class BattleRun
     public static BattleRun Open(string level, IBattlePlayer? player = null, int seed = 1, string? scene = null, string? after = null)
         => new(level, player, seed, scene ?? SceneOf(level), after);
 
-    /// <summary>The battle scene of a numbered level ("关卡N", the final battle "关卡BOSS") as the level picker chooses it; the day yard for any other name.</summary>
+    /// <summary>
+    /// The battle scene of a numbered level ("关卡N", the final battle "关卡BOSS") as the level picker chooses it, of a
+    /// level a menu opens straight away (the suburbs) as its button does; the day yard for any other name.
+    /// </summary>
     public static string SceneOf(string level)
-        => level == SelectLevelPanel.关卡名(SelectLevelPanel.最终关卡)
+        => 战斗场景表.直达(level) is { } direct ? direct
+            : level == SelectLevelPanel.关卡名(SelectLevelPanel.最终关卡)
             ? 战斗场景表.选择(1, SelectLevelPanel.最终关卡, level) ?? 前院白天
             : level.StartsWith("关卡", StringComparison.Ordinal) && int.TryParse(level.AsSpan(2), System.Globalization.NumberStyles.None,
                System.Globalization.CultureInfo.InvariantCulture, out var n)

@@ -179,6 +179,18 @@ public sealed class FieldView
 
     private readonly Dictionary<string, float> _offspring = new();
 
+    /// <summary>
+    /// Where the zombie will be as soon as it is hit, as a player who knows it reckons: a teleport zombie still glowing
+    /// blinks its whole blink ahead at the first shot, so it counts as standing there already.
+    /// </summary>
+    public static float Ahead(Data_单位主属性 z)
+        => z.GetComponent<Game.Units.ZombiesSpecial.AI_Z科技传送僵尸ai>() is { 传送: true }
+            ? z.Position.X + z.判断_前进方向 * z.属性修正_尺寸 * z.移动_移动速度 * Game.Units.ZombiesSpecial.AI_Z科技传送僵尸ai.传送倍率
+            : z.Position.X;
+
+    /// <summary>A plant a Z-ray zombie's beam holds: it cannot act, and the zombies walk past it unseen.</summary>
+    public static bool Held(Data_单位主属性 p) => p.状态_Z射线 > 0;
+
     /// <summary>How fast the zombie comes on, in world units per second, as a player judges it from its walk.</summary>
     public static float Speed(Data_单位主属性 z) => Math.Max(z.移动_移动速度 * Gait * Rage(z), 0.05f);
 
@@ -191,6 +203,8 @@ public sealed class FieldView
         "fn" or "stand_fn" or "walk_fn" or "attack_fn" => z.标签 == "周刊僵尸" ? 4f : 6f,
         "walk_t" or "attack_t" => Game.Units.ZombiesBasic.AI_垃圾桶僵尸ai.推桶倍率,
         "walk" or "ty" when Vaults(z) => Game.Units.ZombiesSpecial.AI_撑杆僵尸ai.奔跑倍率,
+        // A charged hover robot dashes at five times its walk.
+        Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺 when z.GetComponent<Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai>() != null => Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺倍率,
         // Strokes in the pool carry a swimmer a little faster than it walks.
         "walk_xs" => 1.1f,
         _ => 1f,

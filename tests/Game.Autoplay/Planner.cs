@@ -103,7 +103,7 @@ internal sealed class Planner
         {
             // A pole zombie vaults the row's first plant and lands in front of the next: a row of one shooter gets
             // something to stop it, unless a tall nut, too tall to vault, stands there already.
-            if (w.Zombies.Any(FieldView.Vaults) && w.Shooters == 1 && !HasInRow(w.Row, TallNut) && First(static (r, p, x) => r.Vault(p, x), w) is { } vault)
+            if (w.Zombies.Any(FieldView.Vaults) && w.Shooters <= 1 && !HasInRow(w.Row, TallNut) && First(static (r, p, x) => r.Vault(p, x), w) is { } vault)
                 yield return vault;
             if (w.Shooters == 0)
             {

@@ -126,15 +126,21 @@ internal static class PlantKinds
     /// </summary>
     public const int FirstSprayColumn = 4, LastSprayColumn = 6;
 
-    /// <summary>The first free spray-mushroom cell of the row behind its walls that the nearest zombie is still short of; null when none.</summary>
+    /// <summary>
+    /// The first free spray-mushroom cell of the row behind its walls that the nearest zombie is still short of; when
+    /// it is already too near the spray columns, the foremost free cell behind them that it is still short of (it is
+    /// in reach there); null when none.
+    /// </summary>
     public static int? SprayCell(FieldView view, int row, float nearest = float.PositiveInfinity)
     {
+        int? behind = null;
         for (var col = FirstShooterColumn; col <= LastSprayColumn; col++)
         {
             if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
-            if (col < FirstSprayColumn) continue;
-            if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
-            if (view.Free(col, row)) return col;
+            if (nearest < 战场布局.列中心X(col) + ShooterClearance) return behind;
+            if (!view.Free(col, row)) continue;
+            if (col >= FirstSprayColumn) return col;
+            behind = col;
         }
         return null;
     }
@@ -143,13 +149,14 @@ internal static class PlantKinds
     public const float ShooterClearance = 2.5f;
 
     /// <summary>
-    /// The next free cell of the sunflower columns, in a row whose zombies are still far off, while fewer than
-    /// <paramref name="upTo"/> sunflowers stand.
+    /// The next free cell of the sunflower column, in a row whose zombies are still far off, while fewer than
+    /// <paramref name="upTo"/> sunflowers stand; past one a row, in the shooters' first column too.
     /// </summary>
     public static (int, int)? SunflowerCell(FieldView view, int upTo)
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
-        for (var col = SunflowerColumn; col < FirstShooterColumn; col++)
+        var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
+        for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);

@@ -19,20 +19,21 @@ internal sealed class RowWatch
     {
         Row = row;
         Zombies = onLawn.Where(z => FieldView.RowOf(z.Position.Y) == row).ToList();
-        Shooters = view.CountInRow(row, PlantKinds.IsShooter);
+        // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
+        Shooters = view.CountInRow(row, static p => PlantKinds.IsShooter(p) && !FieldView.Held(p));
         for (var col = 1; col <= 战场布局.列数; col++)
         {
             if (view.PlantAt(col, row) is not { } p) continue;
             if (!PlantKinds.IsWall(p)) Front = col;
-            else if (p.生命值_当前值 > p.生命值_上限值 * SoundWall)
+            else if (!FieldView.Held(p) && p.生命值_当前值 > p.生命值_上限值 * SoundWall)
             {
                 Walled = true;
                 WallHealth += p.生命值_当前值;
             }
         }
         if (Zombies.Count == 0) return;
-        Nearest = Zombies.Min(z => z.Position.X);
-        Speed = FieldView.Speed(Zombies.First(z => z.Position.X == Nearest));
+        Nearest = Zombies.Min(FieldView.Ahead);
+        Speed = FieldView.Speed(Zombies.First(z => FieldView.Ahead(z) == Nearest));
         Threat = Zombies.Sum(view.Threat);
     }
 

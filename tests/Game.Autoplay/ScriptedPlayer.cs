@@ -54,6 +54,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private const int ChooseTries = 30;
 
     private readonly PointerHand _hand = new();
+    private readonly MowerWatch _mowers = new();
     private int _untilLook;
     private readonly bool _idleAfterStart;
     private readonly double _actEvery;
@@ -79,7 +80,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     }
 
     /// <summary>A player who chooses the cards and starts the battle, then never taps again.</summary>
-    public static ScriptedPlayer StartsThenIdles() => new(true, 0, null);
+    public static ScriptedPlayer StartsThenIdles(IReadOnlyList<string>? cards = null) => new(true, 0, cards);
 
     /// <summary>
     /// A player who, once the battle has begun, acts only every <see cref="SlowActSeconds"/> of battle time; with
@@ -98,7 +99,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Taps on the chooser's page arrows, turning to a card on another page.</summary>
     public int PageTurns { get; private set; }
 
-    /// <summary>Told of every plant bought, with the battle time: for reading a lost game.</summary>
+    /// <summary>Told of every plant bought and every mower gone, with the battle time: for reading a lost game.</summary>
     public Action<string>? Trace { get; set; }
 
     /// <summary>Plants bought, by kind.</summary>
@@ -107,6 +108,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     public void BeforeFrame(Engine engine)
     {
         CountBattleTime(engine);
+        if (Trace != null && 战局.UI管理器 is { } seen && seen.Alive() && seen.开始战斗) _mowers.Look(engine, seen, Trace);
         if (!_hand.Busy && --_untilLook <= 0 && 战局.UI管理器 is { } hud && hud.Alive() && !hud.游戏结束)
         {
             if (Next(engine, hud) is { } gesture) _hand.Begin(gesture);

@@ -92,5 +92,10 @@ public static class Recipes
         ("Stab", ThornEffects.Stab),
         ("TailSwipe", ThornEffects.TailSwipe),
         ("BalloonPop", ThornEffects.BalloonPop),
+        ("ZRay", SuburbDayEffects.ZRay),
+        ("Teleport", SuburbDayEffects.Teleport),
+        ("ShieldUp", SuburbDayEffects.ShieldUp),
+        ("EmpZap", SuburbDayEffects.EmpZap),
+        ("TrackBurst", SuburbDayEffects.TrackBurst),
     };
 }

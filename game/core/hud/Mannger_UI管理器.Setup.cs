@@ -91,7 +91,7 @@ public sealed partial class Mannger_UI管理器
     private void 建关卡(string 关卡)
     {
         if (string.IsNullOrEmpty(关卡)) return;
-        if (UI_关卡名称 != null) UI_关卡名称.Text = 战局.挑战规则?.显示标题 ?? 关卡显示名(关卡, 无尽模式);
+        if (UI_关卡名称 != null) UI_关卡名称.Text = 战局.挑战规则?.显示标题 ?? Engine.FindComponent<Data_关卡预设>()?.显示标题(关卡) ?? 关卡显示名(关卡, 无尽模式);
         建僵尸预览("僵尸预览_" + 关卡);
 
         if (UI_刷怪器 == null) return;

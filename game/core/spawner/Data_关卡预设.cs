@@ -1,3 +1,4 @@
+using Game.HostBridge;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;
@@ -16,6 +17,12 @@ public sealed class Data_关卡预设 : Component
 
     /// <summary>The scene plays only this level (a challenge): a saved numbered level does not replace its waves.</summary>
     public bool 固定;
+
+    /// <summary>The level's title in both languages, for a level whose saved name is no title (empty: the name is shown).</summary>
+    public string 标题 = "", 标题_英文 = "";
+
+    /// <summary>The title of <paramref name="level"/> in the interface language, when this preset names it and has one.</summary>
+    public string? 显示标题(string level) => level == 关卡 && 标题.Length > 0 ? AdShow.AdFanYi(标题, 标题_英文.Length > 0 ? 标题_英文 : 标题) : null;
 
     protected override void Awake()
     {

@@ -3,7 +3,7 @@ using static Game.Autoplay.PlantKinds;
 namespace Game.Autoplay;
 
 /// <summary>
-/// The sun makers: sunflowers down the first column as long as the sun they cost leaves every need its deadline (or
+/// The sun makers: sunflowers down the first column (and two more in the second under a short sky) as long as the sun they cost leaves every need its deadline (or
 /// near it), and the twin over a sunflower where the needs leave its sun. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
@@ -17,17 +17,43 @@ internal sealed class ProducerRule : IPlantingRule
     /// <summary>Sunflowers bought ahead of a quiet field: the first column (a six-row field takes one more).</summary>
     public const int FirstSunflowers = 5;
 
+    /// <summary>The sky's sun by day: one every 15 s.</summary>
+    public const float DaySkyIncome = 25f / 15f;
+
+    /// <summary>
+    /// Producers bought on top, in the second column, where the sky gives less than by day (the night's one sun every
+    /// 20 s): the night's long battles are won on the sun, and the free spray mushrooms leave the shooter columns room.
+    /// </summary>
+    public const int ShortSkyProducers = 2;
+
     public float Income(FieldView view) => new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * PlantKinds.Income(t));
 
     public Need? Extra(Planner p, List<Need> needs)
     {
         if (!p.PlantSun) return null;
-        if (SunflowerCell(p.View, Math.Max(FirstSunflowers, FieldView.Rows)) is var (sc, sr) && p.Pick(Producers, float.PositiveInfinity) is { } sun
-            && p.Leaves(needs, sun.资源_价格, -SunflowerRisk))
+        if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(Producers, float.PositiveInfinity) is { } sun
+            && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) ? Planner.Slack : -SunflowerRisk))
             return new Need(sun, sc, sr, float.PositiveInfinity);
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (TwinCell(p.View) is var (tc, tr) && p.Pick([TwinSunflower], 0) is { } twin && p.Leaves(needs, twin.资源_价格, Planner.Slack))
             return new Need(twin, tc, tr, float.PositiveInfinity);
         return null;
     }
+
+    /// <summary>
+    /// A row with zombies on the lawn and no shooter: under a short sky, which seldom pays for a producer and a row's
+    /// first shooter at once, a producer is bought only where it leaves every need its sun in time.
+    /// </summary>
+    private static bool Unshot(Planner p)
+    {
+        foreach (var w in p.Rows)
+            if (w.Zombies.Count > 0 && w.Shooters == 0) return true;
+        return false;
+    }
+
+    /// <summary>How many producers the field takes: the first column's, and more under a sky that gives less than the day's.</summary>
+    private static int ProducersWanted(FieldView view) => Math.Max(FirstSunflowers, FieldView.Rows) + (ShortSky(view) ? ShortSkyProducers : 0);
+
+    /// <summary>The sky gives less than by day.</summary>
+    private static bool ShortSky(FieldView view) => view.SkyIncome < DaySkyIncome;
 }

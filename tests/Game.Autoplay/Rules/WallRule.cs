@@ -21,11 +21,21 @@ internal sealed class WallRule : IPlantingRule
         return null;
     }
 
-    /// <summary>A tall nut in front: the vault stops at it outright.</summary>
+    /// <summary>
+    /// A tall nut in front: the vault stops at it outright. Without one, any wall as far forward as the vaulter leaves
+    /// time for takes the vault: it lands in front of the shooter rather than behind it, with the lawn still to walk
+    /// under fire, its pole gone.
+    /// </summary>
     public Need? Vault(Planner p, RowWatch w)
-        => WallCell(p, w, Math.Max(w.Front, 1)) is { } col && p.Pick([TallNut], w.ReachSeconds(col)) is { } nut
-            ? new Need(nut, col, w.Row, w.ReachSeconds(col) - 1)
-            : null;
+    {
+        if (WallCell(p, w, Math.Max(w.Front, 1)) is { } col && p.Pick([TallNut], w.ReachSeconds(col)) is { } nut)
+            return new Need(nut, col, w.Row, w.ReachSeconds(col) - 1);
+        if (w.Walled) return null;
+        for (var bait = LastWallColumn; bait > Math.Max(w.Front, 1); bait--)
+            if (p.View.Free(bait, w.Row) && w.Nearest > 战场布局.列中心X(bait) + 0.3f && p.Pick(Walls, w.ReachSeconds(bait)) is { } wall)
+                return new Need(wall, bait, w.Row, w.ReachSeconds(bait) - 1);
+        return null;
+    }
 
     public Need? Cover(Planner p, RowWatch w, int col)
         => !w.Walled && WallCell(p, w, col) is { } wallCol

@@ -32,6 +32,7 @@ public class CardChoiceTests
     [InlineData("关卡3 1 --cards 向日葵,向日葵", "card \"向日葵\" is given twice")]
     [InlineData("关卡3 1 --cards", "--cards names no card")]
     [InlineData("关卡3 x --cards 向日葵", "the seed \"x\" is no whole number")]
+    [InlineData("关卡郊外白天 1 slow idle", "a player is slow or idle, not both")]
     public void The_bench_refuses_a_card_list_the_battle_cannot_give_in_one_line_with_exit_code_2(string args, string says)
     {
         var output = new StringWriter();
@@ -68,5 +69,29 @@ public sealed class FourCardPlayTests
 
         Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
         Assert.Equal(cards.Order(StringComparer.Ordinal), player.Bought.Keys.Order(StringComparer.Ordinal));
+    }
+}
+
+/// <summary>The seed sweep refuses, in one line and before any play, what it cannot play.</summary>
+public class SweepArgumentTests
+{
+    [Theory]
+    // Columns: the sweep's arguments, what its one line of error says.
+    [InlineData("关卡3 --seeds 5-2", "the seed range \"5-2\"")]
+    [InlineData("关卡3 --seeds x", "the seed range \"x\"")]
+    [InlineData("关卡3 --seeds 1-2-3", "the seed range \"1-2-3\"")]
+    [InlineData("关卡3 --bonus-slots -1", "the bonus slots \"-1\"")]
+    [InlineData("关卡3 --seeds 1 --cards 豌豆射手,无此卡", "unknown card \"无此卡\"")]
+    public void The_sweep_refuses_what_it_cannot_play_in_one_line_with_exit_code_2(string args, string says)
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        var code = SweepBench.Run(args.Split(' '), output, error);
+
+        Assert.Equal(BattleBench.BadArguments, code);
+        var line = Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(says, line, StringComparison.Ordinal);
+        Assert.Empty(output.ToString());
     }
 }

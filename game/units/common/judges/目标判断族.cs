@@ -21,6 +21,9 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
     /// zombie's vault target half as far again as its bite).</summary>
     public float 范围倍率 { get; init; } = 1f;
 
+    /// <summary>An undetectable candidate still counts while its "Z射线" timer runs: the beam's own wielders keep it in sight.</summary>
+    public bool 看穿Z射线 { get; init; }
+
     /// <summary>Straight shooters: strictly ahead, straight-line distance without thickness, same row, first admissible.</summary>
     public static readonly 目标判断族 直线射手 = new(碰撞掩码.地面低矮低空, 方向判断.严格, 距离量度.平面, false, 行判断.同行, false);
 
@@ -55,7 +58,7 @@ public sealed record 目标判断族(碰撞掩码 掩码, 方向判断 方向, �
         if (!data.Alive() || data == self) return false;
         if (!(存活 == 存活判断.生命值 ? data!.生命值_当前值 > 0 : data!.生命值_当前值 > data.生命值_临界值)) return false;
         if ((data.判断_阵营 != self.判断_阵营) != (阵营 == 阵营判断.敌方)) return false;
-        if (data.特性_无法被单位检测) return false;
+        if (data.特性_无法被单位检测 && !(看穿Z射线 && data.状态_Z射线 > 0)) return false;
         if (!掩码.包含(data.判断_碰撞类型)) return false;
         if (!在前方(self, data)) return false;
         var distance = 有效距离(self, data);

@@ -15,6 +15,7 @@ public class EndlessStageRosterTests
         ["8", "9", "10", "11", "12", "13"],
         ["14", "15", "16"],
         ["BOSS"],
+        ["郊外白天"],
     ];
 
     private static List<string> 种类(Engine e, string table)

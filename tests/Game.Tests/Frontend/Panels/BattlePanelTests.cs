@@ -157,6 +157,30 @@ public class BattlePanelTests
         Assert.Equal((next, name, 战斗场景表.选择(1, next, "")), (BrawnManager.instance.tempLevelId, f.Settings.GetString("关卡"), f.Scene));
     }
 
+    [Fact]
+    public void After_winning_the_suburbs_next_replays_them_and_opens_no_numbered_level_and_home_goes_home()
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("QuorvaleLevels", 3);
+        f.Open("MenuChallengeMode");
+        f.Run(0.3f);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
+        f.Run(0.3f);
+
+        f.WinBattle();
+        f.Run(0.8f);
+        f.Tap(f.Panel<WinPanel>().nextBtn!);
+        f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the suburbs again");
+        Assert.Equal((战斗场景表.郊外白天, "关卡郊外白天", 3), (f.Scene, f.Settings.GetString("关卡"), f.Settings.GetInt("QuorvaleLevels")));
+
+        f.Run(0.3f);
+        f.WinBattle();
+        f.Run(0.8f);
+        f.Tap(f.Panel<WinPanel>().homeBtn!);
+        f.RunUntil(() => f.Scene == "MainScene", 4.5f, "the main menu");
+        Assert.Equal(3, f.Settings.GetInt("QuorvaleLevels"));
+    }
+
     // columns: the mode the menus last chose before the endless battle opened (2: the endless menu; 1: a level, as
     // after a numbered level or `--scene`; 3: a challenge)
     [Theory]

@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.Frontend;
 using Platform.Scene;
 
@@ -118,12 +119,27 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void A_menu_button_for_a_battle_not_built_yet_tells_so_and_stays_in_the_menu()
+    public void The_suburbs_by_day_button_opens_its_battle_on_its_own_level()
     {
         var f = new FlowFixture(standIns: false);
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
         f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
+        f.Run(0.3f);
+
+        Assert.Equal((战斗场景表.郊外白天, "关卡郊外白天"), (f.Scene, f.Settings.GetString("关卡")));
+        Assert.Empty(f.View.Toasts);
+        Assert.Equal(20, f.Engine.FindComponent<Data_刷怪器>()!.最大波数);
+        Assert.Contains(f.Engine.FindComponent<Mannger_UI管理器>()!.UI_关卡名称!.Text, new[] { "郊外·白天", "Suburbs by Day" });
+    }
+
+    [Fact]
+    public void A_menu_button_for_a_battle_not_built_yet_tells_so_and_stays_in_the_menu()
+    {
+        var f = new FlowFixture(standIns: false);
+        f.Open("MenuChallengeMode");
+        f.Run(0.3f);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外黑夜")!.GameObject);
         f.Run(0.2f);
         Assert.Equal("MenuChallengeMode", f.Scene);
         Assert.Single(f.View.Toasts);
