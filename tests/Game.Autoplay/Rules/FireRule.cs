@@ -8,8 +8,10 @@ namespace Game.Autoplay;
 /// The fire family: its burners reach only a few cells, so they go forward in the spray columns, where the walls in
 /// front hold the zombies within their fire. The ghost pepper, which burns longest, is a row's first; the bellows
 /// grass reinforces an overrun row; on a quiet field each row one more in turn, the dandelion first, whose pollen holds
-/// three rows. With sun to spare: a coconut tree in front of a row's burners where zombies come, a dandelion for a row with zombies that no pollen reaches yet, and a blast pea's card
-/// played on a coconut tree that has room for a coconut. It answers only when the bar holds a burner.
+/// three rows. With sun to spare: a dandelion for a row with zombies that no pollen reaches yet, a coconut tree in
+/// front of a row's burners where zombies come, and a blast pea's card on a tree that has spent its coconuts while a
+/// look step is still ahead of it (a card on a tree that still carries one is a small bomb at a blast pea's price).
+/// It answers only when the bar holds a burner.
 /// </summary>
 internal sealed class FireRule : IPlantingRule
 {
@@ -58,7 +60,7 @@ internal sealed class FireRule : IPlantingRule
         if (Lit(p, needs, BlastPea) is { } blast)
             for (var col = 1; col <= 战场布局.列数; col++)
                 foreach (var row in RowsOf(view))
-                    if (view.PlantAt(col, row)?.GetComponent<AI_燃爆椰子树ai>() is { 椰子: < AI_燃爆椰子树ai.椰子上限 })
+                    if (view.PlantAt(col, row) is { 生命值_临界状态: < 2 } plant && plant.GetComponent<AI_燃爆椰子树ai>() is { 椰子: 0 })
                         return new Need(blast, col, row, float.PositiveInfinity);
         return null;
     }
