@@ -97,5 +97,9 @@ public static class Recipes
         ("ShieldUp", SuburbDayEffects.ShieldUp),
         ("EmpZap", SuburbDayEffects.EmpZap),
         ("TrackBurst", SuburbDayEffects.TrackBurst),
+        ("Bellows", FireEffects.Bellows),
+        ("SeedPuff", FireEffects.SeedPuff),
+        ("GhostFire", FireEffects.GhostFire),
+        ("SoulReturn", FireEffects.SoulReturn),
     };
 }
