@@ -119,17 +119,17 @@ public sealed class AI_幽灵辣椒ai : 攻击植物行为, I灵魂容器, I蓄�
     {
         base.定义_帧事件(t);
         t.移除(帧事件.攻击结束);
-        t.事件(帧事件.攻击, 行动_灼烧).于("attack");
-        t.事件(火焰家族.攻击音效, () => 随机音效(音效_开始攻击)).于("redy_attack");
-        t.事件(火焰家族.准备攻击, () =>
+        t.事件(帧事件.攻击, static (AI_幽灵辣椒ai b) => b.行动_灼烧()).于("attack");
+        t.事件(火焰家族.攻击音效, static (AI_幽灵辣椒ai b) => b.随机音效(b.音效_开始攻击)).于("redy_attack");
+        t.事件(火焰家族.准备攻击, static (AI_幽灵辣椒ai b) =>
         {
-            单位.状态机_状态 = "attack";
-            持续攻击?.Stop();
-            持续攻击?.Play();
+            b.单位.状态机_状态 = "attack";
+            b.持续攻击?.Stop();
+            b.持续攻击?.Play();
         }).于("redy_attack");
-        t.事件(火焰家族.准备站立, 行动_站立).于("redy_stand");
-        t.事件(火焰家族.站立音效, () => 随机音效(音效_结束攻击)).于("redy_stand");
-        t.事件(帧事件.倒地, () => 随机音效(音效_结束攻击)).于("death");
+        t.事件(火焰家族.准备站立, static (AI_幽灵辣椒ai b) => b.行动_站立()).于("redy_stand");
+        t.事件(火焰家族.站立音效, static (AI_幽灵辣椒ai b) => b.随机音效(b.音效_结束攻击)).于("redy_stand");
+        t.事件(帧事件.倒地, static (AI_幽灵辣椒ai b) => b.随机音效(b.音效_结束攻击)).于("death");
     }
 
     protected override void 定义_状态机需求(骨架需求 n) =>

@@ -47,9 +47,9 @@ public sealed class AI_蒲公英ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_吹散).于("attack");
-        t.事件(帧事件.攻击结束, () => 单位.状态机_状态 = "stand_tz").于("attack");
-        t.事件(火焰家族.生长结束, 行动_站立).于("sz");
+        t.事件(帧事件.攻击, static (AI_蒲公英ai b) => b.行动_吹散()).于("attack");
+        t.事件(帧事件.攻击结束, static (AI_蒲公英ai b) => b.单位.状态机_状态 = "stand_tz").于("attack");
+        t.事件(火焰家族.生长结束, static (AI_蒲公英ai b) => b.行动_站立()).于("sz");
     }
 
     protected override void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("attack").状态("stand_tz").状态("sz");

@@ -23,12 +23,12 @@ public sealed class AI_鼓风草ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(火焰家族.攻击播放, () =>
+        t.事件(火焰家族.攻击播放, static (AI_鼓风草ai b) =>
         {
-            重置攻击计时();
-            随机音效(音效_攻击);
+            b.重置攻击计时();
+            b.随机音效(b.音效_攻击);
         }).于("attack");
-        t.事件(帧事件.攻击, 行动_鼓风).于("attack");
+        t.事件(帧事件.攻击, static (AI_鼓风草ai b) => b.行动_鼓风()).于("attack");
     }
 
     /// <summary>The blast: the chill ends, and every enemy of the row the judge admits burns.</summary>
