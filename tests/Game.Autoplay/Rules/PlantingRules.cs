@@ -26,6 +26,7 @@ internal static class PlantingRules
         new MagicRule(),
         new SpecialShooterRule(),
         new ThornRule(),
+        new FireRule(),
         new ShooterRule(),
         new WaterRule(),
         new WalkerRule(),
