@@ -20,44 +20,25 @@ internal sealed class BeastRule : IPlantingRule
     /// <summary>Whether the plant fights for its row as a shooter does.</summary>
     public static bool Fights(Data_单位主属性 p) => p.标签 is Triceratops or CornDog or TigerGrass;
 
-    public ShooterPlan? FirstShooter(Planner p, RowWatch w)
-    {
-        foreach (var (col, tag) in Line)
-        {
-            if (!Clear(p.View, col, w) || p.View.Card(tag) is null) continue;
-            var deadline = Math.Max(0, w.ReachSeconds(col) + w.HoldSeconds - Planner.ShooterDelay);
-            if (p.Pick([tag], deadline) is { } card) return new ShooterPlan(card, col, deadline);
-        }
-        return null;
-    }
+    public ShooterPlan? FirstShooter(Planner p, RowWatch w) => FighterLine.First(p, w, Line);
 
-    public Need? Reinforce(Planner p, RowWatch w)
-    {
-        foreach (var (col, tag) in Line)
-            if (Clear(p.View, col, w) && p.Pick([tag], 0) is { } card) return new Need(card, col, w.Row, Math.Max(0, w.ReachSeconds(col)));
-        return null;
-    }
+    public Need? Reinforce(Planner p, RowWatch w) => FighterLine.Reinforce(p, w, Line);
 
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
     {
-        foreach (var (col, tag) in Line)
-            foreach (var w in rows)
-                if (Clear(p.View, col, w) && p.Pick([tag], float.PositiveInfinity) is { } card) yield return (col, w.Row, card);
+        foreach (var cell in FighterLine.Quiet(p, rows, Line)) yield return cell;
         // The tiger-grass claws three rows: one behind the front in every other row covers the lawn.
         foreach (var w in rows)
             if (p.View.CountInRow(w.Row, static u => u.标签 == TigerGrass) == 0 && p.View.CountInRow(w.Row - 1, static u => u.标签 == TigerGrass) == 0
-                && p.View.CountInRow(w.Row + 1, static u => u.标签 == TigerGrass) == 0 && Clear(p.View, ClawColumn, w)
+                && p.View.CountInRow(w.Row + 1, static u => u.标签 == TigerGrass) == 0 && FighterLine.Clear(p.View, ClawColumn, w)
                 && p.Pick([TigerGrass], float.PositiveInfinity) is { } grass)
                 yield return (ClawColumn, w.Row, grass);
         foreach (var w in rows)
-            if (p.View.CountInRow(w.Row, Fights) > 0 && Clear(p.View, WallColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
+            if (p.View.CountInRow(w.Row, Fights) > 0 && FighterLine.Clear(p.View, WallColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
                 yield return (WallColumn, w.Row, wall);
     }
 
     // A row's fighters, first to last: the dog, the triceratops in front of it, the tiger-grass in the dog's place.
     private static readonly (int Col, string Tag)[] Line = [(DogColumn, CornDog), (HornColumn, Triceratops), (ClawColumn, TigerGrass)];
 
-    /// <summary>A free land cell of the row the row's nearest zombie has not reached.</summary>
-    private static bool Clear(FieldView view, int col, RowWatch w)
-        => view.Free(col, w.Row) && !view.NeedsLily(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 1f;
 }
