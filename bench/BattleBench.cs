@@ -68,6 +68,8 @@ internal static class BattleBench
             wall_seconds = Math.Round(warm.Wall, 3),
             game_seconds_per_wall_second = Math.Round(r.GameSeconds / warm.Wall, 1),
             cold_game_seconds_per_wall_second = Math.Round(cold.Result.GameSeconds / cold.Wall, 1),
+            game_seconds_per_cpu_second = Math.Round(r.GameSeconds / Math.Max(1e-9, warm.Cpu), 1),
+            cold_game_seconds_per_cpu_second = Math.Round(cold.Result.GameSeconds / Math.Max(1e-9, cold.Cpu), 1),
             peak_managed_mb = Math.Round(Math.Max(cold.PeakBytes, warm.PeakBytes) / (1024.0 * 1024.0), 1),
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
@@ -120,20 +122,23 @@ internal static class BattleBench
         return (run, player, cards != null ? Chooser.Prepare(run, cards) : null);
     }
 
-    private static (BattleResult Result, double Wall, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
+    private static (BattleResult Result, double Wall, double Cpu, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
         BattleRun run, ScriptedPlayer player)
     {
         long peak = 0;
         var gen2 = GC.CollectionCount(2);
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        // Processor time beside the wall's: on a shared machine it moves far less with the others' load.
+        var cpu = Environment.CpuUsage.TotalTime;
         var sw = Stopwatch.StartNew();
         run.RunToEnd(afterFrame: () =>
         {
             if (run.Frames % 60 == 0) peak = Math.Max(peak, GC.GetTotalMemory(false));
         });
         var wall = sw.Elapsed.TotalSeconds;
+        var cpuSeconds = (Environment.CpuUsage.TotalTime - cpu).TotalSeconds;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         gen2 = GC.CollectionCount(2) - gen2;
-        return (run.Result(), wall, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes, gen2, player.Bought);
+        return (run.Result(), wall, cpuSeconds, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes, gen2, player.Bought);
     }
 }

@@ -1,19 +1,36 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Game.Autoplay;
+using Platform.Rendering;
+using Platform.Scene;
+using Platform.UI;
 using Platform.Window;
 
 /// <summary>
 /// A level played by the scripted player in a window (under Xvfb without a screen), every frame drawn through the
 /// window backend with no frame cap: the drawn frame's time, mean, 95th and 99th percentile, and the simulation
 /// step's beside it. Args: [level] [seed] [seconds file]: with the last two, the window's picture after that many
-/// seconds of battle is saved to the file (a look at a level as it is played). Prints one JSON line; without a
-/// display it says so and exits 3.
+/// seconds of battle is saved to the file (a look at a level as it is played); `--for SECONDS` stops the play after
+/// that many seconds of battle (the first minute of a level). Then, in the same window, frames that draw only the
+/// scene's backdrop (every world drawable above the camera's backdrop layer and every canvas switched off) give the
+/// floor a frame of the scene cannot go under, and the level's frames are put as a multiple of it. Prints one JSON
+/// line; without a display it says so and exits 3.
 /// </summary>
 internal static class BattleDrawBench
 {
     public static int Run(string[] args)
     {
+        var limit = BattleRun.DefaultCap;
+        var at = Array.IndexOf(args, "--for");
+        if (at >= 0)
+        {
+            if (at + 1 >= args.Length || !double.TryParse(args[at + 1], System.Globalization.CultureInfo.InvariantCulture, out limit) || limit <= 0)
+            {
+                Console.Error.WriteLine("battle-draw: --for takes a number of battle seconds above 0");
+                return 2;
+            }
+            args = [.. args[..at], .. args[(at + 2)..]];
+        }
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
         var shotAt = args.Length > 3 ? double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : double.NaN;
@@ -27,7 +44,7 @@ internal static class BattleDrawBench
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         var step = new List<double>();
         var draw = new List<double>();
-        while (run.Outcome == null && run.GameSeconds < BattleRun.DefaultCap)
+        while (run.Outcome == null && run.GameSeconds < limit)
         {
             window.BeginFrame(run.Engine);
             var start = Stopwatch.GetTimestamp();
@@ -44,6 +61,8 @@ internal static class BattleDrawBench
             }
         }
         var r = run.Result();
+        var sent = window.Sent;
+        var backdrop = BackdropOnly(window, run.Engine);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -57,10 +76,41 @@ internal static class BattleDrawBench
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
             // Frames that drew the still backdrop anew; the others showed its kept picture (software rasteriser only).
             backdrop_redraws = Platform.Rendering.FrameRenderer.BackdropRedraws(run.Engine),
-            batch_draws_per_frame = Math.Round((double)window.Sent.BatchDraws / Math.Max(1, r.Frames), 1),
-            batch_triangles_per_frame = Math.Round((double)window.Sent.BatchTriangles / Math.Max(1, r.Frames)),
-            native_calls_per_frame = Math.Round((double)window.Sent.NativeCalls / Math.Max(1, r.Frames), 1),
+            batch_draws_per_frame = Math.Round((double)sent.BatchDraws / Math.Max(1, r.Frames), 1),
+            batch_triangles_per_frame = Math.Round((double)sent.BatchTriangles / Math.Max(1, r.Frames)),
+            native_calls_per_frame = Math.Round((double)sent.NativeCalls / Math.Max(1, r.Frames), 1),
+            backdrop_draw_mean_ms = FrameTimes.Mean(backdrop),
+            backdrop_draw_p95_ms = FrameTimes.Percentile(backdrop, 0.95),
+            // The level's frame as a multiple of the backdrop's alone, in the same window and run.
+            draw_mean_over_backdrop = Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(backdrop)), 2),
+            draw_p95_over_backdrop = Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(backdrop, 0.95)), 2),
         }, BenchJson.Options));
         return 0;
+    }
+
+    private const int BackdropFrames = 300;
+
+    /// <summary>
+    /// Milliseconds of each of a few frames drawn with only the backdrop on: the world drawables of the camera's backdrop
+    /// layer and below (a drawable in a sorting group goes by the group's layer), no canvas. Nothing steps.
+    /// </summary>
+    private static List<double> BackdropOnly(RaylibBackend window, Engine engine)
+    {
+        var layer = Camera.Main(engine)?.BackdropLayer ?? int.MinValue;
+        foreach (var renderer in engine.FindComponents<Renderer>())
+        {
+            var group = renderer.GetComponentInParent<SortingGroup>();
+            if ((group?.SortingLayer ?? renderer.SortingLayer) > layer) renderer.Enabled = false;
+        }
+        foreach (var canvas in engine.FindComponents<Canvas>()) canvas.Enabled = false;
+        var times = new List<double>(BackdropFrames);
+        for (var i = 0; i < BackdropFrames; i++)
+        {
+            window.BeginFrame(engine);
+            var start = Stopwatch.GetTimestamp();
+            window.EndFrame(engine);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return times;
     }
 }

@@ -20,14 +20,18 @@ internal static class ProfileBench
         var sections = new FrameSections();
         run.Engine.Sections = sections;
         var layouts = run.Engine.Ui.Tree.Layouts;
+        var cpu = Environment.CpuUsage.TotalTime;
         var start = Stopwatch.GetTimestamp();
         run.RunToEnd();
         var frameUs = Stopwatch.GetElapsedTime(start).TotalMicroseconds / Math.Max(1, run.Frames);
+        var frameCpuUs = (Environment.CpuUsage.TotalTime - cpu).TotalMicroseconds / Math.Max(1, run.Frames);
         var line = new JsonObject
         {
             ["bench"] = "profile",
             ["level"] = level,
             ["frame_us"] = Math.Round(frameUs, 1),
+            // Processor time a frame: on a shared machine it moves far less with the others' load than the wall's.
+            ["frame_cpu_us"] = Math.Round(frameCpuUs, 1),
             // The UI is laid out only after a change; this share of the frames saw one.
             ["ui_layouts_per_frame"] = Math.Round((double)(run.Engine.Ui.Tree.Layouts - layouts) / Math.Max(1, run.Frames), 3),
         };

@@ -62,7 +62,8 @@ internal sealed class Walker(Engine engine, Platform.Window.RaylibBackend backen
     public void Tap(Func<GameObject?> target)
     {
         GameObject? go = null;
-        Until(() => (go = target()) != null && FieldView.WidgetPoint(engine, go) != null, 10, null);
+        // As a player waits for a panel that has just opened to take presses.
+        Until(() => (go = target()) != null && FieldView.WidgetPoint(engine, go) != null && Platform.UI.CanvasGroup.PressesReach(go), 10, null);
         TapAt(FieldView.WidgetPoint(engine, go!)!.Value);
     }
 

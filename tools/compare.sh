@@ -5,7 +5,8 @@
 #   tools/compare.sh [--pairs N] [--field NAME ...] REV -- BENCH [ARGS...]
 #
 # Each run is one fresh process of `bench BENCH ARGS` printing one JSON line. Prints every pair (with the 1-minute
-# load before it) and, per numeric field (or only the named ones), the median of each side and now/then.
+# load before it) and, per numeric field (or only the named ones), the median of each side, now/then and the spread of
+# each side's runs.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 pairs=5; fields=()
@@ -51,7 +52,10 @@ then, now = load(then_path), load(now_path)
 if not then or not now:
     sys.exit("compare: a side printed no JSON line")
 keys = fields or [k for k, v in now[0].items() if isinstance(v, (int, float)) and not isinstance(v, bool) and k in then[0]]
-print(f"{'figure':40} {rev[:10]:>12} {'now':>12} {'now/then':>9}")
+# The spread (largest less smallest, over the median) of each side says how far a ratio can be read.
+def spread(xs, m):
+    return f"{(max(xs) - min(xs)) / abs(m) * 100:6.0f}%" if m else "      -"
+print(f"{'figure':40} {rev[:10]:>12} {'now':>12} {'now/then':>9} {'spread':>7} {'spread':>7}")
 for k in keys:
     a = [r[k] for r in then if isinstance(r.get(k), (int, float))]
     b = [r[k] for r in now if isinstance(r.get(k), (int, float))]
@@ -59,7 +63,7 @@ for k in keys:
         continue
     ma, mb = statistics.median(a), statistics.median(b)
     ratio = f"{mb / ma:9.3f}" if ma else "        -"
-    print(f"{k:40} {ma:12.3f} {mb:12.3f} {ratio}")
+    print(f"{k:40} {ma:12.3f} {mb:12.3f} {ratio} {spread(a, ma)} {spread(b, mb)}")
 for k in ("result", "waves", "mowers_left"):
     if k in now[0] and {r.get(k) for r in then} != {r.get(k) for r in now}:
         print(f"differs: {k}: {rev[:10]} {sorted({str(r.get(k)) for r in then})} now {sorted({str(r.get(k)) for r in now})}")

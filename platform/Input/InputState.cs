@@ -73,6 +73,32 @@ public sealed class InputState
         if (!held && _held.Remove(k)) _released.Add(k);
     }
 
+    /// <summary>
+    /// Applies one reported press or release; false when this frame cannot show it beside the edges it already has
+    /// (a second press, or a press after a release), so it waits for the next frame. A press that ends within the
+    /// frame reads as pressed and released, no longer held.
+    /// </summary>
+    public bool TryEdge(InputEdge edge)
+    {
+        if (edge.Pointer)
+        {
+            if (edge.Down == PointerHeld) return true;
+            if (edge.Down ? PointerDown || PointerUp : PointerUp) return false;
+            if (edge.Down) PointerDown = true;
+            else PointerUp = true;
+            PointerHeld = edge.Down;
+            return true;
+        }
+        var k = edge.Key;
+        if (edge.Down == _held.Contains(k)) return true;
+        if (edge.Down ? _pressed.Contains(k) || _released.Contains(k) : _released.Contains(k)) return false;
+        SetKey(k, edge.Down);
+        return true;
+    }
+
+    /// <summary>Moves the pointer without pressing or releasing it.</summary>
+    public void MovePointer(Vector2 screen) => PointerScreen = screen;
+
     public void SetKeyRepeated(Key k) => _repeated.Add(k);
 
     public void AddScroll(float notches)

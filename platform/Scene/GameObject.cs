@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Platform.Scene;
@@ -90,17 +91,36 @@ public sealed class GameObject
     {
         var parentActive = Transform.Parent?.GameObject.ActiveInHierarchy ?? true;
         var now = _activeSelf && parentActive && !IsDestroyed;
+        // Snapshots, as a hook may add or remove components and children; rented, as a page of cards or a panel
+        // switches many objects at once.
         if (now != ActiveInHierarchy)
         {
             ActiveInHierarchy = now;
-            foreach (var c in _components.ToArray())
+            var count = _components.Count;
+            var components = ArrayPool<Component>.Shared.Rent(count);
+            _components.CopyTo(components);
+            try
             {
-                if (!c.Enabled || !c.Awoken) continue;
-                if (now) c.InvokeOnEnable(); else c.InvokeOnDisable();
+                for (var i = 0; i < count; i++)
+                {
+                    var c = components[i];
+                    if (!c.Enabled || !c.Awoken) continue;
+                    if (now) c.InvokeOnEnable(); else c.InvokeOnDisable();
+                }
             }
+            finally { ArrayPool<Component>.Shared.Return(components, clearArray: true); }
             if (!now) Engine.Routines.StopAll(this);
         }
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshActiveInHierarchy();
+        var children = Transform.Children;
+        if (children.Count == 0) return;
+        var kids = ArrayPool<Transform>.Shared.Rent(children.Count);
+        var n = children.Count;
+        for (var i = 0; i < n; i++) kids[i] = children[i];
+        try
+        {
+            for (var i = 0; i < n; i++) kids[i].GameObject.RefreshActiveInHierarchy();
+        }
+        finally { ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
     }
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));

@@ -44,11 +44,15 @@ internal sealed class PointerRouter
             _pressOnUi = hit != null;
             _pressPosition = pos;
             _dragging = false;
-            ui.Select(First<Selectable>(path)?.GetComponent<Selectable>());
-            _pressTarget = First<IPointerPressHandler>(path);
-            _clickTarget = First<IPointerClickHandler>(path);
-            _dragTarget = First<IDragHandler>(path);
-            Send<IPointerPressHandler>(_pressTarget, h => h.OnPointerDown(Event()));
+            if (CanvasGroup.PressesReach(hit))
+            {
+                ui.Select(First<Selectable>(path)?.GetComponent<Selectable>());
+                _pressTarget = First<IPointerPressHandler>(path);
+                _clickTarget = First<IPointerClickHandler>(path);
+                _dragTarget = First<IDragHandler>(path);
+                Send<IPointerPressHandler>(_pressTarget, h => h.OnPointerDown(Event()));
+            }
+            else _pressTarget = _clickTarget = _dragTarget = null;
         }
 
         if (_pressOnUi && (input.PointerHeld || input.PointerDown || input.PointerUp)) input.PointerOverUi = true;

@@ -17,8 +17,11 @@ namespace Platform.UI;
 public sealed class UiTree
 {
     private readonly List<UiElement> _elements = new();
-    // Every object's element from the layouts so far; the ones the last layout did not reach are swept out.
+    // Every live object's element from the layouts so far. One the last layout did not reach (a hidden page of cards)
+    // keeps its element for when it shows again; only a destroyed object's is swept out.
     private readonly Dictionary<GameObject, UiElement> _byObject = new();
+    // Elements kept for objects out of the layout, as of the last sweep: a layout that reaches as many is not swept.
+    private int _kept;
     private readonly List<Canvas> _canvases = new(), _roots = new();
     private readonly List<GameObject> _stale = new();
     private long _layout;
@@ -29,6 +32,9 @@ public sealed class UiTree
 
     /// <summary>How many layouts have run (a skipped one is not counted).</summary>
     public long Layouts => _layout;
+
+    /// <summary>Objects that hold an element, laid out last or kept out of sight.</summary>
+    internal int Held => _byObject.Count;
 
     /// <summary>The next <see cref="Build"/> lays out again.</summary>
     internal void MarkChanged() => _changed = true;
@@ -65,7 +71,8 @@ public sealed class UiTree
             Add(Element(canvas.GameObject, canvas, toScreen, canvas.Size, Vector2.Zero), 1f, true, true, null);
         }
         _canvases.Clear();
-        if (_byObject.Count > _elements.Count) Sweep();
+        // Also now and then, so a kept element whose object was destroyed out of sight does not stay for good.
+        if (_byObject.Count != _elements.Count + _kept || (_layout & 63) == 0) Sweep();
     }
 
     private UiElement Element(GameObject go, Canvas canvas, Matrix3x2 toScreen, Vector2 size, Vector2 pivot)
@@ -80,13 +87,14 @@ public sealed class UiTree
     private void Sweep()
     {
         foreach (var (go, el) in _byObject)
-            if (el.LaidOut != _layout) _stale.Add(go);
-        foreach (var go in _stale)
         {
-            _byObject.Remove(go);
+            if (el.LaidOut == _layout) continue;
             go.InLayout = false;
+            if (go.IsDestroyed) _stale.Add(go);
         }
+        foreach (var go in _stale) _byObject.Remove(go);
         _stale.Clear();
+        _kept = _byObject.Count - _elements.Count;
     }
 
     private void Add(UiElement el, float alpha, bool interactable, bool blocks, RectF? clip)

@@ -26,6 +26,17 @@ public static class UiTweens
     public static Tweener<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>
         Tweens.Float(group, () => group.Alpha, a => group.Alpha = a, to, duration);
 
+    /// <summary>
+    /// The branch swallows presses for <paramref name="seconds"/> of real time (a widget just shown under a pointer
+    /// meant for what was there); killing the returned tween before its end leaves them swallowed, so a caller that
+    /// kills it sets <see cref="CanvasGroup.TakesPresses"/> itself.
+    /// </summary>
+    public static Sequence HoldPresses(this CanvasGroup group, float seconds)
+    {
+        group.TakesPresses = false;
+        return Tweens.Sequence(group).AppendInterval(seconds).AppendCallback(() => group.TakesPresses = true).SetUpdate(true);
+    }
+
     /// <summary>How much of an image its fill shows (cooldown masks, progress rings).</summary>
     public static Tweener<float> TweenFill(this Image image, float to, float duration) =>
         Tweens.Float(image, () => image.FillAmount, f => image.FillAmount = f, to, duration);

@@ -43,6 +43,7 @@ public sealed class RaylibBackend : IBackend
             _painter.KeepLooks = true;
         }
         Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
+        RaylibInput.WindowOpened();
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
     }

@@ -117,18 +117,22 @@ public sealed class ScriptedPlayer : IBattlePlayer
         _hand.BeforeFrame(engine);
     }
 
-    /// <summary>The OK button of a notice over the field (a challenge's rule), which a person reads and closes first.</summary>
+    /// <summary>A notice over the field (a challenge's rule), which a person reads and closes first.</summary>
+    private static bool NoticeUp() => Game.Frontend.UIManager.instance.IsLive<Game.Frontend.MsgPanel>();
+
+    /// <summary>
+    /// The notice's OK button, once it takes presses: one that has just opened takes none yet, and the player waits
+    /// for it rather than tapping in vain.
+    /// </summary>
     private static Vector2? Notice(Engine engine)
-    {
-        var ui = Game.Frontend.UIManager.instance;
-        return ui.IsLive<Game.Frontend.MsgPanel>() && ui.GetPanel<Game.Frontend.MsgPanel>()?.okBtm is { } ok
+        => NoticeUp() && Game.Frontend.UIManager.instance.GetPanel<Game.Frontend.MsgPanel>()?.okBtm is { } ok
+           && Platform.UI.CanvasGroup.PressesReach(ok.GameObject)
             ? FieldView.WidgetPoint(engine, ok.GameObject)
             : null;
-    }
 
     private IEnumerable<Vector2?>? Next(Engine engine, Mannger_UI管理器 hud)
     {
-        if (Notice(engine) is { } ok) return [ok];
+        if (NoticeUp()) return [Notice(engine)];
         if (!hud.开始战斗)
         {
             if (_choosing) return null;
@@ -197,7 +201,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
         // The bar's frames are made on the battle's first frame.
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
-        for (var i = 0; i < ChooseTries && Notice(engine) is { } ok; i++) yield return ok;
+        for (var i = 0; i < ChooseTries && NoticeUp(); i++) yield return Notice(engine);
         _chargersAhead = StreetShows(hud, Chargers);
         var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud);
         foreach (var card in order)

@@ -1,23 +1,27 @@
 namespace Game.Core;
 
 /// <summary>
-/// A behaviour's frame events, each written once: what the behaviour does on it and the clips that must raise it.
-/// The behaviour hands the armature's events to <see cref="分派"/>, and its armature needs take their clips and
-/// events from <see cref="写入"/>, so an event handled is an event checked. Built once per behaviour on its first
-/// frame; dispatch walks a short list and allocates nothing.
+/// A behaviour class's frame events, each written once: what the behaviour does on it and the clips that must raise
+/// it. The behaviour hands the armature's events to <see cref="分派"/> with itself, and its armature needs take their
+/// clips and events from <see cref="写入"/>, so an event handled is an event checked. Built once per behaviour class
+/// and shared by all its units, so a handler takes the unit it acts on and holds none; dispatch walks a short list and
+/// allocates nothing.
 /// </summary>
 public sealed class 帧事件表
 {
     private readonly List<帧事件项> _项 = new(8);
 
+    public IReadOnlyList<帧事件项> 项表 => _项;
+
     /// <summary>
-    /// The entry of <paramref name="evt"/> acted on by <paramref name="handler"/>: a class's entry takes the place of
-    /// its base's handler for the same event and keeps the clips the base named.
+    /// The entry of <paramref name="evt"/> acted on by <paramref name="handler"/>, which is handed the behaviour the
+    /// event is raised on: a class's entry takes the place of its base's handler for the same event and keeps the clips
+    /// the base named.
     /// </summary>
-    public 帧事件项 事件(string evt, Action handler)
+    public 帧事件项 事件<T>(string evt, Action<T> handler) where T : class
     {
         var e = 项(evt);
-        e.处理 = handler;
+        e.处理 = handler as Action<object> ?? (owner => handler((T)owner));
         return e;
     }
 
@@ -38,22 +42,22 @@ public sealed class 帧事件表
     public void 移除(string evt) => _项.RemoveAll(e => e.名称 == evt);
 
     /// <summary>What the entry of <paramref name="evt"/> does now (null for nothing), so a class can act first and leave the rest to it.</summary>
-    public Action? 处理之(string evt)
+    public Action<object>? 处理之(string evt)
     {
         foreach (var e in _项)
             if (e.名称 == evt) return e.处理;
         return null;
     }
 
-    /// <summary>Runs the handler of <paramref name="evt"/>; false when the behaviour does nothing on it.</summary>
-    public bool 分派(string evt)
+    /// <summary>Runs the handler of <paramref name="evt"/> on <paramref name="owner"/>; false when the behaviour does nothing on it.</summary>
+    public bool 分派(string evt, object owner)
     {
         for (var i = 0; i < _项.Count; i++)
         {
             var e = _项[i];
             if (e.名称 != evt) continue;
             if (e.处理 == null) return false;
-            e.处理();
+            e.处理(owner);
             return true;
         }
         return false;

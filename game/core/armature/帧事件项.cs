@@ -9,8 +9,8 @@ public sealed class 帧事件项
 
     public string 名称 { get; }
 
-    /// <summary>What the behaviour does on the event; null when it only needs a clip to raise it.</summary>
-    public Action? 处理 { get; set; }
+    /// <summary>What the behaviour handed to it does on the event; null when it only needs a clip to raise it.</summary>
+    public Action<object>? 处理 { get; set; }
 
     public IReadOnlyList<string> 片段 => _片段;
 

@@ -28,6 +28,9 @@ public sealed class Data_PVP卡槽选择框 : Component
     /// <summary>The camp's ready button: the place after the chooser's last card.</summary>
     public Button? 准备按钮;
 
+    /// <summary>Shown on the cursor while it stands on a chosen card: the confirm key would take that card back.</summary>
+    public GameObject? 取下提示;
+
     public Key 上一个键 => 阵营 == 1 ? Key.Q : Key.LeftBracket;
     public Key 下一个键 => 阵营 == 1 ? Key.E : Key.RightBracket;
     public Key 确认键 => 阵营 == 1 ? Key.Space : Key.Return;
@@ -69,6 +72,7 @@ public sealed class Data_PVP卡槽选择框 : Component
         if (input.KeyReleased(下一个键) && 位置 < last) 移动(ui, +1);
         位置 = Math.Clamp(位置, 0, Math.Max(last, 0));
         if (places.Count == 0) return;
+        显示取下提示(ui, places[位置]);
         if (!ui.开始战斗 && input.KeyPressed(确认键))
         {
             选卡确认(places[位置]);
@@ -76,6 +80,15 @@ public sealed class Data_PVP卡槽选择框 : Component
             if (ui.开始战斗) return;
         }
         跟随(places[位置]);
+    }
+
+    private void 显示取下提示(Mannger_UI管理器 ui, Transform place)
+    {
+        if (取下提示 == null) return;
+        var show = !ui.开始战斗 && place.GameObject.GetComponent<Data_卡槽>() is { 模式_选卡框: true, 选中: true, 固定: false };
+        if (show == 取下提示.ActiveSelf) return;
+        取下提示.SetActive(show);
+        if (show && 取下提示.GetComponentInChildren<Label>() is { } label) label.Text = HostBridge.界面语言.中文 ? "取下" : "Remove";
     }
 
     private void 移动(Mannger_UI管理器 ui, int step)

@@ -211,17 +211,17 @@ public sealed partial class Data_卡槽
 
         if (!冷却完毕 || !阵营资源.付得起(ui, 阵营, 资源_价格))
         {
-            // Seen as well as heard: the refusal must show on a machine without sound.
+            // Seen as well as heard: the refusal must show on a machine without sound. The card held before is put
+            // down, so the next tap on the lawn cannot plant a card the player no longer meant.
             拒绝剩余 = 拒绝时长;
             播放(ui.音效_错误);
+            放下其他卡牌(ui);
+            if (阵营资源.当前卡槽(ui, 阵营) != null) 阵营资源.设置当前卡槽(ui, 阵营, null);
+            if (ui.沙盒模式) 清空沙盒输入(ui);
+            说明拒绝();
             return;
         }
-        if (Transform.Parent != null)
-            foreach (var sibling in Transform.Parent.Children)
-                if (sibling != Transform && sibling.GameObject.GetComponent<Data_卡槽>() is { } other) other.选中 = false;
-        // The card the camp held is put down too wherever it sits (the shovel stands beside the bar), else it stays
-        // marked and the next tap on it would only put it down.
-        if (阵营资源.当前卡槽(ui, 阵营) is { } held && held != this) held.选中 = false;
+        放下其他卡牌(ui);
 
         if (选中)
         {
@@ -237,6 +237,30 @@ public sealed partial class Data_卡槽
             && Transform.Parent != null && Transform.Parent == cursor.卡槽框)
             cursor.位置 = Transform.SiblingIndex;
         if (ui.沙盒模式 && record != null) 填写沙盒输入(ui, record);
+    }
+
+    private void 放下其他卡牌(Mannger_UI管理器 ui)
+    {
+        if (Transform.Parent != null)
+            foreach (var sibling in Transform.Parent.Children)
+                if (sibling != Transform && sibling.GameObject.GetComponent<Data_卡槽>() is { } other) other.选中 = false;
+        // The card the camp held is put down too wherever it sits (the shovel stands beside the bar), else it stays
+        // marked and the next tap on it would only put it down.
+        if (阵营资源.当前卡槽(ui, 阵营) is { } held && held != this) held.选中 = false;
+    }
+
+    /// <summary>A refused card says why: the seconds its cooldown still needs, or its price.</summary>
+    private void 说明拒绝()
+    {
+        if (!冷却完毕)
+        {
+            var left = Math.Max(1, (int)MathF.Ceiling(冷却_上限值 - 冷却_当前值)).ToString(CultureInfo.InvariantCulture);
+            HostBridge.AdShow.AdAlert($"这张卡还在冷却:还要 {left} 秒", $"This card is still cooling down: {left} s left");
+            return;
+        }
+        var price = 资源_价格.ToString(CultureInfo.InvariantCulture);
+        if (阵营 == 2) HostBridge.AdShow.AdAlert($"脑子不够:这张卡要 {price} 脑子", $"Not enough brains: this card costs {price}");
+        else HostBridge.AdShow.AdAlert($"阳光不够:这张卡要 {price} 阳光", $"Not enough sun: this card costs {price}");
     }
 
     /// <summary>Units of kind <paramref name="kind"/> of the card's camp standing on the field.</summary>

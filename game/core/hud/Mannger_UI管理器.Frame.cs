@@ -41,6 +41,7 @@ public sealed partial class Mannger_UI管理器
         if (模式_PVP) PVP收入();
         开始按钮(开始战斗按钮, UI_卡牌框集, UI_选择卡牌框);
         开始按钮(开始战斗按钮2, UI_卡牌框集2, null);
+        准备提示();
         if (UI_阳光框 != null)
         {
             UI_阳光框.Text = 资源_阳光.ToString(CultureInfo.InvariantCulture);

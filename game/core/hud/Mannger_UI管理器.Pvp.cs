@@ -89,11 +89,35 @@ public sealed partial class Mannger_UI管理器
         if (阵营1已准备 && 阵营2已准备) PVP开始();
     }
 
-    private static void 准备文字(Label? label, bool ready)
+    private void 准备文字(Label? label, bool ready)
     {
         if (label == null) return;
         var zh = 界面语言.中文;
-        label.Text = ready ? (zh ? "取 消 准 备" : "Cancel") : (zh ? "准 备" : "Ready");
+        var missing = label == UI_准备文字1 ? _准备缺卡[0] : label == UI_准备文字2 ? _准备缺卡[1] : 0;
+        // A greyed ready button says what it waits for.
+        label.Text = ready ? (zh ? "取 消 准 备" : "Cancel")
+            : missing > 0 ? (zh ? $"还差 {missing} 张卡" : missing == 1 ? "1 more card" : $"{missing} more cards")
+            : (zh ? "准 备" : "Ready");
+    }
+
+    // Empty frames of each camp's bar as last written on its ready button; -1 before the first look.
+    private readonly int[] _准备缺卡 = { -1, -1 };
+
+    /// <summary>While the cards are chosen: a camp's ready button counts the cards its bar still waits for.</summary>
+    private void 准备提示()
+    {
+        if (!模式_PVP || 开始战斗) return;
+        for (var camp = 1; camp <= 2; camp++)
+        {
+            var frames = camp == 1 ? UI_卡牌框集 : UI_卡牌框集2;
+            var missing = 0;
+            foreach (var card in frames)
+                if (!card.Alive() || card.资源_单位 == null) missing++;
+            if (已选完(camp == 1 ? UI_选择卡牌框 : UI_选择卡牌框2)) missing = 0;
+            if (missing == _准备缺卡[camp - 1]) continue;
+            _准备缺卡[camp - 1] = missing;
+            准备文字(camp == 1 ? UI_准备文字1 : UI_准备文字2, camp == 1 ? 阵营1已准备 : 阵营2已准备);
+        }
     }
 
     /// <summary>

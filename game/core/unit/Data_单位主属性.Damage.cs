@@ -63,7 +63,8 @@ public sealed partial class Data_单位主属性
     // A unit its hit proxies stand in for (parts in other rows) takes each source's hit once a frame: one blast that
     // reaches it and two of its proxies is one hit, not three. A projectile is its own source, so two peas are two hits.
     private bool _有判定点替身;
-    private readonly List<GameObject> _本帧攻击者 = new();
+    // Made by the first hit on a unit with proxies: every other unit goes without it.
+    private List<GameObject>? _本帧攻击者;
     private long _本帧;
 
     /// <summary>Whether <paramref name="attacker"/> has hit this unit already this frame; notes it when not.</summary>
@@ -71,13 +72,14 @@ public sealed partial class Data_单位主属性
     {
         if (attacker == null) return false;
         var frame = Engine.Clock.FrameCount;
+        var seen = _本帧攻击者 ??= new List<GameObject>(4);
         if (_本帧 != frame)
         {
             _本帧 = frame;
-            _本帧攻击者.Clear();
+            seen.Clear();
         }
-        if (_本帧攻击者.Contains(attacker)) return true;
-        _本帧攻击者.Add(attacker);
+        if (seen.Contains(attacker)) return true;
+        seen.Add(attacker);
         return false;
     }
 

@@ -18,6 +18,12 @@ public abstract class BasePanel : Component
 {
     public const float SlideOutY = -1100f;
 
+    /// <summary>
+    /// Seconds of real time after a panel opens in which it swallows presses: a player still tapping what stood
+    /// there a moment before (a video offer's button as the defeat panel comes up) must not press what replaced it.
+    /// </summary>
+    public const float 按压保护秒数 = HostBridge.Desktop.VideoOverlay.按压保护秒数;
+
     public bool OpenButtnAnime;
     /// <summary>Seconds of each listed button's pop-in.</summary>
     public float fadeTime = 1f;
@@ -115,6 +121,7 @@ public abstract class BasePanel : Component
         panelCanvasGroup.Alpha = 0;
         _fades.Add(canvasGroup.TweenAlpha(1, 0.3f).SetUpdate(true));
         _fades.Add(panelCanvasGroup.TweenAlpha(1, 0.3f).SetUpdate(true));
+        _fades.Add(panelCanvasGroup.HoldPresses(按压保护秒数));
         if (formTransForm == null) return;
         var form = formTransForm.Transform;
         form.LocalPosition = Vector2.Zero;
@@ -158,6 +165,7 @@ public abstract class BasePanel : Component
     {
         foreach (var t in _fades) t.Kill();
         _fades.Clear();
+        panelCanvasGroup.TakesPresses = true;
     }
 
     public void ButtonsAnime()

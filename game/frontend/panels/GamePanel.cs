@@ -73,6 +73,9 @@ public sealed class GamePanel : BasePanel
         base.HidePanel(cellBack);
     }
 
+    /// <summary>What the player is told once the video has paid, in both languages.</summary>
+    public static readonly (string Zh, string En) 解锁成功提示 = ("恭喜成功解锁全部卡片!", "Congratulations on successfully unlocking all cards!");
+
     /// <summary>Bound to the unlock-all-cards button.</summary>
     [ByName]
     public void UnLocked() => ClientIdeSystem.Control("ADShowVideo", 视频位置, true, (bool ok) =>
@@ -84,6 +87,6 @@ public sealed class GamePanel : BasePanel
         }
         BrawnManager.instance.AllCards(cardButtons.Length);
         if (this.Alive()) SetUnLockingStatus();
-        AdShow.AdAlert("恭喜成功解锁全部卡片!", "Congratulations on successfully unlocking all cards!");
+        AdShow.AdAlert(解锁成功提示.Zh, 解锁成功提示.En);
     });
 }

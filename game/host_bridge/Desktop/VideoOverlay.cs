@@ -14,6 +14,9 @@ public sealed class VideoOverlay : Component
     public Label? placeText;
     public RectLayout? box;
 
+    /// <summary>Seconds of real time after it opens in which it swallows presses, as a panel does.</summary>
+    public const float 按压保护秒数 = 0.5f;
+
     private Action<bool>? _decided;
 
     /// <summary>The reward place the overlay stands for.</summary>
@@ -27,6 +30,7 @@ public sealed class VideoOverlay : Component
         var group = GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0;
         group.TweenAlpha(1, 0.2f).SetUpdate(true);
+        group.HoldPresses(按压保护秒数);
         box?.Transform.TweenScale(1f, 0.3f).From(new Vector2(0.7f)).SetEase(Ease.InOutBack).SetUpdate(true);
     }
 

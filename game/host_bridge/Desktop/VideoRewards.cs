@@ -18,7 +18,8 @@ public static class VideoRewards
         ["GirdDraw"] = ("九宫格抽奖一次", "one nine-cell draw"),
         ["unLockMode"] = ("全部模式", "all modes"),
         ["unLock"] = ("下一关", "the next level"),
-        ["unLockCard"] = ("全部卡槽", "all card slots"),
+        // Worded as the toast that follows the video ("unlocking all cards"), so one reward reads one way.
+        ["unLockCard"] = ("全部卡片", "all cards"),
         ["GetPackItem"] = ("礼包", "the gift pack"),
         ["GetDrawCount"] = ("抽奖次数", "more box draws"),
         ["unlockSkin"] = ("皮肤", "the skin"),

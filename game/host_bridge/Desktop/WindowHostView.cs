@@ -71,8 +71,9 @@ public sealed class WindowHostView : IDesktopHostView
             _toasts[0].Dismiss();
             _toasts.RemoveAt(0);
         }
-        // The newest sits at the bottom; the older ones move up above it.
-        var y = ToastBottom;
+        // The newest sits at the bottom; the older ones move up above it. The whole stack stands clear of the buttons
+        // of the screen beneath, as low as it can.
+        var y = 最低空处(toast);
         if (toast.GetComponent<RectLayout>() is { } rect) rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
         y += toast.Height + ToastGap;
         for (var i = _toasts.Count - 1; i >= 0; i--)
@@ -86,5 +87,31 @@ public sealed class WindowHostView : IDesktopHostView
             y += older.Height + ToastGap;
         }
         _toasts.Add(toast);
+    }
+
+    /// <summary>Canvas units the stack climbs at a time while it looks for a place clear of buttons.</summary>
+    public const float ToastStep = 20f;
+
+    // The lowest bottom, from ToastBottom up, at which the newest toast and the older ones above it cover no
+    // button of another canvas; ToastBottom when no height is clear.
+    private float 最低空处(HostToast newest)
+    {
+        var height = newest.Height;
+        foreach (var t in _toasts) height += t.Height + ToastGap;
+        var canvas = Canvas.GameObject.GetComponent<Canvas>();
+        var scale = canvas?.Scale ?? 1f;
+        var screen = _engine.ScreenSize;
+        var width = (newest.GetComponent<RectLayout>()?.SizeDelta.X ?? 0f) * scale;
+        _engine.Ui.Raycast(_engine, System.Numerics.Vector2.Zero); // lays the screen out as it stands
+        var buttons = new List<global::Platform.Rendering.RectF>();
+        foreach (var el in _engine.Ui.Tree.Elements)
+            if (el.Canvas != canvas && el.GameObject.GetComponent<Selectable>() is { } s && s.IsInteractable() && el.GameObject.ActiveInHierarchy)
+                buttons.Add(el.ScreenBounds);
+        for (var bottom = ToastBottom; (bottom + height) * scale <= screen.Y; bottom += ToastStep)
+        {
+            var rect = new global::Platform.Rendering.RectF((screen.X - width) / 2, screen.Y - (bottom + height) * scale, width, height * scale);
+            if (!buttons.Exists(b => b.X < rect.Right && rect.X < b.Right && b.Y < rect.Bottom && rect.Y < b.Bottom)) return bottom;
+        }
+        return ToastBottom;
     }
 }

@@ -46,7 +46,7 @@ public abstract class 射弹植物行为 : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_射击).于("attack");
+        t.事件(帧事件.攻击, static (射弹植物行为 b) => b.行动_射击()).于("attack");
     }
 
     /// <summary>The shot of "ATTACK": the timer restarts by the table's jitter, a sound plays, one shot leaves along the facing.</summary>

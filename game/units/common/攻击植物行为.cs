@@ -55,7 +55,7 @@ public abstract class 攻击植物行为 : 单位行为
     {
         base.定义_帧事件(t);
         t.项(帧事件.攻击结束).于("attack");
-        if (表.白天睡眠) t.事件(帧事件.醒来结束, 行动_站立).于("xl");
+        if (表.白天睡眠) t.事件(帧事件.醒来结束, static (攻击植物行为 b) => b.行动_站立()).于("xl");
     }
 
     /// <summary>It stands and attacks.</summary>

@@ -76,18 +76,18 @@ public sealed class 蘑菇成长
     }
 
     /// <summary>
-    /// The growth clip's two events in the behaviour's table: the growth, then <paramref name="长了"/> (the behaviour's
-    /// own part: a sound, a stronger shot); the end stands the unit up. <paramref name="u"/> is the behaviour's record,
-    /// there whenever an event is dispatched.
+    /// The growth clip's two events in the behaviour class's table: the growth of the behaviour's own
+    /// <paramref name="成长之"/>, then <paramref name="长了"/> (the behaviour's own part: a sound, a stronger shot); the
+    /// end stands the unit up. The record is there whenever an event is dispatched.
     /// </summary>
-    public void 定义_帧事件(帧事件表 t, Data_单位主属性? u, Action 长了)
+    public static void 定义_帧事件<T>(帧事件表 t, Func<T, 蘑菇成长> 成长之, Action<T> 长了) where T : 单位行为
     {
-        t.事件(事件, () =>
+        t.事件(事件, (T b) =>
         {
-            长大(u!);
-            长了();
+            成长之(b).长大(b.Data_主属性!);
+            长了(b);
         }).于("cz");
-        t.事件(结束事件, () => 结束(u!)).于("cz");
+        t.事件(结束事件, static (T b) => 结束(b.Data_主属性!)).于("cz");
     }
 
     /// <summary>The clip's end: the unit stands again, tall now.</summary>

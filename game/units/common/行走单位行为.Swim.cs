@@ -72,8 +72,8 @@ public abstract partial class 行走单位行为
     /// <summary>The dive stands in the water and the climb on land at their clips' ends; it bites and dies in the water too.</summary>
     private void 定义_游泳事件(帧事件表 t)
     {
-        t.事件(帧事件.入水结束, () => 单位.状态机_状态 = "stand_xs").于(入水态);
-        t.事件(帧事件.出水结束, 行动_站立).于(出水态);
+        t.事件(帧事件.入水结束, static (行走单位行为 b) => b.单位.状态机_状态 = "stand_xs").于(入水态);
+        t.事件(帧事件.出水结束, static (行走单位行为 b) => b.行动_站立()).于(出水态);
         if (表.行走.咬合上限 != null && 表.游泳!.水中啃食) t.项(帧事件.攻击).于("attack_xs");
         t.项(帧事件.死亡).于("death_xs");
         t.项(帧事件.倒地).于("death_xs");

@@ -304,16 +304,16 @@ public abstract partial class 行走单位行为 : 单位行为
     {
         base.定义_帧事件(t);
         var w = 表.行走;
-        foreach (var (gait, rate) in w.步态表) t.事件(gait, () => 移动速率 = rate);
-        if (w.咬合上限 is { } k) t.事件(帧事件.攻击, () => 咬合事件(k)).于("attack");
+        foreach (var (gait, rate) in w.步态表) t.事件(gait, (行走单位行为 b) => b.移动速率 = rate);
+        if (w.咬合上限 is { } k) t.事件(帧事件.攻击, (行走单位行为 b) => b.咬合事件(k)).于("attack");
         if (w.打击型) t.项(帧事件.攻击结束).于("attack");
         t.项(帧事件.死亡).于("death");
-        t.事件(帧事件.倒地, () => 随机音效(音效_倒地)).于("death");
+        t.事件(帧事件.倒地, static (行走单位行为 b) => b.随机音效(b.音效_倒地)).于("death");
         if (w.脚步震动 is { } a)
-            t.事件(帧事件.脚步, () =>
+            t.事件(帧事件.脚步, (行走单位行为 b) =>
             {
                 战局.镜头管理器?.震动(a);
-                随机音效(脚步音效);
+                b.随机音效(b.脚步音效);
             }).于("walk");
         if (表.游泳 != null) 定义_游泳事件(t);
     }

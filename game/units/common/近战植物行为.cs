@@ -41,6 +41,6 @@ public abstract class 近战植物行为 : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_近战攻击).于("attack");
+        t.事件(帧事件.攻击, static (近战植物行为 b) => b.行动_近战攻击()).于("attack");
     }
 }

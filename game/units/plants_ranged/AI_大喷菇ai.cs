@@ -30,8 +30,8 @@ public sealed class AI_大喷菇ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_喷射).于("attack");
-        t.事件(烟雾事件, () => 前方特效(物体_子弹)).于("attack");
+        t.事件(帧事件.攻击, static (AI_大喷菇ai b) => b.行动_喷射()).于("attack");
+        t.事件(烟雾事件, static (AI_大喷菇ai b) => b.前方特效(b.物体_子弹)).于("attack");
     }
 
     /// <summary>Every enemy of the row that passes the judge now (the target or not) takes the amount.</summary>

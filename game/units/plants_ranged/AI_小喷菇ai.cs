@@ -52,10 +52,10 @@ public sealed class AI_小喷菇ai : 射弹植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        成长.定义_帧事件(t, Data_主属性, () =>
+        蘑菇成长.定义_帧事件(t, static (AI_小喷菇ai b) => b.成长, static b =>
         {
-            随机音效(音效_长大);
-            单位.攻击_初始伤害值 *= 2;
+            b.随机音效(b.音效_长大);
+            b.单位.攻击_初始伤害值 *= 2;
         });
     }
 }

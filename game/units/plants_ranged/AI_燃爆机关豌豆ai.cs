@@ -35,10 +35,10 @@ public sealed class AI_燃爆机关豌豆ai : AI_燃爆豌豆ai
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.卡壳结束, () =>
+        t.事件(帧事件.卡壳结束, static (AI_燃爆机关豌豆ai b) =>
         {
-            单位.状态机_状态 = "stand";
-            单位.攻击_间隔 = 0;
+            b.单位.状态机_状态 = "stand";
+            b.单位.攻击_间隔 = 0;
         }).于("attack_cw");
     }
 }

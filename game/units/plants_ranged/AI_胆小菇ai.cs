@@ -59,9 +59,9 @@ public sealed class AI_胆小菇ai : 射弹植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件("ST", () => 单位.判断_碰撞类型 = 单位_碰撞类型.低矮).于("st");
-        t.事件("ST_END", () => 单位.状态机_状态 = "stand_st").于("st");
-        t.事件("QL", () => 单位.判断_碰撞类型 = 单位_碰撞类型.地面).于("ql");
-        t.事件("QL_END", 行动_站立).于("ql");
+        t.事件("ST", static (AI_胆小菇ai b) => b.单位.判断_碰撞类型 = 单位_碰撞类型.低矮).于("st");
+        t.事件("ST_END", static (AI_胆小菇ai b) => b.单位.状态机_状态 = "stand_st").于("st");
+        t.事件("QL", static (AI_胆小菇ai b) => b.单位.判断_碰撞类型 = 单位_碰撞类型.地面).于("ql");
+        t.事件("QL_END", static (AI_胆小菇ai b) => b.行动_站立()).于("ql");
     }
 }

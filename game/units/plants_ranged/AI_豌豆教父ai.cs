@@ -51,6 +51,6 @@ public sealed class AI_豌豆教父ai : AI_豌豆射手ai, I邻近种植响应
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.施法结束, 行动_站立).于("spell");
+        t.事件(帧事件.施法结束, static (AI_豌豆教父ai b) => b.行动_站立()).于("spell");
     }
 }

@@ -96,7 +96,7 @@ public abstract class 投手植物行为 : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_投掷).于("attack");
+        t.事件(帧事件.攻击, static (投手植物行为 b) => b.行动_投掷()).于("attack");
     }
 
     /// <summary>The throw of "ATTACK": the timer restarts, a sound plays, the shells leave.</summary>

@@ -88,6 +88,8 @@ internal sealed class FlowFixture : BattleFixtureBase
     /// <summary>A press and release at the middle of the object's element, the way the pointer does it.</summary>
     public void Tap(GameObject target)
     {
+        // A player waits for a panel that has just opened to take presses.
+        for (var i = 0; i < 60 && !Platform.UI.CanvasGroup.PressesReach(target); i++) Engine.Step(Frame);
         Engine.Ui.Raycast(Engine, Vector2.Zero); // lays the UI out as of now
         Assert.True(Engine.Ui.TryGetElement(target, out var el), $"{target} is not on screen");
         var at = el.ScreenBounds.Center;

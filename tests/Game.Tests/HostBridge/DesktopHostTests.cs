@@ -129,6 +129,19 @@ public class DesktopHostTests
         Assert.Equal(new[] { "主机/开始", "policy", "test" }, got); // picture 1 is our own start-screen picture
     }
 
+    // columns: the interface language
+    [Theory]
+    [InlineData(Game.HostBridge.Language.Chinese)]
+    [InlineData(Game.HostBridge.Language.English)]
+    public void The_card_slot_video_names_its_reward_as_the_toast_after_it_does(Game.HostBridge.Language language)
+    {
+        var engine = new Platform.Scene.Engine();
+        Game.Frontend.LanguageManager.mLanguage = language;
+        var toast = language == Game.HostBridge.Language.Chinese ? Game.Frontend.GamePanel.解锁成功提示.Zh : Game.Frontend.GamePanel.解锁成功提示.En;
+        Assert.Contains(VideoRewards.Describe("unLockCard"), toast, StringComparison.Ordinal);
+        GC.KeepAlive(engine);
+    }
+
     // The stand-in's offer is written out for the host; it must name the sun the battle pays for the free-sun video.
     [Fact]
     public void The_free_sun_offer_names_the_sun_the_battle_gives()

@@ -3,6 +3,7 @@ using Game.Frontend;
 using Game.HostBridge;
 using Game.HostBridge.Desktop;
 using Game.Tests.Frontend;
+using Platform.Rendering;
 using Platform.Scene;
 using Platform.UI;
 
@@ -88,6 +89,46 @@ public sealed class WindowHostViewTests
 
         f.Step((int)((HostToast.Seconds + 0.6f) * 60));
         Assert.Empty(view.Canvas.Children);
+    }
+
+    // columns: the bottom of a button in the middle of a 1280x720 window (canvas units from the bottom, none: no
+    // button), whether the toasts stay at their usual place
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(60f, false)]   // a button where the toasts would sit
+    [InlineData(400f, true)]   // one well above them
+    public void Toasts_stand_clear_of_the_buttons_beneath(float? buttonBottom, bool usual)
+    {
+        var (f, view) = Window();
+        RectF? button = null;
+        if (buttonBottom is { } bottom)
+        {
+            var canvas = f.Engine.CreateObject("Menu");
+            canvas.AddComponent<Canvas>();
+            var go = f.Engine.CreateObject("Button", canvas.Transform);
+            var rect = go.AddComponent<RectLayout>();
+            rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0f);
+            rect.SizeDelta = new Vector2(300, 80);
+            rect.AnchoredPosition = new Vector2(0, bottom);
+            go.AddComponent<Image>();
+            go.AddComponent<Button>();
+            f.Engine.Ui.Raycast(f.Engine, Vector2.Zero);
+            Assert.True(f.Engine.Ui.TryGetElement(go, out var el));
+            button = el.ScreenBounds;
+        }
+
+        AdShow.AdAlert("网络错误", "Network error");
+        AdShow.AdAlert("获得奖励失败!", "Failed to receive reward!");
+        f.Step(20);
+
+        foreach (var child in view.Canvas.Children)
+        {
+            Assert.True(f.Engine.Ui.TryGetElement(child.GameObject, out var toast));
+            if (button is { } b)
+                Assert.False(b.X < toast.ScreenBounds.Right && toast.ScreenBounds.X < b.Right && b.Y < toast.ScreenBounds.Bottom && toast.ScreenBounds.Y < b.Bottom);
+        }
+        var newest = view.Canvas.GetChild(view.Canvas.ChildCount - 1).GameObject.GetComponent<RectLayout>()!;
+        Assert.Equal(usual, newest.AnchoredPosition.Y == WindowHostView.ToastBottom);
     }
 
     [Fact]

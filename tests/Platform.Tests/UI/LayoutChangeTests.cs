@@ -100,6 +100,50 @@ public class LayoutChangeTests
     }
 
     [Fact]
+    public void A_hidden_element_is_kept_out_of_the_layout_and_shows_again_where_it_stands_then()
+    {
+        var s = new Scene();
+        var ui = s.F.Engine.Ui;
+        Assert.True(ui.TryGetElement(s.Item, out var shown));
+
+        s.Item.SetActive(false);
+        s.F.Frame(0, 0, false);
+        Assert.False(ui.TryGetElement(s.Item, out _));
+        Assert.Equal("panel", s.F.HitName(500, 300));
+        // Out of the layout, its changes lay nothing out until it shows again.
+        var layouts = s.Layouts;
+        s.Rect(s.Item).AnchoredPosition += new Vector2(0, 200);
+        s.F.Frame(0, 0, false);
+        Assert.Equal(layouts, s.Layouts);
+
+        s.Item.SetActive(true);
+        s.F.Frame(0, 0, false);
+        Assert.Equal("item", s.F.HitName(500, 100));
+        Assert.True(ui.TryGetElement(s.Item, out var again));
+        Assert.Same(shown, again);
+    }
+
+    [Fact]
+    public void An_element_kept_out_of_sight_goes_with_its_object()
+    {
+        var s = new Scene();
+        var tree = s.F.Engine.Ui.Tree;
+        s.Item.SetActive(false);
+        s.F.Frame(0, 0, false);
+        var held = tree.Held;
+
+        s.F.Engine.Destroy(s.Item);
+        // Layouts go on (a group fading) while nothing else joins or leaves them: the kept element still goes.
+        var group = s.Panel.GetComponent<CanvasGroup>()!;
+        for (var i = 0; i < 70; i++)
+        {
+            group.Alpha = i % 2 == 0 ? 0.5f : 1f;
+            s.F.Frame(0, 0, false);
+        }
+        Assert.Equal(held - 1, tree.Held);
+    }
+
+    [Fact]
     public void The_layout_after_a_change_is_the_new_one_and_then_it_rests()
     {
         var s = new Scene();

@@ -37,7 +37,7 @@ public sealed class AI_黏液菇ai : 区域蘑菇行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(波事件, () => 前方特效(物体_子弹)).于("attack");
+        t.事件(波事件, static (AI_黏液菇ai b) => b.前方特效(b.物体_子弹)).于("attack");
     }
 
 }

@@ -29,10 +29,10 @@ public abstract class 区域蘑菇行为 : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, () =>
+        t.事件(帧事件.攻击, static (区域蘑菇行为 b) =>
         {
-            重置攻击计时();
-            行动_打击();
+            b.重置攻击计时();
+            b.行动_打击();
         }).于("attack");
     }
 

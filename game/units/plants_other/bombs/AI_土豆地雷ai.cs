@@ -106,7 +106,7 @@ public sealed class AI_土豆地雷ai : 炸弹行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(出土, () => 单位.状态机_状态 = "stand_tz").于("tz");
+        t.事件(出土, static (AI_土豆地雷ai b) => b.单位.状态机_状态 = "stand_tz").于("tz");
         t.项(帧事件.死亡).于("attack");
     }
 

@@ -26,7 +26,7 @@ public sealed class AI_毁灭菇ai : 炸弹行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.震动, () => 战局.镜头管理器?.震动(震动幅度)).于("attack");
+        t.事件(帧事件.震动, static (AI_毁灭菇ai b) => 战局.镜头管理器?.震动(震动幅度)).于("attack");
     }
 
     protected override void 行动_爆炸()

@@ -61,14 +61,14 @@ public abstract class 炸弹行为 : 单位行为
             if (wakes) t.项(帧事件.醒来结束).于("xl");
             return;
         }
-        t.事件(帧事件.攻击, () =>
+        t.事件(帧事件.攻击, static (炸弹行为 b) =>
         {
-            行动_爆炸();
-            if (爆炸即死亡) 单位.状态机_状态 = "death";
+            b.行动_爆炸();
+            if (b.爆炸即死亡) b.单位.状态机_状态 = "death";
         }).于("attack");
-        var end = t.事件(帧事件.攻击结束, () => 单位.状态机_状态 = "death");
+        var end = t.事件(帧事件.攻击结束, static (炸弹行为 b) => b.单位.状态机_状态 = "death");
         if (!爆炸即死亡) end.于("attack");
-        var woken = t.事件(帧事件.醒来结束, () => 单位.状态机_状态 = "attack");
+        var woken = t.事件(帧事件.醒来结束, static (炸弹行为 b) => b.单位.状态机_状态 = "attack");
         if (wakes) woken.于("xl");
     }
 

@@ -78,9 +78,9 @@ public sealed class AI_骑士向日葵ai : 近战植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击结束, () =>
+        t.事件(帧事件.攻击结束, static (AI_骑士向日葵ai b) =>
         {
-            if (单位.状态机_状态 == "attack") 行动_站立();
+            if (b.单位.状态机_状态 == "attack") b.行动_站立();
         });
     }
 

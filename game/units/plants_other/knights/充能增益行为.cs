@@ -114,6 +114,6 @@ public abstract class 充能增益行为<T> : 攻击植物行为 where T : 状�
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_脉冲).于("attack");
+        t.事件(帧事件.攻击, static (充能增益行为<T> b) => b.行动_脉冲()).于("attack");
     }
 }

@@ -87,9 +87,9 @@ public sealed class AI_魔法莲蓬ai : 射弹植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击结束, () =>
+        t.事件(帧事件.攻击结束, static (AI_魔法莲蓬ai b) =>
         {
-            if (目标 == null) 行动_站立();
+            if (b.目标 == null) b.行动_站立();
         }).于("attack");
     }
 

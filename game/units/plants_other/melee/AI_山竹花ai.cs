@@ -120,9 +120,9 @@ public sealed class AI_山竹花ai : 近战植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(升起, () => 单位.状态机_状态 = "stand_mz").于("qd");
-        t.事件(收起, 行动_站立).于("sq");
-        t.事件(帧事件.攻击结束, () => 单位.状态机_状态 = 目标 != null ? "stand_mz" : "sq");
+        t.事件(升起, static (AI_山竹花ai b) => b.单位.状态机_状态 = "stand_mz").于("qd");
+        t.事件(收起, static (AI_山竹花ai b) => b.行动_站立()).于("sq");
+        t.事件(帧事件.攻击结束, static (AI_山竹花ai b) => b.单位.状态机_状态 = b.目标 != null ? "stand_mz" : "sq");
     }
 
     protected override void 定义_状态机需求(骨架需求 n)

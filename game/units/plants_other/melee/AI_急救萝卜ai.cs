@@ -38,7 +38,7 @@ public sealed class AI_急救萝卜ai : 近战植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(落地, () => 随机音效(音效_落地)).于("redy");
-        t.事件(落地结束, 行动_站立).于("redy");
+        t.事件(落地, static (AI_急救萝卜ai b) => b.随机音效(b.音效_落地)).于("redy");
+        t.事件(落地结束, static (AI_急救萝卜ai b) => b.行动_站立()).于("redy");
     }
 }

@@ -95,15 +95,15 @@ public sealed class AI_窝瓜ai : 单位行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(准备事件, () => 随机音效(音效_准备攻击)).于("attack");
-        t.事件(起跳事件, () =>
+        t.事件(准备事件, static (AI_窝瓜ai b) => b.随机音效(b.音效_准备攻击)).于("attack");
+        t.事件(起跳事件, static (AI_窝瓜ai b) =>
         {
-            单位.判断_碰撞类型 = 单位_碰撞类型.飞行;
-            移动 = true;
-            攻击 = true;
+            b.单位.判断_碰撞类型 = 单位_碰撞类型.飞行;
+            b.移动 = true;
+            b.攻击 = true;
         }).于("attack");
-        t.事件(落下事件, () => 移动 = false).于("attack");
-        t.事件(帧事件.攻击, 行动_落地).于("attack");
+        t.事件(落下事件, static (AI_窝瓜ai b) => b.移动 = false).于("attack");
+        t.事件(帧事件.攻击, static (AI_窝瓜ai b) => b.行动_落地()).于("attack");
         t.项(帧事件.死亡).于("attack");
     }
 

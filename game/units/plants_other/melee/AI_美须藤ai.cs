@@ -97,11 +97,11 @@ public sealed class AI_美须藤ai : 近战植物行为, I点击响应
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击结束, () =>
+        t.事件(帧事件.攻击结束, static (AI_美须藤ai b) =>
         {
-            if (单位.状态机_状态 == "attack") 行动_站立();
+            if (b.单位.状态机_状态 == "attack") b.行动_站立();
         });
-        t.事件(守护事件, 行动_守护).于("spell");
+        t.事件(守护事件, static (AI_美须藤ai b) => b.行动_守护()).于("spell");
     }
 
     protected override void 定义_状态机需求(骨架需求 n)

@@ -43,7 +43,7 @@ public class AI_向日葵ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_产出).于("attack");
+        t.事件(帧事件.攻击, static (AI_向日葵ai b) => b.行动_产出()).于("attack");
     }
 
     /// <summary>The charge restarts at the drop, so each period counts from the last sun.</summary>

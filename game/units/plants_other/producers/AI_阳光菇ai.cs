@@ -52,6 +52,6 @@ public sealed class AI_阳光菇ai : AI_向日葵ai
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        成长.定义_帧事件(t, Data_主属性, () => 随机音效(音效_长大));
+        蘑菇成长.定义_帧事件(t, static (AI_阳光菇ai b) => b.成长, static b => b.随机音效(b.音效_长大));
     }
 }

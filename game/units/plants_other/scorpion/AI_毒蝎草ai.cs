@@ -93,7 +93,7 @@ public sealed class AI_毒蝎草ai : 射弹植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(刺击事件, 行动_刺击).于(刺击);
+        t.事件(刺击事件, static (AI_毒蝎草ai b) => b.行动_刺击()).于(刺击);
         t.项(帧事件.攻击结束).于(刺击);
     }
 }

@@ -22,7 +22,7 @@ public sealed class AI_咖啡豆ai : 单位行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_唤醒).于("stand");
+        t.事件(帧事件.攻击, static (AI_咖啡豆ai b) => b.行动_唤醒()).于("stand");
         t.项(帧事件.死亡).于("stand");
         t.忽略(帧事件.攻击结束);
     }

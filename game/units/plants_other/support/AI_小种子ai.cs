@@ -55,12 +55,12 @@ public sealed class AI_小种子ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, () =>
+        t.事件(帧事件.攻击, static (AI_小种子ai b) =>
         {
-            随机音效(音效_攻击);
-            行动_召唤();
+            b.随机音效(b.音效_攻击);
+            b.行动_召唤();
         }).于("attack");
-        t.事件(帧事件.攻击结束, 行动_移除);
+        t.事件(帧事件.攻击结束, static (AI_小种子ai b) => b.行动_移除());
     }
 
     /// <summary>The unit of a random qualifying card of the camp's bar, at the seed's place, facing and camp; nothing when none qualifies.</summary>

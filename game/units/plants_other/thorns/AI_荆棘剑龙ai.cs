@@ -148,7 +148,7 @@ public sealed class AI_荆棘剑龙ai : 射弹植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(甩尾事件, 行动_甩尾).于(甩尾);
+        t.事件(甩尾事件, static (AI_荆棘剑龙ai b) => b.行动_甩尾()).于(甩尾);
         t.项(帧事件.攻击结束).于(甩尾);
     }
 }

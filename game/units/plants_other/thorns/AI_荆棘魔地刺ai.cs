@@ -83,9 +83,9 @@ public sealed class AI_荆棘魔地刺ai : 地刺行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.死亡, () =>
+        t.事件(帧事件.死亡, static (AI_荆棘魔地刺ai b) =>
         {
-            if (单位.状态机_状态 != 休眠) 行动_移除();
+            if (b.单位.状态机_状态 != 休眠) b.行动_移除();
         });
     }
 

@@ -23,7 +23,7 @@ public abstract class 荆棘齐射行为 : 射弹植物行为
     {
         base.定义_帧事件(t);
         t.移除(帧事件.攻击);
-        foreach (var v in 齐射表列) t.事件(v.事件, () => 行动_齐射(v)).于("attack");
+        foreach (var v in 齐射表列) t.事件(v.事件, (荆棘齐射行为 b) => b.行动_齐射(v)).于("attack");
     }
 
     /// <summary>The timer restarts, one sound plays, and the volley's thorns leave from one point, each on its slope.</summary>

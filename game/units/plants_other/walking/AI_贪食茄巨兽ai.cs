@@ -48,17 +48,17 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, () =>
+        t.事件(帧事件.攻击, static (AI_贪食茄巨兽ai b) =>
         {
-            随机音效(音效_攻击);
-            打击();
+            b.随机音效(b.音效_攻击);
+            b.打击();
         }).于("attack");
-        t.事件(入场, () =>
+        t.事件(入场, static (AI_贪食茄巨兽ai b) =>
         {
             战局.镜头管理器?.震动(入场震动);
-            随机音效(音效_脚步);
+            b.随机音效(b.音效_脚步);
         }).于("redy");
-        t.事件(入场结束, 行动_站立).于("redy");
+        t.事件(入场结束, static (AI_贪食茄巨兽ai b) => b.行动_站立()).于("redy");
     }
 
     public const string 入场 = "REDY";

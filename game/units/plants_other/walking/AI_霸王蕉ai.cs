@@ -88,16 +88,16 @@ public sealed class AI_霸王蕉ai : 行走单位行为, I点击响应
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, () =>
+        t.事件(帧事件.攻击, static (AI_霸王蕉ai b) =>
         {
-            随机音效(音效_攻击);
-            if (目标 is not { } target) return;
-            var u = 单位;
-            输出.输出_伤害(GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理,
+            b.随机音效(b.音效_攻击);
+            if (b.目标 is not { } target) return;
+            var u = b.单位;
+            输出.输出_伤害(b.GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.切割, 伤害_属性类型.物理,
                 伤害_弹药类型.啃食近战, false);
             输出.输出_状态(target.GameObject, "受伤", 0.1f);
         }).于("attack");
-        t.事件(帧事件.脚步, () => 随机音效(音效_脚步));
-        t.事件(帧事件.倒地, () => 随机音效(音效_脚步));
+        t.事件(帧事件.脚步, static (AI_霸王蕉ai b) => b.随机音效(b.音效_脚步));
+        t.事件(帧事件.倒地, static (AI_霸王蕉ai b) => b.随机音效(b.音效_脚步));
     }
 }

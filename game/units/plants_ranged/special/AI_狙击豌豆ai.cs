@@ -156,8 +156,8 @@ public sealed class AI_狙击豌豆ai : 攻击植物行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        var shot = t.事件(帧事件.攻击, 行动_狙击);
-        var end = t.事件(帧事件.攻击结束, 行动_射击结束);
+        var shot = t.事件(帧事件.攻击, static (AI_狙击豌豆ai b) => b.行动_狙击());
+        var end = t.事件(帧事件.攻击结束, static (AI_狙击豌豆ai b) => b.行动_射击结束());
         foreach (var state in 射击状态)
         {
             shot.于(state);

@@ -44,7 +44,7 @@ public sealed class AI_脑子商贩ai : 石碑行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_产出).于("attack");
+        t.事件(帧事件.攻击, static (AI_脑子商贩ai b) => b.行动_产出()).于("attack");
         t.项(帧事件.攻击结束).于("attack");
     }
 

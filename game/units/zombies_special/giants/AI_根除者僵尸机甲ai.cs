@@ -282,62 +282,62 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
         // It never bites (no clip of its raises the bite); its walk keeps the walker's gait.
         t.移除(帧事件.攻击);
         t.项("WALK1").于("walk");
-        t.事件(枪炮事件, () =>
+        t.事件(枪炮事件, static (AI_根除者僵尸机甲ai b) =>
         {
-            随机音效(音效_枪炮攻击);
-            发射(子弹_枪炮, 7f, 0.2f, 25f, 10f, 枪炮攻击位置, 枪炮攻击高度);
-            枪炮攻击位置 += new Vector2(单位.判断_当前方向 * 0.3f, 0);
+            b.随机音效(b.音效_枪炮攻击);
+            b.发射(b.子弹_枪炮, 7f, 0.2f, 25f, 10f, b.枪炮攻击位置, b.枪炮攻击高度);
+            b.枪炮攻击位置 += new Vector2(b.单位.判断_当前方向 * 0.3f, 0);
         }).于(枪炮态);
-        t.事件(导弹事件, () =>
+        t.事件(导弹事件, static (AI_根除者僵尸机甲ai b) =>
         {
-            if (目标 == null) 导弹判定();
-            if (目标 is not { } target) return;
-            随机音效(音效_导弹攻击);
-            发射(子弹_导弹, 2f, 1.5f, 20f, 8f, target.Transform.Position, target.判断_高度);
+            if (b.目标 == null) b.导弹判定();
+            if (b.目标 is not { } target) return;
+            b.随机音效(b.音效_导弹攻击);
+            b.发射(b.子弹_导弹, 2f, 1.5f, 20f, 8f, target.Transform.Position, target.判断_高度);
         }).于(导弹态);
-        t.事件(践踏事件, () =>
+        t.事件(践踏事件, static (AI_根除者僵尸机甲ai b) =>
         {
-            随机音效(音效_近战攻击);
+            b.随机音效(b.音效_近战攻击);
             战局.镜头管理器?.震动(0.15f);
-            践踏(3f);
+            b.践踏(3f);
         }).于(践踏态);
-        t.事件(帧事件.脚步, () =>
+        t.事件(帧事件.脚步, static (AI_根除者僵尸机甲ai b) =>
         {
             战局.镜头管理器?.震动(0.125f);
-            随机音效(音效_脚步);
-            践踏(1f);
+            b.随机音效(b.音效_脚步);
+            b.践踏(1f);
         }).于("walk");
-        t.事件(召唤事件, 召唤).于(召唤态);
+        t.事件(召唤事件, static (AI_根除者僵尸机甲ai b) => b.召唤()).于(召唤态);
         // A routine ends: the gun, the missile and the stamp cost a whole period, the summon and a plain attack do not.
-        t.事件("ATTACK_QP_END", 行动_攻击毕).于(枪炮态);
-        t.事件("ATTACK_DD_END", 行动_攻击毕).于(导弹态);
-        t.事件("ATTACK_JZ_END", 行动_攻击毕).于(践踏态);
-        t.事件("ATTACK_ZH_END", 行动_站立).于(召唤态);
-        t.事件(帧事件.攻击结束, 行动_站立);
-        t.事件(终结事件, () =>
+        t.事件("ATTACK_QP_END", static (AI_根除者僵尸机甲ai b) => b.行动_攻击毕()).于(枪炮态);
+        t.事件("ATTACK_DD_END", static (AI_根除者僵尸机甲ai b) => b.行动_攻击毕()).于(导弹态);
+        t.事件("ATTACK_JZ_END", static (AI_根除者僵尸机甲ai b) => b.行动_攻击毕()).于(践踏态);
+        t.事件("ATTACK_ZH_END", static (AI_根除者僵尸机甲ai b) => b.行动_站立()).于(召唤态);
+        t.事件(帧事件.攻击结束, static (AI_根除者僵尸机甲ai b) => b.行动_站立());
+        t.事件(终结事件, static (AI_根除者僵尸机甲ai b) =>
         {
             // Only its triumph ends the battle; the event anywhere else (a routine clip) changes nothing.
-            if (单位.状态机_状态 == 终结态) 战局.UI管理器?.游戏失败();
+            if (b.单位.状态机_状态 == 终结态) 战局.UI管理器?.游戏失败();
         }).于(终结态);
-        t.事件(终结音效事件, () => 随机音效(音效_导弹攻击));
-        t.事件(帧事件.倒地, () =>
+        t.事件(终结音效事件, static (AI_根除者僵尸机甲ai b) => b.随机音效(b.音效_导弹攻击));
+        t.事件(帧事件.倒地, static (AI_根除者僵尸机甲ai b) =>
         {
             战局.镜头管理器?.震动(0.075f);
-            随机音效(音效_死亡);
-            残骸(碎片(1), 8f);
-            残骸(碎片(2), 5f);
-            残骸(碎片(3), 5f);
-            残骸(碎片(2), 5f);
-            残骸(碎片(3), 5f);
+            b.随机音效(b.音效_死亡);
+            b.残骸(b.碎片(1), 8f);
+            b.残骸(b.碎片(2), 5f);
+            b.残骸(b.碎片(3), 5f);
+            b.残骸(b.碎片(2), 5f);
+            b.残骸(b.碎片(3), 5f);
         });
-        t.事件(碎裂事件, () =>
+        t.事件(碎裂事件, static (AI_根除者僵尸机甲ai b) =>
         {
             战局.镜头管理器?.震动(0.075f);
-            随机音效(音效_死亡);
-            大残骸(碎片(4), 4f);
-            大残骸(碎片(6), -4f);
-            大残骸(碎片(5), 2f);
-            大残骸(碎片(7), -6f);
+            b.随机音效(b.音效_死亡);
+            b.大残骸(b.碎片(4), 4f);
+            b.大残骸(b.碎片(6), -4f);
+            b.大残骸(b.碎片(5), 2f);
+            b.大残骸(b.碎片(7), -6f);
         }).于("death");
     }
 

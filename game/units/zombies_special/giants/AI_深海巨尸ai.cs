@@ -37,27 +37,27 @@ public sealed class AI_深海巨尸ai : 巨尸行为
         base.定义_帧事件(t);
         var step = t.处理之(帧事件.脚步);
         var fall = t.处理之(帧事件.倒地);
-        t.事件(帧事件.脚步, () =>
+        t.事件(帧事件.脚步, (AI_深海巨尸ai b) =>
         {
-            if (!单位.判断_在水中)
+            if (!b.单位.判断_在水中)
             {
-                step?.Invoke();
+                step?.Invoke(b);
                 return;
             }
-            随机音效(音效_水花);
-            var u = 单位;
-            水花(new Vector2(u.判断_当前方向 * 0.25f, -0.25f), 0.75f * u.属性修正_尺寸);
+            b.随机音效(b.音效_水花);
+            var u = b.单位;
+            b.水花(new Vector2(u.判断_当前方向 * 0.25f, -0.25f), 0.75f * u.属性修正_尺寸);
         });
-        t.事件(帧事件.倒地, () =>
+        t.事件(帧事件.倒地, (AI_深海巨尸ai b) =>
         {
-            if (!单位.判断_在水中)
+            if (!b.单位.判断_在水中)
             {
-                fall?.Invoke();
+                fall?.Invoke(b);
                 return;
             }
-            随机音效(音效_水花);
+            b.随机音效(b.音效_水花);
             // It sinks where it falls; without a splash to show it, the death clip plays out.
-            if (水花(new Vector2(0, -0.25f), 1.5f * 单位.属性修正_尺寸)) Engine.Destroy(GameObject);
+            if (b.水花(new Vector2(0, -0.25f), 1.5f * b.单位.属性修正_尺寸)) b.Engine.Destroy(b.GameObject);
         });
     }
 

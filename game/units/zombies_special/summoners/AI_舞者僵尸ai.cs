@@ -61,7 +61,7 @@ public sealed class AI_舞者僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(出土结束, 行动_站立).于(出土);
+        t.事件(出土结束, static (AI_舞者僵尸ai b) => b.行动_站立()).于(出土);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)

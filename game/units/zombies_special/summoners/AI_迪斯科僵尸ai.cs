@@ -167,8 +167,8 @@ public sealed class AI_迪斯科僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(召唤事件, 行动_召唤).于(召唤态);
-        t.事件(帧事件.施法结束, 行动_站立).于(召唤态);
+        t.事件(召唤事件, static (AI_迪斯科僵尸ai b) => b.行动_召唤()).于(召唤态);
+        t.事件(帧事件.施法结束, static (AI_迪斯科僵尸ai b) => b.行动_站立()).于(召唤态);
     }
 
     private void 行动_召唤()

@@ -26,7 +26,7 @@ public sealed class AI_Z射线僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 射线).于("attack");
+        t.事件(帧事件.攻击, static (AI_Z射线僵尸ai b) => b.射线()).于("attack");
     }
 
     /// <summary>The beam's landing: its hum whether or not anything is held, then the hold, the flash and the damage.</summary>

@@ -28,8 +28,8 @@ public sealed class AI_Z科技压制者机器人ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 开火).于("attack");
-        t.事件(攻击音效事件, () => 随机音效(音效_攻击)).于("attack");
+        t.事件(帧事件.攻击, static (AI_Z科技压制者机器人ai b) => b.开火()).于("attack");
+        t.事件(攻击音效事件, static (AI_Z科技压制者机器人ai b) => b.随机音效(b.音效_攻击)).于("attack");
     }
 
     /// <summary>One bullet one ahead at gun height; it flies and hits on its own, target or not.</summary>

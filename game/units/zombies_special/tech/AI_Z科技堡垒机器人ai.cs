@@ -125,11 +125,11 @@ public sealed class AI_Z科技堡垒机器人ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_砸击).于("attack");
-        t.事件(攻击音效事件, () => 随机音效(音效_攻击)).于("attack");
-        t.事件(空挥事件, () =>
+        t.事件(帧事件.攻击, static (AI_Z科技堡垒机器人ai b) => b.行动_砸击()).于("attack");
+        t.事件(攻击音效事件, static (AI_Z科技堡垒机器人ai b) => b.随机音效(b.音效_攻击)).于("attack");
+        t.事件(空挥事件, static (AI_Z科技堡垒机器人ai b) =>
         {
-            if (目标 == null) 行动_站立();
+            if (b.目标 == null) b.行动_站立();
         }).于("attack");
     }
 

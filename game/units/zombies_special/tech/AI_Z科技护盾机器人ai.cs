@@ -73,7 +73,7 @@ public sealed class AI_Z科技护盾机器人ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, 行动_电击).于("attack");
+        t.事件(帧事件.攻击, static (AI_Z科技护盾机器人ai b) => b.行动_电击()).于("attack");
         t.移除(帧事件.倒地);
     }
 

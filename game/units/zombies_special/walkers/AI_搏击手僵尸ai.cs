@@ -43,21 +43,21 @@ public sealed class AI_搏击手僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(帧事件.攻击, () =>
+        t.事件(帧事件.攻击, static (AI_搏击手僵尸ai b) =>
         {
-            var u = 单位;
-            if (目标 is not { } target || u.生命值_临界状态 > 2) return;
-            随机音效(音效_攻击);
-            输出.输出_伤害(GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.物理,
+            var u = b.单位;
+            if (b.目标 is not { } target || u.生命值_临界状态 > 2) return;
+            b.随机音效(b.音效_攻击);
+            输出.输出_伤害(b.GameObject, target.GameObject, u.攻击_伤害值 * u.属性修正_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.物理,
                 伤害_弹药类型.常规近战, false);
             输出.输出_状态(target.GameObject, "受伤", 0.1f);
         }).于("attack");
-        t.事件(举拳结束, () => 单位.状态机_状态 = "attack").于(举拳);
-        t.事件(帧事件.攻击结束, () =>
+        t.事件(举拳结束, static (AI_搏击手僵尸ai b) => b.单位.状态机_状态 = "attack").于(举拳);
+        t.事件(帧事件.攻击结束, static (AI_搏击手僵尸ai b) =>
         {
-            if (目标 == null) 单位.状态机_状态 = 收拳;
+            if (b.目标 == null) b.单位.状态机_状态 = 收拳;
         });
-        t.事件(收拳结束, 行动_站立).于(收拳);
+        t.事件(收拳结束, static (AI_搏击手僵尸ai b) => b.行动_站立()).于(收拳);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)

@@ -136,14 +136,14 @@ public sealed class AI_撑杆僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(落地事件, () =>
+        t.事件(落地事件, static (AI_撑杆僵尸ai b) =>
         {
-            撑杆模式 = false;
-            单位.判断_当前目标 = null;
-            单位.状态机_状态 = 无杆.待机;
-            单位.判断_碰撞类型 = 单位_碰撞类型.地面;
+            b.撑杆模式 = false;
+            b.单位.判断_当前目标 = null;
+            b.单位.状态机_状态 = 无杆.待机;
+            b.单位.判断_碰撞类型 = 单位_碰撞类型.地面;
         }).于(撑杆跳);
-        t.事件(起跳音效事件, () => 随机音效(音效_撑杆跳)).于(撑杆跳);
+        t.事件(起跳音效事件, static (AI_撑杆僵尸ai b) => b.随机音效(b.音效_撑杆跳)).于(撑杆跳);
         // It bites only without its pole, so the bite's clip is that state's alone.
         var bite = t.处理之(帧事件.攻击);
         t.移除(帧事件.攻击);

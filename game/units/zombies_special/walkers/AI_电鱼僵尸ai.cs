@@ -83,14 +83,14 @@ public sealed class AI_电鱼僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(放电事件, () =>
+        t.事件(放电事件, static (AI_电鱼僵尸ai b) =>
         {
-            if (单位.生命值_临界状态 <= 2) 行动_放电();
+            if (b.单位.生命值_临界状态 <= 2) b.行动_放电();
         }).于("attack_xs");
-        t.事件(帧事件.攻击结束, () =>
+        t.事件(帧事件.攻击结束, static (AI_电鱼僵尸ai b) =>
         {
-            状态机_当前动画 = "";
-            单位.状态机_状态 = "stand_xs";
+            b.状态机_当前动画 = "";
+            b.单位.状态机_状态 = "stand_xs";
         }).于("attack_xs");
     }
 

@@ -87,8 +87,8 @@ public sealed class AI_矿工僵尸ai : 特殊僵尸行为
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);
-        t.事件(挖掘事件, () => 随机音效(音效_挖掘)).于(挖掘);
-        t.事件(冒出结束, 行动_站立).于(冒出);
+        t.事件(挖掘事件, static (AI_矿工僵尸ai b) => b.随机音效(b.音效_挖掘)).于(挖掘);
+        t.事件(冒出结束, static (AI_矿工僵尸ai b) => b.行动_站立()).于(冒出);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)

@@ -105,6 +105,32 @@ public class CardsTests
     }
 
     [Theory]
+    // Columns: sun, cooldown progress of 5, camp, what the refusal says (the card held before is put down either way,
+    // so the next tap on the lawn plants nothing).
+    [InlineData(100, 1.5f, 1, "This card is still cooling down: 4 s left")]
+    [InlineData(100, 4.9f, 1, "This card is still cooling down: 1 s left")]
+    [InlineData(99, 5f, 1, "Not enough sun: this card costs 100")]
+    [InlineData(99, 5f, 2, "Not enough brains: this card costs 100")]
+    public void A_refused_card_puts_down_the_card_held_before_and_says_why(int sun, float cooldown, int camp, string said)
+    {
+        var f = new PlantingFixture();
+        var host = Game.HostBridge.HostBridgeSetup.InstallDesktopHost(f.Engine, new Game.HostBridge.Desktop.AutoHostView(), new Game.HostBridge.Desktop.DesktopHostOptions());
+        Game.Frontend.LanguageManager.mLanguage = Game.HostBridge.Language.English;
+        f.Hud.资源_阳光 = f.Hud.资源_阳光2 = sun;
+        var bar = f.Engine.CreateObject("卡牌框").Transform;
+        var held = f.Card("向日葵", price: 50, bar: bar, set: c => c.阵营 = camp);
+        var refused = f.Card("豌豆射手", price: 100, bar: bar, set: c => { c.阵营 = camp; c.冷却_上限值 = 5; c.冷却_当前值 = cooldown; });
+        held.点击();
+        Assert.Same(held, 阵营资源.当前卡槽(f.Hud, camp));
+
+        refused.点击();
+
+        Assert.Equal((false, false), (held.选中, refused.选中));
+        Assert.Null(阵营资源.当前卡槽(f.Hud, camp));
+        Assert.Equal([said], host.Commands.Where(c => c.Method == "ADShowAlert").Select(c => c.Argument));
+    }
+
+    [Theory]
     // Columns: endless mode, saved banana flag, unlocked at the first frame.
     [InlineData(true, 1, true)]
     [InlineData(true, 0, false)]

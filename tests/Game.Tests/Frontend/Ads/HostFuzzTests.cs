@@ -27,6 +27,9 @@ public sealed class HostFuzzTests
     [InlineData(2026)]
     public void Random_cut_and_huge_messages_leave_no_exception_no_stuck_queue_and_bounded_state(int seed)
     {
+        // The log is kept per thread: a test run before this one on the thread (one that makes a callback throw on
+        // purpose) must not count here.
+        Log.ClearMemory();
         using var f = new AdFixture();
         var random = new Random(seed);
         var port = HostPort.Of(f.Menu.Flow.Engine)!;

@@ -34,6 +34,25 @@ internal static class LayoutCheck
         return faults;
     }
 
+    /// <summary>The interactable buttons under a root, with their boxes on the screen as laid out now.</summary>
+    public static List<(GameObject Go, RectF Box)> Buttons(Engine engine, GameObject root)
+    {
+        engine.Ui.Raycast(engine, Vector2.Zero);
+        var buttons = new List<(GameObject, RectF)>();
+        Collect(engine, root.Transform, buttons, null);
+        return buttons;
+    }
+
+    /// <summary>Each button of the later panel that lies where a button of the earlier one was.</summary>
+    public static List<string> Shared(List<(GameObject Go, RectF Box)> before, List<(GameObject Go, RectF Box)> after)
+    {
+        var faults = new List<string>();
+        foreach (var (a, boxA) in after)
+            foreach (var (b, boxB) in before)
+                if (Overlap(boxA, boxB)) faults.Add($"{Name(a)} lies where {Name(b)} was");
+        return faults;
+    }
+
     private static void Collect(Engine engine, Transform t, List<(GameObject, RectF)> into, Func<GameObject, bool>? skip)
     {
         if (!t.GameObject.ActiveInHierarchy || skip?.Invoke(t.GameObject) == true) return;

@@ -81,4 +81,86 @@ public class PanelLayoutTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>The rewarded video's window, as the desktop host shows it when a panel's offer is taken.</summary>
+    private static Platform.Scene.GameObject VideoOverlay(Platform.Scene.Engine engine)
+    {
+        var view = new Game.HostBridge.Desktop.WindowHostView(engine);
+        view.ShowVideoOverlay("Sun", _ => { });
+        return view.Canvas.GetChild(view.Canvas.ChildCount - 1).GameObject;
+    }
+
+    // columns: what stood in a begun battle of level 1 (the rewarded video or the battle's own buttons), the panel
+    // that replaces it as the battle ends, the window size (an index into Sizes)
+    [Theory]
+    [InlineData("video", nameof(LostPanel), 0)]
+    [InlineData("video", nameof(LostPanel), 1)]
+    [InlineData("video", nameof(LostPanel), 2)]
+    [InlineData("video", nameof(WinPanel), 1)]
+    [InlineData("hud", nameof(LostPanel), 1)]
+    [InlineData("hud", nameof(WinPanel), 1)]
+    public void The_panel_that_ends_a_battle_puts_no_button_where_the_one_before_had_one(string first, string next, int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        f.Run(1f);
+        var before = first == "video"
+            ? LayoutCheck.Buttons(f.Engine, VideoOverlay(f.Engine))
+            : LayoutCheck.Buttons(f.Engine, f.Panel<GamePanel>().GameObject);
+
+        BasePanel ending = next == nameof(LostPanel) ? UIManager.instance.ShowPanel<LostPanel>()! : UIManager.instance.ShowPanel<WinPanel>()!;
+        f.Run(1.5f);
+
+        Assert.Empty(LayoutCheck.Shared(before, LayoutCheck.Buttons(f.Engine, ending.GameObject)));
+    }
+
+    // columns: the window size (an index into Sizes)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_sandbox_side_panel_leaves_the_street_where_zombies_enter_in_view(int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Open("场景_沙盒");
+        f.Run(1f);
+        var hud = 战局.UI管理器!;
+        var panel = hud.沙盒数据栏_生命值!.Transform;
+        while (panel.GameObject.Name != "沙盒面板") panel = panel.Parent!;
+        f.Engine.Ui.Raycast(f.Engine, Vector2.Zero);
+        Assert.True(f.Engine.Ui.TryGetElement(panel.GameObject, out var el));
+        var cam = Platform.Rendering.Camera.Main(f.Engine)!;
+        // The street is the column right of the lawn's ninth, where the zombies walk in.
+        var streetEnd = new Vector2(战场布局.列中心X(10) + 战场布局.格子尺寸 / 2, 战场布局.行中心Y(3));
+
+        Assert.True(cam.WorldToScreen(streetEnd).X <= el.ScreenBounds.X + LayoutCheck.Slack, "the street lies under the side panel");
+    }
+
+    // columns: the window size (an index into Sizes)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_endless_stage_name_stands_clear_of_the_run_buttons_board(int size)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.Open(战斗场景表.无尽模式);
+        f.Run(1f);
+        var hud = 战局.UI管理器!;
+        var board = hud.无尽_UI_新游戏!.Transform.Parent!.GameObject;
+        var name = hud.UI_关卡名称!;
+        f.Engine.Ui.Raycast(f.Engine, Vector2.Zero);
+        Assert.True(f.Engine.Ui.TryGetElement(board, out var b));
+        Assert.True(f.Engine.Ui.TryGetElement(name.GameObject, out var n));
+
+        // The drawn line: one line of the label's font, centred in its box.
+        var lineTop = n.ScreenBounds.Center.Y - name.FontSize * n.Canvas.Scale / 2;
+        Assert.True(b.ScreenBounds.Bottom <= lineTop, $"the board ends at {b.ScreenBounds.Bottom}, the stage name begins at {lineTop}");
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Frontend;
 using Platform.Logging;
 using Platform.Scene;
+using Platform.UI;
 
 namespace Game.Tests.Frontend;
 
@@ -34,6 +35,32 @@ public class PanelFrameworkTests
         f.Engine.Scenes.Load("MainScene"); // the canvas, and the panels on it, outlive scene loads
         f.Run(0.1f);
         Assert.True(panel.GameObject.Alive());
+    }
+
+    // columns: seconds after the panel opened at which a press and release come on its button, whether it clicks
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(0.6f, true)]
+    public void A_panel_takes_no_press_for_its_first_half_second_and_lets_none_through(float after, bool clicks)
+    {
+        var f = new PanelFixture();
+        var behind = f.Engine.CreateObject("Behind", f.Ui.Canvas);
+        behind.AddComponent<RectLayout>().SizeDelta = new Vector2(400, 200);
+        var behindClicks = 0;
+        behind.AddComponent<Button>().OnClick.AddListener(() => behindClicks++);
+        var panel = f.Ui.ShowPanel<CountingPanel>()!;
+        var okClicks = 0;
+        PanelFixture.Button(panel).GetComponent<Button>()!.OnClick.AddListener(() => okClicks++);
+        f.Run(after);
+
+        var centre = f.Engine.ScreenSize / 2;
+        f.Engine.Input.SetPointer(centre, true);
+        f.Engine.Step(PanelFixture.Frame);
+        f.Engine.Input.SetPointer(centre, false);
+        f.Engine.Step(PanelFixture.Frame);
+
+        Assert.Equal((clicks ? 1 : 0, 0), (okClicks, behindClicks));
     }
 
     [Fact]
