@@ -120,9 +120,9 @@ public sealed class AI_胡萝卜角龙ai : 近战植物行为, I点击响应
     {
         base.定义_帧事件(t);
         // A tap during a blow cuts it off: the clip's end no longer changes the posture.
-        t.事件(帧事件.攻击结束, () =>
+        t.事件(帧事件.攻击结束, static (AI_胡萝卜角龙ai b) =>
         {
-            if (单位.状态机_状态 == "attack") 行动_站立();
+            if (b.单位.状态机_状态 == "attack") b.行动_站立();
         });
     }
 
