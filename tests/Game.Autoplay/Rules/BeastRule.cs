@@ -29,14 +29,17 @@ internal sealed class BeastRule : IPlantingRule
         foreach (var cell in FighterLine.Quiet(p, rows, Line)) yield return cell;
         // The tiger-grass claws three rows: one behind the front in every other row covers the lawn.
         foreach (var w in rows)
-            if (p.View.CountInRow(w.Row, static u => u.标签 == TigerGrass) == 0 && p.View.CountInRow(w.Row - 1, static u => u.标签 == TigerGrass) == 0
-                && p.View.CountInRow(w.Row + 1, static u => u.标签 == TigerGrass) == 0 && FighterLine.Clear(p.View, ClawColumn, w)
+            if (Grass(p.View, w.Row) + Grass(p.View, w.Row - 1) + Grass(p.View, w.Row + 1) == 0 && FighterLine.Clear(p.View, ClawColumn, w)
                 && p.Pick([TigerGrass], float.PositiveInfinity) is { } grass)
                 yield return (ClawColumn, w.Row, grass);
         foreach (var w in rows)
             if (p.View.CountInRow(w.Row, Fights) > 0 && FighterLine.Clear(p.View, WallColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
                 yield return (WallColumn, w.Row, wall);
     }
+
+    /// <summary>The tiger-grass standing in the row (none in a row off the lawn).</summary>
+    private static int Grass(FieldView view, int row)
+        => row >= 1 && row <= FieldView.Rows ? view.CountInRow(row, static u => u.标签 == TigerGrass) : 0;
 
     // A row's fighters, first to last: the dog, the triceratops in front of it, the tiger-grass in the dog's place.
     private static readonly (int Col, string Tag)[] Line = [(DogColumn, CornDog), (HornColumn, Triceratops), (ClawColumn, TigerGrass)];
