@@ -54,6 +54,12 @@ public sealed class BattleTally : I战斗观察者
         if (生命 > 0 && Giver(来源) is var (kind, _)) Of(kind).Heals += 生命;
     }
 
+    /// <summary>A gift of energy counts as a buff of the giver's kind.</summary>
+    public void 响应_赠能(GameObject? 来源, Data_单位主属性 目标, int 能量)
+    {
+        if (Giver(来源) is var (kind, _)) Of(kind).Buffs++;
+    }
+
     /// <summary>The hit flash: a look, not a status anyone gives.</summary>
     private const string 受伤 = "受伤";
 

@@ -97,5 +97,14 @@ public static class Recipes
         ("ShieldUp", SuburbDayEffects.ShieldUp),
         ("EmpZap", SuburbDayEffects.EmpZap),
         ("TrackBurst", SuburbDayEffects.TrackBurst),
+        ("Bellows", FireEffects.Bellows),
+        ("SeedPuff", FireEffects.SeedPuff),
+        ("GhostFire", FireEffects.GhostFire),
+        ("SoulReturn", FireEffects.SoulReturn),
+        ("CosmicShoot", CosmicEffects.CosmicShoot),
+        ("CosmicHit", CosmicEffects.CosmicHit),
+        ("CosmicGift", CosmicEffects.CosmicGift),
+        ("CosmicShield", CosmicEffects.CosmicShield),
+        ("CosmicCharge", CosmicEffects.CosmicCharge),
     };
 }

@@ -30,4 +30,9 @@ public static class 帧事件
     public const string 施法结束 = "SPELL_END";
     /// <summary>The end of a jammed shot's clip.</summary>
     public const string 卡壳结束 = "ATTACK_CW_END";
+    /// <summary>A spell shot and the end of its clip.</summary>
+    public const string 施法攻击 = "ATTACK_SPELL";
+    public const string 施法攻击结束 = "ATTACK_SPELL_END";
+    /// <summary>The end of a reload clip.</summary>
+    public const string 填装结束 = "TZ_END";
 }

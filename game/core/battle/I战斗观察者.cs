@@ -17,4 +17,7 @@ public interface I战斗观察者
 
     /// <summary><paramref name="来源"/> gave <paramref name="目标"/> back <paramref name="生命"/> health.</summary>
     void 响应_治疗(GameObject? 来源, Data_单位主属性 目标, float 生命);
+
+    /// <summary><paramref name="来源"/> gave <paramref name="目标"/> <paramref name="能量"/> cosmic energy.</summary>
+    void 响应_赠能(GameObject? 来源, Data_单位主属性 目标, int 能量);
 }

@@ -27,4 +27,12 @@ public sealed partial class Data_单位主属性
 
     /// <summary>Held at or below the capacity every frame.</summary>
     public int 宇宙能量_当前值;
+
+    /// <summary>Adds up to <paramref name="能量"/> cosmic energy, cut to the capacity at once; <paramref name="来源"/> gives.</summary>
+    public void 宇宙能量_赠予(int 能量, GameObject? 来源)
+    {
+        var before = 宇宙能量_当前值;
+        宇宙能量_当前值 = Math.Min(宇宙能量_当前值 + 能量, 宇宙能量_上限值);
+        if (宇宙能量_当前值 > before) 战局.观察者?.响应_赠能(来源, this, 宇宙能量_当前值 - before);
+    }
 }

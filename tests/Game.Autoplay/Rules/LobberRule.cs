@@ -19,9 +19,12 @@ internal sealed class LobberRule : IPlantingRule
 
     private static readonly string[] Pitchers = [Melon, Durian];
 
-    /// <summary>The upgrades by what they go over: the melon's two first, then the mortar over any pitcher.</summary>
+    /// <summary>
+    /// The upgrades by what they go over: the mortar over any pitcher first (its three shells over three rows outweigh
+    /// a chill or a curse), then the melon's two.
+    /// </summary>
     private static readonly (string Card, string[] Over)[] Upgrades =
-        [(IceMelon, [Melon]), (DemonMelon, [Melon]), (Mortar, [Melon, Durian, IceMelon, DemonMelon])];
+        [(Mortar, [Melon, Durian, IceMelon, DemonMelon]), (IceMelon, [Melon]), (DemonMelon, [Melon])];
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
     {
@@ -33,9 +36,11 @@ internal sealed class LobberRule : IPlantingRule
     public Need? Reinforce(Planner p, RowWatch w)
     {
         var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
-        return Pitcher(p, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
-            ? new Need(card, col, w.Row, deadline)
-            : null;
+        if (Pitcher(p, Math.Max(deadline, 0)) is not { } card || ShooterCell(p.View, w.Row, w.Nearest) is not { } col) return null;
+        // A pitcher saved for against a shield is due once its sun is in: the free sprays and walls of the other
+        // rows go on meanwhile rather than waiting on it.
+        if (TakesShields(p, w)) deadline = Math.Max(deadline, Math.Max(0, card.资源_价格 - p.View.Sun) / p.Income + Planner.Slack);
+        return new Need(card, col, w.Row, deadline);
     }
 
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
@@ -77,6 +82,18 @@ internal sealed class LobberRule : IPlantingRule
                 if (p.View.Free(col, row) && !p.View.NeedsLily(col, row)) return new Need(card, col, row, float.PositiveInfinity);
         }
         return null;
+    }
+
+    /// <summary>
+    /// A shield walks the row and the bar holds a pitcher: the spray's straight shots spend themselves on the shield
+    /// while the pitcher's splash reaches what walks behind it, so the pitcher is the row's next shooter.
+    /// </summary>
+    public static bool TakesShields(Planner p, RowWatch w)
+    {
+        if (p.View.Card(Melon) == null && p.View.Card(Durian) == null) return false;
+        foreach (var z in w.Zombies)
+            if (z.防具_当前值 > 0 && ScriptedPlayer.Shielded.Contains(z.标签)) return true;
+        return false;
     }
 
     /// <summary>Whether the plant is one of the family: it counts as its row's shooter.</summary>

@@ -14,7 +14,8 @@ internal sealed class MushroomRule : IPlantingRule
 
     public Need? EmptyRow(Planner p, RowWatch w) => Spray(p, w);
 
-    public Need? Reinforce(Planner p, RowWatch w) => Spray(p, w);
+    /// <summary>Another spray for an overrun row, unless a shield walks it and a pitcher can answer (see <see cref="LobberRule"/>).</summary>
+    public Need? Reinforce(Planner p, RowWatch w) => LobberRule.TakesShields(p, w) ? null : Spray(p, w);
 
     /// <summary>The gloomy trades a big spray's reach for poison over three rows: worth it only on plentiful sun.</summary>
     public Need? Extra(Planner p, List<Need> needs)

@@ -52,7 +52,7 @@ internal sealed class WallRule : IPlantingRule
     /// The free cell two in front of column <paramref name="behind"/> (leaving room for the next wall when this one
     /// wears out), or the one just in front, that the nearest zombie has not passed.
     /// </summary>
-    private static int? WallCell(Planner p, RowWatch w, int behind)
+    public static int? WallCell(Planner p, RowWatch w, int behind)
     {
         if (behind == 0) return null; // nothing to shield
         foreach (var col in new[] { behind + 1, behind + 2 })

@@ -12,6 +12,9 @@ public sealed class 宇宙坚果护盾 : Component, I受击前响应
 {
     public const float 重击 = 1000f, 保护时间 = 2f;
 
+    /// <summary>Sounds of a blow turned away, one at random.</summary>
+    public List<string> 音效_护盾 = new();
+
     // Found at the first hit and kept: the hook runs on every hit the nut takes.
     private Data_单位主属性? _单位;
 
@@ -21,6 +24,7 @@ public sealed class 宇宙坚果护盾 : Component, I受击前响应
         if (u.宇宙能量_当前值 < 1 || hit.弹药类型 == 伤害_弹药类型.啃食近战 || 伤害 < 重击 || u.状态_宇宙坚果BUFF > 0) return 伤害;
         u.宇宙能量_当前值 -= 1;
         u.状态_宇宙坚果BUFF = 保护时间;
+        if (音效_护盾.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(音效_护盾));
         return 0;
     }
 }

@@ -1,0 +1,112 @@
+using Game.Core;
+using static Game.Autoplay.PlantKinds;
+
+namespace Game.Autoplay;
+
+/// <summary>
+/// The cosmic family: the cosmic apple as a row's first shooter, as more fire for an overrun row and, on a quiet
+/// field, each row one more in turn, with a cosmic flower at the back of each row still quiet and empty and, once ten apples stand, one cosmic gourd among them; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
+/// down; with sun to spare, a cosmic bean on the emptiest cosmic plant of the most threatened row, whose gift
+/// reaches its neighbours in the row too. It answers only when the bar holds the family's cards.
+/// </summary>
+internal sealed class CosmicRule : IPlantingRule
+{
+    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦";
+
+    /// <summary>Whether the plant fights for its row as a shooter does.</summary>
+    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple;
+
+    public static bool Walls(Data_单位主属性 p) => p.标签 is Nut;
+
+    public ShooterPlan? FirstShooter(Planner p, RowWatch w)
+    {
+        if (ShooterCell(p.View, w.Row, w.Nearest) is not { } col) return null;
+        var deadline = w.ReachSeconds(Math.Max(col, w.Front)) + w.HoldSeconds - w.KillSeconds(1) - Planner.ShooterDelay;
+        return p.Pick([Apple], deadline) is { } card ? new ShooterPlan(card, col, deadline) : null;
+    }
+
+    public Need? Reinforce(Planner p, RowWatch w)
+    {
+        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        return p.Pick([Apple], Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
+            ? new Need(card, col, w.Row, deadline)
+            : null;
+    }
+
+    public Need? Cover(Planner p, RowWatch w, int col)
+        => !w.Walled && WallRule.WallCell(p, w, col) is { } wallCol && Lit(p, Nut) is { } nut
+            ? new Need(nut, wallCol, w.Row, w.ReachSeconds(wallCol) - 1)
+            : null;
+
+    public Need? Hold(Planner p, RowWatch w)
+        => !w.Walled && WallRule.WallCell(p, w, w.Front) is { } col && Lit(p, Nut) is { } nut
+            ? new Need(nut, col, w.Row, w.ReachSeconds(col) - 1)
+            : null;
+
+    /// <summary>Apples on the lawn before a flower is worth its sun: the first rows' fire comes first.</summary>
+    private const int SettledApples = 3;
+
+    /// <summary>
+    /// Once the first apples stand, a flower first in the front shooter cell of a row still quiet and empty, so the apples planted ahead of it are
+    /// fed; then each row an apple in turn.
+    /// </summary>
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
+    {
+        if (p.View.Count(Apple) >= SettledApples)
+            foreach (var w in rows)
+                if (w.Zombies.Count == 0 && w.Shooters == 0 && !p.HasInRow(w.Row, Flower) && p.View.Free(FirstShooterColumn, w.Row)
+                    && !p.View.NeedsLily(FirstShooterColumn, w.Row) && p.Pick([Flower], float.PositiveInfinity) is { } flower)
+                    yield return (FirstShooterColumn, w.Row, flower);
+        // One gourd, mid-lawn in the busiest row, once enough apples stand for the beans' spare energy to reach three rows of them.
+        if (p.View.Count(Apple) >= GourdApples && p.View.Count(Gourd) == 0 && p.Pick([Gourd], float.PositiveInfinity) is { } gourd)
+            foreach (var w in rows)
+                if (w.Shooters > 0 && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                {
+                    yield return (col, w.Row, gourd);
+                    break;
+                }
+        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
+            foreach (var w in rows)
+                if (w.Shooters < shooters && p.Pick([Apple], float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                    yield return (col, w.Row, card);
+    }
+
+    /// <summary>Apples on the lawn before the gourd is worth its sun.</summary>
+    private const int GourdApples = 10;
+
+    /// <summary>
+    /// Once every row with zombies has fire: a bean on the emptiest apple (a nut if the row has no apple) of the most
+    /// threatened row with zombies, paid for now, leaving the needs their sun.
+    /// </summary>
+    public Need? Extra(Planner p, List<Need> needs)
+    {
+        var view = p.View;
+        if (view.Card(Bean) is not { } bean || !FieldView.Ready(bean) || !p.Leaves(needs, bean.资源_价格, Planner.Slack)) return null;
+        RowWatch? best = null;
+        (int Col, int Row)? cell = null;
+        foreach (var w in p.Rows)
+            if (w.Zombies.Count > 0 && w.Shooters == 0) return null; // a row without fire comes first
+        foreach (var w in p.Rows)
+        {
+            if (w.Zombies.Count == 0 || (best != null && w.Threat <= best.Threat)) continue;
+            if (Emptiest(view, w.Row) is { } c) (best, cell) = (w, c);
+        }
+        return cell is { } at ? new Need(bean, at.Col, at.Row, float.PositiveInfinity) : null;
+    }
+
+    /// <summary>The row's cosmic plant with the most room for energy, an apple before a nut; null when every one is full.</summary>
+    private static (int Col, int Row)? Emptiest(FieldView view, int row)
+    {
+        (int Col, int Row)? best = null;
+        var room = 0;
+        for (var col = 1; col <= 战场布局.列数; col++)
+        {
+            if (view.PlantAt(col, row) is not { 宇宙能量_上限值: > 0 } u) continue;
+            var r = (u.宇宙能量_上限值 - u.宇宙能量_当前值) * (Shoots(u) ? 2 : 1);
+            if (r > room) (best, room) = ((col, row), r);
+        }
+        return best;
+    }
+
+    private static Data_卡槽? Lit(Planner p, string tag) => p.View.Card(tag) is { } card && FieldView.Ready(card) ? card : null;
+}

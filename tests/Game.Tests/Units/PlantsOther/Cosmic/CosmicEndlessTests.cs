@@ -1,0 +1,39 @@
+using System.Numerics;
+using Game.Autoplay;
+using Game.Core;
+using Platform.Scene;
+
+namespace Game.Tests.Units;
+
+/// <summary>The cosmic family in an endless run: saved with a won stage and rebuilt in the next with the energy each held.</summary>
+public class CosmicEndlessTests
+{
+    [Fact]
+    public void A_saved_field_of_apples_and_nuts_comes_back_with_each_ones_energy_lamps_and_crush_guard()
+    {
+        var run = BattleRun.Open("无尽_一阶段1", scene: BattleRun.无尽模式);
+        run.Step();
+        // Columns: template, column, row, energy.
+        (string Kind, int Col, int Row, int Energy)[] field = [("obj_宇宙苹果", 2, 2, 2), ("obj_宇宙坚果", 4, 2, 1), ("obj_宇宙苹果", 2, 4, 0), ("obj_宇宙坚果", 4, 4, 3)];
+        foreach (var (kind, col, row, energy) in field)
+            run.Engine.Instantiate(kind, new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row)))!.GetComponent<Data_单位主属性>()!.宇宙能量_当前值 = energy;
+        run.Step();
+        var hud = 战局.UI管理器!;
+
+        hud.无尽保存数据();
+        run.Engine.Settings.SetString("关卡", 无尽阶段表.阶段(run.Engine.Settings.GetInt(无尽存档.当前波数键, 1)));
+        run.Engine.Scenes.Load(无尽阶段表.场景);
+        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        run.Step();
+        run.Step();
+
+        var units = run.Engine.FindComponents<Data_单位主属性>().Where(u => u.GameObject.Alive() && u.宇宙能量_上限值 > 0).ToList();
+        foreach (var (kind, col, row, energy) in field)
+        {
+            var u = Assert.Single(units, u => "obj_" + u.标签 == kind && FieldView.RowOf(u.Transform.Position.Y) == row);
+            Assert.Equal(energy, u.宇宙能量_当前值);
+            if (kind == "obj_宇宙坚果") Assert.Equal((true, 1), (u.特性_免疫碾压秒杀, u.Data_Arm!.GetDisplayIndex("灯1")));
+            else Assert.Equal(energy >= 2 ? 1 : 0, u.Data_Arm!.GetDisplayIndex("指示灯2"));
+        }
+    }
+}
