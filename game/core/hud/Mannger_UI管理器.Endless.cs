@@ -55,7 +55,7 @@ public sealed partial class Mannger_UI管理器
 
     private static 无尽存档.单位? 存档单位(GameObject go)
     {
-        if (go.IsDestroyRequested || go.GetComponent<Data_单位主属性>() is not { 特性_非实体单位: false } u) return null;
+        if (go.IsDestroyRequested || go.GetComponent<Data_单位主属性>() is not { 特性_非实体单位: false, 特性_随主人重建: false } u) return null;
         var p = go.Transform.Position;
         var ammo = go.GetComponent<I弹药存档>()?.弹药名;
         return new 无尽存档.单位(单位模板.前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,

@@ -38,6 +38,9 @@ public sealed partial class Data_单位主属性
     /// <summary>Set by the shovel before it zeroes health.</summary>
     public bool 铲除;
 
+    /// <summary>A companion its owner builds again on its own first frame: the endless save leaves it out.</summary>
+    public bool 特性_随主人重建;
+
     /// <summary>World position taken on the first frame (kept when rebuilt by the endless restore).</summary>
     public Vector2 初始位置;
 

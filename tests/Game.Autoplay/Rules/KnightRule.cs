@@ -24,33 +24,17 @@ internal sealed class KnightRule : IPlantingRule
     /// <summary>Whether the plant fights for its row as a shooter does.</summary>
     public static bool Fights(Data_单位主属性 p) => p.标签 is KnightSunflower or KnightPea;
 
-    public ShooterPlan? FirstShooter(Planner p, RowWatch w)
-    {
-        foreach (var (col, tag) in Line)
-        {
-            if (!Clear(p.View, col, w) || p.View.Card(tag) is null) continue;
-            var deadline = Math.Max(0, w.ReachSeconds(col) + w.HoldSeconds - Planner.ShooterDelay);
-            if (p.Pick([tag], deadline) is { } card) return new ShooterPlan(card, col, deadline);
-        }
-        return null;
-    }
+    public ShooterPlan? FirstShooter(Planner p, RowWatch w) => FighterLine.First(p, w, Line);
 
-    public Need? Reinforce(Planner p, RowWatch w)
-    {
-        foreach (var (col, tag) in Line)
-            if (Clear(p.View, col, w) && p.Pick([tag], 0) is { } card) return new Need(card, col, w.Row, Math.Max(0, w.ReachSeconds(col)));
-        return null;
-    }
+    public Need? Reinforce(Planner p, RowWatch w) => FighterLine.Reinforce(p, w, Line);
 
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
     {
-        foreach (var (col, tag) in Line)
-            foreach (var w in rows)
-                if (Clear(p.View, col, w) && p.Pick([tag], float.PositiveInfinity) is { } card) yield return (col, w.Row, card);
+        foreach (var cell in FighterLine.Quiet(p, rows, Line)) yield return cell;
         // Until the knight pea comes, a nut wall stands in its cell to hold the zombies at the knight's sword.
         if (!FieldView.Ready(p.View.Card(KnightPea)))
             foreach (var w in rows)
-                if (p.HasInRow(w.Row, KnightSunflower) && Clear(p.View, PeaColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
+                if (p.HasInRow(w.Row, KnightSunflower) && FighterLine.Clear(p.View, PeaColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
                     yield return (PeaColumn, w.Row, wall);
         foreach (var (row, card) in Buffers(p, rows)) yield return (BufferColumn, row, card);
     }
@@ -88,7 +72,4 @@ internal sealed class KnightRule : IPlantingRule
     /// <summary>The knights' cells of a row in the order they are filled: the knight sunflower, then the knight pea.</summary>
     private static readonly (int Col, string Tag)[] Line = [(KnightColumn, KnightSunflower), (PeaColumn, KnightPea)];
 
-    /// <summary>A free land cell the row's nearest zombie is still well short of.</summary>
-    private static bool Clear(FieldView view, int col, RowWatch w)
-        => view.Free(col, w.Row) && !view.NeedsLily(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 1f;
 }

@@ -70,8 +70,8 @@ public sealed class EndlessSaveTests
         Assert.Equal(ReturnsHome.Contains(u.标签) ? before with { 位置 = before.初始位置 } : before, after);
     }
 
-    /// <summary>Units that, rebuilt, go back to the cell they were planted in (a squash saved in mid-leap).</summary>
-    private static readonly string[] ReturnsHome = ["窝瓜"];
+    /// <summary>Units that, rebuilt, go back to the cell they were planted in (a squash or a corn dog saved in mid-leap).</summary>
+    private static readonly string[] ReturnsHome = ["窝瓜", "玉米狗"];
 
     [Fact]
     public void The_two_buffs_come_back_with_their_stats_and_the_sun_with_them()
