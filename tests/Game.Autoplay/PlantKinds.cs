@@ -122,6 +122,18 @@ internal static class PlantKinds
     }
 
     /// <summary>
+    /// A quiet field's shooters, a row at a time: every row its first, then every row its second, and so on up to the
+    /// shooter columns' count, each in the row's <see cref="ShooterCell"/>; <paramref name="pick"/> gives a row's card.
+    /// </summary>
+    public static IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietShooters(Planner p, List<RowWatch> rows, Func<int, Data_卡槽?> pick)
+    {
+        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
+            foreach (var w in rows)
+                if (w.Shooters < shooters && pick(w.Row) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
+                    yield return (col, w.Row, card);
+    }
+
+    /// <summary>
     /// The columns a spray mushroom goes in: far enough forward that its spores (about 9 units) reach well into the
     /// lawn, behind the walls' columns.
     /// </summary>

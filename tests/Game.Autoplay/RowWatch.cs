@@ -71,6 +71,9 @@ internal sealed class RowWatch
     /// <summary>Seconds the sound walls hold the row's zombies, all biting at once.</summary>
     public float HoldSeconds => Zombies.Count == 0 ? 0 : WallHealth / (BiteDps * Zombies.Count);
 
+    /// <summary>When one more shooter must stand for the row's shooters to finish its zombies before they are through.</summary>
+    public float ReinforceDeadline => ReachSeconds(Front) + HoldSeconds - KillSeconds(Shooters + 1) - Planner.ShooterDelay;
+
     /// <summary>The zombies reach the plants before the shooters finish them.</summary>
     public bool Overrun => Zombies.Count > 0 && KillSeconds(Shooters) > ReachSeconds(Front) + HoldSeconds;
 }

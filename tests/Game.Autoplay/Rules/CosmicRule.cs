@@ -27,7 +27,7 @@ internal sealed class CosmicRule : IPlantingRule
 
     public Need? Reinforce(Planner p, RowWatch w)
     {
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         return p.Pick([Apple], Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;
@@ -65,10 +65,7 @@ internal sealed class CosmicRule : IPlantingRule
                     yield return (col, w.Row, gourd);
                     break;
                 }
-        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
-            foreach (var w in rows)
-                if (w.Shooters < shooters && p.Pick([Apple], float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
+        foreach (var q in QuietShooters(p, rows, _ => p.Pick([Apple], float.PositiveInfinity))) yield return q;
     }
 
     /// <summary>Apples on the lawn before the gourd is worth its sun.</summary>

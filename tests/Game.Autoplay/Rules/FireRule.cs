@@ -30,7 +30,7 @@ internal sealed class FireRule : IPlantingRule
 
     public Need? Reinforce(Planner p, RowWatch w)
     {
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         return p.Pick(More, Math.Max(deadline, 0)) is { } card && FireCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;

@@ -35,7 +35,7 @@ internal sealed class LobberRule : IPlantingRule
 
     public Need? Reinforce(Planner p, RowWatch w)
     {
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         if (Pitcher(p, Math.Max(deadline, 0)) is not { } card || ShooterCell(p.View, w.Row, w.Nearest) is not { } col) return null;
         // A pitcher saved for against a shield is due once its sun is in: the free sprays and walls of the other
         // rows go on meanwhile rather than waiting on it.
@@ -43,13 +43,7 @@ internal sealed class LobberRule : IPlantingRule
         return new Need(card, col, w.Row, deadline);
     }
 
-    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
-    {
-        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
-            foreach (var w in rows)
-                if (w.Shooters < shooters && Pitcher(p, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
-    }
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows) => QuietShooters(p, rows, _ => Pitcher(p, float.PositiveInfinity));
 
     /// <summary>An upgrade over a standing pitcher, lit and paid for now, on a field that leaves the needs their sun.</summary>
     public Need? Extra(Planner p, List<Need> needs)

@@ -43,19 +43,13 @@ internal sealed class MagicRule : IPlantingRule
         if (MagicShooters(view) >= LeafWorth && view.Count(Leaf) < MostLeaves && view.Card(Leaf) is { } leaf && FieldView.Ready(leaf)
             && LeafCell(view) is { } lc)
             return new Need(leaf, lc.Col, lc.Row, 0);
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         return Shooter(p, w.Row, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;
     }
 
-    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
-    {
-        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
-            foreach (var w in rows)
-                if (w.Shooters < shooters && Shooter(p, w.Row, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
-    }
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows) => QuietShooters(p, rows, row => Shooter(p, row, float.PositiveInfinity));
 
     /// <summary>A leaf in a back cell (fewer than the magic shooters), the scorpion grass for a row's crowd, the root among five magic units, a lotus pod behind a row's walls: paid for now, leaving the needs their sun.</summary>
     public Need? Extra(Planner p, List<Need> needs)

@@ -41,7 +41,7 @@ internal sealed class ShooterRule : IPlantingRule
 
     public Need? Reinforce(Planner p, RowWatch w)
     {
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         return PickShooter(p, w.Row, Math.Max(deadline, 0)) is { } card && CellFor(p.View, card, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;

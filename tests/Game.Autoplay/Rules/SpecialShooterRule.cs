@@ -56,7 +56,7 @@ internal sealed class SpecialShooterRule : IPlantingRule
 
     public Need? Reinforce(Planner p, RowWatch w)
     {
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         return p.Pick(RowShooters, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;
@@ -90,10 +90,7 @@ internal sealed class SpecialShooterRule : IPlantingRule
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
     {
         if (p.View.Card(Shooter) != null) yield break;
-        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
-            foreach (var w in rows)
-                if (w.Shooters < shooters && p.Pick(RowShooters, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
+        foreach (var q in QuietShooters(p, rows, _ => p.Pick(RowShooters, float.PositiveInfinity))) yield return q;
     }
 
     /// <summary>Whether the plant is one of the family: it counts as its row's shooter (the flame flower strikes any row).</summary>

@@ -32,19 +32,13 @@ internal sealed class ThornRule : IPlantingRule
 
     public Need? Reinforce(Planner p, RowWatch w)
     {
-        var deadline = w.ReachSeconds(w.Front) + w.HoldSeconds - w.KillSeconds(w.Shooters + 1) - Planner.ShooterDelay;
+        var deadline = w.ReinforceDeadline;
         return ShooterFor(p, w.Row, Math.Max(deadline, 0)) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col
             ? new Need(card, col, w.Row, deadline)
             : null;
     }
 
-    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
-    {
-        for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
-            foreach (var w in rows)
-                if (w.Shooters < shooters && ShooterFor(p, w.Row, float.PositiveInfinity) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
-    }
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows) => QuietShooters(p, rows, row => ShooterFor(p, row, float.PositiveInfinity));
 
     /// <summary>
     /// A row's next shooter: a stegosaurus once a thorn shooter stands there and no stegosaurus yet (its thorn opens the
