@@ -78,6 +78,9 @@ public sealed class Wj_草坪 : Component
         foreach (var grave in 墓碑格子) 放墓碑(grave);
     }
 
+    /// <summary>The cells' sorting layer; the backdrop (house, street, strips) lies below it.</summary>
+    public const int 草坪层 = -10;
+
     /// <summary>Whether a row of this lawn is water.</summary>
     public bool 是水路(int row) => 水路行.Contains(row);
 
