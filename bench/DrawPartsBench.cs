@@ -12,8 +12,8 @@ using Platform.Window;
 /// Where a drawn frame goes: a level played by the scripted player (not drawn) up to SECONDS of battle, then the
 /// still field drawn in the window again and again, a part of it at a time, the parts taken in turn frame by frame so
 /// a change in the machine's load falls on all of them alike. Parts: the whole frame; the world without the UI; the
-/// scene's backdrop (world drawables on the lawn's layer and below); the camera's background alone; the UI over the
-/// background. For each: mean and median wall milliseconds and the process's processor milliseconds (every thread,
+/// scene's backdrop (world drawables on the lawn's layer and below); the UI alone; a bare clear of the window (what
+/// the window costs before anything is drawn). For each: mean and median wall milliseconds and the process's processor milliseconds (every thread,
 /// the rasteriser's included) per frame, and the triangles and pixels the painter's batch sent. Args: [level] [seed]
 /// [seconds] [rounds] [parts, such as whole,backdrop]
 /// [--keep-backdrop: the lawn and what lies under it kept as one picture]. Needs a display (Xvfb will do); prints one JSON line.
@@ -22,7 +22,7 @@ internal static class DrawPartsBench
 {
     private const int LawnLayer = Wj_草坪.草坪层;
 
-    private enum Part { Whole, World, Backdrop, Background, Ui, Clear }
+    private enum Part { Whole, World, Backdrop, Ui, Clear }
 
     public static int Run(string[] args)
     {
@@ -117,7 +117,8 @@ internal static class DrawPartsBench
 
     private static void Show(Part part, Camera camera, List<Renderer> renderers, List<Canvas> canvases)
     {
-        camera.Enabled = part != Part.Clear;
+        // Without the camera the world is not drawn at all, and the kept picture of its backdrop stays as it was.
+        camera.Enabled = part is not (Part.Clear or Part.Ui);
         foreach (var r in renderers)
         {
             var layer = r.GetComponentInParent<SortingGroup>()?.SortingLayer ?? r.SortingLayer;
