@@ -222,6 +222,20 @@ internal sealed partial class RaylibPainter : IPainter
         Fan(v, default, color);
     }
 
+    public void FillScreen(Color color)
+    {
+        if (color.A < 1f)
+        {
+            FillRect(new RectF(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), color);
+            return;
+        }
+        // An opaque fill of the screen shades every pixel; a clear costs a software rasteriser next to nothing and
+        // leaves the same picture. What raylib holds goes out first, as the clear does not wait for it.
+        Native();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.ClearBackground(C(color));
+    }
+
     public void FillRectGradient(RectF r, Color top, Color bottom)
     {
         Span<Vector2> v = stackalloc Vector2[4] { new(r.X, r.Y), new(r.X, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Y) };
