@@ -33,7 +33,7 @@ public class PanelLayoutTests
     public void A_menu_panel_keeps_its_buttons_apart_and_on_it(string panel, int size)
     {
         var f = new MenuFixture(screen: Sizes[size]);
-        var shown = Show(f, panel);
+        var shown = f.Open(panel);
         f.Run(1.5f); // every pop-in and bounce over
 
         Assert.Empty(LayoutCheck.Faults(f.Flow.Engine, shown.GameObject));
@@ -55,27 +55,11 @@ public class PanelLayoutTests
     {
         var f = new MenuFixture(screen: Sizes[size]);
         LanguageManager.mLanguage = language;
-        var shown = Show(f, panel);
+        var shown = f.Open(panel);
         f.Run(1.5f);
 
         Assert.Empty(LayoutCheck.TextFaults(f.Flow.Engine, shown.GameObject));
     }
-
-    private static BasePanel Show(MenuFixture f, string panel) => panel switch
-    {
-        nameof(MainPanel) => f.Menu,
-        nameof(LevelPanel) => f.Open<LevelPanel>(),
-        nameof(SelectLevelPanel) => f.Open<SelectLevelPanel>(),
-        nameof(SettingPanel) => f.Open<SettingPanel>(),
-        nameof(SignPanel) => f.Open<SignPanel>(),
-        nameof(TurnPanel) => f.Open<TurnPanel>(),
-        nameof(GirdPanel) => f.Open<GirdPanel>(),
-        nameof(GetCoinsPanel) => f.Open<GetCoinsPanel>(),
-        nameof(BrawnPanel) => f.Open<BrawnPanel>(),
-        nameof(UnlockModePanel) => f.Open<UnlockModePanel>(),
-        nameof(UnlockPanel) => f.Open<UnlockPanel>(),
-        _ => f.Open<图鉴面板>(),
-    };
 
     // columns: the battle (a numbered level once begun, or the endless chooser before its start), the window size
     // (an index into Sizes)
