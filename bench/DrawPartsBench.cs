@@ -13,10 +13,11 @@ using Platform.Window;
 /// still field drawn in the window again and again, a part of it at a time, the parts taken in turn frame by frame so
 /// a change in the machine's load falls on all of them alike. Parts: the whole frame; the world without the UI; the
 /// scene's backdrop (world drawables on the lawn's layer and below); the UI alone; a bare clear of the window (what
-/// the window costs before anything is drawn). For each: mean and median wall milliseconds and the process's processor milliseconds (every thread,
-/// the rasteriser's included) per frame, and the triangles and pixels the painter's batch sent. Args: [level] [seed]
-/// [seconds] [rounds] [parts, such as whole,backdrop]
-/// [--keep-backdrop: the lawn and what lies under it kept as one picture]. Needs a display (Xvfb will do); prints one JSON line.
+/// the window costs before anything is drawn). For each: mean and median wall milliseconds and the process's
+/// processor milliseconds (every thread, the rasteriser's included) per frame, and the triangles and pixels the
+/// painter sent. Args: [level] [seed] [seconds] [rounds] [parts, such as whole,backdrop] [--draw-backdrop: the lawn
+/// and what lies under it drawn anew every frame, not kept as one picture]. Needs a display (Xvfb will do); prints
+/// one JSON line.
 /// </summary>
 internal static class DrawPartsBench
 {
@@ -26,9 +27,9 @@ internal static class DrawPartsBench
 
     public static int Run(string[] args)
     {
-        var at = Array.IndexOf(args, "--keep-backdrop");
-        var keep = at >= 0;
-        if (keep) args = [.. args[..at], .. args[(at + 1)..]];
+        var at = Array.IndexOf(args, "--draw-backdrop");
+        var drawBackdrop = at >= 0;
+        if (drawBackdrop) args = [.. args[..at], .. args[(at + 1)..]];
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
         var seconds = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 60;
@@ -48,7 +49,7 @@ internal static class DrawPartsBench
         }
         var engine = run.Engine;
         var camera = Camera.Main(engine)!;
-        if (keep) camera.BackdropLayer = LawnLayer;
+        if (drawBackdrop) camera.BackdropLayer = int.MinValue;
         var renderers = engine.FindComponents<Renderer>().Where(r => r.Enabled).ToList();
         var canvases = engine.FindComponents<Canvas>().Where(c => c.Enabled).ToList();
         var parts = args.Length > 4
