@@ -31,6 +31,17 @@ public sealed class AI_史莱姆僵尸ai : 特殊僵尸行为, I蓄力存档
 
     protected override 行为表 表 => 史莱姆表;
 
+    /// <summary>How many times it will still re-form: a melted slime's coming re-forming counts, a doomed one has none.</summary>
+    public int 剩余复原次数
+    {
+        get
+        {
+            var u = 单位;
+            if (u.生命值_临界状态 > 最后复原阶段) return 0;
+            return (u.生命值_当前值 > 0 ? 最后复原阶段 : 最后复原阶段 + 1) - u.生命值_临界状态;
+        }
+    }
+
     /// <summary>The melt-downs so far: an endless reload keeps how many re-formings are left.</summary>
     float I蓄力存档.蓄力
     {
