@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Units.Common;
+using Platform.Logging;
 
 namespace Game.Units.ZombiesSpecial;
 
@@ -48,8 +49,10 @@ public sealed class AI_史莱姆僵尸ai : 特殊僵尸行为, I蓄力存档
         get => 单位.生命值_临界状态;
         set
         {
-            单位.生命值_临界状态 = Math.Clamp((int)value, 0, 最后复原阶段);
-            骨架_槽位(伤害阶段表.头部槽, 单位.生命值_临界状态, "null");
+            var stage = float.IsFinite(value) ? (int)Math.Clamp(value, 0, 最后复原阶段) : 0;
+            if (stage != value) Log.Warning($"endless save: a slime's melt-downs {value} are not 0 to {最后复原阶段}; it keeps {stage}");
+            单位.生命值_临界状态 = stage;
+            骨架_槽位(伤害阶段表.头部槽, stage, "null");
         }
     }
 
