@@ -36,9 +36,6 @@ public sealed class AI_大篷车僵尸ai : 特殊僵尸行为
 
     protected override 行为表 表 => 大篷车表;
 
-    /// <summary>Rebuilt by the endless restore on burst tyres, it stands on them burning out as it did.</summary>
-    protected override string? 定义_初始状态() => 单位.无尽创建 && 单位.状态_无法移动 ? 爆胎待机 : base.定义_初始状态();
-
     // ---------------- health: looks both ways, burning out, the wreck ----------------
 
     protected override void 行动_生命值检测()

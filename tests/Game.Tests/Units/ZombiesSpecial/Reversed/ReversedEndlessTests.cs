@@ -38,8 +38,11 @@ public class ReversedEndlessTests
         var enraged = Assert.Single(units, u => u.标签 == "军图僵尸");
         Assert.Equal(0, enraged.防具_当前值);
         Assert.Contains(enraged.状态机_状态, new[] { "fn", "stand_fn", "walk_fn", "attack_fn" });
+        // Back on its burst tyres it stands where it stood (a rebuilt unit keeps its saved health, so it does not burn on).
         var stuck = Assert.Single(units, u => u.标签 == "大篷车僵尸");
-        Assert.Equal((true, AI_大篷车僵尸ai.爆胎待机), (stuck.状态_无法移动, stuck.状态机_状态));
+        var x = stuck.Transform.Position.X;
+        for (var i = 0; i < 120; i++) run.Step();
+        Assert.Equal((true, "stand", x), (stuck.状态_无法移动, stuck.状态机_状态, stuck.Transform.Position.X));
     }
 
     [Theory]
