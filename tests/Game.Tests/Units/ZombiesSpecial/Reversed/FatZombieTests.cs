@@ -35,7 +35,7 @@ public class FatZombieTests
 
     // Columns: health below the maximum before, health below the maximum after.
     [Theory]
-    [InlineData(800f, 200f)]
+    [InlineData(700f, 100f)]
     [InlineData(100f, 0f)] // never above the maximum
     public void A_swallow_heals_600_up_to_the_maximum(float missing, float missingAfter)
     {
