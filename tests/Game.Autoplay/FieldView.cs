@@ -216,10 +216,19 @@ public sealed class FieldView
         "walk" or "ty" when Vaults(z) => Game.Units.ZombiesSpecial.AI_撑杆僵尸ai.奔跑倍率,
         // A charged hover robot dashes at five times its walk.
         Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺 when z.GetComponent<Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai>() != null => Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺倍率,
+        // A ramming hot-dog imp lunges about a cell a ram, through any plant that is not tall.
+        "attack" when z.GetComponent<Game.Units.ZombiesSpecial.AI_热狗小鬼ai>() != null => HotDogRamRate(z),
         // Strokes in the pool carry a swimmer a little faster than it walks.
         "walk_xs" => 1.1f,
         _ => 1f,
     };
+
+    /// <summary>A ramming hot-dog imp's pace as a share of its walk: one lunge each ram clip.</summary>
+    private static float HotDogRamRate(Data_单位主属性 z)
+        => Game.Units.ZombiesSpecial.AI_热狗小鬼ai.冲刺距离 / HotDogRamSeconds / Math.Max(z.移动_移动速度 * Gait, 0.05f);
+
+    // The hot-dog imp's ram clip, a lunge each pass.
+    private const float HotDogRamSeconds = 0.8f;
 
     /// <summary>
     /// A screen point over the world point <paramref name="world"/>, or failing that over one of the points around it

@@ -16,6 +16,9 @@ public sealed class AI_热狗小鬼ai : 特殊僵尸行为
     public const string 帽子槽 = "帽子";
     public const float 冲刺初速 = 20f, 冲刺衰减 = 75f, 高墙间隙 = 0.5f, 冲撞附加范围 = 3f, 头部高度 = 1.1f;
 
+    /// <summary>How far one lunge carries it at full speed: the initial speed run down at the fade.</summary>
+    public const float 冲刺距离 = 冲刺初速 * 冲刺初速 / (2 * 冲刺衰减);
+
     /// <summary>The lunge's speed now; it dies away in "attack" and is 0 in every other state.</summary>
     public float 速度;
 

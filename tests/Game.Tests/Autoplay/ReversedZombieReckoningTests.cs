@@ -4,8 +4,8 @@ using Game.Tests.Units;
 
 namespace Game.Tests.Autoplay;
 
-/// <summary>How the scripted player reckons a slime zombie: every full body it will still come back with counts.</summary>
-public sealed class SlimeReckoningTests
+/// <summary>How the scripted player reckons the reversed night's zombies: a slime's bodies to come, a hot-dog imp's lunges.</summary>
+public sealed class ReversedZombieReckoningTests
 {
     // Columns: melt-downs so far, melted now, bodies the player must still break (the one standing included).
     [Theory]
@@ -21,5 +21,14 @@ public sealed class SlimeReckoningTests
         if (melted) z.生命值_当前值 = 0;
         var body = (z.生命值_上限值 - z.生命值_临界值) / FieldView.OrdinaryToughness;
         Assert.Equal(bodies * body, FieldView.Toughness(z), 3);
+    }
+
+    [Fact]
+    public void A_ramming_hot_dog_imp_comes_on_faster_than_it_walks()
+    {
+        var (_, z) = FieldFixture.With("obj_热狗小鬼", 10);
+        var walking = FieldView.Speed(z);
+        z.状态机_状态 = "attack";
+        Assert.True(FieldView.Speed(z) > 2 * walking, $"ramming {FieldView.Speed(z)} against walking {walking}");
     }
 }
