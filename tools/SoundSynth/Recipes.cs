@@ -106,5 +106,9 @@ public static class Recipes
         ("CosmicGift", CosmicEffects.CosmicGift),
         ("CosmicShield", CosmicEffects.CosmicShield),
         ("CosmicCharge", CosmicEffects.CosmicCharge),
+        ("Supernova", SuburbNightEffects.Supernova),
+        ("Slash", SuburbNightEffects.Slash),
+        ("Smoke", SuburbNightEffects.Smoke),
+        ("MagicPoof", SuburbNightEffects.MagicPoof),
     };
 }
