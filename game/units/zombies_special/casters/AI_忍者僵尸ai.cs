@@ -11,7 +11,7 @@ namespace Game.Units.ZombiesSpecial;
 /// half transparent, 1.5 times faster) and sprints until it attacks something. A unit that may not be jumped stops
 /// the jump just in front of itself, and the ninja then hits it until it walks or runs again.
 /// </summary>
-public sealed class AI_忍者僵尸ai : 特殊僵尸行为
+public sealed class AI_忍者僵尸ai : 特殊僵尸行为, I蓄力存档
 {
     public const string 奔跑 = "run", 跳跃 = "jump";
     public const float 奔跑倍率 = 4f, 跳跃倍率 = 8f, 阻挡间距 = 0.5f;
@@ -40,6 +40,17 @@ public sealed class AI_忍者僵尸ai : 特殊僵尸行为
     protected override 行为表 表 => 忍者表;
 
     private bool 隐身中 => 单位.状态_忍者隐身 > 0;
+
+    /// <summary>The endless save keeps the smoke bomb: 1 still in hand, 0 spent, 2 spent and still unseen.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 烟雾弹 ? 1 : 隐身中 ? 2 : 0;
+        set
+        {
+            烟雾弹 = value is > 0.5f and < 1.5f;
+            if (value >= 1.5f) 单位.状态_忍者隐身 = 1;
+        }
+    }
 
     protected override bool 可发起攻击(string? state) => state is "stand" or "walk" or 奔跑;
 

@@ -13,10 +13,13 @@ namespace Game.Units.ZombiesSpecial;
 /// health held above 0 by the record), marking those not blessed yet. An ally with more than 2 s of blessing left is
 /// passed over. Its coffin lid shows three looks, and it bursts into six fragments at death.
 /// </summary>
-public sealed class AI_法老王僵尸ai : 特殊僵尸行为
+public sealed class AI_法老王僵尸ai : 特殊僵尸行为, I蓄力存档
 {
     public const string 降临 = "redy", 盖槽 = "棺材盖1", 法老王标签 = "法老王僵尸", 祝福状态 = "法老王BUFF";
     public const float 祝福时间 = 8f, 可刷新 = 2f;
+
+    /// <summary>How far inside the lawn's edge the coffin lands: the middle of the last column.</summary>
+    public const float 落地边距 = 1.25f;
     public const int 每次祝福数 = 3;
 
     public Template? 掉落物_碎片1, 掉落物_碎片2, 掉落物_碎片3, 掉落物_碎片4, 掉落物_碎片5, 掉落物_碎片6;
@@ -32,6 +35,13 @@ public sealed class AI_法老王僵尸ai : 特殊僵尸行为
 
     private readonly List<Data_单位主属性> _行 = new();
 
+    /// <summary>The endless save keeps the charge toward the next blessing, inside 0 and a full charge.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 单位.攻击_间隔;
+        set => 单位.攻击_间隔 = Math.Clamp(value, 0, 单位.攻击_间隔上限);
+    }
+
     private static readonly 行为表 法老王表 = 行为表.特殊僵尸 with
     {
         初始状态 = 降临,
@@ -41,6 +51,21 @@ public sealed class AI_法老王僵尸ai : 特殊僵尸行为
     };
 
     protected override 行为表 表 => 法老王表;
+
+    /// <summary>
+    /// Its coffin comes down on the lawn's last column, not on the street where it was called up: it never walks,
+    /// and from the street neither its blessing nor the plants would reach anything. A rebuilt pharaoh stays put.
+    /// </summary>
+    protected override void Start()
+    {
+        if (Data_主属性 is { 无尽创建: false } u && 游戏管理器 is { } gm)
+        {
+            var p = Transform.Position;
+            var x = u.判断_前进方向 < 0 ? MathF.Min(p.X, gm.地图右边界 - 落地边距) : MathF.Max(p.X, gm.地图左边界 + 落地边距);
+            Transform.Position = new Vector2(x, p.Y);
+        }
+        base.Start();
+    }
 
     protected override void 行动_生命值检测()
     {

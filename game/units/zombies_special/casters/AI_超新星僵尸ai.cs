@@ -10,7 +10,7 @@ namespace Game.Units.ZombiesSpecial;
 /// that reached the count first, rows 1 to 6 in list order) is stunned under "超新星晕眩" for 5 s, bosses spared.
 /// It never bites a Z-tech flag.
 /// </summary>
-public sealed class AI_超新星僵尸ai : 特殊僵尸行为
+public sealed class AI_超新星僵尸ai : 特殊僵尸行为, I蓄力存档
 {
     public const string 施法 = "spell", 施法事件 = "SPELL", 晕眩状态 = "超新星晕眩", 旗帜标签 = "Z科技旗帜";
     public const float 晕眩时间 = 5f;
@@ -18,6 +18,13 @@ public sealed class AI_超新星僵尸ai : 特殊僵尸行为
     public List<string> 音效_施法 = new();
 
     private readonly List<Data_单位主属性> _全场 = new();
+
+    /// <summary>The endless save keeps the charge toward the next cast, inside 0 and a full charge.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 单位.攻击_间隔;
+        set => 单位.攻击_间隔 = Math.Clamp(value, 0, 单位.攻击_间隔上限);
+    }
     private readonly List<(string? 标签, int 数)> _计数 = new();
 
     private static readonly 行为表 超新星表 = 行为表.特殊僵尸 with

@@ -14,7 +14,7 @@ namespace Game.Units.ZombiesSpecial;
 /// stunned 2 s (bosses, the immune and machines spared), and a unit picked from <see cref="物体_召唤"/> steps out
 /// of the hat to join its camp. Without the hat it dies plainly ("deathD").
 /// </summary>
-public sealed class AI_魔术师僵尸ai : 特殊僵尸行为
+public sealed class AI_魔术师僵尸ai : 特殊僵尸行为, I蓄力存档
 {
     public const string 帽槽 = "帽子", 胡子槽 = "胡子", 无帽死亡 = "deathD", 施法事件 = "SPELL";
     public const float 施法范围 = 3f, 晕眩时间 = 2f;
@@ -33,6 +33,13 @@ public sealed class AI_魔术师僵尸ai : 特殊僵尸行为
     public bool 失去帽子;
 
     private readonly List<Data_单位主属性> _行 = new();
+
+    /// <summary>The endless save keeps whether the hat is still on (1) or knocked off (0); the rebuilt magician loses it silently.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 失去帽子 ? 0 : 1;
+        set => 失去帽子 = !(value > 0.5f);
+    }
 
     private static readonly 行为表 魔术师表 = 行为表.特殊僵尸 with
     {
