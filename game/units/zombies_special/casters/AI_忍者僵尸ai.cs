@@ -112,13 +112,16 @@ public sealed class AI_忍者僵尸ai : 特殊僵尸行为, I蓄力存档
         }
     }
 
-    /// <summary>A unit too tall to jump holds the ninja just in front of it, on either heading.</summary>
+    /// <summary>
+    /// A unit too tall to jump holds the ninja half a unit off its body, on either heading; the template's reach is
+    /// longer than that, so the ninja keeps it as its target and hits it rather than walking up to jump again.
+    /// </summary>
     private void 行动_阻挡(Data_单位主属性 wall)
     {
         var u = 单位;
         var x = Transform.Position.X;
         var wx = wall.Transform.Position.X;
-        var gap = u.判断_厚度 + 阻挡间距;
+        var gap = wall.判断_厚度 + 阻挡间距;
         float? stop = u.判断_当前方向 > 0 ? (x > wx - gap ? wx - gap : null) : (x < wx + gap ? wx + gap : null);
         if (stop is not { } sx) return;
         Transform.Position = new Vector2(sx, Transform.Position.Y);

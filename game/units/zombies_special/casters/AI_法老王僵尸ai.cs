@@ -58,7 +58,8 @@ public sealed class AI_法老王僵尸ai : 特殊僵尸行为, I蓄力存档
     /// </summary>
     protected override void Start()
     {
-        if (Data_主属性 is { 无尽创建: false } u && 游戏管理器 is { } gm)
+        // A field without edges (a bare test field, a look-at scene) lands it where it is.
+        if (Data_主属性 is { 无尽创建: false } u && 游戏管理器 is { } gm && gm.地图右边界 > gm.地图左边界)
         {
             var p = Transform.Position;
             var x = u.判断_前进方向 < 0 ? MathF.Min(p.X, gm.地图右边界 - 落地边距) : MathF.Max(p.X, gm.地图左边界 + 落地边距);
