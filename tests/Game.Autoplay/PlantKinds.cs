@@ -171,7 +171,7 @@ internal static class PlantKinds
         var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
         for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
-                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
+                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
     }

@@ -58,7 +58,8 @@ public sealed partial class Data_刷怪器
             var k = Engine.Random.Range(0, free.Count);
             var (r, c) = free[k];
             free.RemoveAt(k);
-            Engine.Instantiate(物体_障碍物, new Vector2(战场布局.列中心X(c), 战场布局.行站位Y(r)));
+            // The allowed columns count from the house, so on a mirrored field they stand at the left.
+            Engine.Instantiate(物体_障碍物, new Vector2(战场布局.列中心X(战场布局.网格列(c, 战局.游戏管理器?.场地方向 ?? 1)), 战场布局.行站位Y(r)));
         }
         if (placed > 0 && 音效_障碍物出现.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(音效_障碍物出现));
     }

@@ -136,7 +136,8 @@ public sealed partial class Data_刷怪器
         _本帧已创建 = true;
         var at = (Boss位置 != null ? Boss位置.Position : Transform.Position) + new Vector2(Rand.Range(0, 2), -0.8f);
         var go = Engine.Instantiate(Boss, at);
-        if (go?.GetComponent<Data_单位主属性>() is { } boss) boss.判断_前进方向 = -1;
+        // The boss walks the way its point faces, as every spawn point's unit does.
+        if (go?.GetComponent<Data_单位主属性>() is { } boss) boss.判断_前进方向 = Boss位置 != null && Boss位置.LocalScale.X > 0 ? 1 : -1;
     }
 
     /// <summary>The victory: it needs a running battle and stops it, so it acts once.</summary>
