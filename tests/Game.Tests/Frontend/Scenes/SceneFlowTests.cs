@@ -118,19 +118,24 @@ public class SceneFlowTests
         Assert.True(f.Shown<MainPanel>());
     }
 
-    [Fact]
-    public void The_suburbs_by_day_button_opens_its_battle_on_its_own_level()
+    // columns: the challenge menu's button, the battle scene it opens, the level it plays, its waves, its title in
+    // Chinese and in English
+    [Theory]
+    [InlineData("郊外白天", 战斗场景表.郊外白天, "关卡郊外白天", 20, "郊外·白天", "Suburbs by Day")]
+    [InlineData("本末倒置", 战斗场景表.郊外黑夜本末倒置, "关卡本末倒置", 20, "郊外·本末倒置", "Suburbs, Reversed")]
+    public void A_suburbs_button_opens_its_battle_on_its_own_level(string button, string scene, string level, int waves, string title,
+        string english)
     {
         var f = new FlowFixture(standIns: false);
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
-        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject);
         f.Run(0.3f);
 
-        Assert.Equal((战斗场景表.郊外白天, "关卡郊外白天"), (f.Scene, f.Settings.GetString("关卡")));
+        Assert.Equal((scene, level), (f.Scene, f.Settings.GetString("关卡")));
         Assert.Empty(f.View.Toasts);
-        Assert.Equal(20, f.Engine.FindComponent<Data_刷怪器>()!.最大波数);
-        Assert.Contains(f.Engine.FindComponent<Mannger_UI管理器>()!.UI_关卡名称!.Text, new[] { "郊外·白天", "Suburbs by Day" });
+        Assert.Equal(waves, f.Engine.FindComponent<Data_刷怪器>()!.最大波数);
+        Assert.Contains(f.Engine.FindComponent<Mannger_UI管理器>()!.UI_关卡名称!.Text, new[] { title, english });
     }
 
     [Fact]

@@ -1,0 +1,251 @@
+using System.Numerics;
+using Game.Core;
+using Platform.Assets;
+using Platform.Physics;
+using Platform.Scene;
+using Platform.Settings;
+
+namespace Game.Tests.Core;
+
+/// <summary>
+/// The mirrored field (the house at the right, the zombies from the left) plays as the plain one turned round: the
+/// same units on mirrored cells give the same kills, losses and mowers, at mirrored places.
+/// </summary>
+public sealed class MirroredFieldTests
+{
+    /// <summary>
+    /// A night lawn of the game's own templates, plain or mirrored, with its lose line at the house and a bare HUD
+    /// manager to lose to. Both are one scene text apart only in the mirror flag and the line's side, so the two
+    /// battles draw the same random numbers.
+    /// </summary>
+    private sealed class Field : BattleFixtureBase
+    {
+        private static readonly Lazy<SceneStore> Scenes = new(() =>
+        {
+            var folder = Path.Combine(Path.GetTempPath(), $"quorvale-mirror-tests-{Environment.ProcessId}");
+            Directory.CreateDirectory(folder);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                try { Directory.Delete(folder, recursive: true); }
+                catch (IOException) { } // a leftover temp folder harms nothing
+            };
+            foreach (var (name, mirrored) in new[] { ("平", false), ("镜", true) })
+                File.WriteAllText(Path.Combine(folder, name + ".json"), $$"""
+                    { "objects": [
+                      { "name": "游戏管理器", "components": [{ "type": "Mannger_游戏管理器", "地图左边界": -11.25, "地图右边界": 11.25 }] },
+                      { "template": "战场/草坪", "name": "草坪", "components": [{ "type": "Wj_草坪", "黑夜": true, "镜像": {{(mirrored ? "true" : "false")}} }] },
+                      { "name": "失败底线", "position": [{{(mirrored ? 13.2f : -13.2f)}}, -0.5], "components": [{ "type": "BoxCollider", "Size": [0.8, 12.5] }, { "type": "Data_失败底线" }] },
+                      { "name": "UI管理器", "components": [{ "type": "Mannger_UI管理器" }] }
+                    ] }
+                    """);
+            return new SceneStore(folder, GameAssets.Templates);
+        });
+
+        public Field(bool mirrored) : base(17)
+        {
+            Engine.Settings = new SettingsStore();
+            Engine.Templates = GameAssets.Templates;
+            Engine.Scenes.Source = Scenes.Value;
+            Engine.Physics.Matrix = LayerMatrix.Load(Path.Combine(GameAssets.Root, "physics", "layers.json"));
+            Engine.Scenes.LoadImmediately(mirrored ? "镜" : "平");
+            Dir = mirrored ? -1 : 1;
+            Step();
+        }
+
+        /// <summary>The way the plants face: 1 on the plain field, -1 on the mirrored one.</summary>
+        public int Dir { get; }
+
+        /// <summary>A place along a row measured from the house's end, as the plain field's x.</summary>
+        public float Along(float x) => x * Dir + 0f; // + 0 reads -0 as 0
+
+        public Data_地图格子 Cell(int row, int fromHouse)
+            => Engine.FindByName($"格子{row}_{战场布局.网格列(fromHouse, Dir)}")!.GetComponent<Data_地图格子>()!;
+
+        /// <summary>A plant on the cell <paramref name="fromHouse"/> columns from the house, facing the way the cell gives it.</summary>
+        public Data_单位主属性 Plant(string template, int row, int fromHouse)
+        {
+            var cell = Cell(row, fromHouse);
+            var u = Engine.Instantiate(template, cell.锚点)!.GetComponent<Data_单位主属性>()!;
+            u.判断_前进方向 = cell.方向;
+            return u;
+        }
+
+        /// <summary>A zombie at plain x <paramref name="x"/> (mirrored on the mirrored field), walking towards the house.</summary>
+        public Data_单位主属性 Zombie(string template, int row, float x)
+        {
+            var u = Engine.Instantiate(template, new Vector2(Along(x), 战场布局.行站位Y(row)))!.GetComponent<Data_单位主属性>()!;
+            u.判断_前进方向 = -Dir;
+            return u;
+        }
+
+        public Wj_割草机 Mower(int row) => Engine.FindByName($"割草机{row}")!.GetComponent<Wj_割草机>()!;
+
+        public bool Lost => Hud.游戏结束;
+
+        /// <summary>Every unit still standing and every mower, read as from the plain field: by kind, row, place along it and health.</summary>
+        public List<string> Outcome()
+        {
+            var lines = new List<string>();
+            foreach (var u in Engine.FindComponents<Data_单位主属性>())
+                if (u.GameObject.Alive() && !u.GameObject.IsDestroyRequested && u.生命值_当前值 > u.生命值_临界值)
+                    lines.Add($"{u.标签} r{u.判断_行} x{Along(u.Transform.Position.X):0.0} hp{u.生命值_当前值 + u.防具_当前值:0}");
+            foreach (var m in Engine.FindComponents<Wj_割草机>())
+                if (m.GameObject.Alive()) lines.Add($"mower y{m.Transform.Position.Y:0.0} x{Along(m.Transform.Position.X):0.0} {(m.启动 ? "ran" : "ready")}");
+            lines.Sort(StringComparer.Ordinal);
+            return lines;
+        }
+    }
+
+    /// <summary>The game's mirrored suburb scene as it opens, past its first frame.</summary>
+    private sealed class Suburb : BattleFixtureBase
+    {
+        public Suburb() : base(9)
+        {
+            Engine.Settings = new SettingsStore();
+            GameAssets.Install(Engine);
+            Engine.Scenes.LoadImmediately("场景_关卡_郊外黑夜本末倒置");
+            Step();
+        }
+    }
+
+    [Fact]
+    public void A_small_wave_on_the_mirrored_field_ends_as_on_the_plain_one_turned_round()
+    {
+        var outcomes = new List<(List<string> Units, bool Lost)>();
+        foreach (var mirrored in new[] { false, true })
+        {
+            var f = new Field(mirrored);
+            // A zone mushroom, a lobber behind a wall, a shooter, a biter: each side's plants against a walker or two.
+            f.Plant("obj_大喷菇", 1, 3);
+            f.Plant("obj_西瓜投手", 2, 1);
+            f.Plant("obj_坚果墙", 2, 5);
+            f.Plant("obj_豌豆射手", 3, 2);
+            f.Plant("obj_野虎草", 3, 6);
+            f.Zombie("obj_普通僵尸", 1, 2f);
+            f.Zombie("obj_路障僵尸", 1, 4f);
+            f.Zombie("obj_路障僵尸", 2, 6f);
+            f.Zombie("obj_普通僵尸", 2, 8f);
+            f.Zombie("obj_铁桶僵尸", 3, 9f);
+            f.Zombie("obj_普通僵尸", 3, 4f);
+            // Row 4's mower takes its zombies; later row 5, its mower lost, lets one walk into the house.
+            f.Zombie("obj_普通僵尸", 4, -9f);
+            f.Zombie("obj_路障僵尸", 4, -4f);
+            f.Seconds(45);
+            var outcome = f.Outcome();
+            f.Engine.Destroy(f.Mower(5).GameObject);
+            f.Zombie("obj_普通僵尸", 5, -11.5f);
+            f.Seconds(6);
+            outcomes.Add((outcome, f.Lost));
+        }
+
+        var (plain, mirror) = (outcomes[0], outcomes[1]);
+        // The wave did its work on the plain field: kills, losses, two mowers run and the house reached.
+        Assert.True(plain.Lost);
+        Assert.InRange(plain.Units.Count(l => l.Contains("僵尸", StringComparison.Ordinal)), 1, 3);
+        Assert.InRange(plain.Units.Count(l => !l.Contains("僵尸", StringComparison.Ordinal) && !l.StartsWith("mower", StringComparison.Ordinal)), 1, 4);
+        Assert.Equal(2, plain.Units.Count(l => l.EndsWith("ran", StringComparison.Ordinal)));
+        Assert.Equal(plain.Lost, mirror.Lost);
+        Assert.Equal(plain.Units, mirror.Units);
+    }
+
+    // Columns: the piece that reads a direction, whether the field is mirrored.
+    [Theory]
+    [InlineData("walking", false)]
+    [InlineData("walking", true)]
+    [InlineData("shot", false)]
+    [InlineData("shot", true)]
+    [InlineData("splash", false)]
+    [InlineData("splash", true)]
+    [InlineData("mower", false)]
+    [InlineData("mower", true)]
+    [InlineData("lose line", false)]
+    [InlineData("lose line", true)]
+    public void Each_piece_that_reads_a_direction_works_towards_the_house_or_the_street_on_either_field(string piece, bool mirrored)
+    {
+        var f = new Field(mirrored);
+        switch (piece)
+        {
+            case "walking":
+                {
+                    var z = f.Zombie("obj_普通僵尸", 3, 5f);
+                    f.Seconds(5);
+                    Assert.InRange(f.Along(z.Transform.Position.X), 0f, 4.5f);
+                    // Its look is turned the way it walks.
+                    Assert.Equal(-f.Dir, MathF.Sign(z.Transform.LocalScale.X));
+                    break;
+                }
+            case "shot":
+                {
+                    // A shooter in the middle: the zombie ahead of it is shot, the one behind it is not.
+                    f.Plant("obj_豌豆射手", 3, 5);
+                    var ahead = f.Zombie("obj_普通僵尸", 3, 9f);
+                    var behind = f.Zombie("obj_普通僵尸", 3, -9f);
+                    f.Seconds(5);
+                    Assert.True(ahead.生命值_当前值 < ahead.生命值_上限值, "the zombie ahead is shot");
+                    Assert.Equal(behind.生命值_上限值, behind.生命值_当前值);
+                    break;
+                }
+            case "splash":
+                {
+                    // The melon lands on the first zombie and splashes the one close behind it.
+                    f.Plant("obj_西瓜投手", 3, 1);
+                    var first = f.Zombie("obj_路障僵尸", 3, 2f);
+                    var second = f.Zombie("obj_普通僵尸", 3, 2.8f);
+                    f.Seconds(6);
+                    Assert.True(first.生命值_当前值 + first.防具_当前值 < first.生命值_上限值 + first.防具_上限值, "the target is hit");
+                    Assert.True(second.生命值_当前值 < second.生命值_上限值, "the zombie beside it is splashed");
+                    break;
+                }
+            case "mower":
+                {
+                    var z = f.Zombie("obj_普通僵尸", 3, -11.3f);
+                    f.Seconds(3);
+                    var mower = f.Mower(3);
+                    Assert.True(mower.启动);
+                    Assert.True(f.Along(mower.Transform.Position.X) > 战场布局.割草机X + 3, "it runs towards the street");
+                    Assert.True(z.生命值_当前值 <= 0 || !z.GameObject.Alive());
+                    break;
+                }
+            case "lose line":
+                {
+                    f.Engine.Destroy(f.Mower(3).GameObject);
+                    f.Zombie("obj_普通僵尸", 3, -11.5f);
+                    f.Seconds(2);
+                    Assert.False(f.Lost);
+                    f.Seconds(6);
+                    Assert.True(f.Lost);
+                    break;
+                }
+        }
+    }
+
+    [Fact]
+    public void The_mirrored_suburb_stands_its_street_and_tombstones_at_the_left_and_its_house_mowers_and_lose_line_at_the_right()
+    {
+        var engine = new Suburb().Engine;
+
+        Assert.Equal(-1, 战局.游戏管理器!.场地方向);
+        var cells = engine.FindComponents<Data_地图格子>();
+        Assert.Equal(45, cells.Count);
+        Assert.All(cells, c => Assert.Equal(-1, c.方向));
+        Assert.All(cells, c => Assert.Equal(c.Transform.Position.X > 战场布局.列中心X(9) - 0.1f, c.底线格子));
+        var mowers = engine.FindComponents<Wj_割草机>();
+        Assert.Equal(5, mowers.Count);
+        Assert.All(mowers, m => Assert.Equal((-战场布局.割草机X, -1f), (m.Transform.Position.X, MathF.Sign(m.Transform.LocalScale.X))));
+        Assert.True(engine.FindByName("失败底线")!.Transform.Position.X > -战场布局.割草机X, "the lose line is behind the mowers");
+
+        // Every zombie walks in from the street at the left, facing right; the preview stands there too.
+        var config = engine.FindComponent<GameScene>()!;
+        var points = config.MonsterOnePointConfig.Concat(config.MonsterTwoPointConfig).Append(config.bossPoint!).ToList();
+        Assert.All(points, p => Assert.True(p.Position.X < 战场布局.场地左边X && p.LocalScale.X > 0, $"{p.GameObject.Name} at {p.Position.X}"));
+        var preview = engine.FindByName("僵尸预览")!.Transform;
+        Assert.True(preview.Position.X < 战场布局.场地左边X);
+        Assert.NotEmpty(preview.Children);
+        Assert.All(preview.Children.SelectMany(c => c.Children), z => Assert.True(z.LossyScale.X > 0, $"{z.GameObject.Name} faces right"));
+
+        // The level's tombstones rise on the columns near the street, counted from the house as on the plain field.
+        var graves = engine.FindComponents<Data_单位主属性>().Where(u => u.判断_障碍物).ToList();
+        Assert.Equal(5, graves.Count);
+        Assert.All(graves, g => Assert.True(g.Transform.Position.X <= 战场布局.列中心X(4) + 0.1f, $"a grave at {g.Transform.Position.X}"));
+    }
+}
