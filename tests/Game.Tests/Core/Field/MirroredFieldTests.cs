@@ -34,7 +34,7 @@ public sealed class MirroredFieldTests
                     { "objects": [
                       { "name": "游戏管理器", "components": [{ "type": "Mannger_游戏管理器", "地图左边界": -11.25, "地图右边界": 11.25 }] },
                       { "template": "战场/草坪", "name": "草坪", "components": [{ "type": "Wj_草坪", "黑夜": true, "镜像": {{(mirrored ? "true" : "false")}} }] },
-                      { "name": "失败底线", "position": [{{(mirrored ? 13.2f : -13.2f)}}, -0.5], "components": [{ "type": "BoxCollider", "Size": [0.8, 12.5] }, { "type": "Data_失败底线" }] },
+                      { "name": "失败底线", "position": [{{(mirrored ? 13 : -13)}}, -0.5], "components": [{ "type": "BoxCollider", "Size": [1.2, 12.5] }, { "type": "Data_失败底线" }] },
                       { "name": "UI管理器", "components": [{ "type": "Mannger_UI管理器" }] }
                     ] }
                     """);
@@ -209,10 +209,10 @@ public sealed class MirroredFieldTests
             case "lose line":
                 {
                     f.Engine.Destroy(f.Mower(3).GameObject);
-                    f.Zombie("obj_普通僵尸", 3, -11.5f);
-                    f.Seconds(2);
+                    f.Zombie("obj_普通僵尸", 3, -10f);
+                    f.Seconds(1);
                     Assert.False(f.Lost);
-                    f.Seconds(6);
+                    f.Seconds(12);
                     Assert.True(f.Lost);
                     break;
                 }
