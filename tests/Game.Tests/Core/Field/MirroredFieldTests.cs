@@ -247,5 +247,6 @@ public sealed class MirroredFieldTests
         var graves = engine.FindComponents<Data_单位主属性>().Where(u => u.判断_障碍物).ToList();
         Assert.Equal(5, graves.Count);
         Assert.All(graves, g => Assert.True(g.Transform.Position.X <= 战场布局.列中心X(4) + 0.1f, $"a grave at {g.Transform.Position.X}"));
+        Assert.All(graves, g => Assert.Equal(1f, g.判断_当前方向));
     }
 }
