@@ -88,9 +88,9 @@ public sealed class MirroredFieldTests
             var lines = new List<string>();
             foreach (var u in Engine.FindComponents<Data_单位主属性>())
                 if (u.GameObject.Alive() && !u.GameObject.IsDestroyRequested && u.生命值_当前值 > u.生命值_临界值)
-                    lines.Add($"{u.标签} r{u.判断_行} x{Along(u.Transform.Position.X):0.0} hp{u.生命值_当前值 + u.防具_当前值:0}");
+                    lines.Add($"{u.标签} r{u.判断_行} x{Along(u.Transform.Position.X):0.000} hp{u.生命值_当前值 + u.防具_当前值:0}");
             foreach (var m in Engine.FindComponents<Wj_割草机>())
-                if (m.GameObject.Alive()) lines.Add($"mower y{m.Transform.Position.Y:0.0} x{Along(m.Transform.Position.X):0.0} {(m.启动 ? "ran" : "ready")}");
+                if (m.GameObject.Alive()) lines.Add($"mower y{m.Transform.Position.Y:0.0} x{Along(m.Transform.Position.X):0.000} {(m.启动 ? "ran" : "ready")}");
             lines.Sort(StringComparer.Ordinal);
             return lines;
         }
@@ -108,42 +108,93 @@ public sealed class MirroredFieldTests
         }
     }
 
-    [Fact]
-    public void A_small_wave_on_the_mirrored_field_ends_as_on_the_plain_one_turned_round()
+    /// <summary>Plants one small wave on the field: its plants on cells counted from the house, its zombies by plain x.</summary>
+    private static void Wave(Field f, string wave)
     {
-        var outcomes = new List<(List<string> Units, bool Lost)>();
+        switch (wave)
+        {
+            case "walkers":
+                // A zone mushroom, a lobber behind a wall, a shooter, a biter: each side's plants against a walker or two.
+                f.Plant("obj_大喷菇", 1, 3);
+                f.Plant("obj_西瓜投手", 2, 1);
+                f.Plant("obj_坚果墙", 2, 5);
+                f.Plant("obj_豌豆射手", 3, 2);
+                f.Plant("obj_野虎草", 3, 6);
+                f.Zombie("obj_普通僵尸", 1, 2f);
+                f.Zombie("obj_路障僵尸", 1, 4f);
+                f.Zombie("obj_路障僵尸", 2, 6f);
+                f.Zombie("obj_普通僵尸", 2, 8f);
+                f.Zombie("obj_铁桶僵尸", 3, 9f);
+                f.Zombie("obj_普通僵尸", 3, 4f);
+                // Row 4's mower takes its zombies.
+                f.Zombie("obj_普通僵尸", 4, -9f);
+                f.Zombie("obj_路障僵尸", 4, -4f);
+                break;
+            case "night":
+                // A pole vaults the first plant, a tall nut stops the second; a miner surfaces at the house's end
+                // and meets the split pea's back shot; a paper zombie rages, a screen gate takes the front shots.
+                f.Plant("obj_豌豆射手", 1, 2);
+                f.Plant("obj_坚果墙", 1, 5);
+                f.Plant("obj_高坚果", 2, 5);
+                f.Plant("obj_豌豆射手", 2, 1);
+                f.Plant("obj_裂荚豌豆", 3, 3);
+                f.Plant("obj_豌豆射手", 4, 2);
+                f.Plant("obj_小喷菇", 5, 4);
+                f.Zombie("obj_撑杆僵尸", 1, 9f);
+                f.Zombie("obj_撑杆僵尸", 2, 9f);
+                f.Zombie("obj_矿工僵尸", 3, 11f);
+                f.Zombie("obj_读报僵尸", 4, 6f);
+                f.Zombie("obj_铁栅门僵尸", 5, 5f);
+                break;
+            case "tech":
+                // The Z-ray beams the plant ahead, the teleport zombie blinks forward at its first hit, the hover
+                // robot dashes, the shield robot's death shields its row.
+                f.Plant("obj_豌豆射手", 1, 1);
+                f.Plant("obj_坚果墙", 1, 4);
+                f.Plant("obj_豌豆射手", 2, 2);
+                f.Plant("obj_豌豆射手", 3, 1);
+                f.Plant("obj_坚果墙", 3, 3);
+                f.Plant("obj_豌豆射手", 4, 1);
+                f.Zombie("obj_Z射线僵尸", 1, 5f);
+                f.Zombie("obj_Z科技传送僵尸", 2, 9f);
+                f.Zombie("obj_Z科技悬浮机器人", 3, 8f);
+                f.Zombie("obj_Z科技护盾机器人", 4, 3f);
+                f.Zombie("obj_普通僵尸", 4, 4f);
+                break;
+        }
+    }
+
+    // Columns: the wave.
+    [Theory]
+    [InlineData("walkers")]
+    [InlineData("night")]
+    [InlineData("tech")]
+    public void A_small_wave_on_the_mirrored_field_ends_as_on_the_plain_one_turned_round(string wave)
+    {
+        var outcomes = new List<(List<string> Before, List<string> Units, bool Lost)>();
         foreach (var mirrored in new[] { false, true })
         {
             var f = new Field(mirrored);
-            // A zone mushroom, a lobber behind a wall, a shooter, a biter: each side's plants against a walker or two.
-            f.Plant("obj_大喷菇", 1, 3);
-            f.Plant("obj_西瓜投手", 2, 1);
-            f.Plant("obj_坚果墙", 2, 5);
-            f.Plant("obj_豌豆射手", 3, 2);
-            f.Plant("obj_野虎草", 3, 6);
-            f.Zombie("obj_普通僵尸", 1, 2f);
-            f.Zombie("obj_路障僵尸", 1, 4f);
-            f.Zombie("obj_路障僵尸", 2, 6f);
-            f.Zombie("obj_普通僵尸", 2, 8f);
-            f.Zombie("obj_铁桶僵尸", 3, 9f);
-            f.Zombie("obj_普通僵尸", 3, 4f);
-            // Row 4's mower takes its zombies; later row 5, its mower lost, lets one walk into the house.
-            f.Zombie("obj_普通僵尸", 4, -9f);
-            f.Zombie("obj_路障僵尸", 4, -4f);
+            Wave(f, wave);
+            f.Step();
+            var before = f.Outcome();
             f.Seconds(45);
             var outcome = f.Outcome();
+            // Then row 5, its mower lost, lets a zombie walk into the house.
             f.Engine.Destroy(f.Mower(5).GameObject);
             f.Zombie("obj_普通僵尸", 5, -11.5f);
             f.Seconds(6);
-            outcomes.Add((outcome, f.Lost));
+            outcomes.Add((before, outcome, f.Lost));
         }
 
         var (plain, mirror) = (outcomes[0], outcomes[1]);
-        // The wave did its work on the plain field: kills, losses, two mowers run and the house reached.
+        // The wave did its work on the plain field: kills or losses, and the house reached.
         Assert.True(plain.Lost);
-        Assert.InRange(plain.Units.Count(l => l.Contains("僵尸", StringComparison.Ordinal)), 1, 3);
-        Assert.InRange(plain.Units.Count(l => !l.Contains("僵尸", StringComparison.Ordinal) && !l.StartsWith("mower", StringComparison.Ordinal)), 1, 4);
-        Assert.Equal(2, plain.Units.Count(l => l.EndsWith("ran", StringComparison.Ordinal)));
+        static int Zombies(List<string> units) => units.Count(l => l.Contains("僵尸", StringComparison.Ordinal) || l.StartsWith('Z'));
+        static int Plants(List<string> units) => units.Count(l => !l.StartsWith("mower", StringComparison.Ordinal)) - Zombies(units);
+        Assert.True(Zombies(plain.Units) < Zombies(plain.Before) && Plants(plain.Units) < Plants(plain.Before),
+            string.Join("\n", plain.Units));
+        if (wave == "walkers") Assert.Equal(2, plain.Units.Count(l => l.EndsWith("ran", StringComparison.Ordinal)));
         Assert.Equal(plain.Lost, mirror.Lost);
         Assert.Equal(plain.Units, mirror.Units);
     }
