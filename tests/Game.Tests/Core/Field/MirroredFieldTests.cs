@@ -82,13 +82,13 @@ public sealed class MirroredFieldTests
 
         public bool Lost => Hud.游戏结束;
 
-        /// <summary>Every unit still standing and every mower, read as from the plain field: by kind, row, place along it and health.</summary>
+        /// <summary>Every unit still standing and every mower, read as from the plain field: by camp, kind, row, place along it and health.</summary>
         public List<string> Outcome()
         {
             var lines = new List<string>();
             foreach (var u in Engine.FindComponents<Data_单位主属性>())
                 if (u.GameObject.Alive() && !u.GameObject.IsDestroyRequested && u.生命值_当前值 > u.生命值_临界值)
-                    lines.Add($"{u.标签} r{u.判断_行} x{Along(u.Transform.Position.X):0.000} hp{u.生命值_当前值 + u.防具_当前值:0}");
+                    lines.Add($"c{u.判断_阵营} {u.标签} r{u.判断_行} x{Along(u.Transform.Position.X):0.000} hp{u.生命值_当前值 + u.防具_当前值:0}");
             foreach (var m in Engine.FindComponents<Wj_割草机>())
                 if (m.GameObject.Alive()) lines.Add($"mower y{m.Transform.Position.Y:0.0} x{Along(m.Transform.Position.X):0.000} {(m.启动 ? "ran" : "ready")}");
             lines.Sort(StringComparer.Ordinal);
@@ -161,6 +161,23 @@ public sealed class MirroredFieldTests
                 f.Zombie("obj_Z科技护盾机器人", 4, 3f);
                 f.Zombie("obj_普通僵尸", 4, 4f);
                 break;
+            case "heavy":
+                // The fortress robot behind its shield unit, the EMP vehicle's volleys, a trash can, a magazine
+                // zombie's rage, an imp and a glass door against shooters and walls.
+                f.Plant("obj_豌豆射手", 1, 1);
+                f.Plant("obj_坚果墙", 1, 4);
+                f.Plant("obj_豌豆射手", 2, 1);
+                f.Plant("obj_豌豆射手", 2, 2);
+                f.Plant("obj_大喷菇", 3, 3);
+                f.Plant("obj_豌豆射手", 4, 2);
+                f.Plant("obj_坚果墙", 4, 5);
+                f.Zombie("obj_Z科技堡垒机器人", 1, 6f);
+                f.Zombie("obj_Z科技磁暴履带车", 2, 7f);
+                f.Zombie("obj_垃圾桶僵尸", 3, 3f);
+                f.Zombie("obj_普通小鬼", 3, 6f);
+                f.Zombie("obj_周刊僵尸", 4, 5f);
+                f.Zombie("obj_玻璃门僵尸", 4, 8f);
+                break;
         }
     }
 
@@ -169,6 +186,7 @@ public sealed class MirroredFieldTests
     [InlineData("walkers")]
     [InlineData("night")]
     [InlineData("tech")]
+    [InlineData("heavy")]
     public void A_small_wave_on_the_mirrored_field_ends_as_on_the_plain_one_turned_round(string wave)
     {
         var outcomes = new List<(List<string> Before, List<string> Units, bool Lost)>();
@@ -190,8 +208,8 @@ public sealed class MirroredFieldTests
         var (plain, mirror) = (outcomes[0], outcomes[1]);
         // The wave did its work on the plain field: kills or losses, and the house reached.
         Assert.True(plain.Lost);
-        static int Zombies(List<string> units) => units.Count(l => l.Contains("僵尸", StringComparison.Ordinal) || l.StartsWith('Z'));
-        static int Plants(List<string> units) => units.Count(l => !l.StartsWith("mower", StringComparison.Ordinal)) - Zombies(units);
+        static int Zombies(List<string> units) => units.Count(l => l.StartsWith("c2 ", StringComparison.Ordinal));
+        static int Plants(List<string> units) => units.Count(l => l.StartsWith("c1 ", StringComparison.Ordinal));
         Assert.True(Zombies(plain.Units) < Zombies(plain.Before) && Plants(plain.Units) < Plants(plain.Before),
             string.Join("\n", plain.Units));
         if (wave == "walkers") Assert.Equal(2, plain.Units.Count(l => l.EndsWith("ran", StringComparison.Ordinal)));
