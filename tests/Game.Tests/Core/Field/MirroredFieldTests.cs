@@ -221,6 +221,30 @@ public sealed class MirroredFieldTests
                 f.Zombie("obj_普通僵尸", 4, 6f);
                 f.Zombie("obj_路障僵尸", 5, 4f);
                 break;
+            case "families C":
+                // The other lobbers, a dragon-fruit cannon's splash, a bamboo cannon, a blast pea, a king thistle's
+                // back volley, a cosmic apple, a magic rose, an ice shooter's chill, a carrot triceratops, a corn
+                // dog, a walking banana and a gloomy mushroom's cloud.
+                f.Plant("obj_冰西瓜投手", 1, 1);
+                f.Plant("obj_榴莲投手", 2, 1);
+                f.Plant("obj_火龙果炮", 3, 1);
+                f.Plant("obj_竹笋炮", 4, 1);
+                f.Plant("obj_燃爆豌豆", 5, 1);
+                f.Plant("obj_荆棘刺王蓟", 1, 3);
+                f.Plant("obj_宇宙苹果", 2, 3);
+                f.Plant("obj_魔法玫瑰", 3, 3);
+                f.Plant("obj_寒冰射手", 4, 3);
+                f.Plant("obj_胡萝卜角龙", 5, 4);
+                f.Plant("obj_玉米狗", 2, 5);
+                f.Plant("obj_霸王蕉", 3, 5);
+                f.Plant("obj_忧郁菇", 4, 5);
+                f.Zombie("obj_路障僵尸", 1, 5f);
+                f.Zombie("obj_普通僵尸", 1, -2f);
+                f.Zombie("obj_铁桶僵尸", 2, 6f);
+                f.Zombie("obj_普通僵尸", 3, 7f);
+                f.Zombie("obj_路障僵尸", 4, 6f);
+                f.Zombie("obj_普通僵尸", 5, 5f);
+                break;
         }
     }
 
@@ -232,6 +256,7 @@ public sealed class MirroredFieldTests
     [InlineData("heavy")]
     [InlineData("families A")]
     [InlineData("families B")]
+    [InlineData("families C")]
     public void A_small_wave_on_the_mirrored_field_ends_as_on_the_plain_one_turned_round(string wave)
     {
         var outcomes = new List<(List<string> Before, List<string> Units, bool Lost)>();
