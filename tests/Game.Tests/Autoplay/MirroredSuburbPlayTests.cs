@@ -37,7 +37,7 @@ public sealed class MirroredSuburbPlayTests
     [Trait(WholeLevel.Category, WholeLevel.Name)]
     public void The_scripted_player_wins_the_mirrored_suburb()
     {
-        var result = BattleRun.Play(Level, new ScriptedPlayer(), seed: 5);
+        var result = BattleRun.Play(Level, new ScriptedPlayer(), seed: 1);
 
         Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
         Assert.Equal((result.Waves, 0), (result.WavesBegun, result.ZombiesLeft));

@@ -245,6 +245,27 @@ public sealed class MirroredFieldTests
                 f.Zombie("obj_路障僵尸", 4, 6f);
                 f.Zombie("obj_普通僵尸", 5, 5f);
                 break;
+            case "reversed night":
+                // The slime melts and re-forms, the fire-dragon imp breathes at the wall, the hot-dog imp rams and
+                // lunges, the fat zombie swallows a small plant, the war-map zombie rages with its gun, the caravan
+                // crushes what it rolls over.
+                f.Plant("obj_豌豆射手", 1, 1);
+                f.Plant("obj_坚果墙", 2, 4);
+                f.Plant("obj_豌豆射手", 2, 1);
+                f.Plant("obj_向日葵", 3, 3);
+                f.Plant("obj_向日葵", 3, 4);
+                f.Plant("obj_豌豆射手", 3, 1);
+                f.Plant("obj_小喷菇", 4, 4);
+                f.Plant("obj_豌豆射手", 4, 1);
+                f.Plant("obj_豌豆射手", 5, 2);
+                f.Plant("obj_荆棘地刺", 5, 5);
+                f.Zombie("obj_史莱姆僵尸", 1, 4f);
+                f.Zombie("obj_火龙小鬼", 2, 2f);
+                f.Zombie("obj_热狗小鬼", 3, 2f);
+                f.Zombie("obj_胖墩僵尸", 4, 1f);
+                f.Zombie("obj_军图僵尸", 1, 8f);
+                f.Zombie("obj_大篷车僵尸", 5, 8f);
+                break;
         }
     }
 
@@ -257,6 +278,7 @@ public sealed class MirroredFieldTests
     [InlineData("families A")]
     [InlineData("families B")]
     [InlineData("families C")]
+    [InlineData("reversed night")]
     public void A_small_wave_on_the_mirrored_field_ends_as_on_the_plain_one_turned_round(string wave)
     {
         var outcomes = new List<(List<string> Before, List<string> Units, bool Lost)>();
