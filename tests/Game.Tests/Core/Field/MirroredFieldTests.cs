@@ -108,165 +108,77 @@ public sealed class MirroredFieldTests
         }
     }
 
-    /// <summary>Plants one small wave on the field: its plants on cells counted from the house, its zombies by plain x.</summary>
+    /// <summary>
+    /// Small waves by name: each plant on a cell counted from the house (template, row, column), each zombie at a
+    /// plain x of its row, walking towards the house.
+    /// </summary>
+    private static readonly Dictionary<string, ((string Template, int Row, int FromHouse)[] Plants, (string Template, int Row, float X)[] Zombies)> Waves = new()
+    {
+        // A zone mushroom, a lobber behind a wall, a shooter, a biter: each side's plants against a walker or two.
+        // Row 4's mower takes its zombies.
+        ["walkers"] = (
+            [("obj_大喷菇", 1, 3), ("obj_西瓜投手", 2, 1), ("obj_坚果墙", 2, 5), ("obj_豌豆射手", 3, 2), ("obj_野虎草", 3, 6)],
+            [("obj_普通僵尸", 1, 2f), ("obj_路障僵尸", 1, 4f), ("obj_路障僵尸", 2, 6f), ("obj_普通僵尸", 2, 8f), ("obj_铁桶僵尸", 3, 9f),
+             ("obj_普通僵尸", 3, 4f), ("obj_普通僵尸", 4, -9f), ("obj_路障僵尸", 4, -4f)]),
+        // A pole vaults the first plant, a tall nut stops the second; a miner surfaces at the house's end
+        // and meets the split pea's back shot; a paper zombie rages, a screen gate takes the front shots.
+        ["night"] = (
+            [("obj_豌豆射手", 1, 2), ("obj_坚果墙", 1, 5), ("obj_高坚果", 2, 5), ("obj_豌豆射手", 2, 1), ("obj_裂荚豌豆", 3, 3),
+             ("obj_豌豆射手", 4, 2), ("obj_小喷菇", 5, 4)],
+            [("obj_撑杆僵尸", 1, 9f), ("obj_撑杆僵尸", 2, 9f), ("obj_矿工僵尸", 3, 11f), ("obj_读报僵尸", 4, 6f), ("obj_铁栅门僵尸", 5, 5f)]),
+        // The Z-ray beams the plant ahead, the teleport zombie blinks forward at its first hit, the hover
+        // robot dashes, the shield robot's death shields its row.
+        ["tech"] = (
+            [("obj_豌豆射手", 1, 1), ("obj_坚果墙", 1, 4), ("obj_豌豆射手", 2, 2), ("obj_豌豆射手", 3, 1), ("obj_坚果墙", 3, 3),
+             ("obj_豌豆射手", 4, 1)],
+            [("obj_Z射线僵尸", 1, 5f), ("obj_Z科技传送僵尸", 2, 9f), ("obj_Z科技悬浮机器人", 3, 8f), ("obj_Z科技护盾机器人", 4, 3f),
+             ("obj_普通僵尸", 4, 4f)]),
+        // The fortress robot behind its shield unit, the EMP vehicle's volleys, a trash can, a magazine
+        // zombie's rage, an imp and a glass door against shooters and walls.
+        ["heavy"] = (
+            [("obj_豌豆射手", 1, 1), ("obj_坚果墙", 1, 4), ("obj_豌豆射手", 2, 1), ("obj_豌豆射手", 2, 2), ("obj_大喷菇", 3, 3),
+             ("obj_豌豆射手", 4, 2), ("obj_坚果墙", 4, 5)],
+            [("obj_Z科技堡垒机器人", 1, 6f), ("obj_Z科技磁暴履带车", 2, 7f), ("obj_垃圾桶僵尸", 3, 3f), ("obj_普通小鬼", 3, 6f),
+             ("obj_周刊僵尸", 4, 5f), ("obj_玻璃门僵尸", 4, 8f)]),
+        // Thorns that pass through, a stegosaurus that swipes behind, a knight's bash, a vine's knockback, a
+        // squash that leaps, bellows fire on both sides, a dandelion's burst, a mortar, a machine-gun pea.
+        ["families A"] = (
+            [("obj_荆棘射手", 1, 1), ("obj_荆棘剑龙", 1, 4), ("obj_骑士豌豆", 2, 3), ("obj_美须藤", 2, 5), ("obj_窝瓜", 3, 4),
+             ("obj_鼓风草", 3, 6), ("obj_蒲公英", 4, 3), ("obj_西瓜迫击炮", 4, 1), ("obj_机枪豌豆", 5, 1), ("obj_荆棘地刺", 5, 5)],
+            [("obj_路障僵尸", 1, 3f), ("obj_普通僵尸", 1, 1f), ("obj_普通僵尸", 2, 6f), ("obj_路障僵尸", 3, 2f), ("obj_普通僵尸", 3, 8f),
+             ("obj_铁桶僵尸", 4, 4f), ("obj_普通僵尸", 5, 3f)]),
+        // A sniper, a flame flower, a timid mushroom, a sprout's seeds, a lotus burst, a scorpion's sting,
+        // cosmic plants, a raptor and a mangosteen up close, a ghost pepper's burn, a coconut tree's blasts.
+        ["families B"] = (
+            [("obj_狙击豌豆", 1, 1), ("obj_焰皇花", 1, 3), ("obj_胆小菇", 2, 1), ("obj_小弟芽", 2, 3), ("obj_魔法莲蓬", 3, 2),
+             ("obj_毒蝎草", 3, 4), ("obj_宇宙花", 4, 1), ("obj_宇宙葫芦", 4, 3), ("obj_迅猛萝猎手", 5, 5), ("obj_山竹花", 5, 3),
+             ("obj_幽灵辣椒", 2, 6), ("obj_燃爆椰子树", 3, 6)],
+            [("obj_路障僵尸", 1, 6f), ("obj_普通僵尸", 2, 4f), ("obj_普通僵尸", 2, 9f), ("obj_铁桶僵尸", 3, 5f), ("obj_普通僵尸", 4, 6f),
+             ("obj_路障僵尸", 5, 4f)]),
+        // The other lobbers, a dragon-fruit cannon's splash, a bamboo cannon, a blast pea, a king thistle's
+        // back volley, a cosmic apple, a magic rose, an ice shooter's chill, a carrot triceratops, a corn
+        // dog, a walking banana and a gloomy mushroom's cloud.
+        ["families C"] = (
+            [("obj_冰西瓜投手", 1, 1), ("obj_榴莲投手", 2, 1), ("obj_火龙果炮", 3, 1), ("obj_竹笋炮", 4, 1), ("obj_燃爆豌豆", 5, 1),
+             ("obj_荆棘刺王蓟", 1, 3), ("obj_宇宙苹果", 2, 3), ("obj_魔法玫瑰", 3, 3), ("obj_寒冰射手", 4, 3), ("obj_胡萝卜角龙", 5, 4),
+             ("obj_玉米狗", 2, 5), ("obj_霸王蕉", 3, 5), ("obj_忧郁菇", 4, 5)],
+            [("obj_路障僵尸", 1, 5f), ("obj_普通僵尸", 1, -2f), ("obj_铁桶僵尸", 2, 6f), ("obj_普通僵尸", 3, 7f), ("obj_路障僵尸", 4, 6f),
+             ("obj_普通僵尸", 5, 5f)]),
+        // The slime melts and re-forms, the fire-dragon imp breathes at the wall, the hot-dog imp rams and
+        // lunges, the fat zombie swallows a small plant, the war-map zombie rages with its gun, the caravan
+        // crushes what it rolls over.
+        ["reversed night"] = (
+            [("obj_豌豆射手", 1, 1), ("obj_坚果墙", 2, 4), ("obj_豌豆射手", 2, 1), ("obj_向日葵", 3, 3), ("obj_向日葵", 3, 4),
+             ("obj_豌豆射手", 3, 1), ("obj_小喷菇", 4, 4), ("obj_豌豆射手", 4, 1), ("obj_豌豆射手", 5, 2), ("obj_荆棘地刺", 5, 5)],
+            [("obj_史莱姆僵尸", 1, 4f), ("obj_火龙小鬼", 2, 2f), ("obj_热狗小鬼", 3, 2f), ("obj_胖墩僵尸", 4, 1f), ("obj_军图僵尸", 1, 8f),
+             ("obj_大篷车僵尸", 5, 8f)]),
+    };
+
     private static void Wave(Field f, string wave)
     {
-        switch (wave)
-        {
-            case "walkers":
-                // A zone mushroom, a lobber behind a wall, a shooter, a biter: each side's plants against a walker or two.
-                f.Plant("obj_大喷菇", 1, 3);
-                f.Plant("obj_西瓜投手", 2, 1);
-                f.Plant("obj_坚果墙", 2, 5);
-                f.Plant("obj_豌豆射手", 3, 2);
-                f.Plant("obj_野虎草", 3, 6);
-                f.Zombie("obj_普通僵尸", 1, 2f);
-                f.Zombie("obj_路障僵尸", 1, 4f);
-                f.Zombie("obj_路障僵尸", 2, 6f);
-                f.Zombie("obj_普通僵尸", 2, 8f);
-                f.Zombie("obj_铁桶僵尸", 3, 9f);
-                f.Zombie("obj_普通僵尸", 3, 4f);
-                // Row 4's mower takes its zombies.
-                f.Zombie("obj_普通僵尸", 4, -9f);
-                f.Zombie("obj_路障僵尸", 4, -4f);
-                break;
-            case "night":
-                // A pole vaults the first plant, a tall nut stops the second; a miner surfaces at the house's end
-                // and meets the split pea's back shot; a paper zombie rages, a screen gate takes the front shots.
-                f.Plant("obj_豌豆射手", 1, 2);
-                f.Plant("obj_坚果墙", 1, 5);
-                f.Plant("obj_高坚果", 2, 5);
-                f.Plant("obj_豌豆射手", 2, 1);
-                f.Plant("obj_裂荚豌豆", 3, 3);
-                f.Plant("obj_豌豆射手", 4, 2);
-                f.Plant("obj_小喷菇", 5, 4);
-                f.Zombie("obj_撑杆僵尸", 1, 9f);
-                f.Zombie("obj_撑杆僵尸", 2, 9f);
-                f.Zombie("obj_矿工僵尸", 3, 11f);
-                f.Zombie("obj_读报僵尸", 4, 6f);
-                f.Zombie("obj_铁栅门僵尸", 5, 5f);
-                break;
-            case "tech":
-                // The Z-ray beams the plant ahead, the teleport zombie blinks forward at its first hit, the hover
-                // robot dashes, the shield robot's death shields its row.
-                f.Plant("obj_豌豆射手", 1, 1);
-                f.Plant("obj_坚果墙", 1, 4);
-                f.Plant("obj_豌豆射手", 2, 2);
-                f.Plant("obj_豌豆射手", 3, 1);
-                f.Plant("obj_坚果墙", 3, 3);
-                f.Plant("obj_豌豆射手", 4, 1);
-                f.Zombie("obj_Z射线僵尸", 1, 5f);
-                f.Zombie("obj_Z科技传送僵尸", 2, 9f);
-                f.Zombie("obj_Z科技悬浮机器人", 3, 8f);
-                f.Zombie("obj_Z科技护盾机器人", 4, 3f);
-                f.Zombie("obj_普通僵尸", 4, 4f);
-                break;
-            case "heavy":
-                // The fortress robot behind its shield unit, the EMP vehicle's volleys, a trash can, a magazine
-                // zombie's rage, an imp and a glass door against shooters and walls.
-                f.Plant("obj_豌豆射手", 1, 1);
-                f.Plant("obj_坚果墙", 1, 4);
-                f.Plant("obj_豌豆射手", 2, 1);
-                f.Plant("obj_豌豆射手", 2, 2);
-                f.Plant("obj_大喷菇", 3, 3);
-                f.Plant("obj_豌豆射手", 4, 2);
-                f.Plant("obj_坚果墙", 4, 5);
-                f.Zombie("obj_Z科技堡垒机器人", 1, 6f);
-                f.Zombie("obj_Z科技磁暴履带车", 2, 7f);
-                f.Zombie("obj_垃圾桶僵尸", 3, 3f);
-                f.Zombie("obj_普通小鬼", 3, 6f);
-                f.Zombie("obj_周刊僵尸", 4, 5f);
-                f.Zombie("obj_玻璃门僵尸", 4, 8f);
-                break;
-            case "families A":
-                // Thorns that pass through, a stegosaurus that swipes behind, a knight's bash, a vine's knockback, a
-                // squash that leaps, bellows fire on both sides, a dandelion's burst, a mortar, a machine-gun pea.
-                f.Plant("obj_荆棘射手", 1, 1);
-                f.Plant("obj_荆棘剑龙", 1, 4);
-                f.Plant("obj_骑士豌豆", 2, 3);
-                f.Plant("obj_美须藤", 2, 5);
-                f.Plant("obj_窝瓜", 3, 4);
-                f.Plant("obj_鼓风草", 3, 6);
-                f.Plant("obj_蒲公英", 4, 3);
-                f.Plant("obj_西瓜迫击炮", 4, 1);
-                f.Plant("obj_机枪豌豆", 5, 1);
-                f.Plant("obj_荆棘地刺", 5, 5);
-                f.Zombie("obj_路障僵尸", 1, 3f);
-                f.Zombie("obj_普通僵尸", 1, 1f);
-                f.Zombie("obj_普通僵尸", 2, 6f);
-                f.Zombie("obj_路障僵尸", 3, 2f);
-                f.Zombie("obj_普通僵尸", 3, 8f);
-                f.Zombie("obj_铁桶僵尸", 4, 4f);
-                f.Zombie("obj_普通僵尸", 5, 3f);
-                break;
-            case "families B":
-                // A sniper, a flame flower, a timid mushroom, a sprout's seeds, a lotus burst, a scorpion's sting,
-                // cosmic plants, a raptor and a mangosteen up close, a ghost pepper's burn, a coconut tree's blasts.
-                f.Plant("obj_狙击豌豆", 1, 1);
-                f.Plant("obj_焰皇花", 1, 3);
-                f.Plant("obj_胆小菇", 2, 1);
-                f.Plant("obj_小弟芽", 2, 3);
-                f.Plant("obj_魔法莲蓬", 3, 2);
-                f.Plant("obj_毒蝎草", 3, 4);
-                f.Plant("obj_宇宙花", 4, 1);
-                f.Plant("obj_宇宙葫芦", 4, 3);
-                f.Plant("obj_迅猛萝猎手", 5, 5);
-                f.Plant("obj_山竹花", 5, 3);
-                f.Plant("obj_幽灵辣椒", 2, 6);
-                f.Plant("obj_燃爆椰子树", 3, 6);
-                f.Zombie("obj_路障僵尸", 1, 6f);
-                f.Zombie("obj_普通僵尸", 2, 4f);
-                f.Zombie("obj_普通僵尸", 2, 9f);
-                f.Zombie("obj_铁桶僵尸", 3, 5f);
-                f.Zombie("obj_普通僵尸", 4, 6f);
-                f.Zombie("obj_路障僵尸", 5, 4f);
-                break;
-            case "families C":
-                // The other lobbers, a dragon-fruit cannon's splash, a bamboo cannon, a blast pea, a king thistle's
-                // back volley, a cosmic apple, a magic rose, an ice shooter's chill, a carrot triceratops, a corn
-                // dog, a walking banana and a gloomy mushroom's cloud.
-                f.Plant("obj_冰西瓜投手", 1, 1);
-                f.Plant("obj_榴莲投手", 2, 1);
-                f.Plant("obj_火龙果炮", 3, 1);
-                f.Plant("obj_竹笋炮", 4, 1);
-                f.Plant("obj_燃爆豌豆", 5, 1);
-                f.Plant("obj_荆棘刺王蓟", 1, 3);
-                f.Plant("obj_宇宙苹果", 2, 3);
-                f.Plant("obj_魔法玫瑰", 3, 3);
-                f.Plant("obj_寒冰射手", 4, 3);
-                f.Plant("obj_胡萝卜角龙", 5, 4);
-                f.Plant("obj_玉米狗", 2, 5);
-                f.Plant("obj_霸王蕉", 3, 5);
-                f.Plant("obj_忧郁菇", 4, 5);
-                f.Zombie("obj_路障僵尸", 1, 5f);
-                f.Zombie("obj_普通僵尸", 1, -2f);
-                f.Zombie("obj_铁桶僵尸", 2, 6f);
-                f.Zombie("obj_普通僵尸", 3, 7f);
-                f.Zombie("obj_路障僵尸", 4, 6f);
-                f.Zombie("obj_普通僵尸", 5, 5f);
-                break;
-            case "reversed night":
-                // The slime melts and re-forms, the fire-dragon imp breathes at the wall, the hot-dog imp rams and
-                // lunges, the fat zombie swallows a small plant, the war-map zombie rages with its gun, the caravan
-                // crushes what it rolls over.
-                f.Plant("obj_豌豆射手", 1, 1);
-                f.Plant("obj_坚果墙", 2, 4);
-                f.Plant("obj_豌豆射手", 2, 1);
-                f.Plant("obj_向日葵", 3, 3);
-                f.Plant("obj_向日葵", 3, 4);
-                f.Plant("obj_豌豆射手", 3, 1);
-                f.Plant("obj_小喷菇", 4, 4);
-                f.Plant("obj_豌豆射手", 4, 1);
-                f.Plant("obj_豌豆射手", 5, 2);
-                f.Plant("obj_荆棘地刺", 5, 5);
-                f.Zombie("obj_史莱姆僵尸", 1, 4f);
-                f.Zombie("obj_火龙小鬼", 2, 2f);
-                f.Zombie("obj_热狗小鬼", 3, 2f);
-                f.Zombie("obj_胖墩僵尸", 4, 1f);
-                f.Zombie("obj_军图僵尸", 1, 8f);
-                f.Zombie("obj_大篷车僵尸", 5, 8f);
-                break;
-        }
+        var (plants, zombies) = Waves[wave];
+        foreach (var (template, row, fromHouse) in plants) f.Plant(template, row, fromHouse);
+        foreach (var (template, row, x) in zombies) f.Zombie(template, row, x);
     }
 
     // Columns: the wave.
