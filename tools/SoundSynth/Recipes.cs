@@ -106,5 +106,11 @@ public static class Recipes
         ("CosmicGift", CosmicEffects.CosmicGift),
         ("CosmicShield", CosmicEffects.CosmicShield),
         ("CosmicCharge", CosmicEffects.CosmicCharge),
+        ("Gulp", EaterEffects.Gulp),
+        ("Munch", EaterEffects.Munch),
+        ("Hiss", EaterEffects.Hiss),
+        ("Vortex", EaterEffects.Vortex),
+        ("MagnetStorm", EaterEffects.MagnetStorm),
+        ("Charm", EaterEffects.Charm),
     };
 }
