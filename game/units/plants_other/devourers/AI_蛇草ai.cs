@@ -107,7 +107,8 @@ public sealed class AI_蛇草ai : 攻击植物行为, I卡牌作用响应
     }
 
     /// <summary>
-    /// The flight to the cell three units behind, unless there is none or a normal plant holds it. It lands at the
+    /// The flight to the cell three units behind, unless there is none, a normal plant holds it or it is water with no
+    /// base to stand on. It lands at the
     /// height of what it lands on: a water base's back (which then carries it), or the ground, and the base it left
     /// carries it no more.
     /// </summary>
@@ -126,6 +127,8 @@ public sealed class AI_蛇草ai : 攻击植物行为, I卡牌作用响应
             if (other.判断_占据格子 && other.种植判断_普通) return false;
             if (other.底座_水承载) water = other;
         }
+        // A pool cell with no base under it would drown the grass that fled to save itself.
+        if (water == null && !cell.格子类型_地面可放置) return false;
         离开底座();
         if (water != null)
         {
