@@ -23,30 +23,39 @@ internal sealed class EaterRule : IPlantingRule
     /// <summary>How close (in units ahead of the fighters' column) a crowd or a catch must be.</summary>
     private const float Reach = 6f;
 
-    private static readonly string[] Fighters = [Snake, Mouth], Baits = [Charm, Mouth, PlantKinds.NutWall, Apple];
+    private static readonly string[] Fighters = [Snake, Mouth], Baits = [Charm, Mouth, PlantKinds.NutWall, Apple],
+        LastFighters = [Mouth, Snake];
 
     public static bool Fights(Data_单位主属性 p) => p.标签 is Snake or Mouth;
 
-    /// <summary>The vortex, lit, on a crowded row (an electric fish counts as the cherry bomb weighs it): saved for while it is short of sun.</summary>
+    /// <summary>The vortex, lit, on the most crowded row (an electric fish counts as the cherry bomb weighs it): saved for while it is short of sun.</summary>
     public bool Urgent(Planner p, out Purchase? buy)
     {
         buy = null;
         if (p.View.Card(Hole) is not { } hole || !FieldView.Ready(hole)) return false;
+        Need? best = null;
+        var most = 0;
         foreach (var w in p.Rows)
-            if (Near(w, static _ => true) + Near(w, static z => z.标签 == BombRule.ElectricFish) * (int)BombRule.ElectricFishWeight
-                >= (p.View.HasMower(w.Row) ? Crowd : PoolCrowd) && BlastCell(p.View, w.Row, w.Nearest) is { } col)
-            {
-                buy = p.BuyOrSave(new Need(hole, col, w.Row, 0));
-                return true;
-            }
-        return false;
+        {
+            var crowd = Near(w, static _ => true) + Near(w, static z => z.标签 == BombRule.ElectricFish) * (int)BombRule.ElectricFishWeight;
+            if (crowd <= most || crowd < (p.View.HasMower(w.Row) ? Crowd : PoolCrowd) || BlastCell(p.View, w.Row, w.Nearest) is not { } col) continue;
+            most = crowd;
+            best = new Need(hole, col, w.Row, 0);
+        }
+        if (best is not { } need) return false;
+        buy = p.BuyOrSave(need);
+        return true;
     }
 
-    /// <summary>A zombie past every plant of a row without its mower: the vortex in front of it, else a snake grass it has not reached.</summary>
+    /// <summary>A zombie past every plant of a row without its mower: the vortex in front of it, else a big mouth or a snake grass in its way.</summary>
     public Need? LastLine(Planner p, RowWatch w)
     {
         if (p.View.Card(Hole) is { } hole && FieldView.Ready(hole) && BlastCell(p.View, w.Row, w.Nearest) is { } col) return new Need(hole, col, w.Row, 0);
-        return FighterCell(p.View, w.Row, w.Nearest) is { } cell && p.Pick(Fighters, 0) is { } fighter ? new Need(fighter, cell, w.Row, 0) : null;
+        // Else a big mouth in its way, right up to the house: it takes the zombie whole.
+        for (var c = FrontColumn; c >= 1; c--)
+            if (p.View.Free(c, w.Row) && w.Nearest > 战场布局.列中心X(c) + 0.5f)
+                return p.Pick(LastFighters, 0) is { } fighter ? new Need(fighter, c, w.Row, 0) : null;
+        return null;
     }
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
@@ -64,6 +73,7 @@ internal sealed class EaterRule : IPlantingRule
     public Need? Reinforce(Planner p, RowWatch w)
     {
         if (HeadCell(p.View, w.Row) is { } grass && p.Pick([Snake], 0) is { } snake) return new Need(snake, grass, w.Row, 0);
+        if (SecondLine(p.View, w.Row) && p.Pick([Snake], 0) is { } back) return new Need(back, BackColumn, w.Row, 0);
         if (BaitCell(p.View, w) is { } front && p.Pick([PlantKinds.NutWall, Apple], 0) is { } wall) return new Need(wall, front, w.Row, 0);
         if (MouthCell(p.View, w) is { } col && p.Pick([Mouth], 0) is { } mouth) return new Need(mouth, col, w.Row, Math.Max(0, w.ReachSeconds(col)));
         return null;
@@ -102,10 +112,8 @@ internal sealed class EaterRule : IPlantingRule
         foreach (var w in rows)
             if (MouthCell(p.View, w) is { } col && p.Pick([Mouth], float.PositiveInfinity) is { } mouth)
                 yield return (col, w.Row, mouth);
-        // No mower guards a pool row: a second snake grass stands further back in it.
         foreach (var w in rows)
-            if (p.View.IsWater(w.Row) && p.View.CountInRow(w.Row, static u => u.标签 == Snake) == 1 && p.View.Free(BackColumn, w.Row)
-                && p.Pick([Snake], float.PositiveInfinity) is { } snake)
+            if (SecondLine(p.View, w.Row) && p.Pick([Snake], float.PositiveInfinity) is { } snake)
                 yield return (BackColumn, w.Row, snake);
     }
 
@@ -118,6 +126,10 @@ internal sealed class EaterRule : IPlantingRule
             if (z.Position.X <= edge && which(z)) n++;
         return n;
     }
+
+    /// <summary>No mower guards a pool row: a second snake grass stands further back in it.</summary>
+    private static bool SecondLine(FieldView view, int row)
+        => !view.HasMower(row) && view.CountInRow(row, static u => u.标签 == Snake) == 1 && view.Free(BackColumn, row);
 
     /// <summary>The row's snake grass that can take another head.</summary>
     private static int? HeadCell(FieldView view, int row)
