@@ -40,8 +40,12 @@ public sealed class TX_磁暴红莓电磁 : Component, I骨架契约
         Update();
     }
 
+    // Set at "DEATH": the storm holds no one in the rest of the frame before it goes.
+    private bool _已结束;
+
     protected override void Update()
     {
+        if (_已结束) return;
         var here = Transform.Position;
         绘制层序.设置(Data_Arm, 绘制层序.按高度(here.Y) + 1000);
         骨架调用.时间缩放(Data_Arm, 动画速率 * 战局.游戏速度);
@@ -66,7 +70,8 @@ public sealed class TX_磁暴红莓电磁 : Component, I骨架契约
     /// <summary>"DEATH" ends the storm: its victims are free and the trigger of the row each stands in registers it.</summary>
     public void 响应_帧事件(string 名称)
     {
-        if (名称 != 帧事件.死亡) return;
+        if (名称 != 帧事件.死亡 || _已结束) return;
+        _已结束 = true;
         Engine.Destroy(GameObject);
         foreach (var unit in Obj)
         {

@@ -10,7 +10,7 @@ namespace Game.Units.PlantsOther;
 /// value) it bites once per attack clip. The attack timer is its chewing clock: a swallow sets it below the top by the
 /// chewing time and it rises back only while it chews, and its scan waits for it to be full.
 /// </summary>
-public sealed class AI_大嘴花ai : 攻击植物行为
+public sealed class AI_大嘴花ai : 攻击植物行为, I蓄力存档
 {
     public const string 咀嚼 = "jj", 咀嚼结束 = "jj_end";
     public const string 吞下事件 = "ATTACK_TS", 咀嚼结束事件 = "JJ_END";
@@ -31,6 +31,27 @@ public sealed class AI_大嘴花ai : 攻击植物行为
     };
 
     protected override 行为表 表 => 大嘴花表;
+
+    /// <summary>
+    /// The chewing clock, kept by an endless save: a flower saved while chewing chews on from where it was. A saved clock
+    /// is brought inside the longest chew.
+    /// </summary>
+    float I蓄力存档.蓄力
+    {
+        get => Data_主属性?.攻击_间隔 ?? 0f;
+        set
+        {
+            if (Data_主属性 is not { } u) return;
+            u.攻击_间隔 = float.IsFinite(value) ? Math.Clamp(value, u.攻击_间隔上限 - 咀嚼时间[^1], u.攻击_间隔上限) : u.攻击_间隔上限;
+        }
+    }
+
+    /// <summary>A flower rebuilt from the endless save in the middle of a chew goes on chewing.</summary>
+    protected override string? 定义_初始状态()
+    {
+        var u = 单位;
+        return u.无尽创建 && u.攻击_间隔 < u.攻击_间隔上限 ? 咀嚼 : base.定义_初始状态();
+    }
 
     /// <summary>Whether it is chewing (a swallowed unit keeps it busy until the clock is full again).</summary>
     public bool 咀嚼中 => 单位.状态机_状态 is 咀嚼 or 咀嚼结束;
