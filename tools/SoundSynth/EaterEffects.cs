@@ -1,13 +1,13 @@
 namespace SoundSynth;
 
 /// <summary>
-/// The eaters' and traps' effects: the big mouth's gulp and munch, the snake grass's hiss as it flees, the black
+/// The eaters' and traps' effects: the big mouth's swallow and munch, the snake grass's hiss as it flees, the black
 /// hole's falling whoosh, the magnet storm's buzzing hum and the charm's sweet rising chime.
 /// </summary>
 public static class EaterEffects
 {
-    /// <summary>A swallow: a low falling blob of a tone under a wet click.</summary>
-    public static float[] Gulp()
+    /// <summary>The big mouth swallowing: a low falling blob of a tone under a wet click.</summary>
+    public static float[] Engulf()
     {
         var x = new float[Signal.Samples(0.35f)];
         Signal.Mix(x, Tone.Sweep(0.28f, 320, 110, Wave.Sine, new Envelope(0.01f, 0.1f)), 0, 0.8f);
