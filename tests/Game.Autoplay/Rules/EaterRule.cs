@@ -82,6 +82,10 @@ internal sealed class EaterRule : IPlantingRule
     /// <summary>The storm where metal comes near in three rows, from a pool row where one is beside, so what it drags in drowns when it lets go.</summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
+        // No mower guards a pool row: once its zombies come, a big mouth stands at its back for what gets through.
+        foreach (var w in p.Rows)
+            if (w.Zombies.Count > 0 && SecondLine(p.View, w.Row) && p.Pick([Mouth], 0) is { } guard && p.View.Affordable(guard))
+                return new Need(guard, BackColumn, w.Row, 0);
         if (p.View.Card(Magnet) is not { } magnet || !FieldView.Ready(magnet) || !p.View.Affordable(magnet)) return null;
         Need? best = null;
         foreach (var w in p.Rows)
@@ -129,7 +133,7 @@ internal sealed class EaterRule : IPlantingRule
 
     /// <summary>No mower guards a pool row: a second snake grass stands further back in it.</summary>
     private static bool SecondLine(FieldView view, int row)
-        => !view.HasMower(row) && view.CountInRow(row, static u => u.标签 == Snake) == 1 && view.Free(BackColumn, row);
+        => !view.HasMower(row) && view.CountInRow(row, Fights) == 1 && view.Free(BackColumn, row);
 
     /// <summary>The row's snake grass that can take another head.</summary>
     private static int? HeadCell(FieldView view, int row)
