@@ -6,9 +6,9 @@ namespace Game.Autoplay;
 /// <summary>
 /// Row support and the debuffers. First of all the king mushrooms, in the third column (or beside it) of the middle
 /// row and then of the outer rows (their retinues of guards come free); with sun to spare a blood wreath beside the shooters of an
-/// overrun row, its frenzy being a last push, a pea field beside a row's peas, and a holographic wreath to cloak a
-/// king or a producer. On a quiet field: a guard on each free cell beside a king, a poison camphor among each row's shooters,
-/// an oily lichen out in front of them.
+/// overrun row, its frenzy being a last push, and a pea field beside a row's peas. On a quiet field: a guard on each
+/// free cell beside a king, a holographic wreath to cloak a king or a producer, a poison camphor among each row's
+/// shooters, a pea field by a row's peas, and an oily lichen out in front of them.
 /// </summary>
 internal sealed class RowSupportRule : IPlantingRule
 {
@@ -30,8 +30,6 @@ internal sealed class RowSupportRule : IPlantingRule
     /// <summary>Columns the pea field reaches on either side.</summary>
     private const int FieldReach = 3;
 
-    /// <summary>Sun in hand past which the cloak is bought: it saves plants, it kills nothing.</summary>
-    private const int RichSun = 300;
 
     /// <summary>Producers that stand before the first king is saved for.</summary>
     private const int FirstProducers = 5;
@@ -89,7 +87,7 @@ internal sealed class RowSupportRule : IPlantingRule
         return null;
     }
 
-    /// <summary>A blood wreath beside the shooters of an overrun row, its frenzy being a last push; a pea field; a cloak.</summary>
+    /// <summary>A blood wreath beside the shooters of an overrun row, its frenzy being a last push; a pea field by peas.</summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
@@ -97,14 +95,11 @@ internal sealed class RowSupportRule : IPlantingRule
             foreach (var w in p.Rows)
                 if (w.Overrun && !p.HasInRow(w.Row, BloodWreath) && BesideShooter(view, w.Row) is { } col)
                     return new Need(wreath, col, w.Row, float.PositiveInfinity);
-        // A pea field beside a row's peas is worth more than one more pea; a cloak beside a king or a producer keeps it uneaten.
+        // A pea field beside a row's peas is worth more than one more pea.
         if (view.Card(PeaField) is { } field && Planner.Usable(field, 0) && p.Leaves(needs, field.资源_价格, Planner.Slack))
             foreach (var w in p.Rows)
                 if (!p.HasInRow(w.Row, PeaField) && view.CountInRow(w.Row, static u => u.种族_豌豆) >= FieldPeas && NearPeas(view, w.Row) is { } col)
                     return new Need(field, col, w.Row, float.PositiveInfinity);
-        if (view.Count(Hologram) == 0 && view.Card(Hologram) is { } cloak && Planner.Usable(cloak, 0) && view.Sun >= RichSun && p.Leaves(needs, cloak.资源_价格, Planner.Slack)
-            && CloakCell(view) is var (cc, cr))
-            return new Need(cloak, cc, cr, float.PositiveInfinity);
         return null;
     }
 
@@ -129,9 +124,15 @@ internal sealed class RowSupportRule : IPlantingRule
             if (p.Pick([Guard], float.PositiveInfinity) is { } guard)
                 foreach (var (dc, dr) in Beside)
                     if (Open(view, col + dc, row + dr)) yield return (col + dc, row + dr, guard);
+        if (view.Count(Hologram) == 0 && p.Pick([Hologram], float.PositiveInfinity) is { } cloak && CloakCell(view) is var (cc, cr))
+            yield return (cc, cr, cloak);
         foreach (var w in rows)
             if (!p.HasInRow(w.Row, Camphor) && p.Pick([Camphor], float.PositiveInfinity) is { } camphor && ShooterCell(view, w.Row, w.Nearest) is { } col)
                 yield return (col, w.Row, camphor);
+        foreach (var w in rows)
+            if (!p.HasInRow(w.Row, PeaField) && view.CountInRow(w.Row, static u => u.种族_豌豆) >= FieldPeas && p.Pick([PeaField], float.PositiveInfinity) is { } field
+                && NearPeas(view, w.Row) is { } at)
+                yield return (at, w.Row, field);
         foreach (var w in rows)
             if (!p.HasInRow(w.Row, Lichen) && w.Shooters > 0 && FighterLine.Clear(view, LichenColumn, w) && p.Pick([Lichen], float.PositiveInfinity) is { } lichen)
                 yield return (LichenColumn, w.Row, lichen);
