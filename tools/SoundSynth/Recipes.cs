@@ -106,5 +106,12 @@ public static class Recipes
         ("CosmicGift", CosmicEffects.CosmicGift),
         ("CosmicShield", CosmicEffects.CosmicShield),
         ("CosmicCharge", CosmicEffects.CosmicCharge),
+        ("SlimeMelt", ReversedZombieEffects.SlimeMelt),
+        ("DragonBreath", ReversedZombieEffects.DragonBreath),
+        ("Ram", ReversedZombieEffects.Ram),
+        ("Gulp", ReversedZombieEffects.Gulp),
+        ("MapGun", ReversedZombieEffects.MapGun),
+        ("Crush", ReversedZombieEffects.Crush),
+        ("TyreBurst", ReversedZombieEffects.TyreBurst),
     };
 }
