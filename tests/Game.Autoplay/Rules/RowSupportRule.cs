@@ -73,7 +73,8 @@ internal sealed class RowSupportRule : IPlantingRule
         return p.Pick([Camphor], deadline) is { } card ? new ShooterPlan(card, col, deadline) : null;
     }
 
-    /// <summary>More for an overrun row: a guard beside a king, else a camphor for a row with fewer than two (the peas' rule decides after).</summary>
+    /// <summary>More for an overrun row: a guard beside a king, else a camphor for a row with fewer than two
+    /// (one when a pea field is in the bar, its peas being what it strengthens; the peas' rule decides after).</summary>
     public Need? Reinforce(Planner p, RowWatch w)
     {
         var view = p.View;
@@ -82,7 +83,7 @@ internal sealed class RowSupportRule : IPlantingRule
             foreach (var (dc, dr) in Beside)
                 if (row + dr == w.Row && Open(view, col + dc, w.Row) && p.Pick([Guard], Math.Max(deadline, 0)) is { } guard)
                     return new Need(guard, col + dc, w.Row, deadline);
-        if (view.CountInRow(w.Row, static u => u.标签 == Camphor) < RowCamphors && p.Pick([Camphor], Math.Max(deadline, 0)) is { } camphor && ShooterCell(view, w.Row, w.Nearest) is { } at)
+        if (view.CountInRow(w.Row, static u => u.标签 == Camphor) < (view.Card(PeaField) != null && view.Card(Shooter) != null ? 1 : RowCamphors) && p.Pick([Camphor], Math.Max(deadline, 0)) is { } camphor && ShooterCell(view, w.Row, w.Nearest) is { } at)
             return new Need(camphor, at, w.Row, deadline);
         return null;
     }
