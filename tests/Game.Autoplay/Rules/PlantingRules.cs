@@ -32,5 +32,6 @@ internal static class PlantingRules
         new ShooterRule(),
         new WaterRule(),
         new WalkerRule(),
+        new CasterRule(),
     ];
 }
