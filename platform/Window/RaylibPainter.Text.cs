@@ -56,6 +56,7 @@ internal sealed partial class RaylibPainter
                     TextAlign.Right => position.X - w,
                     _ => position.X,
                 };
+                Covers(w * size);
                 // Whole pixels keep the glyph edges sharp.
                 Raylib.DrawTextEx(_font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, tint);
             }
