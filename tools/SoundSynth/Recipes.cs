@@ -76,6 +76,8 @@ public static class Recipes
         ("Guard", MeleeEffects.Guard),
         ("Drop", MeleeEffects.Drop),
         ("Burst", MeleeEffects.Burst),
+        ("Sand", MeleeEffects.Sand),
+        ("SonicShout", MeleeEffects.SonicShout),
         ("MagicShoot", MagicEffects.MagicShoot),
         ("MagicHit", MagicEffects.MagicHit),
         ("Sting", MagicEffects.Sting),
