@@ -108,5 +108,7 @@ public static class Recipes
         ("CosmicGift", CosmicEffects.CosmicGift),
         ("CosmicShield", CosmicEffects.CosmicShield),
         ("CosmicCharge", CosmicEffects.CosmicCharge),
+        ("CosmicBlast", CosmicEffects.CosmicBlast),
+        ("CosmicCannon", CosmicEffects.CosmicCannon),
     };
 }

@@ -10,7 +10,7 @@ namespace Game.Units.PlantsOther;
 /// the eyes ("沙子"), a shout that pushes back and stuns the small enemies ahead, or a heavy blow that knocks its
 /// victim back.
 /// </summary>
-public sealed class AI_无赖花ai : 近战植物行为
+public sealed class AI_无赖花ai : 近战植物行为, I蓄力存档
 {
     public const string 沙子态 = "spell1", 音波态 = "spell2", 重击态 = "spell3";
     public const string 沙子事件 = "SPELL1", 音波事件 = "SPELL2", 重击事件 = "SPELL3";
@@ -46,6 +46,13 @@ public sealed class AI_无赖花ai : 近战植物行为
     public float 技能_间隔上限 = 8f;
 
     protected override 行为表 表 => 无赖花表;
+
+    /// <summary>The gauge, kept by the endless save; an edited value is brought inside empty..full.</summary>
+    float I蓄力存档.蓄力
+    {
+        get => 技能_间隔;
+        set => 技能_间隔 = Math.Clamp(value, 0, 技能_间隔上限);
+    }
 
     public static bool 施法中(string? state) => state is 沙子态 or 音波态 or 重击态;
 
