@@ -55,7 +55,7 @@ public sealed class BAI_宇宙西瓜子弹ai : 直线子弹行为
             if (pierce) 输出.输出_防具伤害(GameObject, unit.GameObject, r.攻击_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.能量, 伤害_弹药类型.范围伤害);
             输出.输出_伤害(GameObject, unit.GameObject, r.攻击_伤害值, 伤害_攻击类型.钝伤, 伤害_属性类型.能量, 伤害_弹药类型.范围伤害, pierce);
             输出.输出_状态(unit.GameObject, "受伤", 0.1f);
-            if (!unit.判断_Boss && unit.判断_生物) 输出.输出_状态(unit.GameObject, "眩晕", 眩晕时间);
+            if (!unit.判断_Boss && unit.判断_生物) 输出.输出_状态(unit.GameObject, "眩晕", 眩晕时间, GameObject);
         }
         _本行.Clear();
     }

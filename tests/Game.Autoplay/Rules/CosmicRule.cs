@@ -7,14 +7,16 @@ namespace Game.Autoplay;
 /// The cosmic family: the cosmic apple as a row's first shooter, as more fire for an overrun row and, on a quiet
 /// field, each row one more in turn, with a cosmic flower at the back of each row still quiet and empty and, once ten apples stand, one cosmic gourd among them; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
 /// down; with sun to spare, a cosmic bean on the emptiest cosmic plant of the most threatened row, whose gift
-/// reaches its neighbours in the row too. It answers only when the bar holds the family's cards.
+/// reaches its neighbours in the row too; once the first apples stand, each row's second shooter a cosmic melon,
+/// whose stunning blasts the row's apples, flower and beans keep loaded. It answers only when the bar holds the
+/// family's cards.
 /// </summary>
 internal sealed class CosmicRule : IPlantingRule
 {
-    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦";
+    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦", Melon = "宇宙西瓜";
 
     /// <summary>Whether the plant fights for its row as a shooter does.</summary>
-    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple;
+    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple or Melon;
 
     public static bool Walls(Data_单位主属性 p) => p.标签 is Nut;
 
@@ -65,7 +67,16 @@ internal sealed class CosmicRule : IPlantingRule
                     yield return (col, w.Row, gourd);
                     break;
                 }
-        foreach (var q in QuietShooters(p, rows, _ => p.Pick([Apple], float.PositiveInfinity))) yield return q;
+        foreach (var q in QuietShooters(p, rows, row => QuietShooter(p, row))) yield return q;
+    }
+
+    /// <summary>A quiet row's next shooter: a melon behind its first apple once the first apples stand, else an apple.</summary>
+    private static Data_卡槽? QuietShooter(Planner p, int row)
+    {
+        if (p.View.Count(Apple) >= SettledApples && p.HasInRow(row, Apple) && !p.HasInRow(row, Melon)
+            && p.Pick([Melon], float.PositiveInfinity) is { } melon)
+            return melon;
+        return p.Pick([Apple], float.PositiveInfinity);
     }
 
     /// <summary>Apples on the lawn before the gourd is worth its sun.</summary>
@@ -91,7 +102,7 @@ internal sealed class CosmicRule : IPlantingRule
         return cell is { } at ? new Need(bean, at.Col, at.Row, float.PositiveInfinity) : null;
     }
 
-    /// <summary>The row's cosmic plant with the most room for energy, an apple before a nut; null when every one is full.</summary>
+    /// <summary>The row's cosmic plant with the most room for energy, a melon before an apple before a nut; null when every one is full.</summary>
     private static (int Col, int Row)? Emptiest(FieldView view, int row)
     {
         (int Col, int Row)? best = null;
@@ -99,7 +110,8 @@ internal sealed class CosmicRule : IPlantingRule
         for (var col = 1; col <= 战场布局.列数; col++)
         {
             if (view.PlantAt(col, row) is not { 宇宙能量_上限值: > 0 } u) continue;
-            var r = (u.宇宙能量_上限值 - u.宇宙能量_当前值) * (Shoots(u) ? 2 : 1);
+            // An empty melon throws nothing at all, an empty apple only its small shots.
+            var r = (u.宇宙能量_上限值 - u.宇宙能量_当前值) * (u.标签 == Melon ? 3 : Shoots(u) ? 2 : 1);
             if (r > room) (best, room) = ((col, row), r);
         }
         return best;
