@@ -19,8 +19,8 @@ internal sealed class CosmicRule : IPlantingRule
     public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦", Melon = "宇宙西瓜",
         Cannon = "宇宙榛子炮";
 
-    /// <summary>Whether the plant fights for its row as a shooter does.</summary>
-    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple or Melon or Cannon;
+    /// <summary>Whether the plant fights for its row as a shooter does (the cannon does not: it fires only when tapped).</summary>
+    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple or Melon;
 
     public static bool Walls(Data_单位主属性 p) => p.标签 is Nut;
 
@@ -76,7 +76,8 @@ internal sealed class CosmicRule : IPlantingRule
 
     /// <summary>
     /// A quiet row's next shooter: once the first apples stand, behind a row's first apple a melon or a hazel cannon,
-    /// whichever of the two the lawn has fewer of (the melon first), one of each a row at most; else an apple.
+    /// whichever of the two the lawn has fewer of (the melon first; a cannon only once six apples stand), one of each a
+    /// row at most; else an apple.
     /// </summary>
     private static Data_卡槽? QuietShooter(Planner p, int row)
     {
@@ -84,12 +85,17 @@ internal sealed class CosmicRule : IPlantingRule
         {
             var melonFirst = p.View.Count(Melon) <= p.View.Count(Cannon);
             foreach (var tag in melonFirst ? MelonThenCannon : CannonThenMelon)
-                if (!p.HasInRow(row, tag) && p.Pick([tag], float.PositiveInfinity) is { } card) return card;
+                if (!p.HasInRow(row, tag) && (tag != Cannon || p.View.Count(Apple) >= CannonApples)
+                    && p.Pick([tag], float.PositiveInfinity) is { } card)
+                    return card;
         }
         return p.Pick([Apple], float.PositiveInfinity);
     }
 
     private static readonly string[] MelonThenCannon = [Melon, Cannon], CannonThenMelon = [Cannon, Melon];
+
+    /// <summary>Apples on the lawn before a cannon, which fires only when tapped, is worth its sun.</summary>
+    private const int CannonApples = 6;
 
     /// <summary>Cells across within which a zombie makes a small shot worth firing, and a big one worth it over three rows.</summary>
     private const float CloseReach = 6f, BigReach = 12f;
@@ -152,7 +158,7 @@ internal sealed class CosmicRule : IPlantingRule
             var r = u.宇宙能量_上限值 - u.宇宙能量_当前值;
             // A cannon's room counts only up to its big shell, so an empty melon comes first.
             if (u.标签 == Cannon) r = Math.Min(r, AI_宇宙榛子炮ai.大炮能量);
-            r *= u.标签 == Melon ? 3 : Shoots(u) ? 2 : 1;
+            r *= u.标签 == Melon ? 3 : Shoots(u) || u.标签 == Cannon ? 2 : 1;
             if (r > room) (best, room) = ((col, row), r);
         }
         return best;

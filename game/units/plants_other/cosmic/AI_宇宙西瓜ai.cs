@@ -20,7 +20,6 @@ public sealed class AI_宇宙西瓜ai : 投手植物行为
     /// <summary>Loaded: an attack starts only then; the reload clip's end sets it.</summary>
     public bool 填装状态 = true;
 
-    private static readonly string[] 灯槽 = { "灯1", "灯11", "灯" };
 
     private static readonly 目标判断族 西瓜判断 = 投手判断 with { 掩码 = 碰撞掩码.地面低矮 };
 
@@ -32,8 +31,7 @@ public sealed class AI_宇宙西瓜ai : 投手植物行为
         额外状态类别 = new Dictionary<string, 状态类别> { [待装态] = 状态类别.待机, [装填态] = 状态类别.待机 },
     };
 
-    // The energy the lamps show; -1 so the first frame lights them.
-    private int _灯能量 = -1;
+    private readonly 宇宙指示灯 _灯 = new(["灯1", "灯11", "灯"]);
 
     protected override 行为表 表 => 西瓜表;
 
@@ -41,12 +39,7 @@ public sealed class AI_宇宙西瓜ai : 投手植物行为
 
     protected override void 行动_生命值检测()
     {
-        var e = Math.Min(单位.宇宙能量_当前值, 灯槽.Length);
-        if (e != _灯能量)
-        {
-            _灯能量 = e;
-            for (var k = 0; k < 灯槽.Length; k++) 骨架_槽位(灯槽[k], 宇宙能量.灯(e, k + 1), null);
-        }
+        _灯.显示(骨架, 单位.宇宙能量_当前值);
         base.行动_生命值检测();
     }
 
@@ -91,7 +84,7 @@ public sealed class AI_宇宙西瓜ai : 投手植物行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        foreach (var slot in 灯槽) n.槽位之(slot, 1);
+        foreach (var slot in _灯.槽位) n.槽位之(slot, 1);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)
