@@ -6,7 +6,7 @@ using Platform.Window;
 /// <summary>
 /// A picture of a level as it is played: the scripted player plays headless at full speed up to the given second of
 /// battle, then a few frames are drawn in a window (under Xvfb without a screen) and the last one is saved. Args:
-/// level seed seconds file [--cards A,B,...] (the cards as the battle bench takes them). Prints one JSON line with where the battle stood; without a display it says so and exits 3.
+/// level seed seconds file [slow|idle] [--cards A,B,...] (the player and the cards as the battle bench takes them). Prints one JSON line with where the battle stood; without a display it says so and exits 3.
 /// </summary>
 internal static class BattleShotBench
 {
@@ -18,7 +18,7 @@ internal static class BattleShotBench
         var cards = BattleBench.TakeCards(ref args);
         if (args.Length < 4)
         {
-            Console.Error.WriteLine("usage: battle-shot <level> <seed> <seconds> <file> [--cards A,B,...]");
+            Console.Error.WriteLine("usage: battle-shot <level> <seed> <seconds> <file> [slow|idle] [--cards A,B,...]");
             return 2;
         }
         var (level, file) = (args[0], args[3]);
@@ -30,7 +30,7 @@ internal static class BattleShotBench
             return 3;
         }
         using var window = new RaylibBackend("battle", 1280, 720, limitFrameRate: false);
-        var (run, _, problem) = BattleBench.Open(level, seed, slow: false, idle: false, cards);
+        var (run, _, problem) = BattleBench.Open(level, seed, slow: args.Skip(4).Contains("slow"), idle: args.Skip(4).Contains("idle"), cards);
         if (problem != null)
         {
             Console.Error.WriteLine($"battle-shot: {problem}");

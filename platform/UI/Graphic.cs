@@ -14,6 +14,12 @@ public abstract class Graphic : Component, IUiDrawable
 
     public bool RaycastTarget { get => _raycastTarget; set => SetLayoutValue(ref _raycastTarget, value); }
 
+    /// <summary>
+    /// Drawn over its neighbours on purpose (a badge on a button, a tip, a notice): the layout checks let it
+    /// overlap what lies under it. It changes nothing drawn.
+    /// </summary>
+    public bool Overlay { get; set; }
+
     /// <summary>The widget's state colour (hover, press, disabled), multiplied into <see cref="Color"/> when drawn.</summary>
     internal Color StateTint { get; set; } = Color.White;
 

@@ -172,9 +172,12 @@ internal sealed class Planner
             if (w.Zombies.Count == 0 || View.HasMower(w.Row)) continue;
             // A pool row never had a mower: its zombies are the rows' usual needs until they near the house.
             if (View.IsWater(w.Row) && w.Nearest > PoolLastLineX) continue;
+            // A wall only holds them for the shooters behind it: in a row with none and no cell left for one behind
+            // it, it just buys the last line time.
+            var walls = w.Shooters > 0 || FirstPlan(w) != null;
             var stoppers = false;
             for (var col = 1; col <= 战场布局.列数; col++)
-                if (View.PlantAt(col, w.Row) is { } p && (IsShooter(p) || IsWall(p)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
+                if (View.PlantAt(col, w.Row) is { } p && (IsShooter(p) || (IsWall(p) && walls)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
             if (stoppers) continue;
             if (First(static (r, p, x) => r.LastLine(p, x), w) is { } stop) return stop;
         }

@@ -110,5 +110,12 @@ public static class Recipes
         ("CosmicCharge", CosmicEffects.CosmicCharge),
         ("CosmicBlast", CosmicEffects.CosmicBlast),
         ("CosmicCannon", CosmicEffects.CosmicCannon),
+        ("SlimeMelt", ReversedZombieEffects.SlimeMelt),
+        ("DragonBreath", ReversedZombieEffects.DragonBreath),
+        ("Ram", ReversedZombieEffects.Ram),
+        ("Gulp", ReversedZombieEffects.Gulp),
+        ("MapGun", ReversedZombieEffects.MapGun),
+        ("Crush", ReversedZombieEffects.Crush),
+        ("TyreBurst", ReversedZombieEffects.TyreBurst),
     };
 }

@@ -6,8 +6,10 @@ namespace Game.Core;
 /// <summary>
 /// The lose line: a trigger across the rows at the plants' end. A living zombie-camp unit that reaches it while the
 /// battle runs ends the battle: the zombies win a PvP match, otherwise the player is defeated. A dying zombie (at or
-/// below its critical value) passes without effect. One that arrives while the battle is stopped waits on the line
-/// and ends the battle when the game runs again, unless it has left or died by then.
+/// below its critical value) ends nothing: it falls where it meets the line, so no zombie is seen walking on past the
+/// house. One that arrives while the battle is stopped waits on the line and ends the battle when the game runs again,
+/// unless it has left or died by then. The line's front edge stands a little inside the house wall, where a walker's
+/// reaching arms meet the wall.
 /// </summary>
 public sealed class Data_失败底线 : Component
 {
@@ -42,7 +44,11 @@ public sealed class Data_失败底线 : Component
     private static void 越线(Data_单位主属性 unit)
     {
         if (战局.UI管理器 is not { } ui || 战局.游戏速度 <= 0) return;
-        if (unit.生命值_当前值 <= unit.生命值_临界值) return;
+        if (unit.生命值_当前值 <= unit.生命值_临界值)
+        {
+            if (unit.生命值_当前值 > 0) unit.生命值_当前值 = 0;
+            return;
+        }
         ui.游戏结束 = true;
         if (ui.模式_PVP) ui.PVP僵尸胜利();
         else ui.游戏失败();

@@ -6,7 +6,10 @@ using Platform.Scene;
 
 namespace Game.Tests.Core;
 
-/// <summary>The lose line: a living zombie that reaches it while the battle runs ends the battle once.</summary>
+/// <summary>
+/// The lose line: a living zombie that reaches it while the battle runs ends the battle once; a dying one falls there
+/// instead of walking on past the house.
+/// </summary>
 public class BattleLoseLineTests
 {
     /// <summary>A lose line across the rows at x = -12.</summary>
@@ -18,14 +21,17 @@ public class BattleLoseLineTests
         line.AddComponent<Data_失败底线>();
     }
 
-    // Columns: the walker's camp, its health, its critical value, game speed; whether the battle is lost.
+    // Columns: the walker's camp, its health, its critical value, game speed; whether the battle is lost; whether
+    // the walker has fallen on the line.
     [Theory]
-    [InlineData(2, 200f, 90f, 1f, true)]
-    [InlineData(2, 90f, 90f, 1f, false)]
-    [InlineData(1, 200f, 90f, 1f, false)]
-    [InlineData(2, 200f, 90f, 0f, false)]
+    [InlineData(2, 200f, 90f, 1f, true, false)]
+    [InlineData(2, 90f, 90f, 1f, false, true)]
+    [InlineData(2, 40f, 90f, 1f, false, true)]
+    [InlineData(1, 200f, 90f, 1f, false, false)]
+    [InlineData(1, 40f, 90f, 1f, false, false)]
+    [InlineData(2, 200f, 90f, 0f, false, false)]
     public void A_living_zombie_reaching_the_line_in_a_running_battle_loses_it(int camp, float health, float critical, float speed,
-        bool lost)
+        bool lost, bool fallen)
     {
         var f = new HudFixture(LoseLine).Start();
         var zombie = f.Unit("普通僵尸", new Vector2(-8, -1), tapChild: false);
@@ -39,6 +45,7 @@ public class BattleLoseLineTests
 
         Assert.Equal(lost, f.Hud.游戏结束);
         Assert.Equal(lost, f.Panel<LostPanel>() != null);
+        Assert.Equal(fallen, zombie.生命值_当前值 <= 0);
     }
 
     [Fact]

@@ -21,7 +21,9 @@ internal sealed class AdFixture : IDisposable
     {
         Menu = new MenuFixture(host: new DesktopHostOptions { VideoSeconds = 0, OperateSeconds = 0, AdSeconds = adSeconds });
         Func<string, bool>? shipped = adSeconds >= 0 ? null : name => name == "广告/图标";
-        Menu.Flow.Engine.Owned.Set(new AdPictureLoader(Server, StandInPictureServer.Resolve, shipped, TimeSpan.FromMilliseconds(300)));
+        // No test here waits for the loader's timeout (AdPictureLoaderTests does), so it is far longer than a loaded
+        // machine ever takes to serve a stand-in picture.
+        Menu.Flow.Engine.Owned.Set(new AdPictureLoader(Server, StandInPictureServer.Resolve, shipped, TimeSpan.FromSeconds(10)));
     }
 
     public void Dispose() => Server.Dispose();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.Scene;
+using Platform.Text;
 using Platform.UI;
 
 namespace Game.Tests.Frontend.Layout;
@@ -33,6 +34,75 @@ internal static class LayoutCheck
         }
         return faults;
     }
+
+    /// <summary>
+    /// Text a player cannot read: a label's drawn lines (wrapped and measured as the window draws them, in the game's
+    /// font) running off the screen or out of the box it stands on, covering another label's lines, or covering a
+    /// button it is not part of. A graphic marked <see cref="Graphic.Overlay"/> (or under one) may overlap.
+    /// </summary>
+    public static List<string> TextFaults(Engine engine, GameObject panel, Func<GameObject, bool>? skip = null)
+    {
+        engine.Ui.Raycast(engine, Vector2.Zero);
+        var buttons = new List<(GameObject Go, RectF Box)>();
+        Collect(engine, panel.Transform, buttons, skip);
+        var texts = new List<(Label Label, GameObject? Button, bool Overlay, List<RectF> Lines)>();
+        CollectText(engine, panel.Transform, null, false, texts, skip);
+        var faults = new List<string>();
+        var screen = new RectF(0, 0, engine.ScreenSize.X, engine.ScreenSize.Y);
+        for (var i = 0; i < texts.Count; i++)
+        {
+            var (label, button, overlay, lines) = texts[i];
+            var go = label.GameObject;
+            foreach (var line in lines)
+            {
+                if (!Within(screen, line)) faults.Add($"{Name(go)} \"{label.Text}\" runs off the screen");
+                else if (!overlay && TextContainer(engine, go) is var (holder, hbox) && !Within(hbox, line))
+                    faults.Add($"{Name(go)} \"{label.Text}\" runs out of {Name(holder)}");
+            }
+            if (overlay) continue;
+            foreach (var (b, box) in buttons)
+                if (b != button && lines.Any(l => Overlap(l, box))) faults.Add($"{Name(go)} \"{label.Text}\" covers {Name(b)}");
+            for (var j = i + 1; j < texts.Count; j++)
+                if (!texts[j].Overlay && lines.Any(l => texts[j].Lines.Any(m => Overlap(l, m))))
+                    faults.Add($"{Name(go)} \"{label.Text}\" covers {Name(texts[j].Label.GameObject)} \"{texts[j].Label.Text}\"");
+        }
+        return faults;
+    }
+
+    private static void CollectText(Engine engine, Transform t, GameObject? button, bool overlay,
+        List<(Label, GameObject?, bool, List<RectF>)> into, Func<GameObject, bool>? skip)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy || skip?.Invoke(go) == true) return;
+        if (go.GetComponent<Selectable>() is { } s && s.IsInteractable()) button = go;
+        if (go.GetComponent<Graphic>() is { Overlay: true }) overlay = true;
+        if (go.GetComponent<Label>() is { } label && label.Text.Length > 0 && label.Color.A > 0.05f && engine.Ui.TryGetElement(go, out var el)
+            && FontMetrics.Game is { } font)
+        {
+            var px = label.FontSize * el.PixelScale.Y;
+            var box = el.ScreenBounds;
+            var lines = TextLayout.Wrap(label.Text, box.Width, text => font.Measure(text, px), label.Wrap);
+            var origins = TextLayout.Place(lines, box, px * label.LineSpacing, label.Alignment, label.VerticalAlignment);
+            var ink = new List<RectF>();
+            // The ink of a line: its glyphs' width, the band between cap height and baseline.
+            for (var i = 0; i < lines.Count; i++)
+                if (lines[i].Text.Trim().Length > 0) ink.Add(new RectF(origins[i].X, origins[i].Y + 0.2f * px, lines[i].Width, 0.65f * px));
+            into.Add((label, button, overlay, ink));
+        }
+        foreach (var child in t.Children) CollectText(engine, child, button, overlay, into, skip);
+    }
+
+    /// <summary>The box a label stands on: its button, or the nearest drawn rectangle above it.</summary>
+    private static (GameObject, RectF)? TextContainer(Engine engine, GameObject go)
+    {
+        for (var t = go.Transform.Parent; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Selectable>() is { } s && s.IsInteractable() && engine.Ui.TryGetElement(t.GameObject, out var el))
+                return (t.GameObject, el.ScreenBounds);
+        return Container(engine, go);
+    }
+
+    private static bool Within(RectF box, RectF r)
+        => r.X >= box.X - Slack && r.Right <= box.Right + Slack && r.Y >= box.Y - Slack && r.Bottom <= box.Bottom + Slack;
 
     /// <summary>The interactable buttons under a root, with their boxes on the screen as laid out now.</summary>
     public static List<(GameObject Go, RectF Box)> Buttons(Engine engine, GameObject root)

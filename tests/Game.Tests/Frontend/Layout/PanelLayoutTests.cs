@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Game.Tests.Frontend.Menus;
 
 namespace Game.Tests.Frontend.Layout;
@@ -32,24 +33,32 @@ public class PanelLayoutTests
     public void A_menu_panel_keeps_its_buttons_apart_and_on_it(string panel, int size)
     {
         var f = new MenuFixture(screen: Sizes[size]);
-        BasePanel shown = panel switch
-        {
-            nameof(MainPanel) => f.Menu,
-            nameof(LevelPanel) => f.Open<LevelPanel>(),
-            nameof(SelectLevelPanel) => f.Open<SelectLevelPanel>(),
-            nameof(SettingPanel) => f.Open<SettingPanel>(),
-            nameof(SignPanel) => f.Open<SignPanel>(),
-            nameof(TurnPanel) => f.Open<TurnPanel>(),
-            nameof(GirdPanel) => f.Open<GirdPanel>(),
-            nameof(GetCoinsPanel) => f.Open<GetCoinsPanel>(),
-            nameof(BrawnPanel) => f.Open<BrawnPanel>(),
-            nameof(UnlockModePanel) => f.Open<UnlockModePanel>(),
-            nameof(UnlockPanel) => f.Open<UnlockPanel>(),
-            _ => f.Open<图鉴面板>(),
-        };
+        var shown = f.Open(panel);
         f.Run(1.5f); // every pop-in and bounce over
 
         Assert.Empty(LayoutCheck.Faults(f.Flow.Engine, shown.GameObject));
+    }
+
+    public static TheoryData<string, int, Language> PanelsInBothLanguages()
+    {
+        var data = new TheoryData<string, int, Language>();
+        foreach (var row in Panels())
+            foreach (var language in new[] { Language.English, Language.Chinese })
+                data.Add((string)row[0], (int)row[1], language);
+        return data;
+    }
+
+    // columns: the panel, the window size (an index into Sizes), the language
+    [Theory]
+    [MemberData(nameof(PanelsInBothLanguages))]
+    public void A_menu_panel_keeps_its_text_on_it_and_clear_of_other_text(string panel, int size, Language language)
+    {
+        var f = new MenuFixture(screen: Sizes[size]);
+        LanguageManager.mLanguage = language;
+        var shown = f.Open(panel);
+        f.Run(1.5f);
+
+        Assert.Empty(LayoutCheck.TextFaults(f.Flow.Engine, shown.GameObject));
     }
 
     // columns: the battle (a numbered level once begun, or the endless chooser before its start), the window size
@@ -61,7 +70,7 @@ public class PanelLayoutTests
     [InlineData("endless", 0)]
     [InlineData("endless", 1)]
     [InlineData("endless", 2)]
-    public void The_battle_hud_keeps_its_buttons_apart(string battle, int size)
+    public void The_battle_hud_keeps_its_buttons_apart_and_its_text_readable(string battle, int size)
     {
         var f = new FlowFixture();
         f.Engine.ScreenSize = Sizes[size];
@@ -78,7 +87,42 @@ public class PanelLayoutTests
         // The chooser's grid of cards is the chooser's own layout.
         var faults = LayoutCheck.Faults(f.Engine, hud.GameObject, go => go.Transform == hud.UI_选择卡牌框);
         faults.AddRange(LayoutCheck.Faults(f.Engine, f.Panel<GamePanel>().GameObject));
+        faults.AddRange(LayoutCheck.TextFaults(f.Engine, hud.GameObject, go => go.Transform == hud.UI_选择卡牌框));
+        faults.AddRange(LayoutCheck.TextFaults(f.Engine, f.Panel<GamePanel>().GameObject));
 
+        Assert.Empty(faults);
+    }
+
+    // columns: the panel a battle of level 1 shows, the window size (an index into Sizes), the language
+    [Theory]
+    [InlineData(nameof(LostPanel), 0, Language.English)]
+    [InlineData(nameof(LostPanel), 0, Language.Chinese)]
+    [InlineData(nameof(WinPanel), 0, Language.English)]
+    [InlineData(nameof(WinPanel), 2, Language.Chinese)]
+    [InlineData(nameof(PausePanel), 0, Language.English)]
+    [InlineData(nameof(PausePanel), 1, Language.Chinese)]
+    [InlineData(nameof(EndlessWinPanel), 0, Language.English)]
+    [InlineData(nameof(EndlessWinPanel), 2, Language.Chinese)]
+    public void A_battle_panel_keeps_its_buttons_apart_and_its_text_readable(string panel, int size, Language language)
+    {
+        var f = new FlowFixture();
+        f.Engine.ScreenSize = Sizes[size];
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.OpenLevel(1);
+        LanguageManager.mLanguage = language;
+        f.BeginBattle();
+        f.Run(1f);
+        BasePanel shown = panel switch
+        {
+            nameof(LostPanel) => UIManager.instance.ShowPanel<LostPanel>()!,
+            nameof(WinPanel) => UIManager.instance.ShowPanel<WinPanel>()!,
+            nameof(PausePanel) => UIManager.instance.ShowPanel<PausePanel>()!,
+            _ => UIManager.instance.ShowPanel<EndlessWinPanel>()!,
+        };
+        f.Run(1.5f);
+
+        var faults = LayoutCheck.Faults(f.Engine, shown.GameObject);
+        faults.AddRange(LayoutCheck.TextFaults(f.Engine, shown.GameObject));
         Assert.Empty(faults);
     }
 

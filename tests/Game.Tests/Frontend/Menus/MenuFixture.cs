@@ -36,6 +36,23 @@ internal sealed class MenuFixture
     public DesktopHost Host => Flow.Host;
 
     /// <summary>Opens a panel through the registry; <paramref name="before"/> runs before its first frame (its Init).</summary>
+    /// <summary>A menu panel by its class name, the main menu as it stands; the almanac for any other name.</summary>
+    public BasePanel Open(string panel) => panel switch
+    {
+        nameof(MainPanel) => Menu,
+        nameof(LevelPanel) => Open<LevelPanel>(),
+        nameof(SelectLevelPanel) => Open<SelectLevelPanel>(),
+        nameof(SettingPanel) => Open<SettingPanel>(),
+        nameof(SignPanel) => Open<SignPanel>(),
+        nameof(TurnPanel) => Open<TurnPanel>(),
+        nameof(GirdPanel) => Open<GirdPanel>(),
+        nameof(GetCoinsPanel) => Open<GetCoinsPanel>(),
+        nameof(BrawnPanel) => Open<BrawnPanel>(),
+        nameof(UnlockModePanel) => Open<UnlockModePanel>(),
+        nameof(UnlockPanel) => Open<UnlockPanel>(),
+        _ => Open<图鉴面板>(),
+    };
+
     public T Open<T>(Action<T>? before = null) where T : BasePanel
     {
         var panel = UIManager.instance.ShowPanel<T>();

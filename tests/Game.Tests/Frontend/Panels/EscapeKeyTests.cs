@@ -66,16 +66,7 @@ public class EscapeKeyTests
     public void Escape_closes_the_dialog_on_top_of_the_main_menu_and_only_that(string panel)
     {
         var f = new MenuFixture();
-        BasePanel opened = panel switch
-        {
-            nameof(SettingPanel) => f.Open<SettingPanel>(),
-            nameof(SignPanel) => f.Open<SignPanel>(),
-            nameof(TurnPanel) => f.Open<TurnPanel>(),
-            nameof(GirdPanel) => f.Open<GirdPanel>(),
-            nameof(GetCoinsPanel) => f.Open<GetCoinsPanel>(),
-            nameof(BrawnPanel) => f.Open<BrawnPanel>(),
-            _ => f.Open<图鉴面板>(),
-        };
+        var opened = f.Open(panel);
 
         Escape(f.Flow);
         f.Run(0.8f);
