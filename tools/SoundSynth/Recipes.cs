@@ -117,5 +117,9 @@ public static class Recipes
         ("MapGun", ReversedZombieEffects.MapGun),
         ("Crush", ReversedZombieEffects.Crush),
         ("TyreBurst", ReversedZombieEffects.TyreBurst),
+        ("Supernova", SuburbNightEffects.Supernova),
+        ("Slash", SuburbNightEffects.Slash),
+        ("Smoke", SuburbNightEffects.Smoke),
+        ("MagicPoof", SuburbNightEffects.MagicPoof),
     };
 }
