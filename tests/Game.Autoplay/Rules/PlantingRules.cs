@@ -18,6 +18,7 @@ internal static class PlantingRules
         new TrapRule(),
         new MeleeRule(),
         new BiterRule(),
+        new EaterRule(),
         new BeastRule(),
         new KnightRule(),
         new WallRule(),
