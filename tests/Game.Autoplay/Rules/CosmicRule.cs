@@ -11,16 +11,18 @@ namespace Game.Autoplay;
 /// down; with sun to spare, a cosmic bean on the emptiest cosmic plant of the most threatened row, whose gift
 /// reaches its neighbours in the row too; once the first apples stand, each row's second shooter a cosmic melon,
 /// whose stunning blasts the row's apples, flower and beans keep loaded, and its third a hazel cannon, fired by a
-/// tap once it holds enough for the big shell with zombies near (or any energy with one close by). It answers only
+/// tap once it holds enough for the big shell with zombies near (or any energy with one close by). A copy pinecone is
+/// one more shooter for a quiet row once ten apples stand, two on the lawn at most, only where its entry would copy
+/// none of the lawn's plants. It answers only
 /// when the bar holds the family's cards.
 /// </summary>
 internal sealed class CosmicRule : IPlantingRule
 {
     public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦", Melon = "宇宙西瓜",
-        Cannon = "宇宙榛子炮";
+        Cannon = "宇宙榛子炮", Pinecone = AI_复制松果ai.标签;
 
     /// <summary>Whether the plant fights for its row as a shooter does (the cannon does not: it fires only when tapped).</summary>
-    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple or Melon;
+    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple or Melon or Pinecone;
 
     public static bool Walls(Data_单位主属性 p) => p.标签 is Nut;
 
@@ -71,7 +73,46 @@ internal sealed class CosmicRule : IPlantingRule
                     yield return (col, w.Row, gourd);
                     break;
                 }
+        foreach (var w in rows)
+            if (p.View.Count(Apple) >= GourdApples && p.View.Count(Pinecone) < Pinecones && PineconeCell(p.View, w.Row, w.Nearest) is { } col
+                && p.Pick([Pinecone], float.PositiveInfinity) is { } pinecone)
+            {
+                yield return (col, w.Row, pinecone);
+                break;
+            }
         foreach (var q in QuietShooters(p, rows, row => QuietShooter(p, row))) yield return q;
+    }
+
+    /// <summary>Pinecones on the lawn at most: each is sun the apples and beans would turn to more fire.</summary>
+    private const int Pinecones = 2;
+
+    /// <summary>The foremost column a pinecone goes in, behind the front the zombies chew on.</summary>
+    private const int LastPineconeColumn = LastShooterColumn;
+
+    /// <summary>The row's first free dry shooter cell, short of its nearest zombie, where a pinecone would copy nothing.</summary>
+    private static int? PineconeCell(FieldView view, int row, float nearest)
+    {
+        for (var col = FirstShooterColumn; col <= LastPineconeColumn; col++)
+        {
+            if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
+            if (view.Free(col, row) && !view.NeedsLily(col, row) && CopiesNothing(view, col, row)) return col;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a pinecone in the cell would copy none of the lawn's plants: the cells around it (one column and one
+    /// row either way, all within its reach) hold no plain plant but pinecones. Copying would cost the sunflowers,
+    /// walls and charged apples it touches, and the change spreads through the whole packed lawn.
+    /// </summary>
+    public static bool CopiesNothing(FieldView view, int col, int row)
+    {
+        for (var r = row - 1; r <= row + 1; r++)
+            for (var c = col - 1; c <= col + 1; c++)
+                if (r >= 1 && r <= FieldView.Rows && c >= 1 && c <= 战场布局.列数 && (r != row || c != col)
+                    && view.PlantAt(c, r) is { 种植判断_普通: true } u && u.标签 != Pinecone)
+                    return false;
+        return true;
     }
 
     /// <summary>
