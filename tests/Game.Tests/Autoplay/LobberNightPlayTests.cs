@@ -15,16 +15,8 @@ public sealed class LobberNightPlayTests
     public void The_scripted_player_holds_the_screen_door_night_with_the_lobbers()
     {
         string[] cards = ["西瓜投手", "冰西瓜投手", "恶魔西瓜投手", "榴莲投手", "西瓜迫击炮", "阳光菇", "坚果墙", "小喷菇"];
-        var player = new ScriptedPlayer(cards);
-        var run = BattleRun.Open("关卡12", player, seed: 4);
-        Assert.Null(Chooser.Prepare(run, cards));
-        var tally = BattleTally.On(run.Engine);
+        var (result, tally) = TrialPlay.Play("关卡12", 4, cards);
 
-        run.RunToEnd();
-        var result = run.Result();
-
-        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
-        foreach (var lobber in (string[])["西瓜投手", "西瓜迫击炮"])
-            Assert.True(tally.Of(lobber).Damage > 0, $"the {lobber} dealt no damage");
+        TrialPlay.AssertWonWithDamage(result, tally, ["西瓜投手", "西瓜迫击炮"]);
     }
 }
