@@ -53,6 +53,15 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> Waders = ["深海巨尸"];
 
+    /// <summary>
+    /// Zombies a tall nut is for (a vaulter it stops, a charger it holds): where the street shows none, its slot takes a
+    /// trap instead, the squash where buckets come, else the potato mine.
+    /// </summary>
+    public static readonly IReadOnlyList<string> TallNutFoes = ["撑杆僵尸", "橄榄球僵尸", "普通巨尸", "橄榄球巨尸"];
+
+    /// <summary>Armour the squash crushes at once, as the street shows it.</summary>
+    public static readonly IReadOnlyList<string> Buckets = ["铁桶僵尸"];
+
     /// <summary>Where swimmers come, the lily takes the ice shooter's place: the pool rows then need holding too.</summary>
     public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
 
@@ -244,6 +253,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // screen-door night, which has no plain shooter, the gloomy's).
         if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
         if (!pool && StreetShows(hud, Waders) && loadout.IndexOf(TallNut) is >= 0 and var tall) loadout[tall] = Lily;
+        if (!pool && !night && !StreetShows(hud, TallNutFoes) && loadout.IndexOf(TallNut) is >= 0 and var trap)
+            loadout[trap] = StreetShows(hud, Buckets) ? Squash : PotatoMine;
         // Balloons on the street: the thorn shooter, whose thorns pierce, takes the ice shooter's place.
         if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
         var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
