@@ -48,6 +48,7 @@ public static class 战斗场景表
     public static string? 直达(string 关卡) => 关卡 switch
     {
         "关卡郊外白天" => 郊外白天,
+        "关卡郊外黑夜" => 郊外黑夜,
         _ => null,
     };
 

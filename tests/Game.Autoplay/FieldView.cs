@@ -46,7 +46,7 @@ public sealed class FieldView
         foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
         {
             if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
-            if (u.GameObject.IsDestroyRequested || u.铲除 || u.生命值_当前值 <= 0) continue;
+            if (u.GameObject.IsDestroyRequested || u.铲除 || (u.生命值_当前值 <= 0 && !Reforms(u))) continue;
             if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
             // A lily under a plant is its footing, not the plant a player reads the cell by; a shell is looked through too.
             else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) _bases[bc, br] = u;
@@ -77,7 +77,7 @@ public sealed class FieldView
     /// <summary>The sun counter.</summary>
     public int Sun { get; }
 
-    /// <summary>Zombies in view that still stand (health above 0), in creation order.</summary>
+    /// <summary>Zombies in view that still stand (health above 0, or a melted slime that will re-form), in creation order.</summary>
     public List<Data_单位主属性> Zombies { get; } = new();
 
     /// <summary>Zombies digging under the lawn, out of every shooter's reach until they surface.</summary>
@@ -156,9 +156,20 @@ public sealed class FieldView
 
     public static Vector2 CellCentre(int col, int row) => new(战场布局.列中心X(col), 战场布局.行中心Y(row));
 
-    /// <summary>How much the zombie still has to lose, in ordinary zombies (a player reads it from its armour and wounds).</summary>
+    /// <summary>A melted slime lies without health but will stand up again: a player still counts it.</summary>
+    private static bool Reforms(Data_单位主属性 u) => u.GetComponent<Game.Units.ZombiesSpecial.AI_史莱姆僵尸ai>() is { 剩余复原次数: > 0 };
+
+    /// <summary>
+    /// How much the zombie still has to lose, in ordinary zombies (a player reads it from its armour and wounds); a slime
+    /// that will re-form counts each full body it has yet to come back with.
+    /// </summary>
     public static float Toughness(Data_单位主属性 z)
-        => (Math.Max(z.生命值_当前值 - z.生命值_临界值, 0) + Math.Max(z.防具_当前值, 0)) / OrdinaryToughness;
+    {
+        var left = Math.Max(z.生命值_当前值 - z.生命值_临界值, 0) + Math.Max(z.防具_当前值, 0);
+        if (z.GetComponent<Game.Units.ZombiesSpecial.AI_史莱姆僵尸ai>() is { } slime)
+            left += slime.剩余复原次数 * Math.Max(z.生命值_上限值 - z.生命值_临界值, 0);
+        return left / OrdinaryToughness;
+    }
 
     /// <summary>
     /// A zombie's toughness with what it leaves behind: in the viral spread each one that falls splits into fresh ones
@@ -205,10 +216,19 @@ public sealed class FieldView
         "walk" or "ty" when Vaults(z) => Game.Units.ZombiesSpecial.AI_撑杆僵尸ai.奔跑倍率,
         // A charged hover robot dashes at five times its walk.
         Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺 when z.GetComponent<Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai>() != null => Game.Units.ZombiesSpecial.AI_Z科技悬浮机器人ai.冲刺倍率,
+        // A ramming hot-dog imp lunges about a cell a ram, through any plant that is not tall.
+        "attack" when z.GetComponent<Game.Units.ZombiesSpecial.AI_热狗小鬼ai>() != null => HotDogRamRate(z),
         // Strokes in the pool carry a swimmer a little faster than it walks.
         "walk_xs" => 1.1f,
         _ => 1f,
     };
+
+    /// <summary>A ramming hot-dog imp's pace as a share of its walk: one lunge each ram clip.</summary>
+    private static float HotDogRamRate(Data_单位主属性 z)
+        => Game.Units.ZombiesSpecial.AI_热狗小鬼ai.冲刺距离 / HotDogRamSeconds / Math.Max(z.移动_移动速度 * Gait, 0.05f);
+
+    // The hot-dog imp's ram clip, a lunge each pass.
+    private const float HotDogRamSeconds = 0.8f;
 
     /// <summary>
     /// A screen point over the world point <paramref name="world"/>, or failing that over one of the points around it

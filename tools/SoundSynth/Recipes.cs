@@ -106,5 +106,16 @@ public static class Recipes
         ("CosmicGift", CosmicEffects.CosmicGift),
         ("CosmicShield", CosmicEffects.CosmicShield),
         ("CosmicCharge", CosmicEffects.CosmicCharge),
+        ("SlimeMelt", ReversedZombieEffects.SlimeMelt),
+        ("DragonBreath", ReversedZombieEffects.DragonBreath),
+        ("Ram", ReversedZombieEffects.Ram),
+        ("Gulp", ReversedZombieEffects.Gulp),
+        ("MapGun", ReversedZombieEffects.MapGun),
+        ("Crush", ReversedZombieEffects.Crush),
+        ("TyreBurst", ReversedZombieEffects.TyreBurst),
+        ("Supernova", SuburbNightEffects.Supernova),
+        ("Slash", SuburbNightEffects.Slash),
+        ("Smoke", SuburbNightEffects.Smoke),
+        ("MagicPoof", SuburbNightEffects.MagicPoof),
     };
 }

@@ -28,12 +28,15 @@ public abstract class 报纸僵尸行为 : 行走单位行为
     /// <summary>How much harder the rage bite is.</summary>
     protected abstract float 狂暴啃食倍率 { get; }
 
-    private static readonly 行为表 报纸表 = 行为表.行走者 with
+    private static readonly 行为表 报纸表 = 报纸表之();
+
+    /// <summary>The paper zombies' table; a kin that loses more with its arm (a gun) names those slots, hidden with it.</summary>
+    protected static 行为表 报纸表之(params (string 槽位, int 显示, string? 控制)[] 断臂另失) => 行为表.行走者 with
     {
         防具 = new 防具外观表("报纸", 0f),
         阶段 = 伤害阶段表.肢体 with
         {
-            断臂槽位 = new (string, int, string?)[] { ("右手", 1, "death0"), ("报纸手1", -1, null) },
+            断臂槽位 = new (string, int, string?)[] { ("右手", 1, "death0"), ("报纸手1", -1, null) }.Concat(断臂另失).ToArray(),
             额外头部槽 = new[] { "眼镜" },
             无尽断臂无声 = false,
         },

@@ -31,5 +31,6 @@ internal static class PlantingRules
         new ShooterRule(),
         new WaterRule(),
         new WalkerRule(),
+        new CasterRule(),
     ];
 }

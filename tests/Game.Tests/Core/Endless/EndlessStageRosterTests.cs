@@ -16,6 +16,7 @@ public class EndlessStageRosterTests
         ["14", "15", "16"],
         ["BOSS"],
         ["郊外白天"],
+        ["郊外黑夜"],
     ];
 
     private static List<string> 种类(Engine e, string table)

@@ -94,27 +94,30 @@ public class BattlePanelTests
         Assert.Equal(1f, f.Engine.Clock.Scale);
     }
 
-    [Fact]
-    public void Restarting_a_battle_a_menu_button_loaded_directly_replays_that_battle()
+    // columns: the challenge menu's button, the battle it opens, its saved level
+    [Theory]
+    [InlineData("郊外白天", "场景_关卡_郊外白天", "关卡郊外白天")]
+    [InlineData("郊外黑夜", "场景_关卡_郊外黑夜", "关卡郊外黑夜")]
+    public void Restarting_a_battle_a_menu_button_loaded_directly_replays_that_battle(string button, string scene, string level)
     {
         var f = new FlowFixture();
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
-        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
-        Assert.Equal("场景_关卡_郊外白天", f.Scene);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject);
+        Assert.Equal(scene, f.Scene);
         f.Run(0.3f);
 
         var pause = f.Ui.ShowPanel<PausePanel>()!;
         f.Run(0.4f);
         f.Tap(pause.restartBtn!);
         f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the battle again");
-        Assert.Equal(("场景_关卡_郊外白天", "关卡郊外白天"), (f.Scene, f.Settings.GetString("关卡")));
+        Assert.Equal((scene, level), (f.Scene, f.Settings.GetString("关卡")));
 
         f.LoseBattle();
         f.Run(0.7f);
         f.Tap(f.Panel<LostPanel>().restartBtn!);
         f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the battle once more");
-        Assert.Equal("场景_关卡_郊外白天", f.Scene);
+        Assert.Equal(scene, f.Scene);
     }
 
     // columns: mode, level won, levels open before, saved level name, its battle scene, levels open after
@@ -124,6 +127,7 @@ public class BattlePanelTests
     [InlineData(1, 17, 17, "关卡BOSS", 战斗场景表.最终之战, 18)]
     [InlineData(3, 1, 1, "黄金时间", 战斗场景表.黄金时间, 1)]                 // a challenge opens no numbered level
     [InlineData(1, 1, 1, "关卡郊外白天", "场景_关卡_郊外白天", 1)]           // nor does a battle loaded straight from a menu
+    [InlineData(1, 1, 1, "关卡郊外黑夜", "场景_关卡_郊外黑夜", 1)]
     public void A_won_level_opens_the_next_level_once(int mode, int level, int before, string name, string scene, int after)
     {
         var f = new FlowFixture();
@@ -157,21 +161,24 @@ public class BattlePanelTests
         Assert.Equal((next, name, 战斗场景表.选择(1, next, "")), (BrawnManager.instance.tempLevelId, f.Settings.GetString("关卡"), f.Scene));
     }
 
-    [Fact]
-    public void After_winning_the_suburbs_next_replays_them_and_opens_no_numbered_level_and_home_goes_home()
+    // columns: the challenge menu's button, the battle it opens, its saved level
+    [Theory]
+    [InlineData("郊外白天", 战斗场景表.郊外白天, "关卡郊外白天")]
+    [InlineData("郊外黑夜", 战斗场景表.郊外黑夜, "关卡郊外黑夜")]
+    public void After_winning_the_suburbs_next_replays_them_and_opens_no_numbered_level_and_home_goes_home(string button, string scene, string level)
     {
         var f = new FlowFixture();
         f.Settings.SetInt("QuorvaleLevels", 3);
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
-        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject);
         f.Run(0.3f);
 
         f.WinBattle();
         f.Run(0.8f);
         f.Tap(f.Panel<WinPanel>().nextBtn!);
         f.RunUntil(() => f.Scene != "LoadScene", 4.5f, "the suburbs again");
-        Assert.Equal((战斗场景表.郊外白天, "关卡郊外白天", 3), (f.Scene, f.Settings.GetString("关卡"), f.Settings.GetInt("QuorvaleLevels")));
+        Assert.Equal((scene, level, 3), (f.Scene, f.Settings.GetString("关卡"), f.Settings.GetInt("QuorvaleLevels")));
 
         f.Run(0.3f);
         f.WinBattle();

@@ -118,19 +118,22 @@ public class SceneFlowTests
         Assert.True(f.Shown<MainPanel>());
     }
 
-    [Fact]
-    public void The_suburbs_by_day_button_opens_its_battle_on_its_own_level()
+    // columns: the challenge menu's button, the battle it opens, its saved level, its waves, its title in either language
+    [Theory]
+    [InlineData("郊外白天", 战斗场景表.郊外白天, "关卡郊外白天", 20, "郊外·白天", "Suburbs by Day")]
+    [InlineData("郊外黑夜", 战斗场景表.郊外黑夜, "关卡郊外黑夜", 20, "郊外·黑夜", "Suburbs by Night")]
+    public void A_suburb_button_opens_its_battle_on_its_own_level(string button, string scene, string level, int waves, string title, string english)
     {
         var f = new FlowFixture(standIns: false);
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
-        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外白天")!.GameObject);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject);
         f.Run(0.3f);
 
-        Assert.Equal((战斗场景表.郊外白天, "关卡郊外白天"), (f.Scene, f.Settings.GetString("关卡")));
+        Assert.Equal((scene, level), (f.Scene, f.Settings.GetString("关卡")));
         Assert.Empty(f.View.Toasts);
-        Assert.Equal(20, f.Engine.FindComponent<Data_刷怪器>()!.最大波数);
-        Assert.Contains(f.Engine.FindComponent<Mannger_UI管理器>()!.UI_关卡名称!.Text, new[] { "郊外·白天", "Suburbs by Day" });
+        Assert.Equal(waves, f.Engine.FindComponent<Data_刷怪器>()!.最大波数);
+        Assert.Contains(f.Engine.FindComponent<Mannger_UI管理器>()!.UI_关卡名称!.Text, new[] { title, english });
     }
 
     [Fact]
@@ -139,7 +142,7 @@ public class SceneFlowTests
         var f = new FlowFixture(standIns: false);
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
-        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/郊外黑夜")!.GameObject);
+        f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/本末倒置")!.GameObject);
         f.Run(0.2f);
         Assert.Equal("MenuChallengeMode", f.Scene);
         Assert.Single(f.View.Toasts);
