@@ -221,7 +221,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && NoticeUp(); i++) yield return Notice(engine);
         _chargersAhead = StreetShows(hud, Chargers);
-        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud);
+        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud, traps: _actEvery <= 0);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
             {
@@ -242,8 +242,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         }
     }
 
-    /// <summary>The cards the player picks for the battle ahead, by the night, the pool and the zombies the street shows, then the chooser's others.</summary>
-    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud)
+    /// <summary>
+    /// The cards the player picks for the battle ahead, by the night, the pool and the zombies the street shows, then
+    /// the chooser's others; <paramref name="traps"/> false for a newcomer, who keeps the walls rather than traps that
+    /// must be timed.
+    /// </summary>
+    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud, bool traps)
     {
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
@@ -253,7 +257,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // screen-door night, which has no plain shooter, the gloomy's).
         if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
         if (!pool && StreetShows(hud, Waders) && loadout.IndexOf(TallNut) is >= 0 and var tall) loadout[tall] = Lily;
-        if (!pool && !night && !StreetShows(hud, TallNutFoes) && loadout.IndexOf(TallNut) is >= 0 and var trap)
+        if (traps && !pool && !night && StreetSeen(hud) && !StreetShows(hud, TallNutFoes) && loadout.IndexOf(TallNut) is >= 0 and var trap)
             loadout[trap] = StreetShows(hud, Buckets) ? Squash : PotatoMine;
         // Balloons on the street: the thorn shooter, whose thorns pierce, takes the ice shooter's place.
         if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
@@ -263,10 +267,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         return order;
     }
 
+    /// <summary>The street shows the battle's zombies before it (a battle without a street tells nothing of them).</summary>
+    private static bool StreetSeen(Mannger_UI管理器 hud) => hud.UI_僵尸预览 is { } street && street.GameObject.Alive();
+
     /// <summary>Whether one of <paramref name="kinds"/> stands among the zombies shown on the street before the battle.</summary>
     private static bool StreetShows(Mannger_UI管理器 hud, IReadOnlyList<string> kinds)
-        => hud.UI_僵尸预览 is { } street && street.GameObject.Alive()
-           && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
+        => StreetSeen(hud) && hud.UI_僵尸预览!.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
 
     /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)
