@@ -57,7 +57,7 @@ public sealed class FieldView
             // A digger shows only as a mound moving under the lawn, and a zombie turned round comes from behind: both
             // are watched apart from the zombies the rows' shooters face.
             else if (u.判断_阵营 == 2 && u.判断_碰撞类型 == 单位_碰撞类型.地底 && u.Position.X < max.X && u.Position.X > min.X) Diggers.Add(u);
-            else if (u.判断_阵营 == 2 && u.判断_当前方向 > 0 && u.Position.X < max.X && u.Position.X > min.X) FromBehind.Add(u);
+            else if (u.判断_阵营 == 2 && u.判断_当前方向 * Facing > 0 && u.Position.X < max.X && u.Position.X > min.X) FromBehind.Add(u);
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
         foreach (var m in engine.FindComponents<Wj_割草机>())
@@ -143,10 +143,22 @@ public sealed class FieldView
 
     public bool Affordable(Data_卡槽 card) => card.资源_价格 <= Sun;
 
-    /// <summary>The cell (column, row) whose square holds the point; null off the grid.</summary>
+    /// <summary>
+    /// The way the plants face on this battle's field: 1, or -1 on a mirrored one. The player reads the field as if the
+    /// house stood at the left: columns count from the house and <see cref="X"/> grows towards the street, so every
+    /// rule holds on either field and only reading and tapping the world turn round.
+    /// </summary>
+    public static int Facing => 战局.游戏管理器?.场地方向 < 0 ? -1 : 1;
+
+    /// <summary>Where the point lies along its row as the player reads it: x on the plain field, turned round on a mirrored one.</summary>
+    public static float X(Vector2 world) => world.X * Facing;
+
+    public static float X(Data_单位主属性 u) => X(u.Position);
+
+    /// <summary>The cell (column counted from the house, row) whose square holds the point; null off the grid.</summary>
     public static (int Col, int Row)? CellOf(Vector2 world)
     {
-        var col = (int)MathF.Round((world.X - 战场布局.第一列中心X) / 战场布局.格子尺寸) + 1;
+        var col = (int)MathF.Round((X(world) - 战场布局.第一列中心X) / 战场布局.格子尺寸) + 1;
         var row = RowOf(world.Y);
         return col is >= 1 and <= 战场布局.列数 && row is >= 1 and <= MaxRows ? (col, row) : null;
     }
@@ -154,7 +166,8 @@ public sealed class FieldView
     /// <summary>The row a unit standing (or walking) at height <paramref name="y"/> is in.</summary>
     public static int RowOf(float y) => (int)MathF.Round((战场布局.行站位Y(1) - y) / 战场布局.格子尺寸) + 1;
 
-    public static Vector2 CellCentre(int col, int row) => new(战场布局.列中心X(col), 战场布局.行中心Y(row));
+    /// <summary>The world centre of the cell, its column counted from the house.</summary>
+    public static Vector2 CellCentre(int col, int row) => new(战场布局.列中心X(col) * Facing, 战场布局.行中心Y(row));
 
     /// <summary>A melted slime lies without health but will stand up again: a player still counts it.</summary>
     private static bool Reforms(Data_单位主属性 u) => u.GetComponent<Game.Units.ZombiesSpecial.AI_史莱姆僵尸ai>() is { 剩余复原次数: > 0 };
@@ -196,8 +209,8 @@ public sealed class FieldView
     /// </summary>
     public static float Ahead(Data_单位主属性 z)
         => z.GetComponent<Game.Units.ZombiesSpecial.AI_Z科技传送僵尸ai>() is { 传送: true }
-            ? z.Position.X + z.判断_前进方向 * z.属性修正_尺寸 * z.移动_移动速度 * Game.Units.ZombiesSpecial.AI_Z科技传送僵尸ai.传送倍率
-            : z.Position.X;
+            ? X(z) + z.判断_前进方向 * Facing * z.属性修正_尺寸 * z.移动_移动速度 * Game.Units.ZombiesSpecial.AI_Z科技传送僵尸ai.传送倍率
+            : X(z);
 
     /// <summary>A plant a Z-ray zombie's beam holds: it cannot act, and the zombies walk past it unseen.</summary>
     public static bool Held(Data_单位主属性 p) => p.状态_Z射线 > 0;

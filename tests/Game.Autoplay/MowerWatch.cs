@@ -22,7 +22,7 @@ internal sealed class MowerWatch
         for (var row = 1; row <= FieldView.Rows; row++)
         {
             if (_looked && _had[row] && !view.HasMower(row)) tell($"{engine.Clock.Now,7:0.0} s  mower gone in row {row}; a second before: {_before[row]}");
-            if (_looked && !_housed && !view.HasMower(row) && view.Zombies.Find(z => FieldView.RowOf(z.Position.Y) == row && z.Position.X < 战场布局.场地左边X) is { } z)
+            if (_looked && !_housed && !view.HasMower(row) && view.Zombies.Find(z => FieldView.RowOf(z.Position.Y) == row && FieldView.X(z) < 战场布局.场地左边X) is { } z)
             {
                 _housed = true;
                 tell($"{engine.Clock.Now,7:0.0} s  {z.标签} walks into the house in row {row}; a second before: {_before[row]}");
@@ -39,7 +39,7 @@ internal sealed class MowerWatch
         var plants = new List<string>();
         for (var col = 1; col <= 战场布局.列数; col++)
             if (view.PlantAt(col, row) is { } p) plants.Add($"{col}:{p.标签}");
-        var zombies = view.Zombies.Where(z => FieldView.RowOf(z.Position.Y) == row).Select(z => $"{z.标签}@{z.Position.X:0.0}({z.生命值_当前值:0})");
+        var zombies = view.Zombies.Where(z => FieldView.RowOf(z.Position.Y) == row).Select(z => $"{z.标签}@{FieldView.X(z):0.0}({z.生命值_当前值:0})");
         return $"plants [{string.Join(' ', plants)}] zombies [{string.Join(' ', zombies)}]";
     }
 }

@@ -45,7 +45,7 @@ internal sealed class Planner
     {
         View = view;
         ChargersAhead = chargersAhead;
-        OnLawn = view.Zombies.Where(z => z.Position.X < LawnEdgeX).ToList();
+        OnLawn = view.Zombies.Where(z => FieldView.X(z) < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, OnLawn));
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
         PlantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);

@@ -103,7 +103,7 @@ internal static class PlantKinds
     public static bool IsShooter(Data_单位主属性 p) =>
         Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
         || SpecialShooterRule.Shoots(p) || KnightRule.Fights(p) || ThornRule.Shoots(p) || FireRule.Burns(p) || CosmicRule.Shoots(p)
-        || BeastRule.Fights(p);
+        || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p);
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
 
     /// <summary>
@@ -171,7 +171,7 @@ internal static class PlantKinds
         var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
         for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
-                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || z.Position.X > 战场布局.列中心X(col) + SunflowerClearance))
+                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance))
                     return (col, row);
         return null;
     }

@@ -117,5 +117,11 @@ public static class Recipes
         ("Slash", SuburbNightEffects.Slash),
         ("Smoke", SuburbNightEffects.Smoke),
         ("MagicPoof", SuburbNightEffects.MagicPoof),
+        ("Engulf", EaterEffects.Engulf),
+        ("Munch", EaterEffects.Munch),
+        ("Hiss", EaterEffects.Hiss),
+        ("Vortex", EaterEffects.Vortex),
+        ("MagnetStorm", EaterEffects.MagnetStorm),
+        ("Charm", EaterEffects.Charm),
     };
 }

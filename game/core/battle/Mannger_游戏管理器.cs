@@ -47,6 +47,12 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Battle rule: plants produce no sun.</summary>
     public bool 游戏规则_植物不生产阳光;
 
+    /// <summary>
+    /// The way the plants face: 1 with the house at the left and the zombies coming from the right, -1 on a mirrored
+    /// field (the lawn sets it). Whatever is laid out by columns counted from the house reads it.
+    /// </summary>
+    public int 场地方向 = 1;
+
     public float 地图左底线;
     public float 地图右底线;
     public float 地图左边界;

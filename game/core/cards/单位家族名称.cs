@@ -22,6 +22,7 @@ public static class 单位家族名称
         ("吞噬陷阱", "Eaters & traps"),
         ("坚果炸弹", "Walls & bombs"),
         ("水生", "Water"),
+        ("行援", "Row support & debuffs"),
         ("普通僵尸", "Zombies"),
         ("防具僵尸", "Armoured zombies"),
         ("特殊僵尸", "Special zombies"),

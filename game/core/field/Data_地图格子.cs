@@ -108,8 +108,20 @@ public sealed partial class Data_地图格子 : Component
             行动_铲除(ui, card);
             return;
         }
-        if (!决定种植(ui, card, out var coffee)) return;
+        if (!决定种植(ui, card, out var coffee))
+        {
+            说明拒绝(ui, card);
+            return;
+        }
         行动_种植(ui, card, coffee);
+    }
+
+    /// <summary>A tap the unit's own planting rule refused is heard and told, as a refused card tap is.</summary>
+    private void 说明拒绝(Mannger_UI管理器 ui, Data_卡槽 card)
+    {
+        if (card.种植条件 is not { 拒绝说明: { } why } rule || rule.允许种植(this, card)) return;
+        播放(ui.音效_错误);
+        HostBridge.AdShow.AdAlert(why.中文, why.英文);
     }
 
     /// <summary>The unit records at the anchor, tagged "单位", in the order of the point query.</summary>

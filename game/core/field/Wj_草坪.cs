@@ -41,6 +41,15 @@ public sealed class Wj_草坪 : Component
 
     public Color 阵营2色 = new(1f, 0.7f, 0.8f);
 
+    /// <summary>
+    /// The field mirrored: the house, its base line and the mowers at the right, the plants facing left, the zombies
+    /// coming from the left (the scene stands its spawn points and lose line there).
+    /// </summary>
+    public bool 镜像;
+
+    /// <summary>The way this lawn's plants face: 1, or -1 when it is mirrored.</summary>
+    public int 场地方向 => 镜像 ? -1 : 1;
+
     // The two greens alternate along rows and columns; column 1 of row 1 takes the first.
     public Color 草色1 = new(0x7d / 255f, 0xbd / 255f, 0x55 / 255f);
     public Color 草色2 = new(0x6f / 255f, 0xae / 255f, 0x45 / 255f);
@@ -62,6 +71,7 @@ public sealed class Wj_草坪 : Component
             gm.最大行数 = 实际行数;
             gm.水路行 = 水路行.Where(r => r >= 1 && r <= 实际行数).ToList();
             gm.游戏属性_白天 = !黑夜;
+            gm.场地方向 = 场地方向;
             // A scene that leaves the base lines unset gets the lawn's own.
             if (gm.地图左底线 == 0 && gm.地图右底线 == 0) (gm.地图左底线, gm.地图右底线) = (战场布局.左底线X, 战场布局.右底线X);
         }
@@ -74,7 +84,7 @@ public sealed class Wj_草坪 : Component
         // A mower would sink in the pool at its first step, so water rows get none.
         if (放置割草机)
             for (var row = 1; row <= 实际行数; row++)
-                if (!是水路(row)) 放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X, 战场布局.行站位Y(row)));
+                if (!是水路(row)) 放割草机(row);
         foreach (var grave in 墓碑格子) 放墓碑(grave);
     }
 
@@ -100,8 +110,8 @@ public sealed class Wj_草坪 : Component
             cell.rowNum = row;
             var camp2 = 阵营2起始列 >= 1 && col >= 阵营2起始列;
             cell.阵营 = camp2 ? 2 : 1;
-            cell.方向 = camp2 ? -1 : 1;
-            cell.底线格子 = camp2 ? col == 战场布局.列数 : col == 1;
+            cell.方向 = (camp2 ? -1 : 1) * 场地方向;
+            cell.底线格子 = camp2 ? col == 战场布局.列数 : col == 战场布局.网格列(1, 场地方向);
             cell.格子类型_地面可放置 = !water;
             cell.格子类型_水中可放置 = water;
         }
@@ -111,6 +121,13 @@ public sealed class Wj_草坪 : Component
                 Kind = shape.Kind, Size = shape.Size, Radius = shape.Radius, CornerRadius = shape.CornerRadius,
                 Outline = shape.Outline, OutlineWidth = shape.OutlineWidth, Fill = 格子颜色(row, col),
             };
+    }
+
+    // A mower runs along its local x axis, so the mirrored field's stands at the right facing left.
+    private void 放割草机(int row)
+    {
+        var mower = 放置(物体_割草机, $"割草机{row}", new Vector2(战场布局.割草机X * 场地方向, 战场布局.行站位Y(row)));
+        if (mower != null) mower.Transform.LocalScale = new Vector2(场地方向 * MathF.Abs(mower.Transform.LocalScale.X), mower.Transform.LocalScale.Y);
     }
 
     private void 铺行(int row)
@@ -129,7 +146,7 @@ public sealed class Wj_草坪 : Component
             Log.Warning($"{Name}: grave at [{at.X}, {at.Y}] is not a cell of this lawn; skipped");
             return;
         }
-        放置(物体_墓碑, $"墓碑{row}_{col}", new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row)));
+        Data_刷怪器.面向房屋(放置(物体_墓碑, $"墓碑{row}_{col}", new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row))), 场地方向);
     }
 
     private GameObject? 放置(Template? template, string name, Vector2 position)

@@ -56,4 +56,10 @@ public static class 战场布局
     public static float 行站位Y(int 行) => 行中心Y(行) - 种植下移;
 
     public static float 列中心X(int 列) => 第一列中心X + 格子尺寸 * (列 - 1);
+
+    /// <summary>
+    /// The grid column of the column <paramref name="从房屋数"/> counted from the house, on a field whose plants face
+    /// <paramref name="场地方向"/>: the same on the plain field, counted from the right on a mirrored one.
+    /// </summary>
+    public static int 网格列(int 从房屋数, int 场地方向) => 场地方向 < 0 ? 列数 + 1 - 从房屋数 : 从房屋数;
 }

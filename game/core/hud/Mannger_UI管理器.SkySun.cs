@@ -23,7 +23,8 @@ public sealed partial class Mannger_UI管理器
         if (阳光降落_冷却 < 阳光降落_冷却上限) return;
         阳光降落_冷却 = 0;
         if (物体_阳光 == null) return;
-        var x = Engine.Random.Range(-10f, 8f);
+        // Sky sun keeps a little clear of the street, whichever side the street is on.
+        var x = Engine.Random.Range(-10f, 8f) * (战局.游戏管理器?.场地方向 ?? 1);
         var go = Engine.Instantiate(物体_阳光.Path, new Vector2(x, 14f));
         if (go == null) return;
         go.Transform.Rotation = 0;

@@ -70,6 +70,8 @@ public sealed partial class Data_刷怪器
             var offset = swimmer || (slot.路线 == 1 && slot.序号 <= 定点槽位数)
                 ? new Vector2(Rand.Range(0, 2), -0.8f)
                 : new Vector2(Rand.Range(-1f, 1f), -1f);
+            // The spread reaches back into the street, whichever side the street is on.
+            offset.X *= 街道朝向(point);
             var go = Engine.Instantiate(template, point.Position + offset);
             _本帧已创建 = true;
             if (go?.GetComponent<Data_单位主属性>() is { } unit) unit.判断_前进方向 = point.LocalScale.X;
@@ -78,6 +80,9 @@ public sealed partial class Data_刷怪器
             重置出怪点();
         }
     }
+
+    /// <summary>1 when the point's units walk left (the street at the right), -1 when they walk right.</summary>
+    private static float 街道朝向(Transform point) => point.LocalScale.X > 0 ? -1f : 1f;
 
     /// <summary>Is any of the current wave still to be sent? Only slots with counts are asked.</summary>
     public bool 出兵状态判定()

@@ -134,9 +134,11 @@ public sealed partial class Data_刷怪器
     {
         Boss出现 = true;
         _本帧已创建 = true;
-        var at = (Boss位置 != null ? Boss位置.Position : Transform.Position) + new Vector2(Rand.Range(0, 2), -0.8f);
+        // The boss walks the way its point faces, as every spawn point's unit does, and enters from behind it.
+        var facing = Boss位置 != null && Boss位置.LocalScale.X > 0 ? 1 : -1;
+        var at = (Boss位置 != null ? Boss位置.Position : Transform.Position) + new Vector2(-facing * Rand.Range(0, 2), -0.8f);
         var go = Engine.Instantiate(Boss, at);
-        if (go?.GetComponent<Data_单位主属性>() is { } boss) boss.判断_前进方向 = -1;
+        if (go?.GetComponent<Data_单位主属性>() is { } boss) boss.判断_前进方向 = facing;
     }
 
     /// <summary>The victory: it needs a running battle and stops it, so it acts once.</summary>

@@ -20,4 +20,7 @@ public interface I种植条件
 
     /// <summary>A purple card that replaced nothing here is planted all the same when this holds and the rules allow it.</summary>
     bool 无底座种植(Data_地图格子 格子, Data_卡槽 卡牌) => false;
+
+    /// <summary>What the player is told, in both languages, when <see cref="允许种植"/> refuses a tap; null refuses in silence.</summary>
+    (string 中文, string 英文)? 拒绝说明 => null;
 }

@@ -25,4 +25,6 @@ public static class 单位标签名
     public const string 贪食茄贡品 = "贪食茄贡品";
     public const string 普通僵尸 = "普通僵尸";
     public const string 普通小鬼 = "普通小鬼";
+    public const string 宅宅萝卜 = "宅宅萝卜";
+    public const string 侍卫菇 = "侍卫菇";
 }

@@ -72,6 +72,10 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
         }
         var initial = 定义_初始状态();
         if (initial != null) 单位.状态机_状态 = initial;
+        // A unit sent the other way than its template faces (a zombie entering from the left) turns before its first
+        // step, not after it.
+        var u = 单位;
+        if (u.判断_当前方向 * u.判断_前进方向 < 0 && !表.近战.朝向目标 && (表.动画时定朝向 || !表.有状态机)) u.判断_当前方向 = u.判断_前进方向;
         _帧事件 = 帧事件表之();
         骨架_监听帧事件();
         骨架需求.首次检查(this, 骨架);

@@ -81,7 +81,8 @@ public sealed class AI_西瓜迫击炮ai : 投手植物行为, I替换种植响�
             var d = Platform.Time.Rand.Range(-1, 2);
             var row = aim.判断_行 - d;
             if (row < 1 || row > rows) d = 0;
-            var x = aim.Transform.Position.X + Platform.Time.Rand.Range(-散布, 散布);
+            // Scattered along the facing, so a plant facing left spreads its shells as one facing right does.
+            var x = aim.Transform.Position.X + Platform.Time.Rand.Range(-散布, 散布) * (u.判断_当前方向 < 0 ? -1f : 1f);
             var y = aim.Transform.Position.Y + (d > 0 ? 上行偏移 : d < 0 ? -下行偏移 : 0f);
             var shell = 投出(物体_子弹, x, y - Transform.Position.Y, 炮口高度);
             if (shell != null) shell.判断_行 = aim.判断_行 - d;

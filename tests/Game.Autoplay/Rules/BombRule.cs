@@ -47,7 +47,7 @@ internal sealed class BombRule : IPlantingRule
 
     /// <summary>One already up is blasted where it eats, when the bomb is lit.</summary>
     public Need? Behind(Planner p, Data_单位主属性 zombie, int row)
-        => zombie.判断_碰撞类型 != 单位_碰撞类型.地底 && FieldView.Ready(p.View.Card(CherryBomb)) && BombCell(p.View, row, zombie.Position.X) is { } col
+        => zombie.判断_碰撞类型 != 单位_碰撞类型.地底 && FieldView.Ready(p.View.Card(CherryBomb)) && BombCell(p.View, row, FieldView.X(zombie)) is { } col
             ? new Need(p.View.Card(CherryBomb)!, col, row, 0)
             : null;
 
@@ -101,7 +101,7 @@ internal sealed class BombRule : IPlantingRule
         {
             var at = FieldView.RowOf(z.Position.Y);
             foreach (var row in new[] { at - 1, at + 1, at })
-                if (row >= 1 && row <= FieldView.Rows && BombCell(view, row, z.Position.X) is { } col) return new Need(view.Card(CherryBomb)!, col, row, 0);
+                if (row >= 1 && row <= FieldView.Rows && BombCell(view, row, FieldView.X(z)) is { } col) return new Need(view.Card(CherryBomb)!, col, row, 0);
         }
         return null;
     }
@@ -135,7 +135,7 @@ internal sealed class BombRule : IPlantingRule
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
                 foreach (var z in p.OnLawn)
-                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(z.Position.X - x) <= BlastReach)
+                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(FieldView.X(z) - x) <= BlastReach)
                         score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
                 if (score <= bestScore) continue;
                 bestScore = score;

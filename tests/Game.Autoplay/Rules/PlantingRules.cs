@@ -4,7 +4,7 @@ namespace Game.Autoplay;
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
 /// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
 /// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
-/// is to spare; the biters before the shooters, the nut wall before the dearer cosmic nut, and the lobbers, the special shooters and the thorns before the peas, since the peas' plan answers a row's
+/// is to spare; the biters before the shooters, the nut wall before the dearer cosmic nut, and the lobbers, the special shooters, the thorns and the camphor before the peas, since the peas' plan answers a row's
 /// first shooter even without a card).
 /// </summary>
 internal static class PlantingRules
@@ -18,6 +18,7 @@ internal static class PlantingRules
         new TrapRule(),
         new MeleeRule(),
         new BiterRule(),
+        new EaterRule(),
         new BeastRule(),
         new KnightRule(),
         new WallRule(),
@@ -28,6 +29,7 @@ internal static class PlantingRules
         new SpecialShooterRule(),
         new ThornRule(),
         new FireRule(),
+        new RowSupportRule(),
         new ShooterRule(),
         new WaterRule(),
         new WalkerRule(),

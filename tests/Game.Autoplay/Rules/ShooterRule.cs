@@ -25,7 +25,7 @@ internal sealed class ShooterRule : IPlantingRule
         if (!view.Free(SplitPodColumn, row) && ShooterCell(view, row) is null) return null;
         var col = view.Free(SplitPodColumn, row) ? SplitPodColumn : ShooterCell(view, row)!.Value;
         var surfaced = zombie.判断_碰撞类型 != 单位_碰撞类型.地底;
-        var deadline = surfaced ? 0 : Math.Max(0, zombie.Position.X - 战场布局.左底线X) / (FieldView.Speed(zombie) * DigPace);
+        var deadline = surfaced ? 0 : Math.Max(0, FieldView.X(zombie) - 战场布局.左底线X) / (FieldView.Speed(zombie) * DigPace);
         return new Need(card, col, row, deadline);
     }
 

@@ -38,7 +38,7 @@ internal sealed class SpecialShooterRule : IPlantingRule
         var bare = ProducerRule.BareNight(view);
         if (bare && view.Count(SunMushroom) + view.Count(Sunflower) < ProducerRule.FirstSunflowers) return false;
         if (flames >= (bare ? Flames : UrgentFlames) || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
-        if (view.Zombies.Count(z => !z.判断_障碍物 && z.Position.X < Planner.LawnEdgeX) <= flames) return false;
+        if (view.Zombies.Count(z => !z.判断_障碍物 && FieldView.X(z) < Planner.LawnEdgeX) <= flames) return false;
         if (FlameCell(view) is not var (col, row)) return false;
         buy = p.BuyOrSave(new Need(card, col, row, 0));
         return true;
@@ -156,16 +156,16 @@ internal sealed class SpecialShooterRule : IPlantingRule
         var bestWorth = 0f;
         foreach (var z in view.Zombies)
         {
-            if (z.判断_障碍物 || z.Position.X > Planner.LawnEdgeX) continue;
+            if (z.判断_障碍物 || FieldView.X(z) > Planner.LawnEdgeX) continue;
             var worth = 0f;
             foreach (var o in view.Zombies)
-                if (!o.判断_障碍物 && MathF.Abs(o.Position.Y - z.Position.Y) < 1f && MathF.Abs(o.Position.X - z.Position.X) <= FieldReach)
+                if (!o.判断_障碍物 && MathF.Abs(o.Position.Y - z.Position.Y) < 1f && MathF.Abs(FieldView.X(o) - FieldView.X(z)) <= FieldReach)
                     worth += MathF.Min(FieldView.Toughness(o) / FieldView.OrdinaryToughness, 3f);
             // Nearer the house weighs more: a lone zombie well into the lawn is worth the charge.
-            worth += (StrikeLine - z.Position.X) / Planner.LawnEdgeX;
+            worth += (StrikeLine - FieldView.X(z)) / Planner.LawnEdgeX;
             if (worth > bestWorth) (best, bestWorth) = (z, worth);
         }
-        if (best == null || best.Position.X > StrikeLine) return null;
-        return (flower.Position + new Vector2(0, 0.4f), best.Position + new Vector2(-0.6f, -0.2f));
+        if (best == null || FieldView.X(best) > StrikeLine) return null;
+        return (flower.Position + new Vector2(0, 0.4f), best.Position + new Vector2(-0.6f * FieldView.Facing, -0.2f));
     }
 }

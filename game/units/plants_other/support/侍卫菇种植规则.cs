@@ -12,6 +12,8 @@ public sealed class 侍卫菇种植规则 : Component, I种植条件
 {
     public const float 范围X = 3f, 范围Y = 4f;
 
+    public (string 中文, string 英文)? 拒绝说明 => ("侍卫菇只能种在国王菇附近", "A guard mushroom is planted only near a king mushroom");
+
     public bool 允许种植(Data_地图格子 格子, Data_卡槽 卡牌)
     {
         var p = 格子.Transform.Position;

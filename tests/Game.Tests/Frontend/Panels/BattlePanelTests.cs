@@ -98,6 +98,7 @@ public class BattlePanelTests
     [Theory]
     [InlineData("郊外白天", "场景_关卡_郊外白天", "关卡郊外白天")]
     [InlineData("郊外黑夜", "场景_关卡_郊外黑夜", "关卡郊外黑夜")]
+    [InlineData("本末倒置", 战斗场景表.郊外黑夜本末倒置, "关卡本末倒置")]
     public void Restarting_a_battle_a_menu_button_loaded_directly_replays_that_battle(string button, string scene, string level)
     {
         var f = new FlowFixture();
@@ -128,6 +129,7 @@ public class BattlePanelTests
     [InlineData(3, 1, 1, "黄金时间", 战斗场景表.黄金时间, 1)]                 // a challenge opens no numbered level
     [InlineData(1, 1, 1, "关卡郊外白天", "场景_关卡_郊外白天", 1)]           // nor does a battle loaded straight from a menu
     [InlineData(1, 1, 1, "关卡郊外黑夜", "场景_关卡_郊外黑夜", 1)]
+    [InlineData(1, 1, 1, "关卡本末倒置", "场景_关卡_郊外黑夜本末倒置", 1)]
     public void A_won_level_opens_the_next_level_once(int mode, int level, int before, string name, string scene, int after)
     {
         var f = new FlowFixture();
@@ -165,6 +167,7 @@ public class BattlePanelTests
     [Theory]
     [InlineData("郊外白天", 战斗场景表.郊外白天, "关卡郊外白天")]
     [InlineData("郊外黑夜", 战斗场景表.郊外黑夜, "关卡郊外黑夜")]
+    [InlineData("本末倒置", 战斗场景表.郊外黑夜本末倒置, "关卡本末倒置")]
     public void After_winning_the_suburbs_next_replays_them_and_opens_no_numbered_level_and_home_goes_home(string button, string scene, string level)
     {
         var f = new FlowFixture();

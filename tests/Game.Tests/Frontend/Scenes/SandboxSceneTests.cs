@@ -80,12 +80,13 @@ public sealed class SandboxSceneTests
         Assert.True(card.选中, $"the card of {unit} was not selected");
         var tag = unit["obj_".Length..];
         s.Flow.TapCell(5, 3);
-        // A water unit goes on the pool row; a card that goes over another unit (an upgrade, the coffee bean) stands
-        // on the bare lawn by the stacking switch.
+        // A water unit goes on the pool row; a card that goes over another unit (an upgrade, the coffee bean) or whose
+        // unit's own rule refuses the bare lawn (a guard without its king) stands there by the stacking switch.
         if (s.Units(tag).Count == 0) s.Flow.TapCell(5, 水路行);
         if (s.Units(tag).Count == 0)
         {
-            Assert.True(card.紫卡 || card.种植_咖啡豆 || card.种植_宇宙豆, $"{unit} took neither the lawn nor the pool row");
+            var refused = card.种植条件 is { } rule && s.Flow.Engine.FindComponents<Data_地图格子>().Any(c => !rule.允许种植(c, card));
+            Assert.True(card.紫卡 || card.种植_咖啡豆 || card.种植_宇宙豆 || refused, $"{unit} took neither the lawn nor the pool row");
             s.Flow.Tap(s.Hud.沙盒数据栏_植物叠加!);
             s.Flow.TapCell(5, 3);
         }

@@ -122,6 +122,7 @@ public class SceneFlowTests
     [Theory]
     [InlineData("郊外白天", 战斗场景表.郊外白天, "关卡郊外白天", 20, "郊外·白天", "Suburbs by Day")]
     [InlineData("郊外黑夜", 战斗场景表.郊外黑夜, "关卡郊外黑夜", 20, "郊外·黑夜", "Suburbs by Night")]
+    [InlineData("本末倒置", 战斗场景表.郊外黑夜本末倒置, "关卡本末倒置", 20, "郊外·本末倒置", "Suburbs, Reversed")]
     public void A_suburb_button_opens_its_battle_on_its_own_level(string button, string scene, string level, int waves, string title, string english)
     {
         var f = new FlowFixture(standIns: false);
@@ -136,12 +137,23 @@ public class SceneFlowTests
         Assert.Contains(f.Engine.FindComponent<Mannger_UI管理器>()!.UI_关卡名称!.Text, new[] { title, english });
     }
 
+    /// <summary>The game's scenes less one, as a build that does not hold that battle yet.</summary>
+    private sealed class Without(ISceneSource scenes, string missing) : ISceneSource
+    {
+        public bool Exists(string name) => name != missing && scenes.Exists(name);
+        public string? NameOf(int buildIndex) => scenes.NameOf(buildIndex) is { } name && name != missing ? name : null;
+        public int BuildIndexOf(string name) => name == missing ? -1 : scenes.BuildIndexOf(name);
+        public void Populate(Engine engine, string name) => scenes.Populate(engine, name);
+    }
+
     [Fact]
     public void A_menu_button_for_a_battle_not_built_yet_tells_so_and_stays_in_the_menu()
     {
         var f = new FlowFixture(standIns: false);
         f.Open("MenuChallengeMode");
         f.Run(0.3f);
+        // Every suburb button has its battle now; one of them is taken out of the build.
+        f.Engine.Scenes.Source = new Without(f.Engine.Scenes.Source!, 战斗场景表.郊外黑夜本末倒置);
         f.Tap(f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/本末倒置")!.GameObject);
         f.Run(0.2f);
         Assert.Equal("MenuChallengeMode", f.Scene);

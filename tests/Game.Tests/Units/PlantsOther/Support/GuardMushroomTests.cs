@@ -21,4 +21,19 @@ public class GuardMushroomTests
 
         Assert.Equal(allowed, cell.条件判断(f.Card("侍卫菇")));
     }
+
+    [Fact]
+    public void A_tap_the_rule_refuses_costs_nothing_plants_nothing_and_is_heard()
+    {
+        var (f, cell) = PlantingFixture.WithCell(sun: 150);
+        f.Hud.音效_错误 = ["Error"];
+        f.Select(f.Card("侍卫菇", price: 100));
+        var sounds = f.Engine.FindWithTag(输出.音效标签, includeInactive: true).Count;
+
+        cell.点击();
+
+        Assert.Empty(f.Standing("侍卫菇"));
+        Assert.Equal(150, f.Hud.资源_阳光);
+        Assert.Equal(sounds + 1, f.Engine.FindWithTag(输出.音效标签, includeInactive: true).Count);
+    }
 }
