@@ -76,7 +76,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private int _untilLook;
     private readonly bool _idleAfterStart;
     private readonly double _actEvery;
-    private bool _choosing, _chargersAhead;
+    private bool _choosing, _chargersAhead, _swimmersAhead;
     private double _battleSeconds, _lastClock = double.NaN, _nextAct;
 
     /// <summary>Battle seconds between two acts of a slow player: a newcomer who reacts late.</summary>
@@ -182,10 +182,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  焰皇花 strikes at {spot}");
                 return Drag(from, to);
             }
-            return new Planner(view, _chargersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+            return new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
-        if (new Planner(view, _chargersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
+        if (new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
         var sweep = view.Suns.Select(s => view.ClearScreenPoint(s.Position, 0.5f)).Where(p => p != null).ToList();
         return sweep.Count > 0 ? sweep : null;
     }
@@ -221,6 +221,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && NoticeUp(); i++) yield return Notice(engine);
         _chargersAhead = StreetShows(hud, Chargers);
+        _swimmersAhead = StreetShows(hud, Swimmers);
         var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud, traps: _actEvery <= 0);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
