@@ -9,11 +9,12 @@ using Platform.Window;
 /// <summary>
 /// A level played by the scripted player in a window (under Xvfb without a screen), every frame drawn through the
 /// window backend with no frame cap: the drawn frame's time, mean, 95th and 99th percentile, and the simulation
-/// step's beside it. Args: [level] [seed] [seconds file]: with the last two, the window's picture after that many
-/// seconds of battle is saved to the file (a look at a level as it is played); `--for SECONDS` stops the play after
-/// that many seconds of battle (the first minute of a level). Then, in the same window, frames that draw only the
-/// scene's backdrop (every world drawable above the camera's backdrop layer and every canvas switched off) give the
-/// floor a frame of the scene cannot go under, and the level's frames are put as a multiple of it. Prints one JSON
+/// step's beside it, and the process's processor time per drawn frame. Args: [level] [seed] [seconds file]: with the
+/// last two, the window's picture after that many seconds of battle is saved to the file (a look at a level as it is
+/// played); `--for SECONDS` stops the play after that many seconds of battle (the first minute of a level). Then, in
+/// the same window, frames that draw only the scene's backdrop (the lawn and what lies under it; every other world
+/// drawable and every canvas switched off) give the floor a frame of the scene cannot go under, and the level's
+/// frames are put as a multiple of it. Prints one JSON
 /// line; without a display it says so and exits 3.
 /// </summary>
 internal static class BattleDrawBench
@@ -44,13 +45,17 @@ internal static class BattleDrawBench
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         var step = new List<double>();
         var draw = new List<double>();
+        var cpu = new List<double>();
+        var clock = new ProcessorClock();
         while (run.Outcome == null && run.GameSeconds < limit)
         {
             window.BeginFrame(run.Engine);
             var start = Stopwatch.GetTimestamp();
             run.Step();
             var stepped = Stopwatch.GetTimestamp();
+            clock.Start();
             window.EndFrame(run.Engine);
+            cpu.Add(clock.Stop());
             step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
             // Saved outside the timed span, so the picture costs the figures nothing.
@@ -62,7 +67,7 @@ internal static class BattleDrawBench
         }
         var r = run.Result();
         var sent = window.Sent;
-        var backdrop = BackdropOnly(window, run.Engine);
+        var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -74,6 +79,9 @@ internal static class BattleDrawBench
             draw_mean_ms = FrameTimes.Mean(draw),
             draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
+            // Processor time of the whole process (the rasteriser's threads included) per drawn frame: on a shared
+            // machine it moves far less with the load than the wall's.
+            draw_cpu_ms = FrameTimes.Mean(cpu),
             // Frames that drew the still backdrop anew; the others showed its kept picture (software rasteriser only).
             backdrop_redraws = Platform.Rendering.FrameRenderer.BackdropRedraws(run.Engine),
             batch_draws_per_frame = Math.Round((double)sent.BatchDraws / Math.Max(1, r.Frames), 1),
@@ -81,9 +89,11 @@ internal static class BattleDrawBench
             native_calls_per_frame = Math.Round((double)sent.NativeCalls / Math.Max(1, r.Frames), 1),
             backdrop_draw_mean_ms = FrameTimes.Mean(backdrop),
             backdrop_draw_p95_ms = FrameTimes.Percentile(backdrop, 0.95),
+            backdrop_draw_cpu_ms = FrameTimes.Mean(backdropCpu),
             // The level's frame as a multiple of the backdrop's alone, in the same window and run.
             draw_mean_over_backdrop = Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(backdrop)), 2),
             draw_p95_over_backdrop = Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(backdrop, 0.95)), 2),
+            draw_cpu_over_backdrop = Math.Round(FrameTimes.Mean(cpu) / Math.Max(1e-6, FrameTimes.Mean(backdropCpu)), 2),
         }, BenchJson.Options));
         return 0;
     }
@@ -91,26 +101,24 @@ internal static class BattleDrawBench
     private const int BackdropFrames = 300;
 
     /// <summary>
-    /// Milliseconds of each of a few frames drawn with only the backdrop on: the world drawables of the camera's backdrop
-    /// layer and below (a drawable in a sorting group goes by the group's layer), no canvas. Nothing steps.
+    /// Milliseconds of each of a few frames drawn with only the scene's backdrop on (see <see cref="DrawPartsBench"/>),
+    /// and the process's processor milliseconds of each. Nothing steps.
     /// </summary>
-    private static List<double> BackdropOnly(RaylibBackend window, Engine engine)
+    private static (List<double> Wall, List<double> Cpu) BackdropOnly(RaylibBackend window, Engine engine)
     {
-        var layer = Camera.Main(engine)?.BackdropLayer ?? int.MinValue;
-        foreach (var renderer in engine.FindComponents<Renderer>())
-        {
-            var group = renderer.GetComponentInParent<SortingGroup>();
-            if ((group?.SortingLayer ?? renderer.SortingLayer) > layer) renderer.Enabled = false;
-        }
-        foreach (var canvas in engine.FindComponents<Canvas>()) canvas.Enabled = false;
-        var times = new List<double>(BackdropFrames);
+        DrawPartsBench.ShowBackdropOnly(engine);
+        var wall = new List<double>(BackdropFrames);
+        var cpu = new List<double>(BackdropFrames);
+        var clock = new ProcessorClock();
         for (var i = 0; i < BackdropFrames; i++)
         {
             window.BeginFrame(engine);
             var start = Stopwatch.GetTimestamp();
+            clock.Start();
             window.EndFrame(engine);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            cpu.Add(clock.Stop());
+            wall.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return times;
+        return (wall, cpu);
     }
 }

@@ -7,6 +7,7 @@ benches["draw"] = DrawBench.Run;
 benches["battle"] = BattleBench.Run;
 benches["stress"] = StressBench.Run;
 benches["battle-draw"] = BattleDrawBench.Run;
+benches["draw-parts"] = DrawPartsBench.Run;
 benches["battle-shot"] = BattleShotBench.Run;
 benches["walk"] = WalkBench.Run;
 benches["sandbox-draw"] = SandboxDrawBench.Run;

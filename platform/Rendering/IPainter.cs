@@ -23,6 +23,9 @@ public interface IPainter
     Vector2 ScreenSize { get; }
 
     void FillRect(RectF r, Color color);
+
+    /// <summary>The whole screen (or the clip) in one colour, under everything drawn after it.</summary>
+    void FillScreen(Color color) => FillRect(new RectF(0, 0, ScreenSize.X, ScreenSize.Y), color);
     void FillRectGradient(RectF r, Color top, Color bottom);
     void FillRoundedRect(RectF r, float radius, Color color);
     void OutlineRoundedRect(RectF r, float radius, float width, Color color);

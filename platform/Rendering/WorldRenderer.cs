@@ -37,7 +37,6 @@ internal static class WorldRenderer
         }
         entries.AsSpan(0, count).Sort(new DrawEntryComparer());
 
-        var screen = new RectF(0, 0, ctx.ScreenSize.X, ctx.ScreenSize.Y);
         var first = 0;
         var backdrop = registry.Backdrop;
         var still = painter.KeepsLayers && camera.BackdropLayer != int.MinValue ? backdrop.Gather(entries, count, camera.BackdropLayer) : 0;
@@ -47,7 +46,7 @@ internal static class WorldRenderer
             if (!backdrop.Unchanged(ctx.WorldToScreen, camera.Background) || !painter.HasKeptLayer(ctx.ScreenSize))
             {
                 painter.BeginKeptLayer();
-                painter.FillRect(screen, camera.Background);
+                painter.FillScreen(camera.Background);
                 for (var i = 0; i < still; i++) DrawOne(entries[i].Renderer, ctx);
                 painter.EndKeptLayer();
                 backdrop.Keep(ctx.WorldToScreen, camera.Background);
@@ -58,7 +57,7 @@ internal static class WorldRenderer
         else
         {
             backdrop.Forget();
-            painter.FillRect(screen, camera.Background);
+            painter.FillScreen(camera.Background);
         }
         for (var i = first; i < count; i++) DrawOne(entries[i].Renderer, ctx);
         for (var i = 0; i < count; i++) entries[i].Renderer = null!; // no stale references kept alive between frames

@@ -57,6 +57,15 @@ public sealed class RaylibBackend : IBackend
     /// <summary>What the painter has sent so far: batched draw calls, their triangles, and calls drawn through raylib itself.</summary>
     public (long BatchDraws, long BatchTriangles, long NativeCalls) Sent => (_painter.BatchDraws, _painter.BatchTriangles, _painter.NativeCalls);
 
+    /// <summary>Screen area the painter has covered so far while <see cref="CountPixels"/> is set (text left out).</summary>
+    public double PixelsSent => _painter.PixelsSent;
+
+    public bool CountPixels
+    {
+        get => _painter.CountPixels;
+        set => _painter.CountPixels = value;
+    }
+
     /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
     public static bool DisplayAvailable(out string reason)
     {

@@ -64,6 +64,7 @@ internal sealed partial class RaylibPainter
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.Custom);
         var tex = _kept.Texture;
+        Covers(tex.Width * (double)tex.Height);
         Raylib.DrawTextureRec(tex, new Rectangle(0, 0, tex.Width, -tex.Height), Vector2.Zero, RColor.White);
         Raylib.EndBlendMode();
     }

@@ -39,40 +39,66 @@ internal sealed partial class RaylibPainter
     private HashSet<int> _fontGlyphs = new();
     private readonly System.Text.StringBuilder _fontLate = new();
 
-    public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
+    public unsafe void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
     {
         if (string.IsNullOrEmpty(text) || !(size > 0) || color.A <= 0) return;
         EnsureFont(text);
         var tint = TextTint(color);
         var y = position.Y;
-        foreach (var line in text.Split('\n'))
+        for (var start = 0; start <= text.Length;)
         {
-            if (line.Length > 0)
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            if (end > start)
             {
-                var w = Raylib.MeasureTextEx(_font, line, size, 0).X;
-                var x = align switch
+                fixed (byte* line = Utf8(text.AsSpan(start, end - start)))
                 {
-                    TextAlign.Center => position.X - w / 2f,
-                    TextAlign.Right => position.X - w,
-                    _ => position.X,
-                };
-                // Whole pixels keep the glyph edges sharp.
-                Raylib.DrawTextEx(_font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, tint);
+                    var w = Raylib.MeasureTextEx(_font, (sbyte*)line, size, 0).X;
+                    var x = align switch
+                    {
+                        TextAlign.Center => position.X - w / 2f,
+                        TextAlign.Right => position.X - w,
+                        _ => position.X,
+                    };
+                    Covers(w * size);
+                    // Whole pixels keep the glyph edges sharp.
+                    Raylib.DrawTextEx(_font, (sbyte*)line, new Vector2(MathF.Round(x), MathF.Round(y)), size, 0, tint);
+                }
             }
             y += size;
+            start = end + 1;
         }
     }
 
-    public Vector2 MeasureText(string text, float size)
+    private byte[] _utf8 = new byte[256];
+
+    /// <summary>
+    /// The line as the window library reads text, in one buffer kept for every call: the library's string overloads
+    /// make a new copy each time, which a drawn frame did for every label.
+    /// </summary>
+    private byte[] Utf8(ReadOnlySpan<char> line)
+    {
+        var need = System.Text.Encoding.UTF8.GetMaxByteCount(line.Length) + 1;
+        if (_utf8.Length < need) _utf8 = new byte[Math.Max(need, 2 * _utf8.Length)];
+        _utf8[System.Text.Encoding.UTF8.GetBytes(line, _utf8)] = 0;
+        return _utf8;
+    }
+
+    public unsafe Vector2 MeasureText(string text, float size)
     {
         if (string.IsNullOrEmpty(text) || !(size > 0)) return Vector2.Zero;
         EnsureFont(text);
         var width = 0f;
         var lines = 0;
-        foreach (var line in text.Split('\n'))
+        for (var start = 0; start <= text.Length;)
         {
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
             lines++;
-            if (line.Length > 0) width = MathF.Max(width, Raylib.MeasureTextEx(_font, line, size, 0).X);
+            if (end > start)
+                fixed (byte* line = Utf8(text.AsSpan(start, end - start)))
+                    width = MathF.Max(width, Raylib.MeasureTextEx(_font, (sbyte*)line, size, 0).X);
+            start = end + 1;
         }
         return new Vector2(width, lines * size);
     }

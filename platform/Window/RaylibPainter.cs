@@ -42,6 +42,8 @@ internal sealed partial class RaylibPainter : IPainter
         set => _screenBatch.Feather = _lookBatch.Feather = value;
     }
 
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
     private static RColor C(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
     private static byte Byte(float v) => (byte)(Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f) * 255f + 0.5f);
 
@@ -72,6 +74,24 @@ internal sealed partial class RaylibPainter : IPainter
     /// <summary>Pictures, text, clips and raylib's own shapes so far: each may end a batch of raylib's.</summary>
     public long NativeCalls { get; private set; }
 
+    /// <summary>
+    /// While set, <see cref="PixelsSent"/> adds up the screen area the window's batch and its pictures, rounded boxes and
+    /// circles cover (text left out), for the benches.
+    /// </summary>
+    public bool CountPixels
+    {
+        get => _screenBatch.CountPixels;
+        set => _screenBatch.CountPixels = value;
+    }
+
+    public double PixelsSent => _screenBatch.PixelsSent + _nativePixels;
+    private double _nativePixels;
+
+    private void Covers(double pixels)
+    {
+        if (CountPixels) _nativePixels += pixels;
+    }
+
     private void NoCulling()
     {
         if (_cullingOff) return;
@@ -101,6 +121,8 @@ internal sealed partial class RaylibPainter : IPainter
             return;
         }
         var n = Math.Min(vertices.Length, colors.Length) / 3 * 3;
+        if (CountPixels)
+            for (var i = 0; i < n; i += 3) Covers(MathF.Abs(Cross(vertices[i + 1] - vertices[i], vertices[i + 2] - vertices[i])) / 2f);
         for (var start = 0; start < n; start += QuadsPerBatch * 3)
         {
             var end = Math.Min(n, start + QuadsPerBatch * 3);
@@ -126,6 +148,8 @@ internal sealed partial class RaylibPainter : IPainter
             _batch.Fan(p, colors, TriangleBatch.Pack(solid));
             return;
         }
+        if (CountPixels)
+            for (var i = 1; i + 1 < n; i++) Covers(MathF.Abs(Cross(p[i] - p[0], p[i + 1] - p[0])) / 2f);
         for (var first = 1; first + 1 < n; first += QuadsPerBatch * 2)
         {
             var last = Math.Min(n - 1, first + QuadsPerBatch * 2);
@@ -163,6 +187,12 @@ internal sealed partial class RaylibPainter : IPainter
         var n = Math.Min(a.Length, b.Length);
         var quads = closed ? n : n - 1;
         if (quads <= 0) return;
+        if (CountPixels)
+            for (var i = 0; i < quads; i++)
+            {
+                var j = i + 1 == n ? 0 : i + 1;
+                Covers((MathF.Abs(Cross(b[i] - a[i], b[j] - a[i])) + MathF.Abs(Cross(b[j] - a[i], a[j] - a[i]))) / 2f);
+            }
         for (var start = 0; start < quads; start += QuadsPerBatch)
         {
             var end = Math.Min(quads, start + QuadsPerBatch);
@@ -192,6 +222,20 @@ internal sealed partial class RaylibPainter : IPainter
         Fan(v, default, color);
     }
 
+    public void FillScreen(Color color)
+    {
+        if (color.A < 1f)
+        {
+            FillRect(new RectF(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), color);
+            return;
+        }
+        // An opaque fill of the screen shades every pixel; a clear costs a software rasteriser next to nothing and
+        // leaves the same picture. What raylib holds goes out first, as the clear does not wait for it.
+        Native();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.ClearBackground(C(color));
+    }
+
     public void FillRectGradient(RectF r, Color top, Color bottom)
     {
         Span<Vector2> v = stackalloc Vector2[4] { new(r.X, r.Y), new(r.X, r.Bottom), new(r.Right, r.Bottom), new(r.Right, r.Y) };
@@ -208,6 +252,7 @@ internal sealed partial class RaylibPainter : IPainter
     public void FillRoundedRect(RectF r, float radius, Color color)
     {
         Native();
+        Covers(r.Width * r.Height);
         Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), Roundness(r, radius), 8, C(color));
     }
 
@@ -220,6 +265,7 @@ internal sealed partial class RaylibPainter : IPainter
     public void FillCircle(Vector2 center, float radius, Color color)
     {
         Native();
+        Covers(MathF.PI * radius * radius);
         Raylib.DrawCircleV(center, radius, C(color));
     }
 
@@ -323,6 +369,7 @@ internal sealed partial class RaylibPainter : IPainter
     {
         if (Texture(path) is not { } tex) return;
         Native();
+        Covers(dest.Width * dest.Height);
         var src = source ?? new RectF(0, 0, tex.Width, tex.Height);
         var half = new Vector2(dest.Width / 2f, dest.Height / 2f);
         Raylib.DrawTexturePro(tex, new Rectangle(src.X, src.Y, src.Width, src.Height),

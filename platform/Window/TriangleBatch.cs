@@ -128,6 +128,10 @@ internal sealed unsafe class TriangleBatch
     public long Draws { get; private set; }
     public long TrianglesSent { get; private set; }
 
+    /// <summary>While set, <see cref="PixelsSent"/> adds up the screen area of every triangle drawn (for the benches).</summary>
+    public bool CountPixels { get; set; }
+    public double PixelsSent { get; private set; }
+
     /// <summary>A convex polygon as a fan from its first point; empty <paramref name="colors"/> means all <paramref name="solid"/>.</summary>
     public void Fan(ReadOnlySpan<Vector2> points, ReadOnlySpan<Color> colors, uint solid)
     {
@@ -192,6 +196,19 @@ internal sealed unsafe class TriangleBatch
         return len < 1e-6f ? Vector2.Zero : new Vector2(d.Y, -d.X) * (outward / len);
     }
 
+    private double Area()
+    {
+        var sum = 0.0;
+        for (var i = 0; i + 2 < _indexCount; i += 3)
+        {
+            int a = _indices[i], b = _indices[i + 1], c = _indices[i + 2];
+            var ab = new Vector2(_positions[b * 2] - _positions[a * 2], _positions[b * 2 + 1] - _positions[a * 2 + 1]);
+            var ac = new Vector2(_positions[c * 2] - _positions[a * 2], _positions[c * 2 + 1] - _positions[a * 2 + 1]);
+            sum += MathF.Abs(Cross(ab, ac)) / 2f;
+        }
+        return sum;
+    }
+
     public void Band(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, uint color, bool closed)
     {
         var n = Math.Min(a.Length, b.Length);
@@ -254,6 +271,7 @@ internal sealed unsafe class TriangleBatch
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
         Draws++;
         TrianglesSent += _indexCount / 3;
+        if (CountPixels) PixelsSent += Area();
         Rlgl.DisableVertexArray();
         if (IntoAtlas) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableTexture();

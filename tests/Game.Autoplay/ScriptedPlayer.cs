@@ -182,6 +182,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  焰皇花 strikes at {spot}");
                 return Drag(from, to);
             }
+            if (CosmicRule.Fire(view) is { } cannon && view.ClearScreenPoint(cannon, 0.3f) is { } fire)
+            {
+                Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  宇宙榛子炮 fires");
+                return Once(fire);
+            }
             return new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.

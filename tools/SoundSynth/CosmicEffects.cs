@@ -2,7 +2,8 @@ namespace SoundSynth;
 
 /// <summary>
 /// The cosmic family's effects: a hollow synthetic zap for the energy shots, a soft fizz where one lands, a rising
-/// shimmer for the bean's gift and a glassy hum when the nut's shield turns a blow away.
+/// shimmer for the bean's gift, a glassy hum when the nut's shield turns a blow away, and the melon's
+/// blast and the cannon's shot.
 /// </summary>
 public static class CosmicEffects
 {
@@ -51,5 +52,24 @@ public static class CosmicEffects
         Signal.Mix(x, Tone.Sweep(0.25f, 990, 1320, Wave.Sine, new Envelope(0.004f, 0.12f)), 0, 0.7f);
         Signal.Mix(x, Tone.Note(0.18f, 2640, Wave.Sine, new Envelope(0.004f, 0.08f)), 0.03f, 0.2f);
         return Effects.Finish(x, 0.3f);
+    }
+
+    /// <summary>The cosmic melon's blast: a deep falling boom under a bright crackle.</summary>
+    public static float[] CosmicBlast()
+    {
+        var x = new float[Signal.Samples(0.6f)];
+        Signal.Mix(x, Filter.LowPass(Tone.Sweep(0.45f, 180, 50, Wave.Sine, new Envelope(0.004f, 0.3f)), 600), 0, 0.9f);
+        Signal.Mix(x, new Noise(711).Burst(0.3f, new Envelope(0.003f, 0.15f), 1500, 7000), 0, 0.4f);
+        Signal.Mix(x, Tone.Sweep(0.2f, 1800, 700, Wave.Sine, new Envelope(0.002f, 0.08f)), 0.01f, 0.25f);
+        return Effects.Finish(x, 0.42f);
+    }
+
+    /// <summary>The hazel cannon's shot: a hollow thump and a rising zap.</summary>
+    public static float[] CosmicCannon()
+    {
+        var x = new float[Signal.Samples(0.4f)];
+        Signal.Mix(x, Filter.LowPass(Tone.Sweep(0.2f, 220, 90, Wave.Sine, new Envelope(0.003f, 0.12f)), 700), 0, 0.9f);
+        Signal.Mix(x, Tone.Sweep(0.25f, 500, 1600, Wave.Triangle, new Envelope(0.01f, 0.1f)), 0.03f, 0.35f);
+        return Effects.Finish(x, 0.4f);
     }
 }

@@ -2,7 +2,8 @@ namespace SoundSynth;
 
 /// <summary>
 /// The melee plants' effects: the raptors' snap, the vine's whip and the guard's hum, the carrot's thud on landing
-/// and its zap, and the mangosteen's burst. Built like the others: soft tones and filtered noise, a modest peak.
+/// and its zap, the mangosteen's burst, and the rogue flower's
+/// sand and shout. Built like the others: soft tones and filtered noise, a modest peak.
 /// </summary>
 public static class MeleeEffects
 {
@@ -49,5 +50,24 @@ public static class MeleeEffects
         Signal.Mix(x, Tone.Sweep(0.1f, 300, 120, Wave.Sine, new Envelope(0.002f, 0.04f)), 0, 0.8f);
         Signal.Mix(x, new Noise(307).Burst(0.2f, new Envelope(0.003f, 0.1f), 1200, 5000), 0.01f, 0.45f);
         return Effects.Finish(x, 0.42f);
+    }
+
+    /// <summary>The rogue flower's sand: a dry hiss of grit flung forward.</summary>
+    public static float[] Sand()
+    {
+        var x = new float[Signal.Samples(0.4f)];
+        Signal.Mix(x, new Noise(309).Burst(0.32f, new Envelope(0.02f, 0.2f), 2500, 9000), 0, 0.6f);
+        Signal.Mix(x, new Noise(310).Burst(0.06f, new Envelope(0.002f, 0.03f), 600, 2000), 0.02f, 0.4f);
+        return Effects.Finish(x, 0.36f);
+    }
+
+    /// <summary>The rogue flower's shout: a wobbling falling yell over a low rumble.</summary>
+    public static float[] SonicShout()
+    {
+        var x = new float[Signal.Samples(0.6f)];
+        Signal.Mix(x, Tone.Sweep(0.5f, 520, 260, Wave.SoftSquare, new Envelope(0.02f, 0.2f)), 0, 0.3f);
+        Signal.Mix(x, Tone.Sweep(0.5f, 530, 262, Wave.Triangle, new Envelope(0.02f, 0.2f)), 0.01f, 0.4f);
+        Signal.Mix(x, Filter.LowPass(Tone.Sweep(0.45f, 110, 70, Wave.Sine, new Envelope(0.03f, 0.2f)), 400), 0, 0.6f);
+        return Effects.Finish(x, 0.4f);
     }
 }

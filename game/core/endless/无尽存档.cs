@@ -44,6 +44,8 @@ public static class 无尽存档
     public const string 弹药键 = "无尽存档_西瓜迫击炮子弹";
     /// <summary>A unit's charge (<see cref="I蓄力存档"/>); absent for the others.</summary>
     public const string 蓄力键 = "无尽存档_单位蓄力";
+    /// <summary>A unit's posture (<see cref="I姿态存档"/>); absent for the others.</summary>
+    public const string 姿态键 = "无尽存档_单位姿态";
 
     /// <summary>
     /// The key under which an endless run keeps a card of unit kind <paramref name="kind"/> open through its stages
@@ -75,7 +77,7 @@ public static class 无尽存档
     /// <summary>One saved unit, as its keys hold it.</summary>
     public sealed record 单位(
         string 种类, int 阵营, float X, float Y, float 初始X, float 初始Y, float 方向, float 生命值, float 防具值,
-        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 弹药, float? 蓄力 = null, float 休眠 = 0);
+        int 宇宙能量, float 豌豆教父, float 贡品, int 蛇草头, bool 咖啡豆, bool 无法移动, string? 弹药, float? 蓄力 = null, float 休眠 = 0, string? 姿态 = null);
 
     public static string 键(string prefix, int i) => prefix + i.ToString(CultureInfo.InvariantCulture);
 
@@ -102,6 +104,8 @@ public static class 无尽存档
         if (u.蓄力 is { } charge) Settings.SetFloat(键(蓄力键, i), charge);
         else Settings.DeleteKey(键(蓄力键, i));
         Settings.SetFloat(键(休眠键, i), u.休眠);
+        if (u.姿态 != null) Settings.SetString(键(姿态键, i), u.姿态);
+        else Settings.DeleteKey(键(姿态键, i));
     }
 
     /// <summary>
@@ -172,12 +176,13 @@ public static class 无尽存档
             if (kind.Length == 0) return null;
             // Missing (or not a text): the unit's own default, which the restore asks it for.
             var ammo = Settings.GetString(键(弹药键, i), "\0") is var a && a != "\0" ? a : null;
+            var posture = Settings.GetString(键(姿态键, i), "\0") is var p && p != "\0" ? p : null;
             return new 单位(kind, Int(键(阵营键, i), 0, 2), Float(键(X键, i), 场地范围), Float(键(Y键, i), 场地范围),
                 Float(键(初始X键, i), 场地范围), Float(键(初始Y键, i), 场地范围), Float(键(方向键, i)), Float(键(生命值键, i)),
                 Float(键(防具值键, i)), Int(键(宇宙能量键, i), int.MinValue + 1, int.MaxValue), Float(键(豌豆教父键, i)),
                 Float(键(贡品键, i)), Int(键(蛇草头键, i), int.MinValue + 1, int.MaxValue), Flag(键(咖啡豆键, i)),
                 Flag(键(无法移动键, i)), ammo, Settings.HasKey(键(蓄力键, i)) ? Float(键(蓄力键, i), 蓄力上限) : null,
-                Float(键(休眠键, i), 0, 休眠上限));
+                Float(键(休眠键, i), 0, 休眠上限), posture);
         }
     }
 }

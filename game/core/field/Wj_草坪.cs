@@ -88,6 +88,16 @@ public sealed class Wj_草坪 : Component
         foreach (var grave in 墓碑格子) 放墓碑(grave);
     }
 
+    /// <summary>The cells' sorting layer; the backdrop (house, street, strips) lies below it.</summary>
+    public const int 草坪层 = -10;
+
+    // The lawn and its backdrop stand still: where the window keeps layers (a software rasteriser) the camera keeps
+    // them as one picture, which costs a frame one plain copy instead of blending every cell and strip anew.
+    protected override void Start()
+    {
+        if (Camera.Main(Engine) is { } camera) camera.BackdropLayer = 草坪层;
+    }
+
     /// <summary>Whether a row of this lawn is water.</summary>
     public bool 是水路(int row) => 水路行.Contains(row);
 

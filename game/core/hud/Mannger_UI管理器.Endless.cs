@@ -60,7 +60,8 @@ public sealed partial class Mannger_UI管理器
         var ammo = go.GetComponent<I弹药存档>()?.弹药名;
         return new 无尽存档.单位(单位模板.前缀 + u.标签, u.判断_阵营, p.X, p.Y, u.初始位置.X, u.初始位置.Y, u.判断_前进方向,
             u.生命值_当前值, u.防具_当前值, u.宇宙能量_当前值, u.状态_豌豆教父BUFF, u.状态_贪食茄贡品, u.状态_蛇草头,
-            u.特性_使用咖啡豆, u.状态_无法移动, ammo, go.GetComponent<I蓄力存档>()?.蓄力, u.状态_荆棘魔地刺休眠);
+            u.特性_使用咖啡豆, u.状态_无法移动, ammo, go.GetComponent<I蓄力存档>()?.蓄力, u.状态_荆棘魔地刺休眠,
+            go.GetComponent<I姿态存档>()?.姿态);
     }
 
     /// <summary>
@@ -109,6 +110,8 @@ public sealed partial class Mannger_UI管理器
         u.状态_荆棘魔地刺休眠 = s.休眠;
         if (go.GetComponent<I弹药存档>() is { } ammo && go.GetComponent<I替换种植响应>() is { } heir) 恢复弹药(u, heir, s.弹药 ?? ammo.默认弹药名);
         if (s.蓄力 is { } charge && go.GetComponent<I蓄力存档>() is { } charged) charged.蓄力 = charge;
+        if (s.姿态 is { } posture && (go.GetComponent<I姿态存档>() is not { } poised || !poised.恢复姿态(posture)))
+            Log.Error($"endless save: unknown posture '{Log.Quote(posture)}' of {u.标签}; it stands as planted");
         u.无尽创建 = true;
     }
 

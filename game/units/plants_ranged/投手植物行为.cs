@@ -33,7 +33,7 @@ public abstract class 投手植物行为 : 攻击植物行为
     /// <summary>Throwing sounds, one at random per shell.</summary>
     public List<string> 音效_攻击 = new();
 
-    private static readonly 目标判断族 投手判断 =
+    protected static readonly 目标判断族 投手判断 =
         new(碰撞掩码.地面低矮低空飞行, 方向判断.严格, 距离量度.平面, false, 行判断.同行, false);
 
     private static readonly 目标判断族 三行投手判断 = 投手判断 with { 行 = 行判断.相邻行 };
@@ -45,11 +45,11 @@ public abstract class 投手植物行为 : 攻击植物行为
     /// <summary>Own row only, or the own row and the two beside it.</summary>
     protected virtual 扫描行 扫描行 => 扫描行.本行;
 
+    /// <summary>The judge of reach, ahead and rows, by the rows it looks at; a class narrows the classes it throws at.</summary>
+    protected virtual 目标判断族 可及族 => 扫描行 == 扫描行.三行 ? 三行投手判断 : 投手判断;
+
     /// <summary>In reach, ahead, in a row it looks at; no obstacle test and no preference yet.</summary>
-    private bool 可及(Data_单位主属性 data)
-    {
-        return (扫描行 == 扫描行.三行 ? 三行投手判断 : 投手判断).判断(单位, data);
-    }
+    private bool 可及(Data_单位主属性 data) => 可及族.判断(单位, data);
 
     /// <summary>Nearness for the preference: the straight distance less the candidate's thickness.</summary>
     private float 远近(Data_单位主属性 data) => Vector2.Distance(Transform.Position, data.Transform.Position) - data.判断_厚度;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Game.Core;
+using Game.Units.PlantsOther;
 using static Game.Autoplay.PlantKinds;
 
 namespace Game.Autoplay;
@@ -7,14 +9,18 @@ namespace Game.Autoplay;
 /// The cosmic family: the cosmic apple as a row's first shooter, as more fire for an overrun row and, on a quiet
 /// field, each row one more in turn, with a cosmic flower at the back of each row still quiet and empty and, once ten apples stand, one cosmic gourd among them; the cosmic nut as the wall that holds a row while the cheaper walls' cards cool
 /// down; with sun to spare, a cosmic bean on the emptiest cosmic plant of the most threatened row, whose gift
-/// reaches its neighbours in the row too. It answers only when the bar holds the family's cards.
+/// reaches its neighbours in the row too; once the first apples stand, each row's second shooter a cosmic melon,
+/// whose stunning blasts the row's apples, flower and beans keep loaded, and its third a hazel cannon, fired by a
+/// tap once it holds enough for the big shell with zombies near (or any energy with one close by). It answers only
+/// when the bar holds the family's cards.
 /// </summary>
 internal sealed class CosmicRule : IPlantingRule
 {
-    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦";
+    public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦", Melon = "宇宙西瓜",
+        Cannon = "宇宙榛子炮";
 
-    /// <summary>Whether the plant fights for its row as a shooter does.</summary>
-    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple;
+    /// <summary>Whether the plant fights for its row as a shooter does (the cannon does not: it fires only when tapped).</summary>
+    public static bool Shoots(Data_单位主属性 p) => p.标签 is Apple or Melon;
 
     public static bool Walls(Data_单位主属性 p) => p.标签 is Nut;
 
@@ -65,7 +71,56 @@ internal sealed class CosmicRule : IPlantingRule
                     yield return (col, w.Row, gourd);
                     break;
                 }
-        foreach (var q in QuietShooters(p, rows, _ => p.Pick([Apple], float.PositiveInfinity))) yield return q;
+        foreach (var q in QuietShooters(p, rows, row => QuietShooter(p, row))) yield return q;
+    }
+
+    /// <summary>
+    /// A quiet row's next shooter: once the first apples stand, behind a row's first apple a melon or a hazel cannon,
+    /// whichever of the two the lawn has fewer of (the melon first; a cannon only once six apples stand), one of each a
+    /// row at most; else an apple.
+    /// </summary>
+    private static Data_卡槽? QuietShooter(Planner p, int row)
+    {
+        if (p.View.Count(Apple) >= SettledApples && p.HasInRow(row, Apple))
+        {
+            var melonFirst = p.View.Count(Melon) <= p.View.Count(Cannon);
+            foreach (var tag in melonFirst ? MelonThenCannon : CannonThenMelon)
+                if (!p.HasInRow(row, tag) && (tag != Cannon || p.View.Count(Apple) >= CannonApples)
+                    && p.Pick([tag], float.PositiveInfinity) is { } card)
+                    return card;
+        }
+        return p.Pick([Apple], float.PositiveInfinity);
+    }
+
+    private static readonly string[] MelonThenCannon = [Melon, Cannon], CannonThenMelon = [Cannon, Melon];
+
+    /// <summary>Apples on the lawn before a cannon, which fires only when tapped, is worth its sun.</summary>
+    private const int CannonApples = 6;
+
+    /// <summary>Cells across within which a zombie makes a small shot worth firing, and a big one worth it over three rows.</summary>
+    private const float CloseReach = 6f, BigReach = 12f;
+
+    /// <summary>
+    /// Where to tap a hazel cannon now: one holding enough for the big shell with a zombie ahead within reach over its
+    /// three rows, or holding any energy with a zombie close ahead in its own row; null when none is worth firing.
+    /// </summary>
+    public static Vector2? Fire(FieldView view)
+    {
+        if (view.Count(Cannon) == 0) return null;
+        for (var col = 1; col <= 战场布局.列数; col++)
+            for (var row = 1; row <= FieldView.Rows; row++)
+            {
+                if (view.PlantAt(col, row) is not { 标签: Cannon, 宇宙能量_当前值: > 0, 状态机_状态: "stand" } c) continue;
+                var big = c.宇宙能量_当前值 >= AI_宇宙榛子炮ai.大炮能量;
+                foreach (var z in view.Zombies)
+                {
+                    if (z.判断_障碍物) continue;
+                    var dx = z.Position.X - c.Position.X;
+                    var rows = Math.Abs(FieldView.RowOf(z.Position.Y) - row);
+                    if (dx > 0 && (big ? rows < 2 && dx <= BigReach : rows == 0 && dx <= CloseReach)) return c.Position + new Vector2(0, 0.8f);
+                }
+            }
+        return null;
     }
 
     /// <summary>Apples on the lawn before the gourd is worth its sun.</summary>
@@ -91,7 +146,7 @@ internal sealed class CosmicRule : IPlantingRule
         return cell is { } at ? new Need(bean, at.Col, at.Row, float.PositiveInfinity) : null;
     }
 
-    /// <summary>The row's cosmic plant with the most room for energy, an apple before a nut; null when every one is full.</summary>
+    /// <summary>The row's cosmic plant with the most room for energy, a melon before an apple before a nut; null when every one is full.</summary>
     private static (int Col, int Row)? Emptiest(FieldView view, int row)
     {
         (int Col, int Row)? best = null;
@@ -99,7 +154,11 @@ internal sealed class CosmicRule : IPlantingRule
         for (var col = 1; col <= 战场布局.列数; col++)
         {
             if (view.PlantAt(col, row) is not { 宇宙能量_上限值: > 0 } u) continue;
-            var r = (u.宇宙能量_上限值 - u.宇宙能量_当前值) * (Shoots(u) ? 2 : 1);
+            // An empty melon throws nothing at all, an empty apple only its small shots.
+            var r = u.宇宙能量_上限值 - u.宇宙能量_当前值;
+            // A cannon's room counts only up to its big shell, so an empty melon comes first.
+            if (u.标签 == Cannon) r = Math.Min(r, AI_宇宙榛子炮ai.大炮能量);
+            r *= u.标签 == Melon ? 3 : Shoots(u) || u.标签 == Cannon ? 2 : 1;
             if (r > room) (best, room) = ((col, row), r);
         }
         return best;

@@ -17,26 +17,19 @@ public sealed class AI_宇宙苹果ai : 射弹植物行为
     /// <summary>The big shot.</summary>
     public Template? 物体_子弹2;
 
-    private static readonly string[] 灯槽 = { "指示灯1", "指示灯2", "指示灯" };
 
     private static readonly 行为表 苹果表 = 行为表.射手 with
     {
         额外状态类别 = new Dictionary<string, 状态类别> { ["attack_spell"] = 状态类别.攻击 },
     };
 
-    // The energy the lamps show; -1 so the first frame lights them.
-    private int _灯能量 = -1;
+    private readonly 宇宙指示灯 _灯 = new(["指示灯1", "指示灯2", "指示灯"]);
 
     protected override 行为表 表 => 苹果表;
 
     protected override void 行动_生命值检测()
     {
-        var e = Math.Min(单位.宇宙能量_当前值, 灯槽.Length);
-        if (e != _灯能量)
-        {
-            _灯能量 = e;
-            for (var k = 0; k < 灯槽.Length; k++) 骨架_槽位(灯槽[k], 宇宙能量.灯(e, k + 1), null);
-        }
+        _灯.显示(骨架, 单位.宇宙能量_当前值);
         base.行动_生命值检测();
     }
 
@@ -80,7 +73,7 @@ public sealed class AI_宇宙苹果ai : 射弹植物行为
     protected override void 定义_骨架需求(骨架需求 n)
     {
         base.定义_骨架需求(n);
-        foreach (var slot in 灯槽) n.槽位之(slot, 1);
+        foreach (var slot in _灯.槽位) n.槽位之(slot, 1);
     }
 
     protected override void 定义_状态机需求(骨架需求 n)

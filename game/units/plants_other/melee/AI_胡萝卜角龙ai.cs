@@ -15,7 +15,7 @@ namespace Game.Units.PlantsOther;
 /// damage it takes. A tap switches it between attacking ("stand") and defending ("df": no goring, a quarter less
 /// damage taken, immune to crushing). Body and head show three looks by health.
 /// </summary>
-public sealed class AI_胡萝卜角龙ai : 近战植物行为, I点击响应
+public sealed class AI_胡萝卜角龙ai : 近战植物行为, I点击响应, I姿态存档
 {
     public const string 标签名 = "胡萝卜角龙", 防御 = "df", 身体槽 = "身体", 头部槽 = "头部";
 
@@ -102,13 +102,35 @@ public sealed class AI_胡萝卜角龙ai : 近战植物行为, I点击响应
             u.状态机_状态 = "stand";
             return;
         }
-        u.状态机_状态 = 防御;
+        进入防御();
         // The effect stands where the scene put the HUD manager.
         if (物体_状态切换 != null) Engine.Instantiate(物体_状态切换.Path, 界面.Transform.Position);
         随机音效(音效_状态切换);
+    }
+
+    private void 进入防御()
+    {
+        var u = 单位;
+        u.状态机_状态 = 防御;
         u.特性_免疫碾压秒杀 = true;
         u.状态_胡萝卜角龙防御 = 1;
     }
+
+    // Set by a restore before the first frame, whose initial state would otherwise stand it up again.
+    private bool _恢复防御;
+
+    public string? 姿态 => Data_主属性?.状态机_状态 == 防御 ? 防御 : null;
+
+    /// <summary>Only the defence posture is saved; it comes back without the switch's effect and sound.</summary>
+    public bool 恢复姿态(string name)
+    {
+        if (name != 防御 || Data_主属性 == null) return false;
+        _恢复防御 = true;
+        进入防御();
+        return true;
+    }
+
+    protected override string? 定义_初始状态() => _恢复防御 ? 防御 : base.定义_初始状态();
 
     protected override void 行动_层更新()
     {

@@ -171,6 +171,31 @@ public sealed class BattleSceneTests
     }
 
     [Fact]
+    public void Where_the_window_keeps_layers_the_lawn_is_kept_once_and_what_moves_is_drawn_over_it()
+    {
+        var b = new Battle();
+        b.Begin();
+        b.Engine.Instantiate("obj_豌豆射手", new Vector2(-10f, 4f));
+        b.Engine.Instantiate("obj_普通僵尸", new Vector2(8f, 4f));
+        var painter = new RecordingPainter(b.Engine.ScreenSize) { KeepsLayers = true };
+        var kept = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            b.Step();
+            painter.Clear();
+            FrameRenderer.Draw(b.Engine, painter);
+            var calls = painter.Calls.Select(c => c.Kind).ToList();
+            if (calls.Contains(nameof(IPainter.BeginKeptLayer))) kept++;
+            // The picture goes under the field's units, never over them.
+            var shown = calls.IndexOf(nameof(IPainter.DrawKeptLayer));
+            Assert.True(shown >= 0 && shown < calls.Count - 1, $"frame {frame}: the kept picture is not under the rest");
+        }
+        // A cell or strip whose look changed every frame would draw the picture anew each time, dearer than none.
+        Assert.Equal(1, kept);
+        Assert.Contains(b.Engine.FindComponents<Data_单位主属性>(), u => u.判断_阵营 == 2);
+    }
+
+    [Fact]
     public void A_zombie_planted_in_sandbox_mode_with_size_and_speed_0_stays_finite()
     {
         var b = new Battle();

@@ -17,6 +17,7 @@ public class EndlessStageRosterTests
         ["BOSS"],
         ["郊外白天"],
         ["郊外黑夜"],
+        ["本末倒置"],
     ];
 
     private static List<string> 种类(Engine e, string table)

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using Game.Autoplay;
+using Game.Core;
+using Platform.Rendering;
+using Platform.Scene;
+using Platform.UI;
+using Platform.Window;
+
+/// <summary>
+/// Where a drawn frame goes: a level played by the scripted player (not drawn) up to SECONDS of battle, then the
+/// still field drawn in the window again and again, a part of it at a time, the parts taken in turn frame by frame so
+/// a change in the machine's load falls on all of them alike. Parts: the whole frame; the world without the UI; the
+/// scene's backdrop (world drawables on the lawn's layer and below); the UI alone; a bare clear of the window (what
+/// the window costs before anything is drawn). For each: mean and median wall milliseconds and the process's
+/// processor milliseconds (every thread, the rasteriser's included) per frame, and the triangles and pixels the
+/// painter sent. Args: [level] [seed] [seconds] [rounds] [parts, such as whole,backdrop] [--draw-backdrop: the lawn
+/// and what lies under it drawn anew every frame, not kept as one picture]. Needs a display (Xvfb will do); prints
+/// one JSON line.
+/// </summary>
+internal static class DrawPartsBench
+{
+    private const int LawnLayer = Wj_草坪.草坪层;
+
+    private enum Part { Whole, World, Backdrop, Ui, Clear }
+
+    public static int Run(string[] args)
+    {
+        var at = Array.IndexOf(args, "--draw-backdrop");
+        var drawBackdrop = at >= 0;
+        if (drawBackdrop) args = [.. args[..at], .. args[(at + 1)..]];
+        var level = args.Length > 0 ? args[0] : "关卡7";
+        var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+        var seconds = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 60;
+        var rounds = args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 200;
+        if (!RaylibBackend.DisplayAvailable(out var why))
+        {
+            Console.Error.WriteLine($"draw-parts needs a display ({why}); run it under xvfb-run");
+            return 3;
+        }
+        using var window = new RaylibBackend("draw-parts", 1280, 720, limitFrameRate: false);
+        window.CountPixels = true;
+        var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
+        while (run.Outcome == null && run.GameSeconds < seconds)
+        {
+            window.BeginFrame(run.Engine);
+            run.Step();
+        }
+        var engine = run.Engine;
+        var camera = Camera.Main(engine)!;
+        if (drawBackdrop) camera.BackdropLayer = int.MinValue;
+        var renderers = engine.FindComponents<Renderer>().Where(r => r.Enabled).ToList();
+        var canvases = engine.FindComponents<Canvas>().Where(c => c.Enabled).ToList();
+        var parts = args.Length > 4
+            ? args[4].Split(',').Select(n => Enum.Parse<Part>(n, ignoreCase: true)).ToArray()
+            : Enum.GetValues<Part>();
+        var wall = parts.ToDictionary(p => p, _ => new List<double>());
+        var cpu = parts.ToDictionary(p => p, _ => new List<double>());
+        var sent = parts.ToDictionary(p => p, _ => (Triangles: 0L, Pixels: 0.0));
+        var clock = new ProcessorClock();
+        for (var round = -5; round < rounds; round++)
+        {
+            foreach (var part in parts)
+            {
+                Show(part, camera, renderers, canvases);
+                window.BeginFrame(engine);
+                var before = window.Sent;
+                var pixels = window.PixelsSent;
+                var start = Stopwatch.GetTimestamp();
+                clock.Start();
+                window.EndFrame(engine);
+                var cpuMs = clock.Stop();
+                var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (round < 0) continue; // the first frames of each part warm its looks and shaders
+                wall[part].Add(ms);
+                cpu[part].Add(cpuMs);
+                var s = sent[part];
+                sent[part] = (s.Triangles + window.Sent.BatchTriangles - before.BatchTriangles, s.Pixels + window.PixelsSent - pixels);
+            }
+        }
+        Show(Part.Whole, camera, renderers, canvases);
+        var result = new Dictionary<string, object>
+        {
+            ["bench"] = "draw-parts",
+            ["level"] = level,
+            ["game_seconds"] = Math.Round(run.GameSeconds, 1),
+            ["rounds"] = rounds,
+            ["renderer"] = window.Renderer ?? "unknown",
+        };
+        foreach (var part in parts)
+        {
+            var key = part.ToString().ToLowerInvariant();
+            result[$"{key}_mean_ms"] = FrameTimes.Mean(wall[part]);
+            result[$"{key}_median_ms"] = FrameTimes.Percentile(wall[part], 0.5);
+            result[$"{key}_cpu_ms"] = FrameTimes.Mean(cpu[part]);
+            result[$"{key}_triangles"] = Math.Round((double)sent[part].Triangles / rounds);
+            // Pixels the batch's triangles cover, over the window's: how many times a frame paints its screen.
+            result[$"{key}_screens"] = Math.Round(sent[part].Pixels / rounds / (1280.0 * 720.0), 2);
+        }
+        if (!parts.Contains(Part.Whole) || !parts.Contains(Part.Backdrop))
+        {
+            Console.WriteLine(JsonSerializer.Serialize(result, BenchJson.Options));
+            return 0;
+        }
+        result["whole_over_backdrop_median"] = Math.Round(FrameTimes.Percentile(wall[Part.Whole], 0.5) / Math.Max(1e-6, FrameTimes.Percentile(wall[Part.Backdrop], 0.5)), 2);
+        result["whole_over_backdrop_cpu"] = Math.Round(FrameTimes.Mean(cpu[Part.Whole]) / Math.Max(1e-6, FrameTimes.Mean(cpu[Part.Backdrop])), 2);
+        Console.WriteLine(JsonSerializer.Serialize(result, BenchJson.Options));
+        return 0;
+    }
+
+    /// <summary>Leaves on only the scene's backdrop: the world drawables on the lawn's layer and below, no canvas.</summary>
+    public static void ShowBackdropOnly(Engine engine)
+    {
+        if (Camera.Main(engine) is not { } camera) return;
+        Show(Part.Backdrop, camera, engine.FindComponents<Renderer>().ToList(), engine.FindComponents<Canvas>().ToList());
+    }
+
+    private static void Show(Part part, Camera camera, List<Renderer> renderers, List<Canvas> canvases)
+    {
+        // Without the camera the world is not drawn at all, and the kept picture of its backdrop stays as it was.
+        camera.Enabled = part is not (Part.Clear or Part.Ui);
+        foreach (var r in renderers)
+        {
+            var layer = r.GetComponentInParent<SortingGroup>()?.SortingLayer ?? r.SortingLayer;
+            r.Enabled = part switch
+            {
+                Part.Whole or Part.World => true,
+                Part.Backdrop => layer <= LawnLayer,
+                _ => false,
+            };
+        }
+        foreach (var c in canvases) c.Enabled = part is Part.Whole or Part.Ui;
+    }
+}
