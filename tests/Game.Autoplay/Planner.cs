@@ -41,10 +41,15 @@ internal sealed class Planner
     /// The street showed a charging armoured zombie (the rugby zombie) before the battle: the battle's armour then comes
     /// at rows still waiting for their first shooter too, and their wall is a tall one.
     /// </param>
-    public Planner(FieldView view, bool chargersAhead = false)
+    /// <param name="swimmersAhead">
+    /// The street showed swimmers: the pool rows need holding as much as the land's. Without them a quiet field fills
+    /// the land rows first, where the battle's walkers come.
+    /// </param>
+    public Planner(FieldView view, bool chargersAhead = false, bool swimmersAhead = false)
     {
         View = view;
         ChargersAhead = chargersAhead;
+        SwimmersAhead = swimmersAhead;
         OnLawn = view.Zombies.Where(z => FieldView.X(z) < LawnEdgeX).ToList();
         for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, OnLawn));
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
@@ -70,6 +75,8 @@ internal sealed class Planner
     public bool PlantSun { get; }
 
     public bool ChargersAhead { get; }
+
+    public bool SwimmersAhead { get; }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
     public Purchase? Next()
@@ -184,12 +191,15 @@ internal sealed class Planner
         return null;
     }
 
-    /// <summary>The rows in the order a quiet field fills them: the rows a boss stands in, then the most threatened, then the middle first.</summary>
+    /// <summary>
+    /// The rows in the order a quiet field fills them: the rows a boss stands in, then the most threatened, then (where
+    /// no swimmers come) the land rows before the pool's, then the middle first.
+    /// </summary>
     private List<RowWatch> QuietOrder()
     {
         // The rows a boss stands in come first: their shooters are the ones that can bring it down.
         var bossRows = BossRows();
-        return _rows.OrderByDescending(w => bossRows.Contains(w.Row)).ThenByDescending(w => w.Threat).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
+        return _rows.OrderByDescending(w => bossRows.Contains(w.Row)).ThenByDescending(w => w.Threat).ThenBy(w => !SwimmersAhead && View.IsWater(w.Row)).ThenBy(w => Array.IndexOf(RowOrder, w.Row)).ToList();
     }
 
     /// <summary>The boss in view (not its stand-ins on the rows above it), or null.</summary>

@@ -53,6 +53,15 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// </summary>
     public static readonly IReadOnlyList<string> Waders = ["深海巨尸"];
 
+    /// <summary>
+    /// Zombies a tall nut is for (a vaulter it stops, a charger it holds): where the street shows none, its slot takes a
+    /// trap instead, the squash where buckets come, else the potato mine.
+    /// </summary>
+    public static readonly IReadOnlyList<string> TallNutFoes = ["撑杆僵尸", "橄榄球僵尸", "普通巨尸", "橄榄球巨尸"];
+
+    /// <summary>Armour the squash crushes at once, as the street shows it.</summary>
+    public static readonly IReadOnlyList<string> Buckets = ["铁桶僵尸"];
+
     /// <summary>Where swimmers come, the lily takes the ice shooter's place: the pool rows then need holding too.</summary>
     public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
 
@@ -67,7 +76,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private int _untilLook;
     private readonly bool _idleAfterStart;
     private readonly double _actEvery;
-    private bool _choosing, _chargersAhead;
+    private bool _choosing, _chargersAhead, _swimmersAhead;
     private double _battleSeconds, _lastClock = double.NaN, _nextAct;
 
     /// <summary>Battle seconds between two acts of a slow player: a newcomer who reacts late.</summary>
@@ -178,10 +187,10 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  宇宙榛子炮 fires");
                 return Once(fire);
             }
-            return new Planner(view, _chargersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+            return new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
-        if (new Planner(view, _chargersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
+        if (new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
         var sweep = view.Suns.Select(s => view.ClearScreenPoint(s.Position, 0.5f)).Where(p => p != null).ToList();
         return sweep.Count > 0 ? sweep : null;
     }
@@ -217,7 +226,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && hud.UI_卡牌框集.Count == 0; i++) yield return null;
         for (var i = 0; i < ChooseTries && NoticeUp(); i++) yield return Notice(engine);
         _chargersAhead = StreetShows(hud, Chargers);
-        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud);
+        _swimmersAhead = StreetShows(hud, Swimmers);
+        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud, traps: _actEvery <= 0);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
             {
@@ -238,8 +248,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         }
     }
 
-    /// <summary>The cards the player picks for the battle ahead, by the night, the pool and the zombies the street shows, then the chooser's others.</summary>
-    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud)
+    /// <summary>
+    /// The cards the player picks for the battle ahead, by the night, the pool and the zombies the street shows, then
+    /// the chooser's others; <paramref name="traps"/> false for a newcomer, who keeps the walls rather than traps that
+    /// must be timed.
+    /// </summary>
+    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud, bool traps)
     {
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
@@ -249,6 +263,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         // screen-door night, which has no plain shooter, the gloomy's).
         if (StreetShows(hud, [Miner])) loadout[loadout.Contains(Shooter) ? loadout.IndexOf(Shooter) : loadout.IndexOf(Gloomy)] = SplitPod;
         if (!pool && StreetShows(hud, Waders) && loadout.IndexOf(TallNut) is >= 0 and var tall) loadout[tall] = Lily;
+        if (traps && !pool && !night && StreetSeen(hud) && !StreetShows(hud, TallNutFoes) && loadout.IndexOf(TallNut) is >= 0 and var trap)
+            loadout[trap] = StreetShows(hud, Buckets) ? Squash : PotatoMine;
         // Balloons on the street: the thorn shooter, whose thorns pierce, takes the ice shooter's place.
         if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
         var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
@@ -257,10 +273,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         return order;
     }
 
+    /// <summary>The street shows the battle's zombies before it (a battle without a street tells nothing of them).</summary>
+    private static bool StreetSeen(Mannger_UI管理器 hud) => hud.UI_僵尸预览 is { } street && street.GameObject.Alive();
+
     /// <summary>Whether one of <paramref name="kinds"/> stands among the zombies shown on the street before the battle.</summary>
     private static bool StreetShows(Mannger_UI管理器 hud, IReadOnlyList<string> kinds)
-        => hud.UI_僵尸预览 is { } street && street.GameObject.Alive()
-           && street.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
+        => StreetSeen(hud) && hud.UI_僵尸预览!.GameObject.GetComponentsInChildren<Platform.Animation.Armature>().Any(a => kinds.Contains(a.ArmatureName));
 
     /// <summary>The card, then the cell once the card is the current one; the card again if the cell refused it.</summary>
     private IEnumerable<Vector2?> Plant(Engine engine, FieldView view, Data_卡槽 card, int col, int row)

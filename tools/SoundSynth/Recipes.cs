@@ -127,5 +127,13 @@ public static class Recipes
         ("Vortex", EaterEffects.Vortex),
         ("MagnetStorm", EaterEffects.MagnetStorm),
         ("Charm", EaterEffects.Charm),
+        ("Heartbeat", RowSupportEffects.Heartbeat),
+        ("FieldStir", RowSupportEffects.FieldStir),
+        ("HoloShimmer", RowSupportEffects.HoloShimmer),
+        ("RoyalCall", RowSupportEffects.RoyalCall),
+        ("RoyalBless", RowSupportEffects.RoyalBless),
+        ("Halberd", RowSupportEffects.Halberd),
+        ("CamphorPuff", RowSupportEffects.CamphorPuff),
+        ("Oiling", RowSupportEffects.Oiling),
     };
 }

@@ -28,6 +28,6 @@ public sealed class BAI_冰西瓜投手子弹ai : 投掷子弹行为
         if (unit.特性_免疫冰冻) return;
         if (!unit.防具_特性_仅前端保护 && unit.防具_特性_免疫冰冻 && unit.防具_当前值 > 0) return;
         if (unit.状态_冰冻 <= 0 && 音效_冰冻.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(音效_冰冻));
-        输出.输出_状态(unit.GameObject, "冰冻", 冰冻时长);
+        输出.输出_状态(unit.GameObject, "冰冻", 冰冻时长, GameObject);
     }
 }

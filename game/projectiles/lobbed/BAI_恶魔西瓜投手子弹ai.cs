@@ -25,7 +25,7 @@ public sealed class BAI_恶魔西瓜投手子弹ai : 投掷子弹行为
     /// <summary>A unit immune to negative effects is sent the curse unmarked, and an incorporeal one refuses it.</summary>
     private void 诅咒之(Data_单位主属性 unit, float 时长)
     {
-        if (unit.特性_非实体单位 || unit.特性_免疫负面效果) 输出.输出_状态(unit.GameObject, 诅咒, 时长);
-        else 状态标记.附加<TX_恶魔坚果墙诅咒Buff>(物体_BUFF, unit, unit.判断_身高 * unit.属性修正_尺寸, 诅咒, 时长);
+        if (unit.特性_非实体单位 || unit.特性_免疫负面效果) 输出.输出_状态(unit.GameObject, 诅咒, 时长, GameObject);
+        else 状态标记.附加<TX_恶魔坚果墙诅咒Buff>(物体_BUFF, unit, unit.判断_身高 * unit.属性修正_尺寸, 诅咒, 时长, GameObject);
     }
 }

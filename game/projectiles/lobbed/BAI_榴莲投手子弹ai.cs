@@ -32,7 +32,7 @@ public sealed class BAI_榴莲投手子弹ai : 投掷子弹行为
     private bool 中毒(Data_单位主属性 unit)
     {
         if (!unit.判断_生物 || unit.特性_免疫负面效果) return false;
-        输出.输出_状态(unit.GameObject, 毒素, 毒素时长);
+        输出.输出_状态(unit.GameObject, 毒素, 毒素时长, GameObject);
         return true;
     }
 }

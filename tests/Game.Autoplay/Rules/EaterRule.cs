@@ -86,6 +86,7 @@ internal sealed class EaterRule : IPlantingRule
         foreach (var w in p.Rows)
             if (w.Zombies.Count > 0 && SecondLine(p.View, w.Row) && p.Pick([Mouth], 0) is { } guard && p.View.Affordable(guard))
                 return new Need(guard, BackColumn, w.Row, 0);
+        if (CharmNeed(p) is { } charm) return charm;
         if (p.View.Card(Magnet) is not { } magnet || !FieldView.Ready(magnet) || !p.View.Affordable(magnet)) return null;
         Need? best = null;
         foreach (var w in p.Rows)
@@ -119,6 +120,43 @@ internal sealed class EaterRule : IPlantingRule
         foreach (var w in rows)
             if (SecondLine(p.View, w.Row) && p.Pick([Snake], float.PositiveInfinity) is { } snake)
                 yield return (BackColumn, w.Row, snake);
+    }
+
+    /// <summary>
+    /// At night, a charm mushroom just ahead of a row's plants, short of the row's first zombie when that zombie bites:
+    /// it reaches the mushroom before any plant and turns on the ones behind it. The row whose biter is closest first.
+    /// </summary>
+    private static Need? CharmNeed(Planner p)
+    {
+        if (战局.游戏管理器?.游戏属性_白天 ?? true) return null;
+        if (p.View.Card(Charm) is not { } charm || !FieldView.Ready(charm) || !p.View.Affordable(charm)) return null;
+        Need? best = null;
+        var closest = float.PositiveInfinity;
+        foreach (var w in p.Rows)
+        {
+            if (w.Nearest >= closest || p.View.CountInRow(w.Row, static u => u.标签 == Charm) > 0 || !FirstBites(w)) continue;
+            if (CharmCell(p.View, w) is not { } col) continue;
+            closest = w.Nearest;
+            best = new Need(charm, col, w.Row, 0);
+        }
+        return best;
+    }
+
+    /// <summary>The row's first zombie gnaws what stands in its way and can be charmed by it.</summary>
+    private static bool FirstBites(RowWatch w)
+    {
+        foreach (var z in w.Zombies)
+            if (FieldView.Ahead(z) == w.Nearest) return !z.特性_免疫食物中毒;
+        return false;
+    }
+
+    /// <summary>The free cell just ahead of the row's foremost plant, which the row's first zombie has not reached.</summary>
+    private static int? CharmCell(FieldView view, RowWatch w)
+    {
+        var col = 战场布局.列数;
+        while (col >= 1 && view.PlantAt(col, w.Row) == null) col--;
+        col++;
+        return col <= 战场布局.列数 && view.Free(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 1f ? col : null;
     }
 
     /// <summary>The row's zombies within <see cref="Reach"/> of the fighters' column that pass <paramref name="which"/>.</summary>

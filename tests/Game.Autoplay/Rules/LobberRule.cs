@@ -19,12 +19,12 @@ internal sealed class LobberRule : IPlantingRule
 
     private static readonly string[] Pitchers = [Melon, Durian];
 
-    /// <summary>
-    /// The upgrades by what they go over: the mortar over any pitcher first (its three shells over three rows outweigh
-    /// a chill or a curse), then the melon's two.
-    /// </summary>
-    private static readonly (string Card, string[] Over)[] Upgrades =
-        [(Mortar, [Melon, Durian, IceMelon, DemonMelon]), (IceMelon, [Melon]), (DemonMelon, [Melon])];
+    /// <summary>What the mortar goes over: a plain pitcher (an ice or demon melon keeps its chill or curse).</summary>
+    private static readonly string[] MortarOver = [Melon, Durian];
+
+    private static readonly string[] MelonOver = [Melon];
+
+    private static readonly string[] MelonUpgrades = [IceMelon, DemonMelon];
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
     {
@@ -45,18 +45,35 @@ internal sealed class LobberRule : IPlantingRule
 
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows) => QuietShooters(p, rows, _ => Pitcher(p, float.PositiveInfinity));
 
-    /// <summary>An upgrade over a standing pitcher, lit and paid for now, on a field that leaves the needs their sun.</summary>
+    /// <summary>
+    /// An upgrade over a standing pitcher, lit and paid for now, on a field that leaves the needs their sun: the mortar
+    /// first (its three shells over three rows outweigh a chill or a curse), and the ice and demon melons over the melons
+    /// by turns, the ice melon first; while the one in turn is missing from the field it comes before the mortar, which
+    /// would take the melon it goes over. The other melon upgrade goes only while the one in turn cools.
+    /// </summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
-        foreach (var (tag, over) in Upgrades)
+        var view = p.View;
+        var turn = Fewer(view, MelonUpgrades)[0];
+        var other = turn == IceMelon ? DemonMelon : IceMelon;
+        string[] order = view.Count(turn) == 0 ? [turn, Mortar, other] : [Mortar, turn, other];
+        foreach (var tag in order)
         {
-            if (p.View.Card(tag) is not { } card || !Planner.Usable(card, 0) || !p.Leaves(needs, card.资源_价格, Planner.Slack)) continue;
-            for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
-                foreach (var row in RowsOf(p.View))
-                    if (p.View.PlantAt(col, row) is { } plant && Array.IndexOf(over, plant.标签) >= 0)
-                        return new Need(card, col, row, float.PositiveInfinity);
+            if (tag == other && view.Card(turn) is { } waiting && Planner.Usable(waiting, 0)) continue;
+            if (Upgrade(p, needs, tag, tag == Mortar ? MortarOver : MelonOver) is { } need) return need;
         }
         return SproutNeed(p, needs);
+    }
+
+    /// <summary>The upgrade <paramref name="tag"/> over the first plant of <paramref name="over"/> in the shooter columns, if lit and paid for with the needs' sun left.</summary>
+    private static Need? Upgrade(Planner p, List<Need> needs, string tag, string[] over)
+    {
+        if (p.View.Card(tag) is not { } card || !Planner.Usable(card, 0) || !p.Leaves(needs, card.资源_价格, Planner.Slack)) return null;
+        for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
+            foreach (var row in RowsOf(p.View))
+                if (p.View.PlantAt(col, row) is { } plant && Array.IndexOf(over, plant.标签) >= 0)
+                    return new Need(card, col, row, float.PositiveInfinity);
+        return null;
     }
 
     /// <summary>
@@ -93,5 +110,12 @@ internal sealed class LobberRule : IPlantingRule
     /// <summary>Whether the plant is one of the family: it counts as its row's shooter.</summary>
     public static bool Lobs(Data_单位主属性 p) => p.标签 is Melon or Durian or IceMelon or DemonMelon or Mortar;
 
-    private static Data_卡槽? Pitcher(Planner p, float seconds) => p.Pick(Pitchers, seconds);
+    /// <summary>
+    /// A pitcher lit within <paramref name="seconds"/>: of the melon and the durian the one fewer on the field (the
+    /// melon on a tie), so the melon's splash and the durian's poison share the rows; else the other.
+    /// </summary>
+    private static Data_卡槽? Pitcher(Planner p, float seconds) => p.Pick(Fewer(p.View, Pitchers), seconds) ?? p.Pick(Pitchers, seconds);
+
+    /// <summary>The first of the pair unless the field holds more of it than of the second.</summary>
+    private static string[] Fewer(FieldView view, string[] pair) => view.Count(pair[0]) > view.Count(pair[1]) ? [pair[1]] : [pair[0]];
 }

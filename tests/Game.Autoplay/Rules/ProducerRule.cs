@@ -26,6 +26,12 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int ShortSkyProducers = 2;
 
+    /// <summary>
+    /// Producers on top under a short sky with no free shooter in the bar: every shooter is bought, so the whole
+    /// second column goes to sun while the first zombies are still far off.
+    /// </summary>
+    public const int BareNightProducers = 5;
+
     public float Income(FieldView view) => new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * PlantKinds.Income(t));
 
     public Need? Extra(Planner p, List<Need> needs)
@@ -52,8 +58,12 @@ internal sealed class ProducerRule : IPlantingRule
     }
 
     /// <summary>How many producers the field takes: the first column's, and more under a sky that gives less than the day's.</summary>
-    private static int ProducersWanted(FieldView view) => Math.Max(FirstSunflowers, FieldView.Rows) + (ShortSky(view) ? ShortSkyProducers : 0);
+    private static int ProducersWanted(FieldView view)
+        => Math.Max(FirstSunflowers, FieldView.Rows) + (!ShortSky(view) ? 0 : BareNight(view) ? BareNightProducers : ShortSkyProducers);
+
+    /// <summary>A short sky and no free spray mushroom in the bar: every shooter costs sun.</summary>
+    public static bool BareNight(FieldView view) => ShortSky(view) && view.Card(SprayMushroom) == null;
 
     /// <summary>The sky gives less than by day.</summary>
-    private static bool ShortSky(FieldView view) => view.SkyIncome < DaySkyIncome;
+    public static bool ShortSky(FieldView view) => view.SkyIncome < DaySkyIncome;
 }

@@ -27,19 +27,45 @@ internal sealed class SpecialShooterRule : IPlantingRule
     /// <summary>
     /// The first flame-emperor flower once a zombie walks the lawn (more of them while more zombies walk it than flowers
     /// stand): a flower comes charged, and one strike answers a zombie in any row, so it is saved for before anything
-    /// of the rows.
+    /// of the rows. On a night with no free shooter every flower is saved for so, but only once the first column's
+    /// producers stand: there the strikes hold the rows that the peas, all bought, cannot reach yet.
     /// </summary>
     public bool Urgent(Planner p, out Purchase? buy)
     {
         buy = null;
         var view = p.View;
         var flames = view.Count(FlameEmperor);
-        if (flames >= UrgentFlames || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
+        var bare = ProducerRule.BareNight(view);
+        if (bare && view.Count(SunMushroom) + view.Count(Sunflower) < ProducerRule.FirstSunflowers) return false;
+        if (flames >= (bare ? Flames : UrgentFlames) || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
         if (view.Zombies.Count(z => !z.判断_障碍物 && FieldView.X(z) < Planner.LawnEdgeX) <= flames) return false;
         if (FlameCell(view) is not var (col, row)) return false;
         buy = p.BuyOrSave(new Need(card, col, row, 0));
         return true;
     }
+
+    /// <summary>A vaulter in a row with no shooter: one more flame-emperor flower, whose strike reaches it wherever it lands.</summary>
+    public Need? Vault(Planner p, RowWatch w) => MoreFlame(p, w);
+
+    /// <summary>A vaulter jumps the wall that would buy its row's first shooter time: the strike buys it instead.</summary>
+    public Need? Cover(Planner p, RowWatch w, int col) => w.Zombies.Any(FieldView.Vaults) ? MoreFlame(p, w) : null;
+
+    /// <summary>An overrun row's wall would be vaulted just the same.</summary>
+    public Need? Hold(Planner p, RowWatch w) => w.Zombies.Any(FieldView.Vaults) ? MoreFlame(p, w) : null;
+
+    /// <summary>One more flower, up to the field's count, for a row that nothing shoots along: due before its zombie reaches the first column.</summary>
+    private static Need? MoreFlame(Planner p, RowWatch w)
+    {
+        var view = p.View;
+        if (!Unguarded(view, w) || !StrikesAnyRow(view) || view.Count(FlameEmperor) >= Flames || FlameCell(view) is not var (col, row)) return null;
+        return p.Pick([FlameEmperor], w.ReachSeconds(1)) is { } card ? new Need(card, col, row, w.ReachSeconds(1)) : null;
+    }
+
+    /// <summary>No shooter fires along the row: a flame-emperor flower counts as one, but its strike goes wherever it is dragged.</summary>
+    public static bool Unguarded(FieldView view, RowWatch w) => w.Shooters == view.CountInRow(w.Row, static x => x.标签 == FlameEmperor);
+
+    /// <summary>The field has a flame-emperor flower, or the bar one to buy: its strikes answer a zombie in any row.</summary>
+    public static bool StrikesAnyRow(FieldView view) => view.Count(FlameEmperor) > 0 || view.Card(FlameEmperor) != null;
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
     {

@@ -30,7 +30,7 @@ internal sealed class WallRule : IPlantingRule
     {
         if (WallCell(p, w, Math.Max(w.Front, 1)) is { } col && p.Pick([TallNut], w.ReachSeconds(col)) is { } nut)
             return new Need(nut, col, w.Row, w.ReachSeconds(col) - 1);
-        if (w.Walled) return null;
+        if (w.Walled || Jumped(p, w)) return null;
         for (var bait = LastWallColumn; bait > Math.Max(w.Front, 1); bait--)
             if (p.View.Free(bait, w.Row) && w.Nearest > 战场布局.列中心X(bait) + 0.3f && p.Pick(Walls, w.ReachSeconds(bait)) is { } wall)
                 return new Need(wall, bait, w.Row, w.ReachSeconds(bait) - 1);
@@ -38,15 +38,22 @@ internal sealed class WallRule : IPlantingRule
     }
 
     public Need? Cover(Planner p, RowWatch w, int col)
-        => !w.Walled && WallCell(p, w, col) is { } wallCol
+        => !w.Walled && !Jumped(p, w) && WallCell(p, w, col) is { } wallCol
            && p.Pick(p.ChargersAhead && w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall
             ? new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1)
             : null;
 
     public Need? Hold(Planner p, RowWatch w)
-        => !w.Walled && WallCell(p, w, w.Front) is { } col && p.Pick(w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(col)) is { } wall
+        => !w.Walled && !Jumped(p, w) && WallCell(p, w, w.Front) is { } col && p.Pick(w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(col)) is { } wall
             ? new Need(wall, col, w.Row, w.ReachSeconds(col) - 1)
             : null;
+
+    /// <summary>
+    /// A vaulter would jump a plain wall in a row where nothing shoots along behind it, and eat what stands there; where
+    /// flame-emperor flowers strike, the strike is the row's answer instead.
+    /// </summary>
+    private static bool Jumped(Planner p, RowWatch w)
+        => w.Zombies.Any(FieldView.Vaults) && SpecialShooterRule.StrikesAnyRow(p.View) && SpecialShooterRule.Unguarded(p.View, w);
 
     /// <summary>
     /// The free cell two in front of column <paramref name="behind"/> (leaving room for the next wall when this one

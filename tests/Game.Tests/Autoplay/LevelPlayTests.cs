@@ -28,9 +28,10 @@ public abstract class LevelPlayTests(string level, string shooter = "豌豆射�
 // The table: one level a row.
 public sealed class Level1PlayTests() : LevelPlayTests("关卡1");
 public sealed class Level2PlayTests() : LevelPlayTests("关卡2");
-public sealed class Level3PlayTests() : LevelPlayTests("关卡3");
-public sealed class Level4PlayTests() : LevelPlayTests("关卡4");
-public sealed class Level5PlayTests() : LevelPlayTests("关卡5");
+// No vaulter or charger on the street: the tall nut's slot takes a trap, the mine against cones, the squash against buckets.
+public sealed class Level3PlayTests() : LevelPlayTests("关卡3", upgrade: "土豆地雷");
+public sealed class Level4PlayTests() : LevelPlayTests("关卡4", upgrade: "窝瓜");
+public sealed class Level5PlayTests() : LevelPlayTests("关卡5", upgrade: "窝瓜");
 public sealed class Level6PlayTests() : LevelPlayTests("关卡6");
 // Its last waves bring balloons, which only a piercing shot pops.
 public sealed class Level7PlayTests() : LevelPlayTests("关卡7", "荆棘射手");

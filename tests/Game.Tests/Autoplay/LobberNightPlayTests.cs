@@ -6,7 +6,8 @@ namespace Game.Tests.Autoplay;
 /// The screen-door night with only the lobbers, the sun mushroom, the nut wall and the free spray: the scripted player
 /// holds it with pitchers in the rows the shields walk (the spray's straight shots spend themselves on a shield) and
 /// mortars over them. Seed 4: there the player that answered a shielded row with one more spray, or saved for its
-/// pitcher while the free sprays of the other rows waited, lost three rows by the twelfth wave.
+/// pitcher while the free sprays of the other rows waited, lost three rows by the twelfth wave; and one that bought
+/// only melons and let the mortar take every melon never threw a durian or a demon melon.
 /// </summary>
 public sealed class LobberNightPlayTests
 {
@@ -15,16 +16,8 @@ public sealed class LobberNightPlayTests
     public void The_scripted_player_holds_the_screen_door_night_with_the_lobbers()
     {
         string[] cards = ["西瓜投手", "冰西瓜投手", "恶魔西瓜投手", "榴莲投手", "西瓜迫击炮", "阳光菇", "坚果墙", "小喷菇"];
-        var player = new ScriptedPlayer(cards);
-        var run = BattleRun.Open("关卡12", player, seed: 4);
-        Assert.Null(Chooser.Prepare(run, cards));
-        var tally = BattleTally.On(run.Engine);
+        var (result, tally) = TrialPlay.Play("关卡12", 4, cards);
 
-        run.RunToEnd();
-        var result = run.Result();
-
-        Assert.True(result.Outcome == BattleOutcome.Victory, result.ToString());
-        foreach (var lobber in (string[])["西瓜投手", "西瓜迫击炮"])
-            Assert.True(tally.Of(lobber).Damage > 0, $"the {lobber} dealt no damage");
+        TrialPlay.AssertWonWithDamage(result, tally, ["西瓜投手", "榴莲投手", "冰西瓜投手", "恶魔西瓜投手", "西瓜迫击炮"]);
     }
 }

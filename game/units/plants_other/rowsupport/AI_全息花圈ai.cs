@@ -23,6 +23,9 @@ public sealed class AI_全息花圈ai : 行脉冲行为
     protected override bool 判断_受益(Data_单位主属性 ally) =>
         ally.种植判断_普通 && (!(ally.特性_无法被单位检测 || ally.特性_非实体单位) || ally.状态_全息花圈 > 0);
 
+    /// <summary>Four pulses a second would drone: only an ally newly covered is heard.</summary>
+    protected override bool 判断_有声(Data_单位主属性 ally) => ally.状态_全息花圈 <= 0;
+
     protected override void 行动_动画更新()
     {
         base.行动_动画更新();

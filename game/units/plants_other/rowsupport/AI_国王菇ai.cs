@@ -33,6 +33,12 @@ public sealed class AI_国王菇ai : 充能增益行为<TX_国王菇Buff>
     /// <summary>The unit of the retinue.</summary>
     public Template? 物体_召唤物;
 
+    /// <summary>Played once when the king calls at least one of its retinue.</summary>
+    public List<string> 音效_召唤 = new();
+
+    /// <summary>Played at each blessing.</summary>
+    public List<string> 音效_祝福 = new();
+
     protected override 行为表 表 => 国王表;
 
     protected override string 状态名 => 祝福;
@@ -51,6 +57,8 @@ public sealed class AI_国王菇ai : 充能增益行为<TX_国王菇Buff>
     protected override int 行距(bool 脉冲) => int.MaxValue;
 
     protected override bool 判断_受益(Data_单位主属性 ally, bool 脉冲) => ally.种族_蘑菇 && ally.种植判断_普通;
+
+    protected override void 脉冲开始(List<Data_单位主属性> 候选) => 随机音效(音效_祝福);
 
     protected override void Start()
     {
@@ -80,27 +88,30 @@ public sealed class AI_国王菇ai : 充能增益行为<TX_国王菇Buff>
         }
         var hits = new List<Collider>();
         var occupants = new List<Collider>();
+        var called = false;
         foreach (var offset in 召唤点)
         {
             Engine.Physics.OverlapBox(Transform.Position + offset, new Vector2(召唤查找宽度, 0), hits);
             foreach (var collider in hits)
                 if (collider.GameObject.Tag == Data_地图格子.格子标签 && collider.GameObject.GetComponent<Data_地图格子>() is { 格子类型_地面可放置: true } cell)
                 {
-                    召唤(cell.Transform.Position - new Vector2(0, 0.5f), occupants);
+                    called |= 召唤(cell.Transform.Position - new Vector2(0, 0.5f), occupants);
                     break;
                 }
         }
+        if (called) 随机音效(音效_召唤);
     }
 
-    /// <summary>One of the retinue at <paramref name="at"/>, unless a planted plant holds the cell already.</summary>
-    private void 召唤(Vector2 at, List<Collider> hits)
+    /// <summary>One of the retinue at <paramref name="at"/>, unless a planted plant holds the cell already; whether one came.</summary>
+    private bool 召唤(Vector2 at, List<Collider> hits)
     {
         Engine.Physics.OverlapPoint(at, hits);
         foreach (var collider in hits)
             if (collider.GameObject.Tag == Data_单位主属性.单位标签 && collider.GameObject.GetComponent<Data_单位主属性>() is { 判断_占据格子: true, 种植判断_普通: true })
-                return;
-        if (Engine.Instantiate(物体_召唤物, at)?.GetComponent<Data_单位主属性>() is not { } guard) return;
+                return false;
+        if (Engine.Instantiate(物体_召唤物, at)?.GetComponent<Data_单位主属性>() is not { } guard) return false;
         guard.判断_前进方向 = 单位.判断_前进方向;
         guard.判断_阵营 = 单位.判断_阵营;
+        return true;
     }
 }

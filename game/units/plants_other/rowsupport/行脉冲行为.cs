@@ -16,6 +16,9 @@ public abstract class 行脉冲行为 : 单位行为
     // The row's allies, gathered anew into the same list at each pulse: a status sent may end a unit's life.
     private readonly List<Data_单位主属性> _候选 = new();
 
+    /// <summary>Played once for a pulse that gave its status to somebody who counts (see <see cref="判断_有声"/>).</summary>
+    public List<string> 音效_脉冲 = new();
+
     protected override 行为表 表 => 脉冲表;
 
     /// <summary>The status the pulse sends, and for how many seconds.</summary>
@@ -25,6 +28,9 @@ public abstract class 行脉冲行为 : 单位行为
 
     /// <summary>The member's own tests of an ally, after the shared ones (alive, not itself, same camp, in reach, same row).</summary>
     protected abstract bool 判断_受益(Data_单位主属性 ally);
+
+    /// <summary>Whether the ally reached makes the pulse heard; a member that pulses very often keeps quiet for renewals.</summary>
+    protected virtual bool 判断_有声(Data_单位主属性 ally) => true;
 
     /// <summary>The pulse judge.</summary>
     public bool 判断_目标判断_范围(Data_单位主属性 data)
@@ -43,14 +49,17 @@ public abstract class 行脉冲行为 : 单位行为
         if (u.判断_行 == 0 || 游戏管理器 is not { } gm) return 0;
         gm.单位集_收集(_候选, u.判断_行, 0);
         var reached = 0;
+        var heard = false;
         for (var i = 0; i < _候选.Count; i++)
         {
             var ally = _候选[i];
             if (!ally.Alive() || !判断_目标判断_范围(ally)) continue;
+            heard |= 判断_有声(ally);
             输出.输出_状态(ally.GameObject, 状态名, 状态时长, GameObject);
             reached++;
         }
         _候选.Clear();
+        if (heard) 随机音效(音效_脉冲);
         return reached;
     }
 

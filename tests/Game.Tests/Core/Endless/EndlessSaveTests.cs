@@ -92,11 +92,11 @@ public sealed class EndlessSaveTests
     }
 
     // columns: the charge the flame-emperor flower had, whether the save keeps the charge key (a save from before
-    // charges were kept has none), the charge it comes back with (its template's is full, 20)
+    // charges were kept has none), the charge it comes back with (its template's is full, 12)
     [Theory]
     [InlineData(7.5f, true, 7.5f)]
     [InlineData(0f, true, 0f)]
-    [InlineData(7.5f, false, 20f)]
+    [InlineData(7.5f, false, 12f)]
     public void A_strike_charge_comes_back_with_its_flower_and_a_save_without_it_leaves_the_flowers_own(float charge, bool kept, float back)
     {
         var run = Stage();

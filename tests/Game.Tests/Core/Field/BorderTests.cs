@@ -9,9 +9,9 @@ namespace Game.Tests.Core;
 public class BorderTests
 {
     /// <summary>The right border strip, clear of the field.</summary>
-    private static GameObject Border(HudFixture f)
+    internal static GameObject Border(Engine engine)
     {
-        var border = f.Engine.CreateObject("边界右");
+        var border = engine.CreateObject("边界右");
         border.Position = new Vector2(19, 0);
         var box = border.AddComponent<BoxCollider>();
         box.Size = new Vector2(2, 30);
@@ -24,7 +24,7 @@ public class BorderTests
     public void What_leaves_the_field_is_destroyed_and_what_stays_lives()
     {
         var f = new HudFixture().Start();
-        var border = Border(f);
+        var border = Border(f.Engine);
         var pea = f.Engine.CreateObject("豌豆");
         pea.AddComponent<BoxCollider>().Size = new Vector2(0.3f, 0.3f);
         var mower = f.Engine.CreateObject("割草机");
@@ -47,7 +47,7 @@ public class BorderTests
     public void An_object_taken_by_a_border_brings_back_the_object_its_imitator_remembers()
     {
         var f = new HudFixture().Start();
-        var border = Border(f);
+        var border = Border(f.Engine);
         var hidden = f.Engine.CreateObject("原物");
         hidden.SetActive(false);
         var copy = f.Engine.CreateObject("替身");

@@ -240,6 +240,7 @@ public class ChooserGridTests
         var player = new ScriptedPlayer();
         var f = new ChooserFixture(player: player);
         Assert.True(f.Run.RunUntil(() => f.Hud.UI_卡牌框集.All(s => s.资源_单位 != null), 3000), "the bar was not filled");
-        Assert.Equal(ScriptedPlayer.Loadout, f.Hud.UI_卡牌框集.Select(s => s.单位标签));
+        // The first level's street shows no vaulter or charger: the tall nut's slot takes the potato mine.
+        Assert.Equal(ScriptedPlayer.Loadout.Select(c => c == "高坚果" ? "土豆地雷" : c), f.Hud.UI_卡牌框集.Select(s => s.单位标签));
     }
 }

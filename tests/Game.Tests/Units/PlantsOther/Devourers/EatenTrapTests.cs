@@ -87,4 +87,20 @@ public class EatenTrapTests
         Assert.True(other.生命值_当前值 < 100000, "the charmed zombie never bit its old side");
         Assert.NotEqual(zombie, shooter.判断_当前目标);
     }
+
+    [Fact]
+    public void A_charmed_zombie_that_walks_off_the_far_edge_is_taken_by_the_border()
+    {
+        var f = new FieldFixture();
+        f.Game.游戏属性_白天 = false;
+        Game.Tests.Core.BorderTests.Border(f.Engine);
+        f.Spawn("obj_魅惑菇", 3, 0);
+        var zombie = f.Spawn("obj_普通僵尸", 3, 1.2f);
+        f.Seconds(5);
+        Assert.Equal(1, zombie.判断_阵营);
+        // Past the lawn, walking on towards the street.
+        zombie.GameObject.Position = zombie.GameObject.Position with { X = 16.5f };
+        f.Seconds(20);
+        Assert.False(zombie.Alive(), $"still at {zombie.GameObject.Position}");
+    }
 }

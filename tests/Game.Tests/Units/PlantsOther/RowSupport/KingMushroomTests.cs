@@ -47,6 +47,8 @@ public class KingMushroomTests
             Assert.Equal(战场布局.行中心Y(row) - 0.5f, guards[i].Transform.Position.Y, 0.01f);
             Assert.Equal((king.判断_阵营, king.判断_前进方向), (guards[i].判断_阵营, guards[i].判断_前进方向));
         }
+        // One call for the whole retinue, not one per guard.
+        Assert.Single(f.Named("音效_RoyalCall"));
     }
 
     [Theory]
@@ -76,6 +78,7 @@ public class KingMushroomTests
         King(f, u => u.无尽创建 = true);
 
         Assert.Empty(Guards(f));
+        Assert.Empty(f.Named("音效_RoyalCall"));
     }
 
     [Fact]
@@ -121,6 +124,7 @@ public class KingMushroomTests
         Assert.Equal((10f, 10f), (far.状态_国王菇BUFF, blessed.状态_国王菇BUFF));
         Assert.All([ghost, shell, pea, enemy, king], u => Assert.Equal(0f, u.状态_国王菇BUFF));
         Assert.Single(f.Engine.FindComponents<TX_国王菇Buff>(), m => m.GameObject.Alive());
+        Assert.Single(f.Named("音效_RoyalBless"));
         f.Step();
         Assert.Equal(1.3f, far.属性修正_伤害值, 0.01f);
     }

@@ -27,6 +27,24 @@ public class RowPulseTests
 
     private static void Pulse(Data_单位主属性 plant) => plant.GetComponent<单位行为>()!.响应_帧事件(帧事件.攻击);
 
+    private static int Sounds(FieldFixture f, string clip) => f.Named("音效_" + clip).Count;
+
+    [Theory]
+    // Columns: the plant whose idle clip pulses, the sound of its pulse.
+    [InlineData("鲜血花圈", "Heartbeat")]
+    [InlineData("豌豆田", "FieldStir")]
+    public void A_pulse_is_heard_once_when_it_reaches_allies_and_not_at_all_when_it_reaches_none(string kind, string clip)
+    {
+        var (f, plant) = Plant(kind);
+        Pulse(plant);
+        Assert.Equal(0, Sounds(f, clip));
+
+        for (var x = -2.5f; x <= 2.5f; x += 5) Ally(f, x, set: u => u.种族_豌豆 = true);
+        Pulse(plant);
+
+        Assert.Equal(1, Sounds(f, clip));
+    }
+
     public static TheoryData<string, string, bool> BloodCases() => new()
     {
         // Columns: the ally's case, what sets it up (below), whether the frenzy reaches it.
@@ -132,6 +150,24 @@ public class RowPulseTests
         Assert.InRange(covered.状态_全息花圈, 2f - 0.3f, 2f);
         Assert.Equal(0f, sneaking.状态_全息花圈);
         Assert.Equal(0f, wreath.状态_全息花圈);
+    }
+
+    [Fact]
+    public void The_hologram_is_heard_when_it_covers_an_ally_anew_and_keeps_quiet_while_it_renews()
+    {
+        var (f, wreath) = Plant("全息花圈");
+        Ally(f, 2.5f);
+        f.Seconds(AI_全息花圈ai.脉冲周期 + 0.05f);
+        Assert.Equal(1, Sounds(f, "HoloShimmer"));
+
+        // The renewal comes while the first sound still plays, so a second sound would be a second object.
+        f.Seconds(AI_全息花圈ai.脉冲周期);
+        Assert.Equal(1, Sounds(f, "HoloShimmer"));
+
+        Ally(f, -2.5f);
+        wreath.GetComponent<AI_全息花圈ai>()!.间隔 = 0;
+        f.Step();
+        Assert.Equal(2, Sounds(f, "HoloShimmer"));
     }
 
     [Fact]
