@@ -11,7 +11,8 @@ using Platform.Scene;
 /// win panel's Continue (the field it left carried into the next), a lost one to the next wave on an empty field, as
 /// advancing a wave does. Per stage it prints the result, the frames and the engine's mean and p99 step time in
 /// milliseconds (the player's own look left out), so a step time that rises with the run shows. Args: [stages] [seed]
-/// (default 10 and 1). Prints one JSON line a stage, then a summary line.
+/// (default 10 and 1) [traced stage] (its buys and lost mowers on stderr, as the battle bench's trace gives them).
+/// Prints one JSON line a stage, then a summary line.
 /// </summary>
 internal static class EndlessBench
 {
@@ -22,6 +23,7 @@ internal static class EndlessBench
     {
         var stages = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 10;
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+        var traced = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 0;
         var run = BattleRun.Open(无尽阶段表.阶段(1), seed: seed, scene: BattleRun.无尽模式);
         var settings = run.Engine.Settings;
         settings.SetInt(无尽存档.当前波数键, 1);
@@ -35,6 +37,7 @@ internal static class EndlessBench
             var wave = settings.GetInt(无尽存档.当前波数键, 1);
             var stage = settings.GetString(Mannger_UI管理器.关卡键, "");
             var player = new ScriptedPlayer();
+            if (i == traced) player.Trace = Console.Error.WriteLine;
             times.Clear();
             var frames = 0L;
             var game = 0.0;
