@@ -29,10 +29,7 @@ public sealed class EndlessSaveTests
     /// <summary>Saves the field as a won stage does and plays on into the next stage's first frames.</summary>
     private static void SaveAndGoOn(BattleRun run)
     {
-        var hud = 战局.UI管理器!;
-        hud.无尽保存数据();
-        NextStage(run);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run);
         run.Step();
     }
 
@@ -103,12 +100,11 @@ public sealed class EndlessSaveTests
         var u = run.Engine.Instantiate("obj_焰皇花", new Vector2(-5f, -1f))!.GetComponent<Data_单位主属性>()!;
         run.Step();
         u.攻击_间隔 = charge;
-        var hud = 战局.UI管理器!;
-        hud.无尽保存数据();
-        if (!kept)
-            for (var i = 0; i < Saved(run).GetInt(无尽存档.单位数键); i++) Saved(run).DeleteKey(无尽存档.键(无尽存档.蓄力键, i));
-        NextStage(run);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run, s =>
+        {
+            if (!kept)
+                for (var i = 0; i < s.GetInt(无尽存档.单位数键); i++) s.DeleteKey(无尽存档.键(无尽存档.蓄力键, i));
+        });
         run.Step();
 
         var restored = run.Engine.FindComponents<Data_单位主属性>().Single(x => x.标签 == "焰皇花");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
+using Game.Tests.Endless;
 using Platform.Scene;
 
 namespace Game.Tests.Units;
@@ -22,12 +23,7 @@ public class CosmicEndlessTests
         foreach (var (kind, col, row, energy) in field)
             run.Engine.Instantiate(kind, new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row)))!.GetComponent<Data_单位主属性>()!.宇宙能量_当前值 = energy;
         run.Step();
-        var hud = 战局.UI管理器!;
-
-        hud.无尽保存数据();
-        run.Engine.Settings.SetString("关卡", 无尽阶段表.阶段(run.Engine.Settings.GetInt(无尽存档.当前波数键, 1)));
-        run.Engine.Scenes.Load(无尽阶段表.场景);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run);
         run.Step();
         run.Step();
 

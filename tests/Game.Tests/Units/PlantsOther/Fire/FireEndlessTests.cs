@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
+using Game.Tests.Endless;
 using Game.Units.PlantsOther;
 using Platform.Scene;
 
@@ -20,13 +21,7 @@ public class FireEndlessTests
         run.Step();
         run.Engine.FindComponents<AI_燃爆椰子树ai>()[0].椰子 = 3;
         run.Engine.FindComponents<AI_幽灵辣椒ai>()[0].灵魂 = 4.5f;
-        var hud = 战局.UI管理器!;
-        hud.无尽保存数据();
-
-        var s = run.Engine.Settings;
-        s.SetString("关卡", 无尽阶段表.阶段(s.GetInt(无尽存档.当前波数键, 1)));
-        run.Engine.Scenes.Load(无尽阶段表.场景);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run);
         for (var i = 0; i < 10; i++) run.Step();
 
         var units = run.Engine.FindComponents<Data_单位主属性>().Where(u => u.GameObject.Alive()).ToList();

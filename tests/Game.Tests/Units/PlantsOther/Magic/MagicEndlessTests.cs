@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
+using Game.Tests.Endless;
 using Game.Units.PlantsOther;
 using Platform.Scene;
 
@@ -20,12 +21,7 @@ public class MagicEndlessTests
             run.Engine.Instantiate("obj_" + Family[i], new Vector2(战场布局.列中心X(2 + i), 战场布局.行站位Y(2)));
         run.Engine.Instantiate("obj_魔法书叶", new Vector2(战场布局.列中心X(2), 战场布局.行站位Y(4)));
         run.Step();
-        var hud = 战局.UI管理器!;
-
-        hud.无尽保存数据();
-        run.Engine.Settings.SetString("关卡", 无尽阶段表.阶段(run.Engine.Settings.GetInt(无尽存档.当前波数键, 1)));
-        run.Engine.Scenes.Load(无尽阶段表.场景);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run);
         for (var i = 0; i < 90; i++) run.Step(); // past the leaves' first tick
 
         var units = run.Engine.FindComponents<Data_单位主属性>().Where(u => u.GameObject.Alive()).ToList();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
+using Game.Tests.Endless;
 using Game.Units.PlantsOther;
 using Platform.Logging;
 using Platform.Scene;
@@ -26,13 +27,7 @@ public class MeleeEndlessTests
     /// <summary>The next stage as the endless handlers load it, a few frames in; <paramref name="edit"/> runs on the saved keys first.</summary>
     private static void NextStage(BattleRun run, Action<Platform.Settings.SettingsStore>? edit = null)
     {
-        var hud = 战局.UI管理器!;
-        hud.无尽保存数据();
-        var s = run.Engine.Settings;
-        edit?.Invoke(s);
-        s.SetString("关卡", 无尽阶段表.阶段(s.GetInt(无尽存档.当前波数键, 1)));
-        run.Engine.Scenes.Load(无尽阶段表.场景);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run, edit);
         for (var i = 0; i < 10; i++) run.Step();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
+using Game.Tests.Endless;
 using Game.Units.ZombiesSpecial;
 using Platform.Scene;
 
@@ -29,13 +30,7 @@ public class NightSuburbEndlessTests
         run.Engine.FindComponents<AI_法老王僵尸ai>()[0].Data_主属性!.攻击_间隔 = 4;
         run.Engine.FindComponents<AI_超新星僵尸ai>()[0].Data_主属性!.攻击_间隔 = 15;
         run.Step();
-        var hud = 战局.UI管理器!;
-        hud.无尽保存数据();
-
-        var s = run.Engine.Settings;
-        s.SetString("关卡", 无尽阶段表.阶段(s.GetInt(无尽存档.当前波数键, 1)));
-        run.Engine.Scenes.Load(无尽阶段表.场景);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run);
         run.Step();
 
         var units = run.Engine.FindComponents<Data_单位主属性>().Where(u => u.GameObject.Alive()).ToList();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Autoplay;
 using Game.Core;
+using Game.Tests.Endless;
 using Game.Units.ZombiesSpecial;
 using Platform.Scene;
 
@@ -24,13 +25,7 @@ public class ReversedEndlessTests
         caravan.状态机_状态 = AI_大篷车僵尸ai.爆胎;
         for (var i = 0; i < 120; i++) run.Step();
         Assert.True(caravan.状态_无法移动);
-        var hud = 战局.UI管理器!;
-        hud.无尽保存数据();
-
-        var s = run.Engine.Settings;
-        s.SetString("关卡", 无尽阶段表.阶段(s.GetInt(无尽存档.当前波数键, 1)));
-        run.Engine.Scenes.Load(无尽阶段表.场景);
-        Assert.True(run.RunUntil(() => 战局.UI管理器 is { } h && h != hud && h.Alive(), 10), "the next stage never loaded");
+        EndlessStage.SaveAndLoadNext(run);
         for (var i = 0; i < 10; i++) run.Step();
 
         var units = run.Engine.FindComponents<Data_单位主属性>().Where(u => u.GameObject.Alive()).ToList();
