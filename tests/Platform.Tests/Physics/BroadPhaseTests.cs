@@ -63,8 +63,10 @@ public class BroadPhaseTests
     [InlineData("0x0 0x0", 1, 1)]
     public void Cells_are_sized_by_the_geometric_mean_of_the_boxes(string sizes, float width, float height)
     {
-        var boxes = sizes.Split(' ').Select(t => t.Split('x')).Select(p => new Vector2(float.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture),
+        var pattern = sizes.Split(' ').Select(t => t.Split('x')).Select(p => new Vector2(float.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture),
             float.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture))).ToArray();
+        // The pattern many times over, every box listening: a crowd the step hashes (the means are the pattern's).
+        var boxes = Enumerable.Repeat(pattern, 100).SelectMany(p => p).ToArray();
         var min = boxes.Select((_, i) => new Vector2(i * 3, 0)).ToArray();
         var max = boxes.Select((b, i) => new Vector2(i * 3, 0) + b).ToArray();
         var broad = new BroadPhase();
