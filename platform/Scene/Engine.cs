@@ -201,6 +201,7 @@ public sealed class Engine
         if (c.Info.HasFixedUpdate) _fixed.Add(c);
         _toStart.Add(c);
         if (c is Collider col) Physics.Add(col);
+        else if (c is UI.Canvas canvas) _canvases.Add(canvas);
     }
 
     internal void OnParentChanged(GameObject go, bool wasRoot)
@@ -292,6 +293,17 @@ public sealed class Engine
         into.Clear();
         foreach (var c in _all)
             if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add(t);
+    }
+
+    // The layout looks for its canvases whenever it runs: a few among thousands of components.
+    private readonly List<UI.Canvas> _canvases = new();
+
+    /// <summary>As <see cref="FindComponents{T}(List{T}, bool)"/> for the canvases, at the cost of the canvases alone.</summary>
+    internal void FindCanvases(List<UI.Canvas> into)
+    {
+        into.Clear();
+        foreach (var c in _canvases)
+            if (!c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) into.Add(c);
     }
 
     public T? FindComponent<T>() where T : class
@@ -479,10 +491,21 @@ public sealed class Engine
 
     private void RunStarts()
     {
-        for (var pass = 0; pass < 8 && _toStart.Count > 0; pass++)
+        // Components that were inactive wait until they are active to start. Only an activation (an object or a
+        // component switched on) can make one startable, so without one they are not looked at again; with one,
+        // they go first, before the components registered since, as they came before them.
+        var deferred = _deferredStarts.Count > 0 && _activationsSeen != _activations;
+        _activationsSeen = _activations;
+        for (var pass = 0; pass < 8 && (_toStart.Count > 0 || deferred); pass++)
         {
             // Starts may create objects, which join _toStart for the next pass; the batch is a pooled copy.
             var batch = _componentLists.Rent();
+            if (deferred)
+            {
+                batch.AddRange(_deferredStarts);
+                _deferredStarts.Clear();
+                deferred = false;
+            }
             batch.AddRange(_toStart);
             _toStart.Clear();
             foreach (var c in batch)
@@ -493,15 +516,13 @@ public sealed class Engine
             }
             _componentLists.Return(batch);
         }
-        // Components that were inactive wait until they are active to start.
-        if (_deferredStarts.Count > 0)
-        {
-            _toStart.AddRange(_deferredStarts);
-            _deferredStarts.Clear();
-        }
     }
 
     private readonly List<Component> _deferredStarts = new();
+    private long _activations, _activationsSeen;
+
+    /// <summary>An object became active in its hierarchy or a component was enabled: a deferred start may run now.</summary>
+    internal void NoteActivation() => _activations++;
 
     private void RunList(List<Component> list, Action<Component> call)
     {
@@ -530,6 +551,7 @@ public sealed class Engine
         _dirty = false;
         _objects.RemoveAll(o => o.IsDestroyed);
         _all.RemoveAll(Gone);
+        _canvases.RemoveAll(Gone);
         _update.RemoveAll(Gone);
         _late.RemoveAll(Gone);
         _fixed.RemoveAll(Gone);
