@@ -7,13 +7,17 @@ namespace Platform.Physics;
 /// from the boxes, rebuilt every step. Boxes that would cover many cells (row triggers, borders, a whole-field area) stay out of the
 /// hash and are tested against every box; there are few of them. Results never depend on the cell size, only speed does.
 /// Only the boxes that listen look for partners: a pair of two deaf boxes is never visited, so a crowd that hears
-/// nothing of itself costs a pass over the hash, not its pairs.
+/// nothing of itself costs a pass over the hash, not its pairs. A field where the listeners times the boxes are few
+/// (a level's: about a hundred boxes, a fifth of them listening) is tested pair by pair instead: sizing the cells
+/// and filling the buckets would cost more than the tests they save.
 /// </summary>
 internal sealed class BroadPhase
 {
     /// <summary>A box wider or taller than this many cells is kept out of the hash.</summary>
     private const int LargeSpan = 8;
     private const double CellLimit = 1 << 29;
+    /// <summary>Up to this many listener-by-box tests a step, the boxes are tested directly, without the hash.</summary>
+    private const long DirectTests = 4096;
 
     /// <summary>One box in one cell, with what the pair test needs, so a bucket is read front to back.</summary>
     private struct Entry
@@ -31,7 +35,7 @@ internal sealed class BroadPhase
     private int[] _seen = Array.Empty<int>();
     private int _stamp;
 
-    /// <summary>The cell size used by the last call.</summary>
+    /// <summary>The cell size used by the last call that hashed.</summary>
     public Vector2 CellSize { get; private set; } = Vector2.One;
 
     /// <summary>
@@ -44,6 +48,16 @@ internal sealed class BroadPhase
     {
         pairs.Clear();
         if (count < 2) return;
+        long listeners = 0;
+        for (var i = 0; i < count; i++)
+            if (listens[i]) listeners++;
+        if (listeners * count <= DirectTests)
+        {
+            for (var i = 0; i < count; i++)
+                if (listens[i]) EveryPartner(i, min, max, listens, count, filter, pairs);
+            pairs.Sort();
+            return;
+        }
         Grow(count);
         CellSize = ChooseCellSize(min, max, count);
         double invX = 1.0 / CellSize.X, invY = 1.0 / CellSize.Y;
@@ -66,7 +80,7 @@ internal sealed class BroadPhase
         for (var i = 0; i < count; i++)
         {
             if (!listens[i]) continue;
-            if (_large[i]) LargePartners(i, min, max, listens, count, filter, pairs);
+            if (_large[i]) EveryPartner(i, min, max, listens, count, filter, pairs);
             else SmallPartners(i, min, max, listens, filter, pairs);
         }
         pairs.Sort();
@@ -104,7 +118,7 @@ internal sealed class BroadPhase
             if ((j > i || !listens[j]) && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
     }
 
-    private static void LargePartners<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
+    private static void EveryPartner<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
         where TFilter : struct, IPairFilter
     {
         Vector2 lo = min[i], hi = max[i];

@@ -6,9 +6,12 @@ namespace Platform.Tests.Physics;
 public class BroadPhaseTests
 {
     // Columns: seed, box count, one box in how many listens (1: all, 0: none). Boxes on a half-unit lattice so edges
-    // touch exactly; some are points, some are huge.
+    // touch exactly; some are points, some are huge. The small fields (a level's size) are tested directly, the
+    // others through the hash.
     [Theory]
     [InlineData(1, 40, 1)]
+    [InlineData(7, 90, 5)]
+    [InlineData(8, 12, 0)]
     [InlineData(2, 300, 1)]
     [InlineData(3, 1200, 1)]
     [InlineData(4, 300, 4)]
