@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Platform.Physics;
 
@@ -33,6 +34,7 @@ internal sealed class BroadPhase
     private int _mask;
     private readonly List<int> _largeBoxes = new();
     private int[] _seen = Array.Empty<int>();
+    private Vector128<float>[] _far = Array.Empty<Vector128<float>>();
     private int _stamp;
 
     /// <summary>The cell size used by the last call that hashed.</summary>
@@ -53,8 +55,7 @@ internal sealed class BroadPhase
             if (listens[i]) listeners++;
         if (listeners * count <= DirectTests)
         {
-            for (var i = 0; i < count; i++)
-                if (listens[i]) EveryPartner(i, min, max, listens, count, filter, pairs);
+            DirectPairs(min, max, listens, count, filter, pairs);
             pairs.Sort();
             return;
         }
@@ -116,6 +117,26 @@ internal sealed class BroadPhase
             }
         foreach (var j in _largeBoxes)
             if ((j > i || !listens[j]) && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+    }
+
+    /// <summary>
+    /// Every listener against every box, each box's far corners packed once so one comparison of four lanes tests a
+    /// pair: (min.X, min.Y, -max.X, -max.Y) of the listener lies at or below (max.X, max.Y, -min.X, -min.Y) of the box
+    /// exactly when the closed boxes overlap.
+    /// </summary>
+    private void DirectPairs<TFilter>(Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
+        where TFilter : struct, IPairFilter
+    {
+        if (_far.Length < count) _far = new Vector128<float>[Math.Max(count, _far.Length * 2)];
+        var far = _far;
+        for (var j = 0; j < count; j++) far[j] = Vector128.Create(max[j].X, max[j].Y, -min[j].X, -min[j].Y);
+        for (var i = 0; i < count; i++)
+        {
+            if (!listens[i]) continue;
+            var near = Vector128.Create(min[i].X, min[i].Y, -max[i].X, -max[i].Y);
+            for (var j = 0; j < count; j++)
+                if (Vector128.LessThanOrEqualAll(near, far[j]) && j != i && (j > i || !listens[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+        }
     }
 
     private static void EveryPartner<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
