@@ -201,7 +201,7 @@ public sealed class Engine
         if (c.Info.HasFixedUpdate) _fixed.Add(c);
         _toStart.Add(c);
         if (c is Collider col) Physics.Add(col);
-        else if (c is UI.Canvas canvas) _canvases.Add(canvas);
+        _index.Add(c);
     }
 
     internal void OnParentChanged(GameObject go, bool wasRoot)
@@ -291,27 +291,19 @@ public sealed class Engine
     public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
     {
         into.Clear();
-        foreach (var c in _all)
-            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add(t);
-    }
-
-    // The layout looks for its canvases whenever it runs: a few among thousands of components.
-    private readonly List<UI.Canvas> _canvases = new();
-
-    /// <summary>As <see cref="FindComponents{T}(List{T}, bool)"/> for the canvases, at the cost of the canvases alone.</summary>
-    internal void FindCanvases(List<UI.Canvas> into)
-    {
-        into.Clear();
-        foreach (var c in _canvases)
-            if (!c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) into.Add(c);
+        foreach (var c in _index.Of<T>(_all))
+            if (!c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add((T)(object)c);
     }
 
     public T? FindComponent<T>() where T : class
     {
-        foreach (var c in _all)
-            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) return t;
+        foreach (var c in _index.Of<T>(_all))
+            if (!c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) return (T)(object)c;
         return null;
     }
+
+    // Looks for a kind of component (the layout's canvases, a player's view of the mowers) cost that kind alone.
+    private readonly ComponentIndex _index = new();
 
     public GameObject? FindByName(string name)
     {
@@ -551,7 +543,7 @@ public sealed class Engine
         _dirty = false;
         _objects.RemoveAll(o => o.IsDestroyed);
         _all.RemoveAll(Gone);
-        _canvases.RemoveAll(Gone);
+        _index.RemoveAll(Gone);
         _update.RemoveAll(Gone);
         _late.RemoveAll(Gone);
         _fixed.RemoveAll(Gone);

@@ -55,7 +55,7 @@ public sealed class UiTree
         // Built every frame from reused lists and elements: the root canvases sorted by insertion (stable: equal sort
         // orders keep creation order), so a warm layout allocates nothing.
         _roots.Clear();
-        engine.FindCanvases(_canvases);
+        engine.FindComponents(_canvases);
         foreach (var c in _canvases)
         {
             if (!c.Enabled || c.Transform.Parent?.GameObject.GetComponentInParent<Canvas>() != null) continue;
