@@ -75,7 +75,7 @@ public sealed class GameObject
     /// </summary>
     internal void NoteLayoutChange()
     {
-        if (InLayout) Engine.Ui.MarkLayoutChanged();
+        if (InLayout) Engine.Ui.MarkLayoutChanged(this);
     }
 
     public void SetActive(bool active)
