@@ -34,7 +34,8 @@ internal sealed class BroadPhase
     private int _mask;
     private readonly List<int> _largeBoxes = new();
     private int[] _seen = Array.Empty<int>();
-    private Vector128<float>[] _far = Array.Empty<Vector128<float>>();
+    private Vector128<float>[] _far = Array.Empty<Vector128<float>>(), _near = Array.Empty<Vector128<float>>();
+    private int[] _listeners = Array.Empty<int>();
     private int _stamp;
 
     /// <summary>The cell size used by the last call that hashed.</summary>
@@ -56,7 +57,6 @@ internal sealed class BroadPhase
         if (listeners * count <= DirectTests)
         {
             DirectPairs(min, max, listens, count, filter, pairs);
-            pairs.Sort();
             return;
         }
         Grow(count);
@@ -120,22 +120,47 @@ internal sealed class BroadPhase
     }
 
     /// <summary>
-    /// Every listener against every box, each box's far corners packed once so one comparison of four lanes tests a
-    /// pair: (min.X, min.Y, -max.X, -max.Y) of the listener lies at or below (max.X, max.Y, -min.X, -min.Y) of the box
-    /// exactly when the closed boxes overlap.
+    /// Every pair with a listener in it tested once, in ascending order of its key, so the pairs need no sort: each box
+    /// against the boxes after it when it listens, against the listeners after it when it is deaf. Each box's corners
+    /// are packed once, so one comparison of four lanes tests a pair: (min.X, min.Y, -max.X, -max.Y) of one lies at
+    /// or below (max.X, max.Y, -min.X, -min.Y) of the other exactly when the closed boxes overlap, either way round.
     /// </summary>
     private void DirectPairs<TFilter>(Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
         where TFilter : struct, IPairFilter
     {
-        if (_far.Length < count) _far = new Vector128<float>[Math.Max(count, _far.Length * 2)];
-        var far = _far;
-        for (var j = 0; j < count; j++) far[j] = Vector128.Create(max[j].X, max[j].Y, -min[j].X, -min[j].Y);
-        for (var i = 0; i < count; i++)
+        if (_far.Length < count)
         {
-            if (!listens[i]) continue;
-            var near = Vector128.Create(min[i].X, min[i].Y, -max[i].X, -max[i].Y);
-            for (var j = 0; j < count; j++)
-                if (Vector128.LessThanOrEqualAll(near, far[j]) && j != i && (j > i || !listens[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
+            _far = new Vector128<float>[Math.Max(count, _far.Length * 2)];
+            _near = new Vector128<float>[_far.Length];
+            _listeners = new int[_far.Length];
+        }
+        Vector128<float>[] far = _far, near = _near;
+        var listeners = 0;
+        for (var j = 0; j < count; j++)
+        {
+            far[j] = Vector128.Create(max[j].X, max[j].Y, -min[j].X, -min[j].Y);
+            near[j] = Vector128.Create(min[j].X, min[j].Y, -max[j].X, -max[j].Y);
+            if (listens[j]) _listeners[listeners++] = j;
+        }
+        var next = 0; // the first listener after the box in hand
+        for (var a = 0; a < count; a++)
+        {
+            while (next < listeners && _listeners[next] <= a) next++;
+            var lo = near[a];
+            if (listens[a])
+            {
+                for (var b = a + 1; b < count; b++)
+                    if (Vector128.LessThanOrEqualAll(lo, far[b]) && filter.Accept(a, b)) pairs.Add(Key(a, b));
+            }
+            else
+            {
+                for (var k = next; k < listeners; k++)
+                {
+                    var b = _listeners[k];
+                    // The filter hears the listener first, as everywhere else.
+                    if (Vector128.LessThanOrEqualAll(lo, far[b]) && filter.Accept(b, a)) pairs.Add(Key(a, b));
+                }
+            }
         }
     }
 
