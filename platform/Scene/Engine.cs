@@ -378,6 +378,7 @@ public sealed class Engine
         if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) Safe(c, static x => x.InvokeOnDisable());
         if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
         c.IsRemoved = true;
+        _removedSinceCompact++;
         c.GameObject.NoteLayoutChange();
         c.GameObject.RemoveComponentEntry(c);
         if (c is Collider col) Physics.Remove(col);
@@ -409,6 +410,7 @@ public sealed class Engine
         {
             if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
             c.IsRemoved = true;
+            _removedSinceCompact++;
             if (c is Collider col) Physics.Remove(col);
         }
         _componentLists.Return(components);
@@ -538,15 +540,21 @@ public sealed class Engine
         }
     }
 
-    private void Compact()
+    private void Compact(bool everything = false)
     {
         _dirty = false;
         _objects.RemoveAll(o => o.IsDestroyed);
-        _all.RemoveAll(Gone);
-        _index.RemoveAll(Gone);
-        _update.RemoveAll(Gone);
-        _late.RemoveAll(Gone);
-        _fixed.RemoveAll(Gone);
+        // Every walk over the component lists skips gone components, so they are swept out only once they are a
+        // sixteenth of them, not after each frame that destroyed a shot: that was a pass over thousands a frame.
+        if (_removedSinceCompact * 16 >= _all.Count || everything)
+        {
+            _removedSinceCompact = 0;
+            _all.RemoveAll(Gone);
+            _index.RemoveAll(Gone);
+            _update.RemoveAll(Gone);
+            _late.RemoveAll(Gone);
+            _fixed.RemoveAll(Gone);
+        }
         LiveRoots();
         foreach (var tag in _staleTags)
             if (_byTag.TryGetValue(tag, out var list)) list.RemoveAll(static o => o.IsDestroyed);
@@ -554,6 +562,8 @@ public sealed class Engine
     }
 
     private static bool Gone(Component c) => c.IsRemoved || c.GameObject.IsDestroyed;
+
+    private int _removedSinceCompact;
 
     /// <summary>Destroys every object that is not persistent, immediately; used by scene loads.</summary>
     internal void UnloadSceneObjects()
@@ -571,6 +581,6 @@ public sealed class Engine
         {
             IsUnloadingScene = false;
         }
-        Compact();
+        Compact(everything: true);
     }
 }
