@@ -32,6 +32,12 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int BareNightProducers = 5;
 
+    /// <summary>
+    /// Producers on top in an endless run, the whole second column: the field and its sun carry from stage to stage
+    /// while every stage sends more, so sun bought in the light first stages pays for the heavy ones.
+    /// </summary>
+    public const int EndlessProducers = 5;
+
     public float Income(FieldView view) => new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * PlantKinds.Income(t));
 
     public Need? Extra(Planner p, List<Need> needs)
@@ -59,7 +65,7 @@ internal sealed class ProducerRule : IPlantingRule
 
     /// <summary>How many producers the field takes: the first column's, and more under a sky that gives less than the day's.</summary>
     private static int ProducersWanted(FieldView view)
-        => Math.Max(FirstSunflowers, FieldView.Rows) + (!ShortSky(view) ? 0 : BareNight(view) ? BareNightProducers : ShortSkyProducers);
+        => Math.Max(FirstSunflowers, FieldView.Rows) + (view.Hud.无尽模式 ? EndlessProducers : !ShortSky(view) ? 0 : BareNight(view) ? BareNightProducers : ShortSkyProducers);
 
     /// <summary>A short sky and no free spray mushroom in the bar: every shooter costs sun.</summary>
     public static bool BareNight(FieldView view) => ShortSky(view) && view.Card(SprayMushroom) == null;
