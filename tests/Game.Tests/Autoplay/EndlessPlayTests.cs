@@ -5,7 +5,8 @@ namespace Game.Tests.Autoplay;
 
 /// <summary>
 /// The first stage of a new endless run: the scripted player, knowing that the field and the cards carry into every
-/// heavier stage after it, wins it with sunflowers in the second column too and the melons in its bar.
+/// heavier stage after it, wins it with sunflowers in the second column too and the melons in its bar; a player who
+/// starts and then never taps loses it, so the run's gentle start is still a battle and not the mowers' to win.
 /// </summary>
 public sealed class EndlessPlayTests
 {
@@ -36,5 +37,17 @@ public sealed class EndlessPlayTests
         // More than the first column's: the second column takes sunflowers too.
         var sunflowers = new FieldView(run.Engine, hud).Count("向日葵");
         Assert.True(sunflowers > FieldView.Rows, $"{sunflowers} sunflowers: {result}");
+    }
+
+    [Fact]
+    [Trait(WholeLevel.Category, WholeLevel.Name)]
+    public void A_player_who_starts_and_then_never_taps_loses_the_first_stage()
+    {
+        var run = FirstStage(ScriptedPlayer.StartsThenIdles());
+
+        run.RunToEnd();
+        var result = run.Result();
+
+        Assert.True(result.Outcome == BattleOutcome.Defeat, result.ToString());
     }
 }
