@@ -44,7 +44,7 @@ internal sealed class ProducerRule : IPlantingRule
     {
         if (!p.PlantSun) return null;
         if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(Producers, float.PositiveInfinity) is { } sun
-            && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) ? Planner.Slack : -SunflowerRisk))
+            && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) || EndlessSecondColumn(p.View) ? Planner.Slack : -SunflowerRisk))
             return new Need(sun, sc, sr, float.PositiveInfinity);
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (TwinCell(p.View) is var (tc, tr) && p.Pick([TwinSunflower], 0) is { } twin && p.Leaves(needs, twin.资源_价格, Planner.Slack))
@@ -62,6 +62,13 @@ internal sealed class ProducerRule : IPlantingRule
             if (w.Zombies.Count > 0 && w.Shooters == 0) return true;
         return false;
     }
+
+    /// <summary>
+    /// An endless run's first column stands: its second column pays off over the stages to come, not in this one, so it
+    /// waits on every need rather than risking one.
+    /// </summary>
+    private static bool EndlessSecondColumn(FieldView view)
+        => view.Hud.无尽模式 && view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= Math.Max(FirstSunflowers, FieldView.Rows);
 
     /// <summary>How many producers the field takes: the first column's, and more under a sky that gives less than the day's.</summary>
     private static int ProducersWanted(FieldView view)
