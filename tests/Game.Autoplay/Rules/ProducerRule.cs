@@ -3,7 +3,8 @@ using static Game.Autoplay.PlantKinds;
 namespace Game.Autoplay;
 
 /// <summary>
-/// The sun makers: sunflowers down the first column (and two more in the second under a short sky) as long as the sun they cost leaves every need its deadline (or
+/// The sun makers: sunflowers down the first column (and two more in the second under a short sky, the whole second
+/// column in an endless run) as long as the sun they cost leaves every need its deadline (or
 /// near it), and the twin over a sunflower where the needs leave its sun. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
