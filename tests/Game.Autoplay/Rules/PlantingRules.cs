@@ -3,7 +3,7 @@ namespace Game.Autoplay;
 /// <summary>
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
 /// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
-/// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
+/// against a vaulter; the mine, then the squash, before the wall as cover, and the garlic just before it; the producers before the upgrades when sun
 /// is to spare; the biters before the shooters, the nut wall before the dearer cosmic nut, and the lobbers, the special shooters, the thorns and the camphor before the peas, since the peas' plan answers a row's
 /// first shooter even without a card).
 /// </summary>
@@ -21,6 +21,7 @@ internal static class PlantingRules
         new EaterRule(),
         new BeastRule(),
         new KnightRule(),
+        new GarlicRule(),
         new WallRule(),
         new CosmicRule(),
         new SupportRule(),
@@ -34,5 +35,6 @@ internal static class PlantingRules
         new WaterRule(),
         new WalkerRule(),
         new CasterRule(),
+        new PumpkinRule(),
     ];
 }
