@@ -10,8 +10,9 @@ namespace Game.Autoplay;
 /// every shooter and wall of a row without its mower; then the rows' needs, each with a deadline: a vaulter's answer,
 /// cover for a row with zombies and no shooter, its first shooter (planted in time for it to finish them before they
 /// reach it) or, when that comes too late, something to buy the time; for a row that will be overrun, something to
-/// hold it or one more shooter. A need whose deadline the sun cannot meet any more is bought first (or saved for).
-/// Otherwise the buys worth making while the needs keep their deadlines (sunflowers, upgrades, a walker), then the
+/// hold it or one more shooter. A need whose deadline the sun cannot meet any more is bought first (or saved for; while
+/// its card is dark, a later need whose card is lit goes first if the sun left still meets it).
+/// Otherwise the buys worth making while the needs keep their deadlines (sunflowers, upgrades, a walker, a shell), then the
 /// needs; then, on a quiet field, more plants row by row.
 /// </summary>
 internal sealed class Planner
