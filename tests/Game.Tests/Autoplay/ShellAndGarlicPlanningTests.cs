@@ -37,14 +37,16 @@ public sealed class ShellAndGarlicPlanningTests
     }
 
     [Theory]
-    // Columns: the zombies' x (in row 3, whose shooter stands in column 2 with no wall), whether a pumpkin already
-    // shells it, what is bought: the shell where no wall can go in front any more, a wall where one still can.
+    // Columns: the x of three zombies (in row 3, whose shooter stands in column 2), whether a nut wall stands in front
+    // of it in column 3, what is bought: the shell over the foremost plant (the shooter, or the wall they eat) once they
+    // stand at it; a wall in front while one can still go there.
     [InlineData(-5.5f, false, Pumpkin, 2)]
+    [InlineData(-4.2f, true, Pumpkin, 3)]
     [InlineData(6f, false, Nut, 3)]
-    public void An_overrun_shooter_is_shelled_when_the_zombies_are_past_every_cell_for_a_wall(float x, bool shelled, string kind, int col)
+    public void An_overrun_row_gets_the_shell_over_the_plant_its_zombies_stand_at(float x, bool walled, string kind, int col)
     {
         var field = Field(Pea, Sunflower, Nut, Pumpkin).Sun(200).Plant(Pea, 2, 1, 2, 3, 4, 5);
-        if (shelled) field.Plant(Pumpkin, 2, 3);
+        if (walled) field.Plant(Nut, 3, 3);
         for (var i = 0; i < 3; i++) field.Zombie(Walker, x + 0.1f * i, 3);
 
         Assert.Equal((kind, col, 3), field.Next());
