@@ -6,7 +6,7 @@ namespace Game.Autoplay;
 /// The garlic: a zombie that bites it reels off into the row above or below. Where a row's first shooter comes too
 /// late and the rows beside it can take its zombies (their shooters finish them on top of their own before they are
 /// through, or the row is the pool, where a land zombie drowns), a garlic far ahead of the zombie sends it into their
-/// fire for half a shooter's price.
+/// fire for half a shooter's price; likewise ahead of an overrun row's plants, before a wall would hold its zombies.
 /// </summary>
 internal sealed class GarlicRule : IPlantingRule
 {
@@ -24,6 +24,9 @@ internal sealed class GarlicRule : IPlantingRule
         }
         return null;
     }
+
+    /// <summary>An overrun row's zombies sent on into rows beside it that would finish them.</summary>
+    public Need? Hold(Planner p, RowWatch w) => Cover(p, w, Math.Max(w.Front, 1));
 
     /// <summary>
     /// Row <paramref name="row"/> would deal with <paramref name="from"/>'s zombies sent in at <paramref name="x"/>: it

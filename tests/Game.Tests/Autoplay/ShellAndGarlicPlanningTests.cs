@@ -28,6 +28,15 @@ public sealed class ShellAndGarlicPlanningTests
     }
 
     [Fact]
+    public void An_overrun_row_sends_its_zombies_on_into_rows_beside_it_that_finish_them()
+    {
+        var field = Field(Pea, Sunflower, Nut, Garlic).Sun(50).Plant(Pea, 2, 2, 3, 4).Plant(Pea, 3, 2, 4).Plant(Pea, 4, 2, 4);
+        for (var i = 0; i < 3; i++) field.Zombie(Walker, 8f + 0.1f * i, 3);
+
+        Assert.Equal((Garlic, 7, 3), field.Next());
+    }
+
+    [Fact]
     public void A_row_beside_that_its_own_zombies_already_overrun_is_sent_no_more()
     {
         var field = PlannerField.Open("关卡3", Pea, Sunflower, Nut, Garlic).Sun(50).Plant(Pea, 2, 2, 4).Zombie(Walker, 4f, 3);
