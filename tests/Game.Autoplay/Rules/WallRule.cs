@@ -67,9 +67,11 @@ internal sealed class WallRule : IPlantingRule
     /// <summary>The column of a quiet field's walls: just in front of the shooter columns, so every shooter of the row fires past nothing.</summary>
     public const int QuietWallColumn = LastShooterColumn + 1;
 
-    /// <summary>A dry field and a bar with no shooter stronger than the pea and no spray mushroom.</summary>
+    /// <summary>A dry field of a level (not an endless run) and a bar with no shooter stronger than the pea and no spray mushroom.</summary>
     private static bool PeasOnly(FieldView view)
     {
+        // An endless field grows stage after stage: its sun goes into melons and their upgrades, not walls.
+        if (view.Hud.无尽模式) return false;
         foreach (var tag in StrongShooters)
             if (view.Card(tag) != null) return false;
         if (view.Card(BigSpray) != null || view.Card(SprayMushroom) != null) return false;
