@@ -34,5 +34,6 @@ internal static class PlantingRules
         new WaterRule(),
         new WalkerRule(),
         new CasterRule(),
+        new CoffeeRule(),
     ];
 }
