@@ -297,6 +297,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var level = engine.Settings.GetString(Mannger_UI管理器.关卡键);
         var tallNeeded = StreetShows(hud, TallNutFoes);
         var spare = Spare.Where(c => wanted.Contains(c) && !(c == TallNut && tallNeeded)).ToList();
+        // Where the thorn shooter pops the balloons it is the rows' shooter, and the pea is seldom bought.
+        if (wanted.Contains(ThornRule.Shooter) && wanted.Contains(Shooter)) spare.Insert(0, Shooter);
         var needed = wanted.Where(c => !spare.Contains(c)).ToList();
         var offered = Chooser.Offered(hud).Select(c => c.单位标签 ?? "").ToList();
         var free = Math.Max(0, hud.UI_卡牌框集.Count(f => f.Alive()) - wanted.Count);
