@@ -36,5 +36,6 @@ internal static class PlantingRules
         new WaterRule(),
         new CasterRule(),
         new PumpkinRule(),
+        new CoffeeRule(),
     ];
 }

@@ -4,8 +4,8 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The sun makers: sunflowers down the first column (and two more in the second under a short sky, the whole second
-/// column in an endless run) as long as the sun they cost leaves every need its deadline (or
-/// near it), and the twin over a sunflower where the needs leave its sun. None while the battle's rule stops plant sun.
+/// column in an endless run) as long as the sun they cost leaves every need its deadline (or near it), the twin over a
+/// sunflower and the radish behind where the needs leave their sun. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
@@ -50,6 +50,9 @@ internal sealed class ProducerRule : IPlantingRule
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (TwinCell(p.View) is var (tc, tr) && p.Pick([TwinSunflower], 0) is { } twin && p.Leaves(needs, twin.资源_价格, Planner.Slack))
             return new Need(twin, tc, tr, float.PositiveInfinity);
+        // The radish's one big sun is worth its price at once; it goes behind, where zombies that would eat it are far.
+        if (p.Pick([Radish], 0) is { } radish && SunflowerCell(p.View, int.MaxValue) is var (rc, rr) && p.Leaves(needs, radish.资源_价格, Planner.Slack))
+            return new Need(radish, rc, rr, float.PositiveInfinity);
         return null;
     }
 
