@@ -22,8 +22,11 @@ internal static class PlantKinds
     /// <summary>The shooters, the plain one first; the stronger ones are bought in its place when the sun allows.</summary>
     public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod];
 
-    /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
-    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder];
+    /// <summary>Straight shooters of other families that serve a row as a stronger pea does: two peas, a piercing croak, heavy and burning shells.</summary>
+    public static readonly string[] OtherShooters = ["双重豌豆", "小蛙", "竹笋炮", "火龙果炮"];
+
+    /// <summary>The stronger shooters in the order they are preferred once affordable (declared after the list it takes in).</summary>
+    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder, .. OtherShooters];
 
     /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
     public const int TorchColumn = 7;
@@ -74,8 +77,11 @@ internal static class PlantKinds
     public const string Banana = 单位标签名.霸王蕉;
 
     /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
-    public static readonly string[] Walls = [NutWall, TallNut, ShieldFern];
-    public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern];
+    public static readonly string[] Walls = [NutWall, TallNut, ShieldFern, DemonNut];
+    public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern, DemonNut];
+
+    /// <summary>The wall that curses its biters to take double damage: dearer and slower to light, so it comes last.</summary>
+    public const string DemonNut = "恶魔坚果墙";
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
@@ -101,7 +107,7 @@ internal static class PlantKinds
     };
 
     public static bool IsShooter(Data_单位主属性 p) =>
-        Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
+        Shooters.Contains(p.标签) || OtherShooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
         || SpecialShooterRule.Shoots(p) || KnightRule.Fights(p) || ThornRule.Shoots(p) || FireRule.Burns(p) || CosmicRule.Shoots(p)
         || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p);
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
