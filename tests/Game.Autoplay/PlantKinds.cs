@@ -174,7 +174,12 @@ internal static class PlantKinds
     public static (int, int)? SunflowerCell(FieldView view, int upTo)
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
-        var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
+        return RearCell(view, upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn);
+    }
+
+    /// <summary>The first free cell from the sunflower column to <paramref name="lastCol"/>, in a row whose zombies are still far off.</summary>
+    public static (int, int)? RearCell(FieldView view, int lastCol)
+    {
         for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance))

@@ -4,7 +4,8 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The sun makers: sunflowers down the first column (and two more in the second under a short sky) as long as the sun they cost leaves every need its deadline (or
-/// near it), and the twin over a sunflower where the needs leave its sun. None while the battle's rule stops plant sun.
+/// near it), the twin over a sunflower where the needs leave its sun, and, once the producers stand, a few homebody
+/// radishes at the back, each one big sun for its price. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
@@ -32,17 +33,29 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int BareNightProducers = 5;
 
+    /// <summary>
+    /// Radishes on the lawn at most: each holds its cell for good (it cannot be shovelled) after its one sun, and a
+    /// zombie that eats one grows stronger.
+    /// </summary>
+    public const int Radishes = 2;
+
+    /// <summary>Under a short sky the cheap sun mushroom comes first: it is awake, and grows to make more.</summary>
+    private static readonly string[] NightProducers = [SunMushroom, Sunflower];
+
     public float Income(FieldView view) => new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * PlantKinds.Income(t));
 
     public Need? Extra(Planner p, List<Need> needs)
     {
         if (!p.PlantSun) return null;
-        if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(Producers, float.PositiveInfinity) is { } sun
+        if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(ShortSky(p.View) ? NightProducers : Producers, float.PositiveInfinity) is { } sun
             && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) ? Planner.Slack : -SunflowerRisk))
             return new Need(sun, sc, sr, float.PositiveInfinity);
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (TwinCell(p.View) is var (tc, tr) && p.Pick([TwinSunflower], 0) is { } twin && p.Leaves(needs, twin.资源_价格, Planner.Slack))
             return new Need(twin, tc, tr, float.PositiveInfinity);
+        if (p.View.Count(Radish) < Radishes && SunflowerCell(p.View, ProducersWanted(p.View)) is null && RearCell(p.View, FirstShooterColumn) is var (rc, rr)
+            && p.Pick([Radish], 0) is { } radish && p.Leaves(needs, radish.资源_价格, Planner.Slack))
+            return new Need(radish, rc, rr, float.PositiveInfinity);
         return null;
     }
 
