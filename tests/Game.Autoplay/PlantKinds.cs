@@ -19,14 +19,17 @@ internal static class PlantKinds
     /// <summary>The column a split-pod pea goes in against a miner: right behind the sunflowers it surfaces at.</summary>
     public const int SplitPodColumn = 2;
 
+    /// <summary>
+    /// Straight shooters dearer than the plain one: two peas a shot, a shell that wears armour down, a burning shell
+    /// that splashes, a croak through a crowd.
+    /// </summary>
+    public const string DoublePea = "双重豌豆", BambooCannon = "竹笋炮", DragonCannon = "火龙果炮", Frog = "小蛙";
+
     /// <summary>The shooters, the plain one first; the stronger ones are bought in its place when the sun allows.</summary>
-    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod];
+    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod, DoublePea, BambooCannon, DragonCannon, Frog];
 
-    /// <summary>Straight shooters of other families that serve a row as a stronger pea does: two peas, a piercing croak, heavy and burning shells.</summary>
-    public static readonly string[] OtherShooters = ["双重豌豆", "小蛙", "竹笋炮", "火龙果炮"];
-
-    /// <summary>The stronger shooters in the order they are preferred once affordable (declared after the list it takes in).</summary>
-    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder, .. OtherShooters];
+    /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
+    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder, DoublePea, BambooCannon, DragonCannon, Frog, TimidMushroom];
 
     /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
     public const int TorchColumn = 7;
@@ -76,12 +79,12 @@ internal static class PlantKinds
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
-    /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
-    public static readonly string[] Walls = [NutWall, TallNut, ShieldFern, DemonNut];
-    public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern, DemonNut];
-
-    /// <summary>The wall that curses its biters to take double damage: dearer and slower to light, so it comes last.</summary>
+    /// <summary>The nut that curses its biters to take double damage: a wall worth having where shooters stand behind it.</summary>
     public const string DemonNut = "恶魔坚果墙";
+
+    /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
+    public static readonly string[] Walls = [NutWall, DemonNut, TallNut, ShieldFern];
+    public static readonly string[] WallsForArmour = [TallNut, NutWall, DemonNut, ShieldFern];
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
@@ -107,7 +110,7 @@ internal static class PlantKinds
     };
 
     public static bool IsShooter(Data_单位主属性 p) =>
-        Shooters.Contains(p.标签) || OtherShooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
+        Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
         || SpecialShooterRule.Shoots(p) || KnightRule.Fights(p) || ThornRule.Shoots(p) || FireRule.Burns(p) || CosmicRule.Shoots(p)
         || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p);
     public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
@@ -174,12 +177,7 @@ internal static class PlantKinds
     public static (int, int)? SunflowerCell(FieldView view, int upTo)
     {
         if (view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= upTo) return null;
-        return RearCell(view, upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn);
-    }
-
-    /// <summary>The first free cell from the sunflower column to <paramref name="lastCol"/>, in a row whose zombies are still far off.</summary>
-    public static (int, int)? RearCell(FieldView view, int lastCol)
-    {
+        var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
         for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
                 if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance))

@@ -36,5 +36,6 @@ internal static class PlantingRules
         new WaterRule(),
         new WalkerRule(),
         new CasterRule(),
+        new CoffeeRule(),
     ];
 }

@@ -4,8 +4,7 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The sun makers: sunflowers down the first column (and two more in the second under a short sky) as long as the sun they cost leaves every need its deadline (or
-/// near it), the twin over a sunflower where the needs leave its sun, and, once the producers stand, a few homebody
-/// radishes at the back, each one big sun for its price. None while the battle's rule stops plant sun.
+/// near it), the twin over a sunflower and the radish behind where the needs leave their sun. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
@@ -33,12 +32,6 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int BareNightProducers = 5;
 
-    /// <summary>
-    /// Radishes on the lawn at most: each holds its cell for good (it cannot be shovelled) after its one sun, and a
-    /// zombie that eats one grows stronger.
-    /// </summary>
-    public const int Radishes = 2;
-
     /// <summary>Under a short sky the cheap sun mushroom comes first: it is awake, and grows to make more.</summary>
     private static readonly string[] NightProducers = [SunMushroom, Sunflower];
 
@@ -53,8 +46,8 @@ internal sealed class ProducerRule : IPlantingRule
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (TwinCell(p.View) is var (tc, tr) && p.Pick([TwinSunflower], 0) is { } twin && p.Leaves(needs, twin.资源_价格, Planner.Slack))
             return new Need(twin, tc, tr, float.PositiveInfinity);
-        if (p.View.Count(Radish) < Radishes && SunflowerCell(p.View, ProducersWanted(p.View)) is null && RearCell(p.View, FirstShooterColumn) is var (rc, rr)
-            && p.Pick([Radish], 0) is { } radish && p.Leaves(needs, radish.资源_价格, Planner.Slack))
+        // The radish's one big sun is worth its price at once; it goes behind, where zombies that would eat it are far.
+        if (p.Pick([Radish], 0) is { } radish && SunflowerCell(p.View, int.MaxValue) is var (rc, rr) && p.Leaves(needs, radish.资源_价格, Planner.Slack))
             return new Need(radish, rc, rr, float.PositiveInfinity);
         return null;
     }

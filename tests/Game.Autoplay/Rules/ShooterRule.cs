@@ -65,7 +65,7 @@ internal sealed class ShooterRule : IPlantingRule
     /// <summary>
     /// A shooter for the row (no ice shooter where a torch stands, no thunder mushroom without a spray cell): a
     /// stronger one when there is no hurry and the plants make sun (it is saved for), or when it is lit and paid for now; else the plain one if it can be lit in <paramref name="seconds"/>,
-    /// else any shooter of the bar that can, the timid mushroom last (it ducks once they come near).
+    /// else any shooter of the bar that can.
     /// </summary>
     private static Data_卡槽? PickShooter(Planner p, int row, float seconds)
     {
@@ -77,6 +77,6 @@ internal sealed class ShooterRule : IPlantingRule
             if (p.View.Card(tag) is not { } strong) continue;
             if (float.IsPositiveInfinity(seconds) && p.PlantSun ? Planner.Usable(strong, seconds) : FieldView.Ready(strong) && p.View.Affordable(strong)) return strong;
         }
-        return p.Pick([BigSpray, Shooter], seconds) ?? p.Pick(Shooters, seconds) ?? p.Pick([TimidMushroom], seconds);
+        return p.Pick([BigSpray, Shooter], seconds) ?? p.Pick(Shooters, seconds);
     }
 }
