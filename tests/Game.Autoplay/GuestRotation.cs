@@ -12,14 +12,15 @@ public static class GuestRotation
 {
     /// <summary>
     /// The levels the rotation runs over, in their order: the numbered levels and the final battle. The gentle days
-    /// and the nights won on every seed give guests two slots (the strong shooter's and the trap's or tall nut's);
-    /// level 3's huge wave, level 5's crowds and the other nights one; the rugby day, the back yards and the final
-    /// battle, whose seeds hold with little to spare (a guest there cost wins), none.
+    /// give guests two slots (the strong shooter's and the trap's or tall nut's), and so does the trash-can night (the
+    /// gloomy's and the big spray's); level 3's huge wave, level 5's crowds and the other nights one (the tall nut's,
+    /// the gloomy's or the big spray's); the rugby day, the back yards and the final battle, whose seeds hold with
+    /// little to spare (a guest there cost wins), none.
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
         new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 1, false), new("关卡4", 2, false), new("关卡5", 1, false),
-        new("关卡6", 0, false), new("关卡7", 2, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 2, true),
+        new("关卡6", 0, false), new("关卡7", 2, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true), new("关卡12", 1, true), new("关卡13", 1, true), new("关卡14", 0, false), new("关卡15", 0, false),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];
@@ -47,6 +48,8 @@ public static class GuestRotation
         [ThornRule.Shooter, ThornRule.Thistle], [CosmicRule.Melon], [CosmicRule.Melon, CosmicRule.Cannon], [CosmicRule.Apple, CosmicRule.Pinecone],
         [DoublePea], [BambooCannon], [DemonNut], [DragonCannon], [Frog], [CoffeeRule.Coffee, BigSpray],
         [EaterRule.Charm], [RowSupportRule.King, RowSupportRule.Guard], [SunMushroom], [TimidMushroom], [BigSpray], [BigSpray, Gloomy], [Thunder],
+        [MushroomBombRule.Ruin], [ZoneMushroomRule.Slime], [MushroomRule.Revenge], [MushroomBombRule.PoisonBlast], [ZoneMushroomRule.Hammer],
+        [RowSupportRule.King],
     ];
 
     /// <summary>
@@ -59,6 +62,7 @@ public static class GuestRotation
     public static readonly IReadOnlyList<string> SleepByDay =
     [
         SunMushroom, TimidMushroom, BigSpray, Gloomy, Thunder, SprayMushroom, EaterRule.Charm, RowSupportRule.King,
+        MushroomBombRule.Ruin, ZoneMushroomRule.Slime, MushroomRule.Revenge, MushroomBombRule.PoisonBlast, ZoneMushroomRule.Hammer,
     ];
 
     /// <summary>
@@ -81,7 +85,8 @@ public static class GuestRotation
             foreach (var card in group)
             {
                 if (needed.Contains(card)) continue;
-                if (!offered.Contains(card) || (!night && SleepByDay.Contains(card) && !group.Contains(CoffeeRule.Coffee))) fits = false;
+                // By night the mushrooms are awake: the coffee bean has nothing to wake.
+                if (!offered.Contains(card) || (!night && SleepByDay.Contains(card) && !group.Contains(CoffeeRule.Coffee)) || (night && card == CoffeeRule.Coffee)) fits = false;
                 cards.Add(card);
             }
             if (fits && cards.Count > 0 && cards.Count <= Levels[at].Room) fitting.Add(cards);

@@ -62,6 +62,6 @@ internal sealed class MushroomRule : IPlantingRule
             ? new Need(p.View.Card(SprayMushroom)!, col, w.Row, 0)
             : null;
 
-    /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray may want the last spray column.</summary>
-    private static int SpraysPerRow(FieldView view) => view.Card(BigSpray) != null ? 2 : 3;
+    /// <summary>Free spray mushrooms a row takes on a quiet field: one fewer when a big spray or a slime may want a spray column.</summary>
+    private static int SpraysPerRow(FieldView view) => view.Card(BigSpray) != null || view.Card(ZoneMushroomRule.Slime) != null ? 2 : 3;
 }
