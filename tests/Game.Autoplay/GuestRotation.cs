@@ -11,16 +11,17 @@ namespace Game.Autoplay;
 public static class GuestRotation
 {
     /// <summary>
-    /// The levels the rotation runs over, in their order: the numbered levels and the final battle. The gentle days
-    /// give guests two slots (the strong shooter's and the trap's or tall nut's), and so does the trash-can night (the
-    /// gloomy's and the big spray's); level 3's huge wave, level 5's crowds and the other nights one (the tall nut's,
-    /// the gloomy's or the big spray's); the rugby day, the back yards and the final battle, whose seeds hold with
-    /// little to spare (a guest there cost wins), none.
+    /// The levels the rotation runs over, in their order: the numbered levels and the final battle. The gentle days and
+    /// level 5's crowds give guests two slots (the strong shooter's and the trap's or tall nut's), the trash-can night
+    /// too (the gloomy's and the big spray's); the buckets of level 4 and the other nights one (the tall nut's, or on a
+    /// shielded night the gloomy's or the big spray's); the huge wave of level 3, the rugby day, the
+    /// balloons of level 7 (where a guest that takes a row's first shot cannot pop them), the back yards and the final
+    /// battle, whose seeds hold with little to spare (a guest there cost wins), none.
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
-        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 1, false), new("关卡4", 2, false), new("关卡5", 1, false),
-        new("关卡6", 0, false), new("关卡7", 2, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
+        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false), new("关卡5", 2, false),
+        new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true), new("关卡12", 1, true), new("关卡13", 1, true), new("关卡14", 0, false), new("关卡15", 0, false),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];
@@ -28,25 +29,26 @@ public static class GuestRotation
     /// <summary>
     /// The guests in the order the rotation takes them, families spread out so that neighbouring plays try different
     /// ones. A card already among a play's needed cards counts as present, so a group over the pea shooter or the
-    /// sunflower takes only its upgrade.
+    /// sunflower takes only its upgrade. The cards the player's own choice takes where the street calls for them (the
+    /// strong shooter, the tall nut, the traps, the thorn and split-pod shooters) are no guests.
     /// </summary>
     public static readonly IReadOnlyList<string[]> Groups =
     [
-        [LobberRule.Melon], [Squash], [BeastRule.CornDog], [MagicRule.Lemon], [SpecialShooterRule.IceFlower], [ThornRule.Shooter],
+        [LobberRule.Melon], [BeastRule.CornDog], [MagicRule.Lemon], [SpecialShooterRule.IceFlower], [DoublePea], [DemonNut],
         [BlastPea], [CosmicRule.Apple], [EaterRule.Mouth], [RowSupportRule.PeaField], [KnightRule.KnightSunflower, KnightRule.Princess],
-        [FireRule.Bellows], [BiterRule.Seedling, BiterRule.Hunter], [TwinSunflower], [PotatoMine], [LobberRule.Durian],
+        [FireRule.Bellows], [BiterRule.Seedling, BiterRule.Hunter], [TwinSunflower], [LobberRule.Durian], [BambooCannon],
         [BeastRule.Triceratops], [MagicRule.Rose], [SpecialShooterRule.Pomegranate], [ThornRule.Stegosaurus], [TorchStump],
-        [CosmicRule.Bean], [EaterRule.Snake], [RowSupportRule.BloodWreath], [KnightRule.KnightPea, KnightRule.Cotton],
-        [FireRule.Dandelion], [BiterRule.Mangosteen], [Radish], [ShieldFern], [LobberRule.Melon, LobberRule.IceMelon],
-        [BeastRule.TigerGrass], [MagicRule.Scorpion], [SpecialShooterRule.Sniper], [ThornRule.Spike], [SplitPod],
-        [CosmicRule.Flower], [EaterRule.Hole], [RowSupportRule.Hologram], [KnightRule.KnightSunflower, KnightRule.Orchid],
-        [FireRule.Pepper], [BiterRule.Vine, BiterRule.Carrot], [IcePea], [LobberRule.Melon, LobberRule.DemonMelon],
-        [BeastRule.Rogue], [MagicRule.Leaf, MagicRule.Root], [SpecialShooterRule.FlameEmperor], [ThornRule.Spike, ThornRule.SteelSpike],
+        [CosmicRule.Apple, CosmicRule.Bean], [EaterRule.Snake], [RowSupportRule.BloodWreath], [KnightRule.KnightPea, KnightRule.Cotton],
+        [FireRule.Dandelion], [BiterRule.Mangosteen], [Radish], [ShieldFern], [LobberRule.Melon, LobberRule.IceMelon], [DragonCannon],
+        [BeastRule.TigerGrass], [MagicRule.Scorpion], [SpecialShooterRule.Sniper], [ThornRule.Spike], [Frog],
+        [CosmicRule.Apple, CosmicRule.Flower], [EaterRule.Hole], [RowSupportRule.Hologram], [KnightRule.KnightSunflower, KnightRule.Orchid],
+        [FireRule.Pepper], [BiterRule.Seedling, BiterRule.Vine], [LobberRule.Durian, LobberRule.Mortar],
+        [BeastRule.Rogue], [MagicRule.Lemon, MagicRule.Leaf], [SpecialShooterRule.FlameEmperor], [ThornRule.Spike, ThornRule.SteelSpike],
         [CosmicRule.Nut], [EaterRule.Magnet], [RowSupportRule.Camphor], [KnightRule.KnightPea, KnightRule.Verbena],
-        [FireRule.Coconut], [BiterRule.Seedling, LobberRule.Sprout], [TallNut], [LobberRule.Melon, LobberRule.Mortar],
-        [MagicRule.Lotus], [ThornRule.Spike, ThornRule.MagicSpike], [CosmicRule.Gourd], [EaterRule.Apple], [RowSupportRule.Lichen],
-        [ThornRule.Shooter, ThornRule.Thistle], [CosmicRule.Melon], [CosmicRule.Melon, CosmicRule.Cannon], [CosmicRule.Apple, CosmicRule.Pinecone],
-        [DoublePea], [BambooCannon], [DemonNut], [DragonCannon], [Frog], [CoffeeRule.Coffee, BigSpray],
+        [FireRule.Coconut], [BiterRule.Seedling, LobberRule.Sprout], [LobberRule.Melon, LobberRule.DemonMelon],
+        [MagicRule.Lotus], [ThornRule.Spike, ThornRule.MagicSpike], [CosmicRule.Apple, CosmicRule.Gourd], [EaterRule.Snake, EaterRule.Apple], [RowSupportRule.Lichen],
+        [ThornRule.Shooter, ThornRule.Thistle], [CosmicRule.Apple, CosmicRule.Melon], [BiterRule.Seedling, BiterRule.Carrot],
+        [CosmicRule.Apple, CosmicRule.Cannon], [CosmicRule.Apple, CosmicRule.Pinecone], [MagicRule.Leaf, MagicRule.Root], [CoffeeRule.Coffee, BigSpray],
         [EaterRule.Charm], [RowSupportRule.King, RowSupportRule.Guard], [SunMushroom], [TimidMushroom], [BigSpray], [BigSpray, Gloomy], [Thunder],
         [MushroomBombRule.Ruin], [ZoneMushroomRule.Slime], [MushroomRule.Revenge], [MushroomBombRule.PoisonBlast], [ZoneMushroomRule.Hammer],
         [RowSupportRule.King],
@@ -66,66 +68,69 @@ public static class GuestRotation
     ];
 
     /// <summary>
-    /// The guests of <paramref name="level"/>'s play on <paramref name="seed"/>: groups whose cards the chooser
-    /// <paramref name="offered"/> (by kind), beside the <paramref name="needed"/> cards, in at most the level's room
-    /// and the bar's <paramref name="spare"/> slots, taken in the rotation's order from the play's place in it; empty
-    /// for a level outside the rotation or without room, and on seed 1. Each card once.
+    /// The guests of <paramref name="level"/>'s play on <paramref name="seed"/>: the groups the play is given (see
+    /// <see cref="Plan"/>) whose cards the chooser <paramref name="offered"/> (by kind), less the
+    /// <paramref name="needed"/> cards, in at most the bar's <paramref name="spare"/> slots; empty for a level outside
+    /// the rotation or without room, and on seed 1. Each card once.
     /// </summary>
     public static List<string> For(string level, int seed, IReadOnlyList<string> offered, IReadOnlyList<string> needed, int spare)
     {
         var guests = new List<string>();
         var at = IndexOf(level);
-        if (at < 0 || seed < FirstGuestSeed || Math.Min(spare, Levels[at].Room) <= 0) return guests;
-        var night = Levels[at].Night;
-        var fitting = new List<List<string>>();
-        foreach (var group in Groups)
+        if (at < 0 || seed < FirstGuestSeed) return guests;
+        var play = (at, FirstGuestSeed + (seed - FirstGuestSeed) % GuestSeedsPerLevel);
+        if (!Schedule.Value.TryGetValue(play, out var groups)) return guests;
+        foreach (var group in groups)
         {
-            var cards = new List<string>();
-            var fits = true;
-            foreach (var card in group)
-            {
-                if (needed.Contains(card)) continue;
-                // By night the mushrooms are awake: the coffee bean has nothing to wake.
-                if (!offered.Contains(card) || (!night && SleepByDay.Contains(card) && !group.Contains(CoffeeRule.Coffee)) || (night && card == CoffeeRule.Coffee)) fits = false;
-                cards.Add(card);
-            }
-            if (fits && cards.Count > 0 && cards.Count <= Levels[at].Room) fitting.Add(cards);
+            var cards = group.Where(c => !needed.Contains(c) && !guests.Contains(c)).ToList();
+            if (cards.All(offered.Contains) && guests.Count + cards.Count <= spare) guests.AddRange(cards);
         }
-        if (fitting.Count == 0) return guests;
-        // By night the mushrooms come first (no day can take them); then the groups of more cards, which only the
-        // levels with more room can take, and those count first.
-        fitting = [.. fitting.OrderBy(g => night && g.Any(SleepByDay.Contains) ? 0 : 1).ThenByDescending(g => g.Count)];
-        // The plays take the groups in turn, each from where the one before it stopped: the same level's previous
-        // seed, or the last of the levels before it played by day (or by night) alike, counted as if they offered the
-        // same. So the days go round the day's guests and the nights round the night's. The levels with the most room
-        // count first, so the groups of two come round in them before the levels of one slot pass over the rest.
-        var cursor = 0;
-        for (var i = 0; i < Levels.Count; i++)
-            if (i != at && Levels[i].Night == night && (Levels[i].Room > Levels[at].Room || (Levels[i].Room == Levels[at].Room && i < at)))
-                for (var s = 0; s < GuestSeedsPerLevel; s++) Take(fitting, ref cursor, Levels[i].Room, guests);
-        for (var s = FirstGuestSeed; s <= seed; s++) Take(fitting, ref cursor, Math.Min(spare, Levels[at].Room), guests);
         return guests;
     }
 
+    private static readonly Lazy<Dictionary<(int Level, int Seed), List<string[]>>> Schedule = new(Plan);
+
     /// <summary>
-    /// One play's guests into <paramref name="guests"/>: the groups from <paramref name="cursor"/> on while they fit in
-    /// <paramref name="room"/>, at most one round; a group larger than the room is passed over (it comes round again
-    /// in a play with more).
+    /// The groups each play of the rotation is given, by the level's place in <see cref="Levels"/> and the seed. The
+    /// plays are dealt the groups in turn, each the ones dealt fewest times so far that fit its room (by night the
+    /// mushrooms first, which no day can take; the larger groups first, which only the plays with more room can take),
+    /// so every group comes round before any comes twice. The days are dealt before the nights, which take the
+    /// mushrooms and then what the days had; the levels with the most room first, in their order (the gentle days
+    /// take the groups of two first, which cost the later crowds wins).
     /// </summary>
-    private static void Take(List<List<string>> fitting, ref int cursor, int room, List<string> guests)
+    public static Dictionary<(int Level, int Seed), List<string[]>> Plan()
     {
-        guests.Clear();
-        for (var step = 0; step < fitting.Count && guests.Count < room; step++)
+        var plan = new Dictionary<(int Level, int Seed), List<string[]>>();
+        var dealt = new int[Groups.Count];
+        var levels = Enumerable.Range(0, Levels.Count).Where(i => Levels[i].Room > 0)
+            .OrderBy(i => Levels[i].Night).ThenByDescending(i => Levels[i].Room).ThenBy(i => i);
+        foreach (var at in levels)
         {
-            var group = fitting[cursor % fitting.Count];
-            var adds = group.Count(c => !guests.Contains(c));
-            if (group.Count <= room && guests.Count + adds > room) break;
-            cursor++;
-            if (group.Count > room) continue;
-            foreach (var card in group)
-                if (!guests.Contains(card)) guests.Add(card);
+            var (room, night) = (Levels[at].Room, Levels[at].Night);
+            var order = Enumerable.Range(0, Groups.Count).Where(g => Groups[g].Length <= room && (night ? ByNight(Groups[g]) : ByDay(Groups[g]))).ToList();
+            for (var seed = FirstGuestSeed; seed < FirstGuestSeed + GuestSeedsPerLevel; seed++)
+            {
+                var given = new List<string[]>();
+                var used = 0;
+                foreach (var g in order.OrderBy(g => dealt[g]).ThenBy(g => night && Groups[g].Any(SleepByDay.Contains) ? 0 : 1).ThenByDescending(g => Groups[g].Length))
+                {
+                    if (used + Groups[g].Length > room) continue;
+                    given.Add(Groups[g]);
+                    used += Groups[g].Length;
+                    dealt[g]++;
+                    if (used == room) break;
+                }
+                plan[(at, seed)] = given;
+            }
         }
+        return plan;
     }
+
+    /// <summary>Whether the group can be played by day: it sleeps not, or brings the coffee bean that wakes it.</summary>
+    private static bool ByDay(string[] group) => !group.Any(SleepByDay.Contains) || group.Contains(CoffeeRule.Coffee);
+
+    /// <summary>Whether the group can be played by night: the mushrooms are awake, so the coffee bean has nothing to wake.</summary>
+    private static bool ByNight(string[] group) => !group.Contains(CoffeeRule.Coffee);
 
     /// <summary>The level's place in <see cref="Levels"/>; -1 when it is not there.</summary>
     public static int IndexOf(string level)

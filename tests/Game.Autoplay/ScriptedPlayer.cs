@@ -308,6 +308,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
         var spare = !night ? Spare.Where(c => wanted.Contains(c) && !(c == TallNut && tallNeeded)).ToList()
             : wanted.Contains(TallNut) ? [TallNut]
             : ShieldNightSpare.Where(wanted.Contains).ToList();
+        // Where the thorn shooter pops the balloons it is the rows' shooter, and the pea is seldom bought.
+        if (wanted.Contains(ThornRule.Shooter) && wanted.Contains(Shooter)) spare.Insert(0, Shooter);
         var needed = wanted.Where(c => !spare.Contains(c)).ToList();
         var offered = Chooser.Offered(hud).Select(c => c.单位标签 ?? "").ToList();
         var slots = hud.UI_卡牌框集.Count(f => f.Alive());
