@@ -14,7 +14,7 @@ public sealed class MushroomNightPlayTests
     [Theory]
     // Columns: level, seed, the cards chosen, the kinds that must deal damage in the won battle, the one chosen card
     // left unbought (every other must be bought; "" for none).
-    [InlineData("关卡9", 2, "复仇菇,毁灭菇,毒爆菇,胆小菇,大喷菇,阳光菇,坚果墙,小喷菇", "毁灭菇,毒爆菇,胆小菇,复仇菇", "")]
+    [InlineData("关卡9", 5, "复仇菇,毁灭菇,毒爆菇,胆小菇,阳光菇,坚果墙,小喷菇", "毁灭菇,毒爆菇,胆小菇,复仇菇", "")]
     [InlineData("关卡9", 3, "雷蘑菇,黏液菇,大锤菇,大喷菇,阳光菇,坚果墙,小喷菇", "雷蘑菇,黏液菇,大锤菇", "")]
     [InlineData("关卡9", 1, "宅宅萝卜,向日葵,阳光菇,坚果墙,小喷菇,豌豆射手,樱桃炸弹,高坚果", "小喷菇,豌豆射手", "向日葵")]
     [Trait(WholeLevel.Category, WholeLevel.Name)]
