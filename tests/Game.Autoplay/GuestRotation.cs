@@ -27,29 +27,34 @@ public static class GuestRotation
     ];
 
     /// <summary>
-    /// The guests in the order the rotation takes them, families spread out so that neighbouring plays try different
+    /// The guests in the order the rotation deals them, families spread out so that neighbouring plays try different
     /// ones. A card already among a play's needed cards counts as present, so a group over the pea shooter or the
     /// sunflower takes only its upgrade. The cards the player's own choice takes where the street calls for them (the
     /// strong shooter, the tall nut, the traps, the thorn and split-pod shooters) are no guests.
     /// </summary>
     public static readonly IReadOnlyList<string[]> Groups =
     [
+        // The groups of two, dealt to the days with two slots in this order: the gentle days first, the cosmic pairs
+        // (whose apples hold level 5's crowds) last.
+        [CoffeeRule.Coffee, BigSpray], [KnightRule.KnightSunflower, KnightRule.Princess], [BiterRule.Seedling, BiterRule.Hunter],
+        [KnightRule.KnightPea, KnightRule.Cotton], [LobberRule.Melon, LobberRule.IceMelon], [KnightRule.KnightSunflower, KnightRule.Orchid],
+        [BiterRule.Seedling, BiterRule.Vine], [LobberRule.Durian, LobberRule.Mortar], [MagicRule.Lemon, MagicRule.Leaf],
+        [ThornRule.Spike, ThornRule.SteelSpike], [KnightRule.KnightPea, KnightRule.Verbena], [BiterRule.Seedling, LobberRule.Sprout],
+        [LobberRule.Melon, LobberRule.DemonMelon], [ThornRule.Spike, ThornRule.MagicSpike], [EaterRule.Snake, EaterRule.Apple],
+        [ThornRule.Shooter, ThornRule.Thistle], [BiterRule.Seedling, BiterRule.Carrot], [MagicRule.Lemon, MagicRule.Root],
+        [CosmicRule.Apple, CosmicRule.Bean], [CosmicRule.Apple, CosmicRule.Flower], [CosmicRule.Apple, CosmicRule.Gourd],
+        [CosmicRule.Apple, CosmicRule.Melon], [CosmicRule.Apple, CosmicRule.Cannon], [CosmicRule.Apple, CosmicRule.Pinecone],
+        // The single cards.
         [LobberRule.Melon], [BeastRule.CornDog], [MagicRule.Lemon], [SpecialShooterRule.IceFlower], [DoublePea], [DemonNut],
-        [BlastPea], [CosmicRule.Apple], [EaterRule.Mouth], [RowSupportRule.PeaField], [KnightRule.KnightSunflower, KnightRule.Princess],
-        [FireRule.Bellows], [BiterRule.Seedling, BiterRule.Hunter], [TwinSunflower], [LobberRule.Durian], [BambooCannon],
-        [BeastRule.Triceratops], [MagicRule.Rose], [SpecialShooterRule.Pomegranate], [ThornRule.Stegosaurus], [TorchStump],
-        [CosmicRule.Apple, CosmicRule.Bean], [EaterRule.Snake], [RowSupportRule.BloodWreath], [KnightRule.KnightPea, KnightRule.Cotton],
-        [FireRule.Dandelion], [BiterRule.Mangosteen], [Radish], [ShieldFern], [LobberRule.Melon, LobberRule.IceMelon], [DragonCannon],
-        [BeastRule.TigerGrass], [MagicRule.Scorpion], [SpecialShooterRule.Sniper], [ThornRule.Spike], [Frog],
-        [CosmicRule.Apple, CosmicRule.Flower], [EaterRule.Hole], [RowSupportRule.Hologram], [KnightRule.KnightSunflower, KnightRule.Orchid],
-        [FireRule.Pepper], [BiterRule.Seedling, BiterRule.Vine], [LobberRule.Durian, LobberRule.Mortar],
-        [BeastRule.Rogue], [MagicRule.Lemon, MagicRule.Leaf], [SpecialShooterRule.FlameEmperor], [ThornRule.Spike, ThornRule.SteelSpike],
-        [CosmicRule.Nut], [EaterRule.Magnet], [RowSupportRule.Camphor], [KnightRule.KnightPea, KnightRule.Verbena],
-        [FireRule.Coconut], [BiterRule.Seedling, LobberRule.Sprout], [LobberRule.Melon, LobberRule.DemonMelon],
-        [MagicRule.Lotus], [ThornRule.Spike, ThornRule.MagicSpike], [CosmicRule.Apple, CosmicRule.Gourd], [EaterRule.Snake, EaterRule.Apple], [RowSupportRule.Lichen],
-        [ThornRule.Shooter, ThornRule.Thistle], [CosmicRule.Apple, CosmicRule.Melon], [BiterRule.Seedling, BiterRule.Carrot],
-        [CosmicRule.Apple, CosmicRule.Cannon], [CosmicRule.Apple, CosmicRule.Pinecone], [MagicRule.Leaf, MagicRule.Root], [CoffeeRule.Coffee, BigSpray],
-        [EaterRule.Charm], [RowSupportRule.King, RowSupportRule.Guard], [SunMushroom], [TimidMushroom], [BigSpray], [BigSpray, Gloomy], [Thunder],
+        [BlastPea], [CosmicRule.Apple], [EaterRule.Mouth], [RowSupportRule.PeaField], [FireRule.Bellows], [TwinSunflower],
+        [LobberRule.Durian], [BambooCannon], [BeastRule.Triceratops], [MagicRule.Rose], [SpecialShooterRule.Pomegranate],
+        [ThornRule.Stegosaurus], [TorchStump], [EaterRule.Snake], [RowSupportRule.BloodWreath], [FireRule.Dandelion],
+        [BiterRule.Mangosteen], [Radish], [ShieldFern], [DragonCannon], [BeastRule.TigerGrass], [MagicRule.Scorpion],
+        [SpecialShooterRule.Sniper], [ThornRule.Spike], [Frog], [EaterRule.Hole], [RowSupportRule.Hologram], [FireRule.Pepper],
+        [BeastRule.Rogue], [SpecialShooterRule.FlameEmperor], [CosmicRule.Nut], [EaterRule.Magnet], [RowSupportRule.Camphor],
+        [FireRule.Coconut], [MagicRule.Lotus], [RowSupportRule.Lichen],
+        // The night's: the mushrooms.
+        [RowSupportRule.King, RowSupportRule.Guard], [BigSpray, Gloomy], [EaterRule.Charm], [SunMushroom], [TimidMushroom], [BigSpray], [Thunder],
         [MushroomBombRule.Ruin], [ZoneMushroomRule.Slime], [MushroomRule.Revenge], [MushroomBombRule.PoisonBlast], [ZoneMushroomRule.Hammer],
         [RowSupportRule.King],
     ];

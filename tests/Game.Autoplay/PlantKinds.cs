@@ -79,12 +79,15 @@ internal static class PlantKinds
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
-    /// <summary>The nut that curses its biters to take double damage: a wall worth having where shooters stand behind it.</summary>
+    /// <summary>
+    /// The nut that curses its biters to take double damage from the shots behind it: the first wall while its card is
+    /// lit (it starts lit and cools long), the plain nut meanwhile.
+    /// </summary>
     public const string DemonNut = "恶魔坚果墙";
 
     /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
-    public static readonly string[] Walls = [NutWall, DemonNut, TallNut, ShieldFern];
-    public static readonly string[] WallsForArmour = [TallNut, NutWall, DemonNut, ShieldFern];
+    public static readonly string[] Walls = [DemonNut, NutWall, TallNut, ShieldFern];
+    public static readonly string[] WallsForArmour = [TallNut, DemonNut, NutWall, ShieldFern];
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 
