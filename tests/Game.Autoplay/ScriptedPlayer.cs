@@ -65,6 +65,13 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Where swimmers come, the lily takes the ice shooter's place: the pool rows then need holding too.</summary>
     public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
 
+    /// <summary>
+    /// An endless run keeps its field and its cards from stage to stage while every stage sends more, so the cards are
+    /// chosen for the run rather than for the first street: the melon's splash thins the crowds, once the field is full
+    /// its sun goes into ice melons over the melons, and the tall nut waits for the chargers and vaulters to come.
+    /// </summary>
+    public static readonly IReadOnlyList<string> EndlessLoadout = [Sunflower, LobberRule.Melon, LobberRule.IceMelon, NutWall, CherryBomb, TallNut];
+
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
 
@@ -265,6 +272,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
     {
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
+        if (hud.无尽模式) return Ordered(engine, hud, EndlessLoadout);
         var chosen = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
         var loadout = chosen.ToList();
         // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
@@ -277,6 +285,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
         if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
         var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []).ToList();
         if (traps) wanted = WithGuests(engine, hud, wanted, guests);
+        return Ordered(engine, hud, wanted);
+    }
+
+    /// <summary>The chooser's cards of <paramref name="wanted"/> (by card name, else by kind) in its order, then the chooser's others.</summary>
+    private static List<Data_卡槽> Ordered(Engine engine, Mannger_UI管理器 hud, IEnumerable<string> wanted)
+    {
         var order = wanted.Select(name => Chooser.Find(engine, hud, name) ?? OfKind(hud, name)).OfType<Data_卡槽>().ToList();
         order.AddRange(Chooser.Offered(hud).Where(c => !order.Contains(c)));
         return order;
