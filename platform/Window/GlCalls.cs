@@ -1,0 +1,11 @@
+namespace Platform.Window;
+
+/// <summary>GL calls counted by <see cref="GlCallCounter"/>.</summary>
+public readonly record struct GlCalls(long Draws, long Framebuffers, long Textures, long Programs, long Scissors)
+{
+    public static GlCalls operator +(GlCalls a, GlCalls b)
+        => new(a.Draws + b.Draws, a.Framebuffers + b.Framebuffers, a.Textures + b.Textures, a.Programs + b.Programs, a.Scissors + b.Scissors);
+
+    public static GlCalls operator -(GlCalls a, GlCalls b)
+        => new(a.Draws - b.Draws, a.Framebuffers - b.Framebuffers, a.Textures - b.Textures, a.Programs - b.Programs, a.Scissors - b.Scissors);
+}
