@@ -107,6 +107,7 @@ internal static class DrawPartsBench
             result[$"{key}_texture_binds"] = Math.Round((double)g.Textures / rounds, 1);
             result[$"{key}_program_changes"] = Math.Round((double)g.Programs / rounds, 1);
             result[$"{key}_scissors"] = Math.Round((double)g.Scissors / rounds, 1);
+            result[$"{key}_clears"] = Math.Round((double)g.Clears / rounds, 1);
             result[$"{key}_screens"] = Math.Round(sent[part].Pixels / rounds / (1280.0 * 720.0), 2);
         }
         if (!parts.Contains(Part.Whole) || !parts.Contains(Part.Backdrop))

@@ -16,11 +16,12 @@ internal static unsafe class GlCallCounter
     private static delegate* unmanaged[Cdecl]<uint, uint, void> _bindTexture;
     private static delegate* unmanaged[Cdecl]<uint, void> _useProgram;
     private static delegate* unmanaged[Cdecl]<int, int, int, int, void> _scissor;
-    private static long _draws, _framebuffers, _textures, _programs, _scissors;
+    private static delegate* unmanaged[Cdecl]<uint, void> _clear;
+    private static long _draws, _framebuffers, _textures, _programs, _scissors, _clears;
     private static IntPtr _window;
 
-    /// <summary>Draw calls, render-target binds, texture binds, program changes and scissor boxes so far.</summary>
-    public static GlCalls Counts => new(_draws, _framebuffers, _textures, _programs, _scissors);
+    /// <summary>Draw calls, render-target binds, texture binds, program changes, scissor boxes and clears so far.</summary>
+    public static GlCalls Counts => new(_draws, _framebuffers, _textures, _programs, _scissors, _clears);
 
     /// <summary>The stand-ins sit on the current window's GL (a window opened anew reloads the library's slots).</summary>
     public static bool Installed => _window != IntPtr.Zero && _window == (IntPtr)Raylib.GetWindowHandle();
@@ -29,7 +30,7 @@ internal static unsafe class GlCallCounter
     {
         why = "";
         if (Installed) return true;
-        string[] names = ["glad_glDrawArrays", "glad_glDrawElements", "glad_glBindFramebuffer", "glad_glBindTexture", "glad_glUseProgram", "glad_glScissor"];
+        string[] names = ["glad_glDrawArrays", "glad_glDrawElements", "glad_glBindFramebuffer", "glad_glBindTexture", "glad_glUseProgram", "glad_glScissor", "glad_glClear"];
         if (GlSlots.Find(out why, names) is not { } slot) return false;
         _drawArrays = (delegate* unmanaged[Cdecl]<uint, int, int, void>)Swap(slot[0], (IntPtr)(delegate* unmanaged[Cdecl]<uint, int, int, void>)&DrawArrays);
         _drawElements = (delegate* unmanaged[Cdecl]<uint, int, uint, IntPtr, void>)Swap(slot[1], (IntPtr)(delegate* unmanaged[Cdecl]<uint, int, uint, IntPtr, void>)&DrawElements);
@@ -37,6 +38,7 @@ internal static unsafe class GlCallCounter
         _bindTexture = (delegate* unmanaged[Cdecl]<uint, uint, void>)Swap(slot[3], (IntPtr)(delegate* unmanaged[Cdecl]<uint, uint, void>)&BindTexture);
         _useProgram = (delegate* unmanaged[Cdecl]<uint, void>)Swap(slot[4], (IntPtr)(delegate* unmanaged[Cdecl]<uint, void>)&UseProgram);
         _scissor = (delegate* unmanaged[Cdecl]<int, int, int, int, void>)Swap(slot[5], (IntPtr)(delegate* unmanaged[Cdecl]<int, int, int, int, void>)&Scissor);
+        _clear = (delegate* unmanaged[Cdecl]<uint, void>)Swap(slot[6], (IntPtr)(delegate* unmanaged[Cdecl]<uint, void>)&Clear);
         _window = (IntPtr)Raylib.GetWindowHandle();
         return true;
     }
@@ -88,5 +90,12 @@ internal static unsafe class GlCallCounter
     {
         _scissors++;
         _scissor(x, y, width, height);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void Clear(uint mask)
+    {
+        _clears++;
+        _clear(mask);
     }
 }

@@ -72,7 +72,7 @@ public sealed class RaylibBackend : IBackend
     /// </summary>
     public bool CountGlCalls(out string why) => GlCallCounter.TryInstall(out why);
 
-    /// <summary>GL calls made since <see cref="CountGlCalls"/>: draws, render-target binds, texture binds, program changes, scissors.</summary>
+    /// <summary>GL calls made since <see cref="CountGlCalls"/>: draws, render-target binds, texture binds, program changes, scissors, clears.</summary>
     public GlCalls GlCalls => GlCallCounter.Counts;
 
     /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
