@@ -91,6 +91,7 @@ internal static class BattleDrawBench
             native_calls_per_frame = Math.Round((double)sent.NativeCalls / Math.Max(1, r.Frames), 1),
             // What the GL was asked for, each draw call a fixed cost on a software rasteriser.
             gl_draw_calls_per_frame = Math.Round((double)gl.Draws / Math.Max(1, r.Frames), 1),
+            gl_triangles_per_frame = Math.Round((double)gl.Triangles / Math.Max(1, r.Frames)),
             gl_texture_binds_per_frame = Math.Round((double)gl.Textures / Math.Max(1, r.Frames), 1),
             backdrop_draw_mean_ms = FrameTimes.Mean(backdrop),
             backdrop_draw_p95_ms = FrameTimes.Percentile(backdrop, 0.95),

@@ -103,6 +103,7 @@ internal static class DrawPartsBench
             // What a software rasteriser pays for per call rather than per pixel.
             var g = gl[part];
             result[$"{key}_draw_calls"] = Math.Round((double)g.Draws / rounds, 1);
+            result[$"{key}_gl_triangles"] = Math.Round((double)g.Triangles / rounds);
             result[$"{key}_targets"] = Math.Round((double)g.Framebuffers / rounds, 1);
             result[$"{key}_texture_binds"] = Math.Round((double)g.Textures / rounds, 1);
             result[$"{key}_program_changes"] = Math.Round((double)g.Programs / rounds, 1);

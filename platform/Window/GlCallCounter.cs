@@ -17,11 +17,11 @@ internal static unsafe class GlCallCounter
     private static delegate* unmanaged[Cdecl]<uint, void> _useProgram;
     private static delegate* unmanaged[Cdecl]<int, int, int, int, void> _scissor;
     private static delegate* unmanaged[Cdecl]<uint, void> _clear;
-    private static long _draws, _framebuffers, _textures, _programs, _scissors, _clears;
+    private static long _draws, _triangles, _framebuffers, _textures, _programs, _scissors, _clears;
     private static IntPtr _window;
 
-    /// <summary>Draw calls, render-target binds, texture binds, program changes, scissor boxes and clears so far.</summary>
-    public static GlCalls Counts => new(_draws, _framebuffers, _textures, _programs, _scissors, _clears);
+    /// <summary>Draw calls, their triangles, render-target binds, texture binds, program changes, scissor boxes and clears so far.</summary>
+    public static GlCalls Counts => new(_draws, _triangles, _framebuffers, _textures, _programs, _scissors, _clears);
 
     /// <summary>The stand-ins sit on the current window's GL (a window opened anew reloads the library's slots).</summary>
     public static bool Installed => _window != IntPtr.Zero && _window == (IntPtr)Raylib.GetWindowHandle();
@@ -54,6 +54,7 @@ internal static unsafe class GlCallCounter
     private static void DrawArrays(uint mode, int first, int count)
     {
         _draws++;
+        _triangles += count / 3;
         _drawArrays(mode, first, count);
     }
 
@@ -61,6 +62,7 @@ internal static unsafe class GlCallCounter
     private static void DrawElements(uint mode, int count, uint type, IntPtr indices)
     {
         _draws++;
+        _triangles += count / 3;
         _drawElements(mode, count, type, indices);
     }
 
