@@ -53,6 +53,11 @@ internal static class BattleBench
         var cold = Play(first.Run, first.Player);
         var second = Open(level, seed, slow, idle, cards);
         if (args.Skip(2).Contains("trace")) second.Player.Trace = error.WriteLine;
+        // A session has had its first full collections by its first minutes (the loads, the menus): the warm play
+        // starts from a collected heap as a play then does, so the gen-2 collections it counts are its own and not
+        // the first play's leftovers meeting the process's first, small gen-2 budget.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var warm = Play(second.Run, second.Player);
         var r = warm.Result;
         output.WriteLine(JsonSerializer.Serialize(new

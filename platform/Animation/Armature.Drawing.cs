@@ -2,7 +2,7 @@ using Platform.Rendering;
 
 namespace Platform.Animation;
 
-// Drawing: reads the pose of the last animation step and changes nothing.
+// Drawing: reads the pose of the last animation step (posing the bones if none read them since) and changes nothing.
 public sealed partial class Armature
 {
     protected internal override void Draw(DrawContext ctx)
@@ -10,6 +10,7 @@ public sealed partial class Armature
         if (_data == null) return;
         var tint = Tint * _clipTint;
         if (tint.A <= 0) return;
+        PoseBones();
         var root = RootMatrix();
         foreach (var slot in _slots)
         {

@@ -78,12 +78,13 @@ public sealed partial class Armature
         }
     }
 
-    /// <summary>Poses bones and slots for the current clip time, blending from the old pose while a cross-fade runs.</summary>
+    /// <summary>
+    /// Poses the slots for the current clip time, blending from the old pose while a cross-fade runs, and notes what
+    /// the bones' pose is to be; the bones are posed from that note when first read (<see cref="PoseBones"/>).
+    /// </summary>
     private void Sample()
     {
         var data = _data!;
-        var bones = data.Bones;
-        for (var i = 0; i < _pose.Length; i++) _pose[i] = bones[i].Setup;
         for (var i = 0; i < _slots.Length; i++) _slots[i].Color = _slots[i].Data.Color;
         _clipTint = Color.White;
 
@@ -91,6 +92,47 @@ public sealed partial class Armature
         if (clip != null)
         {
             var t = _time;
+            for (var k = 0; k < clip.Slots.Count; k++)
+            {
+                var tl = clip.Slots[k];
+                var slot = _slots[tl.Slot];
+                if (tl.Color.Length > 0) slot.Color = KeySampler.Sample(tl.Color, t, slot.Data.Color);
+                if (tl.Display.Length > 0 && slot.ClipMayChangeDisplay(clip.Name)) slot.DisplayIndex = KeySampler.Sample(tl.Display, t, slot.DisplayIndex);
+            }
+            if (clip.Tint.Length > 0) _clipTint = KeySampler.Sample(clip.Tint, t, Color.White);
+        }
+
+        _posedBlend = false;
+        if (_fadeDuration > 0)
+        {
+            var w = Mathf.Clamp01(_fadeTime / _fadeDuration);
+            if (w >= 1f) _fadeDuration = 0;
+            else
+            {
+                for (var i = 0; i < _slots.Length; i++) _slots[i].Color = Color.Lerp(_fadeFromColor[i], _slots[i].Color, w);
+                _clipTint = Color.Lerp(_fadeFromTint, _clipTint, w);
+                _posedBlend = true;
+                _posedWeight = w;
+            }
+        }
+        _posedClip = clip;
+        _posedTime = _time;
+        _posePending = data.Bones.Count > 0;
+    }
+
+    /// <summary>
+    /// Poses the bones as noted by the last <see cref="Sample"/>. Only drawing, a bone's position and the start of a
+    /// cross-fade read the bones, so a headless step, where none of them comes, never poses them.
+    /// </summary>
+    private void PoseBones()
+    {
+        if (!_posePending) return;
+        _posePending = false;
+        var bones = _data!.Bones;
+        for (var i = 0; i < _pose.Length; i++) _pose[i] = bones[i].Setup;
+        if (_posedClip is { } clip)
+        {
+            var t = _posedTime;
             for (var b = 0; b < clip.Bones.Count; b++)
             {
                 var tl = clip.Bones[b];
@@ -102,28 +144,12 @@ public sealed partial class Armature
                 p.ScaleX = rest.ScaleX * KeySampler.Sample(tl.ScaleX, t, 1f);
                 p.ScaleY = rest.ScaleY * KeySampler.Sample(tl.ScaleY, t, 1f);
             }
-            for (var k = 0; k < clip.Slots.Count; k++)
-            {
-                var tl = clip.Slots[k];
-                var slot = _slots[tl.Slot];
-                if (tl.Color.Length > 0) slot.Color = KeySampler.Sample(tl.Color, t, slot.Data.Color);
-                if (tl.Display.Length > 0 && slot.ClipMayChangeDisplay(clip.Name)) slot.DisplayIndex = KeySampler.Sample(tl.Display, t, slot.DisplayIndex);
-            }
-            if (clip.Tint.Length > 0) _clipTint = KeySampler.Sample(clip.Tint, t, Color.White);
         }
-
-        if (_fadeDuration > 0)
+        if (_posedBlend)
         {
-            var w = Mathf.Clamp01(_fadeTime / _fadeDuration);
-            if (w >= 1f) _fadeDuration = 0;
-            else
-            {
-                for (var i = 0; i < _pose.Length; i++) _pose[i] = BonePose.Lerp(_fadeFromPose[i], _pose[i], w);
-                for (var i = 0; i < _slots.Length; i++) _slots[i].Color = Color.Lerp(_fadeFromColor[i], _slots[i].Color, w);
-                _clipTint = Color.Lerp(_fadeFromTint, _clipTint, w);
-            }
+            var w = _posedWeight;
+            for (var i = 0; i < _pose.Length; i++) _pose[i] = BonePose.Lerp(_fadeFromPose[i], _pose[i], w);
         }
-
         for (var i = 0; i < _pose.Length; i++)
         {
             var local = _pose[i].ToMatrix();

@@ -35,6 +35,11 @@ public sealed partial class Armature : Renderer
     private Color[] _fadeFromColor = Array.Empty<Color>();
     private Color _fadeFromTint;
 
+    // What the last step set the bones' pose to be, posed only when something reads it (see PoseBones).
+    private bool _posePending, _posedBlend;
+    private ClipData? _posedClip;
+    private float _posedTime, _posedWeight;
+
     /// <summary>The armature file by name under assets/armatures, such as "archetype/walking_zombie".</summary>
     public string ArmatureName
     {
@@ -108,6 +113,7 @@ public sealed partial class Armature : Renderer
             // Sized at the first fade: most shots and effects never fade, and they are made by the hundred.
             if (_fadeFromPose.Length != _pose.Length) _fadeFromPose = new BonePose[_pose.Length];
             if (_fadeFromColor.Length != _slots.Length) _fadeFromColor = new Color[_slots.Length];
+            PoseBones();
             Array.Copy(_pose, _fadeFromPose, _pose.Length);
             for (var i = 0; i < _slots.Length; i++) _fadeFromColor[i] = _slots[i].Color;
             _fadeFromTint = _clipTint;
@@ -140,6 +146,7 @@ public sealed partial class Armature : Renderer
             if (data.FirstWarning("bone:" + bone)) Log.Warning($"armature '{data.Name}' has no bone '{bone}' ({GameObject})");
             return Transform.Position;
         }
+        PoseBones();
         var m = _boneWorld[i] * RootMatrix();
         return new Vector2(m.M31, m.M32);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Platform.Physics;
 
@@ -7,13 +8,17 @@ namespace Platform.Physics;
 /// from the boxes, rebuilt every step. Boxes that would cover many cells (row triggers, borders, a whole-field area) stay out of the
 /// hash and are tested against every box; there are few of them. Results never depend on the cell size, only speed does.
 /// Only the boxes that listen look for partners: a pair of two deaf boxes is never visited, so a crowd that hears
-/// nothing of itself costs a pass over the hash, not its pairs.
+/// nothing of itself costs a pass over the hash, not its pairs. A field where the listeners times the boxes are few
+/// (a level's: about a hundred boxes, a fifth of them listening) is tested pair by pair instead: sizing the cells
+/// and filling the buckets would cost more than the tests they save.
 /// </summary>
 internal sealed class BroadPhase
 {
     /// <summary>A box wider or taller than this many cells is kept out of the hash.</summary>
     private const int LargeSpan = 8;
     private const double CellLimit = 1 << 29;
+    /// <summary>Up to this many listener-by-box tests a step, the boxes are tested directly, without the hash.</summary>
+    private const long DirectTests = 4096;
 
     /// <summary>One box in one cell, with what the pair test needs, so a bucket is read front to back.</summary>
     private struct Entry
@@ -29,9 +34,11 @@ internal sealed class BroadPhase
     private int _mask;
     private readonly List<int> _largeBoxes = new();
     private int[] _seen = Array.Empty<int>();
+    private Vector128<float>[] _far = Array.Empty<Vector128<float>>(), _near = Array.Empty<Vector128<float>>();
+    private int[] _listeners = Array.Empty<int>();
     private int _stamp;
 
-    /// <summary>The cell size used by the last call.</summary>
+    /// <summary>The cell size used by the last call that hashed.</summary>
     public Vector2 CellSize { get; private set; } = Vector2.One;
 
     /// <summary>
@@ -44,6 +51,14 @@ internal sealed class BroadPhase
     {
         pairs.Clear();
         if (count < 2) return;
+        long listeners = 0;
+        for (var i = 0; i < count; i++)
+            if (listens[i]) listeners++;
+        if (listeners * count <= DirectTests)
+        {
+            DirectPairs(min, max, listens, count, filter, pairs);
+            return;
+        }
         Grow(count);
         CellSize = ChooseCellSize(min, max, count);
         double invX = 1.0 / CellSize.X, invY = 1.0 / CellSize.Y;
@@ -66,7 +81,7 @@ internal sealed class BroadPhase
         for (var i = 0; i < count; i++)
         {
             if (!listens[i]) continue;
-            if (_large[i]) LargePartners(i, min, max, listens, count, filter, pairs);
+            if (_large[i]) EveryPartner(i, min, max, listens, count, filter, pairs);
             else SmallPartners(i, min, max, listens, filter, pairs);
         }
         pairs.Sort();
@@ -104,7 +119,52 @@ internal sealed class BroadPhase
             if ((j > i || !listens[j]) && Overlap(lo, hi, min[j], max[j]) && filter.Accept(i, j)) pairs.Add(Key(i, j));
     }
 
-    private static void LargePartners<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
+    /// <summary>
+    /// Every pair with a listener in it tested once, in ascending order of its key, so the pairs need no sort: each box
+    /// against the boxes after it when it listens, against the listeners after it when it is deaf. Each box's corners
+    /// are packed once, so one comparison of four lanes tests a pair: (min.X, min.Y, -max.X, -max.Y) of one lies at
+    /// or below (max.X, max.Y, -min.X, -min.Y) of the other exactly when the closed boxes overlap, either way round.
+    /// </summary>
+    private void DirectPairs<TFilter>(Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
+        where TFilter : struct, IPairFilter
+    {
+        if (_far.Length < count)
+        {
+            _far = new Vector128<float>[Math.Max(count, _far.Length * 2)];
+            _near = new Vector128<float>[_far.Length];
+            _listeners = new int[_far.Length];
+        }
+        Vector128<float>[] far = _far, near = _near;
+        var listeners = 0;
+        for (var j = 0; j < count; j++)
+        {
+            far[j] = Vector128.Create(max[j].X, max[j].Y, -min[j].X, -min[j].Y);
+            near[j] = Vector128.Create(min[j].X, min[j].Y, -max[j].X, -max[j].Y);
+            if (listens[j]) _listeners[listeners++] = j;
+        }
+        var next = 0; // the first listener after the box in hand
+        for (var a = 0; a < count; a++)
+        {
+            while (next < listeners && _listeners[next] <= a) next++;
+            var lo = near[a];
+            if (listens[a])
+            {
+                for (var b = a + 1; b < count; b++)
+                    if (Vector128.LessThanOrEqualAll(lo, far[b]) && filter.Accept(a, b)) pairs.Add(Key(a, b));
+            }
+            else
+            {
+                for (var k = next; k < listeners; k++)
+                {
+                    var b = _listeners[k];
+                    // The filter hears the listener first, as everywhere else.
+                    if (Vector128.LessThanOrEqualAll(lo, far[b]) && filter.Accept(b, a)) pairs.Add(Key(a, b));
+                }
+            }
+        }
+    }
+
+    private static void EveryPartner<TFilter>(int i, Vector2[] min, Vector2[] max, bool[] listens, int count, TFilter filter, List<long> pairs)
         where TFilter : struct, IPairFilter
     {
         Vector2 lo = min[i], hi = max[i];

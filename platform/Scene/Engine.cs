@@ -201,6 +201,7 @@ public sealed class Engine
         if (c.Info.HasFixedUpdate) _fixed.Add(c);
         _toStart.Add(c);
         if (c is Collider col) Physics.Add(col);
+        _index.Add(c);
     }
 
     internal void OnParentChanged(GameObject go, bool wasRoot)
@@ -290,16 +291,19 @@ public sealed class Engine
     public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
     {
         into.Clear();
-        foreach (var c in _all)
-            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add(t);
+        foreach (var c in _index.Of<T>(_all))
+            if (!c.IsRemoved && !c.GameObject.IsDestroyed && (includeInactive || c.GameObject.ActiveInHierarchy)) into.Add((T)(object)c);
     }
 
     public T? FindComponent<T>() where T : class
     {
-        foreach (var c in _all)
-            if (c is T t && !c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) return t;
+        foreach (var c in _index.Of<T>(_all))
+            if (!c.IsRemoved && !c.GameObject.IsDestroyed && c.GameObject.ActiveInHierarchy) return (T)(object)c;
         return null;
     }
+
+    // Looks for a kind of component (the layout's canvases, a player's view of the mowers) cost that kind alone.
+    private readonly ComponentIndex _index = new();
 
     public GameObject? FindByName(string name)
     {
@@ -374,6 +378,7 @@ public sealed class Engine
         if (c.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy) Safe(c, static x => x.InvokeOnDisable());
         if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
         c.IsRemoved = true;
+        _removedSinceCompact++;
         c.GameObject.NoteLayoutChange();
         c.GameObject.RemoveComponentEntry(c);
         if (c is Collider col) Physics.Remove(col);
@@ -405,6 +410,7 @@ public sealed class Engine
         {
             if (c.Awoken && c.Info.HasOnDestroy) Safe(c, static x => x.InvokeOnDestroy());
             c.IsRemoved = true;
+            _removedSinceCompact++;
             if (c is Collider col) Physics.Remove(col);
         }
         _componentLists.Return(components);
@@ -479,10 +485,21 @@ public sealed class Engine
 
     private void RunStarts()
     {
-        for (var pass = 0; pass < 8 && _toStart.Count > 0; pass++)
+        // Components that were inactive wait until they are active to start. Only an activation (an object or a
+        // component switched on) can make one startable, so without one they are not looked at again; with one,
+        // they go first, before the components registered since, as they came before them.
+        var deferred = _deferredStarts.Count > 0 && _activationsSeen != _activations;
+        _activationsSeen = _activations;
+        for (var pass = 0; pass < 8 && (_toStart.Count > 0 || deferred); pass++)
         {
             // Starts may create objects, which join _toStart for the next pass; the batch is a pooled copy.
             var batch = _componentLists.Rent();
+            if (deferred)
+            {
+                batch.AddRange(_deferredStarts);
+                _deferredStarts.Clear();
+                deferred = false;
+            }
             batch.AddRange(_toStart);
             _toStart.Clear();
             foreach (var c in batch)
@@ -493,15 +510,13 @@ public sealed class Engine
             }
             _componentLists.Return(batch);
         }
-        // Components that were inactive wait until they are active to start.
-        if (_deferredStarts.Count > 0)
-        {
-            _toStart.AddRange(_deferredStarts);
-            _deferredStarts.Clear();
-        }
     }
 
     private readonly List<Component> _deferredStarts = new();
+    private long _activations, _activationsSeen;
+
+    /// <summary>An object became active in its hierarchy or a component was enabled: a deferred start may run now.</summary>
+    internal void NoteActivation() => _activations++;
 
     private void RunList(List<Component> list, Action<Component> call)
     {
@@ -525,14 +540,21 @@ public sealed class Engine
         }
     }
 
-    private void Compact()
+    private void Compact(bool everything = false)
     {
         _dirty = false;
         _objects.RemoveAll(o => o.IsDestroyed);
-        _all.RemoveAll(Gone);
-        _update.RemoveAll(Gone);
-        _late.RemoveAll(Gone);
-        _fixed.RemoveAll(Gone);
+        // Every walk over the component lists skips gone components, so they are swept out only once they are a
+        // sixteenth of them, not after each frame that destroyed a shot: that was a pass over thousands a frame.
+        if (_removedSinceCompact * 16 >= _all.Count || everything)
+        {
+            _removedSinceCompact = 0;
+            _all.RemoveAll(Gone);
+            _index.RemoveAll(Gone);
+            _update.RemoveAll(Gone);
+            _late.RemoveAll(Gone);
+            _fixed.RemoveAll(Gone);
+        }
         LiveRoots();
         foreach (var tag in _staleTags)
             if (_byTag.TryGetValue(tag, out var list)) list.RemoveAll(static o => o.IsDestroyed);
@@ -540,6 +562,8 @@ public sealed class Engine
     }
 
     private static bool Gone(Component c) => c.IsRemoved || c.GameObject.IsDestroyed;
+
+    private int _removedSinceCompact;
 
     /// <summary>Destroys every object that is not persistent, immediately; used by scene loads.</summary>
     internal void UnloadSceneObjects()
@@ -557,6 +581,6 @@ public sealed class Engine
         {
             IsUnloadingScene = false;
         }
-        Compact();
+        Compact(everything: true);
     }
 }

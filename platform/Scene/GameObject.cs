@@ -75,7 +75,7 @@ public sealed class GameObject
     /// </summary>
     internal void NoteLayoutChange()
     {
-        if (InLayout) Engine.Ui.MarkLayoutChanged();
+        if (InLayout) Engine.Ui.MarkLayoutChanged(this);
     }
 
     public void SetActive(bool active)
@@ -96,6 +96,7 @@ public sealed class GameObject
         if (now != ActiveInHierarchy)
         {
             ActiveInHierarchy = now;
+            if (now) Engine.NoteActivation();
             var count = _components.Count;
             var components = ArrayPool<Component>.Shared.Rent(count);
             _components.CopyTo(components);

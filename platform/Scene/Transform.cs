@@ -95,6 +95,8 @@ public sealed class Transform
         var siblings = Parent._children!;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        // The order of the parent's children changed, not only this object.
+        Parent.GameObject.NoteLayoutChange();
         GameObject.NoteLayoutChange();
     }
 

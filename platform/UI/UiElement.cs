@@ -56,6 +56,9 @@ public sealed class UiElement
     /// <summary>Screen rectangle that clips the element (a scroll view above it), or null.</summary>
     public RectF? Clip { get; internal set; }
 
+    /// <summary>Index of the element in the frame's element list.</summary>
+    internal int Index;
+
     /// <summary>Index in the frame's element list just past the element's last descendant.</summary>
     public int SubtreeEnd { get; internal set; }
 

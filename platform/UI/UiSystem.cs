@@ -43,6 +43,9 @@ public sealed class UiSystem : IFrameSystem
     /// <summary>Something the layout reads has changed: the next <see cref="Run"/>, <see cref="Draw"/> or <see cref="Raycast"/> lays out again.</summary>
     public void MarkLayoutChanged() => _tree.MarkChanged();
 
+    /// <summary>Something the layout reads changed on <paramref name="go"/>, an object the last layout placed.</summary>
+    internal void MarkLayoutChanged(GameObject go) => _tree.MarkChanged(go);
+
     /// <summary>The widget pressed last, which receives the keyboard; null when the last press missed every widget.</summary>
     public Selectable? Selected { get; private set; }
 

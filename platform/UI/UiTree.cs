@@ -12,7 +12,10 @@ namespace Platform.UI;
 /// A layout runs only when something it reads has changed since the last one: a transform, a child, an active
 /// switch, a component or a widget setting on an object the last layout placed (each notes the change through
 /// <c>GameObject.NoteLayoutChange</c>), a canvas, or the screen size. Otherwise the last layout stands, as it
-/// would come out the same.
+/// would come out the same. When the only changes are to a few laid-out objects under parents that stand as they
+/// were (a progress bar's head moving), only their subtrees are laid out again, in their places in the list; what
+/// comes out is what a whole layout would give, and a subtree that comes out with other elements than it had (a
+/// child shown, added or gone) sends the layout back to the whole tree.
 /// </summary>
 public sealed class UiTree
 {
@@ -24,20 +27,43 @@ public sealed class UiTree
     private int _kept;
     private readonly List<Canvas> _canvases = new(), _roots = new();
     private readonly List<GameObject> _stale = new();
-    private long _layout;
+    private long _layout, _layouts;
     private bool _changed = true;
+    // Whether the next layout must be a whole one; if not, the objects whose subtrees it lays out again.
+    private bool _whole = true;
+    private readonly List<GameObject> _noted = new(), _redo = new();
+    private readonly List<UiElement> _partial = new();
+    // Where Add writes: the element list for a whole layout, the partial list (placed from _offset on) for a subtree.
+    private List<UiElement> _out;
+    private int _offset;
+    /// <summary>More noted objects than this in one frame lay the whole tree out.</summary>
+    private const int MostNoted = 8;
+
+    public UiTree() => _out = _elements;
     private Vector2 _screen;
 
     public IReadOnlyList<UiElement> Elements => _elements;
 
-    /// <summary>How many layouts have run (a skipped one is not counted).</summary>
-    public long Layouts => _layout;
+    /// <summary>How many layouts have run, whole or of subtrees (a skipped one is not counted).</summary>
+    public long Layouts => _layouts;
+
+    /// <summary>How many of the layouts were whole ones.</summary>
+    internal long WholeLayouts => _layout;
 
     /// <summary>Objects that hold an element, laid out last or kept out of sight.</summary>
     internal int Held => _byObject.Count;
 
-    /// <summary>The next <see cref="Build"/> lays out again.</summary>
-    internal void MarkChanged() => _changed = true;
+    /// <summary>The next <see cref="Build"/> lays the whole tree out again.</summary>
+    internal void MarkChanged() => _changed = _whole = true;
+
+    /// <summary>Something the layout reads changed on an object the last layout placed: the next <see cref="Build"/> lays out again.</summary>
+    internal void MarkChanged(GameObject go)
+    {
+        _changed = true;
+        if (_whole) return;
+        if (_noted.Count == MostNoted) { _whole = true; return; }
+        if (!_noted.Contains(go)) _noted.Add(go);
+    }
 
     public bool TryGet(GameObject go, out UiElement element)
         => _byObject.TryGetValue(go, out element!) && element.LaidOut == _layout;
@@ -49,6 +75,20 @@ public sealed class UiTree
         // Changes the layout's own hooks make while it runs (a bar placing its children) are seen by the next one,
         // which settles as soon as they write what is already there.
         _changed = false;
+        _layouts++;
+        if (!_whole && screen == _screen)
+        {
+            _redo.Clear();
+            _redo.AddRange(_noted);
+            _noted.Clear();
+            if (Redo())
+            {
+                if ((_layouts & 63) == 0) Sweep();
+                return;
+            }
+        }
+        _whole = false;
+        _noted.Clear();
         _screen = screen;
         _elements.Clear();
         _layout++;
@@ -72,7 +112,58 @@ public sealed class UiTree
         }
         _canvases.Clear();
         // Also now and then, so a kept element whose object was destroyed out of sight does not stay for good.
-        if (_byObject.Count != _elements.Count + _kept || (_layout & 63) == 0) Sweep();
+        if (_byObject.Count != _elements.Count + _kept || (_layouts & 63) == 0) Sweep();
+    }
+
+    /// <summary>
+    /// Lays out again the subtrees of the noted objects, each under its parent's element as the last layout left it;
+    /// false when one cannot be (a root, a parent out of the layout or with a layout hook above, a subtree whose
+    /// elements are no longer the same), for a whole layout to follow.
+    /// </summary>
+    private bool Redo()
+    {
+        foreach (var go in _redo)
+        {
+            if (go.IsDestroyed || !go.ActiveInHierarchy || !TryGet(go, out var el)) return false;
+            if (go.Transform.Parent?.GameObject is not { } parentObject || !TryGet(parentObject, out var parent)) return false;
+            // A hook above may place its children by what it finds in them: its own layout would run again.
+            for (var t = go.Transform.Parent; t != null; t = t.Parent)
+                if (HasHook(t.GameObject)) return false;
+            var start = el.Index;
+            var count = el.SubtreeEnd - start;
+            _partial.Clear();
+            _out = _partial;
+            _offset = start;
+            try
+            {
+                Add(Layout(go, parent), parent.Alpha, parent.Interactable, parent.BlocksRaycasts, ChildClip(parent));
+            }
+            finally
+            {
+                _out = _elements;
+                _offset = 0;
+            }
+            if (_partial.Count != count) return false;
+            for (var i = 0; i < count; i++)
+                if (!ReferenceEquals(_partial[i], _elements[start + i])) return false;
+        }
+        _partial.Clear();
+        return true;
+    }
+
+    private static bool HasHook(GameObject go)
+    {
+        foreach (var c in go.Components)
+            if (c is IUiLayoutHook && c.Enabled) return true;
+        return false;
+    }
+
+    /// <summary>The clip a laid-out element hands its children: its own, cut to it when it scrolls them.</summary>
+    private static RectF? ChildClip(UiElement el)
+    {
+        foreach (var c in el.GameObject.Components)
+            if (c is ScrollView && c.Enabled) return Intersect(el.Clip, el.ScreenBounds);
+        return el.Clip;
     }
 
     private UiElement Element(GameObject go, Canvas canvas, Matrix3x2 toScreen, Vector2 size, Vector2 pivot)
@@ -124,7 +215,8 @@ public sealed class UiTree
             rl.Size = el.Size;
             rl.ScreenRect = el.ScreenBounds;
         }
-        _elements.Add(el);
+        el.Index = _offset + _out.Count;
+        _out.Add(el);
 
         var components = go.Components;
         for (var i = 0; i < components.Count; i++)
@@ -138,7 +230,7 @@ public sealed class UiTree
             if (!child.ActiveInHierarchy || child.IsDestroyed) continue;
             Add(Layout(child, el), alpha, interactable, blocks, childClip);
         }
-        el.SubtreeEnd = _elements.Count;
+        el.SubtreeEnd = _offset + _out.Count;
     }
 
     private UiElement Layout(GameObject go, UiElement parent)

@@ -36,6 +36,34 @@ public class ArmatureClipTests
         Assert.Equal(1f, rest.Y, 3);
     }
 
+    // Columns: frames before the cross-fade, frames after it. The bones are posed only when read: one armature read
+    // every frame and its twin read only at the end, with a cross-fade begun unread between, must stand alike, to
+    // the bit (the twin's fade starts from the pose of its last step, not from a stale or a newer one).
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(7, 1)]
+    [InlineData(12, 0)]
+    public void Bones_read_late_stand_where_bones_read_every_frame_stand(int before, int after)
+    {
+        var f = new ArmatureFixture();
+        var watched = f.Make(listen: false);
+        var unread = f.Make(listen: false);
+        void Frames(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                f.Run(1, 0.07f);
+                _ = watched.GetBoneWorldPosition("tip");
+            }
+        }
+        Frames(before);
+        watched.Play("other0", fadeIn: 0.5f);
+        unread.Play("other0", fadeIn: 0.5f);
+        Frames(after);
+        Assert.Equal(watched.GetBoneWorldPosition("tip"), unread.GetBoneWorldPosition("tip"));
+        Assert.Equal(watched.GetBoneWorldPosition("arm"), unread.GetBoneWorldPosition("arm"));
+    }
+
     // Columns: time scale, frame seconds, frames, events raised in order. 2.5 clip seconds in every case, from
     // small steps to one step over two and a half loops; an event exactly on a frame boundary is raised once.
     [Theory]

@@ -6,9 +6,12 @@ namespace Platform.Tests.Physics;
 public class BroadPhaseTests
 {
     // Columns: seed, box count, one box in how many listens (1: all, 0: none). Boxes on a half-unit lattice so edges
-    // touch exactly; some are points, some are huge.
+    // touch exactly; some are points, some are huge. The small fields (a level's size) are tested directly, the
+    // others through the hash.
     [Theory]
     [InlineData(1, 40, 1)]
+    [InlineData(7, 90, 5)]
+    [InlineData(8, 12, 0)]
     [InlineData(2, 300, 1)]
     [InlineData(3, 1200, 1)]
     [InlineData(4, 300, 4)]
@@ -38,7 +41,8 @@ public class BroadPhaseTests
         var expected = new List<long>();
         for (var a = 0; a < count; a++)
             for (var b = a + 1; b < count; b++)
-                if ((listens[a] || listens[b]) && BroadPhase.Overlap(min[a], max[a], min[b], max[b]) && new ThirdsOut().Accept(a, b))
+                if ((listens[a] || listens[b]) && BroadPhase.Overlap(min[a], max[a], min[b], max[b])
+                    && (listens[a] ? new ThirdsOut().Accept(a, b) : new ThirdsOut().Accept(b, a)))
                     expected.Add(((long)a << 32) | (uint)b);
 
         var found = new List<long>();
@@ -47,9 +51,12 @@ public class BroadPhaseTests
         Assert.Equal(expected, found);
     }
 
-    /// <summary>Keeps two thirds of the pairs, to see the filter applied.</summary>
+    /// <summary>
+    /// Keeps about four fifths of the pairs, to see the filter applied; not the same both ways round, to see it asked
+    /// with the listener first (the lower box when both listen), as the world's layer filter is.
+    /// </summary>
     private readonly struct ThirdsOut : IPairFilter
     {
-        public bool Accept(int a, int b) => (a + b) % 3 != 0;
+        public bool Accept(int a, int b) => (2 * a + b) % 5 != 0;
     }
 }

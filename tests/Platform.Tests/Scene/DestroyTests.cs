@@ -116,4 +116,40 @@ public class DestroyTests
         Assert.Equal((ticks.Item1 + 1, ticks.Item2), (kept.Ticks, dying.Ticks));
         Assert.Equal(1, e.Invoker.Count);
     }
+
+    private sealed class Ticking : Component
+    {
+        public int Updates, Lates, Fixed;
+        protected override void Update() => Updates++;
+        protected override void LateUpdate() => Lates++;
+        protected override void FixedUpdate() => Fixed++;
+    }
+
+    // Columns: how many of a field of ticking objects go at once. The engine's lists keep gone components until
+    // enough have gone (one of forty is too few to sweep them out); kept or swept, a gone one is called no more
+    // and no look finds it, and the others go on being called.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void Destroyed_components_get_no_hook_and_no_look_finds_them_however_few_go(int going)
+    {
+        var e = new Engine();
+        var field = Enumerable.Range(0, 40).Select(i => e.CreateObject($"t{i}").AddComponent<Ticking>()).ToList();
+        e.Step(1 / 60f);
+        foreach (var t in field.Take(going)) e.Destroy(t.GameObject);
+        e.Step(1 / 60f);
+        var before = field.Select(t => (t.Updates, t.Lates, t.Fixed)).ToList();
+
+        for (var i = 0; i < 3; i++) e.Step(1 / 60f);
+
+        for (var i = 0; i < field.Count; i++)
+        {
+            var calls = i < going ? 0 : 3;
+            Assert.Equal((before[i].Updates + calls, before[i].Lates + calls), (field[i].Updates, field[i].Lates));
+            Assert.True(i < going ? field[i].Fixed == before[i].Fixed : field[i].Fixed > before[i].Fixed);
+        }
+        Assert.Equal(field.Skip(going), e.FindComponents<Ticking>());
+        Assert.Equal(field[going], e.FindComponent<Ticking>());
+        Assert.Equal(40 - going, e.Objects.Count);
+    }
 }

@@ -56,6 +56,37 @@ public class FrameOrderTests
         Assert.Equal(new[] { "b.start", "b.update", "b.late" }, Trace);
     }
 
+    // Columns: how the waiting component is switched off and on again ("object": its own object, "parent": the
+    // object above it, "component": the component itself). A component that could not start stays unstarted through
+    // quiet frames, and once switched on starts on the next frame, before a component created after it.
+    [Theory]
+    [InlineData("object")]
+    [InlineData("parent")]
+    [InlineData("component")]
+    public void A_component_switched_on_late_starts_next_frame_before_later_ones(string how)
+    {
+        Trace.Clear();
+        var e = new Engine();
+        var parent = e.CreateObject("parent");
+        var waiting = Make(e, "w");
+        waiting.Transform.SetParent(parent.Transform);
+        void Switch(bool on)
+        {
+            if (how == "object") waiting.GameObject.SetActive(on);
+            else if (how == "parent") parent.SetActive(on);
+            else waiting.Enabled = on;
+        }
+        Switch(false);
+        for (var i = 0; i < 3; i++) e.Step(1 / 60f);
+        Assert.Equal(new[] { ".awake" }, Trace);
+
+        Make(e, "n");
+        Switch(true);
+        Trace.Clear();
+        e.Step(1 / 60f);
+        Assert.Equal(new[] { "w.start", "n.start", "w.update", "n.update", "w.late", "n.late" }, Trace);
+    }
+
     [Fact]
     public void Messages_reach_every_component_in_order_and_skip_those_without_the_method()
     {

@@ -71,6 +71,15 @@ public class LayoutChangeTests
     {
         var s = new Scene();
         var before = s.Layouts;
+        Make(s, change);
+        // Two frames: a destroy takes effect at the end of the first.
+        s.F.Frame(0, 0, false);
+        s.F.Frame(0, 0, false);
+        Assert.Equal(laysOut, s.Layouts > before);
+    }
+
+    private static void Make(Scene s, string change)
+    {
         switch (change)
         {
             case "an element set where it already is": s.Rect(s.Item).AnchoredPosition = s.Rect(s.Item).AnchoredPosition; break;
@@ -93,11 +102,41 @@ public class LayoutChangeTests
             case "the canvas sorts elsewhere": s.F.Canvas.GetComponent<Canvas>()!.SortOrder = 3; break;
             case "the window is resized": s.F.Engine.ScreenSize = new Vector2(1600, 900); break;
         }
-        // Two frames: a destroy takes effect at the end of the first.
-        s.F.Frame(0, 0, false);
-        s.F.Frame(0, 0, false);
-        Assert.Equal(laysOut, s.Layouts > before);
     }
+
+    // Columns: the change made between two frames, whether only the changed objects' subtrees are laid out again
+    // (the rest stands; a subtree under a widget's layout hook, as the slider's fill, goes whole). Either way the
+    // elements must come out as a whole layout of the same tree gives them.
+    [Theory]
+    [InlineData("an element moves", true)]
+    [InlineData("an element is scaled", true)]
+    [InlineData("an element is turned", true)]
+    [InlineData("an element is resized", true)]
+    [InlineData("a group fades", true)]
+    [InlineData("a picture stops taking the pointer", true)]
+    [InlineData("a slider's value changes", false)]
+    [InlineData("a hidden child is shown", false)]
+    [InlineData("a child is added", false)]
+    [InlineData("an element is destroyed", false)]
+    [InlineData("children change order", false)]
+    public void A_layout_of_the_changed_subtrees_alone_gives_what_a_whole_layout_gives(string change, bool subtreesOnly)
+    {
+        var s = new Scene();
+        var tree = s.F.Engine.Ui.Tree;
+        var whole = tree.WholeLayouts;
+        Make(s, change);
+        s.F.Frame(0, 0, false);
+        s.F.Frame(0, 0, false);
+        Assert.Equal(subtreesOnly, tree.WholeLayouts == whole);
+        var laidOut = Described(tree);
+
+        s.F.Engine.Ui.MarkLayoutChanged();
+        s.F.Frame(0, 0, false);
+        Assert.Equal(laidOut, Described(tree));
+    }
+
+    private static string Described(UiTree tree) => string.Join("\n", tree.Elements.Select(e =>
+        $"{e.GameObject.Name} {e.ToScreen} {e.Size} {e.Pivot} a{e.Alpha} i{e.Interactable} b{e.BlocksRaycasts} r{e.IsRaycastTarget} {e.Clip} {e.SubtreeEnd}"));
 
     [Fact]
     public void A_hidden_element_is_kept_out_of_the_layout_and_shows_again_where_it_stands_then()
