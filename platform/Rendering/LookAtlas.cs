@@ -35,7 +35,14 @@ internal sealed class LookAtlas
     /// <summary>Transparent pixels round a look inside its cell: room for the soft edge, and a clear border for filtering.</summary>
     public const int Padding = 2;
 
+    /// <summary>Corner pictures a fresh atlas takes at most; past it boxes and circles are drawn as shapes.</summary>
+    public const int MaxCorners = 96;
+
+    /// <summary>Corner radii are kept in steps of this many pixels, so a box whose size animates reuses its corners.</summary>
+    public const float CornerStep = 0.5f;
+
     private readonly Dictionary<(KeptLook, int), LookCell> _cells = new();
+    private readonly Dictionary<(int, int), LookCell> _corners = new();
     private readonly ShelfPacker _packer;
 
     /// <param name="reserved">A square kept at the top left corner of every fresh atlas (the window's white texels).</param>
@@ -52,6 +59,7 @@ internal sealed class LookAtlas
     /// <summary>Times the atlas was emptied because a look had no room left.</summary>
     public int Resets { get; private set; }
     public int Count => _cells.Count;
+    public int Corners => _corners.Count;
 
     /// <summary>Looks wider or taller than this many pixels are drawn as shapes: a few would fill the atlas.</summary>
     public int MaxSide => Size / 4;
@@ -79,9 +87,36 @@ internal sealed class LookAtlas
         return found;
     }
 
+    /// <summary>
+    /// The cell of a quarter ring between two radii in <see cref="CornerStep"/> steps (inner 0: a quarter disc), the
+    /// corner every rounded box and circle is put together from. Its centre is at the cell's top left plus
+    /// <see cref="Padding"/>; the cell also holds <see cref="Padding"/> pixels before both axes, where the quarter
+    /// runs on so that it meets the straight pieces beside it without a seam.
+    /// </summary>
+    public LookFind FindCorner(int inner, int outer, out LookCell cell)
+    {
+        cell = default;
+        if (inner < 0 || outer <= inner) return LookFind.Refused;
+        if (_corners.TryGetValue((inner, outer), out cell)) return LookFind.Kept;
+        var side = (int)MathF.Ceiling(outer * CornerStep) + 2 * Padding;
+        if (side > MaxSide) return LookFind.Refused;
+        var found = LookFind.New;
+        if (_corners.Count >= MaxCorners) return LookFind.Refused;
+        if (!_packer.TryPlace(side, side, out var x, out var y))
+        {
+            Reset();
+            found = LookFind.NewAfterReset;
+            if (!_packer.TryPlace(side, side, out x, out y)) return LookFind.Refused;
+        }
+        cell = new LookCell(x, y, side, side, 1f, Vector2.Zero);
+        _corners[(inner, outer)] = cell;
+        return found;
+    }
+
     private void Reset()
     {
         _cells.Clear();
+        _corners.Clear();
         _packer.Clear();
         _packer.TryPlace(Reserved, Reserved, out _, out _);
         Resets++;

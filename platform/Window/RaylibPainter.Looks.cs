@@ -62,14 +62,7 @@ internal sealed partial class RaylibPainter
             look.Draw(this, _lookShapes, toScreen, tint);
             return;
         }
-        if (found == LookFind.NewAfterReset)
-        {
-            // What is pending was drawn from the old atlas: it goes out before the atlas is cleared.
-            _screenBatch.Flush();
-            ClearAtlas();
-            if (!_resetLogged) Log.Info($"window: the atlas of kept looks ({AtlasSize}x{AtlasSize}) is full; it is emptied and filled again");
-            _resetLogged = true;
-        }
+        if (found == LookFind.NewAfterReset) AtlasEmptied();
         if (found != LookFind.Kept) DrawIntoAtlas(look, cell);
 
         Span<Vector2> corners = stackalloc Vector2[4];

@@ -262,26 +262,30 @@ internal sealed partial class RaylibPainter : IPainter
 
     public void FillRoundedRect(RectF r, float radius, Color color)
     {
-        Native();
         Covers(r.Width * r.Height);
+        if (KeptRoundedRect(r, radius, color)) return;
+        Native();
         Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), Roundness(r, radius), 8, C(color));
     }
 
     public void OutlineRoundedRect(RectF r, float radius, float width, Color color)
     {
+        if (KeptRoundedOutline(r, radius, width, color)) return;
         Native();
         Raylib.DrawRectangleRoundedLinesEx(new Rectangle(r.X, r.Y, r.Width, r.Height), Roundness(r, radius), 8, width, C(color));
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
-        Native();
         Covers(MathF.PI * radius * radius);
+        if (radius > 0 && KeptRing(center, 0, radius, color)) return;
+        Native();
         Raylib.DrawCircleV(center, radius, C(color));
     }
 
     public void OutlineCircle(Vector2 center, float radius, float width, Color color)
     {
+        if (width > 0 && KeptRing(center, MathF.Max(0, radius - width / 2f), radius + width / 2f, color)) return;
         Native();
         Raylib.DrawRing(center, MathF.Max(0, radius - width / 2f), radius + width / 2f, 0, 360, EllipseSegments, C(color));
     }
