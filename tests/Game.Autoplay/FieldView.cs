@@ -43,7 +43,9 @@ public sealed class FieldView
         Sun = hud.资源_阳光;
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
-        foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
+        var units = Scratch.Objects;
+        engine.FindWithTag(Data_单位主属性.单位标签, units);
+        foreach (var go in units)
         {
             if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
             if (u.GameObject.IsDestroyRequested || u.铲除 || (u.生命值_当前值 <= 0 && !Reforms(u))) continue;
@@ -60,13 +62,40 @@ public sealed class FieldView
             else if (u.判断_阵营 == 2 && u.判断_当前方向 * Facing > 0 && u.Position.X < max.X && u.Position.X > min.X) FromBehind.Add(u);
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
-        foreach (var m in engine.FindComponents<Wj_割草机>())
+        engine.FindComponents(Scratch.Mowers);
+        foreach (var m in Scratch.Mowers)
             if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= MaxRows and var row) _mowers[row] = true;
         // Water cells take no land plant.
-        foreach (var cell in engine.FindComponents<Data_地图格子>())
+        engine.FindComponents(Scratch.Cells);
+        foreach (var cell in Scratch.Cells)
             if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) _water[wc, wr] = true;
-        foreach (var go in engine.FindWithTag(拾取物.阳光标签))
+        engine.FindWithTag(拾取物.阳光标签, units);
+        foreach (var go in units)
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
+        Scratch.Clear();
+    }
+
+    /// <summary>
+    /// The lists a reading fills and walks before it is done, kept for the next one: a reading comes every sixth frame.
+    /// Per thread, as battles on other threads read fields of their own.
+    /// </summary>
+    private sealed class Scratch
+    {
+        [ThreadStatic] private static List<GameObject>? _objects;
+        [ThreadStatic] private static List<Wj_割草机>? _mowers;
+        [ThreadStatic] private static List<Data_地图格子>? _cells;
+
+        public static List<GameObject> Objects => _objects ??= new();
+        public static List<Wj_割草机> Mowers => _mowers ??= new();
+        public static List<Data_地图格子> Cells => _cells ??= new();
+
+        /// <summary>Emptied after a reading, so no battle's objects outlive it in them.</summary>
+        public static void Clear()
+        {
+            _objects?.Clear();
+            _mowers?.Clear();
+            _cells?.Clear();
+        }
     }
 
     public Mannger_UI管理器 Hud { get; }
@@ -136,7 +165,13 @@ public sealed class FieldView
     }
 
     /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
-    public Data_卡槽? Card(string tag) => Hud.UI_卡牌框集.Find(c => c.Alive() && c.单位标签 == tag);
+    public Data_卡槽? Card(string tag)
+    {
+        // A loop, not a predicate: a lambda over the tag was one allocation a call, and the rules ask often.
+        foreach (var c in Hud.UI_卡牌框集)
+            if (c.Alive() && c.单位标签 == tag) return c;
+        return null;
+    }
 
     /// <summary>The card is lit: its cooldown has run out.</summary>
     public static bool Ready(Data_卡槽? card) => card != null && card.模式_战斗框 && card.冷却完毕;
@@ -194,6 +229,7 @@ public sealed class FieldView
     /// <summary>The toughness of a fresh unit of <paramref name="kind"/> with all it splits into, read from its template (0 when there is none).</summary>
     private float Offspring(string kind)
     {
+        _offspring ??= new();
         if (_offspring.TryGetValue(kind, out var known)) return known;
         var r = _engine.ReadComponent<Data_单位主属性>(单位标签名.模板前缀 + kind);
         var t = r == null ? 0 : (Math.Max(r.生命值_上限值 - r.生命值_临界值, 0) + Math.Max(r.防具_上限值, 0)) / OrdinaryToughness;
@@ -201,7 +237,8 @@ public sealed class FieldView
         return _offspring[kind] = t;
     }
 
-    private readonly Dictionary<string, float> _offspring = new();
+    // Made only by a battle whose zombies split: most readings never ask.
+    private Dictionary<string, float>? _offspring;
 
     /// <summary>
     /// Where the zombie will be as soon as it is hit, as a player who knows it reckons: a teleport zombie still glowing
