@@ -30,9 +30,10 @@ public sealed class FieldView
     private readonly Engine _engine;
     private readonly Camera? _camera;
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
-    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
-    private readonly bool[,] _water = new bool[战场布局.列数 + 1, MaxRows + 1];
-    private readonly Data_单位主属性?[,] _bases = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
+    // Graves, pool cells and lilies are on few fields: their grids are made by the first one a reading meets.
+    private Data_单位主属性?[,]? _obstacles;
+    private bool[,]? _water;
+    private Data_单位主属性?[,]? _bases;
     private readonly bool[] _mowers = new bool[MaxRows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
@@ -51,11 +52,11 @@ public sealed class FieldView
             if (u.GameObject.IsDestroyRequested || u.铲除 || (u.生命值_当前值 <= 0 && !Reforms(u))) continue;
             if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
             // A lily under a plant is its footing, not the plant a player reads the cell by; a shell is looked through too.
-            else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) _bases[bc, br] = u;
+            else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) (_bases ??= Grid<Data_单位主属性?>())[bc, br] = u;
             else if (u.判断_阵营 == 1 && u.种植判断_外壳 && !u.种植判断_普通) continue;
             else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             // A grave is no zombie to fight, but its cell takes no plant.
-            else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) _obstacles[oc, or] = u;
+            else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) (_obstacles ??= Grid<Data_单位主属性?>())[oc, or] = u;
             // A digger shows only as a mound moving under the lawn, and a zombie turned round comes from behind: both
             // are watched apart from the zombies the rows' shooters face.
             else if (u.判断_阵营 == 2 && u.判断_碰撞类型 == 单位_碰撞类型.地底 && u.Position.X < max.X && u.Position.X > min.X) Diggers.Add(u);
@@ -68,7 +69,7 @@ public sealed class FieldView
         // Water cells take no land plant.
         engine.FindComponents(Scratch.Cells);
         foreach (var cell in Scratch.Cells)
-            if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) _water[wc, wr] = true;
+            if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) (_water ??= Grid<bool>())[wc, wr] = true;
         engine.FindWithTag(拾取物.阳光标签, units);
         foreach (var go in units)
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
@@ -133,19 +134,21 @@ public sealed class FieldView
     /// Nothing stands in the cell and a plant can go there: on land, or in the pool on a lily that floats there or one
     /// the lily card can lay first.
     /// </summary>
-    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null && (!NeedsLily(col, row) || LilyCard != null);
+    public bool Free(int col, int row) => _plants[col, row] == null && ObstacleAt(col, row) == null && (!NeedsLily(col, row) || LilyCard != null);
 
     /// <summary>The row is the pool's: its cells take no land plant but on a lily.</summary>
-    public bool IsWater(int row) => row >= 1 && row <= MaxRows && _water[1, row];
+    public bool IsWater(int row) => row >= 1 && row <= MaxRows && _water?[1, row] == true;
 
     /// <summary>A pool cell without a lily: a land plant needs one laid there first.</summary>
-    public bool NeedsLily(int col, int row) => _water[col, row] && _bases[col, row] == null;
+    public bool NeedsLily(int col, int row) => _water?[col, row] == true && _bases?[col, row] == null;
 
     /// <summary>The lily card, when the bar holds one.</summary>
     public Data_卡槽? LilyCard { get; }
 
     /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
-    public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles[col, row];
+    public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles?[col, row];
+
+    private static T[,] Grid<T>() => new T[战场布局.列数 + 1, MaxRows + 1];
 
     /// <summary>Sun the sky drops per second in this battle.</summary>
     public float SkyIncome => Hud.阳光降落_冷却上限 > 0 ? 25f / Hud.阳光降落_冷却上限 : 0f;
