@@ -52,6 +52,7 @@ internal static class EndlessBench
                 game += BattleRun.Frame * 战局.游戏速度;
             }
             var outcome = run.Outcome;
+            var result = run.Result();
             if (outcome == BattleOutcome.Victory) won++;
             timedOut |= outcome == null;
             Console.WriteLine(JsonSerializer.Serialize(new
@@ -65,7 +66,9 @@ internal static class EndlessBench
                 game_seconds = Math.Round(game, 1),
                 step_mean_ms = FrameTimes.Mean(times),
                 step_p99_ms = FrameTimes.Percentile(times, 0.99),
-                zombies_left = run.Result().ZombiesLeft,
+                zombies_left = result.ZombiesLeft,
+                plants_left = result.PlantsLeft,
+                sun_left = result.Sun,
                 bought = player.Bought,
             }, BenchJson.Options));
             if (i == stages || outcome == null) break;

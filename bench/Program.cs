@@ -18,6 +18,7 @@ benches["startup"] = StartupBench.Run;
 benches["outcomes"] = OutcomesBench.Run;
 benches["endless"] = EndlessBench.Run;
 benches["sweep"] = SweepBench.Run;
+benches["coverage"] = CoverageBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

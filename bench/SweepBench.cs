@@ -65,7 +65,7 @@ internal static class SweepBench
     }
 
     /// <summary>The value after <paramref name="name"/>, taken out of <paramref name="args"/> with it; null when absent.</summary>
-    private static string? TakeOption(ref string[] args, string name)
+    public static string? TakeOption(ref string[] args, string name)
     {
         var at = Array.IndexOf(args, name);
         if (at < 0) return null;
@@ -75,7 +75,7 @@ internal static class SweepBench
     }
 
     /// <summary>"3" or "1-10" as its seeds; null when it is neither.</summary>
-    private static List<int>? Seeds(string range)
+    public static List<int>? Seeds(string range)
     {
         var parts = range.Split('-');
         if (parts.Length is < 1 or > 2) return null;

@@ -18,15 +18,9 @@ while [ $# -gt 0 ]; do
     *) battles+=("$1"); shift ;;
   esac
 done
-export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
-dotnet build -c Release bench -v q -nologo >"${TMPDIR:-/tmp}/sweep-build.$$" || { grep -E " error " "${TMPDIR:-/tmp}/sweep-build.$$" | sort -u >&2; echo "sweep: the bench does not build" >&2; exit 1; }
-rm -f "${TMPDIR:-/tmp}/sweep-build.$$"
+. tools/bench-lib.sh
+build_bench sweep
 bench=(dotnet bench/bin/Release/net10.0/Bench.dll sweep)
 [ ${#battles[@]} -eq 0 ] && mapfile -t battles < <("${bench[@]}" list)
-out=$(mktemp -d); trap 'rm -rf "$out"' EXIT
-for i in "${!battles[@]}"; do
-  while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do wait -n || true; done
-  "${bench[@]}" "${battles[$i]}" --seeds "$seeds" ${extra[@]+"${extra[@]}"} >"$out/$i.txt" 2>/dev/null &
-done
-wait
-for i in "${!battles[@]}"; do cat "$out/$i.txt"; done
+bench_one() { "${bench[@]}" "$1" --seeds "$seeds" ${extra[@]+"${extra[@]}"}; }
+bench_each "$jobs" "${battles[@]}"

@@ -30,10 +30,11 @@ public sealed class FieldView
     private readonly Engine _engine;
     private readonly Camera? _camera;
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
-    // Graves, pool cells and lilies are on few fields: their grids are made by the first one a reading meets.
+    // Graves, pool cells, lilies and shells are on few fields: their grids are made by the first one a reading meets.
     private Data_单位主属性?[,]? _obstacles;
     private bool[,]? _water;
     private Data_单位主属性?[,]? _bases;
+    private bool[,]? _shells;
     private readonly bool[] _mowers = new bool[MaxRows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
@@ -53,7 +54,10 @@ public sealed class FieldView
             if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
             // A lily under a plant is its footing, not the plant a player reads the cell by; a shell is looked through too.
             else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) (_bases ??= Grid<Data_单位主属性?>())[bc, br] = u;
-            else if (u.判断_阵营 == 1 && u.种植判断_外壳 && !u.种植判断_普通) continue;
+            else if (u.判断_阵营 == 1 && u.种植判断_外壳 && !u.种植判断_普通)
+            {
+                if (CellOf(u.Position) is var (sc, sr)) (_shells ??= Grid<bool>())[sc, sr] = true;
+            }
             else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             // A grave is no zombie to fight, but its cell takes no plant.
             else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) (_obstacles ??= Grid<Data_单位主属性?>())[oc, or] = u;
@@ -126,6 +130,9 @@ public sealed class FieldView
     public List<Data_阳光> Suns { get; } = new();
 
     public Data_单位主属性? PlantAt(int col, int row) => _plants[col, row];
+
+    /// <summary>A shell (the pumpkin) already stands round whatever holds the cell.</summary>
+    public bool HasShell(int col, int row) => _shells?[col, row] == true;
 
     /// <summary>The row's mower still stands ready at the house.</summary>
     public bool HasMower(int row) => _mowers[row];

@@ -10,8 +10,9 @@ namespace Game.Autoplay;
 /// every shooter and wall of a row without its mower; then the rows' needs, each with a deadline: a vaulter's answer,
 /// cover for a row with zombies and no shooter, its first shooter (planted in time for it to finish them before they
 /// reach it) or, when that comes too late, something to buy the time; for a row that will be overrun, something to
-/// hold it or one more shooter. A need whose deadline the sun cannot meet any more is bought first (or saved for).
-/// Otherwise the buys worth making while the needs keep their deadlines (sunflowers, upgrades, a walker), then the
+/// hold it or one more shooter. A need whose deadline the sun cannot meet any more is bought first (or saved for; while
+/// its card is dark, a later need whose card is lit goes first if the sun left still meets it).
+/// Otherwise the buys worth making while the needs keep their deadlines (sunflowers, upgrades, a walker, a shell), then the
 /// needs; then, on a quiet field, more plants row by row.
 /// </summary>
 internal sealed class Planner
@@ -87,7 +88,7 @@ internal sealed class Planner
         if (LastLine() is { } stop) return BuyOrSave(stop);
 
         var needs = Needs().OrderBy(n => n.Deadline).ToList();
-        if (Critical(needs)) return BuyOrSave(needs[0]);
+        if (Critical(needs)) return BuyOrSave(Lit(needs));
         // Past the urgent buys, sun kept for a plant soon needed stays in hand.
         foreach (var rule in PlantingRules.All) _reserve = Math.Max(_reserve, rule.Reserve(this));
 
@@ -100,6 +101,24 @@ internal sealed class Planner
             foreach (var (col, row, card) in rule.Quiet(this, order))
                 if (Usable(card, float.PositiveInfinity)) return Spend(new Need(card, col, row, float.PositiveInfinity));
         return null;
+    }
+
+    /// <summary>
+    /// The need a pressed field buys or saves for: the most urgent, or, while its card is still dark, a later one whose
+    /// card is lit and paid for, when what is left in hand still saves the first one's sun by its deadline. Sun held
+    /// for a cooling card would otherwise leave a row without the shooter it could have had at once.
+    /// </summary>
+    private Need Lit(List<Need> needs)
+    {
+        var first = needs[0];
+        if (FieldView.Ready(first.Card) || Footing(first) != null) return first;
+        for (var i = 1; i < needs.Count; i++)
+        {
+            var n = needs[i];
+            if (!FieldView.Ready(n.Card) || Footing(n) != null || !View.Affordable(n.Card)) continue;
+            if (Math.Max(0, Price(first) - (View.Sun - n.Card.资源_价格)) / Income <= first.Deadline) return n;
+        }
+        return first;
     }
 
     /// <summary>The rows' needs, each with a card that can be lit in time.</summary>

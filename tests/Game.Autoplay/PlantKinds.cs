@@ -19,11 +19,17 @@ internal static class PlantKinds
     /// <summary>The column a split-pod pea goes in against a miner: right behind the sunflowers it surfaces at.</summary>
     public const int SplitPodColumn = 2;
 
+    /// <summary>
+    /// Straight shooters dearer than the plain one: two peas a shot, a shell that wears armour down, a burning shell
+    /// that splashes, a croak through a crowd.
+    /// </summary>
+    public const string DoublePea = "双重豌豆", BambooCannon = "竹笋炮", DragonCannon = "火龙果炮", Frog = "小蛙";
+
     /// <summary>The shooters, the plain one first; the stronger ones are bought in its place when the sun allows.</summary>
-    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod];
+    public static readonly string[] Shooters = [Shooter, BlastPea, IcePea, SplitPod, DoublePea, BambooCannon, DragonCannon, Frog];
 
     /// <summary>The stronger shooters in the order they are preferred once affordable.</summary>
-    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder];
+    public static readonly string[] StrongShooters = [IcePea, BlastPea, Thunder, DoublePea, BambooCannon, DragonCannon, Frog, TimidMushroom];
 
     /// <summary>The torch stump stands just in front of the shooter columns, so every pea of its row passes it.</summary>
     public const int TorchColumn = 7;
@@ -73,9 +79,15 @@ internal static class PlantKinds
     /// <summary>The walking banana: in the bar only where a battle holds its card (the endless mode).</summary>
     public const string Banana = 单位标签名.霸王蕉;
 
+    /// <summary>
+    /// The nut that curses its biters to take double damage from the shots behind it: the first wall while its card is
+    /// lit (it starts lit and cools long), the plain nut meanwhile.
+    /// </summary>
+    public const string DemonNut = "恶魔坚果墙";
+
     /// <summary>Walls in the order a crowd of ordinary zombies calls for them, and in the order armour does.</summary>
-    public static readonly string[] Walls = [NutWall, TallNut, ShieldFern];
-    public static readonly string[] WallsForArmour = [TallNut, NutWall, ShieldFern];
+    public static readonly string[] Walls = [DemonNut, NutWall, TallNut, ShieldFern];
+    public static readonly string[] WallsForArmour = [TallNut, DemonNut, NutWall, ShieldFern];
 
     public const int SunflowerColumn = 1, FirstShooterColumn = 2, LastShooterColumn = 6, LastWallColumn = 8;
 

@@ -65,6 +65,13 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// <summary>Where swimmers come, the lily takes the ice shooter's place: the pool rows then need holding too.</summary>
     public static readonly IReadOnlyList<string> PoolLoadout = [Sunflower, Shooter, Lily, NutWall, CherryBomb, TallNut];
 
+    /// <summary>
+    /// An endless run keeps its field and its cards from stage to stage while every stage sends more, so the cards are
+    /// chosen for the run rather than for the first street: the melon's splash thins the crowds, once the field is full
+    /// its sun goes into ice melons over the melons, and the tall nut waits for the chargers and vaulters to come.
+    /// </summary>
+    public static readonly IReadOnlyList<string> EndlessLoadout = [Sunflower, LobberRule.Melon, LobberRule.IceMelon, NutWall, CherryBomb, TallNut];
+
     /// <summary>Frames between two looks at a field that called for nothing: a person's glance, 0.1 s.</summary>
     public const int LookFrames = 6;
 
@@ -119,6 +126,12 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     /// <summary>Told of every plant bought and every mower gone, with the battle time: for reading a lost game.</summary>
     public Action<string>? Trace { get; set; }
+
+    /// <summary>The kinds of the cards the chooser offered, in its order, as seen when the player chose.</summary>
+    public List<string> Offered { get; } = new();
+
+    /// <summary>The guest cards the player took for this play (see <see cref="GuestRotation"/>), by kind.</summary>
+    public List<string> Guests { get; } = new();
 
     /// <summary>Plants bought, by kind.</summary>
     public Dictionary<string, int> Bought { get; } = new();
@@ -227,7 +240,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
         for (var i = 0; i < ChooseTries && NoticeUp(); i++) yield return Notice(engine);
         _chargersAhead = StreetShows(hud, Chargers);
         _swimmersAhead = StreetShows(hud, Swimmers);
-        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud, traps: _actEvery <= 0);
+        foreach (var offered in Chooser.Offered(hud))
+            if (offered.单位标签 is { } kind) Offered.Add(kind);
+        var order = Cards?.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList() ?? OwnChoice(engine, hud, traps: _actEvery <= 0, Guests);
         foreach (var card in order)
             for (var tries = 0; tries < ChooseTries && !card.选中 && !BarFull(); tries++)
             {
@@ -253,10 +268,11 @@ public sealed class ScriptedPlayer : IBattlePlayer
     /// the chooser's others; <paramref name="traps"/> false for a newcomer, who keeps the walls rather than traps that
     /// must be timed.
     /// </summary>
-    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud, bool traps)
+    private static List<Data_卡槽> OwnChoice(Engine engine, Mannger_UI管理器 hud, bool traps, List<string> guests)
     {
         var night = 战局.游戏管理器 is { 游戏属性_白天: false };
         var pool = 战局.游戏管理器 is { 水路行.Count: > 0 } && StreetShows(hud, Swimmers);
+        if (hud.无尽模式) return Ordered(engine, hud, EndlessLoadout);
         var chosen = pool ? PoolLoadout : !night ? Loadout : StreetShows(hud, Shielded) ? ShieldNightLoadout : NightLoadout;
         var loadout = chosen.ToList();
         // Miners on the street: the split-pod pea, which also shoots behind, takes the plain shooter's place (on a
@@ -267,11 +283,49 @@ public sealed class ScriptedPlayer : IBattlePlayer
             loadout[trap] = StreetShows(hud, Buckets) ? Squash : PotatoMine;
         // Balloons on the street: the thorn shooter, whose thorns pierce, takes the ice shooter's place.
         if (StreetShows(hud, Floaters) && loadout.IndexOf(IcePea) is >= 0 and var ice) loadout[ice] = ThornRule.Shooter;
-        var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []);
-        var order = wanted.Select(name => Chooser.Find(engine, hud, name)).OfType<Data_卡槽>().ToList();
+        var wanted = loadout.Concat(chosen == ShieldNightLoadout ? ShieldNightExtras : []).ToList();
+        if (traps) wanted = WithGuests(engine, hud, wanted, guests);
+        return Ordered(engine, hud, wanted);
+    }
+
+    /// <summary>The chooser's cards of <paramref name="wanted"/> in its order, then the chooser's others.</summary>
+    private static List<Data_卡槽> Ordered(Engine engine, Mannger_UI管理器 hud, IEnumerable<string> wanted)
+    {
+        var order = wanted.Select(name => Chooser.Find(engine, hud, name) ?? OfKind(hud, name)).OfType<Data_卡槽>().ToList();
         order.AddRange(Chooser.Offered(hud).Where(c => !order.Contains(c)));
         return order;
     }
+
+    /// <summary>
+    /// The cards a play can do without, in the order they give their slots to guests: the strong shooter, the tall
+    /// nut where the street shows nothing it is for, then the trap.
+    /// </summary>
+    private static readonly IReadOnlyList<string> Spare = [IcePea, TallNut, Squash, PotatoMine];
+
+    /// <summary>
+    /// <paramref name="wanted"/> with the play's guests (<see cref="GuestRotation"/>, added to <paramref name="guests"/>)
+    /// in the bar's free slots, then in the places of its spare cards, as many as the guests take.
+    /// </summary>
+    private static List<string> WithGuests(Engine engine, Mannger_UI管理器 hud, List<string> wanted, List<string> guests)
+    {
+        var level = engine.Settings.GetString(Mannger_UI管理器.关卡键);
+        var tallNeeded = StreetShows(hud, TallNutFoes);
+        var spare = Spare.Where(c => wanted.Contains(c) && !(c == TallNut && tallNeeded)).ToList();
+        // Where the thorn shooter pops the balloons it is the rows' shooter, and the pea is seldom bought.
+        if (wanted.Contains(ThornRule.Shooter) && wanted.Contains(Shooter)) spare.Insert(0, Shooter);
+        var needed = wanted.Where(c => !spare.Contains(c)).ToList();
+        var offered = Chooser.Offered(hud).Select(c => c.单位标签 ?? "").ToList();
+        var free = Math.Max(0, hud.UI_卡牌框集.Count(f => f.Alive()) - wanted.Count);
+        guests.AddRange(GuestRotation.For(level, engine.SceneSeed, offered, needed, spare.Count + free));
+        var given = spare.Take(Math.Max(0, guests.Count - free)).ToList();
+        var next = 0;
+        var order = wanted.Select(c => given.Contains(c) ? guests[next++] : c).ToList();
+        order.AddRange(guests.Skip(next));
+        return order;
+    }
+
+    /// <summary>The chooser's card that plants <paramref name="kind"/>; null when it offers none.</summary>
+    private static Data_卡槽? OfKind(Mannger_UI管理器 hud, string kind) => Chooser.Offered(hud).Find(c => c.单位标签 == kind);
 
     /// <summary>The street shows the battle's zombies before it (a battle without a street tells nothing of them).</summary>
     private static bool StreetSeen(Mannger_UI管理器 hud) => hud.UI_僵尸预览 is { } street && street.GameObject.Alive();

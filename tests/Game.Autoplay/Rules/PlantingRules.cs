@@ -3,8 +3,8 @@ namespace Game.Autoplay;
 /// <summary>
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
 /// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
-/// against a vaulter; the mine, then the squash, before the wall as cover; the producers before the upgrades when sun
-/// is to spare; the biters before the shooters, the nut wall before the dearer cosmic nut, and the lobbers, the special shooters, the thorns and the camphor before the peas, since the peas' plan answers a row's
+/// against a vaulter; the mine, then the squash, before the wall as cover, and the garlic just before it; the banana,
+/// once earned, before the producers and the producers before the upgrades when sun is to spare; the biters before the shooters, the nut wall before the dearer cosmic nut, and the lobbers, the special shooters, the thorns and the camphor before the peas, since the peas' plan answers a row's
 /// first shooter even without a card).
 /// </summary>
 internal static class PlantingRules
@@ -13,6 +13,7 @@ internal static class PlantingRules
     public static readonly IPlantingRule[] All =
     [
         new BombRule(),
+        new WalkerRule(),
         new ProducerRule(),
         new MushroomRule(),
         new TrapRule(),
@@ -21,6 +22,7 @@ internal static class PlantingRules
         new EaterRule(),
         new BeastRule(),
         new KnightRule(),
+        new GarlicRule(),
         new WallRule(),
         new CosmicRule(),
         new SupportRule(),
@@ -32,7 +34,8 @@ internal static class PlantingRules
         new RowSupportRule(),
         new ShooterRule(),
         new WaterRule(),
-        new WalkerRule(),
         new CasterRule(),
+        new PumpkinRule(),
+        new CoffeeRule(),
     ];
 }

@@ -3,8 +3,9 @@ using static Game.Autoplay.PlantKinds;
 namespace Game.Autoplay;
 
 /// <summary>
-/// The sun makers: sunflowers down the first column (and two more in the second under a short sky) as long as the sun they cost leaves every need its deadline (or
-/// near it), and the twin over a sunflower where the needs leave its sun. None while the battle's rule stops plant sun.
+/// The sun makers: sunflowers down the first column (and two more in the second under a short sky, the whole second
+/// column in an endless run) as long as the sun they cost leaves every need its deadline (or near it), the twin over a
+/// sunflower and the radish behind where the needs leave their sun. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
@@ -32,17 +33,26 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int BareNightProducers = 5;
 
+    /// <summary>
+    /// Producers on top in an endless run, the whole second column: the field and its sun carry from stage to stage
+    /// while every stage sends more, so sun bought in the light first stages pays for the heavy ones.
+    /// </summary>
+    public const int EndlessProducers = 5;
+
     public float Income(FieldView view) => new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * PlantKinds.Income(t));
 
     public Need? Extra(Planner p, List<Need> needs)
     {
         if (!p.PlantSun) return null;
         if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(Producers, float.PositiveInfinity) is { } sun
-            && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) ? Planner.Slack : -SunflowerRisk))
+            && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) || EndlessSecondColumn(p.View) ? Planner.Slack : -SunflowerRisk))
             return new Need(sun, sc, sr, float.PositiveInfinity);
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.
         if (TwinCell(p.View) is var (tc, tr) && p.Pick([TwinSunflower], 0) is { } twin && p.Leaves(needs, twin.资源_价格, Planner.Slack))
             return new Need(twin, tc, tr, float.PositiveInfinity);
+        // The radish's one big sun is worth its price at once; it goes behind, where zombies that would eat it are far.
+        if (p.Pick([Radish], 0) is { } radish && SunflowerCell(p.View, int.MaxValue) is var (rc, rr) && p.Leaves(needs, radish.资源_价格, Planner.Slack))
+            return new Need(radish, rc, rr, float.PositiveInfinity);
         return null;
     }
 
@@ -57,9 +67,16 @@ internal sealed class ProducerRule : IPlantingRule
         return false;
     }
 
+    /// <summary>
+    /// An endless run's first column stands: its second column pays off over the stages to come, not in this one, so it
+    /// waits on every need rather than risking one.
+    /// </summary>
+    private static bool EndlessSecondColumn(FieldView view)
+        => view.Hud.无尽模式 && view.Count(Sunflower) + view.Count(TwinSunflower) + view.Count(SunMushroom) >= Math.Max(FirstSunflowers, FieldView.Rows);
+
     /// <summary>How many producers the field takes: the first column's, and more under a sky that gives less than the day's.</summary>
     private static int ProducersWanted(FieldView view)
-        => Math.Max(FirstSunflowers, FieldView.Rows) + (!ShortSky(view) ? 0 : BareNight(view) ? BareNightProducers : ShortSkyProducers);
+        => Math.Max(FirstSunflowers, FieldView.Rows) + (view.Hud.无尽模式 ? EndlessProducers : !ShortSky(view) ? 0 : BareNight(view) ? BareNightProducers : ShortSkyProducers);
 
     /// <summary>A short sky and no free spray mushroom in the bar: every shooter costs sun.</summary>
     public static bool BareNight(FieldView view) => ShortSky(view) && view.Card(SprayMushroom) == null;

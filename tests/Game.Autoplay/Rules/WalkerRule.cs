@@ -13,6 +13,12 @@ internal sealed class WalkerRule : IPlantingRule
     public Need? Extra(Planner p, List<Need> needs)
         => BananaRun(p) is { } banana && p.View.Affordable(banana.Card) && p.Leaves(needs, banana.Card.资源_价格, Planner.Slack) ? banana : null;
 
+    /// <summary>
+    /// Sun kept in hand for a banana that could walk now but is not paid for yet: the producers and upgrades would
+    /// otherwise spend every sun as it comes.
+    /// </summary>
+    public int Reserve(Planner p) => BananaRun(p) is { } banana ? banana.Card.资源_价格 : 0;
+
     private static Need? BananaRun(Planner p)
     {
         var view = p.View;

@@ -6,7 +6,7 @@ namespace Game.Autoplay;
 /// <summary>
 /// The walls: in front of a row's shooters that will not finish its zombies in time (a tall one against armour), in
 /// front of a row whose first shooter comes too late, a tall nut against a vaulter, and just in front of a zombie past
-/// a row's last plant.
+/// a row's last plant; and, on a dry quiet field with nothing stronger than the pea to shoot, one in front of every row's shooter.
 /// </summary>
 internal sealed class WallRule : IPlantingRule
 {
@@ -47,6 +47,38 @@ internal sealed class WallRule : IPlantingRule
         => !w.Walled && !Jumped(p, w) && WallCell(p, w, w.Front) is { } col && p.Pick(w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(col)) is { } wall
             ? new Need(wall, col, w.Row, w.ReachSeconds(col) - 1)
             : null;
+
+    /// <summary>
+    /// On a quiet field where the bar holds no shooter stronger than the pea (no ice, blast or thunder) and no spray,
+    /// and there is no pool, once every row has its first shooter: a wall in front of each, before any row's second
+    /// shooter. A second pea costs two walls, and a wall there keeps the zombies standing under the first one's fire
+    /// for about as long as they took to walk the lawn.
+    /// </summary>
+    public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
+    {
+        if (!PeasOnly(p.View) || p.Pick([NutWall], float.PositiveInfinity) is not { } wall) yield break;
+        foreach (var w in rows)
+            if (w.Shooters == 0) yield break;
+        foreach (var w in rows)
+            if (!w.Walled && p.View.Free(QuietWallColumn, w.Row) && w.Nearest > 战场布局.列中心X(QuietWallColumn) + 1f)
+                yield return (QuietWallColumn, w.Row, wall);
+    }
+
+    /// <summary>The column of a quiet field's walls: just in front of the shooter columns, so every shooter of the row fires past nothing.</summary>
+    public const int QuietWallColumn = LastShooterColumn + 1;
+
+    /// <summary>A dry field of a level (not an endless run) and a bar with no shooter stronger than the pea and no spray mushroom.</summary>
+    private static bool PeasOnly(FieldView view)
+    {
+        // An endless field grows stage after stage: its sun goes into melons and their upgrades, not walls.
+        if (view.Hud.无尽模式) return false;
+        foreach (var tag in StrongShooters)
+            if (view.Card(tag) != null) return false;
+        if (view.Card(BigSpray) != null || view.Card(SprayMushroom) != null) return false;
+        for (var row = 1; row <= FieldView.Rows; row++)
+            if (view.IsWater(row)) return false;
+        return true;
+    }
 
     /// <summary>
     /// A vaulter would jump a plain wall in a row where nothing shoots along behind it, and eat what stands there; where

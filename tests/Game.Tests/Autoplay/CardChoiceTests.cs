@@ -50,18 +50,21 @@ public class CardChoiceTests
 
 /// <summary>
 /// With only the pea shooter, the sunflower, the nut wall and the cherry bomb, the scripted player wins the first huge
-/// wave's level. Seed 2: on seed 1 the four-card play, the same as with its own six cards, loses the last huge wave in
-/// one row.
+/// wave's level. Seed 1: there the player that saved for a dark wall card while a row's shooter could have been bought
+/// at once lost that row's mower, and the last huge wave walked into the house; seed 2 as before.
 /// </summary>
 public sealed class FourCardPlayTests
 {
-    [Fact]
+    // seed
+    [Theory]
     [Trait(WholeLevel.Category, WholeLevel.Name)]
-    public void The_scripted_player_wins_level_3_with_four_cards()
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_scripted_player_wins_level_3_with_four_cards(int seed)
     {
         string[] cards = ["豌豆射手", "向日葵", "坚果墙", "樱桃炸弹"];
         var player = new ScriptedPlayer(cards);
-        var run = BattleRun.Open("关卡3", player, seed: 2);
+        var run = BattleRun.Open("关卡3", player, seed: seed);
         Assert.Null(Chooser.Prepare(run, cards));
 
         run.RunToEnd();
