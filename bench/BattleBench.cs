@@ -142,7 +142,7 @@ internal static class BattleBench
         // Processor time beside the wall's: on a shared machine it moves far less with the others' load.
         var cpu = Environment.CpuUsage.TotalTime;
         var engineTicks = run.EngineTicks;
-        var threadCpu = ThreadClock.Now;
+        var threadCpu = ThreadClock.Now();
         var sw = Stopwatch.StartNew();
         run.RunToEnd(afterFrame: () =>
         {
@@ -150,7 +150,7 @@ internal static class BattleBench
         });
         var wall = sw.Elapsed.TotalSeconds;
         var cpuSeconds = (Environment.CpuUsage.TotalTime - cpu).TotalSeconds;
-        threadCpu = ThreadClock.Now - threadCpu;
+        threadCpu = (ThreadClock.Now() - threadCpu) / 1e3;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         gen2 = GC.CollectionCount(2) - gen2;
         return (run.Result(), wall, cpuSeconds, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes,

@@ -1,7 +1,9 @@
-/// <summary>Milliseconds per measured frame: the simulation step, the drawing and the two together.</summary>
+/// <summary>Milliseconds per measured frame: the simulation step, the drawing and the two together, by the wall.</summary>
 internal sealed class FrameTimes(int frames)
 {
     public readonly double[] Step = new double[frames];
+    /// <summary>The simulation step by the thread's processor time (see <see cref="ThreadClock"/>).</summary>
+    public readonly double[] StepProcessor = new double[frames];
     public readonly double[] Draw = new double[frames];
     public readonly double[] Frame = new double[frames];
     public int ZombiesLeft;

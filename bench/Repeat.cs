@@ -68,7 +68,8 @@ internal static class Repeat
         return result;
     }
 
-    private static double MedianOf(double[] sorted)
+    /// <summary>The median of numbers already in order.</summary>
+    public static double MedianOf(double[] sorted)
         => sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
 
     /// <summary>One run of this bench in a child process: its last JSON line and its exit code; its stderr passes through.</summary>

@@ -11,8 +11,8 @@ using Platform.Window;
 /// The real battle scene, battle begun, its five rows filled with walking ordinary zombies and every cell with a pea
 /// shooter (the game's own templates): the time of one simulation frame, mean and 99th percentile, and, when a
 /// display is there, of one frame drawn through the window backend. Args: [zombies] [frames] [file] (the window's
-/// picture after the drawn frames, saved to file); `scale [frames]` for the simulation alone at 125, 250, 500 and
-/// 1,000 zombies with the cost of 1,000 over 500; or `profile` for the sections of the simulation frame (see
+/// picture after the drawn frames, saved to file); `scale [frames] [rounds]` for the simulation alone at 125, 250,
+/// 500 and 1,000 zombies with the cost of 1,000 over 500 (see <see cref="RunScale"/>); or `profile` for the sections of the simulation frame (see
 /// <see cref="RunProfile"/>). Prints one JSON line.
 /// </summary>
 internal static class StressBench
@@ -51,6 +51,10 @@ internal static class StressBench
             frames,
             sim_mean_ms = FrameTimes.Mean(sim.Step),
             sim_p99_ms = FrameTimes.Percentile(sim.Step, 0.99),
+            // The same frames by this thread's processor time: what the load of the machine moves least.
+            sim_cpu_mean_ms = FrameTimes.Mean(sim.StepProcessor),
+            sim_cpu_p99_ms = FrameTimes.Percentile(sim.StepProcessor, 0.99),
+            clock = ThreadClock.Kind,
             zombies_left = sim.ZombiesLeft,
             display = display ? "xvfb or window" : why,
             drawn_step_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Step),
@@ -69,24 +73,66 @@ internal static class StressBench
         return 0;
     }
 
+    /// <summary>
+    /// `scale [frames] [rounds]`: every size played <c>rounds</c> times (5 by default) in this one process, the sizes in
+    /// turn and their order reversed each round. A round replays the same frames (same seed), and a busy machine only
+    /// ever adds to a frame's time, so the processor figures take each frame's least time over the rounds: what the
+    /// frame costs with the least of the machine's noise. The wall figures are the median of the rounds' means, as a
+    /// single run of before reads. The ratio of 1,000 over 500 is that of the processor figures.
+    /// </summary>
     private static int RunScale(string[] args)
     {
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
-        var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-scale", ["frames"] = frames };
-        var means = new Dictionary<int, double>();
+        var rounds = args.Length > 1 ? Math.Max(1, int.Parse(args[1], CultureInfo.InvariantCulture)) : 5;
+        var line = new System.Text.Json.Nodes.JsonObject
+        {
+            ["bench"] = "stress-scale", ["frames"] = frames, ["rounds"] = rounds, ["clock"] = ThreadClock.Kind,
+        };
+        var least = Scale.ToDictionary(z => z, _ => Enumerable.Repeat(double.MaxValue, frames).ToArray());
+        var wall = Scale.ToDictionary(z => z, _ => new List<double>());
+        var wallP99 = Scale.ToDictionary(z => z, _ => new List<double>());
+        var roundMeans = Scale.ToDictionary(z => z, _ => new List<double>());
+        var left = Scale.ToDictionary(z => z, _ => new HashSet<int>());
+        var collections = 0;
         // A field played once untimed first, so the JIT's tiers are not billed to whichever size comes first.
         Measure(Fill(Scale[^1]), frames, window: null);
+        for (var round = 0; round < rounds; round++)
+            foreach (var zombies in round % 2 == 0 ? Scale : Scale.Reverse())
+            {
+                var run = Fill(zombies);
+                // The fields of before are garbage now: collected here rather than in the timed frames.
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                var gcBefore = GC.CollectionCount(0);
+                var sim = Measure(run, frames, window: null);
+                collections += GC.CollectionCount(0) - gcBefore;
+                for (var f = 0; f < frames; f++) least[zombies][f] = Math.Min(least[zombies][f], sim.StepProcessor[f]);
+                roundMeans[zombies].Add(sim.StepProcessor.Average());
+                wall[zombies].Add(sim.Step.Average());
+                wallP99[zombies].Add(FrameTimes.Percentile(sim.Step, 0.99));
+                left[zombies].Add(sim.ZombiesLeft);
+            }
         foreach (var zombies in Scale)
         {
-            var sim = Measure(Fill(zombies), frames, window: null);
-            means[zombies] = FrameTimes.Mean(sim.Step);
-            line[$"sim_mean_ms_{zombies}"] = means[zombies];
-            line[$"sim_p99_ms_{zombies}"] = FrameTimes.Percentile(sim.Step, 0.99);
+            line[$"sim_mean_ms_{zombies}"] = Math.Round(Median(wall[zombies]), 3);
+            line[$"sim_p99_ms_{zombies}"] = Math.Round(Median(wallP99[zombies]), 3);
+            line[$"sim_cpu_mean_ms_{zombies}"] = FrameTimes.Mean(least[zombies]);
+            line[$"sim_cpu_p99_ms_{zombies}"] = FrameTimes.Percentile(least[zombies], 0.99);
+            // A round whose field played otherwise would make the least times a mix of two plays.
+            if (left[zombies].Count > 1) Console.Error.WriteLine($"stress scale: the {zombies} field ended differently over the rounds: {string.Join(", ", left[zombies])} left");
         }
-        line["cost_1000_over_500"] = Math.Round(means[1000] / means[500], 2);
+        line["cost_1000_over_500"] = Math.Round(least[1000].Average() / least[500].Average(), 3);
+        // How far the rounds' own ratios of their mean processor times lie apart: what the noise did to one round.
+        var ratios = roundMeans[1000].Zip(roundMeans[500], (a, b) => a / b).ToList();
+        line["round_ratio_min"] = Math.Round(ratios.Min(), 3);
+        line["round_ratio_max"] = Math.Round(ratios.Max(), 3);
+        line["cost_1000_over_500_wall"] = Math.Round(Median(wall[1000]) / Median(wall[500]), 3);
+        line["gen0_in_timed_frames"] = collections;
         Console.WriteLine(line.ToJsonString());
         return 0;
     }
+
+    private static double Median(List<double> values) => Repeat.MedianOf([.. values.Order()]);
 
     /// <summary>
     /// `profile [frames] [zombies...]`: where the simulation frame goes at each size (500 and 1,000 zombies by
@@ -97,21 +143,44 @@ internal static class StressBench
     {
         var frames = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
         int[] sizes = args.Length > 1 ? [.. args[1..].Select(a => int.Parse(a, CultureInfo.InvariantCulture))] : [500, 1000];
-        var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-profile", ["frames"] = frames };
+        var line = new System.Text.Json.Nodes.JsonObject { ["bench"] = "stress-profile", ["frames"] = frames, ["rounds"] = ProfileRounds };
         Measure(Fill(Scale[^1]), frames, window: null);
-        foreach (var zombies in sizes)
-        {
-            var run = Fill(zombies);
-            for (var i = 0; i < Warmup; i++) run.Step();
-            var sections = new FrameSections();
-            run.Engine.Sections = sections;
-            for (var i = 0; i < frames; i++) run.Step();
-            foreach (var (section, us, _) in sections.PerFrame())
+        // Each section's least time over the rounds, as `scale` takes each frame's: the noise only ever adds.
+        var least = sizes.Distinct().ToDictionary(z => z, _ => new Dictionary<string, double>(StringComparer.Ordinal));
+        for (var round = 0; round < ProfileRounds; round++)
+            foreach (var zombies in round % 2 == 0 ? sizes : sizes.Reverse())
+            {
+                var run = Fill(zombies);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                for (var i = 0; i < Warmup; i++) run.Step();
+                var sections = new FrameSections();
+                run.Engine.Sections = sections;
+                long objects = 0, armatures = 0, colliders = 0, contacts = 0;
+                for (var i = 0; i < frames; i++)
+                {
+                    run.Step();
+                    objects += run.Engine.Objects.Count;
+                    armatures += run.Engine.Armatures.Enabled.Count;
+                    colliders += run.Engine.Physics.All.Count;
+                    contacts += run.Engine.Physics.ContactCount;
+                }
+                foreach (var (section, us, _) in sections.PerFrame())
+                    least[zombies][section] = least[zombies].TryGetValue(section, out var was) ? Math.Min(was, us) : us;
+                // What the frame works on, per frame: a section that grows faster than these grows faster than its work.
+                line[$"{zombies} objects"] = Math.Round((double)objects / frames, 1);
+                line[$"{zombies} armatures"] = Math.Round((double)armatures / frames, 1);
+                line[$"{zombies} colliders"] = Math.Round((double)colliders / frames, 1);
+                line[$"{zombies} contacts"] = Math.Round((double)contacts / frames, 1);
+            }
+        foreach (var zombies in least.Keys)
+            foreach (var (section, us) in least[zombies].OrderByDescending(s => s.Value))
                 if (us >= 1) line[$"{zombies} {section}"] = Math.Round(us, 1);
-        }
         Console.WriteLine(line.ToJsonString(BenchJson.Options));
         return 0;
     }
+
+    private const int ProfileRounds = 5;
 
     /// <summary>The battle of 关卡1, begun through the chooser, with the shooters on every cell and the zombies in the rows.</summary>
     private static BattleRun Fill(int zombies)
@@ -136,12 +205,15 @@ internal static class StressBench
         {
             window?.BeginFrame(run.Engine);
             var start = Stopwatch.GetTimestamp();
+            var processor = ThreadClock.Now();
             run.Step();
+            var processorStepped = ThreadClock.Now();
             var stepped = Stopwatch.GetTimestamp();
             window?.EndFrame(run.Engine);
             var end = Stopwatch.GetTimestamp();
             if (i < Warmup) continue;
             t.Step[i - Warmup] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
+            t.StepProcessor[i - Warmup] = processorStepped - processor;
             t.Draw[i - Warmup] = Stopwatch.GetElapsedTime(stepped, end).TotalMilliseconds;
             t.Frame[i - Warmup] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
         }

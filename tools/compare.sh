@@ -2,25 +2,29 @@
 # Side by side: one bench, built from a given commit and from the working tree, run in alternating pairs on this
 # machine, so the ratio holds whatever the machine (absolute figures hold only where they were taken).
 #
-#   tools/compare.sh [--pairs N] [--field NAME ...] REV -- BENCH [ARGS...]
+#   tools/compare.sh [--pairs N] [--field NAME ...] [--bench-now] REV -- BENCH [ARGS...]
+#
+# --bench-now builds REV's side with the working tree's bench/ in place of its own, so a bench that now measures
+# otherwise (more rounds, another clock) measures both sides alike; REV must have what that bench calls.
 #
 # Each run is one fresh process of `bench BENCH ARGS` printing one JSON line. Prints every pair (with the 1-minute
 # load before it) and, per numeric field (or only the named ones), the median of each side, now/then and the spread of
 # each side's runs.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-pairs=5; fields=()
+pairs=5; fields=(); bench_now=0
 while [ $# -gt 0 ]; do
   case "$1" in
     --pairs) pairs="$2"; shift 2 ;;
     --field) fields+=("$2"); shift 2 ;;
+    --bench-now) bench_now=1; shift ;;
     --) shift; break ;;
     -*) echo "compare: unknown option $1" >&2; exit 2 ;;
     *) rev="$1"; shift ;;
   esac
 done
 if [ -z "${rev:-}" ] || [ $# -eq 0 ]; then
-  echo "usage: tools/compare.sh [--pairs N] [--field NAME ...] REV -- BENCH [ARGS...]" >&2; exit 2
+  echo "usage: tools/compare.sh [--pairs N] [--field NAME ...] [--bench-now] REV -- BENCH [ARGS...]" >&2; exit 2
 fi
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
@@ -28,6 +32,10 @@ work=$(mktemp -d)
 then_tree="$work/then"
 trap 'git worktree remove --force "$then_tree" >/dev/null 2>&1 || true; rm -rf "$work"' EXIT
 git worktree add --detach -q "$then_tree" "$rev"
+if [ "$bench_now" = 1 ]; then
+  rm -rf "$then_tree/bench"
+  tar -C . --exclude=bench/bin --exclude=bench/obj -cf - bench | tar -C "$then_tree" -xf -
+fi
 echo "compare: building $rev and the working tree (Release)" >&2
 dotnet build -c Release -v q "$then_tree/bench/Bench.csproj" >"$work/build-then.log" 2>&1 || { cat "$work/build-then.log" >&2; exit 1; }
 dotnet build -c Release -v q bench/Bench.csproj >"$work/build-now.log" 2>&1 || { cat "$work/build-now.log" >&2; exit 1; }

@@ -207,22 +207,27 @@ internal sealed class BroadPhase
 
     /// <summary>
     /// The geometric means of the box widths and heights: a few huge boxes do not blow the cells up, zero-size ones
-    /// do not shrink them, and rows of wide or tall boxes get cells of their shape.
+    /// do not shrink them, and rows of wide or tall boxes get cells of their shape. The logarithms are read off the
+    /// floats' bits (within 0.09 of an octave): the size only sets the speed, and two true logarithms for every box at
+    /// every step were a tenth of a crowd's broadphase.
     /// </summary>
     private static Vector2 ChooseCellSize(Vector2[] min, Vector2[] max, int count)
     {
-        double logW = 0, logH = 0;
+        double log2W = 0, log2H = 0;
         int nw = 0, nh = 0;
         for (var i = 0; i < count; i++)
         {
             var w = max[i].X - min[i].X;
             var h = max[i].Y - min[i].Y;
-            if (w > 1e-6f && float.IsFinite(w)) { logW += Math.Log(w); nw++; }
-            if (h > 1e-6f && float.IsFinite(h)) { logH += Math.Log(h); nh++; }
+            if (w > 1e-6f && float.IsFinite(w)) { log2W += Log2(w); nw++; }
+            if (h > 1e-6f && float.IsFinite(h)) { log2H += Log2(h); nh++; }
         }
-        static float Mean(double logSum, int n) => (float)Math.Clamp(n == 0 ? 1.0 : Math.Exp(logSum / n), 1e-3, 1e6);
-        return new Vector2(Mean(logW, nw), Mean(logH, nh));
+        static float Mean(double log2Sum, int n) => (float)Math.Clamp(n == 0 ? 1.0 : Math.Pow(2, log2Sum / n), 1e-3, 1e6);
+        return new Vector2(Mean(log2W, nw), Mean(log2H, nh));
     }
+
+    /// <summary>About log2 of a positive normal float: its exponent, with the mantissa read as a straight line.</summary>
+    private static float Log2(float v) => BitConverter.SingleToInt32Bits(v) * (1f / (1 << 23)) - 127f;
 
     private static int Cell(float v, double inv) => (int)Math.Clamp(Math.Floor(v * inv), -CellLimit, CellLimit);
 

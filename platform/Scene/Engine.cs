@@ -421,7 +421,7 @@ public sealed class Engine
             if (c is Collider col) Physics.Remove(col);
         }
         _componentLists.Return(components);
-        Invoker.ObjectDestroyed();
+        Invoker.ObjectDestroyed(go);
         Routines.StopAll(go);
         go.NoteLayoutChange();
         go.IsDestroyed = true;

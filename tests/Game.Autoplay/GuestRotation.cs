@@ -11,16 +11,17 @@ namespace Game.Autoplay;
 public static class GuestRotation
 {
     /// <summary>
-    /// The levels the rotation runs over, in their order: the numbered levels and the final battle. The gentle days,
-    /// level 5's crowds and the nights won on every seed give guests two slots (the strong shooter's and the trap's or
-    /// tall nut's); the buckets of level 4 and the other nights one; the huge wave of level 3, the rugby day, the
+    /// The levels the rotation runs over, in their order: the numbered levels and the final battle. The gentle days and
+    /// level 5's crowds give guests two slots (the strong shooter's and the trap's or tall nut's), the trash-can night
+    /// too (the gloomy's and the big spray's); the buckets of level 4 and the other nights one (the tall nut's, or on a
+    /// shielded night the gloomy's or the big spray's); the huge wave of level 3, the rugby day, the
     /// balloons of level 7 (where a guest that takes a row's first shot cannot pop them), the back yards and the final
     /// battle, whose seeds hold with little to spare (a guest there cost wins), none.
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
         new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false), new("关卡5", 2, false),
-        new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 2, true),
+        new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true), new("关卡12", 1, true), new("关卡13", 1, true), new("关卡14", 0, false), new("关卡15", 0, false),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];
@@ -54,6 +55,8 @@ public static class GuestRotation
         [FireRule.Coconut], [MagicRule.Lotus], [RowSupportRule.Lichen],
         // The night's: the mushrooms.
         [RowSupportRule.King, RowSupportRule.Guard], [BigSpray, Gloomy], [EaterRule.Charm], [SunMushroom], [TimidMushroom], [BigSpray], [Thunder],
+        [MushroomBombRule.Ruin], [ZoneMushroomRule.Slime], [MushroomRule.Revenge], [MushroomBombRule.PoisonBlast], [ZoneMushroomRule.Hammer],
+        [RowSupportRule.King],
     ];
 
     /// <summary>
@@ -66,6 +69,7 @@ public static class GuestRotation
     public static readonly IReadOnlyList<string> SleepByDay =
     [
         SunMushroom, TimidMushroom, BigSpray, Gloomy, Thunder, SprayMushroom, EaterRule.Charm, RowSupportRule.King,
+        MushroomBombRule.Ruin, ZoneMushroomRule.Slime, MushroomRule.Revenge, MushroomBombRule.PoisonBlast, ZoneMushroomRule.Hammer,
     ];
 
     /// <summary>
@@ -108,7 +112,7 @@ public static class GuestRotation
         foreach (var at in levels)
         {
             var (room, night) = (Levels[at].Room, Levels[at].Night);
-            var order = Enumerable.Range(0, Groups.Count).Where(g => Groups[g].Length <= room && (night || ByDay(Groups[g]))).ToList();
+            var order = Enumerable.Range(0, Groups.Count).Where(g => Groups[g].Length <= room && (night ? ByNight(Groups[g]) : ByDay(Groups[g]))).ToList();
             for (var seed = FirstGuestSeed; seed < FirstGuestSeed + GuestSeedsPerLevel; seed++)
             {
                 var given = new List<string[]>();
@@ -129,6 +133,9 @@ public static class GuestRotation
 
     /// <summary>Whether the group can be played by day: it sleeps not, or brings the coffee bean that wakes it.</summary>
     private static bool ByDay(string[] group) => !group.Any(SleepByDay.Contains) || group.Contains(CoffeeRule.Coffee);
+
+    /// <summary>Whether the group can be played by night: the mushrooms are awake, so the coffee bean has nothing to wake.</summary>
+    private static bool ByNight(string[] group) => !group.Contains(CoffeeRule.Coffee);
 
     /// <summary>The level's place in <see cref="Levels"/>; -1 when it is not there.</summary>
     public static int IndexOf(string level)

@@ -288,7 +288,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
         return Ordered(engine, hud, wanted);
     }
 
-    /// <summary>The chooser's cards of <paramref name="wanted"/> in its order, then the chooser's others.</summary>
+    /// <summary>The chooser's cards of <paramref name="wanted"/> (by card name, else by kind) in its order, then the chooser's others.</summary>
     private static List<Data_卡槽> Ordered(Engine engine, Mannger_UI管理器 hud, IEnumerable<string> wanted)
     {
         var order = wanted.Select(name => Chooser.Find(engine, hud, name) ?? OfKind(hud, name)).OfType<Data_卡槽>().ToList();
@@ -303,6 +303,14 @@ public sealed class ScriptedPlayer : IBattlePlayer
     private static readonly IReadOnlyList<string> Spare = [IcePea, TallNut, Squash, PotatoMine];
 
     /// <summary>
+    /// The cards a shielded night can do without, in the order they give their slots: the gloomy (only an upgrade),
+    /// then the big spray (the free sprays and the bomb hold with the guests). Any other night gives only the tall
+    /// nut's slot (the free sprays hold the rows of the vaulters and chargers too): without the pea shooter as well,
+    /// a rugby night is lost on half the seeds.
+    /// </summary>
+    private static readonly IReadOnlyList<string> ShieldNightSpare = [Gloomy, BigSpray];
+
+    /// <summary>
     /// <paramref name="wanted"/> with the play's guests (<see cref="GuestRotation"/>, added to <paramref name="guests"/>)
     /// in the bar's free slots, then in the places of its spare cards, as many as the guests take.
     /// </summary>
@@ -310,13 +318,20 @@ public sealed class ScriptedPlayer : IBattlePlayer
     {
         var level = engine.Settings.GetString(Mannger_UI管理器.关卡键);
         var tallNeeded = StreetShows(hud, TallNutFoes);
-        var spare = Spare.Where(c => wanted.Contains(c) && !(c == TallNut && tallNeeded)).ToList();
+        var night = 战局.游戏管理器 is { 游戏属性_白天: false };
+        var spare = !night ? Spare.Where(c => wanted.Contains(c) && !(c == TallNut && tallNeeded)).ToList()
+            : wanted.Contains(TallNut) ? [TallNut]
+            : ShieldNightSpare.Where(wanted.Contains).ToList();
         // Where the thorn shooter pops the balloons it is the rows' shooter, and the pea is seldom bought.
         if (wanted.Contains(ThornRule.Shooter) && wanted.Contains(Shooter)) spare.Insert(0, Shooter);
         var needed = wanted.Where(c => !spare.Contains(c)).ToList();
         var offered = Chooser.Offered(hud).Select(c => c.单位标签 ?? "").ToList();
-        var free = Math.Max(0, hud.UI_卡牌框集.Count(f => f.Alive()) - wanted.Count);
-        guests.AddRange(GuestRotation.For(level, engine.SceneSeed, offered, needed, spare.Count + free));
+        var slots = hud.UI_卡牌框集.Count(f => f.Alive());
+        var free = Math.Max(0, slots - wanted.Count);
+        // By night a group that only gives back a spare card is no guest; and a card past the bar's slots (the
+        // shielded night's thunder mushroom) is never chosen, so it may come as a guest.
+        var present = night ? wanted.Take(slots).ToList() : needed;
+        guests.AddRange(GuestRotation.For(level, engine.SceneSeed, offered, present, spare.Count + free));
         var given = spare.Take(Math.Max(0, guests.Count - free)).ToList();
         var next = 0;
         var order = wanted.Select(c => given.Contains(c) ? guests[next++] : c).ToList();

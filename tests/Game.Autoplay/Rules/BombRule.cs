@@ -122,27 +122,43 @@ internal sealed class BombRule : IPlantingRule
     /// </summary>
     private static (int, int)? Crowd(Planner p)
     {
-        var view = p.View;
         // While a miner digs, the bomb is kept for it.
-        if (p.OnLawn.Count == 0 || !FieldView.Ready(view.Card(CherryBomb)) || view.Diggers.Count > 0) return null;
+        if (!FieldView.Ready(p.View.Card(CherryBomb)) || p.View.Diggers.Count > 0) return null;
+        return BestBlast(p, BlastReach, 1, null) is var (cell, score) && Dangerous(score, 战场布局.列中心X(cell.Col), 1f) ? cell : null;
+    }
+
+    /// <summary>
+    /// The free cell (no pool cell waiting for its lily, and one <paramref name="fits"/> allows) whose blast, reaching
+    /// <paramref name="reach"/> along x over <paramref name="rows"/> rows either side, takes the most, with that
+    /// crowd's toughness in ordinary zombies (an electric fish counted over); null with nobody on the lawn in reach.
+    /// </summary>
+    public static ((int Col, int Row) Cell, float Score)? BestBlast(Planner p, float reach, int rows, Func<FieldView, int, int, bool>? fits)
+    {
+        var view = p.View;
+        if (p.OnLawn.Count == 0) return null;
         (int, int)? best = null;
         var bestScore = 0f;
         for (var row = 1; row <= FieldView.Rows; row++)
             for (var col = 1; col <= 战场布局.列数; col++)
             {
                 // A bomb cannot wait for a lily to be laid first.
-                if (!view.Free(col, row) || view.NeedsLily(col, row)) continue;
+                if (!view.Free(col, row) || view.NeedsLily(col, row) || (fits != null && !fits(view, col, row))) continue;
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
                 foreach (var z in p.OnLawn)
-                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= 1 && Math.Abs(FieldView.X(z) - x) <= BlastReach)
+                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= rows && Math.Abs(FieldView.X(z) - x) <= reach)
                         score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
                 if (score <= bestScore) continue;
                 bestScore = score;
                 best = (col, row);
             }
-        if (best is not var (bc, _)) return null;
-        var at = 战场布局.列中心X(bc);
-        return bestScore >= 6 || (bestScore >= 4 && at <= 2.5f) || (bestScore >= 2 && at <= -5f) ? best : null;
+        return best is { } cell ? (cell, bestScore) : null;
     }
+
+    /// <summary>
+    /// A crowd worth a blast from <paramref name="at"/>: big, or already near the house; <paramref name="scale"/>
+    /// raises the bar for a dearer blast.
+    /// </summary>
+    public static bool Dangerous(float score, float at, float scale)
+        => score >= 6 * scale || (score >= 4 * scale && at <= 2.5f) || (score >= 2 * scale && at <= -5f);
 }

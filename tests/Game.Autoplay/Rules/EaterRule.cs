@@ -208,10 +208,15 @@ internal sealed class EaterRule : IPlantingRule
         return null;
     }
 
-    /// <summary>A free cell just in front of the row's fighters for a one-shot plant, short of the nearest zombie.</summary>
+    /// <summary>
+    /// A free cell just in front of the row's fighters for a one-shot plant, short of the nearest zombie; on a lawn
+    /// full up to there (a night's free sprays fill the shooter columns), one further out, up to the walls' column.
+    /// </summary>
     private static int? BlastCell(FieldView view, int row, float nearest)
     {
         for (var col = FrontColumn + 1; col >= 2; col--)
+            if (view.Free(col, row) && nearest > 战场布局.列中心X(col)) return col;
+        for (var col = FrontColumn + 2; col <= PlantKinds.LastWallColumn; col++)
             if (view.Free(col, row) && nearest > 战场布局.列中心X(col)) return col;
         return null;
     }

@@ -44,7 +44,10 @@ internal sealed class FireRule : IPlantingRule
                     yield return (col, w.Row, card);
     }
 
-    /// <summary>A coconut tree just in front of a row's burners, where zombies come; a blast card on a tree with room for a coconut.</summary>
+    /// <summary>
+    /// A coconut tree just in front of a row's burners (in a row without, its shooters), where zombies come; a blast
+    /// card on a tree with room for a coconut.
+    /// </summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
         var view = p.View;
@@ -54,7 +57,7 @@ internal sealed class FireRule : IPlantingRule
                     return new Need(puff, col, w.Row, float.PositiveInfinity);
         if (Lit(p, needs, Coconut) is { } tree)
             foreach (var w in p.Rows)
-                if (w.Zombies.Count > 0 && !w.Walled && !p.HasInRow(w.Row, Coconut) && FrontBurner(view, w.Row) is { } front
+                if (w.Zombies.Count > 0 && !w.Walled && !p.HasInRow(w.Row, Coconut) && (Foremost(view, w.Row, Burns) ?? ShooterFront(p, tree, w.Row)) is { } front
                     && front + 1 <= LastWallColumn && view.Free(front + 1, w.Row) && w.Nearest > 战场布局.列中心X(front + 1) + 0.3f)
                     return new Need(tree, front + 1, w.Row, float.PositiveInfinity);
         if (Lit(p, needs, BlastPea) is { } blast)
@@ -86,11 +89,18 @@ internal sealed class FireRule : IPlantingRule
     private static int? FireCell(FieldView view, int row, float nearest) =>
         (view.Card(Pepper) ?? view.Card(Bellows) ?? view.Card(Dandelion)) is null ? null : SprayCell(view, row, nearest) ?? ShooterCell(view, row, nearest);
 
-    /// <summary>The column of the row's foremost burner, or null.</summary>
-    private static int? FrontBurner(FieldView view, int row)
+    /// <summary>
+    /// In a row without burners, the column of its foremost shooter, when the sun in hand pays for the tree and keeps
+    /// the reserve: there it is only a dearer wall than the nut.
+    /// </summary>
+    private static int? ShooterFront(Planner p, Data_卡槽 tree, int row)
+        => p.View.Sun >= tree.资源_价格 + Planner.SunReserve ? Foremost(p.View, row, IsShooter) : null;
+
+    /// <summary>The column of the row's foremost plant that <paramref name="which"/> takes, or null.</summary>
+    private static int? Foremost(FieldView view, int row, Func<Data_单位主属性, bool> which)
     {
         for (var col = LastWallColumn; col >= 1; col--)
-            if (view.PlantAt(col, row) is { } plant && Burns(plant)) return col;
+            if (view.PlantAt(col, row) is { } plant && which(plant)) return col;
         return null;
     }
 

@@ -59,4 +59,27 @@ public class BroadPhaseTests
     {
         public bool Accept(int a, int b) => (2 * a + b) % 5 != 0;
     }
+
+    // Columns: the boxes' sizes as "w×h" separated by spaces, the cell width and height expected (their geometric means,
+    // zero sizes left out): a few huge boxes do not blow the cells up and points do not shrink them.
+    [Theory]
+    [InlineData("3x0.7 3x0.7 3x0.7", 3, 0.7)]
+    [InlineData("1x1 4x4", 2, 2)]
+    [InlineData("1x2 1x2 1x2 1x2 1x2 1x2 1x2 100000x100000", 4.2, 7.7)]
+    [InlineData("0x0 0x0 0x0 2.5x1.5", 2.5, 1.5)]
+    [InlineData("0x0 0x0", 1, 1)]
+    public void Cells_are_sized_by_the_geometric_mean_of_the_boxes(string sizes, float width, float height)
+    {
+        var pattern = sizes.Split(' ').Select(t => t.Split('x')).Select(p => new Vector2(float.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture),
+            float.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture))).ToArray();
+        // The pattern many times over, every box listening: a crowd the step hashes (the means are the pattern's).
+        var boxes = Enumerable.Repeat(pattern, 100).SelectMany(p => p).ToArray();
+        var min = boxes.Select((_, i) => new Vector2(i * 3, 0)).ToArray();
+        var max = boxes.Select((b, i) => new Vector2(i * 3, 0) + b).ToArray();
+        var broad = new BroadPhase();
+        broad.FindPairs(min, max, [.. boxes.Select(_ => true)], boxes.Length, new ThirdsOut(), new List<long>());
+        // Within a tenth: only the speed rests on the size.
+        Assert.InRange(broad.CellSize.X, width * 0.9f, width * 1.1f);
+        Assert.InRange(broad.CellSize.Y, height * 0.9f, height * 1.1f);
+    }
 }

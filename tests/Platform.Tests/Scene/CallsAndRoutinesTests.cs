@@ -107,4 +107,83 @@ public class CallsAndRoutinesTests
         Assert.Equal(new[] { "r0" }, c.Log);
         Assert.Equal(0, e.Routines.Count);
     }
+
+    /// <summary>Writes its name and the frame into a log shared by several objects; can act on others when called.</summary>
+    private sealed class Named : Component
+    {
+        public List<string> Log = new();
+        public string Label = "";
+        public Action<Named>? WhenCalled;
+        [ByName] public void Call() { Log.Add($"{Label}@{Engine.Clock.FrameCount}"); WhenCalled?.Invoke(this); }
+        protected override void OnDestroy() => Invoke(nameof(Call), 0);
+    }
+
+    private static List<Named> Several(Engine e, params string[] labels)
+    {
+        var log = new List<string>();
+        return [.. labels.Select(l => { var n = e.CreateObject(l).AddComponent<Named>(); n.Label = l; n.Log = log; return n; })];
+    }
+
+    [Fact]
+    public void Calls_of_many_objects_run_in_due_order_and_ties_in_the_order_they_were_scheduled()
+    {
+        var e = new Engine();
+        var n = Several(e, "a", "b", "c", "d");
+        var (a, b, c, d) = (n[0], n[1], n[2], n[3]);
+        // Scheduled out of due order, with ties at 0.2 (c before a) and a repeating call that comes due among them.
+        d.Invoke(nameof(Named.Call), 0.35f);
+        c.Invoke(nameof(Named.Call), 0.15f);
+        a.Invoke(nameof(Named.Call), 0.15f);
+        b.InvokeRepeating(nameof(Named.Call), 0.1f, 0.1f);
+        Frames(e, 4, 0.1f); // t = 0.1 .. 0.4
+
+        Assert.Equal(new[] { "b@1", "c@2", "a@2", "b@2", "b@3", "d@4", "b@4" }, a.Log);
+    }
+
+    [Fact]
+    public void A_call_runs_at_most_once_a_frame_and_what_a_call_schedules_or_cancels_shows_from_then_on()
+    {
+        var e = new Engine();
+        var n = Several(e, "fast", "first", "second", "late");
+        var (fast, first, second, late) = (n[0], n[1], n[2], n[3]);
+        fast.InvokeRepeating(nameof(Named.Call), 0, 0.01f); // ten periods a frame: it still runs once a frame
+        first.WhenCalled = _ =>
+        {
+            second.CancelInvoke(nameof(Named.Call)); // due in this same frame, after it: it does not run
+            late.Invoke(nameof(Named.Call), 0); // due at once, but scheduled while running: the next frame
+        };
+        first.Invoke(nameof(Named.Call), 0.05f);
+        second.Invoke(nameof(Named.Call), 0.06f);
+        Frames(e, 3, 0.1f);
+
+        Assert.Equal(new[] { "fast@1", "first@1", "fast@2", "late@2", "fast@3" }, fast.Log);
+        Assert.False(second.IsInvoking(nameof(Named.Call)));
+        Assert.True(fast.IsInvoking(nameof(Named.Call)));
+        Assert.Equal(1, e.Invoker.Count);
+    }
+
+    [Fact]
+    public void Far_calls_end_with_their_object_and_cancelled_ones_leave_the_others_on_time()
+    {
+        var e = new Engine();
+        var n = Several(e, "gone", "kept");
+        var (gone, kept) = (n[0], n[1]);
+        gone.Invoke(nameof(Named.Call), 100f);
+        gone.InvokeRepeating(nameof(Named.Call), 50f, 1f);
+        // Many calls asked for and cancelled at once: the queue is rebuilt without them, the one left keeps its time.
+        for (var i = 0; i < 500; i++)
+        {
+            kept.Invoke(nameof(Named.Call), 0.1f + i * 0.001f);
+            kept.CancelInvoke(nameof(Named.Call));
+        }
+        kept.Invoke(nameof(Named.Call), 0.25f);
+        Assert.Equal(3, e.Invoker.Count);
+
+        e.Destroy(gone.GameObject); // its destroy hook asks for a call on itself: it never runs
+        Frames(e, 3, 0.1f);
+
+        Assert.Equal(new[] { "kept@3" }, kept.Log);
+        Assert.Equal(0, e.Invoker.Count);
+        Assert.False(gone.IsInvoking(nameof(Named.Call)));
+    }
 }
