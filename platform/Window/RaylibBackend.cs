@@ -116,7 +116,7 @@ public sealed class RaylibBackend : IBackend
             _painter.ClearLater(Backdrop);
             Rendering.FrameRenderer.Draw(engine, _painter);
         }
-        _painter.ClearNow(); // a frame that drew nothing
+        _painter.ClearNow(); // a frame that drew nothing, or boxes held back to the last
         Raylib.EndDrawing();
     }
 

@@ -25,8 +25,14 @@ internal sealed unsafe partial class RaylibPainter
         _clearColor = color;
     }
 
-    /// <summary>Makes the clear put off, if any; called before anything can reach the window.</summary>
+    /// <summary>Makes the clear put off, if any, and sends the boxes held back; called before anything can reach the window.</summary>
     public void ClearNow()
+    {
+        PiecesOut();
+        ClearPending();
+    }
+
+    private void ClearPending()
     {
         if (!_clearPending) return;
         _clearPending = false;

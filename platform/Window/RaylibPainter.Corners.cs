@@ -110,10 +110,19 @@ internal sealed partial class RaylibPainter
         CornerQuad(cell, new Vector2(left, bottom), -1, 1, outer, color);
     }
 
+    // Outside the world's batch (the UI) the pieces wait in the screen's batch, so that boxes drawn one after another
+    // go out together; whatever draws next sends them first (every drawing call passes through ClearNow).
+    private bool _piecesPending;
+
     private void CornersDone()
     {
-        // Outside the world's batch (the UI) the pieces go out at once, after what raylib holds.
-        if (_batching) return;
+        if (!_batching) _piecesPending = true;
+    }
+
+    private void PiecesOut()
+    {
+        if (!_piecesPending) return;
+        _piecesPending = false;
         NoCulling();
         _screenBatch.Flush();
     }
@@ -124,7 +133,7 @@ internal sealed partial class RaylibPainter
         if (radius <= 0 || r.Width < 1 || r.Height < 1 || !CornersReady) return false;
         var steps = Math.Min(Steps(radius), (int)(MathF.Min(r.Width, r.Height) / 2f / LookAtlas.CornerStep));
         if (steps <= 0 || !Corner(0, steps, out var cell)) return false;
-        ClearNow();
+        ClearPending();
         var k = steps * LookAtlas.CornerStep;
         var c = TriangleBatch.Pack(color);
         PlainQuad(r.X + k, r.Y, r.Right - k, r.Bottom, c);
@@ -142,7 +151,7 @@ internal sealed partial class RaylibPainter
         var inner = Math.Min(Steps(radius), (int)(MathF.Min(r.Width, r.Height) / 2f / LookAtlas.CornerStep));
         var outer = inner + Math.Max(1, Steps(width));
         if (inner <= 0 || !Corner(inner, outer, out var cell)) return false;
-        ClearNow();
+        ClearPending();
         float k = inner * LookAtlas.CornerStep, w = outer * LookAtlas.CornerStep - k;
         var c = TriangleBatch.Pack(color);
         PlainQuad(r.X + k, r.Y - w, r.Right - k, r.Y, c);
@@ -160,7 +169,7 @@ internal sealed partial class RaylibPainter
         var i = Math.Max(0, Steps(inner));
         var o = Math.Max(i + 1, Steps(outer));
         if (!Corner(i, o, out var cell)) return false;
-        ClearNow();
+        ClearPending();
         var k = o * LookAtlas.CornerStep;
         FourCorners(cell, centre.X, centre.Y, centre.X, centre.Y, k, TriangleBatch.Pack(color));
         CornersDone();
