@@ -262,9 +262,9 @@ internal sealed partial class RaylibPainter : IPainter
 
     public void FillRoundedRect(RectF r, float radius, Color color)
     {
-        Covers(r.Width * r.Height);
-        if (KeptRoundedRect(r, radius, color)) return;
+        if (KeptRoundedRect(r, radius, color)) return; // its quads count their own pixels
         Native();
+        Covers(r.Width * r.Height);
         Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), Roundness(r, radius), 8, C(color));
     }
 
@@ -277,9 +277,9 @@ internal sealed partial class RaylibPainter : IPainter
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
-        Covers(MathF.PI * radius * radius);
         if (radius > 0 && KeptRing(center, 0, radius, color)) return;
         Native();
+        Covers(MathF.PI * radius * radius);
         Raylib.DrawCircleV(center, radius, C(color));
     }
 
