@@ -79,8 +79,14 @@ internal static class BattleBench
             mowers_left = r.MowersLeft,
             waves = $"{r.WavesBegun}/{r.Waves}",
             taps = warm.Taps,
+            // The game's own step beside the whole frame: the scripted player's look and taps are the difference.
+            warm_frame_us = Math.Round(warm.Wall * 1e6 / Math.Max(1, r.Frames), 2),
+            warm_step_us = Math.Round(warm.EngineSeconds * 1e6 / Math.Max(1, r.Frames), 2),
+            // The playing thread's own processor time a frame: the figure the machine's load moves least.
+            warm_thread_cpu_us = Math.Round(warm.ThreadCpu * 1e6 / Math.Max(1, r.Frames), 2),
             warm_bytes_per_frame = Math.Round((double)warm.Bytes / Math.Max(1, r.Frames), 1),
             warm_engine_bytes_per_frame = Math.Round((double)warm.EngineBytes / Math.Max(1, r.Frames), 1),
+            warm_player_bytes_per_frame = Math.Round((double)(warm.Bytes - warm.EngineBytes) / Math.Max(1, r.Frames), 1),
             warm_gen2 = warm.Gen2,
             cold_gen2 = cold.Gen2,
             bought = warm.Bought,
@@ -127,7 +133,7 @@ internal static class BattleBench
         return (run, player, cards != null ? Chooser.Prepare(run, cards) : null);
     }
 
-    private static (BattleResult Result, double Wall, double Cpu, long PeakBytes, int Taps, long Bytes, long EngineBytes, int Gen2, Dictionary<string, int> Bought) Play(
+    private static (BattleResult Result, double Wall, double Cpu, long PeakBytes, int Taps, long Bytes, long EngineBytes, double EngineSeconds, double ThreadCpu, int Gen2, Dictionary<string, int> Bought) Play(
         BattleRun run, ScriptedPlayer player)
     {
         long peak = 0;
@@ -135,6 +141,8 @@ internal static class BattleBench
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
         // Processor time beside the wall's: on a shared machine it moves far less with the others' load.
         var cpu = Environment.CpuUsage.TotalTime;
+        var engineTicks = run.EngineTicks;
+        var threadCpu = ThreadClock.Now();
         var sw = Stopwatch.StartNew();
         run.RunToEnd(afterFrame: () =>
         {
@@ -142,8 +150,10 @@ internal static class BattleBench
         });
         var wall = sw.Elapsed.TotalSeconds;
         var cpuSeconds = (Environment.CpuUsage.TotalTime - cpu).TotalSeconds;
+        threadCpu = (ThreadClock.Now() - threadCpu) / 1e3;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         gen2 = GC.CollectionCount(2) - gen2;
-        return (run.Result(), wall, cpuSeconds, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes, gen2, player.Bought);
+        return (run.Result(), wall, cpuSeconds, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes,
+            (double)(run.EngineTicks - engineTicks) / Stopwatch.Frequency, threadCpu, gen2, player.Bought);
     }
 }

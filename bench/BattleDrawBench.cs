@@ -42,6 +42,7 @@ internal static class BattleDrawBench
             return 3;
         }
         using var window = new RaylibBackend("battle", 1280, 720, limitFrameRate: false);
+        if (!window.CountGlCalls(out var noCount)) Console.Error.WriteLine($"battle-draw: GL calls are not counted ({noCount})");
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         var step = new List<double>();
         var draw = new List<double>();
@@ -67,6 +68,7 @@ internal static class BattleDrawBench
         }
         var r = run.Result();
         var sent = window.Sent;
+        var gl = window.GlCalls;
         var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -87,6 +89,10 @@ internal static class BattleDrawBench
             batch_draws_per_frame = Math.Round((double)sent.BatchDraws / Math.Max(1, r.Frames), 1),
             batch_triangles_per_frame = Math.Round((double)sent.BatchTriangles / Math.Max(1, r.Frames)),
             native_calls_per_frame = Math.Round((double)sent.NativeCalls / Math.Max(1, r.Frames), 1),
+            // What the GL was asked for, each draw call a fixed cost on a software rasteriser.
+            gl_draw_calls_per_frame = Math.Round((double)gl.Draws / Math.Max(1, r.Frames), 1),
+            gl_triangles_per_frame = Math.Round((double)gl.Triangles / Math.Max(1, r.Frames)),
+            gl_texture_binds_per_frame = Math.Round((double)gl.Textures / Math.Max(1, r.Frames), 1),
             backdrop_draw_mean_ms = FrameTimes.Mean(backdrop),
             backdrop_draw_p95_ms = FrameTimes.Percentile(backdrop, 0.95),
             backdrop_draw_cpu_ms = FrameTimes.Mean(backdropCpu),

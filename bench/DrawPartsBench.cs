@@ -41,6 +41,7 @@ internal static class DrawPartsBench
         }
         using var window = new RaylibBackend("draw-parts", 1280, 720, limitFrameRate: false);
         window.CountPixels = true;
+        if (!window.CountGlCalls(out var noCount)) Console.Error.WriteLine($"draw-parts: GL calls are not counted ({noCount})");
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         while (run.Outcome == null && run.GameSeconds < seconds)
         {
@@ -58,6 +59,7 @@ internal static class DrawPartsBench
         var wall = parts.ToDictionary(p => p, _ => new List<double>());
         var cpu = parts.ToDictionary(p => p, _ => new List<double>());
         var sent = parts.ToDictionary(p => p, _ => (Triangles: 0L, Pixels: 0.0));
+        var gl = parts.ToDictionary(p => p, _ => default(GlCalls));
         var clock = new ProcessorClock();
         for (var round = -5; round < rounds; round++)
         {
@@ -67,6 +69,7 @@ internal static class DrawPartsBench
                 window.BeginFrame(engine);
                 var before = window.Sent;
                 var pixels = window.PixelsSent;
+                var calls = window.GlCalls;
                 var start = Stopwatch.GetTimestamp();
                 clock.Start();
                 window.EndFrame(engine);
@@ -76,6 +79,7 @@ internal static class DrawPartsBench
                 wall[part].Add(ms);
                 cpu[part].Add(cpuMs);
                 var s = sent[part];
+                gl[part] = gl[part] + (window.GlCalls - calls);
                 sent[part] = (s.Triangles + window.Sent.BatchTriangles - before.BatchTriangles, s.Pixels + window.PixelsSent - pixels);
             }
         }
@@ -96,6 +100,15 @@ internal static class DrawPartsBench
             result[$"{key}_cpu_ms"] = FrameTimes.Mean(cpu[part]);
             result[$"{key}_triangles"] = Math.Round((double)sent[part].Triangles / rounds);
             // Pixels the batch's triangles cover, over the window's: how many times a frame paints its screen.
+            // What a software rasteriser pays for per call rather than per pixel.
+            var g = gl[part];
+            result[$"{key}_draw_calls"] = Math.Round((double)g.Draws / rounds, 1);
+            result[$"{key}_gl_triangles"] = Math.Round((double)g.Triangles / rounds);
+            result[$"{key}_targets"] = Math.Round((double)g.Framebuffers / rounds, 1);
+            result[$"{key}_texture_binds"] = Math.Round((double)g.Textures / rounds, 1);
+            result[$"{key}_program_changes"] = Math.Round((double)g.Programs / rounds, 1);
+            result[$"{key}_scissors"] = Math.Round((double)g.Scissors / rounds, 1);
+            result[$"{key}_clears"] = Math.Round((double)g.Clears / rounds, 1);
             result[$"{key}_screens"] = Math.Round(sent[part].Pixels / rounds / (1280.0 * 720.0), 2);
         }
         if (!parts.Contains(Part.Whole) || !parts.Contains(Part.Backdrop))

@@ -7,7 +7,8 @@ using Platform.Scene;
 /// Where a warm battle frame's time goes: the level played once to warm the code, then again with the engine timing
 /// each section of its frame (first-frame hooks, physics, every frame system, the hooks). Args: [level] [seed].
 /// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, the
-/// bytes each section allocates per frame, and how many of the frames laid the UI out.
+/// bytes each section allocates per frame, and how many of the frames laid the UI out. With "classes" after the seed,
+/// a third play times each component's hooks apart and adds the costliest classes ("hook NAME", microseconds a frame).
 /// </summary>
 internal static class ProfileBench
 {
@@ -43,7 +44,24 @@ internal static class ProfileBench
         }
         // Flat keys, so that --repeat takes the median of each.
         foreach (var (section, b) in bytes) line["bytes " + section] = Math.Round(b);
+        if (args.Skip(2).Contains("classes")) AddClasses(line, level, seed);
         Console.WriteLine(line.ToJsonString(BenchJson.Options));
         return 0;
+    }
+
+    // Classes past this many are left out of the line: the tail is noise.
+    private const int Classes = 25;
+
+    /// <summary>
+    /// A further play with every hook timed on its own: the timer's cost falls on the classes, so this play's sections
+    /// are not those above, and it is kept apart from them.
+    /// </summary>
+    private static void AddClasses(JsonObject line, string level, int seed)
+    {
+        var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
+        var sections = new FrameSections { PerClass = true };
+        run.Engine.Sections = sections;
+        run.RunToEnd();
+        foreach (var (name, us) in sections.PerClassPerFrame().Take(Classes)) line["hook " + name] = Math.Round(us, 2);
     }
 }

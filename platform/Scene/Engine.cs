@@ -252,10 +252,17 @@ public sealed class Engine
     public List<GameObject> FindWithTag(string tag, bool includeInactive = false)
     {
         var result = new List<GameObject>();
+        FindWithTag(tag, result, includeInactive);
+        return result;
+    }
+
+    /// <summary>As <see cref="FindWithTag(string, bool)"/>, into the caller's list (cleared first), for code that asks often.</summary>
+    public void FindWithTag(string tag, List<GameObject> into, bool includeInactive = false)
+    {
+        into.Clear();
         if (_byTag.TryGetValue(tag, out var list))
             foreach (var go in list)
-                if (!go.IsDestroyed && (includeInactive || go.ActiveInHierarchy)) result.Add(go);
-        return result;
+                if (!go.IsDestroyed && (includeInactive || go.ActiveInHierarchy)) into.Add(go);
     }
 
     /// <summary>
@@ -520,6 +527,11 @@ public sealed class Engine
 
     private void RunList(List<Component> list, Action<Component> call)
     {
+        if (Sections is { PerClass: true } timed)
+        {
+            RunListTimed(list, call, timed);
+            return;
+        }
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
@@ -527,6 +539,20 @@ public sealed class Engine
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             try { call(c); }
             catch (Exception e) { Logging.Log.Error($"{c}: {e}"); }
+        }
+    }
+
+    private static void RunListTimed(List<Component> list, Action<Component> call, FrameSections sections)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.Started || !c.IsActiveAndEnabled) continue;
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
+            try { call(c); }
+            catch (Exception e) { Logging.Log.Error($"{c}: {e}"); }
+            sections.BookClass(c.GetType(), System.Diagnostics.Stopwatch.GetTimestamp() - start);
         }
     }
 

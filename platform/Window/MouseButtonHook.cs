@@ -72,7 +72,7 @@ internal static unsafe class MouseButtonHook
     }
 
     /// <summary>The file mapped at an address of this process, from /proc/self/maps.</summary>
-    private static string? MappedFile(IntPtr address)
+    internal static string? MappedFile(IntPtr address)
     {
         var a = (ulong)address;
         foreach (var line in File.ReadLines("/proc/self/maps"))

@@ -66,6 +66,15 @@ public sealed class RaylibBackend : IBackend
         set => _painter.CountPixels = value;
     }
 
+    /// <summary>
+    /// Starts counting the GL calls the window makes (for the benches); false, with the reason, where the window
+    /// library's GL slots cannot be found.
+    /// </summary>
+    public bool CountGlCalls(out string why) => GlCallCounter.TryInstall(out why);
+
+    /// <summary>GL calls made since <see cref="CountGlCalls"/>: draws, render-target binds, texture binds, program changes, scissors, clears.</summary>
+    public GlCalls GlCalls => GlCallCounter.Counts;
+
     /// <summary>Checks for a display before Raylib would abort the process without one.</summary>
     public static bool DisplayAvailable(out string reason)
     {
@@ -96,7 +105,7 @@ public sealed class RaylibBackend : IBackend
         // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
         RaylibInput.Sample();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Backdrop);
+        _painter.ClearLater(Backdrop);
         Rendering.FrameRenderer.Draw(engine, _painter);
         if (_painter.FontBehindEarly)
         {
@@ -104,9 +113,10 @@ public sealed class RaylibBackend : IBackend
             // without it. What was drawn goes out first, since the rebuild frees the texture it uses.
             Rlgl.DrawRenderBatchActive();
             _painter.CatchUpEarlyFont();
-            Raylib.ClearBackground(Backdrop);
+            _painter.ClearLater(Backdrop);
             Rendering.FrameRenderer.Draw(engine, _painter);
         }
+        _painter.ClearNow(); // a frame that drew nothing
         Raylib.EndDrawing();
     }
 

@@ -59,6 +59,8 @@ internal sealed partial class RaylibPainter
     public void DrawKeptLayer()
     {
         if (!_hasKept) return;
+        // Nothing has reached the window while its clear is put off, and the copy covers every pixel: no clear.
+        if (_clearPending && HasKeptLayer(ScreenSize)) _clearPending = false;
         Native();
         // A plain copy: the picture's colours are what the layers blended to; its alpha is not a coverage to blend by.
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);

@@ -53,6 +53,7 @@ internal sealed partial class RaylibPainter
     public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
     {
         if (tint.A <= 0) return;
+        ClearNow();
         // While the backdrop is being kept the atlas cannot be drawn into (one render texture at a time).
         LookCell cell = default;
         var found = !_inKept && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
@@ -152,6 +153,7 @@ internal sealed partial class RaylibPainter
     // The screen's batch keeps collecting meanwhile: it is drawn later, from the atlas as it will be by then.
     private void BeginAtlas()
     {
+        ClearNow(); // the window's, before raylib sends what it holds there
         if (_clips.Count > 0) Rlgl.DisableScissorTest();
         Raylib.BeginTextureMode(_lookTexture);
     }

@@ -43,6 +43,7 @@ internal sealed partial class RaylibPainter
     {
         if (string.IsNullOrEmpty(text) || !(size > 0) || color.A <= 0) return;
         EnsureFont(text);
+        ClearNow();
         var tint = TextTint(color);
         var y = position.Y;
         for (var start = 0; start <= text.Length;)

@@ -63,6 +63,7 @@ internal sealed partial class RaylibPainter : IPainter
     /// <summary>Before anything raylib draws itself: held-back shapes go first.</summary>
     private void Native()
     {
+        ClearNow();
         if (_batching) _batch.Flush();
         NativeCalls++;
     }
@@ -104,6 +105,7 @@ internal sealed partial class RaylibPainter : IPainter
     // rarely switches; a quad (a, b, c, d) is the two triangles (a, b, c) and (a, c, d).
     private void BeginQuads(int vertices)
     {
+        ClearNow();
         NoCulling();
         Rlgl.CheckRenderBatchLimit(vertices);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
@@ -115,6 +117,7 @@ internal sealed partial class RaylibPainter : IPainter
 
     public void FillTriangles(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<Color> colors)
     {
+        ClearNow();
         if (_batching)
         {
             _batch.Triangles(vertices, colors);
@@ -143,6 +146,7 @@ internal sealed partial class RaylibPainter : IPainter
     {
         var n = p.Length;
         if (n < 3) return;
+        ClearNow();
         if (_batching)
         {
             _batch.Fan(p, colors, TriangleBatch.Pack(solid));
@@ -179,6 +183,7 @@ internal sealed partial class RaylibPainter : IPainter
 
     public void FillBand(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b, Color color, bool closed)
     {
+        ClearNow();
         if (_batching)
         {
             _batch.Band(a, b, TriangleBatch.Pack(color), closed);
@@ -230,10 +235,16 @@ internal sealed partial class RaylibPainter : IPainter
             return;
         }
         // An opaque fill of the screen shades every pixel; a clear costs a software rasteriser next to nothing and
-        // leaves the same picture. What raylib holds goes out first, as the clear does not wait for it.
+        // leaves the same picture. Before anything is drawn it only changes the colour of the clear to come; else
+        // what raylib holds goes out first, as the clear does not wait for it.
+        if (_clearPending)
+        {
+            _clearColor = C(color);
+            return;
+        }
         Native();
         Rlgl.DrawRenderBatchActive();
-        Raylib.ClearBackground(C(color));
+        Clear(C(color));
     }
 
     public void FillRectGradient(RectF r, Color top, Color bottom)

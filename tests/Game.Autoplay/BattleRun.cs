@@ -50,6 +50,9 @@ public sealed class BattleRun
     /// <summary>Bytes the engine's frames allocated on this thread, the player's own moves left out.</summary>
     public long EngineBytes { get; private set; }
 
+    /// <summary>Stopwatch ticks the engine's frames took, the player's own look and taps left out.</summary>
+    public long EngineTicks { get; private set; }
+
     /// <summary>Frame time times the battle speed, summed: the time the battle itself lived through.</summary>
     public double GameSeconds { get; private set; }
 
@@ -112,7 +115,9 @@ public sealed class BattleRun
     {
         Player?.BeforeFrame(Engine);
         var before = GC.GetAllocatedBytesForCurrentThread();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Engine.Step(Frame);
+        EngineTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
         EngineBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         Frames++;
         GameSeconds += Frame * 战局.游戏速度;

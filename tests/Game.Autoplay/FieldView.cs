@@ -30,10 +30,11 @@ public sealed class FieldView
     private readonly Engine _engine;
     private readonly Camera? _camera;
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
-    private readonly Data_单位主属性?[,] _obstacles = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
-    private readonly bool[,] _water = new bool[战场布局.列数 + 1, MaxRows + 1];
-    private readonly Data_单位主属性?[,] _bases = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
-    private readonly bool[,] _shells = new bool[战场布局.列数 + 1, MaxRows + 1];
+    // Graves, pool cells, lilies and shells are on few fields: their grids are made by the first one a reading meets.
+    private Data_单位主属性?[,]? _obstacles;
+    private bool[,]? _water;
+    private Data_单位主属性?[,]? _bases;
+    private bool[,]? _shells;
     private readonly bool[] _mowers = new bool[MaxRows + 1];
 
     public FieldView(Engine engine, Mannger_UI管理器 hud)
@@ -44,33 +45,62 @@ public sealed class FieldView
         Sun = hud.资源_阳光;
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
-        foreach (var go in engine.FindWithTag(Data_单位主属性.单位标签))
+        var units = Scratch.Objects;
+        engine.FindWithTag(Data_单位主属性.单位标签, units);
+        foreach (var go in units)
         {
             if (go.GetComponent<Data_单位主属性>() is not { } u) continue;
             if (u.GameObject.IsDestroyRequested || u.铲除 || (u.生命值_当前值 <= 0 && !Reforms(u))) continue;
             if (u.判断_阵营 == 1 && !u.判断_占据格子) Walkers.Add(u);
             // A lily under a plant is its footing, not the plant a player reads the cell by; a shell is looked through too.
-            else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) _bases[bc, br] = u;
+            else if (u.判断_阵营 == 1 && u.底座_水承载 && CellOf(u.Position) is var (bc, br)) (_bases ??= Grid<Data_单位主属性?>())[bc, br] = u;
             else if (u.判断_阵营 == 1 && u.种植判断_外壳 && !u.种植判断_普通)
             {
-                if (CellOf(u.Position) is var (sc, sr)) _shells[sc, sr] = true;
+                if (CellOf(u.Position) is var (sc, sr)) (_shells ??= Grid<bool>())[sc, sr] = true;
             }
             else if (u.判断_阵营 == 1 && CellOf(u.Position) is var (col, row)) _plants[col, row] = u;
             // A grave is no zombie to fight, but its cell takes no plant.
-            else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) _obstacles[oc, or] = u;
+            else if (u.判断_障碍物 && CellOf(u.Position) is var (oc, or)) (_obstacles ??= Grid<Data_单位主属性?>())[oc, or] = u;
             // A digger shows only as a mound moving under the lawn, and a zombie turned round comes from behind: both
             // are watched apart from the zombies the rows' shooters face.
             else if (u.判断_阵营 == 2 && u.判断_碰撞类型 == 单位_碰撞类型.地底 && u.Position.X < max.X && u.Position.X > min.X) Diggers.Add(u);
             else if (u.判断_阵营 == 2 && u.判断_当前方向 * Facing > 0 && u.Position.X < max.X && u.Position.X > min.X) FromBehind.Add(u);
             else if (u.判断_阵营 == 2 && u.Position.X < max.X && u.Position.X > min.X) Zombies.Add(u);
         }
-        foreach (var m in engine.FindComponents<Wj_割草机>())
+        engine.FindComponents(Scratch.Mowers);
+        foreach (var m in Scratch.Mowers)
             if (!m.启动 && RowOf(m.Position.Y) is >= 1 and <= MaxRows and var row) _mowers[row] = true;
         // Water cells take no land plant.
-        foreach (var cell in engine.FindComponents<Data_地图格子>())
-            if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) _water[wc, wr] = true;
-        foreach (var go in engine.FindWithTag(拾取物.阳光标签))
+        engine.FindComponents(Scratch.Cells);
+        foreach (var cell in Scratch.Cells)
+            if (!cell.格子类型_地面可放置 && CellOf(cell.锚点) is var (wc, wr)) (_water ??= Grid<bool>())[wc, wr] = true;
+        engine.FindWithTag(拾取物.阳光标签, units);
+        foreach (var go in units)
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
+        Scratch.Clear();
+    }
+
+    /// <summary>
+    /// The lists a reading fills and walks before it is done, kept for the next one: a reading comes every sixth frame.
+    /// Per thread, as battles on other threads read fields of their own.
+    /// </summary>
+    private sealed class Scratch
+    {
+        [ThreadStatic] private static List<GameObject>? _objects;
+        [ThreadStatic] private static List<Wj_割草机>? _mowers;
+        [ThreadStatic] private static List<Data_地图格子>? _cells;
+
+        public static List<GameObject> Objects => _objects ??= new();
+        public static List<Wj_割草机> Mowers => _mowers ??= new();
+        public static List<Data_地图格子> Cells => _cells ??= new();
+
+        /// <summary>Emptied after a reading, so no battle's objects outlive it in them.</summary>
+        public static void Clear()
+        {
+            _objects?.Clear();
+            _mowers?.Clear();
+            _cells?.Clear();
+        }
     }
 
     public Mannger_UI管理器 Hud { get; }
@@ -102,7 +132,7 @@ public sealed class FieldView
     public Data_单位主属性? PlantAt(int col, int row) => _plants[col, row];
 
     /// <summary>A shell (the pumpkin) already stands round whatever holds the cell.</summary>
-    public bool HasShell(int col, int row) => _shells[col, row];
+    public bool HasShell(int col, int row) => _shells?[col, row] == true;
 
     /// <summary>The row's mower still stands ready at the house.</summary>
     public bool HasMower(int row) => _mowers[row];
@@ -111,19 +141,21 @@ public sealed class FieldView
     /// Nothing stands in the cell and a plant can go there: on land, or in the pool on a lily that floats there or one
     /// the lily card can lay first.
     /// </summary>
-    public bool Free(int col, int row) => _plants[col, row] == null && _obstacles[col, row] == null && (!NeedsLily(col, row) || LilyCard != null);
+    public bool Free(int col, int row) => _plants[col, row] == null && ObstacleAt(col, row) == null && (!NeedsLily(col, row) || LilyCard != null);
 
     /// <summary>The row is the pool's: its cells take no land plant but on a lily.</summary>
-    public bool IsWater(int row) => row >= 1 && row <= MaxRows && _water[1, row];
+    public bool IsWater(int row) => row >= 1 && row <= MaxRows && _water?[1, row] == true;
 
     /// <summary>A pool cell without a lily: a land plant needs one laid there first.</summary>
-    public bool NeedsLily(int col, int row) => _water[col, row] && _bases[col, row] == null;
+    public bool NeedsLily(int col, int row) => _water?[col, row] == true && _bases?[col, row] == null;
 
     /// <summary>The lily card, when the bar holds one.</summary>
     public Data_卡槽? LilyCard { get; }
 
     /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
-    public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles[col, row];
+    public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles?[col, row];
+
+    private static T[,] Grid<T>() => new T[战场布局.列数 + 1, MaxRows + 1];
 
     /// <summary>Sun the sky drops per second in this battle.</summary>
     public float SkyIncome => Hud.阳光降落_冷却上限 > 0 ? 25f / Hud.阳光降落_冷却上限 : 0f;
@@ -143,7 +175,13 @@ public sealed class FieldView
     }
 
     /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
-    public Data_卡槽? Card(string tag) => Hud.UI_卡牌框集.Find(c => c.Alive() && c.单位标签 == tag);
+    public Data_卡槽? Card(string tag)
+    {
+        // A loop, not a predicate: a lambda over the tag was one allocation a call, and the rules ask often.
+        foreach (var c in Hud.UI_卡牌框集)
+            if (c.Alive() && c.单位标签 == tag) return c;
+        return null;
+    }
 
     /// <summary>The card is lit: its cooldown has run out.</summary>
     public static bool Ready(Data_卡槽? card) => card != null && card.模式_战斗框 && card.冷却完毕;
@@ -201,6 +239,7 @@ public sealed class FieldView
     /// <summary>The toughness of a fresh unit of <paramref name="kind"/> with all it splits into, read from its template (0 when there is none).</summary>
     private float Offspring(string kind)
     {
+        _offspring ??= new();
         if (_offspring.TryGetValue(kind, out var known)) return known;
         var r = _engine.ReadComponent<Data_单位主属性>(单位标签名.模板前缀 + kind);
         var t = r == null ? 0 : (Math.Max(r.生命值_上限值 - r.生命值_临界值, 0) + Math.Max(r.防具_上限值, 0)) / OrdinaryToughness;
@@ -208,7 +247,8 @@ public sealed class FieldView
         return _offspring[kind] = t;
     }
 
-    private readonly Dictionary<string, float> _offspring = new();
+    // Made only by a battle whose zombies split: most readings never ask.
+    private Dictionary<string, float>? _offspring;
 
     /// <summary>
     /// Where the zombie will be as soon as it is hit, as a player who knows it reckons: a teleport zombie still glowing

@@ -389,12 +389,13 @@ public sealed partial class Data_单位主属性
 
         var princess = Math.Min(层数(状态_公主向日葵状态), 3);
         攻击_伤害值 += princess * 0.35f * 攻击_初始伤害值;
-        if (种族_骑士) 状态_伤害抗性 *= MathF.Pow(0.75f, princess);
+        // No stack gives a factor of exactly 1: the power is left out for the unit without one, nearly every unit.
+        if (种族_骑士 && princess > 0) 状态_伤害抗性 *= MathF.Pow(0.75f, princess);
         攻击_伤害值 += 层数(状态_魔法书叶状态) * 0.25f * 攻击_初始伤害值;
         var knight = 层数(状态_骑士向日葵BUFF);
         攻击_伤害值 += knight * 0.25f * 攻击_初始伤害值;
-        状态_伤害抗性 *= MathF.Pow(0.8f, knight);
-        状态_物理抗性 *= MathF.Pow(0.8f, 层数(状态_胡萝卜角龙BUFF));
+        if (knight > 0) 状态_伤害抗性 *= MathF.Pow(0.8f, knight);
+        if (层数(状态_胡萝卜角龙BUFF) is > 0 and var horns) 状态_物理抗性 *= MathF.Pow(0.8f, horns);
         攻击_伤害值 += 层数(状态_迅猛萝幼苗BUFF) * 0.25f * 攻击_初始伤害值;
         攻击_伤害值 += 层数(状态_迅猛萝猎手BUFF) * 0.25f * 攻击_初始伤害值;
     }
@@ -423,9 +424,13 @@ public sealed partial class Data_单位主属性
     /// <summary>Keeps the box collider's height at 属性修正_Y碰撞体 in the scaled object.</summary>
     private void 适配碰撞体()
     {
-        var box = GetComponent<BoxCollider>();
+        // The box is looked for once, not every frame; again only once it is gone.
+        if (!_碰撞盒.Alive()) _碰撞盒 = GetComponent<BoxCollider>();
+        var box = _碰撞盒;
         if (box == null || 属性修正_尺寸 == 0) return;
         box.Offset = new Vector2(box.Offset.X, 属性修正_Y碰撞体 * 0.5f / 属性修正_尺寸);
         box.Size = new Vector2(box.Size.X, 属性修正_Y碰撞体 / 属性修正_尺寸);
     }
+
+    private BoxCollider? _碰撞盒;
 }

@@ -2,7 +2,7 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The families' planting rules in the order the planner asks them: where two families answer one step, the earlier
-/// decides (the bomb, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
+/// decides (the bomb, then night's blast mushrooms while it is dark, then the squash, before the wall at the last line; the free spray mushroom before the tall nut
 /// against a vaulter; the mine, then the squash, before the wall as cover, and the garlic just before it; the banana,
 /// once earned, before the producers and the producers before the upgrades when sun is to spare; the biters before the shooters, the nut wall before the dearer cosmic nut, and the lobbers, the special shooters, the thorns and the camphor before the peas, since the peas' plan answers a row's
 /// first shooter even without a card).
@@ -13,9 +13,11 @@ internal static class PlantingRules
     public static readonly IPlantingRule[] All =
     [
         new BombRule(),
+        new MushroomBombRule(),
         new WalkerRule(),
         new ProducerRule(),
         new MushroomRule(),
+        new ZoneMushroomRule(),
         new TrapRule(),
         new MeleeRule(),
         new BiterRule(),
@@ -35,7 +37,7 @@ internal static class PlantingRules
         new ShooterRule(),
         new WaterRule(),
         new CasterRule(),
-        new PumpkinRule(),
         new CoffeeRule(),
+        new PumpkinRule(),
     ];
 }

@@ -4,8 +4,8 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The sun makers: sunflowers down the first column (and two more in the second under a short sky, the whole second
-/// column in an endless run) as long as the sun they cost leaves every need its deadline (or near it), the twin over a
-/// sunflower and the radish behind where the needs leave their sun. None while the battle's rule stops plant sun.
+/// column in an endless run) as long as the sun they cost leaves every need its deadline (or near it), the twin over
+/// a sunflower and the radish behind where the needs leave their sun. None while the battle's rule stops plant sun.
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
@@ -33,6 +33,9 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int BareNightProducers = 5;
 
+    /// <summary>Under a short sky the cheap sun mushroom comes first: it is awake, and grows to make more.</summary>
+    private static readonly string[] NightProducers = [SunMushroom, Sunflower];
+
     /// <summary>
     /// Producers on top in an endless run, the whole second column: the field and its sun carry from stage to stage
     /// while every stage sends more, so sun bought in the light first stages pays for the heavy ones.
@@ -44,7 +47,7 @@ internal sealed class ProducerRule : IPlantingRule
     public Need? Extra(Planner p, List<Need> needs)
     {
         if (!p.PlantSun) return null;
-        if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(Producers, float.PositiveInfinity) is { } sun
+        if (SunflowerCell(p.View, ProducersWanted(p.View)) is var (sc, sr) && p.Pick(ShortSky(p.View) ? NightProducers : Producers, float.PositiveInfinity) is { } sun
             && p.Leaves(needs, sun.资源_价格, ShortSky(p.View) && Unshot(p) || EndlessSecondColumn(p.View) ? Planner.Slack : -SunflowerRisk))
             return new Need(sun, sc, sr, float.PositiveInfinity);
         // The twin pays back its price over a sunflower only on a field that leaves the needs their sun.

@@ -56,6 +56,35 @@ public class FrameOrderTests
         Assert.Equal(new[] { "b.start", "b.update", "b.late" }, Trace);
     }
 
+    // Column: the profile's per-class timing on. Timed or not, the frame runs the same hooks in the same order, a hook
+    // that throws is skipped past, and a component made or destroyed by a hook joins or leaves as it does untimed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_frame_runs_alike_with_each_hook_timed_per_class(bool timed)
+    {
+        Trace.Clear();
+        var e = new Engine();
+        var sections = new FrameSections { PerClass = timed };
+        e.Sections = sections;
+        var a = Make(e, "a");
+        Make(e, "thrower").OnUpdate = _ => throw new InvalidOperationException("a faulty hook");
+        a.OnUpdate = p =>
+        {
+            if (p.Label == "a") Make(e, "b");
+            e.Destroy(p.GameObject);
+        };
+        e.Step(1 / 60f);
+        e.Step(1 / 60f);
+
+        Assert.Equal(new[]
+        {
+            ".awake", ".awake", "a.start", "thrower.start", "a.update", ".awake", "thrower.update", "a.late", "thrower.late",
+            "a.destroy", "b.start", "thrower.update", "b.update", "thrower.late", "b.late",
+        }, Trace);
+        Assert.Equal(timed ? ["Probe"] : Array.Empty<string>(), sections.PerClassPerFrame().Select(c => c.Class));
+    }
+
     // Columns: how the waiting component is switched off and on again ("object": its own object, "parent": the
     // object above it, "component": the component itself). A component that could not start stays unstarted through
     // quiet frames, and once switched on starts on the next frame, before a component created after it.

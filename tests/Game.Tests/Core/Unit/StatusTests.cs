@@ -511,6 +511,23 @@ public class StatusTests
         Assert.Equal(new System.Numerics.Vector2(0.6f, sizeY), box.Size);
     }
 
+    // The box is kept from frame to frame: one put in the place of a removed one (gone at the end of its frame) is the
+    // one fitted from the frame after.
+    [Fact]
+    public void A_collider_put_in_the_place_of_a_removed_one_keeps_the_height()
+    {
+        var f = new BattleFixture();
+        var u = f.Unit(set: u => { u.属性修正_尺寸 = 2; u.属性修正_Y碰撞体 = 3; });
+        f.Step();
+        f.Engine.Destroy(u.GetComponent<BoxCollider>());
+        var box = u.GameObject.AddComponent<BoxCollider>();
+
+        f.Step(2);
+
+        Assert.Equal(new System.Numerics.Vector2(0, 0.75f), box.Offset);
+        Assert.Equal(new System.Numerics.Vector2(1, 1.5f), box.Size);
+    }
+
     [Fact]
     public void Malformed_status_and_damage_messages_are_logged_and_ignored()
     {
