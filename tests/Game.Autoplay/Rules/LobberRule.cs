@@ -65,14 +65,10 @@ internal sealed class LobberRule : IPlantingRule
         return SproutNeed(p, needs);
     }
 
-    /// <summary>
-    /// The upgrade <paramref name="tag"/> over the first plant of <paramref name="over"/> in the shooter columns, if lit
-    /// and paid for with the needs' sun left or nearly (a sunflower's lateness): the upgrade is fire in that row at
-    /// once, and a field that always saves for its next pitcher would never see one.
-    /// </summary>
+    /// <summary>The upgrade <paramref name="tag"/> over the first plant of <paramref name="over"/> in the shooter columns, if lit and paid for with the needs' sun left.</summary>
     private static Need? Upgrade(Planner p, List<Need> needs, string tag, string[] over)
     {
-        if (p.View.Card(tag) is not { } card || !Planner.Usable(card, 0) || !p.Leaves(needs, card.资源_价格, -ProducerRule.SunflowerRisk)) return null;
+        if (p.View.Card(tag) is not { } card || !Planner.Usable(card, 0) || !p.Leaves(needs, card.资源_价格, Planner.Slack)) return null;
         for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
             foreach (var row in RowsOf(p.View))
                 if (p.View.PlantAt(col, row) is { } plant && Array.IndexOf(over, plant.标签) >= 0)

@@ -6,8 +6,7 @@ namespace Game.Tests.Autoplay;
 /// <summary>
 /// The rules taught for guest cards buy them in a play that holds them: the dearer straight shooters in a row's place,
 /// the demon nut as the first wall, the radish's one big sun, the thorns'
-/// upgrades, the first-aid carrot, the knights' buffers, the pitchers'
-/// upgrades, and by day the coffee bean onto a mushroom asleep in its
+/// upgrades, the first-aid carrot, the knights' buffers, and by day the coffee bean onto a mushroom asleep in its
 /// cell, which it wakes. Each plays the first minutes of a gentle level with exactly the cards given.
 /// </summary>
 public class GuestRulePlayTests
@@ -26,9 +25,6 @@ public class GuestRulePlayTests
     // One thorn shooter a row: the thistle still finds a forward one to go over.
     [InlineData("关卡2", 8, "向日葵,荆棘射手,坚果墙,荆棘刺王蓟", "荆棘刺王蓟")]
     [InlineData("关卡2", 9, "向日葵,豌豆射手,坚果墙,樱桃炸弹,迅猛萝幼苗,急救萝卜", "急救萝卜")]
-    // The pitchers' upgrades on a day whose sun always has a next pitcher to save for.
-    [InlineData("关卡1", 6, "向日葵,豌豆射手,坚果墙,樱桃炸弹,西瓜投手,冰西瓜投手", "冰西瓜投手")]
-    [InlineData("关卡1", 9, "向日葵,豌豆射手,坚果墙,樱桃炸弹,榴莲投手,西瓜迫击炮", "西瓜迫击炮")]
     // The knights' buffers on a day that never grows quiet.
     [InlineData("关卡1", 5, "向日葵,豌豆射手,坚果墙,樱桃炸弹,骑士豌豆,天使棉", "天使棉")]
     [InlineData("关卡2", 3, "向日葵,豌豆射手,坚果墙,樱桃炸弹,骑士豌豆,美人樱", "美人樱")]
