@@ -16,13 +16,19 @@ public static class GuestRotation
     /// too (the gloomy's and the big spray's); the buckets of level 4 and the other nights one (the tall nut's, or on a
     /// shielded night the gloomy's or the big spray's); the huge wave of level 3, the rugby day, the
     /// balloons of level 7 (where a guest that takes a row's first shot cannot pop them), the back yards and the final
-    /// battle, whose seeds hold with little to spare (a guest there cost wins), none.
+    /// battle, whose seeds hold with little to spare (a guest there cost wins), none. Some levels take cards of their
+    /// own that suit them and few others: the back yards the pumpkin in the slot the chooser's next card took (their
+    /// tall nut's slot cost wins), level 5's last seeds the garlic, and the shielded night of level 12, on the seeds
+    /// whose rotation slot only met cards bought elsewhere again, the night pool's singles that no other night took up.
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
-        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false), new("关卡5", 2, false),
+        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false),
+        new("关卡5", 2, false, [[], [], [], [], [], [], [], [GarlicRule.Garlic], [GarlicRule.Garlic]]),
         new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
-        new("关卡11", 2, true), new("关卡12", 1, true), new("关卡13", 1, true), new("关卡14", 0, false), new("关卡15", 0, false),
+        new("关卡11", 2, true),
+        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [], [], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
+        new("关卡13", 1, true), new("关卡14", 0, false, [[PumpkinRule.Pumpkin]]), new("关卡15", 0, false, [[PumpkinRule.Pumpkin]]),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];
 
@@ -84,13 +90,18 @@ public static class GuestRotation
         var at = IndexOf(level);
         if (at < 0 || seed < FirstGuestSeed) return guests;
         var play = (at, FirstGuestSeed + (seed - FirstGuestSeed) % GuestSeedsPerLevel);
-        if (!Schedule.Value.TryGetValue(play, out var groups)) return guests;
-        foreach (var group in groups)
-        {
-            var cards = group.Where(c => !needed.Contains(c) && !guests.Contains(c)).ToList();
-            if (cards.All(offered.Contains) && guests.Count + cards.Count <= spare) guests.AddRange(cards);
-        }
+        if (Levels[at].Own is { Length: > 0 } own) Take(own[(play.Item2 - FirstGuestSeed) % own.Length], offered, needed, spare, guests);
+        var room = Math.Min(spare, Math.Max(Levels[at].Room, guests.Count));
+        if (Schedule.Value.TryGetValue(play, out var groups))
+            foreach (var group in groups) Take(group, offered, needed, room, guests);
         return guests;
+    }
+
+    /// <summary>Adds the cards of <paramref name="group"/> not already there to <paramref name="guests"/> when the chooser offers them all and they fit in <paramref name="room"/>.</summary>
+    private static void Take(string[] group, IReadOnlyList<string> offered, IReadOnlyList<string> needed, int room, List<string> guests)
+    {
+        var cards = group.Where(c => !needed.Contains(c) && !guests.Contains(c)).ToList();
+        if (cards.All(offered.Contains) && guests.Count + cards.Count <= room) guests.AddRange(cards);
     }
 
     private static readonly Lazy<Dictionary<(int Level, int Seed), List<string[]>>> Schedule = new(Plan);

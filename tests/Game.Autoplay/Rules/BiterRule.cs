@@ -15,8 +15,11 @@ internal sealed class BiterRule : IPlantingRule
     public const string Seedling = 单位标签名.迅猛萝幼苗, Hunter = "迅猛萝猎手", Mangosteen = "山竹花";
     public const string Vine = 单位标签名.美须藤, Carrot = "急救萝卜";
 
-    /// <summary>A biter this hurt is taken back by the first-aid carrot, which fights in its place.</summary>
-    private const float HurtShare = 0.4f;
+    /// <summary>
+    /// A biter this hurt is taken back by the first-aid carrot, which fights in its place: early, since a bitten
+    /// seedling's last share goes in the moment between two looks, and the carrot's sun comes between two seedlings.
+    /// </summary>
+    private const float HurtShare = 0.7f;
 
 
     /// <summary>The column a row's first biter stands in, and the pack's size and last column behind it.</summary>

@@ -6,7 +6,7 @@ namespace Game.Autoplay;
 /// <summary>
 /// The knights and the charged buffers. A row's first fighter is the knight sunflower in the knights' column, close
 /// enough to the sunflowers behind it that they count for it; in front of it the knight pea (its sword reaches the
-/// zombies at the pea, its pea the far lawn), or a nut wall until the pea's long recharge allows. On a quiet field the
+/// zombies at the pea, its pea the far lawn), or a nut wall until the pea's long recharge allows. With sun to spare the
 /// buffers go behind the knights: the princess once (her blessing reaches the whole field), then the angel cotton
 /// where a knight is hurt, the butterfly orchid and the verbena between rows of knights.
 /// </summary>
@@ -37,6 +37,18 @@ internal sealed class KnightRule : IPlantingRule
                 if (p.HasInRow(w.Row, KnightSunflower) && FighterLine.Clear(p.View, PeaColumn, w) && p.Pick([NutWall], float.PositiveInfinity) is { } wall)
                     yield return (PeaColumn, w.Row, wall);
         foreach (var (row, card) in Buffers(p, rows)) yield return (BufferColumn, row, card);
+    }
+
+    /// <summary>
+    /// The buffers behind the knights as soon as they are lit and paid for with the needs' sun left, not only on a
+    /// quiet field: a short day keeps sun for its next knight to the end and has no quiet field once its knights stand.
+    /// </summary>
+    public Need? Extra(Planner p, List<Need> needs)
+    {
+        foreach (var (row, card) in Buffers(p, [.. p.Rows]))
+            if (Planner.Usable(card, 0) && p.View.Affordable(card) && p.Leaves(needs, card.资源_价格, Planner.Slack))
+                return new Need(card, BufferColumn, row, float.PositiveInfinity);
+        return null;
     }
 
     /// <summary>The buffers' rows: the princess in the first row with a knight, then one of each in turn where it serves.</summary>

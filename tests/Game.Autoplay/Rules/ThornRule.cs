@@ -52,7 +52,7 @@ internal sealed class ThornRule : IPlantingRule
     }
 
     /// <summary>
-    /// Once every row has a shooter: a spike, then the king thistle, then a spike's upgrade, lit and paid for now, on a
+    /// Once every row has a shooter: a spike's upgrade, a spike, then the king thistle, lit and paid for now, on a
     /// field that leaves the needs their sun.
     /// </summary>
     public Need? Extra(Planner p, List<Need> needs)
@@ -61,6 +61,15 @@ internal sealed class ThornRule : IPlantingRule
         // Sun spent on extras while a row has no shooter yet is sun its first shooter comes late for.
         foreach (var row in RowsOf(view))
             if (view.CountInRow(row, IsShooter) == 0) return null;
+        // The steel and the magic spike by turns, over the spikes still plain, before the next spike: a short day
+        // ends before the last row's spike, and would never see one.
+        var upgrade = view.Count(SteelSpike) > view.Count(MagicSpike) ? MagicSpike : SteelSpike;
+        // A bar with one of the two keeps to it: the other's turn would never come.
+        if (view.Card(upgrade) == null) upgrade = upgrade == SteelSpike ? MagicSpike : SteelSpike;
+        if (Affordable(p, needs, upgrade) is { } over)
+            foreach (var row in RowsOf(view))
+                if (view.PlantAt(SpikeColumn, row) is { 标签: Spike })
+                    return new Need(over, SpikeColumn, row, float.PositiveInfinity);
         if (Affordable(p, needs, Spike) is { } spike)
             foreach (var row in RowsOf(view))
                 if (view.CountInRow(row, IsShooter) > 0 && view.Free(SpikeColumn, row) && !view.IsWater(row))
@@ -74,15 +83,9 @@ internal sealed class ThornRule : IPlantingRule
             // No thorn shooter stands far enough forward: one goes there first, in a row already held, for the thistle to go over.
             if (Affordable(p, needs, Shooter) is { } shooter)
                 foreach (var row in RowsOf(view))
-                    if (view.CountInRow(row, IsShooter) >= 2 && view.Free(ThistleColumn, row) && ShooterCell(view, row) is not null)
+                    if (view.CountInRow(row, IsShooter) > 0 && view.Free(ThistleColumn, row) && ShooterCell(view, row) is not null)
                         return new Need(shooter, ThistleColumn, row, float.PositiveInfinity);
         }
-        // The steel and the magic spike by turns, over the spikes still plain.
-        var upgrade = view.Count(SteelSpike) > view.Count(MagicSpike) ? MagicSpike : SteelSpike;
-        if (Affordable(p, needs, upgrade) is { } over)
-            foreach (var row in RowsOf(view))
-                if (view.PlantAt(SpikeColumn, row) is { 标签: Spike })
-                    return new Need(over, SpikeColumn, row, float.PositiveInfinity);
         return null;
     }
 

@@ -23,7 +23,7 @@ public class GuestRotationTests
             for (var seed = 1; seed <= 10; seed++)
             {
                 var guests = GuestRotation.For(level.Level, seed, offered, DayNeeds, 2);
-                Assert.InRange(guests.Count, 0, level.Room);
+                Assert.InRange(guests.Count, 0, Math.Max(level.Room, level.Own?.Max(g => g.Length) ?? 0));
                 taken.UnionWith(guests);
                 // By day a mushroom comes only with the coffee bean that wakes it.
                 if (!level.Night && guests.Any(GuestRotation.SleepByDay.Contains)) Assert.Contains("咖啡豆", guests);
@@ -72,6 +72,23 @@ public class GuestRotationTests
         // The sunflower is needed: the twin comes alone.
         Assert.Contains(seen, g => g.Contains("双子向日葵"));
         Assert.DoesNotContain(seen, g => g.Contains("向日葵"));
+    }
+
+    [Theory]
+    // Columns: level, seed, spare slots, the play's guests. A level's own card comes first; it takes the level's room
+    // (the night's single slot keeps no rotation card beside it, the crowded day's second slot still takes one), brings
+    // a slot of its own where the level has none, and needs a spare slot all the same; seed 1 takes none.
+    [InlineData("关卡14", 2, 1, "南瓜罩")]
+    [InlineData("关卡15", 7, 3, "南瓜罩")]
+    [InlineData("关卡14", 1, 1, "")]
+    [InlineData("关卡14", 5, 0, "")]
+    [InlineData("关卡12", 2, 2, "火龙果炮")]
+    [InlineData("关卡5", 10, 2, "大蒜,双重豌豆")]
+    [InlineData("关卡5", 2, 2, "宇宙苹果,宇宙豆")]
+    public void A_levels_own_guests_come_first_and_within_its_room(string level, int seed, int spare, string expected)
+    {
+        List<string> offered = [.. EveryGuest(), "南瓜罩", "大蒜"];
+        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), GuestRotation.For(level, seed, offered, DayNeeds, spare));
     }
 
     [Theory]

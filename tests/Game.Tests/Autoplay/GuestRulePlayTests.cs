@@ -5,7 +5,8 @@ namespace Game.Tests.Autoplay;
 
 /// <summary>
 /// The rules taught for guest cards buy them in a play that holds them: the dearer straight shooters in a row's place,
-/// the demon nut as the first wall, the radish's one big sun, and by day the coffee bean onto a mushroom asleep in its
+/// the demon nut as the first wall, the radish's one big sun, the thorns'
+/// upgrades, the first-aid carrot, the knights' buffers, and by day the coffee bean onto a mushroom asleep in its
 /// cell, which it wakes. Each plays the first minutes of a gentle level with exactly the cards given.
 /// </summary>
 public class GuestRulePlayTests
@@ -19,6 +20,14 @@ public class GuestRulePlayTests
     [InlineData("关卡2", 3, "向日葵,豌豆射手,坚果墙,竹笋炮", "竹笋炮")]
     [InlineData("关卡2", 4, "向日葵,豌豆射手,恶魔坚果墙", "恶魔坚果墙")]
     [InlineData("关卡1", 3, "向日葵,豌豆射手,坚果墙,宅宅萝卜", "宅宅萝卜")]
+    // A bar with the magic spike and not the steel one, whose turn comes first.
+    [InlineData("关卡2", 6, "向日葵,豌豆射手,坚果墙,荆棘地刺,荆棘魔地刺", "荆棘魔地刺")]
+    // One thorn shooter a row: the thistle still finds a forward one to go over.
+    [InlineData("关卡2", 8, "向日葵,荆棘射手,坚果墙,荆棘刺王蓟", "荆棘刺王蓟")]
+    [InlineData("关卡2", 9, "向日葵,豌豆射手,坚果墙,樱桃炸弹,迅猛萝幼苗,急救萝卜", "急救萝卜")]
+    // The knights' buffers on a day that never grows quiet.
+    [InlineData("关卡1", 5, "向日葵,豌豆射手,坚果墙,樱桃炸弹,骑士豌豆,天使棉", "天使棉")]
+    [InlineData("关卡2", 3, "向日葵,豌豆射手,坚果墙,樱桃炸弹,骑士豌豆,美人樱", "美人樱")]
     public void A_guest_card_is_bought_by_the_rule_taught_for_it(string level, int seed, string cards, string kind)
     {
         var player = new ScriptedPlayer(cards.Split(','));
