@@ -18,12 +18,13 @@ public static class GuestRotation
     /// balloons of level 7 (where a guest that takes a row's first shot cannot pop them), the back yards and the final
     /// battle, whose seeds hold with little to spare (a guest there cost wins), none. Some levels take cards of their
     /// own that suit them and few others: the back yards the pumpkin in the slot the chooser's next card took (their
-    /// tall nut's slot cost wins), level 5's last seeds the garlic, and the shielded night of level 12, on the seeds
+    /// tall nut's slot cost wins), level 5's last seeds the garlic, two seeds of level 4
+    /// the copying pinecone with the cosmic apples it needs and the silence apple with the snake grass it baits for, and the shielded night of level 12, on the seeds
     /// whose rotation slot only met cards bought elsewhere again, the night pool's singles that no other night took up.
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
-        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false),
+        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false, [[], [CosmicRule.Apple, CosmicRule.Pinecone], [], [EaterRule.Snake, EaterRule.Apple], [], [], [], [], []]),
         new("关卡5", 2, false, [[], [], [], [], [], [], [], [GarlicRule.Garlic], [GarlicRule.Garlic]]),
         new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true),

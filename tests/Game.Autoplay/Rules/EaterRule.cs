@@ -5,8 +5,8 @@ namespace Game.Autoplay;
 
 /// <summary>
 /// The eaters and traps: a snake grass is a row's first fighter in the middle of the lawn (its heads grown by further
-/// cards while the row is pressed or quiet), a nut wall or a silence apple just in front of it is what the zombies stop
-/// at (or the bait that takes a biter's bite for good), a big-mouth flower just behind it swallows what eats the grass;
+/// cards while the row is pressed or quiet), a silence apple (the cheaper bait, which leaves its eater toothless) or a nut wall
+/// just in front of it is what the zombies stop at (or the bait that takes a biter's bite for good), a big-mouth flower just behind it swallows what eats the grass;
 /// the black-hole melon where a row crowds, the magnet berry where metal comes in three rows, and, awake, the charm
 /// mushroom in front of the row's fighter.
 /// </summary>
@@ -23,7 +23,7 @@ internal sealed class EaterRule : IPlantingRule
     /// <summary>How close (in units ahead of the fighters' column) a crowd or a catch must be.</summary>
     private const float Reach = 6f;
 
-    private static readonly string[] Fighters = [Snake, Mouth], Baits = [Charm, Mouth, PlantKinds.NutWall, Apple],
+    private static readonly string[] Fighters = [Snake, Mouth], Baits = [Charm, Mouth, Apple, PlantKinds.NutWall],
         LastFighters = [Mouth, Snake];
 
     public static bool Fights(Data_单位主属性 p) => p.标签 is Snake or Mouth;
@@ -74,7 +74,7 @@ internal sealed class EaterRule : IPlantingRule
     {
         if (HeadCell(p.View, w.Row) is { } grass && p.Pick([Snake], 0) is { } snake) return new Need(snake, grass, w.Row, 0);
         if (SecondLine(p.View, w.Row) && p.Pick([Snake], 0) is { } back) return new Need(back, BackColumn, w.Row, 0);
-        if (BaitCell(p.View, w) is { } front && p.Pick([PlantKinds.NutWall, Apple], 0) is { } wall) return new Need(wall, front, w.Row, 0);
+        if (BaitCell(p.View, w) is { } front && p.Pick([Apple, PlantKinds.NutWall], 0) is { } wall) return new Need(wall, front, w.Row, 0);
         if (MouthCell(p.View, w) is { } col && p.Pick([Mouth], 0) is { } mouth) return new Need(mouth, col, w.Row, Math.Max(0, w.ReachSeconds(col)));
         return null;
     }

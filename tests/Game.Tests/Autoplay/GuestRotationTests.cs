@@ -85,6 +85,9 @@ public class GuestRotationTests
     [InlineData("关卡12", 2, 2, "火龙果炮")]
     [InlineData("关卡5", 10, 2, "大蒜,双重豌豆")]
     [InlineData("关卡5", 2, 2, "宇宙苹果,宇宙豆")]
+    [InlineData("关卡4", 3, 2, "宇宙苹果,复制松果")]
+    [InlineData("关卡4", 5, 2, "蛇草,沉默苹果")]
+    [InlineData("关卡4", 6, 2, "鼓风草")]
     public void A_levels_own_guests_come_first_and_within_its_room(string level, int seed, int spare, string expected)
     {
         List<string> offered = [.. EveryGuest(), "南瓜罩", "大蒜"];
