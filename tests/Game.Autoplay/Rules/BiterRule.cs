@@ -29,8 +29,15 @@ internal sealed class BiterRule : IPlantingRule
     {
         if (PackCell(p.View, w.Row, w.Nearest) is not { } col) return null;
         var deadline = Math.Max(0, w.ReachSeconds(col) + w.HoldSeconds - Planner.ShooterDelay);
+        // Behind a row's first biter the guardian vine, whose whip and shield hold the row better than a second
+        // raptor: a field short of sun is never quiet enough for it.
+        if (WallCell(p.View, w) is { } wall && p.Pick([Vine], deadline) is { } vine) return new ShooterPlan(vine, wall, deadline);
         return Pick(p, deadline) is { } card ? new ShooterPlan(card, col, deadline) : null;
     }
+
+    /// <summary>The free cell just in front of the pack of a row that has a biter, which the row's nearest zombie has not reached.</summary>
+    private static int? WallCell(FieldView view, RowWatch w)
+        => Biters(view, w.Row) > 0 && view.Free(FrontColumn + 1, w.Row) && w.Nearest > 战场布局.列中心X(FrontColumn + 1) + 1f ? FrontColumn + 1 : null;
 
     public Need? Reinforce(Planner p, RowWatch w)
         => Biters(p.View, w.Row) < PackSize && PackCell(p.View, w.Row, w.Nearest) is { } col && Pick(p, 0) is { } card
@@ -49,9 +56,8 @@ internal sealed class BiterRule : IPlantingRule
         // A pack bites what stops at the wall just in front of it: the guardian vine, whose whip and shield serve
         // as one, or a nut wall.
         foreach (var w in rows)
-            if (Biters(p.View, w.Row) > 0 && p.View.Free(FrontColumn + 1, w.Row) && w.Nearest > 战场布局.列中心X(FrontColumn + 1) + 1f
-                && p.Pick([Vine, PlantKinds.NutWall], float.PositiveInfinity) is { } wall)
-                yield return (FrontColumn + 1, w.Row, wall);
+            if (WallCell(p.View, w) is { } cell && p.Pick([Vine, PlantKinds.NutWall], float.PositiveInfinity) is { } wall)
+                yield return (cell, w.Row, wall);
     }
 
     /// <summary>A badly hurt biter: the first-aid carrot over it, which readies its card and fights in its cell.</summary>
