@@ -9,7 +9,7 @@ namespace Game.Autoplay;
 /// field each row one more in turn, the kinds taking turns. With sun to spare: book leaves in the back cells, fewer than
 /// the shooters they strengthen, the scorpion grass where a crowd comes, a lotus pod in a row's next shooter cell behind its walls, whose
 /// zombies its short burst reaches, and
-/// the shining root on a cell among five magic units. It answers only when the bar holds a magic shooter.
+/// the shining root over a leaf, or on a cell among five magic units. It answers only when the bar holds a magic shooter.
 /// </summary>
 internal sealed class MagicRule : IPlantingRule
 {
@@ -61,7 +61,7 @@ internal sealed class MagicRule : IPlantingRule
             foreach (var w in p.Rows)
                 if (w.Zombies.Count >= Crowd && w.Shooters > 0 && !p.HasInRow(w.Row, Scorpion) && ShooterCell(view, w.Row, w.Nearest) is { } sc)
                     return new Need(scorpion, sc, w.Row, float.PositiveInfinity);
-        if (Lit(p, needs, Root) is { } root && RootCell(view) is { } rc) return new Need(root, rc.Col, rc.Row, float.PositiveInfinity);
+        if (Lit(p, needs, Root) is { } root && (OnLeaf(view) ?? RootCell(view)) is { } rc) return new Need(root, rc.Col, rc.Row, float.PositiveInfinity);
         if (Lit(p, needs, Lotus) is { } lotus)
         {
             RowWatch? best = null;
@@ -96,6 +96,16 @@ internal sealed class MagicRule : IPlantingRule
 
     private static Data_卡槽? Lit(Planner p, List<Need> needs, string tag) =>
         p.View.Card(tag) is { } card && Planner.Usable(card, 0) && p.Leaves(needs, card.资源_价格, Planner.Slack) ? card : null;
+
+    /// <summary>A book leaf's cell: the root goes over the leaf as its base, needing no magic around it.</summary>
+    private static (int Col, int Row)? OnLeaf(FieldView view)
+    {
+        for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
+            foreach (var row in RowsOf(view))
+                if (view.PlantAt(col, row) is { 标签: Leaf })
+                    return (col, row);
+        return null;
+    }
 
     /// <summary>A free shooter cell with five magic units within a column and a row of it.</summary>
     private static (int Col, int Row)? RootCell(FieldView view)

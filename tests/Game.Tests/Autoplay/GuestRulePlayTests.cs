@@ -6,7 +6,7 @@ namespace Game.Tests.Autoplay;
 /// <summary>
 /// The rules taught for guest cards buy them in a play that holds them: the dearer straight shooters in a row's place,
 /// the demon nut as the first wall, the radish's one big sun, the thorns'
-/// upgrades, the first-aid carrot, the knights' buffers, the guardian vine, the silence apple, and by day the coffee bean onto a mushroom asleep in its
+/// upgrades, the first-aid carrot, the knights' buffers, the guardian vine, the silence apple, the shining root over its leaf, and by day the coffee bean onto a mushroom asleep in its
 /// cell, which it wakes. Each plays the first minutes of a gentle level with exactly the cards given.
 /// </summary>
 public class GuestRulePlayTests
@@ -30,6 +30,8 @@ public class GuestRulePlayTests
     [InlineData("关卡2", 3, "向日葵,豌豆射手,坚果墙,樱桃炸弹,骑士豌豆,美人樱", "美人樱")]
     // The guardian vine on a day short of sun, which never grows quiet enough for a full pack.
     [InlineData("关卡1", 8, "向日葵,豌豆射手,坚果墙,迅猛萝幼苗,美须藤", "美须藤")]
+    // The shining root over a book leaf, its base, with no five magic units around it.
+    [InlineData("关卡5", 5, "向日葵,豌豆射手,坚果墙,樱桃炸弹,魔法柠檬,魔法书叶,魔法闪耀根", "魔法闪耀根")]
     // The silence apple, the cheaper bait, before the nut wall in front of the snake grass.
     [InlineData("关卡4", 5, "向日葵,豌豆射手,坚果墙,樱桃炸弹,蛇草,沉默苹果", "沉默苹果")]
     public void A_guest_card_is_bought_by_the_rule_taught_for_it(string level, int seed, string cards, string kind)
