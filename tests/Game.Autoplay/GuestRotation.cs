@@ -18,9 +18,11 @@ public static class GuestRotation
     /// balloons of level 7 (where a guest that takes a row's first shot cannot pop them), the back yards and the final
     /// battle, whose seeds hold with little to spare (a guest there cost wins), none. Some levels take cards of their
     /// own that suit them and few others: the back yards the pumpkin in the slot the chooser's next card took (their
-    /// tall nut's slot cost wins), level 5's last seeds the garlic, two seeds of level 4
-    /// the copying pinecone with the cosmic apples it needs and the silence apple with the snake grass it baits for, and the shielded night of level 12, on the seeds
-    /// whose rotation slot only met cards bought elsewhere again, the night pool's singles that no other night took up.
+    /// tall nut's slot cost wins), level 5's last seeds the garlic, two seeds of level 4 the copying pinecone with the
+    /// cosmic apples it needs and the silence apple with the snake grass it baits for, and the shielded night of level
+    /// 12, on the seeds whose rotation slot only met cards bought elsewhere again, the night pool's singles that no
+    /// other night took up and the melon with its ice upgrade (the shorter days spend their sun on the melons before an
+    /// upgrade's turn comes; its twenty waves leave the sun for one).
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
@@ -28,7 +30,7 @@ public static class GuestRotation
         new("关卡5", 2, false, [[], [], [], [], [], [], [], [GarlicRule.Garlic], [GarlicRule.Garlic]]),
         new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true),
-        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [], [], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
+        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [LobberRule.Melon, LobberRule.IceMelon], [], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
         new("关卡13", 1, true), new("关卡14", 0, false, [[PumpkinRule.Pumpkin]]), new("关卡15", 0, false, [[PumpkinRule.Pumpkin]]),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];
