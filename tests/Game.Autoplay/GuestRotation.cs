@@ -21,8 +21,8 @@ public static class GuestRotation
     /// tall nut's slot cost wins), level 5's last seeds the garlic, two seeds of level 4 the copying pinecone with the
     /// cosmic apples it needs and the silence apple with the snake grass it baits for, and the shielded night of level
     /// 12, on the seeds whose rotation slot only met cards bought elsewhere again, the night pool's singles that no
-    /// other night took up and the melon with its ice upgrade (the shorter days spend their sun on the melons before an
-    /// upgrade's turn comes; its twenty waves leave the sun for one).
+    /// other night took up, the melon with its ice upgrade and the durian with the mortar (the shorter days spend their
+    /// sun on the pitchers before an upgrade's turn comes; its twenty waves leave the sun for one).
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
@@ -30,7 +30,7 @@ public static class GuestRotation
         new("关卡5", 2, false, [[], [], [], [], [], [], [], [GarlicRule.Garlic], [GarlicRule.Garlic]]),
         new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true),
-        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [LobberRule.Melon, LobberRule.IceMelon], [], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
+        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [LobberRule.Melon, LobberRule.IceMelon], [LobberRule.Durian, LobberRule.Mortar], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
         new("关卡13", 1, true), new("关卡14", 0, false, [[PumpkinRule.Pumpkin]]), new("关卡15", 0, false, [[PumpkinRule.Pumpkin]]),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];

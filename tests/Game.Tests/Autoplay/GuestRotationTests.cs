@@ -84,6 +84,7 @@ public class GuestRotationTests
     [InlineData("关卡14", 5, 0, "")]
     [InlineData("关卡12", 2, 2, "火龙果炮")]
     [InlineData("关卡12", 4, 2, "西瓜投手,冰西瓜投手")]
+    [InlineData("关卡12", 5, 2, "榴莲投手,西瓜迫击炮")]
     [InlineData("关卡5", 10, 2, "大蒜,双重豌豆")]
     [InlineData("关卡5", 2, 2, "宇宙苹果,宇宙豆")]
     [InlineData("关卡4", 3, 2, "宇宙苹果,复制松果")]
