@@ -312,7 +312,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     /// <summary>
     /// <paramref name="wanted"/> with the play's guests (<see cref="GuestRotation"/>, added to <paramref name="guests"/>)
-    /// in the bar's free slots, then in the places of its spare cards, as many as the guests take.
+    /// in the bar's free slots, then in the places of its spare cards, as many as the guests take, the level's yields
+    /// for its own group last.
     /// </summary>
     private static List<string> WithGuests(Engine engine, Mannger_UI管理器 hud, List<string> wanted, List<string> guests)
     {
@@ -324,6 +325,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
             : ShieldNightSpare.Where(wanted.Contains).ToList();
         // Where the thorn shooter pops the balloons it is the rows' shooter, and the pea is seldom bought.
         if (wanted.Contains(ThornRule.Shooter) && wanted.Contains(Shooter)) spare.Insert(0, Shooter);
+        foreach (var card in GuestRotation.Yields(level, engine.SceneSeed))
+            if (wanted.Contains(card) && !spare.Contains(card)) spare.Add(card);
         var needed = wanted.Where(c => !spare.Contains(c)).ToList();
         var offered = Chooser.Offered(hud).Select(c => c.单位标签 ?? "").ToList();
         var slots = hud.UI_卡牌框集.Count(f => f.Alive());
