@@ -20,7 +20,7 @@ public sealed partial class Mannger_游戏管理器 : Component
     public const int 层_行触发器 = 13;
 
 
-    /// <summary>Every unit that has lived in this battle, in order of its first frame; destroyed ones stay as gone entries.</summary>
+    /// <summary>Every unit of this battle, in order of its first frame; a unit leaves it when it is destroyed.</summary>
     public List<Data_单位主属性> Obj总单位集 = new();
     public 行单位集 Obj单位集1 = new();
     public 行单位集 Obj单位集2 = new();
