@@ -63,8 +63,13 @@ public sealed partial class Data_地图格子 : Component
     private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
     private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
-    /// <summary>What takes this cell's taps: its lawn's, or none for a cell laid on its own (tapped by <see cref="点击"/>).</summary>
+    /// <summary>What takes this cell's taps: its lawn's, or the cell's own when it was laid without a lawn.</summary>
     public 格子点按? 点按;
+
+    protected override void Start()
+    {
+        if (点按 == null) 点按 = GameObject.AddComponent<格子点按>();
+    }
 
     /// <summary>The first cell at a world point, in the order of the point query; null when none.</summary>
     public static Data_地图格子? 格子于(Engine engine, Vector2 point) => 格子于(engine, point, new List<Collider>());

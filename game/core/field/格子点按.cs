@@ -4,7 +4,7 @@ using Platform.Scene;
 namespace Game.Core;
 
 /// <summary>
-/// Takes a tap for the cells its lawn laid: a press that came up outside the HUD goes to the first cell at the
+/// Takes a tap for the cells its lawn laid (or for the one cell it stands on): a press that came up outside the HUD goes to the first cell at the
 /// pointer. One look a frame for the whole grid, where each cell asking for itself cost a hook call a cell every frame.
 /// The lawn adds it before it lays its cells, so a tap is taken where the first of them would have taken it.
 /// </summary>
