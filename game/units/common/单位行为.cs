@@ -522,7 +522,9 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     }
 
     /// <summary>The order of the armature's sorting group (or of the armature itself when it has no group).</summary>
-    protected void 骨架_排序(int order) => 绘制层序.设置(骨架, order);
+    protected void 骨架_排序(int order) => _排序.设置(骨架, order);
+
+    private 排序目标 _排序;
 
     /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
     protected void 骨架_槽位(string slot, int index, string? controller) => 骨架调用.槽位(骨架, slot, index, controller);
