@@ -325,9 +325,12 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected virtual int 定义_层偏移()
     {
         var state = 单位.状态机_状态;
-        foreach (var (s, offset) in 表.状态层偏移)
-            if (s == state) return offset;
-        return 表.层偏移;
+        // By index: a foreach over the table's read-only list was an enumerator a frame for every unit that has one.
+        var t = 表;
+        var offsets = t.状态层偏移;
+        for (var i = 0; i < offsets.Count; i++)
+            if (offsets[i].状态 == state) return offsets[i].偏移;
+        return t.层偏移;
     }
 
     // ---------------- frame events ----------------
