@@ -300,16 +300,28 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
 
     protected 状态类别 状态类别之(string state)
     {
-        if (表.额外状态类别.TryGetValue(state, out var kind)) return kind;
-        return state switch
+        var t = 表;
+        // Asked every frame with the state a unit keeps for many: the last answer holds while the state (the same
+        // string) and the table are the ones it was found for.
+        if (ReferenceEquals(state, _类别状态) && ReferenceEquals(t, _类别表)) return _类别;
+        if (!t.额外状态类别.TryGetValue(state, out var kind))
         {
-            "stand" => 状态类别.待机,
-            "walk" => 状态类别.行走,
-            "attack" => 状态类别.攻击,
-            "death" => 状态类别.死亡,
-            _ => 状态类别.无,
-        };
+            kind = state switch
+            {
+                "stand" => 状态类别.待机,
+                "walk" => 状态类别.行走,
+                "attack" => 状态类别.攻击,
+                "death" => 状态类别.死亡,
+                _ => 状态类别.无,
+            };
+        }
+        (_类别状态, _类别表, _类别) = (state, t, kind);
+        return kind;
     }
+
+    private string? _类别状态;
+    private 行为表? _类别表;
+    private 状态类别 _类别;
 
     // ---------------- step 4: draw order ----------------
 
