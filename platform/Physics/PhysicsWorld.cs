@@ -30,37 +30,31 @@ namespace Platform.Physics;
 /// QUERIES see the current transforms and every enabled collider on an active object (started or not), and return
 /// colliders in creation order.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _colliders = new();
     private readonly BroadPhase _broad = new();
     private readonly List<long> _keys = new();
     private readonly List<Contact> _exits = new();
     private readonly List<Contact> _enters = new();
-    private readonly List<PairState> _scratch = new();
     private LayerMatrix _matrix = LayerMatrix.AllCollide();
 
-    // Slots: a small number per registered collider, so that pairs kept between steps are plain indices.
+    // Slots: a small number per registered collider, by which an exit finds a collider that has left the step.
     // A removed collider's slot is freed only after the step that reported its exits.
     private Collider?[] _slotCollider = new Collider?[64];
-    private List<PairState>?[] _slotPairs = new List<PairState>?[64];
-    private long[] _slotStep = new long[64], _slotMark = new long[64];
-    private int[] _slotMarkIndex = new int[64];
     private readonly Stack<int> _freeSlots = new();
     private int _slotCount;
     private List<int> _removedSlots = new(), _slotsToFree = new();
-    private List<int> _owners = new(), _nextOwners = new();
 
     // Per-step snapshot of the colliders taking part, by index in creation order.
     private Collider[] _live = Array.Empty<Collider>();
     private Vector2[] _min = Array.Empty<Vector2>(), _max = Array.Empty<Vector2>();
     private int[] _liveSlot = Array.Empty<int>(), _generation = Array.Empty<int>();
+    private long[] _order = Array.Empty<long>();
     private uint[] _sees = Array.Empty<uint>(), _layerBit = Array.Empty<uint>();
     private long[] _owner = Array.Empty<long>();
     private bool[] _trigger = Array.Empty<bool>(), _listens = Array.Empty<bool>();
     private int _liveCount;
-    private long _step, _mark;
-    private int _contactCount;
 
     // The engine owns one world; the world asks it only for its tagged objects.
     private readonly Engine _engine;
@@ -77,7 +71,7 @@ public sealed class PhysicsWorld
     public IReadOnlyList<Collider> All => _colliders;
 
     /// <summary>Pairs touching at the last step.</summary>
-    public int ContactCount => _contactCount;
+    public int ContactCount => _pairCount;
 
     // ---------------- registration ----------------
 
@@ -116,18 +110,10 @@ public sealed class PhysicsWorld
         if (!_freeSlots.TryPop(out var s))
         {
             s = _slotCount++;
-            if (s == _slotCollider.Length)
-            {
-                var n = s * 2;
-                Array.Resize(ref _slotCollider, n);
-                Array.Resize(ref _slotPairs, n);
-                Array.Resize(ref _slotStep, n);
-                Array.Resize(ref _slotMark, n);
-                Array.Resize(ref _slotMarkIndex, n);
-            }
+            if (s == _slotCollider.Length) Array.Resize(ref _slotCollider, s * 2);
         }
         _slotCollider[s] = c;
-        _slotStep[s] = 0;
+        ForgetSlot(s);
         return s;
     }
 
@@ -135,16 +121,15 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
-        _step++;
         // Slots removed before this step are freed once it has reported their exits; later removals wait a step.
         (_slotsToFree, _removedSlots) = (_removedSlots, _slotsToFree);
+        _step++;
         Gather();
-        _broad.FindPairs(_min, _max, _listens, _liveCount, new Filter(this), _keys);
+        FindPairs();
         Compare();
         foreach (var s in _slotsToFree)
         {
             _slotCollider[s] = null;
-            _slotPairs[s]?.Clear();
             _freeSlots.Push(s);
         }
         _slotsToFree.Clear();
@@ -165,11 +150,14 @@ public sealed class PhysicsWorld
             var n = Math.Max(_colliders.Count, _live.Length * 2);
             _live = new Collider[n];
             _min = new Vector2[n]; _max = new Vector2[n];
-            _liveSlot = new int[n]; _generation = new int[n];
+            _liveSlot = new int[n]; _generation = new int[n]; _order = new long[n];
             _sees = new uint[n]; _layerBit = new uint[n];
             _owner = new long[n]; _trigger = new bool[n]; _listens = new bool[n];
+            _isChanged = new bool[n];
         }
         _liveCount = 0;
+        _changed.Clear();
+        _liveListeners.Clear();
         foreach (var c in _colliders)
         {
             if (!c.Started || !c.IsActiveAndEnabled) continue;
@@ -186,60 +174,15 @@ public sealed class PhysicsWorld
             _min[i] = min;
             _max[i] = max;
             _liveSlot[i] = c.Slot;
-            _slotStep[c.Slot] = _step;
             _generation[i] = c.Generation;
+            _order[i] = c.Order;
             _sees[i] = _matrix.Row(go.Layer);
             _layerBit[i] = 1u << go.Layer;
             _owner[i] = go.Id;
             _trigger[i] = c.IsTrigger;
             _listens[i] = go.TriggerListeners > 0;
+            NoteChange(i);
         }
-    }
-
-    /// <summary>Each pair is kept by its older collider; its list of last step is compared with the partners found now.</summary>
-    private void Compare()
-    {
-        _contactCount = 0;
-        _nextOwners.Clear();
-        var k = 0;
-        for (var i = 0; i < _liveCount; i++)
-        {
-            var slot = _liveSlot[i];
-            var before = _slotPairs[slot];
-            var mark = ++_mark;
-            if (before != null)
-                for (var p = 0; p < before.Count; p++) { _slotMark[before[p].Other] = mark; _slotMarkIndex[before[p].Other] = p; }
-
-            _scratch.Clear();
-            for (; k < _keys.Count && (int)(_keys[k] >> 32) == i; k++)
-            {
-                var j = (int)_keys[k];
-                var other = _liveSlot[j];
-                var now = new PairState(other, _generation[i], _generation[j]);
-                if (_slotMark[other] == mark && before![_slotMarkIndex[other]] == now) _slotMark[other] = -mark; // still touching
-                else _enters.Add(new Contact(_live[i], _live[j]));
-                _scratch.Add(now);
-            }
-            if (before != null)
-                foreach (var old in before)
-                    if (_slotMark[old.Other] != -mark) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
-
-            if (_scratch.Count == 0) { before?.Clear(); continue; }
-            var list = _slotPairs[slot] ??= new List<PairState>();
-            list.Clear();
-            list.AddRange(_scratch);
-            _nextOwners.Add(slot);
-            _contactCount += _scratch.Count;
-        }
-        // Colliders that kept pairs last step and take no part now (switched off, destroyed): all their pairs end.
-        foreach (var slot in _owners)
-        {
-            if (_slotStep[slot] == _step) continue;
-            var pairs = _slotPairs[slot]!;
-            foreach (var old in pairs) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
-            pairs.Clear();
-        }
-        (_owners, _nextOwners) = (_nextOwners, _owners);
     }
 
     private readonly struct Filter(PhysicsWorld w) : IPairFilter
