@@ -14,8 +14,7 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var s = Transform.LossyScale;
-            var center = Transform.TransformPoint(Offset);
+            var center = Transform.TransformPoint(Offset, out var s);
             var half = new Vector2(MathF.Abs(Size.X * s.X), MathF.Abs(Size.Y * s.Y)) * 0.5f;
             return (center - half, center + half);
         }

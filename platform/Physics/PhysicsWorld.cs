@@ -161,7 +161,8 @@ public sealed partial class PhysicsWorld
         foreach (var c in _colliders)
         {
             if (!c.Started || !c.IsActiveAndEnabled) continue;
-            var (min, max) = c.Bounds;
+            // The one kind of collider there is, called directly.
+            var (min, max) = c is BoxCollider box ? box.Bounds : c.Bounds;
             if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
             {
                 if (!c.ReportedBadBounds) Log.Warning($"{c}: collider bounds are not finite ({min}, {max}); it touches nothing");

@@ -63,6 +63,13 @@ public sealed class Transform
 
     public Vector2 TransformPoint(Vector2 local)
     {
+        var p = ToParent(local);
+        return Parent == null ? p : Parent.TransformPoint(p);
+    }
+
+    /// <summary>A point of this object's space in its parent's (the world's for a root).</summary>
+    private Vector2 ToParent(Vector2 local)
+    {
         var p = local * _localScale;
         if (_localRotation != 0)
         {
@@ -70,8 +77,24 @@ public sealed class Transform
             var (s, c) = MathF.SinCos(r);
             p = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
         }
-        p += _localPosition;
-        return Parent == null ? p : Parent.TransformPoint(p);
+        return p + _localPosition;
+    }
+
+    /// <summary>
+    /// <see cref="TransformPoint"/> and <see cref="LossyScale"/> in one walk up the chain, with the same arithmetic in
+    /// the same order (so the same values to the bit): for the physics, which asks both of every collider each step.
+    /// </summary>
+    internal Vector2 TransformPoint(Vector2 local, out Vector2 lossyScale)
+    {
+        var p = ToParent(local);
+        if (Parent == null)
+        {
+            lossyScale = _localScale;
+            return p;
+        }
+        var world = Parent.TransformPoint(p, out var parentScale);
+        lossyScale = parentScale * _localScale;
+        return world;
     }
 
     public Vector2 InverseTransformPoint(Vector2 world)
