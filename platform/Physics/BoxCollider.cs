@@ -8,7 +8,17 @@ namespace Platform.Physics;
 /// </summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 _size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            BoundsMoved = true;
+        }
+    }
 
     public override (Vector2 Min, Vector2 Max) Bounds
     {

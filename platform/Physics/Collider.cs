@@ -9,7 +9,17 @@ namespace Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    public Vector2 Offset { get; set; }
+    private Vector2 _offset;
+
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            BoundsMoved = true;
+        }
+    }
 
     /// <summary>Only pairs with a trigger in them report; two solid colliders never do (there is no contact response).</summary>
     public bool IsTrigger { get; set; } = true;
@@ -24,6 +34,13 @@ public abstract class Collider : Component
 
     /// <summary>The world's index for this collider while registered.</summary>
     internal int Slot = -1;
+
+    /// <summary>
+    /// The box of the last step, and whether it may have changed since (its object or one above it moved, its own
+    /// offset or size changed): the physics works a box out anew only then.
+    /// </summary>
+    internal bool BoundsMoved = true;
+    internal Vector2 KeptMin, KeptMax;
 
     /// <summary>Set once a warning about non-finite bounds has been logged, so a broken transform logs once, not per step.</summary>
     internal bool ReportedBadBounds;

@@ -82,6 +82,8 @@ public sealed partial class PhysicsWorld
         while (i > 0 && _colliders[i - 1].Order > c.Order) i--;
         _colliders.Insert(i, c);
         c.Slot = TakeSlot(c);
+        c.Transform.CountColliders(1);
+        c.BoundsMoved = true;
     }
 
     internal void Remove(Collider c)
@@ -89,6 +91,7 @@ public sealed partial class PhysicsWorld
         var i = IndexOf(c);
         if (i < 0) return;
         _colliders.RemoveAt(i);
+        c.Transform.CountColliders(-1);
         _removedSlots.Add(c.Slot);
     }
 
@@ -161,8 +164,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in _colliders)
         {
             if (!c.Started || !c.IsActiveAndEnabled) continue;
-            // The one kind of collider there is, called directly.
-            var (min, max) = c is BoxCollider box ? box.Bounds : c.Bounds;
+            var (min, max) = KeptBounds(c);
             if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
             {
                 if (!c.ReportedBadBounds) Log.Warning($"{c}: collider bounds are not finite ({min}, {max}); it touches nothing");
@@ -184,6 +186,18 @@ public sealed partial class PhysicsWorld
             _listens[i] = go.TriggerListeners > 0;
             NoteChange(i);
         }
+    }
+
+    /// <summary>The collider's world box: the one of the last step unless something moved it since.</summary>
+    private static (Vector2 Min, Vector2 Max) KeptBounds(Collider c)
+    {
+        if (c.BoundsMoved)
+        {
+            // The one kind of collider there is, called directly.
+            (c.KeptMin, c.KeptMax) = c is BoxCollider box ? box.Bounds : c.Bounds;
+            c.BoundsMoved = false;
+        }
+        return (c.KeptMin, c.KeptMax);
     }
 
     private readonly struct Filter(PhysicsWorld w) : IPairFilter

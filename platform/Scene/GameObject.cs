@@ -237,6 +237,13 @@ public sealed class GameObject
         foreach (var child in Transform.Children.ToArray()) child.GameObject.BroadcastMessage(method, arg);
     }
 
+    /// <summary>This object or one above it moved: its colliders' world boxes are worked out anew at the next step.</summary>
+    internal void NoteCollidersMoved()
+    {
+        foreach (var c in _components)
+            if (c is Physics.Collider collider) collider.BoundsMoved = true;
+    }
+
     internal void RemoveComponentEntry(Component c)
     {
         if (_components.Remove(c) && c.Info.HasTriggers) TriggerListeners--;

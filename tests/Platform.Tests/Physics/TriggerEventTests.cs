@@ -73,6 +73,38 @@ public class TriggerEventTests
         Assert.Equal(expected, $"{step1} | {s.Step()}");
     }
 
+    // Columns: how u's box comes to cover t's without u's own position changing (u sits at 10, under a holder
+    // under a root, both without colliders).
+    [Theory]
+    [InlineData("its parent moved")]
+    [InlineData("the root above its parent moved")]
+    [InlineData("its parent scaled")]
+    [InlineData("put under another parent")]
+    [InlineData("its offset changed")]
+    [InlineData("its size changed")]
+    public void A_box_follows_what_moves_it_besides_its_own_position(string how)
+    {
+        var s = NewScene();
+        s.Box("t", 0, size: 2);
+        var root = s.Engine.CreateObject("root");
+        var holder = s.Engine.CreateObject("holder", root.Transform);
+        holder.Transform.LocalPosition = new Vector2(10, 0);
+        var u = s.Box("u", 0);
+        u.Transform.SetParent(holder.Transform, keepWorld: false);
+        Assert.Equal("", s.Step());
+
+        switch (how)
+        {
+            case "its parent moved": holder.Transform.LocalPosition = Vector2.Zero; break;
+            case "the root above its parent moved": root.Position = new Vector2(-10, 0); break;
+            case "its parent scaled": holder.Transform.LocalScale = new Vector2(25, 1); break; // 12.5 either side
+            case "put under another parent": u.Transform.SetParent(s.Engine.CreateObject("other").Transform, keepWorld: false); break;
+            case "its offset changed": u.Offset = new Vector2(-10, 0); break;
+            default: u.Size = new Vector2(20, 1); break;
+        }
+        Assert.Equal("t+u u+t", s.Step());
+    }
+
     [Fact]
     public void Events_of_one_step_come_exits_first_then_in_creation_order_of_the_pairs()
     {
