@@ -36,11 +36,28 @@ public abstract class Collider : Component
     internal int Slot = -1;
 
     /// <summary>
-    /// The box of the last step, and whether it may have changed since (its object or one above it moved, its own
-    /// offset or size changed): the physics works a box out anew only then.
+    /// Whether the box may have changed since it was last worked out: its own offset or size changed, or its object
+    /// (or one above it) moved since (<see cref="GameObject.BoxMoves"/>). Moves are counted only while the collider is
+    /// registered with the world (<see cref="Tracked"/>).
     /// </summary>
     internal bool BoundsMoved = true;
-    internal Vector2 KeptMin, KeptMax;
+    internal bool Tracked;
+    private long _keptAtMove;
+    private Vector2 _keptMin, _keptMax;
+
+    /// <summary><see cref="Bounds"/>, worked out only when something moved the box since it was last.</summary>
+    internal (Vector2 Min, Vector2 Max) WorldBox()
+    {
+        var moves = GameObject.BoxMoves;
+        if (BoundsMoved || !Tracked || moves != _keptAtMove)
+        {
+            // The one kind of collider there is, called directly.
+            (_keptMin, _keptMax) = this is BoxCollider box ? box.Bounds : Bounds;
+            BoundsMoved = false;
+            _keptAtMove = moves;
+        }
+        return (_keptMin, _keptMax);
+    }
 
     /// <summary>Set once a warning about non-finite bounds has been logged, so a broken transform logs once, not per step.</summary>
     internal bool ReportedBadBounds;

@@ -7,14 +7,19 @@ namespace Platform.Physics;
 // touches now exactly when it touched before: only the pairs of the colliders that changed are looked for anew.
 public sealed partial class PhysicsWorld
 {
-    // What each slot's collider was at the last step it took part in, to tell whether it changed since.
-    private long[] _slotSeen = new long[64];
-    private Vector2[] _slotMin = new Vector2[64], _slotMax = new Vector2[64];
-    private uint[] _slotSees = new uint[64], _slotBit = new uint[64];
-    private int[] _slotGeneration = new int[64];
-    private byte[] _slotFlags = new byte[64];
-    // The step at which the slot's collider last took part unchanged.
-    private long[] _slotSteady = new long[64];
+    // What each slot's collider was at the last step it took part in, to tell whether it changed since: one record
+    // a slot, so a crowd's colliders, all changing, each touch one line of it.
+    private struct SlotState
+    {
+        public Vector2 Min, Max;
+        public uint Sees, Bit;
+        public int Generation;
+        public byte Flags;
+        // The last step it took part in, and the last it took part in unchanged.
+        public long Seen, Steady;
+    }
+
+    private SlotState[] _slotState = new SlotState[64];
     private long _step;
 
     // This step's colliders (live indices, ascending) that are new to the step or changed since the last.
@@ -32,43 +37,31 @@ public sealed partial class PhysicsWorld
     /// <summary>A slot taken by a new collider knows nothing of the one before.</summary>
     private void ForgetSlot(int s)
     {
-        if (s >= _slotSeen.Length)
-        {
-            var n = _slotSeen.Length * 2;
-            Array.Resize(ref _slotSeen, n);
-            Array.Resize(ref _slotMin, n);
-            Array.Resize(ref _slotMax, n);
-            Array.Resize(ref _slotSees, n);
-            Array.Resize(ref _slotBit, n);
-            Array.Resize(ref _slotGeneration, n);
-            Array.Resize(ref _slotFlags, n);
-            Array.Resize(ref _slotSteady, n);
-        }
-        _slotSeen[s] = -1;
-        _slotSteady[s] = -1;
+        if (s >= _slotState.Length) Array.Resize(ref _slotState, _slotState.Length * 2);
+        _slotState[s] = new SlotState { Seen = -1, Steady = -1 };
     }
 
     /// <summary>Compares live collider <paramref name="i"/> with what its slot held at the last step, and keeps it.</summary>
     private void NoteChange(int i)
     {
-        var s = _liveSlot[i];
         if (_listens[i]) _liveListeners.Add(i);
+        ref var slot = ref _slotState[_liveSlot[i]];
         var flags = (byte)((_trigger[i] ? 1 : 0) | (_listens[i] ? 2 : 0));
-        var changed = _slotSeen[s] != _step - 1 || _slotMin[s] != _min[i] || _slotMax[s] != _max[i] || _slotSees[s] != _sees[i]
-            || _slotBit[s] != _layerBit[i] || _slotGeneration[s] != _generation[i] || _slotFlags[s] != flags;
-        _slotSeen[s] = _step;
+        var changed = slot.Seen != _step - 1 || slot.Min != _min[i] || slot.Max != _max[i] || slot.Sees != _sees[i]
+            || slot.Bit != _layerBit[i] || slot.Generation != _generation[i] || slot.Flags != flags;
+        slot.Seen = _step;
         _isChanged[i] = changed;
         if (changed)
         {
-            _slotMin[s] = _min[i];
-            _slotMax[s] = _max[i];
-            _slotSees[s] = _sees[i];
-            _slotBit[s] = _layerBit[i];
-            _slotGeneration[s] = _generation[i];
-            _slotFlags[s] = flags;
+            slot.Min = _min[i];
+            slot.Max = _max[i];
+            slot.Sees = _sees[i];
+            slot.Bit = _layerBit[i];
+            slot.Generation = _generation[i];
+            slot.Flags = flags;
             _changed.Add(i);
         }
-        else _slotSteady[s] = _step;
+        else slot.Steady = _step;
     }
 
     /// <summary>
@@ -102,7 +95,7 @@ public sealed partial class PhysicsWorld
         for (var o = 0; o < _pairCount; o++)
         {
             var p = _pairs[o];
-            if (_slotSteady[p.Slot] != _step || _slotSteady[p.OtherSlot] != _step) continue;
+            if (_slotState[p.Slot].Steady != _step || _slotState[p.OtherSlot].Steady != _step) continue;
             while (f < _found.Count && _found[f].CompareOrder(p) < 0) _nextPairs[n++] = _found[f++];
             _nextPairs[n++] = p;
         }

@@ -83,6 +83,7 @@ public sealed partial class PhysicsWorld
         _colliders.Insert(i, c);
         c.Slot = TakeSlot(c);
         c.Transform.CountColliders(1);
+        c.Tracked = true;
         c.BoundsMoved = true;
     }
 
@@ -92,6 +93,7 @@ public sealed partial class PhysicsWorld
         if (i < 0) return;
         _colliders.RemoveAt(i);
         c.Transform.CountColliders(-1);
+        c.Tracked = false;
         _removedSlots.Add(c.Slot);
     }
 
@@ -164,7 +166,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in _colliders)
         {
             if (!c.Started || !c.IsActiveAndEnabled) continue;
-            var (min, max) = KeptBounds(c);
+            var (min, max) = c.WorldBox();
             if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
             {
                 if (!c.ReportedBadBounds) Log.Warning($"{c}: collider bounds are not finite ({min}, {max}); it touches nothing");
@@ -186,18 +188,6 @@ public sealed partial class PhysicsWorld
             _listens[i] = go.TriggerListeners > 0;
             NoteChange(i);
         }
-    }
-
-    /// <summary>The collider's world box: the one of the last step unless something moved it since.</summary>
-    private static (Vector2 Min, Vector2 Max) KeptBounds(Collider c)
-    {
-        if (c.BoundsMoved)
-        {
-            // The one kind of collider there is, called directly.
-            (c.KeptMin, c.KeptMax) = c is BoxCollider box ? box.Bounds : c.Bounds;
-            c.BoundsMoved = false;
-        }
-        return (c.KeptMin, c.KeptMax);
     }
 
     private readonly struct Filter(PhysicsWorld w) : IPairFilter
@@ -288,7 +278,7 @@ public sealed partial class PhysicsWorld
             foreach (var component in go.Components)
             {
                 if (component is not Collider c || !c.IsActiveAndEnabled) continue;
-                var (min, max) = c.Bounds;
+                var (min, max) = c.WorldBox();
                 if (!BroadPhase.Overlap(point, point, min, max)) continue;
                 found++;
                 if (results == null) return found;
@@ -308,7 +298,7 @@ public sealed partial class PhysicsWorld
         foreach (var c in _colliders)
         {
             if ((layerMask & (1 << c.GameObject.Layer)) == 0 || !c.IsActiveAndEnabled) continue;
-            var (cMin, cMax) = c.Bounds;
+            var (cMin, cMax) = c.WorldBox();
             if (BroadPhase.Overlap(min, max, cMin, cMax)) results.Add(c);
         }
         return results.Count;

@@ -237,12 +237,14 @@ public sealed class GameObject
         foreach (var child in Transform.Children.ToArray()) child.GameObject.BroadcastMessage(method, arg);
     }
 
-    /// <summary>This object or one above it moved: its colliders' world boxes are worked out anew at the next step.</summary>
-    internal void NoteCollidersMoved()
-    {
-        foreach (var c in _components)
-            if (c is Physics.Collider collider) collider.BoundsMoved = true;
-    }
+    /// <summary>
+    /// Counts the moves of this object and those above it that its colliders were told of: a collider whose box was
+    /// worked out at another count works it out anew (one number for all of them, so a move visits none).
+    /// </summary>
+    internal long BoxMoves { get; private set; }
+
+    /// <summary>This object or one above it moved: its colliders' world boxes are worked out anew when next asked for.</summary>
+    internal void NoteCollidersMoved() => BoxMoves++;
 
     internal void RemoveComponentEntry(Component c)
     {
