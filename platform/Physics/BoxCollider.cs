@@ -17,6 +17,7 @@ public sealed class BoxCollider : Collider
         {
             _size = value;
             BoundsMoved = true;
+            NotePhysicsChange();
         }
     }
 

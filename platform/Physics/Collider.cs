@@ -18,11 +18,22 @@ public abstract class Collider : Component
         {
             _offset = value;
             BoundsMoved = true;
+            NotePhysicsChange();
         }
     }
 
     /// <summary>Only pairs with a trigger in them report; two solid colliders never do (there is no contact response).</summary>
-    public bool IsTrigger { get; set; } = true;
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            NotePhysicsChange();
+        }
+    }
+
+    private bool _isTrigger = true;
 
     /// <summary>World-space axis-aligned bounds from the current transform.</summary>
     public abstract (Vector2 Min, Vector2 Max) Bounds { get; }
@@ -62,6 +73,16 @@ public abstract class Collider : Component
     /// <summary>Set once a warning about non-finite bounds has been logged, so a broken transform logs once, not per step.</summary>
     internal bool ReportedBadBounds;
 
+    /// <summary>Something that decides this collider's part in the next step changed: the world reads it anew then.</summary>
+    internal void NotePhysicsChange()
+    {
+        if (Tracked) GameObject.Engine.Physics.NoteChanged(Slot);
+    }
+
     // Sealed: the world relies on seeing every switch-off, so no subclass may skip it.
-    protected sealed override void OnDisable() => Generation++;
+    protected sealed override void OnDisable()
+    {
+        Generation++;
+        NotePhysicsChange();
+    }
 }

@@ -15,8 +15,11 @@ public sealed partial class PhysicsWorld
         public uint Sees, Bit;
         public int Generation;
         public byte Flags;
+        public long Order, Owner;
         // The last step it took part in, and the last it took part in unchanged.
         public long Seen, Steady;
+        // Told of a change since the last step (see Collider.NotePhysicsChange): read from the collider anew.
+        public bool Changed;
     }
 
     private SlotState[] _slotState = new SlotState[64];
@@ -38,7 +41,30 @@ public sealed partial class PhysicsWorld
     private void ForgetSlot(int s)
     {
         if (s >= _slotState.Length) Array.Resize(ref _slotState, _slotState.Length * 2);
-        _slotState[s] = new SlotState { Seen = -1, Steady = -1 };
+        _slotState[s] = new SlotState { Seen = -1, Steady = -1, Changed = true };
+    }
+
+    internal void NoteChanged(int slot) => _slotState[slot].Changed = true;
+
+    /// <summary>The slot's collider takes part as at the last step, read from its record without a visit to it.</summary>
+    private void TakeUnchanged(int s)
+    {
+        ref var slot = ref _slotState[s];
+        var i = _liveCount++;
+        _min[i] = slot.Min;
+        _max[i] = slot.Max;
+        _liveSlot[i] = s;
+        _generation[i] = slot.Generation;
+        _order[i] = slot.Order;
+        _sees[i] = slot.Sees;
+        _layerBit[i] = slot.Bit;
+        _owner[i] = slot.Owner;
+        _trigger[i] = (slot.Flags & 1) != 0;
+        _listens[i] = (slot.Flags & 2) != 0;
+        if (_listens[i]) _liveListeners.Add(i);
+        _isChanged[i] = false;
+        slot.Seen = _step;
+        slot.Steady = _step;
     }
 
     /// <summary>Compares live collider <paramref name="i"/> with what its slot held at the last step, and keeps it.</summary>
@@ -59,6 +85,8 @@ public sealed partial class PhysicsWorld
             slot.Bit = _layerBit[i];
             slot.Generation = _generation[i];
             slot.Flags = flags;
+            slot.Order = _order[i];
+            slot.Owner = _owner[i];
             _changed.Add(i);
         }
         else slot.Steady = _step;

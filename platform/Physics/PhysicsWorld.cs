@@ -33,6 +33,10 @@ namespace Platform.Physics;
 public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _colliders = new();
+    // The slots of _colliders, in its order: a step reads an unchanged collider's part from its slot alone.
+    private readonly List<int> _colliderSlots = new();
+    private bool _matrixReplaced = true;
+    private int _matrixVersion;
     private readonly BroadPhase _broad = new();
     private readonly List<long> _keys = new();
     private readonly List<Contact> _exits = new();
@@ -47,7 +51,6 @@ public sealed partial class PhysicsWorld
     private List<int> _removedSlots = new(), _slotsToFree = new();
 
     // Per-step snapshot of the colliders taking part, by index in creation order.
-    private Collider[] _live = Array.Empty<Collider>();
     private Vector2[] _min = Array.Empty<Vector2>(), _max = Array.Empty<Vector2>();
     private int[] _liveSlot = Array.Empty<int>(), _generation = Array.Empty<int>();
     private long[] _order = Array.Empty<long>();
@@ -64,7 +67,11 @@ public sealed partial class PhysicsWorld
     public LayerMatrix Matrix
     {
         get => _matrix;
-        set => _matrix = value ?? throw new ArgumentNullException(nameof(value));
+        set
+        {
+            _matrix = value ?? throw new ArgumentNullException(nameof(value));
+            _matrixReplaced = true;
+        }
     }
 
     /// <summary>Every registered collider, in creation order (disabled ones too).</summary>
@@ -82,6 +89,8 @@ public sealed partial class PhysicsWorld
         while (i > 0 && _colliders[i - 1].Order > c.Order) i--;
         _colliders.Insert(i, c);
         c.Slot = TakeSlot(c);
+        _colliderSlots.Insert(i, c.Slot);
+        c.GameObject.TrackCollider(c);
         c.Transform.CountColliders(1);
         c.Tracked = true;
         c.BoundsMoved = true;
@@ -92,6 +101,8 @@ public sealed partial class PhysicsWorld
         var i = IndexOf(c);
         if (i < 0) return;
         _colliders.RemoveAt(i);
+        _colliderSlots.RemoveAt(i);
+        c.GameObject.UntrackCollider(c);
         c.Transform.CountColliders(-1);
         c.Tracked = false;
         _removedSlots.Add(c.Slot);
@@ -138,7 +149,6 @@ public sealed partial class PhysicsWorld
             _freeSlots.Push(s);
         }
         _slotsToFree.Clear();
-        Array.Clear(_live, 0, _liveCount); // no references to destroyed colliders past the step
 
         _exits.Sort(Contact.ByOrder);
         _enters.Sort(Contact.ByOrder);
@@ -150,10 +160,9 @@ public sealed partial class PhysicsWorld
 
     private void Gather()
     {
-        if (_live.Length < _colliders.Count)
+        if (_min.Length < _colliders.Count)
         {
-            var n = Math.Max(_colliders.Count, _live.Length * 2);
-            _live = new Collider[n];
+            var n = Math.Max(_colliders.Count, _min.Length * 2);
             _min = new Vector2[n]; _max = new Vector2[n];
             _liveSlot = new int[n]; _generation = new int[n]; _order = new long[n];
             _sees = new uint[n]; _layerBit = new uint[n];
@@ -163,8 +172,20 @@ public sealed partial class PhysicsWorld
         _liveCount = 0;
         _changed.Clear();
         _liveListeners.Clear();
-        foreach (var c in _colliders)
+        var everything = _matrixReplaced || _matrixVersion != _matrix.Version;
+        _matrixReplaced = false;
+        _matrixVersion = _matrix.Version;
+        for (var k = 0; k < _colliders.Count; k++)
         {
+            var slot = _colliderSlots[k];
+            if (!everything && !_slotState[slot].Changed)
+            {
+                // Nothing that decides its part changed since the last step: it takes part as then, or not at all.
+                if (_slotState[slot].Seen == _step - 1) TakeUnchanged(slot);
+                continue;
+            }
+            _slotState[slot].Changed = false;
+            var c = _colliders[k];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             var (min, max) = c.WorldBox();
             if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
@@ -175,7 +196,6 @@ public sealed partial class PhysicsWorld
             }
             var i = _liveCount++;
             var go = c.GameObject;
-            _live[i] = c;
             _min[i] = min;
             _max[i] = max;
             _liveSlot[i] = c.Slot;

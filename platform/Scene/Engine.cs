@@ -514,6 +514,7 @@ public sealed class Engine
                 if (c.Started || c.IsRemoved || c.GameObject.IsDestroyed) continue;
                 if (!c.IsActiveAndEnabled) { _deferredStarts.Add(c); continue; }
                 if (c.Info.HasStart) Safe(c, static x => x.InvokeStart()); else c.Started = true;
+                if (c is Collider collider) collider.NotePhysicsChange(); // it takes part from the next step
             }
             _componentLists.Return(batch);
         }

@@ -46,7 +46,13 @@ public sealed class GameObject
     public int Layer
     {
         get => _layer;
-        set => _layer = Math.Clamp(value, 0, 31);
+        set
+        {
+            var layer = Math.Clamp(value, 0, 31);
+            if (layer == _layer) return;
+            _layer = layer;
+            NotePhysicsChange();
+        }
     }
 
     public bool ActiveSelf => _activeSelf;
@@ -96,6 +102,7 @@ public sealed class GameObject
         if (now != ActiveInHierarchy)
         {
             ActiveInHierarchy = now;
+            NotePhysicsChange();
             if (now) Engine.NoteActivation();
             var count = _components.Count;
             var components = ArrayPool<Component>.Shared.Rent(count);
@@ -141,7 +148,11 @@ public sealed class GameObject
         c.Attach(this);
         _components.Add(c);
         NoteLayoutChange();
-        if (c.Info.HasTriggers) TriggerListeners++;
+        if (c.Info.HasTriggers)
+        {
+            TriggerListeners++;
+            NotePhysicsChange();
+        }
         return c;
     }
 
@@ -244,11 +255,31 @@ public sealed class GameObject
     internal long BoxMoves { get; private set; }
 
     /// <summary>This object or one above it moved: its colliders' world boxes are worked out anew when next asked for.</summary>
-    internal void NoteCollidersMoved() => BoxMoves++;
+    internal void NoteCollidersMoved()
+    {
+        BoxMoves++;
+        NotePhysicsChange();
+    }
+
+    // The colliders on this object registered with the physics, told of what changes their part in a step.
+    private List<Physics.Collider>? _colliders;
+
+    internal void TrackCollider(Physics.Collider c) => (_colliders ??= new List<Physics.Collider>(1)).Add(c);
+
+    internal void UntrackCollider(Physics.Collider c) => _colliders?.Remove(c);
+
+    /// <summary>Something that decides this object's colliders' part in the next step changed (active, layer, listeners, a move).</summary>
+    internal void NotePhysicsChange()
+    {
+        if (_colliders == null) return;
+        foreach (var c in _colliders) c.NotePhysicsChange();
+    }
 
     internal void RemoveComponentEntry(Component c)
     {
-        if (_components.Remove(c) && c.Info.HasTriggers) TriggerListeners--;
+        if (!_components.Remove(c) || !c.Info.HasTriggers) return;
+        TriggerListeners--;
+        NotePhysicsChange();
     }
 
     public override string ToString() => $"{Name}#{Id}";
