@@ -88,10 +88,16 @@ public sealed class GameObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
-        // Any object may hold a canvas below it, laid out or not yet: every switch is told to the layout.
-        Engine.Ui.MarkLayoutChanged();
+        if (MayMoveLayout()) Engine.Ui.MarkLayoutChanged();
         RefreshActiveInHierarchy();
     }
+
+    /// <summary>
+    /// Whether switching this object on or off can change the UI's layout: the last layout placed it or its parent
+    /// (so it leaves or joins it). A canvas on it or below it tells the layout itself as it is switched with it. A
+    /// unit's part switched on and off in the world is neither, and no longer lays the whole UI out.
+    /// </summary>
+    private bool MayMoveLayout() => InLayout || Transform.Parent?.GameObject.InLayout == true;
 
     internal void RefreshActiveInHierarchy()
     {
