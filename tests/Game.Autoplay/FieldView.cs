@@ -27,8 +27,8 @@ public sealed class FieldView
     /// <summary>A walker's gait averages about this share of its walking speed.</summary>
     public const float Gait = 0.7f;
 
-    private readonly Engine _engine;
-    private readonly Camera? _camera;
+    private Engine _engine = null!;
+    private Camera? _camera;
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
     // Graves, pool cells, lilies and shells are on few fields: their grids are made by the first one a reading meets.
     private Data_单位主属性?[,]? _obstacles;
@@ -36,13 +36,26 @@ public sealed class FieldView
     private Data_单位主属性?[,]? _bases;
     private bool[,]? _shells;
     private readonly bool[] _mowers = new bool[MaxRows + 1];
+    // The bar's live cards, and each kind of plant on the cells with how many stand: read once, asked by every rule.
+    private readonly List<Data_卡槽> _bar = new();
+    private readonly List<string?> _kinds = new();
+    private readonly List<int> _kindCounts = new();
 
-    public FieldView(Engine engine, Mannger_UI管理器 hud)
+    public FieldView(Engine engine, Mannger_UI管理器 hud) => Read(engine, hud);
+
+    /// <summary>
+    /// Reads the field anew, as it stands now: a player that looks every few frames keeps one view and reads it
+    /// again, rather than making one a look.
+    /// </summary>
+    public void Read(Engine engine, Mannger_UI管理器 hud)
     {
         _engine = engine;
         _camera = Camera.Main(engine);
         Hud = hud;
         Sun = hud.资源_阳光;
+        Clear();
+        foreach (var c in hud.UI_卡牌框集)
+            if (c.Alive()) _bar.Add(c);
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
         var units = Scratch.Objects;
@@ -78,6 +91,36 @@ public sealed class FieldView
         foreach (var go in units)
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
         Scratch.Clear();
+        foreach (var p in _plants)
+        {
+            if (p == null) continue;
+            var at = _kinds.IndexOf(p.标签);
+            if (at >= 0) _kindCounts[at]++;
+            else
+            {
+                _kinds.Add(p.标签);
+                _kindCounts.Add(1);
+            }
+        }
+    }
+
+    /// <summary>Forgets the last reading: a grid made for it stays, emptied, as a field that had it keeps it.</summary>
+    private void Clear()
+    {
+        Array.Clear(_plants);
+        if (_obstacles != null) Array.Clear(_obstacles);
+        if (_water != null) Array.Clear(_water);
+        if (_bases != null) Array.Clear(_bases);
+        if (_shells != null) Array.Clear(_shells);
+        Array.Clear(_mowers);
+        _bar.Clear();
+        _kinds.Clear();
+        _kindCounts.Clear();
+        Zombies.Clear();
+        Diggers.Clear();
+        FromBehind.Clear();
+        Walkers.Clear();
+        Suns.Clear();
     }
 
     /// <summary>
@@ -103,13 +146,13 @@ public sealed class FieldView
         }
     }
 
-    public Mannger_UI管理器 Hud { get; }
+    public Mannger_UI管理器 Hud { get; private set; } = null!;
 
     /// <summary>This battle's rows: the lawn's (five on the front yard, six in the back yard).</summary>
     public static int Rows => Math.Clamp(战局.游戏管理器?.最大行数 ?? 5, 1, MaxRows);
 
     /// <summary>The sun counter.</summary>
-    public int Sun { get; }
+    public int Sun { get; private set; }
 
     /// <summary>Zombies in view that still stand (health above 0, or a melted slime that will re-form), in creation order.</summary>
     public List<Data_单位主属性> Zombies { get; } = new();
@@ -150,7 +193,7 @@ public sealed class FieldView
     public bool NeedsLily(int col, int row) => _water?[col, row] == true && _bases?[col, row] == null;
 
     /// <summary>The lily card, when the bar holds one.</summary>
-    public Data_卡槽? LilyCard { get; }
+    public Data_卡槽? LilyCard { get; private set; }
 
     /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
     public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles?[col, row];
@@ -160,11 +203,11 @@ public sealed class FieldView
     /// <summary>Sun the sky drops per second in this battle.</summary>
     public float SkyIncome => Hud.阳光降落_冷却上限 > 0 ? 25f / Hud.阳光降落_冷却上限 : 0f;
 
+    /// <summary>The plants of the kind <paramref name="tag"/> on the cells.</summary>
     public int Count(string tag)
     {
-        var n = 0;
-        foreach (var p in _plants) if (p?.标签 == tag) n++;
-        return n;
+        var at = _kinds.IndexOf(tag);
+        return at < 0 ? 0 : _kindCounts[at];
     }
 
     public int CountInRow(int row, Func<Data_单位主属性, bool> which)
@@ -174,12 +217,20 @@ public sealed class FieldView
         return n;
     }
 
+    /// <summary>A plant of the kind <paramref name="tag"/> stands on one of the row's cells.</summary>
+    public bool HasInRow(int row, string tag)
+    {
+        for (var c = 1; c <= 战场布局.列数; c++)
+            if (_plants[c, row] is { } p && p.标签 == tag) return true;
+        return false;
+    }
+
     /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
     public Data_卡槽? Card(string tag)
     {
         // A loop, not a predicate: a lambda over the tag was one allocation a call, and the rules ask often.
-        foreach (var c in Hud.UI_卡牌框集)
-            if (c.Alive() && c.单位标签 == tag) return c;
+        foreach (var c in _bar)
+            if (c.单位标签 == tag) return c;
         return null;
     }
 

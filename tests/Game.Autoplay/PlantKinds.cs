@@ -112,11 +112,32 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) =>
+    /// <summary>Whether the plant counts as its row's shooter: the families' shooters and fighters, by kind.</summary>
+    public static bool IsShooter(Data_单位主属性 p) => Kind(p).Shooter;
+
+    /// <summary>Whether the plant stands in the zombies' way as a wall does, by kind.</summary>
+    public static bool IsWall(Data_单位主属性 p) => Kind(p).Wall;
+
+    private static bool Shoots(Data_单位主属性 p) =>
         Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
         || SpecialShooterRule.Shoots(p) || KnightRule.Fights(p) || ThornRule.Shoots(p) || FireRule.Burns(p) || CosmicRule.Shoots(p)
         || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p);
-    public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
+
+    private static bool Blocks(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
+
+    /// <summary>
+    /// What a kind of plant is to the rows, worked out once a kind: the families' tests go by the kind's name alone,
+    /// and every look asks them of every plant several times over. Per thread, as battles on other threads ask too.
+    /// </summary>
+    private static (bool Shooter, bool Wall) Kind(Data_单位主属性 p)
+    {
+        if (p.标签 is not { } tag) return (Shoots(p), Blocks(p));
+        var known = _kinds ??= new(StringComparer.Ordinal);
+        if (!known.TryGetValue(tag, out var kind)) known[tag] = kind = (Shoots(p), Blocks(p));
+        return kind;
+    }
+
+    [ThreadStatic] private static Dictionary<string, (bool Shooter, bool Wall)>? _kinds;
 
     /// <summary>
     /// The first free shooter column of the row behind its walls that the row's nearest zombie (at

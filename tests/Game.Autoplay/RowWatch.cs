@@ -18,7 +18,9 @@ internal sealed class RowWatch
     public RowWatch(FieldView view, int row, List<Data_单位主属性> onLawn)
     {
         Row = row;
-        Zombies = onLawn.Where(z => FieldView.RowOf(z.Position.Y) == row).ToList();
+        Zombies = new List<Data_单位主属性>();
+        foreach (var z in onLawn)
+            if (FieldView.RowOf(z.Position.Y) == row) Zombies.Add(z);
         // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
         Shooters = view.CountInRow(row, static p => PlantKinds.IsShooter(p) && !FieldView.Held(p));
         for (var col = 1; col <= 战场布局.列数; col++)
@@ -32,9 +34,31 @@ internal sealed class RowWatch
             }
         }
         if (Zombies.Count == 0) return;
-        Nearest = Zombies.Min(FieldView.Ahead);
-        Speed = FieldView.Speed(Zombies.First(z => FieldView.Ahead(z) == Nearest));
-        Threat = Zombies.Sum(view.Threat);
+        Nearest = NearestAhead(Zombies);
+        foreach (var z in Zombies)
+            if (FieldView.Ahead(z) == Nearest)
+            {
+                Speed = FieldView.Speed(z);
+                break;
+            }
+        // Summed in double, as LINQ's sum of floats does, so the figure keeps its last bit.
+        var threat = 0d;
+        foreach (var z in Zombies) threat += view.Threat(z);
+        Threat = (float)threat;
+    }
+
+    /// <summary>The least of the zombies' <see cref="FieldView.Ahead"/>, NaN as soon as one is NaN (as LINQ's minimum has it).</summary>
+    private static float NearestAhead(List<Data_单位主属性> zombies)
+    {
+        var least = FieldView.Ahead(zombies[0]);
+        if (float.IsNaN(least)) return least;
+        for (var i = 1; i < zombies.Count; i++)
+        {
+            var x = FieldView.Ahead(zombies[i]);
+            if (x < least) least = x;
+            else if (float.IsNaN(x)) return x;
+        }
+        return least;
     }
 
     public int Row { get; }

@@ -29,11 +29,12 @@ internal sealed class BombRule : IPlantingRule
         var view = p.View;
         buy = null;
         // A miner surfaced behind the plants is blasted first: nothing else of the row can turn round to it.
-        if (p.Behind().FirstOrDefault(n => n.Card.单位标签 == CherryBomb) is { } behind)
-        {
-            buy = p.BuyOrSave(behind);
-            return true;
-        }
+        foreach (var behind in p.Behind())
+            if (behind.Card.单位标签 == CherryBomb)
+            {
+                buy = p.BuyOrSave(behind);
+                return true;
+            }
         if (PoolGiants(view).Any() && FieldView.Ready(view.Card(CherryBomb)))
         {
             if (GiantBlast(view) is not { } giant) return false;
