@@ -36,10 +36,13 @@ public sealed class FieldView
     private Data_单位主属性?[,]? _bases;
     private bool[,]? _shells;
     private readonly bool[] _mowers = new bool[MaxRows + 1];
+    // Whether each cell's plant counts as a shooter, or as a wall: asked of every plant by every row and many rules.
+    private readonly bool[,] _shoots = Grid<bool>(), _walls = Grid<bool>();
     // The bar's live cards, and each kind of plant on the cells with how many stand: read once, asked by every rule.
     private readonly List<Data_卡槽> _bar = new();
     private readonly List<string?> _kinds = new();
     private readonly List<int> _kindCounts = new();
+    private readonly List<int> _rowOrder = new();
 
     public FieldView(Engine engine, Mannger_UI管理器 hud) => Read(engine, hud);
 
@@ -91,16 +94,30 @@ public sealed class FieldView
         foreach (var go in units)
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
         Scratch.Clear();
-        foreach (var p in _plants)
-        {
-            if (p == null) continue;
-            var at = _kinds.IndexOf(p.标签);
-            if (at >= 0) _kindCounts[at]++;
-            else
+        // The rows in the order the families fill them, the pool's after the land's (a lily must go first there).
+        foreach (var r in PlantKinds.RowOrder)
+            if (r <= Rows && !IsWater(r)) _rowOrder.Add(r);
+        foreach (var r in PlantKinds.RowOrder)
+            if (r <= Rows && IsWater(r)) _rowOrder.Add(r);
+        for (var c = 1; c <= 战场布局.列数; c++)
+            for (var r = 1; r <= MaxRows; r++)
             {
-                _kinds.Add(p.标签);
-                _kindCounts.Add(1);
+                if (_plants[c, r] is not { } p) continue;
+                _shoots[c, r] = PlantKinds.IsShooter(p);
+                _walls[c, r] = PlantKinds.IsWall(p);
+                Counted(p.标签);
             }
+    }
+
+    /// <summary>One more plant of the kind <paramref name="tag"/> on the cells.</summary>
+    private void Counted(string? tag)
+    {
+        var at = _kinds.IndexOf(tag);
+        if (at >= 0) _kindCounts[at]++;
+        else
+        {
+            _kinds.Add(tag);
+            _kindCounts.Add(1);
         }
     }
 
@@ -108,6 +125,8 @@ public sealed class FieldView
     private void Clear()
     {
         Array.Clear(_plants);
+        Array.Clear(_shoots);
+        Array.Clear(_walls);
         if (_obstacles != null) Array.Clear(_obstacles);
         if (_water != null) Array.Clear(_water);
         if (_bases != null) Array.Clear(_bases);
@@ -116,6 +135,7 @@ public sealed class FieldView
         _bar.Clear();
         _kinds.Clear();
         _kindCounts.Clear();
+        _rowOrder.Clear();
         Zombies.Clear();
         Diggers.Clear();
         FromBehind.Clear();
@@ -174,6 +194,21 @@ public sealed class FieldView
 
     public Data_单位主属性? PlantAt(int col, int row) => _plants[col, row];
 
+    /// <summary>The cell's plant counts as its row's shooter (<see cref="PlantKinds.IsShooter"/>).</summary>
+    public bool ShootsAt(int col, int row) => _shoots[col, row];
+
+    /// <summary>The plants of the row that count as its shooters (held by a Z-ray or not).</summary>
+    public int ShootersIn(int row)
+    {
+        var n = 0;
+        for (var c = 1; c <= 战场布局.列数; c++)
+            if (_shoots[c, row]) n++;
+        return n;
+    }
+
+    /// <summary>The cell's plant stands in the way as a wall (<see cref="PlantKinds.IsWall"/>).</summary>
+    public bool WallAt(int col, int row) => _walls[col, row];
+
     /// <summary>A shell (the pumpkin) already stands round whatever holds the cell.</summary>
     public bool HasShell(int col, int row) => _shells?[col, row] == true;
 
@@ -216,6 +251,15 @@ public sealed class FieldView
         for (var c = 1; c <= 战场布局.列数; c++) if (_plants[c, row] is { } p && which(p)) n++;
         return n;
     }
+
+    /// <summary>The field's rows in <see cref="PlantKinds.RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
+    public List<int> RowsInOrder => _rowOrder;
+
+    /// <summary>The bar's live cards, in its order.</summary>
+    public IReadOnlyList<Data_卡槽> Bar => _bar;
+
+    /// <summary>The kinds of the plants on the cells, each once, in the order of the cells (column by column).</summary>
+    public IReadOnlyList<string?> Kinds => _kinds;
 
     /// <summary>A plant of the kind <paramref name="tag"/> stands on one of the row's cells.</summary>
     public bool HasInRow(int row, string tag)

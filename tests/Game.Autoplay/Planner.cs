@@ -36,7 +36,9 @@ internal sealed class Planner
     public const float PoolLastLineX = -5f;
 
     private readonly List<RowWatch> _rows = new();
-    private readonly IPlantingRule[] _rules = LookProfile.Current?.Rules ?? PlantingRules.All;
+    private readonly IPlantingRule[] _all;
+    // The rules that can answer on this field: a family with no card in the bar and no plant on the lawn is not asked.
+    private readonly IPlantingRule[] _rules;
     private int _reserve;
 
     /// <param name="chargersAhead">
@@ -47,9 +49,15 @@ internal sealed class Planner
     /// The street showed swimmers: the pool rows need holding as much as the land's. Without them a quiet field fills
     /// the land rows first, where the battle's walkers come.
     /// </param>
-    public Planner(FieldView view, bool chargersAhead = false, bool swimmersAhead = false)
+    /// <param name="rules">
+    /// Every rule to ask, none left out for the field (by default the families' rules, less those that cannot answer
+    /// on it: see <see cref="PlantingRules.For"/>).
+    /// </param>
+    public Planner(FieldView view, bool chargersAhead = false, bool swimmersAhead = false, IPlantingRule[]? rules = null)
     {
         View = view;
+        _all = rules ?? LookProfile.Current?.Rules ?? PlantingRules.All;
+        _rules = rules ?? PlantingRules.For(view, _all);
         ChargersAhead = chargersAhead;
         SwimmersAhead = swimmersAhead;
         OnLawn = new List<Data_单位主属性>(view.Zombies.Count);
@@ -60,7 +68,7 @@ internal sealed class Planner
         PlantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
         var plants = 0f;
         if (PlantSun)
-            foreach (var rule in _rules) plants += rule.Income(view);
+            foreach (var rule in _all) plants += rule.Income(view);
         Income = plants + view.SkyIncome;
     }
 
@@ -235,7 +243,7 @@ internal sealed class Planner
             var walls = w.Shooters > 0 || FirstPlan(w) != null;
             var stoppers = false;
             for (var col = 1; col <= 战场布局.列数; col++)
-                if (View.PlantAt(col, w.Row) is { } p && (IsShooter(p) || (IsWall(p) && walls)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
+                if ((View.ShootsAt(col, w.Row) || (View.WallAt(col, w.Row) && walls)) && 战场布局.列中心X(col) < w.Nearest) stoppers = true;
             if (stoppers) continue;
             if (First(static (r, p, x) => r.LastLine(p, x), w) is { } stop) return stop;
         }

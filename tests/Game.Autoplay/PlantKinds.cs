@@ -95,7 +95,7 @@ internal static class PlantKinds
     public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
     /// <summary>The field's rows in <see cref="RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
-    public static IEnumerable<int> RowsOf(FieldView view) => RowOrder.Where(r => r <= FieldView.Rows).OrderBy(view.IsWater);
+    public static List<int> RowsOf(FieldView view) => view.RowsInOrder;
 
     /// <summary>The water lily: a land plant in the pool stands on one.</summary>
     public const string Lily = "睡莲";
@@ -147,7 +147,7 @@ internal static class PlantKinds
     {
         for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
         {
-            if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (view.WallAt(col, row)) return null;
             if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
             if (view.Free(col, row)) return col;
         }
@@ -182,7 +182,7 @@ internal static class PlantKinds
         int? behind = null;
         for (var col = FirstShooterColumn; col <= LastSprayColumn; col++)
         {
-            if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (view.WallAt(col, row)) return null;
             if (nearest < 战场布局.列中心X(col) + ShooterClearance) return behind;
             if (!view.Free(col, row)) continue;
             if (col >= FirstSprayColumn) return col;
@@ -204,9 +204,16 @@ internal static class PlantKinds
         var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
         for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
-                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance))
-                    return (col, row);
+                if (view.Free(col, row) && FarOff(view, col, row)) return (col, row);
         return null;
+    }
+
+    /// <summary>Every zombie of the row is still far enough off for a sunflower in the cell to pay for itself.</summary>
+    private static bool FarOff(FieldView view, int col, int row)
+    {
+        foreach (var z in view.Zombies)
+            if (FieldView.RowOf(z.Position.Y) == row && !(FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance)) return false;
+        return true;
     }
 
     /// <summary>A sunflower to plant the twin over: the one in the middle rows first.</summary>
@@ -226,7 +233,7 @@ internal static class PlantKinds
     public static (int, int)? GloomyCell(FieldView view)
     {
         foreach (var row in RowOrder)
-            if (view.PlantAt(LastSprayColumn, row) is { 标签: BigSpray } && view.CountInRow(row, IsShooter) > 1) return (LastSprayColumn, row);
+            if (view.PlantAt(LastSprayColumn, row) is { 标签: BigSpray } && view.ShootersIn(row) > 1) return (LastSprayColumn, row);
         return null;
     }
 

@@ -22,11 +22,11 @@ internal sealed class RowWatch
         foreach (var z in onLawn)
             if (FieldView.RowOf(z.Position.Y) == row) Zombies.Add(z);
         // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
-        Shooters = view.CountInRow(row, static p => PlantKinds.IsShooter(p) && !FieldView.Held(p));
         for (var col = 1; col <= 战场布局.列数; col++)
         {
             if (view.PlantAt(col, row) is not { } p) continue;
-            if (!PlantKinds.IsWall(p)) Front = col;
+            if (view.ShootsAt(col, row) && !FieldView.Held(p)) Shooters++;
+            if (!view.WallAt(col, row)) Front = col;
             else if (!FieldView.Held(p) && p.生命值_当前值 > p.生命值_上限值 * SoundWall)
             {
                 Walled = true;
@@ -34,31 +34,20 @@ internal sealed class RowWatch
             }
         }
         if (Zombies.Count == 0) return;
-        Nearest = NearestAhead(Zombies);
-        foreach (var z in Zombies)
-            if (FieldView.Ahead(z) == Nearest)
-            {
-                Speed = FieldView.Speed(z);
-                break;
-            }
+        // The least ahead, NaN as soon as one is NaN (as LINQ's minimum has it); the pace is the first nearest one's.
+        var nearest = Zombies[0];
+        Nearest = FieldView.Ahead(nearest);
+        for (var i = 1; i < Zombies.Count && !float.IsNaN(Nearest); i++)
+        {
+            var x = FieldView.Ahead(Zombies[i]);
+            if (x < Nearest) (Nearest, nearest) = (x, Zombies[i]);
+            else if (float.IsNaN(x)) Nearest = x;
+        }
+        if (!float.IsNaN(Nearest)) Speed = FieldView.Speed(nearest);
         // Summed in double, as LINQ's sum of floats does, so the figure keeps its last bit.
         var threat = 0d;
         foreach (var z in Zombies) threat += view.Threat(z);
         Threat = (float)threat;
-    }
-
-    /// <summary>The least of the zombies' <see cref="FieldView.Ahead"/>, NaN as soon as one is NaN (as LINQ's minimum has it).</summary>
-    private static float NearestAhead(List<Data_单位主属性> zombies)
-    {
-        var least = FieldView.Ahead(zombies[0]);
-        if (float.IsNaN(least)) return least;
-        for (var i = 1; i < zombies.Count; i++)
-        {
-            var x = FieldView.Ahead(zombies[i]);
-            if (x < least) least = x;
-            else if (float.IsNaN(x)) return x;
-        }
-        return least;
     }
 
     public int Row { get; }

@@ -25,6 +25,8 @@ internal sealed class TimedRule : IPlantingRule
         return key;
     }
 
+    public IReadOnlyList<string>? Kinds => _rule.Kinds;
+
     public float Income(FieldView view)
     {
         var t = _profile.Begin();

@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class BombRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [CherryBomb];
+
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
 
@@ -137,6 +139,12 @@ internal sealed class BombRule : IPlantingRule
     {
         var view = p.View;
         if (p.OnLawn.Count == 0) return null;
+        // Each zombie's row, place and weight, read once rather than once a cell.
+        var n = p.OnLawn.Count;
+        var zombies = _zombies ??= new List<(int Row, float X, float Weight)>();
+        zombies.Clear();
+        foreach (var z in p.OnLawn)
+            zombies.Add((FieldView.RowOf(z.Position.Y), FieldView.X(z), FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1)));
         (int, int)? best = null;
         var bestScore = 0f;
         for (var row = 1; row <= FieldView.Rows; row++)
@@ -146,15 +154,17 @@ internal sealed class BombRule : IPlantingRule
                 if (!view.Free(col, row) || view.NeedsLily(col, row) || (fits != null && !fits(view, col, row))) continue;
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
-                foreach (var z in p.OnLawn)
-                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= rows && Math.Abs(FieldView.X(z) - x) <= reach)
-                        score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
+                for (var i = 0; i < n; i++)
+                    if (Math.Abs(zombies[i].Row - row) <= rows && Math.Abs(zombies[i].X - x) <= reach) score += zombies[i].Weight;
                 if (score <= bestScore) continue;
                 bestScore = score;
                 best = (col, row);
             }
         return best is { } cell ? (cell, bestScore) : null;
     }
+
+    // Per thread, as battles on other threads weigh blasts of their own.
+    [ThreadStatic] private static List<(int Row, float X, float Weight)>? _zombies;
 
     /// <summary>
     /// A crowd worth a blast from <paramref name="at"/>: big, or already near the house; <paramref name="scale"/>

@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class CasterRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [CherryBomb];
+
     public const string Pharaoh = "法老王僵尸";
 
     public bool Urgent(Planner p, out Purchase? buy)

@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class KnightRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [KnightSunflower, KnightPea, Princess, Orchid, Verbena, Cotton];
+
     public const string KnightSunflower = "骑士向日葵", KnightPea = "骑士豌豆", Princess = "公主向日葵";
     public const string Orchid = "蝴蝶兰", Verbena = "美人樱", Cotton = "天使棉";
 

@@ -9,6 +9,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Sunflower, SunMushroom, TwinSunflower, Radish];
+
     /// <summary>
     /// Seconds a sunflower may make a need late by: sun pays off only if bought early, and a wall or the mower
     /// covers a little lateness.

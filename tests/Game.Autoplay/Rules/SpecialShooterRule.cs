@@ -14,6 +14,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class SpecialShooterRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [IceFlower, Pomegranate, Sniper, FlameEmperor];
+
     public const string IceFlower = "冰花", Pomegranate = "嘈杂石榴", Sniper = "狙击豌豆", FlameEmperor = "焰皇花";
 
     private static readonly string[] RowShooters = [Pomegranate];

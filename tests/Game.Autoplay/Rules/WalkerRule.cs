@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class WalkerRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Banana];
+
     public Need? Extra(Planner p, List<Need> needs)
         => BananaRun(p) is { } banana && p.View.Affordable(banana.Card) && p.Leaves(needs, banana.Card.资源_价格, Planner.Slack) ? banana : null;
 

@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class WallRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [DemonNut, NutWall, TallNut, ShieldFern];
+
     /// <summary>A zombie whose armour wears down a plain nut wall's worth of shooting: a tall nut is its wall.</summary>
     private static bool Armoured(Data_单位主属性 z) => FieldView.Toughness(z) > 2.5f;
 
