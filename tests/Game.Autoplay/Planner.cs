@@ -36,9 +36,12 @@ internal sealed class Planner
     public const float PoolLastLineX = -5f;
 
     private readonly List<RowWatch> _rows = new();
-    private readonly IPlantingRule[] _all;
+    // The rows weighed at earlier looks, kept to be weighed again.
+    private readonly List<RowWatch> _kept = new();
+    private IPlantingRule[] _all = [];
     // The rules that can answer on this field: a family with no card in the bar and no plant on the lawn is not asked.
-    private readonly IPlantingRule[] _rules;
+    private IPlantingRule[] _rules = [];
+    private IPlantingRule[]? _given;
     private int _reserve;
 
     /// <param name="chargersAhead">
@@ -55,15 +58,33 @@ internal sealed class Planner
     /// </param>
     public Planner(FieldView view, bool chargersAhead = false, bool swimmersAhead = false, IPlantingRule[]? rules = null)
     {
+        _given = rules;
+        Look(view, chargersAhead, swimmersAhead);
+    }
+
+    /// <summary>
+    /// Weighs <paramref name="view"/>'s field anew for the next <see cref="Next"/>, as a new planner would: a player
+    /// that looks every few frames keeps one planner and its rows rather than making them a look.
+    /// </summary>
+    public void Look(FieldView view, bool chargersAhead, bool swimmersAhead)
+    {
         View = view;
-        _all = rules ?? LookProfile.Current?.Rules ?? PlantingRules.All;
-        _rules = rules ?? PlantingRules.For(view, _all);
+        _all = _given ?? LookProfile.Current?.Rules ?? PlantingRules.All;
+        _rules = _given ?? PlantingRules.For(view, _all);
         ChargersAhead = chargersAhead;
         SwimmersAhead = swimmersAhead;
-        OnLawn = new List<Data_单位主属性>(view.Zombies.Count);
+        _reserve = 0;
+        _behind = null;
+        OnLawn.Clear();
         foreach (var z in view.Zombies)
             if (FieldView.X(z) < LawnEdgeX) OnLawn.Add(z);
-        for (var r = 1; r <= FieldView.Rows; r++) _rows.Add(new RowWatch(view, r, OnLawn));
+        _rows.Clear();
+        for (var r = 1; r <= FieldView.Rows; r++)
+        {
+            if (_kept.Count < r) _kept.Add(new RowWatch(view, r, OnLawn));
+            else _kept[r - 1].Read(view, r, OnLawn);
+            _rows.Add(_kept[r - 1]);
+        }
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
         PlantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
         var plants = 0f;
@@ -72,23 +93,23 @@ internal sealed class Planner
         Income = plants + view.SkyIncome;
     }
 
-    public FieldView View { get; }
+    public FieldView View { get; private set; } = null!;
 
     /// <summary>The zombies on the lawn (not those still in the street), in creation order.</summary>
-    public List<Data_单位主属性> OnLawn { get; }
+    public List<Data_单位主属性> OnLawn { get; } = new();
 
     /// <summary>The rows, from the top.</summary>
     public IReadOnlyList<RowWatch> Rows => _rows;
 
     /// <summary>Sun per second, from the plants and the sky.</summary>
-    public float Income { get; }
+    public float Income { get; private set; }
 
     /// <summary>The plants make sun in this battle.</summary>
-    public bool PlantSun { get; }
+    public bool PlantSun { get; private set; }
 
-    public bool ChargersAhead { get; }
+    public bool ChargersAhead { get; private set; }
 
-    public bool SwimmersAhead { get; }
+    public bool SwimmersAhead { get; private set; }
 
     /// <summary>A card to play and its cell, or null: nothing to buy, or saving up.</summary>
     public Purchase? Next()

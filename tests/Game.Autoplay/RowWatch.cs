@@ -15,10 +15,14 @@ internal sealed class RowWatch
     /// <summary>A wall above this share of its health still counts as standing in front.</summary>
     public const float SoundWall = 0.4f;
 
-    public RowWatch(FieldView view, int row, List<Data_单位主属性> onLawn)
+    public RowWatch(FieldView view, int row, List<Data_单位主属性> onLawn) => Read(view, row, onLawn);
+
+    /// <summary>Weighs the row anew on <paramref name="view"/>'s field: a planner kept from look to look keeps its rows too.</summary>
+    public void Read(FieldView view, int row, List<Data_单位主属性> onLawn)
     {
         Row = row;
-        Zombies = new List<Data_单位主属性>();
+        Zombies.Clear();
+        (Shooters, Front, Walled, WallHealth, Nearest, Speed, Threat) = (0, 0, false, 0f, float.PositiveInfinity, 1f, 0f);
         foreach (var z in onLawn)
             if (FieldView.RowOf(z.Position.Y) == row) Zombies.Add(z);
         // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
@@ -50,25 +54,25 @@ internal sealed class RowWatch
         Threat = (float)threat;
     }
 
-    public int Row { get; }
-    public List<Data_单位主属性> Zombies { get; }
-    public int Shooters { get; }
+    public int Row { get; private set; }
+    public List<Data_单位主属性> Zombies { get; } = new();
+    public int Shooters { get; private set; }
 
     /// <summary>Column of the foremost plant that is not a wall; 0 for none.</summary>
-    public int Front { get; }
+    public int Front { get; private set; }
 
     /// <summary>A wall with more than <see cref="SoundWall"/> of its health stands in the row.</summary>
-    public bool Walled { get; }
-    public float WallHealth { get; }
+    public bool Walled { get; private set; }
+    public float WallHealth { get; private set; }
 
     /// <summary>The x of the zombie nearest the house; infinity without zombies.</summary>
-    public float Nearest { get; } = float.PositiveInfinity;
+    public float Nearest { get; private set; } = float.PositiveInfinity;
 
     /// <summary>How fast the nearest zombie comes on.</summary>
-    public float Speed { get; } = 1f;
+    public float Speed { get; private set; } = 1f;
 
     /// <summary>The row's zombies in ordinary zombies.</summary>
-    public float Threat { get; }
+    public float Threat { get; private set; }
 
     /// <summary>Seconds <paramref name="shooters"/> shooters take to finish the row's zombies.</summary>
     public float KillSeconds(int shooters)

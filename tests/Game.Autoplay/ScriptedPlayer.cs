@@ -80,8 +80,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     private readonly PointerHand _hand = new();
     private readonly MowerWatch _mowers = new();
-    // One view, read anew at each look: no gesture holds it past the look that read it.
+    // One view and one planner, each read anew at every look: no gesture holds them past the look that read them.
     private FieldView? _view;
+    private Planner? _planner;
     private int _untilLook;
     private readonly bool _idleAfterStart;
     private readonly double _actEvery;
@@ -225,7 +226,7 @@ public sealed class ScriptedPlayer : IBattlePlayer
                 return Once(tap);
             }
             var setup = profile?.Begin() ?? default;
-            var planner = new Planner(view, _chargersAhead, _swimmersAhead);
+            var planner = PlannerOn(view);
             profile?.End("planner setup", setup);
             var next = profile?.Begin() ?? default;
             var buy = planner.Next();
@@ -233,9 +234,17 @@ public sealed class ScriptedPlayer : IBattlePlayer
             return buy is { } b ? Plant(engine, view, b.Card, b.Col, b.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
-        if (new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
+        if (PlannerOn(view).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
         var sweep = view.Suns.Select(s => view.ClearScreenPoint(s.Position, 0.5f)).Where(p => p != null).ToList();
         return sweep.Count > 0 ? sweep : null;
+    }
+
+    /// <summary>The kept planner, weighing the field the view has just read.</summary>
+    private Planner PlannerOn(FieldView view)
+    {
+        if (_planner == null) _planner = new Planner(view, _chargersAhead, _swimmersAhead);
+        else _planner.Look(view, _chargersAhead, _swimmersAhead);
+        return _planner;
     }
 
     /// <summary>Battle time (engine time times the battle speed) since the battle began.</summary>

@@ -37,7 +37,7 @@ internal sealed class BombRule : IPlantingRule
                 buy = p.BuyOrSave(behind);
                 return true;
             }
-        if (PoolGiants(view).Any() && FieldView.Ready(view.Card(CherryBomb)))
+        if (AnyPoolGiant(view) && FieldView.Ready(view.Card(CherryBomb)))
         {
             if (GiantBlast(view) is not { } giant) return false;
             buy = p.BuyOrSave(giant);
@@ -63,7 +63,7 @@ internal sealed class BombRule : IPlantingRule
     /// </summary>
     public int Reserve(Planner p)
     {
-        if (!PoolGiants(p.View).Any() || p.View.Card(CherryBomb) is not { } bomb) return 0;
+        if (!AnyPoolGiant(p.View) || p.View.Card(CherryBomb) is not { } bomb) return 0;
         var coolLeft = bomb.冷却_上限值 - bomb.冷却_当前值;
         return FieldView.Ready(bomb) || bomb.资源_价格 / Math.Max(p.Income, 0.1f) >= coolLeft - Planner.Slack ? bomb.资源_价格 : 0;
     }
@@ -77,7 +77,7 @@ internal sealed class BombRule : IPlantingRule
     /// </summary>
     private static (int Col, int Row)? BombCellNear(FieldView view, RowWatch w)
     {
-        foreach (var row in new[] { w.Row, w.Row - 1, w.Row + 1 })
+        foreach (var row in (ReadOnlySpan<int>)[w.Row, w.Row - 1, w.Row + 1])
             if (row >= 1 && row <= FieldView.Rows && BombCell(view, row, w.Nearest) is { } col) return (col, row);
         return null;
     }
@@ -92,7 +92,17 @@ internal sealed class BombRule : IPlantingRule
 
     /// <summary>Giants in view (off the lawn too) in the pool rows, where no mower stops them; bosses are left to <see cref="BossBlast"/>.</summary>
     private static IEnumerable<Data_单位主属性> PoolGiants(FieldView view)
-        => view.Zombies.Where(z => z.判断_体型 >= GiantSize && !z.判断_Boss && view.IsWater(FieldView.RowOf(z.Position.Y)));
+        => view.Zombies.Where(z => PoolGiant(view, z));
+
+    /// <summary>A pool giant is in view: asked every look, so without the list's allocations.</summary>
+    private static bool AnyPoolGiant(FieldView view)
+    {
+        foreach (var z in view.Zombies)
+            if (PoolGiant(view, z)) return true;
+        return false;
+    }
+
+    private static bool PoolGiant(FieldView view, Data_单位主属性 z) => z.判断_体型 >= GiantSize && !z.判断_Boss && view.IsWater(FieldView.RowOf(z.Position.Y));
 
     /// <summary>
     /// The lit cherry bomb on the first pool giant a free cell's blast reaches, from a row beside it or its own (a land
@@ -103,7 +113,7 @@ internal sealed class BombRule : IPlantingRule
         foreach (var z in PoolGiants(view))
         {
             var at = FieldView.RowOf(z.Position.Y);
-            foreach (var row in new[] { at - 1, at + 1, at })
+            foreach (var row in (ReadOnlySpan<int>)[at - 1, at + 1, at])
                 if (row >= 1 && row <= FieldView.Rows && BombCell(view, row, FieldView.X(z)) is { } col) return new Need(view.Card(CherryBomb)!, col, row, 0);
         }
         return null;

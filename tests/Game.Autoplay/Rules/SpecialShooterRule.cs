@@ -50,10 +50,10 @@ internal sealed class SpecialShooterRule : IPlantingRule
     public Need? Vault(Planner p, RowWatch w) => MoreFlame(p, w);
 
     /// <summary>A vaulter jumps the wall that would buy its row's first shooter time: the strike buys it instead.</summary>
-    public Need? Cover(Planner p, RowWatch w, int col) => w.Zombies.Any(FieldView.Vaults) ? MoreFlame(p, w) : null;
+    public Need? Cover(Planner p, RowWatch w, int col) => Planner.Any(w.Zombies, FieldView.Vaults) ? MoreFlame(p, w) : null;
 
     /// <summary>An overrun row's wall would be vaulted just the same.</summary>
-    public Need? Hold(Planner p, RowWatch w) => w.Zombies.Any(FieldView.Vaults) ? MoreFlame(p, w) : null;
+    public Need? Hold(Planner p, RowWatch w) => Planner.Any(w.Zombies, FieldView.Vaults) ? MoreFlame(p, w) : null;
 
     /// <summary>One more flower, up to the field's count, for a row that nothing shoots along: due before its zombie reaches the first column.</summary>
     private static Need? MoreFlame(Planner p, RowWatch w)
