@@ -40,8 +40,10 @@ public sealed class FieldView
     private readonly bool[,] _shoots = Grid<bool>(), _walls = Grid<bool>();
     // The bar's live cards, and each kind of plant on the cells with how many stand: read once, asked by every rule.
     private readonly List<Data_卡槽> _bar = new();
+    private readonly List<string?> _barKinds = new();
     private readonly List<string?> _kinds = new();
     private readonly List<int> _kindCounts = new();
+    private int _lastKind = -1;
     private readonly List<int> _rowOrder = new();
 
     public FieldView(Engine engine, Mannger_UI管理器 hud) => Read(engine, hud);
@@ -58,7 +60,11 @@ public sealed class FieldView
         Sun = hud.资源_阳光;
         Clear();
         foreach (var c in hud.UI_卡牌框集)
-            if (c.Alive()) _bar.Add(c);
+            if (c.Alive())
+            {
+                _bar.Add(c);
+                _barKinds.Add(c.单位标签);
+            }
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
         var units = Scratch.Objects;
@@ -103,8 +109,7 @@ public sealed class FieldView
             for (var r = 1; r <= MaxRows; r++)
             {
                 if (_plants[c, r] is not { } p) continue;
-                _shoots[c, r] = PlantKinds.IsShooter(p);
-                _walls[c, r] = PlantKinds.IsWall(p);
+                (_shoots[c, r], _walls[c, r]) = PlantKinds.Kind(p);
                 Counted(p.标签);
             }
     }
@@ -112,13 +117,16 @@ public sealed class FieldView
     /// <summary>One more plant of the kind <paramref name="tag"/> on the cells.</summary>
     private void Counted(string? tag)
     {
-        var at = _kinds.IndexOf(tag);
+        // A column often holds one kind down its rows: the kind counted last is looked at first.
+        var at = _lastKind >= 0 && ReferenceEquals(_kinds[_lastKind], tag) ? _lastKind : _kinds.IndexOf(tag);
         if (at >= 0) _kindCounts[at]++;
         else
         {
+            at = _kinds.Count;
             _kinds.Add(tag);
             _kindCounts.Add(1);
         }
+        _lastKind = at;
     }
 
     /// <summary>Forgets the last reading: a grid made for it stays, emptied, as a field that had it keeps it.</summary>
@@ -133,8 +141,10 @@ public sealed class FieldView
         if (_shells != null) Array.Clear(_shells);
         Array.Clear(_mowers);
         _bar.Clear();
+        _barKinds.Clear();
         _kinds.Clear();
         _kindCounts.Clear();
+        _lastKind = -1;
         _rowOrder.Clear();
         Zombies.Clear();
         Diggers.Clear();
@@ -272,9 +282,9 @@ public sealed class FieldView
     /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
     public Data_卡槽? Card(string tag)
     {
-        // A loop, not a predicate: a lambda over the tag was one allocation a call, and the rules ask often.
-        foreach (var c in _bar)
-            if (c.单位标签 == tag) return c;
+        // The kinds read once a look: a card finds its kind through its template, and the rules ask often.
+        for (var i = 0; i < _barKinds.Count; i++)
+            if (_barKinds[i] == tag) return _bar[i];
         return null;
     }
 

@@ -79,12 +79,17 @@ internal sealed class Planner
         foreach (var z in view.Zombies)
             if (FieldView.X(z) < LawnEdgeX) OnLawn.Add(z);
         _rows.Clear();
-        for (var r = 1; r <= FieldView.Rows; r++)
+        var rows = FieldView.Rows;
+        for (var r = 1; r <= rows; r++)
         {
-            if (_kept.Count < r) _kept.Add(new RowWatch(view, r, OnLawn));
-            else _kept[r - 1].Read(view, r, OnLawn);
+            if (_kept.Count < r) _kept.Add(new RowWatch(view, r, NoZombies));
+            _kept[r - 1].Begin(r);
             _rows.Add(_kept[r - 1]);
         }
+        // Each zombie to its row in one pass, in their order.
+        foreach (var z in OnLawn)
+            if (FieldView.RowOf(z.Position.Y) is var row && row >= 1 && row <= rows) _rows[row - 1].Zombies.Add(z);
+        foreach (var w in _rows) w.Weigh(view);
         // Once the battle's rule stops plant sun (the golden hour), only the sky pays, and producers are not worth buying.
         PlantSun = !(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false);
         var plants = 0f;
@@ -235,6 +240,8 @@ internal sealed class Planner
     private List<Need>? _behind;
 
     private static readonly List<Need> NoNeeds = new();
+
+    private static readonly List<Data_单位主属性> NoZombies = new();
 
     private void AddBehind(Data_单位主属性 z)
     {

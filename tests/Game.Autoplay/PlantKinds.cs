@@ -129,15 +129,26 @@ internal static class PlantKinds
     /// What a kind of plant is to the rows, worked out once a kind: the families' tests go by the kind's name alone,
     /// and every look asks them of every plant several times over. Per thread, as battles on other threads ask too.
     /// </summary>
-    private static (bool Shooter, bool Wall) Kind(Data_单位主属性 p)
+    public static (bool Shooter, bool Wall) Kind(Data_单位主属性 p)
     {
         if (p.标签 is not { } tag) return (Shoots(p), Blocks(p));
+        // The units of a kind share their template's name: the last kinds asked are found by it before any hashing.
+        var recent = _recent ??= new (string?, bool, bool)[RecentKinds];
+        foreach (var (name, shooter, wall) in recent)
+            if (ReferenceEquals(name, tag)) return (shooter, wall);
         var known = _kinds ??= new(StringComparer.Ordinal);
         if (!known.TryGetValue(tag, out var kind)) known[tag] = kind = (Shoots(p), Blocks(p));
+        recent[_nextRecent] = (tag, kind.Shooter, kind.Wall);
+        _nextRecent = (_nextRecent + 1) % RecentKinds;
         return kind;
     }
 
+    // More kinds than a lawn holds at once.
+    private const int RecentKinds = 16;
+
     [ThreadStatic] private static Dictionary<string, (bool Shooter, bool Wall)>? _kinds;
+    [ThreadStatic] private static (string? Name, bool Shooter, bool Wall)[]? _recent;
+    [ThreadStatic] private static int _nextRecent;
 
     /// <summary>
     /// The first free shooter column of the row behind its walls that the row's nearest zombie (at

@@ -20,11 +20,24 @@ internal sealed class RowWatch
     /// <summary>Weighs the row anew on <paramref name="view"/>'s field: a planner kept from look to look keeps its rows too.</summary>
     public void Read(FieldView view, int row, List<Data_单位主属性> onLawn)
     {
+        Begin(row);
+        foreach (var z in onLawn)
+            if (FieldView.RowOf(z.Position.Y) == row) Zombies.Add(z);
+        Weigh(view);
+    }
+
+    /// <summary>Forgets the row's last weighing: its zombies are then added in their order, and <see cref="Weigh"/> reads the rest.</summary>
+    public void Begin(int row)
+    {
         Row = row;
         Zombies.Clear();
         (Shooters, Front, Walled, WallHealth, Nearest, Speed, Threat) = (0, 0, false, 0f, float.PositiveInfinity, 1f, 0f);
-        foreach (var z in onLawn)
-            if (FieldView.RowOf(z.Position.Y) == row) Zombies.Add(z);
+    }
+
+    /// <summary>Weighs the row's plants and its zombies, once they are in <see cref="Zombies"/>.</summary>
+    public void Weigh(FieldView view)
+    {
+        var row = Row;
         // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
         for (var col = 1; col <= 战场布局.列数; col++)
         {
