@@ -9,7 +9,8 @@ using Platform.Scene;
 /// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, the
 /// bytes each section allocates per frame, and how many of the frames laid the UI out. With "classes" after the seed,
 /// a third play times each component's hooks apart and adds the costliest classes ("hook NAME", microseconds a frame);
-/// with "rules", a play with the scripted player's look timed by part and by rule ("look NAME").
+/// with "rules", a play with the scripted player's look timed by part and by rule ("look NAME"); with "look", by
+/// part only, each rule's time in the planner's steps.
 /// </summary>
 internal static class ProfileBench
 {
@@ -46,7 +47,8 @@ internal static class ProfileBench
         // Flat keys, so that --repeat takes the median of each.
         foreach (var (section, b) in bytes) line["bytes " + section] = Math.Round(b);
         if (args.Skip(2).Contains("classes")) AddClasses(line, level, seed);
-        if (args.Skip(2).Contains("rules")) AddRules(line, level, seed);
+        if (args.Skip(2).Contains("rules")) AddRules(line, level, seed, byRule: true);
+        else if (args.Skip(2).Contains("look")) AddRules(line, level, seed, byRule: false);
         Console.WriteLine(line.ToJsonString(BenchJson.Options));
         return 0;
     }
@@ -55,13 +57,14 @@ internal static class ProfileBench
     private const int LookParts = 40;
 
     /// <summary>
-    /// A further play with the scripted player's look timed by part (<see cref="LookProfile"/>): the whole look's
+    /// A further play with the scripted player's look timed by part (<see cref="LookProfile"/>), and by rule with
+    /// <paramref name="byRule"/>: the whole look's
     /// microseconds a frame and its bytes a look, then each part's own microseconds a frame ("look NAME"), the costliest first, and its bytes a look.
     /// </summary>
-    private static void AddRules(JsonObject line, string level, int seed)
+    private static void AddRules(JsonObject line, string level, int seed, bool byRule)
     {
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
-        var profile = new LookProfile();
+        var profile = new LookProfile(byRule);
         LookProfile.Current = profile;
         try
         {

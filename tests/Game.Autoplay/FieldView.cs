@@ -65,6 +65,7 @@ public sealed class FieldView
                 _bar.Add(c);
                 _barKinds.Add(c.单位标签);
             }
+        KeepAnswers();
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
         var units = Scratch.Objects;
@@ -282,11 +283,33 @@ public sealed class FieldView
     /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
     public Data_卡槽? Card(string tag)
     {
-        // The kinds read once a look: a card finds its kind through its template, and the rules ask often.
-        for (var i = 0; i < _barKinds.Count; i++)
-            if (_barKinds[i] == tag) return _bar[i];
-        return null;
+        // The rules ask for their cards by their constant names, hundreds of times a look: each name's answer is kept
+        // by the name's reference for as long as the bar holds the same cards.
+        if (tag is not null && _cardOf.TryGetValue(tag, out var known)) return known;
+        Data_卡槽? card = null;
+        for (var i = 0; i < _barKinds.Count && card == null; i++)
+            if (_barKinds[i] == tag) card = _bar[i];
+        if (tag is not null) _cardOf[tag] = card;
+        return card;
     }
+
+    /// <summary>Keeps the answers of <see cref="Card"/> while the bar holds what it held at the last reading; forgets them else.</summary>
+    private void KeepAnswers()
+    {
+        var same = _answeredBar.Count == _bar.Count;
+        for (var i = 0; same && i < _bar.Count; i++)
+            same = ReferenceEquals(_answeredBar[i], _bar[i]) && _answeredKinds[i] == _barKinds[i];
+        if (same) return;
+        _cardOf.Clear();
+        _answeredBar.Clear();
+        _answeredBar.AddRange(_bar);
+        _answeredKinds.Clear();
+        _answeredKinds.AddRange(_barKinds);
+    }
+
+    private readonly Dictionary<string, Data_卡槽?> _cardOf = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Data_卡槽> _answeredBar = new();
+    private readonly List<string?> _answeredKinds = new();
 
     /// <summary>The card is lit: its cooldown has run out.</summary>
     public static bool Ready(Data_卡槽? card) => card != null && card.模式_战斗框 && card.冷却完毕;

@@ -28,7 +28,12 @@ public sealed class LookProfile
     /// <summary>The rules wrapped so each of their answers is timed, in their order.</summary>
     internal IPlantingRule[] Rules { get; }
 
-    public LookProfile() => Rules = Array.ConvertAll(PlantingRules.All, r => (IPlantingRule)new TimedRule(r, this));
+    /// <param name="byRule">
+    /// Each rule's answers timed apart; without, the rules' time stays in the planner's steps that ask them, which
+    /// then read truer, the timer's own cost left out.
+    /// </param>
+    public LookProfile(bool byRule = true)
+        => Rules = byRule ? Array.ConvertAll(PlantingRules.All, r => (IPlantingRule)new TimedRule(r, this)) : PlantingRules.All;
 
     private sealed class Part
     {

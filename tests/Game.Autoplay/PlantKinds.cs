@@ -171,11 +171,23 @@ internal static class PlantKinds
     /// </summary>
     public static IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietShooters(Planner p, List<RowWatch> rows, Func<int, Data_卡槽?> pick)
     {
+        // A row's pick is the same at every count of shooters (the families' picks read the look alone): made once a
+        // row, when first wanted.
+        var picks = _picks ??= new Data_卡槽?[FieldView.MaxRows + 1];
+        var picked = _picked ??= new bool[FieldView.MaxRows + 1];
+        Array.Clear(picked);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in rows)
-                if (w.Shooters < shooters && pick(w.Row) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
+            {
+                if (w.Shooters >= shooters) continue;
+                if (!picked[w.Row]) (picks[w.Row], picked[w.Row]) = (pick(w.Row), true);
+                if (picks[w.Row] is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col) yield return (col, w.Row, card);
+            }
     }
+
+    // Per thread, as battles on other threads plan too; one family's quiet walk is over before the next one's begins.
+    [ThreadStatic] private static Data_卡槽?[]? _picks;
+    [ThreadStatic] private static bool[]? _picked;
 
     /// <summary>
     /// The columns a spray mushroom goes in: far enough forward that its spores (about 9 units) reach well into the
