@@ -10,7 +10,7 @@ namespace Game.Tests.Autoplay;
 /// </summary>
 public sealed class RuleGateTests
 {
-    // level, seed: gentle days whose seeds from 2 on take two guest families each
+    // level, seed: gentle days whose seeds from 2 on take two guest families each, and nights with one or two
     [Theory]
     [Trait(WholeLevel.Category, WholeLevel.Name)]
     [InlineData("关卡1", 2)]
@@ -19,6 +19,8 @@ public sealed class RuleGateTests
     [InlineData("关卡2", 2)]
     [InlineData("关卡2", 3)]
     [InlineData("关卡5", 4)]
+    [InlineData("关卡11", 2)]
+    [InlineData("关卡12", 2)]
     public void A_look_that_asks_fewer_rules_buys_what_every_rule_buys(string level, int seed)
     {
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
