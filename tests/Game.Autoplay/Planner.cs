@@ -106,6 +106,9 @@ internal sealed class Planner
     /// <summary>The rows, from the top.</summary>
     public IReadOnlyList<RowWatch> Rows => _rows;
 
+    /// <summary>The rows as the list they are kept in, for a walk that takes a list: read it, never change it.</summary>
+    public List<RowWatch> RowList => _rows;
+
     /// <summary>Sun per second, from the plants and the sky.</summary>
     public float Income { get; private set; }
 

@@ -40,10 +40,19 @@ internal sealed class SpecialShooterRule : IPlantingRule
         var bare = ProducerRule.BareNight(view);
         if (bare && view.Count(SunMushroom) + view.Count(Sunflower) < ProducerRule.FirstSunflowers) return false;
         if (flames >= (bare ? Flames : UrgentFlames) || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
-        if (view.Zombies.Count(z => !z.判断_障碍物 && FieldView.X(z) < Planner.LawnEdgeX) <= flames) return false;
+        if (OnLawn(view) <= flames) return false;
         if (FlameCell(view) is not var (col, row)) return false;
         buy = p.BuyOrSave(new Need(card, col, row, 0));
         return true;
+    }
+
+    /// <summary>The zombies walking the lawn, graves left out.</summary>
+    private static int OnLawn(FieldView view)
+    {
+        var n = 0;
+        foreach (var z in view.Zombies)
+            if (!z.判断_障碍物 && FieldView.X(z) < Planner.LawnEdgeX) n++;
+        return n;
     }
 
     /// <summary>A vaulter in a row with no shooter: one more flame-emperor flower, whose strike reaches it wherever it lands.</summary>
