@@ -36,8 +36,9 @@ internal sealed class Planner
     public const float PoolLastLineX = -5f;
 
     private readonly List<RowWatch> _rows = new();
-    // The rows weighed at earlier looks, kept to be weighed again.
-    private readonly List<RowWatch> _kept = new();
+    // The rows weighed at earlier looks, kept to be weighed again; the lists a look fills, kept for the next.
+    private readonly List<RowWatch> _kept = new(), _quiet = new();
+    private readonly List<Need> _needs = new();
     private IPlantingRule[] _all = [];
     // The rules that can answer on this field: a family with no card in the bar and no plant on the lawn is not asked.
     private IPlantingRule[] _rules = [];
@@ -164,7 +165,9 @@ internal sealed class Planner
     /// <summary>The rows' needs, each with a card that can be lit in time, by deadline (needs due alike in the order found).</summary>
     private List<Need> Needs()
     {
-        var needs = new List<Need>(Behind());
+        var needs = _needs;
+        needs.Clear();
+        needs.AddRange(Behind());
         foreach (var w in _rows)
         {
             if (w.Zombies.Count == 0) continue;
@@ -289,7 +292,9 @@ internal sealed class Planner
     {
         // The rows a boss stands in come first: their shooters are the ones that can bring it down.
         int? bossRow = Boss() is { } boss ? FieldView.RowOf(boss.Position.Y) : null;
-        var order = new List<RowWatch>(_rows);
+        var order = _quiet;
+        order.Clear();
+        order.AddRange(_rows);
         // A stable sort, as the rows are few: of two rows alike, the upper stays ahead.
         for (var i = 1; i < order.Count; i++)
         {
