@@ -14,6 +14,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class MagicRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Lemon, Rose, Scorpion, Lotus, Leaf, Root];
+
     public const string Lemon = "魔法柠檬", Rose = "魔法玫瑰", Scorpion = "毒蝎草", Lotus = "魔法莲蓬", Leaf = "魔法书叶", Root = "魔法闪耀根";
 
     private static readonly string[] Shooters = [Lemon, Scorpion, Rose];
