@@ -125,6 +125,12 @@ public interface IPainter
     /// <summary>A kept look placed by <paramref name="toScreen"/> (from its own units to screen pixels), its colours multiplied by <paramref name="tint"/>.</summary>
     void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint) { }
 
+    /// <summary>
+    /// A drawing placed by <paramref name="toScreen"/>, its colours multiplied by <paramref name="tint"/>: the window
+    /// on a software rasteriser shows it from a picture kept for that placement, any other painter gets its calls.
+    /// </summary>
+    void DrawKept(IKeptDrawing drawing, in Matrix3x2 toScreen, Color tint) => drawing.Draw(this, toScreen, tint);
+
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);
     void PopClip();

@@ -104,6 +104,9 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Kept looks drawn into the painter's atlas so far, and times the atlas was emptied (software rasteriser only).</summary>
     public (long Drawn, int Resets) LooksKept => _painter.LooksKept;
 
+    /// <summary>Texts and pictures kept now, drawn into their atlas so far, and times it was emptied (software rasteriser only).</summary>
+    public (int Kept, long Drawn, int Resets) PicturesKept => _painter.PicturesKept;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public float BeginFrame(Engine engine)
@@ -120,6 +123,7 @@ public sealed class RaylibBackend : IBackend
         // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
         RaylibInput.Sample();
         Raylib.BeginDrawing();
+        _painter.NextFrame();
         _painter.ClearLater(Backdrop);
         Rendering.FrameRenderer.Draw(engine, _painter);
         if (_painter.FontBehindEarly)

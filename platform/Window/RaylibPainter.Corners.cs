@@ -12,7 +12,7 @@ internal sealed partial class RaylibPainter
     // raylib's own rounded boxes have eight steps a quarter; the corner pictures match them.
     private const int CornerSegments = 8;
 
-    private bool CornersReady => KeepsLooks && !_inKept && _screenBatch.Available && AtlasReady();
+    private bool CornersReady => KeepsLooks && !_inKept && !_inPicture && _screenBatch.Available && AtlasReady();
 
     private static int Steps(float pixels) => (int)MathF.Round(pixels / LookAtlas.CornerStep);
 

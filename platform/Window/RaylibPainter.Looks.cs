@@ -14,7 +14,7 @@ internal sealed partial class RaylibPainter
     // Opaque white texels at the atlas's top left, where plain shapes sample it, so they share the looks' texture.
     private const int WhiteSide = 4;
 
-    private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide);
+    private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide, AtlasSize - PictureBand);
     private readonly TriangleBatch _lookBatch = new();
     private readonly ShapeDrawer _lookShapes = new();
     // The atlas holds premultiplied colour, which filters without dark fringes; the screen's batch blends straight
@@ -56,7 +56,7 @@ internal sealed partial class RaylibPainter
         ClearNow();
         // While the backdrop is being kept the atlas cannot be drawn into (one render texture at a time).
         LookCell cell = default;
-        var found = !_inKept && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
+        var found = !_inKept && !_inPicture && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
         if (found == LookFind.Refused)
         {
             look.Draw(this, _lookShapes, toScreen, tint);
@@ -123,6 +123,7 @@ internal sealed partial class RaylibPainter
 
     private void ClearAtlas()
     {
+        _pictures.Clear();
         BeginAtlas();
         Raylib.ClearBackground(new RColor(0, 0, 0, 0));
         Raylib.DrawRectangle(0, 0, WhiteSide, WhiteSide, RColor.White);
