@@ -69,6 +69,18 @@ public sealed class RecordingPainter : IPainter
     /// <summary>Act as a painter that keeps looks: a look is then one call, its bounds' corners placed on screen.</summary>
     public bool KeepsLooks { get; set; }
 
+    /// <summary>A kept drawing is one call, its bounds' corners placed on screen, followed by the drawing's own calls.</summary>
+    public void DrawKept(IKeptDrawing drawing, in Matrix3x2 toScreen, Color tint)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        corners[0] = Vector2.Transform(drawing.Min, toScreen);
+        corners[1] = Vector2.Transform(new Vector2(drawing.Max.X, drawing.Min.Y), toScreen);
+        corners[2] = Vector2.Transform(drawing.Max, toScreen);
+        corners[3] = Vector2.Transform(new Vector2(drawing.Min.X, drawing.Max.Y), toScreen);
+        Add(nameof(DrawKept), tint, corners);
+        drawing.Draw(this, toScreen, tint);
+    }
+
     public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
     {
         Span<Vector2> corners = stackalloc Vector2[4];

@@ -181,6 +181,60 @@ internal sealed partial class RaylibPainter
         return true;
     }
 
+    public unsafe void TextOutlined(string text, Vector2 position, float size, Color color, Color outline, float outlinePx, ReadOnlySpan<Vector2> directions)
+    {
+        if (!KeptOutlined(text, position, size, color, outline, outlinePx, directions))
+        {
+            foreach (var d in directions) Text(text, position + d * outlinePx, size, outline);
+            Text(text, position, size, color);
+        }
+    }
+
+    /// <summary>
+    /// An outlined line shown from one kept picture of all its copies: its colours and where each copy falls in whole
+    /// pixels from the main one (as drawing each would round them) are its key; false where it is not kept.
+    /// </summary>
+    private unsafe bool KeptOutlined(string text, Vector2 position, float size, Color color, Color outline, float outlinePx, ReadOnlySpan<Vector2> directions)
+    {
+        if (string.IsNullOrEmpty(text) || !(size > 0) || text.Contains('\n', StringComparison.Ordinal) || directions.Length > _outlineCopies.Length) return false;
+        if (!(color.A >= 1f && outline.A >= 1f) || !PicturesReady()) return false;
+        var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        var copies = _outlineCopies.AsSpan(0, directions.Length);
+        if (!OutlineSteps.TryPack(position, outlinePx, directions, copies, out var low, out var high)) return false;
+        EnsureFont(text);
+        var key = new PictureKey(text, Bits(size), (int)TriangleBatch.Pack(color), (int)TriangleBatch.Pack(outline), low, high);
+        if (!_pictures.Kept(key, out var cell))
+        {
+            if (!_pictures.Wanted(key) || !GlyphBox(text, size, out var lo, out var hi)) return false;
+            Vector2 reachLo = Vector2.Zero, reachHi = Vector2.Zero;
+            foreach (var c in copies)
+            {
+                reachLo = Vector2.Min(reachLo, c);
+                reachHi = Vector2.Max(reachHi, c);
+            }
+            var (offset, w, h) = CellBox(lo + reachLo, hi + reachHi);
+            var found = _pictures.Place(key, w, h, offset, 0, out cell);
+            if (found == LookFind.Refused) return false;
+            if (found == LookFind.NewAfterReset) PicturesEmptied();
+            fixed (byte* line = Utf8(text))
+            {
+                var origin = new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y);
+                BeginPicture();
+                BeginPremultiplied();
+                foreach (var c in copies) Raylib.DrawTextEx(_font, (sbyte*)line, origin + c, size, 0, TextTint(outline));
+                Raylib.DrawTextEx(_font, (sbyte*)line, origin, size, 0, TextTint(color));
+                Raylib.EndBlendMode();
+                EndPicture();
+            }
+        }
+        Covers((cell.W - 2) * (double)(cell.H - 2));
+        ShowPicture(cell, at, Color.White);
+        return true;
+    }
+
+    // The whole-pixel steps of an outline's copies from the main text, for the call being drawn.
+    private readonly Vector2[] _outlineCopies = new Vector2[OutlineSteps.MaxCopies];
+
     /// <summary>The box the glyph quads of a line cover when it is drawn at (0, 0), as raylib places them.</summary>
     private unsafe bool GlyphBox(string text, float size, out Vector2 lo, out Vector2 hi)
     {
@@ -206,13 +260,18 @@ internal sealed partial class RaylibPainter
         return lo.X <= hi.X && float.IsFinite(lo.X + lo.Y + hi.X + hi.Y);
     }
 
+    // Colour over the clear cell as usual, alpha added up as coverage: the picture holds premultiplied colour, which
+    // the screen's shader divides back as it does the looks'.
+    private static void BeginPremultiplied()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
     private unsafe void DrawTextIntoPicture(byte* line, Vector2 at, float size)
     {
         BeginPicture();
-        // Colour over the clear cell as usual, alpha added up as coverage: the picture holds premultiplied colour,
-        // which the screen's shader divides back as it does the looks'.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        BeginPremultiplied();
         Raylib.DrawTextEx(_font, (sbyte*)line, at, size, 0, RColor.White);
         Raylib.EndBlendMode();
         EndPicture();
