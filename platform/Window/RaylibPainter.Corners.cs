@@ -28,8 +28,10 @@ internal sealed partial class RaylibPainter
 
     private void AtlasEmptied()
     {
-        // What is pending was drawn from the old atlas: it goes out before the atlas is cleared.
+        // What is pending was drawn from the old atlas: it goes out before the atlas is cleared; the cells waiting
+        // for their looks are gone with it.
         _screenBatch.Flush();
+        _pendingLooks.Clear();
         ClearAtlas();
         if (!_resetLogged) Log.Info($"window: the atlas of kept looks ({AtlasSize}x{AtlasSize}) is full; it is emptied and filled again");
         _resetLogged = true;

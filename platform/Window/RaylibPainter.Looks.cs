@@ -63,7 +63,14 @@ internal sealed partial class RaylibPainter
             return;
         }
         if (found == LookFind.NewAfterReset) AtlasEmptied();
-        if (found != LookFind.Kept) DrawIntoAtlas(look, cell);
+        if (found != LookFind.Kept) _pendingLooks.Add((look, cell));
+        if (found != LookFind.Kept || (_pendingLooks.Count > 0 && Pending(look, cell)))
+        {
+            // Its cell is drawn at the next frame's start: drawing into the atlas now, while this frame's quads
+            // sample it, would have the rasteriser finish them first.
+            look.Draw(this, _lookShapes, toScreen, tint);
+            return;
+        }
 
         Span<Vector2> corners = stackalloc Vector2[4];
         Span<Vector2> uvs = stackalloc Vector2[4];
@@ -130,18 +137,31 @@ internal sealed partial class RaylibPainter
         EndAtlas();
     }
 
-    /// <summary>The look at its cell with a white tint, over a clear cell: the picture's alpha is its coverage.</summary>
-    private void DrawIntoAtlas(KeptLook look, in LookCell cell)
+    // Looks given a cell this frame, to be drawn into the atlas before the next one draws anything.
+    private readonly List<(KeptLook Look, LookCell Cell)> _pendingLooks = new();
+
+    private bool Pending(KeptLook look, in LookCell cell)
     {
+        foreach (var (l, c) in _pendingLooks)
+            if (ReferenceEquals(l, look) && c.X == cell.X && c.Y == cell.Y) return true;
+        return false;
+    }
+
+    /// <summary>The looks given a cell last frame, each at its cell with a white tint over a clear cell (its alpha is
+    /// its coverage), all in one visit to the atlas while no frame's quad samples it.</summary>
+    private void DrawPendingLooks()
+    {
+        if (_pendingLooks.Count == 0) return;
         BeginAtlas();
         var batching = _batching;
         _batch = _lookBatch;
         _batching = true;
-        look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
+        foreach (var (look, cell) in _pendingLooks) look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
         _lookBatch.Flush();
         _batch = _screenBatch;
         _batching = batching;
         EndAtlas();
+        _pendingLooks.Clear();
     }
 
     // The screen's batch keeps collecting meanwhile: it is drawn later, from the atlas as it will be by then.

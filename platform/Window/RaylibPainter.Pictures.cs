@@ -28,8 +28,12 @@ internal sealed partial class RaylibPainter
 
     private long _picturesDrawn;
 
-    /// <summary>A new frame is drawn: a picture asked for in the last one as well is kept from now on.</summary>
-    public void NextFrame() => _pictures.NextFrame();
+    /// <summary>A new frame is drawn: the looks given a cell in the last one are drawn into it, and a picture asked for before is kept from now on.</summary>
+    public void NextFrame()
+    {
+        _pictures.NextFrame();
+        DrawPendingLooks();
+    }
 
     private bool PicturesReady()
     {
