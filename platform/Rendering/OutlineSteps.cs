@@ -35,4 +35,13 @@ internal static class OutlineSteps
         high = (int)(uint)(packed >> 32);
         return true;
     }
+
+    /// <summary>The steps <see cref="TryPack"/> packed, as many as <paramref name="steps"/> holds.</summary>
+    public static void Unpack(int low, int high, Span<Vector2> steps)
+    {
+        var packed = (ulong)(uint)low | (ulong)(uint)high << 32;
+        const ulong mask = (1 << Bits) - 1;
+        for (var i = 0; i < steps.Length && i < MaxCopies; i++)
+            steps[i] = new Vector2((int)((packed >> (i * 2 * Bits)) & mask) + Low, (int)((packed >> (i * 2 * Bits + Bits)) & mask) + Low);
+    }
 }

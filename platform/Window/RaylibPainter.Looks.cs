@@ -131,6 +131,7 @@ internal sealed partial class RaylibPainter
     private void ClearAtlas()
     {
         _pictures.Clear();
+        _pendingPictures.Clear();
         BeginAtlas();
         Raylib.ClearBackground(new RColor(0, 0, 0, 0));
         Raylib.DrawRectangle(0, 0, WhiteSide, WhiteSide, RColor.White);

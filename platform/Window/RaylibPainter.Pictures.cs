@@ -33,6 +33,7 @@ internal sealed partial class RaylibPainter
     {
         _pictures.NextFrame();
         DrawPendingLooks();
+        DrawPendingPictures();
     }
 
     private bool PicturesReady()
@@ -42,6 +43,7 @@ internal sealed partial class RaylibPainter
         {
             // Texts drawn with an atlas since rebuilt may lack a character it has now.
             _pictures.Clear();
+            _pendingPictures.Clear();
             _picturesFont = _fontBuilds;
         }
         return true;
@@ -49,7 +51,6 @@ internal sealed partial class RaylibPainter
 
     private void BeginPicture()
     {
-        _picturesDrawn++;
         BeginAtlas();
         _inPicture = true;
     }
@@ -62,9 +63,11 @@ internal sealed partial class RaylibPainter
 
     private void PicturesEmptied()
     {
-        // What is pending may show pictures of the band: it goes out before the band is cleared.
+        // What is pending may show pictures of the band: it goes out before the band is cleared; the cells waiting
+        // for their pictures are gone with it.
         _piecesPending = false;
         _screenBatch.Flush();
+        _pendingPictures.Clear();
         BeginAtlas();
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.Custom);
@@ -94,7 +97,7 @@ internal sealed partial class RaylibPainter
         var fraction = new Vector2(toScreen.M31, toScreen.M32) - at;
         var key = new PictureKey(drawing, Bits(toScreen.M11), Bits(toScreen.M12), Bits(toScreen.M21), Bits(toScreen.M22),
             (int)(fraction.X * SubPixelSteps), (int)(fraction.Y * SubPixelSteps));
-        if (_pictures.Kept(key, out cell)) return true;
+        if (_pictures.Kept(key, out cell)) return !PicturePending(key);
         if (!_pictures.Wanted(key)) return false;
         // The drawing's box on the screen, from the whole pixel its placement starts in.
         var place = toScreen with { M31 = fraction.X, M32 = fraction.Y };
@@ -108,8 +111,8 @@ internal sealed partial class RaylibPainter
         var found = _pictures.Place(key, w, h, offset, 0, out cell);
         if (found == LookFind.Refused) return false;
         if (found == LookFind.NewAfterReset) PicturesEmptied();
-        if (found != LookFind.Kept) DrawIntoPicture(drawing, place with { M31 = fraction.X + cell.X - offset.X, M32 = fraction.Y + PictureTop + cell.Y - offset.Y });
-        return true;
+        _pendingPictures.Add(new PendingPicture(key, drawing, place with { M31 = fraction.X + cell.X - offset.X, M32 = fraction.Y + PictureTop + cell.Y - offset.Y }, null, 0, default, default));
+        return false;
     }
 
     private static int Bits(float v) => BitConverter.SingleToInt32Bits(v);
@@ -119,23 +122,6 @@ internal sealed partial class RaylibPainter
     {
         var offset = new Vector2(MathF.Floor(min.X) - 1, MathF.Floor(min.Y) - 1);
         return (offset, (int)(MathF.Ceiling(max.X) + 1 - offset.X), (int)(MathF.Ceiling(max.Y) + 1 - offset.Y));
-    }
-
-    /// <summary>The drawing in white over its clear cell, with the UI's hard edges: its alpha is its coverage.</summary>
-    private void DrawIntoPicture(IKeptDrawing drawing, in Matrix3x2 toAtlas)
-    {
-        BeginPicture();
-        var batching = _batching;
-        var feather = _lookBatch.Feather;
-        _batch = _lookBatch;
-        _batching = true;
-        _lookBatch.Feather = 0f;
-        drawing.Draw(this, toAtlas, Color.White);
-        _lookBatch.Flush();
-        _lookBatch.Feather = feather;
-        _batch = _screenBatch;
-        _batching = batching;
-        EndPicture();
     }
 
     /// <summary>The cell on the screen with its top left at <paramref name="at"/> plus its offset, pixel for pixel.</summary>
@@ -172,8 +158,10 @@ internal sealed partial class RaylibPainter
             var found = _pictures.Place(key, w, h, offset, width, out cell);
             if (found == LookFind.Refused) return false;
             if (found == LookFind.NewAfterReset) PicturesEmptied();
-            DrawTextIntoPicture(line, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), size);
+            _pendingPictures.Add(new PendingPicture(key, null, default, text, size, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), Color.White));
+            return false;
         }
+        if (PicturePending(key)) return false;
         var x = align switch
         {
             TextAlign.Center => position.X - cell.Width / 2f,
@@ -207,7 +195,9 @@ internal sealed partial class RaylibPainter
         if (!OutlineSteps.TryPack(position, outlinePx, directions, copies, out var low, out var high)) return false;
         EnsureFont(text);
         var key = new PictureKey(text, Bits(size), (int)TriangleBatch.Pack(color), (int)TriangleBatch.Pack(outline), low, high);
-        if (!_pictures.Kept(key, out var cell))
+        var kept = _pictures.Kept(key, out var cell);
+        if (kept && PicturePending(key)) return false;
+        if (!kept)
         {
             if (!_pictures.Wanted(key) || !GlyphBox(text, size, out var lo, out var hi)) return false;
             Vector2 reachLo = Vector2.Zero, reachHi = Vector2.Zero;
@@ -220,16 +210,8 @@ internal sealed partial class RaylibPainter
             var found = _pictures.Place(key, w, h, offset, 0, out cell);
             if (found == LookFind.Refused) return false;
             if (found == LookFind.NewAfterReset) PicturesEmptied();
-            fixed (byte* line = Utf8(text))
-            {
-                var origin = new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y);
-                BeginPicture();
-                BeginPremultiplied();
-                foreach (var c in copies) Raylib.DrawTextEx(_font, (sbyte*)line, origin + c, size, 0, TextTint(outline));
-                Raylib.DrawTextEx(_font, (sbyte*)line, origin, size, 0, TextTint(color));
-                Raylib.EndBlendMode();
-                EndPicture();
-            }
+            _pendingPictures.Add(new PendingPicture(key, null, default, text, size, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), color, outline, copies.Length, low, high));
+            return false;
         }
         Covers((cell.W - 2) * (double)(cell.H - 2));
         ShowPicture(cell, at, Color.White);
@@ -272,13 +254,63 @@ internal sealed partial class RaylibPainter
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private unsafe void DrawTextIntoPicture(byte* line, Vector2 at, float size)
+    // Pictures given a cell this frame, to be drawn into it before the next one draws anything: drawing into the
+    // atlas now, while this frame's quads sample it, would have the rasteriser finish them first. A drawing has its
+    // placement in the atlas; a text its size, where it starts in the atlas, and for an outlined one its colours and
+    // its copies' steps, as many as Copies, packed.
+    private readonly record struct PendingPicture(PictureKey Key, IKeptDrawing? Drawing, Matrix3x2 Place, string? Text, float Size,
+        Vector2 Origin, Color Color, Color Outline = default, int Copies = 0, int StepsLow = 0, int StepsHigh = 0);
+
+    private readonly List<PendingPicture> _pendingPictures = new();
+
+    private bool PicturePending(in PictureKey key)
     {
+        foreach (var p in _pendingPictures)
+            if (p.Key == key) return true;
+        return false;
+    }
+
+    /// <summary>The pictures given a cell last frame, in one visit to the atlas: drawings in white with the UI's hard
+    /// edges, then texts; each over its clear cell, so its alpha is its coverage.</summary>
+    private unsafe void DrawPendingPictures()
+    {
+        if (_pendingPictures.Count == 0) return;
+        if (_picturesFont != _fontBuilds)
+        {
+            // The font changed since: their cells are forgotten when the pictures are next asked for.
+            _pendingPictures.Clear();
+            return;
+        }
         BeginPicture();
+        var batching = _batching;
+        var feather = _lookBatch.Feather;
+        _batch = _lookBatch;
+        _batching = true;
+        _lookBatch.Feather = 0f;
+        foreach (var p in _pendingPictures) p.Drawing?.Draw(this, p.Place, Color.White);
+        _lookBatch.Flush();
+        _lookBatch.Feather = feather;
+        _batch = _screenBatch;
+        _batching = batching;
         BeginPremultiplied();
-        Raylib.DrawTextEx(_font, (sbyte*)line, at, size, 0, RColor.White);
+        Span<Vector2> copies = stackalloc Vector2[OutlineSteps.MaxCopies];
+        foreach (var p in _pendingPictures)
+        {
+            if (p.Text == null) continue;
+            fixed (byte* line = Utf8(p.Text))
+            {
+                if (p.Copies > 0)
+                {
+                    OutlineSteps.Unpack(p.StepsLow, p.StepsHigh, copies[..p.Copies]);
+                    foreach (var c in copies[..p.Copies]) Raylib.DrawTextEx(_font, (sbyte*)line, p.Origin + c, p.Size, 0, TextTint(p.Outline));
+                }
+                Raylib.DrawTextEx(_font, (sbyte*)line, p.Origin, p.Size, 0, TextTint(p.Color));
+            }
+        }
         Raylib.EndBlendMode();
         EndPicture();
+        _picturesDrawn += _pendingPictures.Count;
+        _pendingPictures.Clear();
     }
 
 }

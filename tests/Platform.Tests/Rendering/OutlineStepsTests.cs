@@ -39,16 +39,20 @@ public class OutlineStepsTests
     }
 
     [Fact]
-    public void Each_copy_steps_as_drawing_it_alone_would_round_it()
+    public void Each_copy_steps_as_drawing_it_alone_would_round_it_and_the_key_gives_the_steps_back()
     {
         var at = new Vector2(100.4f, 50.6f);
-        var (ok, _, steps) = Pack(at, 1.8f);
+        var (ok, packed, steps) = Pack(at, 6.3f);
         Assert.True(ok);
         for (var i = 0; i < Ring.Length; i++)
         {
-            var p = at + Ring[i] * 1.8f;
+            var p = at + Ring[i] * 6.3f;
             Assert.Equal(new Vector2(MathF.Round(p.X) - MathF.Round(at.X), MathF.Round(p.Y) - MathF.Round(at.Y)), steps[i]);
         }
+        // The picture is drawn a frame after it is keyed, from the steps its key holds.
+        var back = new Vector2[Ring.Length];
+        OutlineSteps.Unpack((int)(uint)packed, (int)(packed >> 32), back);
+        Assert.Equal(steps, back);
     }
 
     // Columns: the outline's width in pixels and how many copies go round; whether it can be kept.
