@@ -14,8 +14,9 @@ using Platform.Window;
 /// played); `--for SECONDS` stops the play after that many seconds of battle (the first minute of a level). Then, in
 /// the same window, frames that draw only the scene's backdrop (the lawn and what lies under it; every other world
 /// drawable and every canvas switched off) give the floor a frame of the scene cannot go under, and the level's
-/// frames are put as a multiple of it. Prints one JSON
-/// line; without a display it says so and exits 3.
+/// frames are put as a multiple of it. `--frames FILE` writes one line per drawn frame (its index, battle seconds,
+/// wall and processor ms, and the new looks, pictures, backdrop redraws and collections it had), to read the slow
+/// frames one by one. Prints one JSON line; without a display it says so and exits 3.
 /// </summary>
 internal static class BattleDrawBench
 {
@@ -31,6 +32,18 @@ internal static class BattleDrawBench
                 return 2;
             }
             args = [.. args[..at], .. args[(at + 2)..]];
+        }
+        string? framesFile = null;
+        var fat = Array.IndexOf(args, "--frames");
+        if (fat >= 0)
+        {
+            if (fat + 1 >= args.Length)
+            {
+                Console.Error.WriteLine("battle-draw: --frames takes a file name");
+                return 2;
+            }
+            framesFile = args[fat + 1];
+            args = [.. args[..fat], .. args[(fat + 2)..]];
         }
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
@@ -51,6 +64,7 @@ internal static class BattleDrawBench
         // What each frame did besides showing what it kept: drew new looks or pictures, kept the backdrop anew, or
         // ran a collection; read against the slowest frames.
         var did = new List<FrameWork>();
+        var seconds = new List<double>();
         while (run.Outcome == null && run.GameSeconds < limit)
         {
             window.BeginFrame(run.Engine);
@@ -62,6 +76,7 @@ internal static class BattleDrawBench
             window.EndFrame(run.Engine);
             cpu.Add(clock.Stop());
             did.Add(FrameWork.Now(window, run.Engine) - before);
+            seconds.Add(run.GameSeconds);
             step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
             // Saved outside the timed span, so the picture costs the figures nothing.
@@ -76,6 +91,7 @@ internal static class BattleDrawBench
         var gl = window.GlCalls;
         var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
         var slow = FrameWork.Slowest(draw, did, 0.05);
+        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, did);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -122,6 +138,18 @@ internal static class BattleDrawBench
     }
 
     private const int BackdropFrames = 300;
+
+    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<FrameWork> did)
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        using var w = new StreamWriter(file);
+        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tlooks\tpictures\tbackdrops\tcollections");
+        for (var i = 0; i < draw.Count; i++)
+        {
+            var d = did[i];
+            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}"));
+        }
+    }
 
     /// <summary>
     /// Milliseconds of each of a few frames drawn with only the scene's backdrop on (see <see cref="DrawPartsBench"/>),
