@@ -79,13 +79,13 @@ public sealed partial class Armature
     }
 
     /// <summary>
-    /// Poses the slots for the current clip time, blending from the old pose while a cross-fade runs, and notes what
-    /// the bones' pose is to be; the bones are posed from that note when first read (<see cref="PoseBones"/>).
+    /// Notes the pose for the current clip time, blending from the old pose while a cross-fade runs: the tint and the
+    /// slots' displays now (the game reads them), the slots' colours and the bones' pose when first read
+    /// (<see cref="PoseSlotColors"/>, <see cref="PoseBones"/>), as a headless step reads neither.
     /// </summary>
     private void Sample()
     {
         var data = _data!;
-        for (var i = 0; i < _slots.Length; i++) _slots[i].Color = _slots[i].Data.Color;
         _clipTint = Color.White;
 
         var clip = _clip;
@@ -95,9 +95,9 @@ public sealed partial class Armature
             for (var k = 0; k < clip.Slots.Count; k++)
             {
                 var tl = clip.Slots[k];
+                if (tl.Display.Length == 0) continue;
                 var slot = _slots[tl.Slot];
-                if (tl.Color.Length > 0) slot.Color = KeySampler.Sample(tl.Color, t, slot.Data.Color);
-                if (tl.Display.Length > 0 && slot.ClipMayChangeDisplay(clip.Name)) slot.DisplayIndex = KeySampler.Sample(tl.Display, t, slot.DisplayIndex);
+                if (slot.ClipMayChangeDisplay(clip.Name)) slot.DisplayIndex = KeySampler.Sample(tl.Display, t, slot.DisplayIndex);
             }
             if (clip.Tint.Length > 0) _clipTint = KeySampler.Sample(clip.Tint, t, Color.White);
         }
@@ -109,7 +109,6 @@ public sealed partial class Armature
             if (w >= 1f) _fadeDuration = 0;
             else
             {
-                for (var i = 0; i < _slots.Length; i++) _slots[i].Color = Color.Lerp(_fadeFromColor[i], _slots[i].Color, w);
                 _clipTint = Color.Lerp(_fadeFromTint, _clipTint, w);
                 _posedBlend = true;
                 _posedWeight = w;
@@ -118,6 +117,28 @@ public sealed partial class Armature
         _posedClip = clip;
         _posedTime = _time;
         _posePending = data.Bones.Count > 0;
+        _colorsPending = _slots.Length > 0;
+    }
+
+    /// <summary>Colours the slots as noted by the last <see cref="Sample"/>: their clip keys or rest colours, blended while a cross-fade runs.</summary>
+    internal void PoseSlotColors()
+    {
+        if (!_colorsPending) return;
+        _colorsPending = false;
+        for (var i = 0; i < _slots.Length; i++) _slots[i].Color = _slots[i].Data.Color;
+        if (_posedClip is { } clip)
+        {
+            var t = _posedTime;
+            for (var k = 0; k < clip.Slots.Count; k++)
+            {
+                var tl = clip.Slots[k];
+                if (tl.Color.Length == 0) continue;
+                var slot = _slots[tl.Slot];
+                slot.Color = KeySampler.Sample(tl.Color, t, slot.Data.Color);
+            }
+        }
+        if (_posedBlend)
+            for (var i = 0; i < _slots.Length; i++) _slots[i].Color = Color.Lerp(_fadeFromColor[i], _slots[i].OwnColor, _posedWeight);
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ public sealed partial class Armature : Renderer
     private Color _fadeFromTint;
 
     // What the last step set the bones' pose to be, posed only when something reads it (see PoseBones).
-    private bool _posePending, _posedBlend;
+    private bool _posePending, _colorsPending, _posedBlend;
     private ClipData? _posedClip;
     private float _posedTime, _posedWeight;
 
@@ -86,7 +86,7 @@ public sealed partial class Armature : Renderer
         _pose = new BonePose[data.Bones.Count];
         _boneWorld = new Matrix3x2[data.Bones.Count];
         _slots = new ArmatureSlot[data.Slots.Count];
-        for (var i = 0; i < _slots.Length; i++) _slots[i] = new ArmatureSlot(data, data.Slots[i]);
+        for (var i = 0; i < _slots.Length; i++) _slots[i] = new ArmatureSlot(data, data.Slots[i], this);
         _clip = null;
         _complete = false;
         _fadeDuration = 0;
@@ -112,10 +112,11 @@ public sealed partial class Armature : Renderer
         {
             // Sized at the first fade: most shots and effects never fade, and they are made by the hundred.
             if (_fadeFromPose.Length != _pose.Length) _fadeFromPose = new BonePose[_pose.Length];
+            PoseSlotColors();
             if (_fadeFromColor.Length != _slots.Length) _fadeFromColor = new Color[_slots.Length];
             PoseBones();
             Array.Copy(_pose, _fadeFromPose, _pose.Length);
-            for (var i = 0; i < _slots.Length; i++) _fadeFromColor[i] = _slots[i].Color;
+            for (var i = 0; i < _slots.Length; i++) _fadeFromColor[i] = _slots[i].OwnColor;
             _fadeFromTint = _clipTint;
             _fadeDuration = fade;
             _fadeTime = 0;

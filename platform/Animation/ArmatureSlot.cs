@@ -11,14 +11,17 @@ namespace Platform.Animation;
 public sealed class ArmatureSlot
 {
     private readonly ArmatureData _owner;
+    private readonly Armature? _armature;
     private int _display;
+    private Color _color;
 
-    internal ArmatureSlot(ArmatureData owner, SlotData data)
+    internal ArmatureSlot(ArmatureData owner, SlotData data, Armature? armature = null)
     {
         _owner = owner;
+        _armature = armature;
         Data = data;
         _display = data.DefaultDisplay;
-        Color = data.Color;
+        _color = data.Color;
     }
 
     public SlotData Data { get; }
@@ -26,7 +29,18 @@ public sealed class ArmatureSlot
     public int DisplayCount => Data.Displays.Count;
     public string? DisplayController { get; set; }
     /// <summary>The slot's colour this frame, from its clip keys or its rest colour.</summary>
-    public Color Color { get; internal set; }
+    public Color Color
+    {
+        get
+        {
+            _armature?.PoseSlotColors();
+            return _color;
+        }
+        internal set => _color = value;
+    }
+
+    /// <summary>The colour as last set, for the armature that is setting them all.</summary>
+    internal Color OwnColor => _color;
 
     public int DisplayIndex
     {

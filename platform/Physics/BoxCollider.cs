@@ -8,14 +8,24 @@ namespace Platform.Physics;
 /// </summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 _size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            BoundsMoved = true;
+            NotePhysicsChange();
+        }
+    }
 
     public override (Vector2 Min, Vector2 Max) Bounds
     {
         get
         {
-            var s = Transform.LossyScale;
-            var center = Transform.TransformPoint(Offset);
+            var center = Transform.TransformPoint(Offset, out var s);
             var half = new Vector2(MathF.Abs(Size.X * s.X), MathF.Abs(Size.Y * s.Y)) * 0.5f;
             return (center - half, center + half);
         }

@@ -29,12 +29,16 @@ public sealed class LayerMatrix
     /// <summary>The layers this one sees, one bit each; an out-of-range layer sees none.</summary>
     internal uint Row(int layer) => (uint)layer < LayerCount ? _rows[layer] : 0;
 
+    /// <summary>Counts the changes to the rows, so the physics sees a change made in place.</summary>
+    internal int Version { get; private set; }
+
     public void Set(int a, int b, bool collide)
     {
         CheckLayer(a);
         CheckLayer(b);
         if (collide) { _rows[a] |= 1u << b; _rows[b] |= 1u << a; }
         else { _rows[a] &= ~(1u << b); _rows[b] &= ~(1u << a); }
+        Version++;
     }
 
     public string? NameOf(int layer) => (uint)layer < LayerCount ? _names[layer] : null;

@@ -30,37 +30,34 @@ namespace Platform.Physics;
 /// QUERIES see the current transforms and every enabled collider on an active object (started or not), and return
 /// colliders in creation order.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed partial class PhysicsWorld
 {
     private readonly List<Collider> _colliders = new();
+    // The slots of _colliders, in its order: a step reads an unchanged collider's part from its slot alone.
+    private readonly List<int> _colliderSlots = new();
+    private bool _matrixReplaced = true;
+    private int _matrixVersion;
     private readonly BroadPhase _broad = new();
     private readonly List<long> _keys = new();
     private readonly List<Contact> _exits = new();
     private readonly List<Contact> _enters = new();
-    private readonly List<PairState> _scratch = new();
     private LayerMatrix _matrix = LayerMatrix.AllCollide();
 
-    // Slots: a small number per registered collider, so that pairs kept between steps are plain indices.
+    // Slots: a small number per registered collider, by which an exit finds a collider that has left the step.
     // A removed collider's slot is freed only after the step that reported its exits.
     private Collider?[] _slotCollider = new Collider?[64];
-    private List<PairState>?[] _slotPairs = new List<PairState>?[64];
-    private long[] _slotStep = new long[64], _slotMark = new long[64];
-    private int[] _slotMarkIndex = new int[64];
     private readonly Stack<int> _freeSlots = new();
     private int _slotCount;
     private List<int> _removedSlots = new(), _slotsToFree = new();
-    private List<int> _owners = new(), _nextOwners = new();
 
     // Per-step snapshot of the colliders taking part, by index in creation order.
-    private Collider[] _live = Array.Empty<Collider>();
     private Vector2[] _min = Array.Empty<Vector2>(), _max = Array.Empty<Vector2>();
     private int[] _liveSlot = Array.Empty<int>(), _generation = Array.Empty<int>();
+    private long[] _order = Array.Empty<long>();
     private uint[] _sees = Array.Empty<uint>(), _layerBit = Array.Empty<uint>();
     private long[] _owner = Array.Empty<long>();
     private bool[] _trigger = Array.Empty<bool>(), _listens = Array.Empty<bool>();
     private int _liveCount;
-    private long _step, _mark;
-    private int _contactCount;
 
     // The engine owns one world; the world asks it only for its tagged objects.
     private readonly Engine _engine;
@@ -70,14 +67,18 @@ public sealed class PhysicsWorld
     public LayerMatrix Matrix
     {
         get => _matrix;
-        set => _matrix = value ?? throw new ArgumentNullException(nameof(value));
+        set
+        {
+            _matrix = value ?? throw new ArgumentNullException(nameof(value));
+            _matrixReplaced = true;
+        }
     }
 
     /// <summary>Every registered collider, in creation order (disabled ones too).</summary>
     public IReadOnlyList<Collider> All => _colliders;
 
     /// <summary>Pairs touching at the last step.</summary>
-    public int ContactCount => _contactCount;
+    public int ContactCount => _pairCount;
 
     // ---------------- registration ----------------
 
@@ -88,6 +89,11 @@ public sealed class PhysicsWorld
         while (i > 0 && _colliders[i - 1].Order > c.Order) i--;
         _colliders.Insert(i, c);
         c.Slot = TakeSlot(c);
+        _colliderSlots.Insert(i, c.Slot);
+        c.GameObject.TrackCollider(c);
+        c.Transform.CountColliders(1);
+        c.Tracked = true;
+        c.BoundsMoved = true;
     }
 
     internal void Remove(Collider c)
@@ -95,6 +101,10 @@ public sealed class PhysicsWorld
         var i = IndexOf(c);
         if (i < 0) return;
         _colliders.RemoveAt(i);
+        _colliderSlots.RemoveAt(i);
+        c.GameObject.UntrackCollider(c);
+        c.Transform.CountColliders(-1);
+        c.Tracked = false;
         _removedSlots.Add(c.Slot);
     }
 
@@ -116,18 +126,10 @@ public sealed class PhysicsWorld
         if (!_freeSlots.TryPop(out var s))
         {
             s = _slotCount++;
-            if (s == _slotCollider.Length)
-            {
-                var n = s * 2;
-                Array.Resize(ref _slotCollider, n);
-                Array.Resize(ref _slotPairs, n);
-                Array.Resize(ref _slotStep, n);
-                Array.Resize(ref _slotMark, n);
-                Array.Resize(ref _slotMarkIndex, n);
-            }
+            if (s == _slotCollider.Length) Array.Resize(ref _slotCollider, s * 2);
         }
         _slotCollider[s] = c;
-        _slotStep[s] = 0;
+        ForgetSlot(s);
         return s;
     }
 
@@ -135,20 +137,18 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
-        _step++;
         // Slots removed before this step are freed once it has reported their exits; later removals wait a step.
         (_slotsToFree, _removedSlots) = (_removedSlots, _slotsToFree);
+        _step++;
         Gather();
-        _broad.FindPairs(_min, _max, _listens, _liveCount, new Filter(this), _keys);
+        FindPairs();
         Compare();
         foreach (var s in _slotsToFree)
         {
             _slotCollider[s] = null;
-            _slotPairs[s]?.Clear();
             _freeSlots.Push(s);
         }
         _slotsToFree.Clear();
-        Array.Clear(_live, 0, _liveCount); // no references to destroyed colliders past the step
 
         _exits.Sort(Contact.ByOrder);
         _enters.Sort(Contact.ByOrder);
@@ -160,20 +160,34 @@ public sealed class PhysicsWorld
 
     private void Gather()
     {
-        if (_live.Length < _colliders.Count)
+        if (_min.Length < _colliders.Count)
         {
-            var n = Math.Max(_colliders.Count, _live.Length * 2);
-            _live = new Collider[n];
+            var n = Math.Max(_colliders.Count, _min.Length * 2);
             _min = new Vector2[n]; _max = new Vector2[n];
-            _liveSlot = new int[n]; _generation = new int[n];
+            _liveSlot = new int[n]; _generation = new int[n]; _order = new long[n];
             _sees = new uint[n]; _layerBit = new uint[n];
             _owner = new long[n]; _trigger = new bool[n]; _listens = new bool[n];
+            _isChanged = new bool[n];
         }
         _liveCount = 0;
-        foreach (var c in _colliders)
+        _changed.Clear();
+        _liveListeners.Clear();
+        var everything = _matrixReplaced || _matrixVersion != _matrix.Version;
+        _matrixReplaced = false;
+        _matrixVersion = _matrix.Version;
+        for (var k = 0; k < _colliders.Count; k++)
         {
+            var slot = _colliderSlots[k];
+            if (!everything && !_slotState[slot].Changed)
+            {
+                // Nothing that decides its part changed since the last step: it takes part as then, or not at all.
+                if (_slotState[slot].Seen == _step - 1) TakeUnchanged(slot);
+                continue;
+            }
+            _slotState[slot].Changed = false;
+            var c = _colliders[k];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
-            var (min, max) = c.Bounds;
+            var (min, max) = c.WorldBox();
             if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
             {
                 if (!c.ReportedBadBounds) Log.Warning($"{c}: collider bounds are not finite ({min}, {max}); it touches nothing");
@@ -182,64 +196,18 @@ public sealed class PhysicsWorld
             }
             var i = _liveCount++;
             var go = c.GameObject;
-            _live[i] = c;
             _min[i] = min;
             _max[i] = max;
             _liveSlot[i] = c.Slot;
-            _slotStep[c.Slot] = _step;
             _generation[i] = c.Generation;
+            _order[i] = c.Order;
             _sees[i] = _matrix.Row(go.Layer);
             _layerBit[i] = 1u << go.Layer;
             _owner[i] = go.Id;
             _trigger[i] = c.IsTrigger;
             _listens[i] = go.TriggerListeners > 0;
+            NoteChange(i);
         }
-    }
-
-    /// <summary>Each pair is kept by its older collider; its list of last step is compared with the partners found now.</summary>
-    private void Compare()
-    {
-        _contactCount = 0;
-        _nextOwners.Clear();
-        var k = 0;
-        for (var i = 0; i < _liveCount; i++)
-        {
-            var slot = _liveSlot[i];
-            var before = _slotPairs[slot];
-            var mark = ++_mark;
-            if (before != null)
-                for (var p = 0; p < before.Count; p++) { _slotMark[before[p].Other] = mark; _slotMarkIndex[before[p].Other] = p; }
-
-            _scratch.Clear();
-            for (; k < _keys.Count && (int)(_keys[k] >> 32) == i; k++)
-            {
-                var j = (int)_keys[k];
-                var other = _liveSlot[j];
-                var now = new PairState(other, _generation[i], _generation[j]);
-                if (_slotMark[other] == mark && before![_slotMarkIndex[other]] == now) _slotMark[other] = -mark; // still touching
-                else _enters.Add(new Contact(_live[i], _live[j]));
-                _scratch.Add(now);
-            }
-            if (before != null)
-                foreach (var old in before)
-                    if (_slotMark[old.Other] != -mark) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
-
-            if (_scratch.Count == 0) { before?.Clear(); continue; }
-            var list = _slotPairs[slot] ??= new List<PairState>();
-            list.Clear();
-            list.AddRange(_scratch);
-            _nextOwners.Add(slot);
-            _contactCount += _scratch.Count;
-        }
-        // Colliders that kept pairs last step and take no part now (switched off, destroyed): all their pairs end.
-        foreach (var slot in _owners)
-        {
-            if (_slotStep[slot] == _step) continue;
-            var pairs = _slotPairs[slot]!;
-            foreach (var old in pairs) _exits.Add(new Contact(_slotCollider[slot]!, _slotCollider[old.Other]!));
-            pairs.Clear();
-        }
-        (_owners, _nextOwners) = (_nextOwners, _owners);
     }
 
     private readonly struct Filter(PhysicsWorld w) : IPairFilter
@@ -330,7 +298,7 @@ public sealed class PhysicsWorld
             foreach (var component in go.Components)
             {
                 if (component is not Collider c || !c.IsActiveAndEnabled) continue;
-                var (min, max) = c.Bounds;
+                var (min, max) = c.WorldBox();
                 if (!BroadPhase.Overlap(point, point, min, max)) continue;
                 found++;
                 if (results == null) return found;
@@ -350,7 +318,7 @@ public sealed class PhysicsWorld
         foreach (var c in _colliders)
         {
             if ((layerMask & (1 << c.GameObject.Layer)) == 0 || !c.IsActiveAndEnabled) continue;
-            var (cMin, cMax) = c.Bounds;
+            var (cMin, cMax) = c.WorldBox();
             if (BroadPhase.Overlap(min, max, cMin, cMax)) results.Add(c);
         }
         return results.Count;

@@ -37,6 +37,7 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             _gameObject?.NoteLayoutChange();
+            _gameObject?.NotePhysicsChange();
             if (value) _gameObject?.Engine.NoteActivation();
             if (!Awoken || IsRemoved || !GameObject.ActiveInHierarchy) return;
             if (value) InvokeOnEnable(); else InvokeOnDisable();

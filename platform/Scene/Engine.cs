@@ -463,7 +463,7 @@ public sealed class Engine
         {
             Clock.FixedAccumulator -= Clock.FixedDelta;
             steps++;
-            RunList(_fixed, static c => c.InvokeFixedUpdate());
+            RunList<FixedHook>(_fixed);
             sections?.Lap("fixed hooks");
             Physics.Step();
             sections?.Lap("physics");
@@ -473,12 +473,12 @@ public sealed class Engine
         Invoker.RunDue();
         sections?.Lap("delayed calls");
         RunSystems(FramePhase.Input);
-        RunList(_update, static c => c.InvokeUpdate());
+        RunList<UpdateHook>(_update);
         sections?.Lap("per-frame hooks");
         RunSystems(FramePhase.Animation);
         Routines.Resume();
         sections?.Lap("routines");
-        RunList(_late, static c => c.InvokeLateUpdate());
+        RunList<LateHook>(_late);
         sections?.Lap("late hooks");
         RunSystems(FramePhase.Late);
 
@@ -517,6 +517,7 @@ public sealed class Engine
                 if (c.Started || c.IsRemoved || c.GameObject.IsDestroyed) continue;
                 if (!c.IsActiveAndEnabled) { _deferredStarts.Add(c); continue; }
                 if (c.Info.HasStart) Safe(c, static x => x.InvokeStart()); else c.Started = true;
+                if (c is Collider collider) collider.NotePhysicsChange(); // it takes part from the next step
             }
             _componentLists.Return(batch);
         }
@@ -528,11 +529,33 @@ public sealed class Engine
     /// <summary>An object became active in its hierarchy or a component was enabled: a deferred start may run now.</summary>
     internal void NoteActivation() => _activations++;
 
-    private void RunList(List<Component> list, Action<Component> call)
+    // The hook a list runs, as a type: the loop is compiled once per hook and calls it directly, where a delegate
+    // was one more indirect call for every component every frame.
+    private interface IHook
+    {
+        static abstract void Call(Component c);
+    }
+
+    private struct FixedHook : IHook
+    {
+        public static void Call(Component c) => c.InvokeFixedUpdate();
+    }
+
+    private struct UpdateHook : IHook
+    {
+        public static void Call(Component c) => c.InvokeUpdate();
+    }
+
+    private struct LateHook : IHook
+    {
+        public static void Call(Component c) => c.InvokeLateUpdate();
+    }
+
+    private void RunList<THook>(List<Component> list) where THook : struct, IHook
     {
         if (Sections is { PerClass: true } timed)
         {
-            RunListTimed(list, call, timed);
+            RunListTimed<THook>(list, timed);
             return;
         }
         var count = list.Count;
@@ -540,12 +563,12 @@ public sealed class Engine
         {
             var c = list[i];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
-            try { call(c); }
+            try { THook.Call(c); }
             catch (Exception e) { Logging.Log.Error($"{c}: {e}"); }
         }
     }
 
-    private static void RunListTimed(List<Component> list, Action<Component> call, FrameSections sections)
+    private static void RunListTimed<THook>(List<Component> list, FrameSections sections) where THook : struct, IHook
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
@@ -553,7 +576,7 @@ public sealed class Engine
             var c = list[i];
             if (!c.Started || !c.IsActiveAndEnabled) continue;
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
-            try { call(c); }
+            try { THook.Call(c); }
             catch (Exception e) { Logging.Log.Error($"{c}: {e}"); }
             sections.BookClass(c.GetType(), System.Diagnostics.Stopwatch.GetTimestamp() - start);
         }

@@ -46,7 +46,13 @@ public sealed class GameObject
     public int Layer
     {
         get => _layer;
-        set => _layer = Math.Clamp(value, 0, 31);
+        set
+        {
+            var layer = Math.Clamp(value, 0, 31);
+            if (layer == _layer) return;
+            _layer = layer;
+            NotePhysicsChange();
+        }
     }
 
     public bool ActiveSelf => _activeSelf;
@@ -82,10 +88,16 @@ public sealed class GameObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
-        // Any object may hold a canvas below it, laid out or not yet: every switch is told to the layout.
-        Engine.Ui.MarkLayoutChanged();
+        if (MayMoveLayout()) Engine.Ui.MarkLayoutChanged();
         RefreshActiveInHierarchy();
     }
+
+    /// <summary>
+    /// Whether switching this object on or off can change the UI's layout: the last layout placed it or its parent
+    /// (so it leaves or joins it). A canvas on it or below it tells the layout itself as it is switched with it. A
+    /// unit's part switched on and off in the world is neither, and no longer lays the whole UI out.
+    /// </summary>
+    private bool MayMoveLayout() => InLayout || Transform.Parent?.GameObject.InLayout == true;
 
     internal void RefreshActiveInHierarchy()
     {
@@ -96,6 +108,7 @@ public sealed class GameObject
         if (now != ActiveInHierarchy)
         {
             ActiveInHierarchy = now;
+            NotePhysicsChange();
             if (now) Engine.NoteActivation();
             var count = _components.Count;
             var components = ArrayPool<Component>.Shared.Rent(count);
@@ -141,7 +154,11 @@ public sealed class GameObject
         c.Attach(this);
         _components.Add(c);
         NoteLayoutChange();
-        if (c.Info.HasTriggers) TriggerListeners++;
+        if (c.Info.HasTriggers)
+        {
+            TriggerListeners++;
+            NotePhysicsChange();
+        }
         return c;
     }
 
@@ -237,9 +254,38 @@ public sealed class GameObject
         foreach (var child in Transform.Children.ToArray()) child.GameObject.BroadcastMessage(method, arg);
     }
 
+    /// <summary>
+    /// Counts the moves of this object and those above it that its colliders were told of: a collider whose box was
+    /// worked out at another count works it out anew (one number for all of them, so a move visits none).
+    /// </summary>
+    internal long BoxMoves { get; private set; }
+
+    /// <summary>This object or one above it moved: its colliders' world boxes are worked out anew when next asked for.</summary>
+    internal void NoteCollidersMoved()
+    {
+        BoxMoves++;
+        NotePhysicsChange();
+    }
+
+    // The colliders on this object registered with the physics, told of what changes their part in a step.
+    private List<Physics.Collider>? _colliders;
+
+    internal void TrackCollider(Physics.Collider c) => (_colliders ??= new List<Physics.Collider>(1)).Add(c);
+
+    internal void UntrackCollider(Physics.Collider c) => _colliders?.Remove(c);
+
+    /// <summary>Something that decides this object's colliders' part in the next step changed (active, layer, listeners, a move).</summary>
+    internal void NotePhysicsChange()
+    {
+        if (_colliders == null) return;
+        foreach (var c in _colliders) c.NotePhysicsChange();
+    }
+
     internal void RemoveComponentEntry(Component c)
     {
-        if (_components.Remove(c) && c.Info.HasTriggers) TriggerListeners--;
+        if (!_components.Remove(c) || !c.Info.HasTriggers) return;
+        TriggerListeners--;
+        NotePhysicsChange();
     }
 
     public override string ToString() => $"{Name}#{Id}";

@@ -12,24 +12,24 @@ public sealed class Invoker
     {
         public required Component Target;
         public required string Method;
-        public float Period; // < 0: once
         public int Index; // in _calls; the order of scheduling
         public bool Cancelled;
     }
 
-    /// <summary>A due call's time and place, sorted without visiting the call.</summary>
-    private readonly record struct Due(double At, int Index);
-
-    private static readonly Comparison<Due> ByDue = static (a, b) => a.At != b.At ? a.At.CompareTo(b.At) : a.Index.CompareTo(b.Index);
-
-    // Calls in scheduling order, their due times beside them (never due once ended); ended ones leave a hole until
+    // Calls in scheduling order; what a frame reads of a call (its due time, target, receiver and period) stands in
+    // arrays beside them, so running the due ones visits no call object. Ended ones leave a hole (never due) until
     // enough have gathered to close them up.
     private readonly List<Call> _calls = new();
     private double[] _dueAt = new double[64];
+    private Component?[] _targets = new Component?[64];
+    private MessageTable.Entry?[] _receivers = new MessageTable.Entry?[64];
+    private float[] _periods = new float[64]; // < 0: once
     private int _ended;
     private readonly Dictionary<GameObject, List<Call>> _byObject = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<List<Call>> _spareLists = new();
-    private readonly List<Due> _due = new();
+    // The due calls of a frame: their due times as sortable keys, and their places.
+    private long[] _dueKeys = new long[64];
+    private int[] _dueIndex = new int[64];
     private readonly Engine _engine;
 
     internal Invoker(Engine engine) => _engine = engine;
@@ -42,16 +42,27 @@ public sealed class Invoker
         if (!float.IsFinite(delay) || delay < 0) delay = 0;
         if (period >= 0 && (!float.IsFinite(period) || period <= 0)) period = 0; // 0: every frame
         var table = MessageTable.For(target.GetType());
-        if (!table.Has(method))
+        var receiver = table.Find(method);
+        if (receiver == null)
         {
             Logging.Log.Warning($"delayed call on {target}: {table.Missing(method)}; not scheduled");
             return;
         }
         // A call asked for from a destroy hook would never run: its object has gone.
         if (target.GameObject.IsDestroyed) return;
-        var call = new Call { Target = target, Method = method, Period = period, Index = _calls.Count };
-        if (_dueAt.Length == _calls.Count) Array.Resize(ref _dueAt, _calls.Count * 2);
+        var call = new Call { Target = target, Method = method, Index = _calls.Count };
+        if (_dueAt.Length == _calls.Count)
+        {
+            var n = _calls.Count * 2;
+            Array.Resize(ref _dueAt, n);
+            Array.Resize(ref _targets, n);
+            Array.Resize(ref _receivers, n);
+            Array.Resize(ref _periods, n);
+        }
         _dueAt[call.Index] = _engine.Clock.Now + delay;
+        _targets[call.Index] = target;
+        _receivers[call.Index] = receiver;
+        _periods[call.Index] = period;
         _calls.Add(call);
         if (!_byObject.TryGetValue(target.GameObject, out var calls))
             _byObject[target.GameObject] = calls = _spareLists.TryPop(out var spare) ? spare : new List<Call>();
@@ -98,33 +109,71 @@ public sealed class Invoker
     internal void RunDue()
     {
         var now = _engine.Clock.Now;
-        _due.Clear();
-        var dueAt = _dueAt;
-        // Found before any runs: a call scheduled or moved on below is not looked at again this frame.
-        for (var i = 0; i < _calls.Count; i++)
-            if (dueAt[i] <= now) _due.Add(new Due(dueAt[i], i));
-        if (_due.Count > 1) _due.Sort(ByDue);
-        foreach (var d in _due)
+        var due = FindDue(now);
+        for (var k = 0; k < due; k++)
         {
-            var c = _calls[d.Index];
-            if (c.Cancelled) continue;
-            if (!c.Target.Alive()) { End(c); continue; }
-            if (c.Period < 0) End(c);
-            else _dueAt[c.Index] = Math.Max(d.At + c.Period, c.Period == 0 ? now + 1e-9 : d.At + c.Period);
+            var i = _dueIndex[k];
+            // Arrays are read afresh each time: a call may schedule others and grow them.
+            var at = _dueAt[i];
+            if (double.IsPositiveInfinity(at)) continue; // ended by an earlier call this frame
+            var target = _targets[i]!;
+            if (!target.Alive()) { End(_calls[i]); continue; }
+            var period = _periods[i];
+            if (period < 0) End(_calls[i]);
+            else _dueAt[i] = Math.Max(at + period, period == 0 ? now + 1e-9 : at + period);
             // An inactive object keeps its schedule but skips the call, as it skips its per-frame hook.
-            if (!c.Target.GameObject.ActiveInHierarchy) continue;
+            if (!target.GameObject.ActiveInHierarchy) continue;
             try
             {
-                if (!MessageTable.For(c.Target.GetType()).TryInvoke(c.Target, c.Method, null))
-                    Logging.Log.Debug($"delayed call {c.Method} has no receiver on {c.Target}");
+                if (!MessageTable.Invoke(_receivers[i]!, target, _calls[i].Method, null))
+                    Logging.Log.Debug($"delayed call {_calls[i].Method} has no receiver on {target}");
             }
             catch (Exception e)
             {
-                Logging.Log.Error($"delayed call {c.Method} on {c.Target} threw: {e}");
+                Logging.Log.Error($"delayed call {_calls[i].Method} on {target} threw: {e}");
             }
         }
-        _due.Clear();
         if (_ended * 4 > _calls.Count) CloseHoles();
+    }
+
+    /// <summary>
+    /// Lists the calls due by <paramref name="now"/> in due order (ties: scheduling order) and returns how many. Found
+    /// before any runs: a call scheduled or moved on by one of them is not looked at again this frame.
+    /// </summary>
+    private int FindDue(double now)
+    {
+        if (_dueKeys.Length < _calls.Count)
+        {
+            _dueKeys = new long[Math.Max(_calls.Count, _dueKeys.Length * 2)];
+            _dueIndex = new int[_dueKeys.Length];
+        }
+        var dueAt = _dueAt;
+        long[] keys = _dueKeys;
+        int[] index = _dueIndex;
+        var n = 0;
+        var sorted = true;
+        for (var i = 0; i < _calls.Count; i++)
+        {
+            if (!(dueAt[i] <= now)) continue;
+            // A finite time's bits, sign folded, order as the times do (-0 taken as 0, as the comparison takes it).
+            var bits = BitConverter.DoubleToInt64Bits(dueAt[i] + 0.0);
+            var key = bits ^ ((bits >> 63) & long.MaxValue);
+            if (n > 0 && key < keys[n - 1]) sorted = false;
+            keys[n] = key;
+            index[n++] = i;
+        }
+        if (sorted || n < 2) return n;
+        // Primitive keys sort without a comparison call per step; the sort is not stable, so equal times are put
+        // back in scheduling order after it.
+        Array.Sort(keys, index, 0, n);
+        for (var start = 0; start < n;)
+        {
+            var end = start + 1;
+            while (end < n && keys[end] == keys[start]) end++;
+            if (end - start > 1) Array.Sort(index, start, end - start);
+            start = end;
+        }
+        return n;
     }
 
     /// <summary>Drops the ended calls, keeping the others' order.</summary>
@@ -139,10 +188,15 @@ public sealed class Invoker
                 var c = _calls[i];
                 _calls[kept] = c;
                 _dueAt[kept] = _dueAt[i];
+                _targets[kept] = _targets[i];
+                _receivers[kept] = _receivers[i];
+                _periods[kept] = _periods[i];
                 c.Index = kept;
             }
             kept++;
         }
+        Array.Clear(_targets, kept, _calls.Count - kept);
+        Array.Clear(_receivers, kept, _calls.Count - kept);
         _calls.RemoveRange(kept, _calls.Count - kept);
         _ended = 0;
     }

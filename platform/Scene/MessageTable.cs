@@ -14,7 +14,7 @@ public sealed class MessageTable
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly HashSet<string> _unmarked = new(StringComparer.Ordinal);
 
-    private sealed record Entry(Action<object, object?> Call, bool TakesArgument, Type? ArgumentType);
+    internal sealed record Entry(Action<object, object?> Call, bool TakesArgument, Type? ArgumentType);
 
     public static MessageTable For(Type type) => Cache.GetOrAdd(type, t => new MessageTable(t));
 
@@ -61,10 +61,16 @@ public sealed class MessageTable
             ? $"{method} exists but is not marked [{nameof(ByNameAttribute)}]"
             : $"no method {method}";
 
+    /// <summary>The receiver of that name, found once for a caller that calls it often (a repeating call).</summary>
+    internal Entry? Find(string method) => _entries.GetValueOrDefault(method);
+
     /// <summary>Calls the method if the type has it. A mismatched argument is logged and the call skipped.</summary>
-    public bool TryInvoke(object target, string method, object? arg)
+    public bool TryInvoke(object target, string method, object? arg) =>
+        _entries.TryGetValue(method, out var e) && Invoke(e, target, method, arg);
+
+    /// <summary>As <see cref="TryInvoke"/>, with the receiver already found.</summary>
+    internal static bool Invoke(Entry e, object target, string method, object? arg)
     {
-        if (!_entries.TryGetValue(method, out var e)) return false;
         if (e.TakesArgument && arg != null && !e.ArgumentType!.IsInstanceOfType(arg))
         {
             Logging.Log.Warning($"message {method} to {target}: argument {arg.GetType().Name} does not fit {e.ArgumentType.Name}");

@@ -35,12 +35,30 @@ public sealed class Transform
     public float LocalRotation { get => _localRotation; set => Set(ref _localRotation, value); }
     public Vector2 LocalScale { get => _localScale; set => Set(ref _localScale, value); }
 
-    // A real change is told to the UI layout (which reads the transforms of what it placed).
+    // A real change is told to the UI layout (which reads the transforms of what it placed) and to the colliders
+    // at and below this object (which keep their world boxes between changes).
     private void Set<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;
         field = value;
         GameObject.NoteLayoutChange();
+        if (CollidersBelow > 0) NoteCollidersMoved();
+    }
+
+    /// <summary>Colliders registered on this object and its descendants: a move of an object with none below costs nothing more.</summary>
+    internal int CollidersBelow { get; private set; }
+
+    internal void CountColliders(int change)
+    {
+        for (var t = this; t != null; t = t.Parent) t.CollidersBelow += change;
+    }
+
+    private void NoteCollidersMoved()
+    {
+        GameObject.NoteCollidersMoved();
+        if (_children == null) return;
+        foreach (var child in _children)
+            if (child.CollidersBelow > 0) child.NoteCollidersMoved();
     }
 
     /// <summary>Draw depth hint kept for data that carries a z; not used by the 2D rules.</summary>
@@ -63,6 +81,13 @@ public sealed class Transform
 
     public Vector2 TransformPoint(Vector2 local)
     {
+        var p = ToParent(local);
+        return Parent == null ? p : Parent.TransformPoint(p);
+    }
+
+    /// <summary>A point of this object's space in its parent's (the world's for a root).</summary>
+    private Vector2 ToParent(Vector2 local)
+    {
         var p = local * _localScale;
         if (_localRotation != 0)
         {
@@ -70,8 +95,24 @@ public sealed class Transform
             var (s, c) = MathF.SinCos(r);
             p = new Vector2(p.X * c - p.Y * s, p.X * s + p.Y * c);
         }
-        p += _localPosition;
-        return Parent == null ? p : Parent.TransformPoint(p);
+        return p + _localPosition;
+    }
+
+    /// <summary>
+    /// <see cref="TransformPoint"/> and <see cref="LossyScale"/> in one walk up the chain, with the same arithmetic in
+    /// the same order (so the same values to the bit): for the physics, which asks both of every collider each step.
+    /// </summary>
+    internal Vector2 TransformPoint(Vector2 local, out Vector2 lossyScale)
+    {
+        var p = ToParent(local);
+        if (Parent == null)
+        {
+            lossyScale = _localScale;
+            return p;
+        }
+        var world = Parent.TransformPoint(p, out var parentScale);
+        lossyScale = parentScale * _localScale;
+        return world;
     }
 
     public Vector2 InverseTransformPoint(Vector2 world)
@@ -117,7 +158,11 @@ public sealed class Transform
         parent?.GameObject.NoteLayoutChange();
         GameObject.NoteLayoutChange();
         Parent?._children!.Remove(this);
+        var colliders = CollidersBelow;
+        Parent?.CountColliders(-colliders);
         Parent = parent;
+        parent?.CountColliders(colliders);
+        if (colliders > 0) NoteCollidersMoved();
         if (parent != null) (parent._children ??= new List<Transform>()).Add(this);
         GameObject.Engine.OnParentChanged(GameObject, wasRoot);
         if (keepWorld)
@@ -151,6 +196,7 @@ public sealed class Transform
     internal void DetachForDestroy()
     {
         Parent?._children!.Remove(this);
+        Parent?.CountColliders(-CollidersBelow);
         Parent = null;
     }
 }

@@ -1,4 +1,5 @@
 using Platform.Animation;
+using Platform.Mathx;
 using Platform.Rendering;
 
 namespace Platform.Tests.Animation;
@@ -48,20 +49,57 @@ public class ArmatureClipTests
         var f = new ArmatureFixture();
         var watched = f.Make(listen: false);
         var unread = f.Make(listen: false);
-        void Frames(int n)
-        {
-            for (var i = 0; i < n; i++)
-            {
-                f.Run(1, 0.07f);
-                _ = watched.GetBoneWorldPosition("tip");
-            }
-        }
-        Frames(before);
+        FramesReading(f, before, () => watched.GetBoneWorldPosition("tip"));
         watched.Play("other0", fadeIn: 0.5f);
         unread.Play("other0", fadeIn: 0.5f);
-        Frames(after);
+        FramesReading(f, after, () => watched.GetBoneWorldPosition("tip"));
         Assert.Equal(watched.GetBoneWorldPosition("tip"), unread.GetBoneWorldPosition("tip"));
         Assert.Equal(watched.GetBoneWorldPosition("arm"), unread.GetBoneWorldPosition("arm"));
+    }
+
+    /// <summary>Frames of 0.07 s, each followed by a read of the pose.</summary>
+    private static void FramesReading<T>(ArmatureFixture f, int frames, Func<T> read)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            f.Run(1, 0.07f);
+            _ = read();
+        }
+    }
+
+    // A slot whose colour is keyed in both clips: "warm" runs red to yellow, "cool" holds blue, half transparent.
+    private const string Keyed = """
+    {
+      "bones": [ { "name": "root" } ],
+      "slots": [
+        { "name": "lamp", "bone": "root", "color": "#ffffff", "displays": [ { "shape": "circle", "radius": 0.5, "fill": "#ffffff" } ] },
+        { "name": "base", "bone": "root", "displays": [ { "shape": "box", "size": [1, 1], "fill": "#808080" } ] }
+      ],
+      "clips": {
+        "warm": { "duration": 1.0, "playCount": 0, "slots": { "lamp": [ { "t": 0, "color": "#ff0000" }, { "t": 1.0, "color": "#ffff00" } ] } },
+        "cool": { "duration": 1.0, "playCount": 0, "slots": { "lamp": [ { "t": 0, "color": "#0000ff80" } ] } }
+      }
+    }
+    """;
+
+    // Columns: frames before the cross-fade, frames after it. The slots' colours, like the bones, are worked out only
+    // when read: an armature read every frame and its twin read only at the end must show the same colours.
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(7, 1)]
+    [InlineData(12, 0)]
+    public void Slot_colours_read_late_match_colours_read_every_frame(int before, int after)
+    {
+        var f = new ArmatureFixture();
+        f.Files["keyed.json"] = Keyed;
+        var watched = f.Make("keyed", "warm", listen: false);
+        var unread = f.Make("keyed", "warm", listen: false);
+        FramesReading(f, before, () => watched.Slots[0].Color);
+        watched.Play("cool", fadeIn: 0.5f);
+        unread.Play("cool", fadeIn: 0.5f);
+        FramesReading(f, after, () => watched.Slots[0].Color);
+        Assert.Equal(watched.Slots.Select(x => x.Color), unread.Slots.Select(x => x.Color));
+        Assert.NotEqual(new Color(1, 0, 0), unread.Slots[0].Color); // the keys were applied at all
     }
 
     // Columns: time scale, frame seconds, frames, events raised in order. 2.5 clip seconds in every case, from

@@ -13,12 +13,15 @@ internal sealed class PhysicsScene
     public readonly List<string> Trace = new();
     public Action? OnFixedUpdate;
 
-    public PhysicsScene()
+    /// <param name="stillBoxes">Deaf boxes far from the others that never move: with them, a step sees few changes
+    /// among many colliders and looks only at the changed ones' pairs, as on a level.</param>
+    public PhysicsScene(int stillBoxes = 0)
     {
         var m = LayerMatrix.AllCollide();
         m.Set(Row, Registered, false);
         Engine.Physics.Matrix = m;
         Engine.CreateObject("stepper").AddComponent<Stepper>().Scene = this;
+        for (var i = 0; i < stillBoxes; i++) Box($"still{i}", 1000 + 3 * i, recorder: false);
     }
 
     public BoxCollider Box(string name, float x, float y = 0, float size = 1, int layer = 0, bool recorder = true)

@@ -6,10 +6,12 @@ namespace Platform.Tests.Physics;
 
 public class TriggerEventTests
 {
+    private protected virtual PhysicsScene NewScene() => new();
+
     [Fact]
     public void Boxes_report_enter_once_when_they_touch_and_exit_when_they_part()
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         s.Box("t", 0, size: 2);
         var u = s.Box("u", 3);
         Assert.Equal("", s.Step());
@@ -29,9 +31,10 @@ public class TriggerEventTests
     [InlineData("object deactivated for a step", "t-u | t+u u+t")]
     [InlineData("layer hidden for a step", "t-u u-t | t+u u+t")]
     [InlineData("layer hidden and shown between steps", " | ")]
+    [InlineData("layers made blind to each other for a step", "t-u u-t | t+u u+t")]
     public void Switching_off_and_on_or_a_layer_change_reports_the_overlap_again(string change, string expected)
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         s.Box("t", 0, size: 2, layer: PhysicsScene.Row);
         var u = s.Box("u", 0, layer: PhysicsScene.Waiting);
         Assert.Equal("t+u u+t", s.Step());
@@ -55,6 +58,10 @@ public class TriggerEventTests
                 first = () => u.GameObject.Layer = PhysicsScene.Registered;
                 second = () => u.GameObject.Layer = PhysicsScene.Waiting;
                 break;
+            case "layers made blind to each other for a step":
+                first = () => s.Engine.Physics.Matrix.Set(PhysicsScene.Row, PhysicsScene.Waiting, false);
+                second = () => s.Engine.Physics.Matrix.Set(PhysicsScene.Row, PhysicsScene.Waiting, true);
+                break;
             default:
                 first = () => { u.GameObject.Layer = PhysicsScene.Registered; u.GameObject.Layer = PhysicsScene.Waiting; };
                 second = () => { };
@@ -66,10 +73,42 @@ public class TriggerEventTests
         Assert.Equal(expected, $"{step1} | {s.Step()}");
     }
 
+    // Columns: how u's box comes to cover t's without u's own position changing (u sits at 10, under a holder
+    // under a root, both without colliders).
+    [Theory]
+    [InlineData("its parent moved")]
+    [InlineData("the root above its parent moved")]
+    [InlineData("its parent scaled")]
+    [InlineData("put under another parent")]
+    [InlineData("its offset changed")]
+    [InlineData("its size changed")]
+    public void A_box_follows_what_moves_it_besides_its_own_position(string how)
+    {
+        var s = NewScene();
+        s.Box("t", 0, size: 2);
+        var root = s.Engine.CreateObject("root");
+        var holder = s.Engine.CreateObject("holder", root.Transform);
+        holder.Transform.LocalPosition = new Vector2(10, 0);
+        var u = s.Box("u", 0);
+        u.Transform.SetParent(holder.Transform, keepWorld: false);
+        Assert.Equal("", s.Step());
+
+        switch (how)
+        {
+            case "its parent moved": holder.Transform.LocalPosition = Vector2.Zero; break;
+            case "the root above its parent moved": root.Position = new Vector2(-10, 0); break;
+            case "its parent scaled": holder.Transform.LocalScale = new Vector2(25, 1); break; // 12.5 either side
+            case "put under another parent": u.Transform.SetParent(s.Engine.CreateObject("other").Transform, keepWorld: false); break;
+            case "its offset changed": u.Offset = new Vector2(-10, 0); break;
+            default: u.Size = new Vector2(20, 1); break;
+        }
+        Assert.Equal("t+u u+t", s.Step());
+    }
+
     [Fact]
     public void Events_of_one_step_come_exits_first_then_in_creation_order_of_the_pairs()
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         s.Box("w", 20);
         var r = s.Box("r", -20, size: 10);
         var z1 = s.Box("z1", 40);
@@ -91,7 +130,7 @@ public class TriggerEventTests
     [InlineData("collider only", "t-u:gone u-t")]
     public void A_destroyed_collider_ends_its_pairs_with_one_exit(string what, string expected)
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         s.Box("t", 0, size: 2);
         var u = s.Box("u", 0);
         s.Step();
@@ -115,7 +154,7 @@ public class TriggerEventTests
     [InlineData("nobody listens")]
     public void Pairs_that_do_not_count_report_nothing(string kind)
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         var t = s.Box("t", 0, size: 2, layer: PhysicsScene.Row, recorder: kind != "nobody listens");
         switch (kind)
         {
@@ -141,7 +180,7 @@ public class TriggerEventTests
     [Fact]
     public void A_listener_hears_the_deaf_and_one_added_later_hears_the_overlap_begin()
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         s.Box("deaf", 0, recorder: false);
         var later = s.Box("later", 0.5f, recorder: false);
         s.Box("t", 1, size: 2);
@@ -157,7 +196,7 @@ public class TriggerEventTests
     [Fact]
     public void A_collider_created_during_a_frame_joins_after_its_first_frame()
     {
-        var s = new PhysicsScene();
+        var s = NewScene();
         s.Box("t", 0, size: 2);
         s.Step();
         s.OnFixedUpdate = () => { s.Box("late", 0); s.OnFixedUpdate = null; };

@@ -141,6 +141,19 @@ public class CallsAndRoutinesTests
     }
 
     [Fact]
+    public void A_crowd_of_calls_due_in_one_frame_keeps_due_order_and_ties_in_scheduling_order()
+    {
+        // Past a handful of due calls the sort is no longer a plain insertion sort: ties must not be shuffled.
+        var e = new Engine();
+        var n = Several(e, [.. Enumerable.Range(0, 40).Select(i => $"u{i}")]);
+        for (var i = 0; i < n.Count; i++) n[i].Invoke(nameof(Named.Call), i % 3 == 0 ? 0.09f : i % 3 == 1 ? 0.05f : 0.07f);
+        Frames(e, 1, 0.1f);
+
+        var expected = new[] { 1, 2, 0 }.SelectMany(r => Enumerable.Range(0, 40).Where(i => i % 3 == r)).Select(i => $"u{i}@1");
+        Assert.Equal(expected, n[0].Log);
+    }
+
+    [Fact]
     public void A_call_runs_at_most_once_a_frame_and_what_a_call_schedules_or_cancels_shows_from_then_on()
     {
         var e = new Engine();

@@ -7,11 +7,14 @@ namespace Platform.Tests.UI;
 /// <summary>The UI is laid out again after a change to something the layout reads, and only then.</summary>
 public class LayoutChangeTests
 {
-    /// <summary>A panel with a picture, a hidden child, a slider and a group; a world object beside the canvas.</summary>
+    /// <summary>
+    /// A panel with a picture, a hidden child, a slider and a group; a world object beside the canvas, and a switched-off
+    /// object with a second canvas below it.
+    /// </summary>
     private sealed class Scene
     {
         public readonly UiFixture F = new();
-        public readonly GameObject Panel, Item, Hidden, World;
+        public readonly GameObject Panel, Item, Hidden, World, Asleep;
         public readonly Slider Slider;
 
         public Scene()
@@ -27,6 +30,9 @@ public class LayoutChangeTests
             Slider = slider.AddComponent<Slider>();
             F.At("Fill", 640, 500, 300, 40, slider);
             World = F.Engine.CreateObject("zombie");
+            Asleep = F.Engine.CreateObject("asleep");
+            F.Engine.CreateObject("second canvas", Asleep.Transform).AddComponent<Canvas>();
+            Asleep.SetActive(false);
             Settle();
         }
 
@@ -47,6 +53,9 @@ public class LayoutChangeTests
         { "an element set where it already is", false },
         { "a world object moves", false },
         { "a world object gets a component", false },
+        { "a world object is switched off", false },
+        { "an element is switched off", true },
+        { "an object with a canvas below it is switched on", true },
         { "an element moves", true },
         { "an element is scaled", true },
         { "an element is turned", true },
@@ -85,6 +94,9 @@ public class LayoutChangeTests
             case "an element set where it already is": s.Rect(s.Item).AnchoredPosition = s.Rect(s.Item).AnchoredPosition; break;
             case "a world object moves": s.World.Transform.LocalPosition += new Vector2(1, 0); break;
             case "a world object gets a component": s.World.AddComponent<RectLayout>(); break;
+            case "a world object is switched off": s.World.SetActive(false); break;
+            case "an element is switched off": s.Item.SetActive(false); break;
+            case "an object with a canvas below it is switched on": s.Asleep.SetActive(true); break;
             case "an element moves": s.Rect(s.Item).AnchoredPosition += new Vector2(5, 0); break;
             case "an element is scaled": s.Item.Transform.LocalScale = new Vector2(2, 2); break;
             case "an element is turned": s.Item.Transform.LocalRotation = 30; break;
