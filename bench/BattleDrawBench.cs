@@ -48,15 +48,20 @@ internal static class BattleDrawBench
         var draw = new List<double>();
         var cpu = new List<double>();
         var clock = new ProcessorClock();
+        // What each frame did besides showing what it kept: drew new looks or pictures, kept the backdrop anew, or
+        // ran a collection; read against the slowest frames.
+        var did = new List<FrameWork>();
         while (run.Outcome == null && run.GameSeconds < limit)
         {
             window.BeginFrame(run.Engine);
             var start = Stopwatch.GetTimestamp();
             run.Step();
             var stepped = Stopwatch.GetTimestamp();
+            var before = FrameWork.Now(window, run.Engine);
             clock.Start();
             window.EndFrame(run.Engine);
             cpu.Add(clock.Stop());
+            did.Add(FrameWork.Now(window, run.Engine) - before);
             step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
             // Saved outside the timed span, so the picture costs the figures nothing.
@@ -70,6 +75,7 @@ internal static class BattleDrawBench
         var sent = window.Sent;
         var gl = window.GlCalls;
         var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
+        var slow = FrameWork.Slowest(draw, did, 0.05);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -100,6 +106,17 @@ internal static class BattleDrawBench
             draw_mean_over_backdrop = Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(backdrop)), 2),
             draw_p95_over_backdrop = Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(backdrop, 0.95)), 2),
             draw_cpu_over_backdrop = Math.Round(FrameTimes.Mean(cpu) / Math.Max(1e-6, FrameTimes.Mean(backdropCpu)), 2),
+            // Of the slowest 5% of the drawn frames, and of all of them: how many drew into the looks' atlas (new looks,
+            // corners or card pictures), drew new texts or pictures, drew the backdrop anew, or ran a collection (gen 0
+            // or more) during the drawing.
+            slow_frames = slow.Frames,
+            slow_new_looks = slow.Looks,
+            slow_new_pictures = slow.Pictures,
+            slow_backdrop_redraws = slow.Backdrops,
+            slow_collections = slow.Collections,
+            frames_new_looks = did.Count(d => d.Looks > 0),
+            frames_new_pictures = did.Count(d => d.Pictures > 0),
+            frames_collections = did.Count(d => d.Collections > 0),
         }, BenchJson.Options));
         return 0;
     }

@@ -84,6 +84,7 @@ internal static class DrawPartsBench
             }
         }
         Show(Part.Whole, camera, renderers, canvases);
+        var pictures = window.PicturesKept;
         var result = new Dictionary<string, object>
         {
             ["bench"] = "draw-parts",
@@ -91,6 +92,10 @@ internal static class DrawPartsBench
             ["game_seconds"] = Math.Round(run.GameSeconds, 1),
             ["rounds"] = rounds,
             ["renderer"] = window.Renderer ?? "unknown",
+            ["samples"] = window.Samples,
+            ["pictures_kept"] = pictures.Kept,
+            ["pictures_drawn"] = pictures.Drawn,
+            ["pictures_resets"] = pictures.Resets,
         };
         foreach (var part in parts)
         {

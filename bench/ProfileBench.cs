@@ -8,7 +8,9 @@ using Platform.Scene;
 /// each section of its frame (first-frame hooks, physics, every frame system, the hooks). Args: [level] [seed].
 /// Prints one JSON line: microseconds per frame of the whole frame and of each section, the costliest first, the
 /// bytes each section allocates per frame, and how many of the frames laid the UI out. With "classes" after the seed,
-/// a third play times each component's hooks apart and adds the costliest classes ("hook NAME", microseconds a frame).
+/// a third play times each component's hooks apart and adds the costliest classes ("hook NAME", microseconds a frame);
+/// with "rules", a play with the scripted player's look timed by part and by rule ("look NAME"); with "look", by
+/// part only, each rule's time in the planner's steps.
 /// </summary>
 internal static class ProfileBench
 {
@@ -45,8 +47,43 @@ internal static class ProfileBench
         // Flat keys, so that --repeat takes the median of each.
         foreach (var (section, b) in bytes) line["bytes " + section] = Math.Round(b);
         if (args.Skip(2).Contains("classes")) AddClasses(line, level, seed);
+        if (args.Skip(2).Contains("rules")) AddRules(line, level, seed, byRule: true);
+        else if (args.Skip(2).Contains("look")) AddRules(line, level, seed, byRule: false);
         Console.WriteLine(line.ToJsonString(BenchJson.Options));
         return 0;
+    }
+
+    // Parts of the look past this many are left out of the line: the tail is noise.
+    private const int LookParts = 40;
+
+    /// <summary>
+    /// A further play with the scripted player's look timed by part (<see cref="LookProfile"/>), and by rule with
+    /// <paramref name="byRule"/>: the whole look's
+    /// microseconds a frame and its bytes a look, then each part's own microseconds a frame ("look NAME"), the costliest first, and its bytes a look.
+    /// </summary>
+    private static void AddRules(JsonObject line, string level, int seed, bool byRule)
+    {
+        var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
+        var profile = new LookProfile(byRule);
+        LookProfile.Current = profile;
+        try
+        {
+            run.RunToEnd();
+        }
+        finally
+        {
+            LookProfile.Current = null;
+        }
+        var frames = Math.Max(1, run.Frames);
+        var looks = Math.Max(1, profile.Looks);
+        line["looks"] = profile.Looks;
+        line["look_us_per_frame"] = Math.Round(profile.Parts().Sum(p => p.Micros) / frames, 2);
+        foreach (var (name, us, bytes, calls) in profile.Parts().Take(LookParts))
+        {
+            line["look " + name] = Math.Round(us / frames, 3);
+            line["look bytes " + name] = Math.Round((double)bytes / looks, 1);
+            line["look calls " + name] = Math.Round((double)calls / looks, 2);
+        }
     }
 
     // Classes past this many are left out of the line: the tail is noise.

@@ -44,6 +44,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
     public const int 层偏移 = 100;
 
     private bool _已移除;
+    private 排序目标 _排序;
 
     protected Data_子弹主属性 记录 => Data_主属性!;
 
@@ -78,7 +79,7 @@ public abstract class 直线子弹行为 : Component, I骨架契约
         var r = 记录;
         r.骨架就位();
         当前层序 = 绘制层序.按高度(Transform.Position.Y) + 层偏移;
-        绘制层序.设置(r.Data_Arm, 当前层序);
+        _排序.设置(r.Data_Arm, 当前层序);
 
         // A shot spent by the step before its move still makes that move (a wave leaving the water).
         var flying = r.飞行中;

@@ -49,6 +49,17 @@ public interface IPainter
     void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>
+    /// A left-aligned text over copies of it in <paramref name="outline"/>, each moved by one of
+    /// <paramref name="directions"/> times <paramref name="outlinePx"/>: an outlined label. The window on a software
+    /// rasteriser keeps the whole as one picture.
+    /// </summary>
+    void TextOutlined(string text, Vector2 position, float size, Color color, Color outline, float outlinePx, ReadOnlySpan<Vector2> directions)
+    {
+        foreach (var d in directions) Text(text, position + d * outlinePx, size, outline);
+        Text(text, position, size, color);
+    }
+
     /// <summary>Changes whenever the font does (an atlas rebuilt with more characters): text measured before is stale.</summary>
     int FontVersion => 0;
 
@@ -124,6 +135,12 @@ public interface IPainter
 
     /// <summary>A kept look placed by <paramref name="toScreen"/> (from its own units to screen pixels), its colours multiplied by <paramref name="tint"/>.</summary>
     void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint) { }
+
+    /// <summary>
+    /// A drawing placed by <paramref name="toScreen"/>, its colours multiplied by <paramref name="tint"/>: the window
+    /// on a software rasteriser shows it from a picture kept for that placement, any other painter gets its calls.
+    /// </summary>
+    void DrawKept(IKeptDrawing drawing, in Matrix3x2 toScreen, Color tint) => drawing.Draw(this, toScreen, tint);
 
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);

@@ -46,11 +46,12 @@ internal sealed class LookAtlas
     private readonly ShelfPacker _packer;
 
     /// <param name="reserved">A square kept at the top left corner of every fresh atlas (the window's white texels).</param>
-    public LookAtlas(int size, int reserved)
+    /// <param name="height">The rows from the top the looks may take (default all): the rest is kept for other pictures.</param>
+    public LookAtlas(int size, int reserved, int height = 0)
     {
         Size = size;
         Reserved = reserved;
-        _packer = new ShelfPacker(size, size, spacing: 1);
+        _packer = new ShelfPacker(size, height > 0 ? Math.Min(height, size) : size, spacing: 1);
         _packer.TryPlace(reserved, reserved, out _, out _);
     }
 

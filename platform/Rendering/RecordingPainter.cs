@@ -69,14 +69,28 @@ public sealed class RecordingPainter : IPainter
     /// <summary>Act as a painter that keeps looks: a look is then one call, its bounds' corners placed on screen.</summary>
     public bool KeepsLooks { get; set; }
 
+    /// <summary>A kept drawing is one call, its bounds' corners placed on screen, followed by the drawing's own calls.</summary>
+    public void DrawKept(IKeptDrawing drawing, in Matrix3x2 toScreen, Color tint)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        BoxCorners(drawing.Min, drawing.Max, toScreen, corners);
+        Add(nameof(DrawKept), tint, corners);
+        drawing.Draw(this, toScreen, tint);
+    }
+
     public void DrawLook(KeptLook look, in Matrix3x2 toScreen, Color tint)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
-        corners[0] = Vector2.Transform(look.Min, toScreen);
-        corners[1] = Vector2.Transform(new Vector2(look.Max.X, look.Min.Y), toScreen);
-        corners[2] = Vector2.Transform(look.Max, toScreen);
-        corners[3] = Vector2.Transform(new Vector2(look.Min.X, look.Max.Y), toScreen);
+        BoxCorners(look.Min, look.Max, toScreen, corners);
         Add(nameof(DrawLook), tint, corners);
+    }
+
+    private static void BoxCorners(Vector2 min, Vector2 max, in Matrix3x2 toScreen, Span<Vector2> corners)
+    {
+        corners[0] = Vector2.Transform(min, toScreen);
+        corners[1] = Vector2.Transform(new Vector2(max.X, min.Y), toScreen);
+        corners[2] = Vector2.Transform(max, toScreen);
+        corners[3] = Vector2.Transform(new Vector2(min.X, max.Y), toScreen);
     }
 
     public void PushClip(RectF r) => _clips.Push(r);

@@ -53,6 +53,9 @@ public sealed class Engine
     public static Engine Current => _current ?? throw new InvalidOperationException("no engine is running on this thread");
     public static bool HasCurrent => _current != null;
 
+    /// <summary>The engine of this thread, or null: one read of the thread's slot, for lookups made many times a frame.</summary>
+    public static Engine? CurrentOrNull => _current;
+
     private readonly List<GameObject> _objects = new();
     private readonly List<GameObject> _roots = new();
     private readonly Dictionary<string, List<GameObject>> _byTag = new(StringComparer.Ordinal);

@@ -90,9 +90,8 @@ public sealed class Label : Graphic
             if (line.Length == 0) continue;
             var at = origins[i];
             if (shadowPx != Vector2.Zero && shadow.A > 0) painter.Text(line, at + shadowPx, px, shadow);
-            if (outlinePx > 0 && outline.A > 0)
-                foreach (var d in OutlineDirections) painter.Text(line, at + d * outlinePx, px, outline);
-            painter.Text(line, at, px, color);
+            if (outlinePx > 0 && outline.A > 0) painter.TextOutlined(line, at, px, color, outline, outlinePx, OutlineDirections);
+            else painter.Text(line, at, px, color);
         }
     }
 

@@ -19,30 +19,29 @@ public sealed class RaylibBackend : IBackend
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (limitFrameRate) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint);
+        // The window opens without multisampling first: a software rasteriser pays for every sample of every pixel
+        // and resolves them on every swap. raylib's flags only ever gain bits (a closed window's stay), so a window
+        // opened with the hint could not be opened again without it; a GPU's window opens again with it instead.
+        // The first one stays hidden until it is known to be kept, so a GPU's never flashes on the screen.
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, title);
-        // A software rasteriser pays for every sample of every pixel: there the window opens again without
-        // multisampling (a few milliseconds at start for twice the frame rate).
         Renderer = GlStrings.Renderer();
-        Multisampled = !Rendering.GlRenderer.IsSoftware(Renderer);
-        if (!Multisampled)
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (!Rendering.GlRenderer.IsSoftware(Renderer))
         {
             Raylib.CloseWindow();
-            Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(width, height, title);
-            // An X server that resets once its last client has left (a bare Xvfb does) refuses connections for a
-            // moment after the close: try again briefly rather than run without a window.
-            for (var attempt = 1; !Raylib.IsWindowReady() && attempt <= 20; attempt++)
-            {
-                Thread.Sleep(50);
-                Raylib.SetConfigFlags(flags);
-                Raylib.InitWindow(width, height, title);
-            }
+            Reopen(flags | ConfigFlags.Msaa4xHint, width, height, title);
+        }
+        Samples = GlStrings.Samples();
+        Multisampled = Samples > 1;
+        if (Rendering.GlRenderer.IsSoftware(Renderer))
+        {
+            if (Multisampled) Logging.Log.Warning($"window: a software rasteriser with {Samples} samples a pixel; every pixel costs that many");
             _painter.Feather = 1f;
             _painter.KeepLayers = true;
             _painter.KeepLooks = true;
         }
-        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? "4x multisampling" : "no multisampling (software rasteriser)")}");
+        Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? $"{Samples}x multisampling" : "no multisampling")}");
         RaylibInput.WindowOpened();
         Raylib.SetTargetFPS(limitFrameRate ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -53,6 +52,22 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>False on a software rasteriser, where the window draws without multisampling.</summary>
     public bool Multisampled { get; }
+
+    /// <summary>Samples a pixel of the window's framebuffer has, as its GL context reports them (0 or 1: none).</summary>
+    public int Samples { get; }
+
+    private static void Reopen(ConfigFlags flags, int width, int height, string title)
+    {
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, title);
+        // An X server that resets once its last client has left (a bare Xvfb does) refuses connections for a
+        // moment after the close: try again briefly rather than run without a window.
+        for (var attempt = 1; !Raylib.IsWindowReady() && attempt <= 20; attempt++)
+        {
+            Thread.Sleep(50);
+            Raylib.InitWindow(width, height, title);
+        }
+    }
 
     /// <summary>What the painter has sent so far: batched draw calls, their triangles, and calls drawn through raylib itself.</summary>
     public (long BatchDraws, long BatchTriangles, long NativeCalls) Sent => (_painter.BatchDraws, _painter.BatchTriangles, _painter.NativeCalls);
@@ -89,6 +104,9 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Kept looks drawn into the painter's atlas so far, and times the atlas was emptied (software rasteriser only).</summary>
     public (long Drawn, int Resets) LooksKept => _painter.LooksKept;
 
+    /// <summary>Texts and pictures kept now, drawn into their atlas so far, and times it was emptied (software rasteriser only).</summary>
+    public (int Kept, long Drawn, int Resets) PicturesKept => _painter.PicturesKept;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public float BeginFrame(Engine engine)
@@ -105,6 +123,7 @@ public sealed class RaylibBackend : IBackend
         // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
         RaylibInput.Sample();
         Raylib.BeginDrawing();
+        _painter.NextFrame();
         _painter.ClearLater(Backdrop);
         Rendering.FrameRenderer.Draw(engine, _painter);
         if (_painter.FontBehindEarly)

@@ -12,7 +12,7 @@ internal sealed partial class RaylibPainter
     // raylib's own rounded boxes have eight steps a quarter; the corner pictures match them.
     private const int CornerSegments = 8;
 
-    private bool CornersReady => KeepsLooks && !_inKept && _screenBatch.Available && AtlasReady();
+    private bool CornersReady => KeepsLooks && !_inKept && !_inPicture && _screenBatch.Available && AtlasReady();
 
     private static int Steps(float pixels) => (int)MathF.Round(pixels / LookAtlas.CornerStep);
 
@@ -28,8 +28,10 @@ internal sealed partial class RaylibPainter
 
     private void AtlasEmptied()
     {
-        // What is pending was drawn from the old atlas: it goes out before the atlas is cleared.
+        // What is pending was drawn from the old atlas: it goes out before the atlas is cleared; the cells waiting
+        // for their looks are gone with it.
         _screenBatch.Flush();
+        _pendingLooks.Clear();
         ClearAtlas();
         if (!_resetLogged) Log.Info($"window: the atlas of kept looks ({AtlasSize}x{AtlasSize}) is full; it is emptied and filled again");
         _resetLogged = true;

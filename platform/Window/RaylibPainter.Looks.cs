@@ -14,7 +14,7 @@ internal sealed partial class RaylibPainter
     // Opaque white texels at the atlas's top left, where plain shapes sample it, so they share the looks' texture.
     private const int WhiteSide = 4;
 
-    private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide);
+    private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide, AtlasSize - PictureBand);
     private readonly TriangleBatch _lookBatch = new();
     private readonly ShapeDrawer _lookShapes = new();
     // The atlas holds premultiplied colour, which filters without dark fringes; the screen's batch blends straight
@@ -56,14 +56,21 @@ internal sealed partial class RaylibPainter
         ClearNow();
         // While the backdrop is being kept the atlas cannot be drawn into (one render texture at a time).
         LookCell cell = default;
-        var found = !_inKept && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
+        var found = !_inKept && !_inPicture && _screenBatch.Available && AtlasReady() ? _atlas.Find(look, toScreen, out cell) : LookFind.Refused;
         if (found == LookFind.Refused)
         {
             look.Draw(this, _lookShapes, toScreen, tint);
             return;
         }
         if (found == LookFind.NewAfterReset) AtlasEmptied();
-        if (found != LookFind.Kept) DrawIntoAtlas(look, cell);
+        if (found != LookFind.Kept) _pendingLooks.Add((look, cell));
+        if (found != LookFind.Kept || (_pendingLooks.Count > 0 && Pending(look, cell)))
+        {
+            // Its cell is drawn at the next frame's start: drawing into the atlas now, while this frame's quads
+            // sample it, would have the rasteriser finish them first.
+            look.Draw(this, _lookShapes, toScreen, tint);
+            return;
+        }
 
         Span<Vector2> corners = stackalloc Vector2[4];
         Span<Vector2> uvs = stackalloc Vector2[4];
@@ -123,24 +130,39 @@ internal sealed partial class RaylibPainter
 
     private void ClearAtlas()
     {
+        _pictures.Clear();
+        _pendingPictures.Clear();
         BeginAtlas();
         Raylib.ClearBackground(new RColor(0, 0, 0, 0));
         Raylib.DrawRectangle(0, 0, WhiteSide, WhiteSide, RColor.White);
         EndAtlas();
     }
 
-    /// <summary>The look at its cell with a white tint, over a clear cell: the picture's alpha is its coverage.</summary>
-    private void DrawIntoAtlas(KeptLook look, in LookCell cell)
+    // Looks given a cell this frame, to be drawn into the atlas before the next one draws anything.
+    private readonly List<(KeptLook Look, LookCell Cell)> _pendingLooks = new();
+
+    private bool Pending(KeptLook look, in LookCell cell)
     {
+        foreach (var (l, c) in _pendingLooks)
+            if (ReferenceEquals(l, look) && c.X == cell.X && c.Y == cell.Y) return true;
+        return false;
+    }
+
+    /// <summary>The looks given a cell last frame, each at its cell with a white tint over a clear cell (its alpha is
+    /// its coverage), all in one visit to the atlas while no frame's quad samples it.</summary>
+    private void DrawPendingLooks()
+    {
+        if (_pendingLooks.Count == 0) return;
         BeginAtlas();
         var batching = _batching;
         _batch = _lookBatch;
         _batching = true;
-        look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
+        foreach (var (look, cell) in _pendingLooks) look.Draw(this, _lookShapes, cell.ToAtlas, Color.White);
         _lookBatch.Flush();
         _batch = _screenBatch;
         _batching = batching;
         EndAtlas();
+        _pendingLooks.Clear();
     }
 
     // The screen's batch keeps collecting meanwhile: it is drawn later, from the atlas as it will be by then.

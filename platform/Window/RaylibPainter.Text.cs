@@ -43,8 +43,11 @@ internal sealed partial class RaylibPainter
     {
         if (string.IsNullOrEmpty(text) || !(size > 0) || color.A <= 0) return;
         EnsureFont(text);
-        ClearNow();
         var tint = TextTint(color);
+        if (text.IndexOf('\n') < 0)
+            fixed (byte* one = Utf8(text))
+                if (KeptText(text, one, position, size, align, tint)) return;
+        ClearNow();
         var y = position.Y;
         for (var start = 0; start <= text.Length;)
         {

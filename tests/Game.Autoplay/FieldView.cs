@@ -27,8 +27,8 @@ public sealed class FieldView
     /// <summary>A walker's gait averages about this share of its walking speed.</summary>
     public const float Gait = 0.7f;
 
-    private readonly Engine _engine;
-    private readonly Camera? _camera;
+    private Engine _engine = null!;
+    private Camera? _camera;
     private readonly Data_单位主属性?[,] _plants = new Data_单位主属性?[战场布局.列数 + 1, MaxRows + 1];
     // Graves, pool cells, lilies and shells are on few fields: their grids are made by the first one a reading meets.
     private Data_单位主属性?[,]? _obstacles;
@@ -36,13 +36,36 @@ public sealed class FieldView
     private Data_单位主属性?[,]? _bases;
     private bool[,]? _shells;
     private readonly bool[] _mowers = new bool[MaxRows + 1];
+    // Whether each cell's plant counts as a shooter, or as a wall: asked of every plant by every row and many rules.
+    private readonly bool[,] _shoots = Grid<bool>(), _walls = Grid<bool>();
+    // The bar's live cards, and each kind of plant on the cells with how many stand: read once, asked by every rule.
+    private readonly List<Data_卡槽> _bar = new();
+    private readonly List<string?> _barKinds = new();
+    private readonly List<string?> _kinds = new();
+    private readonly List<int> _kindCounts = new();
+    private int _lastKind = -1;
+    private readonly List<int> _rowOrder = new();
 
-    public FieldView(Engine engine, Mannger_UI管理器 hud)
+    public FieldView(Engine engine, Mannger_UI管理器 hud) => Read(engine, hud);
+
+    /// <summary>
+    /// Reads the field anew, as it stands now: a player that looks every few frames keeps one view and reads it
+    /// again, rather than making one a look.
+    /// </summary>
+    public void Read(Engine engine, Mannger_UI管理器 hud)
     {
         _engine = engine;
         _camera = Camera.Main(engine);
         Hud = hud;
         Sun = hud.资源_阳光;
+        Clear();
+        foreach (var c in hud.UI_卡牌框集)
+            if (c.Alive())
+            {
+                _bar.Add(c);
+                _barKinds.Add(c.单位标签);
+            }
+        KeepAnswers();
         LilyCard = Card(PlantKinds.Lily);
         var (min, max) = _camera?.ViewBounds(engine.ScreenSize) ?? (new Vector2(-13.4f, -7.5f), new Vector2(13.4f, 7.5f));
         var units = Scratch.Objects;
@@ -78,6 +101,57 @@ public sealed class FieldView
         foreach (var go in units)
             if (go.GetComponent<Data_阳光>() is { } s && !s.拾取状态 && !s.GameObject.IsDestroyRequested && s.Position.Y < max.Y && s.Position.Y > min.Y) Suns.Add(s);
         Scratch.Clear();
+        // The rows in the order the families fill them, the pool's after the land's (a lily must go first there).
+        foreach (var r in PlantKinds.RowOrder)
+            if (r <= Rows && !IsWater(r)) _rowOrder.Add(r);
+        foreach (var r in PlantKinds.RowOrder)
+            if (r <= Rows && IsWater(r)) _rowOrder.Add(r);
+        for (var c = 1; c <= 战场布局.列数; c++)
+            for (var r = 1; r <= MaxRows; r++)
+            {
+                if (_plants[c, r] is not { } p) continue;
+                (_shoots[c, r], _walls[c, r]) = PlantKinds.Kind(p);
+                Counted(p.标签);
+            }
+    }
+
+    /// <summary>One more plant of the kind <paramref name="tag"/> on the cells.</summary>
+    private void Counted(string? tag)
+    {
+        // A column often holds one kind down its rows: the kind counted last is looked at first.
+        var at = _lastKind >= 0 && ReferenceEquals(_kinds[_lastKind], tag) ? _lastKind : _kinds.IndexOf(tag);
+        if (at >= 0) _kindCounts[at]++;
+        else
+        {
+            at = _kinds.Count;
+            _kinds.Add(tag);
+            _kindCounts.Add(1);
+        }
+        _lastKind = at;
+    }
+
+    /// <summary>Forgets the last reading: a grid made for it stays, emptied, as a field that had it keeps it.</summary>
+    private void Clear()
+    {
+        Array.Clear(_plants);
+        Array.Clear(_shoots);
+        Array.Clear(_walls);
+        if (_obstacles != null) Array.Clear(_obstacles);
+        if (_water != null) Array.Clear(_water);
+        if (_bases != null) Array.Clear(_bases);
+        if (_shells != null) Array.Clear(_shells);
+        Array.Clear(_mowers);
+        _bar.Clear();
+        _barKinds.Clear();
+        _kinds.Clear();
+        _kindCounts.Clear();
+        _lastKind = -1;
+        _rowOrder.Clear();
+        Zombies.Clear();
+        Diggers.Clear();
+        FromBehind.Clear();
+        Walkers.Clear();
+        Suns.Clear();
     }
 
     /// <summary>
@@ -103,13 +177,13 @@ public sealed class FieldView
         }
     }
 
-    public Mannger_UI管理器 Hud { get; }
+    public Mannger_UI管理器 Hud { get; private set; } = null!;
 
     /// <summary>This battle's rows: the lawn's (five on the front yard, six in the back yard).</summary>
     public static int Rows => Math.Clamp(战局.游戏管理器?.最大行数 ?? 5, 1, MaxRows);
 
     /// <summary>The sun counter.</summary>
-    public int Sun { get; }
+    public int Sun { get; private set; }
 
     /// <summary>Zombies in view that still stand (health above 0, or a melted slime that will re-form), in creation order.</summary>
     public List<Data_单位主属性> Zombies { get; } = new();
@@ -131,6 +205,21 @@ public sealed class FieldView
 
     public Data_单位主属性? PlantAt(int col, int row) => _plants[col, row];
 
+    /// <summary>The cell's plant counts as its row's shooter (<see cref="PlantKinds.IsShooter"/>).</summary>
+    public bool ShootsAt(int col, int row) => _shoots[col, row];
+
+    /// <summary>The plants of the row that count as its shooters (held by a Z-ray or not).</summary>
+    public int ShootersIn(int row)
+    {
+        var n = 0;
+        for (var c = 1; c <= 战场布局.列数; c++)
+            if (_shoots[c, row]) n++;
+        return n;
+    }
+
+    /// <summary>The cell's plant stands in the way as a wall (<see cref="PlantKinds.IsWall"/>).</summary>
+    public bool WallAt(int col, int row) => _walls[col, row];
+
     /// <summary>A shell (the pumpkin) already stands round whatever holds the cell.</summary>
     public bool HasShell(int col, int row) => _shells?[col, row] == true;
 
@@ -150,7 +239,7 @@ public sealed class FieldView
     public bool NeedsLily(int col, int row) => _water?[col, row] == true && _bases?[col, row] == null;
 
     /// <summary>The lily card, when the bar holds one.</summary>
-    public Data_卡槽? LilyCard { get; }
+    public Data_卡槽? LilyCard { get; private set; }
 
     /// <summary>The obstacle standing on the cell (a tombstone), or null.</summary>
     public Data_单位主属性? ObstacleAt(int col, int row) => _obstacles?[col, row];
@@ -160,11 +249,11 @@ public sealed class FieldView
     /// <summary>Sun the sky drops per second in this battle.</summary>
     public float SkyIncome => Hud.阳光降落_冷却上限 > 0 ? 25f / Hud.阳光降落_冷却上限 : 0f;
 
+    /// <summary>The plants of the kind <paramref name="tag"/> on the cells.</summary>
     public int Count(string tag)
     {
-        var n = 0;
-        foreach (var p in _plants) if (p?.标签 == tag) n++;
-        return n;
+        var at = _kinds.IndexOf(tag);
+        return at < 0 ? 0 : _kindCounts[at];
     }
 
     public int CountInRow(int row, Func<Data_单位主属性, bool> which)
@@ -174,14 +263,53 @@ public sealed class FieldView
         return n;
     }
 
+    /// <summary>The field's rows in <see cref="PlantKinds.RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
+    public List<int> RowsInOrder => _rowOrder;
+
+    /// <summary>The bar's live cards, in its order.</summary>
+    public IReadOnlyList<Data_卡槽> Bar => _bar;
+
+    /// <summary>The kinds of the plants on the cells, each once, in the order of the cells (column by column).</summary>
+    public IReadOnlyList<string?> Kinds => _kinds;
+
+    /// <summary>A plant of the kind <paramref name="tag"/> stands on one of the row's cells.</summary>
+    public bool HasInRow(int row, string tag)
+    {
+        for (var c = 1; c <= 战场布局.列数; c++)
+            if (_plants[c, row] is { } p && p.标签 == tag) return true;
+        return false;
+    }
+
     /// <summary>The bar card of the plant <paramref name="tag"/>, or null when it is not in the bar.</summary>
     public Data_卡槽? Card(string tag)
     {
-        // A loop, not a predicate: a lambda over the tag was one allocation a call, and the rules ask often.
-        foreach (var c in Hud.UI_卡牌框集)
-            if (c.Alive() && c.单位标签 == tag) return c;
-        return null;
+        // The rules ask for their cards by their constant names, hundreds of times a look: each name's answer is kept
+        // by the name's reference for as long as the bar holds the same cards.
+        if (tag is not null && _cardOf.TryGetValue(tag, out var known)) return known;
+        Data_卡槽? card = null;
+        for (var i = 0; i < _barKinds.Count && card == null; i++)
+            if (_barKinds[i] == tag) card = _bar[i];
+        if (tag is not null) _cardOf[tag] = card;
+        return card;
     }
+
+    /// <summary>Keeps the answers of <see cref="Card"/> while the bar holds what it held at the last reading; forgets them else.</summary>
+    private void KeepAnswers()
+    {
+        var same = _answeredBar.Count == _bar.Count;
+        for (var i = 0; same && i < _bar.Count; i++)
+            same = ReferenceEquals(_answeredBar[i], _bar[i]) && _answeredKinds[i] == _barKinds[i];
+        if (same) return;
+        _cardOf.Clear();
+        _answeredBar.Clear();
+        _answeredBar.AddRange(_bar);
+        _answeredKinds.Clear();
+        _answeredKinds.AddRange(_barKinds);
+    }
+
+    private readonly Dictionary<string, Data_卡槽?> _cardOf = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Data_卡槽> _answeredBar = new();
+    private readonly List<string?> _answeredKinds = new();
 
     /// <summary>The card is lit: its cooldown has run out.</summary>
     public static bool Ready(Data_卡槽? card) => card != null && card.模式_战斗框 && card.冷却完毕;

@@ -11,4 +11,8 @@ namespace Game.Autoplay;
 /// group leaves that play to the rotation. The rotation's plan is dealt as if they were not there, so they move no
 /// other level's guests.
 /// </param>
-public sealed record GuestLevel(string Level, int Room, bool Night, string[][]? Own = null);
+/// <param name="Yields">
+/// Cards of the level's bar that its own groups may take the places of too, after the play's spare ones: for a group
+/// larger than the spare slots, a card the group does the work of (the pea shooter where it brings shooters of its own).
+/// </param>
+public sealed record GuestLevel(string Level, int Room, bool Night, string[][]? Own = null, string[]? Yields = null);

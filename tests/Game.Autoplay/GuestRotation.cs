@@ -18,17 +18,20 @@ public static class GuestRotation
     /// balloons of level 7 (where a guest that takes a row's first shot cannot pop them), the back yards and the final
     /// battle, whose seeds hold with little to spare (a guest there cost wins), none. Some levels take cards of their
     /// own that suit them and few others: the back yards the pumpkin in the slot the chooser's next card took (their
-    /// tall nut's slot cost wins), level 5's last seeds the garlic, two seeds of level 4
-    /// the copying pinecone with the cosmic apples it needs and the silence apple with the snake grass it baits for, and the shielded night of level 12, on the seeds
-    /// whose rotation slot only met cards bought elsewhere again, the night pool's singles that no other night took up.
+    /// tall nut's slot cost wins), level 5's last seeds the garlic, three seeds of level 4 the copying pinecone with the
+    /// cosmic apples it needs, the silence apple with the snake grass it baits for and the shining root with the lemon
+    /// and the book leaf it goes over (in the pea shooter's slot too: the lemons shoot for the rows), and the shielded
+    /// night of level 12, on the seeds whose rotation slot only met cards bought elsewhere again, the night pool's
+    /// singles that no other night took up, the melon with its ice upgrade and the durian with the mortar (the shorter
+    /// days spend their sun on the pitchers before an upgrade's turn comes; its twenty waves leave the sun for one).
     /// </summary>
     public static readonly IReadOnlyList<GuestLevel> Levels =
     [
-        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false, [[], [CosmicRule.Apple, CosmicRule.Pinecone], [], [EaterRule.Snake, EaterRule.Apple], [], [], [], [], []]),
+        new("关卡1", 2, false), new("关卡2", 2, false), new("关卡3", 0, false), new("关卡4", 1, false, [[], [CosmicRule.Apple, CosmicRule.Pinecone], [], [EaterRule.Snake, EaterRule.Apple], [], [], [MagicRule.Lemon, MagicRule.Leaf, MagicRule.Root], [], []], [Shooter]),
         new("关卡5", 2, false, [[], [], [], [], [], [], [], [GarlicRule.Garlic], [GarlicRule.Garlic]]),
         new("关卡6", 0, false), new("关卡7", 0, false), new("关卡8", 1, true), new("关卡9", 1, true), new("关卡10", 1, true),
         new("关卡11", 2, true),
-        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [], [], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
+        new("关卡12", 1, true, [[DragonCannon], [BiterRule.Mangosteen], [LobberRule.Melon, LobberRule.IceMelon], [LobberRule.Durian, LobberRule.Mortar], [], [], [], [EaterRule.Hole], [ThornRule.Stegosaurus]]),
         new("关卡13", 1, true), new("关卡14", 0, false, [[PumpkinRule.Pumpkin]]), new("关卡15", 0, false, [[PumpkinRule.Pumpkin]]),
         new("关卡16", 0, false), new("关卡BOSS", 0, false),
     ];
@@ -91,12 +94,27 @@ public static class GuestRotation
         var at = IndexOf(level);
         if (at < 0 || seed < FirstGuestSeed) return guests;
         var play = (at, FirstGuestSeed + (seed - FirstGuestSeed) % GuestSeedsPerLevel);
-        if (Levels[at].Own is { Length: > 0 } own) Take(own[(play.Item2 - FirstGuestSeed) % own.Length], offered, needed, spare, guests);
+        if (OwnGroup(at, seed) is { } own) Take(own, offered, needed, spare, guests);
         var room = Math.Min(spare, Math.Max(Levels[at].Room, guests.Count));
         if (Schedule.Value.TryGetValue(play, out var groups))
             foreach (var group in groups) Take(group, offered, needed, room, guests);
         return guests;
     }
+
+    /// <summary>
+    /// The cards of <paramref name="level"/>'s bar that its own group on <paramref name="seed"/> may take the places of
+    /// after the play's spare ones (<see cref="GuestLevel.Yields"/>); empty where the play is dealt no group of the
+    /// level's own.
+    /// </summary>
+    public static IReadOnlyList<string> Yields(string level, int seed)
+    {
+        var at = IndexOf(level);
+        return at >= 0 && seed >= FirstGuestSeed && Levels[at].Yields is { } yields && OwnGroup(at, seed) is { Length: > 0 } ? yields : [];
+    }
+
+    /// <summary>The group of the level's own (at its place in <see cref="Levels"/>) dealt to the play on a guest seed; null where it has none.</summary>
+    private static string[]? OwnGroup(int at, int seed) =>
+        Levels[at].Own is { Length: > 0 } own ? own[(seed - FirstGuestSeed) % GuestSeedsPerLevel % own.Length] : null;
 
     /// <summary>Adds the cards of <paramref name="group"/> not already there to <paramref name="guests"/> when the chooser offers them all and they fit in <paramref name="room"/>.</summary>
     private static void Take(string[] group, IReadOnlyList<string> offered, IReadOnlyList<string> needed, int room, List<string> guests)

@@ -95,7 +95,7 @@ internal static class PlantKinds
     public static readonly int[] RowOrder = [3, 2, 4, 1, 5, 6];
 
     /// <summary>The field's rows in <see cref="RowOrder"/>, the pool rows (which need a lily first) after the land rows.</summary>
-    public static IEnumerable<int> RowsOf(FieldView view) => RowOrder.Where(r => r <= FieldView.Rows).OrderBy(view.IsWater);
+    public static List<int> RowsOf(FieldView view) => view.RowsInOrder;
 
     /// <summary>The water lily: a land plant in the pool stands on one.</summary>
     public const string Lily = "睡莲";
@@ -112,11 +112,43 @@ internal static class PlantKinds
         _ => 0f,
     };
 
-    public static bool IsShooter(Data_单位主属性 p) =>
+    /// <summary>Whether the plant counts as its row's shooter: the families' shooters and fighters, by kind.</summary>
+    public static bool IsShooter(Data_单位主属性 p) => Kind(p).Shooter;
+
+    /// <summary>Whether the plant stands in the zombies' way as a wall does, by kind.</summary>
+    public static bool IsWall(Data_单位主属性 p) => Kind(p).Wall;
+
+    private static bool Shoots(Data_单位主属性 p) =>
         Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
         || SpecialShooterRule.Shoots(p) || KnightRule.Fights(p) || ThornRule.Shoots(p) || FireRule.Burns(p) || CosmicRule.Shoots(p)
         || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p);
-    public static bool IsWall(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
+
+    private static bool Blocks(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
+
+    /// <summary>
+    /// What a kind of plant is to the rows, worked out once a kind: the families' tests go by the kind's name alone,
+    /// and every look asks them of every plant several times over. Per thread, as battles on other threads ask too.
+    /// </summary>
+    public static (bool Shooter, bool Wall) Kind(Data_单位主属性 p)
+    {
+        if (p.标签 is not { } tag) return (Shoots(p), Blocks(p));
+        // The units of a kind share their template's name: the last kinds asked are found by it before any hashing.
+        var recent = _recent ??= new (string?, bool, bool)[RecentKinds];
+        foreach (var (name, shooter, wall) in recent)
+            if (ReferenceEquals(name, tag)) return (shooter, wall);
+        var known = _kinds ??= new(StringComparer.Ordinal);
+        if (!known.TryGetValue(tag, out var kind)) known[tag] = kind = (Shoots(p), Blocks(p));
+        recent[_nextRecent] = (tag, kind.Shooter, kind.Wall);
+        _nextRecent = (_nextRecent + 1) % RecentKinds;
+        return kind;
+    }
+
+    // More kinds than a lawn holds at once.
+    private const int RecentKinds = 16;
+
+    [ThreadStatic] private static Dictionary<string, (bool Shooter, bool Wall)>? _kinds;
+    [ThreadStatic] private static (string? Name, bool Shooter, bool Wall)[]? _recent;
+    [ThreadStatic] private static int _nextRecent;
 
     /// <summary>
     /// The first free shooter column of the row behind its walls that the row's nearest zombie (at
@@ -126,7 +158,7 @@ internal static class PlantKinds
     {
         for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
         {
-            if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (view.WallAt(col, row)) return null;
             if (nearest < 战场布局.列中心X(col) + ShooterClearance) return null;
             if (view.Free(col, row)) return col;
         }
@@ -139,11 +171,23 @@ internal static class PlantKinds
     /// </summary>
     public static IEnumerable<(int Col, int Row, Data_卡槽 Card)> QuietShooters(Planner p, List<RowWatch> rows, Func<int, Data_卡槽?> pick)
     {
+        // A row's pick is the same at every count of shooters (the families' picks read the look alone): made once a
+        // row, when first wanted.
+        var picks = _picks ??= new Data_卡槽?[FieldView.MaxRows + 1];
+        var picked = _picked ??= new bool[FieldView.MaxRows + 1];
+        Array.Clear(picked);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in rows)
-                if (w.Shooters < shooters && pick(w.Row) is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
+            {
+                if (w.Shooters >= shooters) continue;
+                if (!picked[w.Row]) (picks[w.Row], picked[w.Row]) = (pick(w.Row), true);
+                if (picks[w.Row] is { } card && ShooterCell(p.View, w.Row, w.Nearest) is { } col) yield return (col, w.Row, card);
+            }
     }
+
+    // Per thread, as battles on other threads plan too; one family's quiet walk is over before the next one's begins.
+    [ThreadStatic] private static Data_卡槽?[]? _picks;
+    [ThreadStatic] private static bool[]? _picked;
 
     /// <summary>
     /// The columns a spray mushroom goes in: far enough forward that its spores (about 9 units) reach well into the
@@ -161,7 +205,7 @@ internal static class PlantKinds
         int? behind = null;
         for (var col = FirstShooterColumn; col <= LastSprayColumn; col++)
         {
-            if (view.PlantAt(col, row) is { } p && IsWall(p)) return null;
+            if (view.WallAt(col, row)) return null;
             if (nearest < 战场布局.列中心X(col) + ShooterClearance) return behind;
             if (!view.Free(col, row)) continue;
             if (col >= FirstSprayColumn) return col;
@@ -183,9 +227,16 @@ internal static class PlantKinds
         var lastCol = upTo > FieldView.Rows ? FirstShooterColumn : SunflowerColumn;
         for (var col = SunflowerColumn; col <= lastCol; col++)
             foreach (var row in RowsOf(view))
-                if (view.Free(col, row) && view.Zombies.All(z => FieldView.RowOf(z.Position.Y) != row || FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance))
-                    return (col, row);
+                if (view.Free(col, row) && FarOff(view, col, row)) return (col, row);
         return null;
+    }
+
+    /// <summary>Every zombie of the row is still far enough off for a sunflower in the cell to pay for itself.</summary>
+    private static bool FarOff(FieldView view, int col, int row)
+    {
+        foreach (var z in view.Zombies)
+            if (FieldView.RowOf(z.Position.Y) == row && !(FieldView.X(z) > 战场布局.列中心X(col) + SunflowerClearance)) return false;
+        return true;
     }
 
     /// <summary>A sunflower to plant the twin over: the one in the middle rows first.</summary>
@@ -205,7 +256,7 @@ internal static class PlantKinds
     public static (int, int)? GloomyCell(FieldView view)
     {
         foreach (var row in RowOrder)
-            if (view.PlantAt(LastSprayColumn, row) is { 标签: BigSpray } && view.CountInRow(row, IsShooter) > 1) return (LastSprayColumn, row);
+            if (view.PlantAt(LastSprayColumn, row) is { 标签: BigSpray } && view.ShootersIn(row) > 1) return (LastSprayColumn, row);
         return null;
     }
 

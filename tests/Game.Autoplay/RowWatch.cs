@@ -15,16 +15,35 @@ internal sealed class RowWatch
     /// <summary>A wall above this share of its health still counts as standing in front.</summary>
     public const float SoundWall = 0.4f;
 
-    public RowWatch(FieldView view, int row, List<Data_单位主属性> onLawn)
+    public RowWatch(FieldView view, int row, List<Data_单位主属性> onLawn) => Read(view, row, onLawn);
+
+    /// <summary>Weighs the row anew on <paramref name="view"/>'s field: a planner kept from look to look keeps its rows too.</summary>
+    public void Read(FieldView view, int row, List<Data_单位主属性> onLawn)
+    {
+        Begin(row);
+        foreach (var z in onLawn)
+            if (FieldView.RowOf(z.Position.Y) == row) Zombies.Add(z);
+        Weigh(view);
+    }
+
+    /// <summary>Forgets the row's last weighing: its zombies are then added in their order, and <see cref="Weigh"/> reads the rest.</summary>
+    public void Begin(int row)
     {
         Row = row;
-        Zombies = onLawn.Where(z => FieldView.RowOf(z.Position.Y) == row).ToList();
+        Zombies.Clear();
+        (Shooters, Front, Walled, WallHealth, Nearest, Speed, Threat) = (0, 0, false, 0f, float.PositiveInfinity, 1f, 0f);
+    }
+
+    /// <summary>Weighs the row's plants and its zombies, once they are in <see cref="Zombies"/>.</summary>
+    public void Weigh(FieldView view)
+    {
+        var row = Row;
         // A plant a Z-ray holds neither shoots nor stops anyone while the hold lasts: the row is read without it.
-        Shooters = view.CountInRow(row, static p => PlantKinds.IsShooter(p) && !FieldView.Held(p));
         for (var col = 1; col <= 战场布局.列数; col++)
         {
             if (view.PlantAt(col, row) is not { } p) continue;
-            if (!PlantKinds.IsWall(p)) Front = col;
+            if (view.ShootsAt(col, row) && !FieldView.Held(p)) Shooters++;
+            if (!view.WallAt(col, row)) Front = col;
             else if (!FieldView.Held(p) && p.生命值_当前值 > p.生命值_上限值 * SoundWall)
             {
                 Walled = true;
@@ -32,30 +51,41 @@ internal sealed class RowWatch
             }
         }
         if (Zombies.Count == 0) return;
-        Nearest = Zombies.Min(FieldView.Ahead);
-        Speed = FieldView.Speed(Zombies.First(z => FieldView.Ahead(z) == Nearest));
-        Threat = Zombies.Sum(view.Threat);
+        // The least ahead, NaN as soon as one is NaN (as LINQ's minimum has it); the pace is the first nearest one's.
+        var nearest = Zombies[0];
+        Nearest = FieldView.Ahead(nearest);
+        for (var i = 1; i < Zombies.Count && !float.IsNaN(Nearest); i++)
+        {
+            var x = FieldView.Ahead(Zombies[i]);
+            if (x < Nearest) (Nearest, nearest) = (x, Zombies[i]);
+            else if (float.IsNaN(x)) Nearest = x;
+        }
+        if (!float.IsNaN(Nearest)) Speed = FieldView.Speed(nearest);
+        // Summed in double, as LINQ's sum of floats does, so the figure keeps its last bit.
+        var threat = 0d;
+        foreach (var z in Zombies) threat += view.Threat(z);
+        Threat = (float)threat;
     }
 
-    public int Row { get; }
-    public List<Data_单位主属性> Zombies { get; }
-    public int Shooters { get; }
+    public int Row { get; private set; }
+    public List<Data_单位主属性> Zombies { get; } = new();
+    public int Shooters { get; private set; }
 
     /// <summary>Column of the foremost plant that is not a wall; 0 for none.</summary>
-    public int Front { get; }
+    public int Front { get; private set; }
 
     /// <summary>A wall with more than <see cref="SoundWall"/> of its health stands in the row.</summary>
-    public bool Walled { get; }
-    public float WallHealth { get; }
+    public bool Walled { get; private set; }
+    public float WallHealth { get; private set; }
 
     /// <summary>The x of the zombie nearest the house; infinity without zombies.</summary>
-    public float Nearest { get; } = float.PositiveInfinity;
+    public float Nearest { get; private set; } = float.PositiveInfinity;
 
     /// <summary>How fast the nearest zombie comes on.</summary>
-    public float Speed { get; } = 1f;
+    public float Speed { get; private set; } = 1f;
 
     /// <summary>The row's zombies in ordinary zombies.</summary>
-    public float Threat { get; }
+    public float Threat { get; private set; }
 
     /// <summary>Seconds <paramref name="shooters"/> shooters take to finish the row's zombies.</summary>
     public float KillSeconds(int shooters)

@@ -80,6 +80,9 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     private readonly PointerHand _hand = new();
     private readonly MowerWatch _mowers = new();
+    // One view and one planner, each read anew at every look: no gesture holds them past the look that read them.
+    private FieldView? _view;
+    private Planner? _planner;
     private int _untilLook;
     private readonly bool _idleAfterStart;
     private readonly double _actEvery;
@@ -140,12 +143,21 @@ public sealed class ScriptedPlayer : IBattlePlayer
     {
         CountBattleTime(engine);
         if (Trace != null && 战局.UI管理器 is { } seen && seen.Alive() && seen.开始战斗) _mowers.Look(engine, seen, Trace);
+        var profile = LookProfile.Current;
         if (!_hand.Busy && --_untilLook <= 0 && 战局.UI管理器 is { } hud && hud.Alive() && !hud.游戏结束)
         {
+            var look = profile?.Begin() ?? default;
             if (Next(engine, hud) is { } gesture) _hand.Begin(gesture);
             else _untilLook = LookFrames;
+            if (profile != null)
+            {
+                profile.End("look", look);
+                profile.Looks++;
+            }
         }
+        var hand = profile?.Begin() ?? default;
         _hand.BeforeFrame(engine);
+        profile?.End("hand", hand);
     }
 
     /// <summary>A notice over the field (a challenge's rule), which a person reads and closes first.</summary>
@@ -182,30 +194,57 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     private IEnumerable<Vector2?>? Act(Engine engine, Mannger_UI管理器 hud)
     {
-        var view = new FieldView(engine, hud);
+        var profile = LookProfile.Current;
+        var read = profile?.Begin() ?? default;
+        if (_view == null) _view = new FieldView(engine, hud);
+        else _view.Read(engine, hud);
+        var view = _view;
+        profile?.End("field view", read);
         // A card left selected would plant wherever the next tap lands: put it back first.
         if (hud.全局_当前选择卡槽 is { } held && held.Alive()) return Once(FieldView.WidgetPoint(engine, held.GameObject));
         if (_actEvery <= 0)
         {
+            var suns = profile?.Begin() ?? default;
             foreach (var sun in view.Suns)
                 if (view.ClearScreenPoint(sun.Position, 0.5f) is { } at) return Once(at);
-            if (SpecialShooterRule.Strike(view) is var (flower, spot) && view.ClearScreenPoint(flower, 0.3f) is { } from
+            profile?.End("suns", suns);
+            var strike = profile?.Begin() ?? default;
+            var struck = SpecialShooterRule.Strike(view);
+            profile?.End("SpecialShooterRule.Strike", strike);
+            if (struck is var (flower, spot) && view.ClearScreenPoint(flower, 0.3f) is { } from
                 && view.ClearScreenPoint(spot, 0.3f) is { } to)
             {
                 Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  焰皇花 strikes at {spot}");
                 return Drag(from, to);
             }
-            if (CosmicRule.Fire(view) is { } cannon && view.ClearScreenPoint(cannon, 0.3f) is { } fire)
+            var fire = profile?.Begin() ?? default;
+            var cannon = CosmicRule.Fire(view);
+            profile?.End("CosmicRule.Fire", fire);
+            if (cannon is { } aim && view.ClearScreenPoint(aim, 0.3f) is { } tap)
             {
                 Trace?.Invoke($"{engine.Clock.Now,7:0.0} s  宇宙榛子炮 fires");
-                return Once(fire);
+                return Once(tap);
             }
-            return new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } buy ? Plant(engine, view, buy.Card, buy.Col, buy.Row) : null;
+            var setup = profile?.Begin() ?? default;
+            var planner = PlannerOn(view);
+            profile?.End("planner setup", setup);
+            var next = profile?.Begin() ?? default;
+            var buy = planner.Next();
+            profile?.End("planner next", next);
+            return buy is { } b ? Plant(engine, view, b.Card, b.Col, b.Row) : null;
         }
         // A slow player buys when the planner would; while it saves up, one act sweeps over every sun in view.
-        if (new Planner(view, _chargersAhead, _swimmersAhead).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
+        if (PlannerOn(view).Next() is { } slowBuy) return Plant(engine, view, slowBuy.Card, slowBuy.Col, slowBuy.Row);
         var sweep = view.Suns.Select(s => view.ClearScreenPoint(s.Position, 0.5f)).Where(p => p != null).ToList();
         return sweep.Count > 0 ? sweep : null;
+    }
+
+    /// <summary>The kept planner, weighing the field the view has just read.</summary>
+    private Planner PlannerOn(FieldView view)
+    {
+        if (_planner == null) _planner = new Planner(view, _chargersAhead, _swimmersAhead);
+        else _planner.Look(view, _chargersAhead, _swimmersAhead);
+        return _planner;
     }
 
     /// <summary>Battle time (engine time times the battle speed) since the battle began.</summary>
@@ -312,7 +351,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
 
     /// <summary>
     /// <paramref name="wanted"/> with the play's guests (<see cref="GuestRotation"/>, added to <paramref name="guests"/>)
-    /// in the bar's free slots, then in the places of its spare cards, as many as the guests take.
+    /// in the bar's free slots, then in the places of its spare cards, as many as the guests take, the level's yields
+    /// for its own group last.
     /// </summary>
     private static List<string> WithGuests(Engine engine, Mannger_UI管理器 hud, List<string> wanted, List<string> guests)
     {
@@ -324,6 +364,8 @@ public sealed class ScriptedPlayer : IBattlePlayer
             : ShieldNightSpare.Where(wanted.Contains).ToList();
         // Where the thorn shooter pops the balloons it is the rows' shooter, and the pea is seldom bought.
         if (wanted.Contains(ThornRule.Shooter) && wanted.Contains(Shooter)) spare.Insert(0, Shooter);
+        foreach (var card in GuestRotation.Yields(level, engine.SceneSeed))
+            if (wanted.Contains(card) && !spare.Contains(card)) spare.Add(card);
         var needed = wanted.Where(c => !spare.Contains(c)).ToList();
         var offered = Chooser.Offered(hud).Select(c => c.单位标签 ?? "").ToList();
         var slots = hud.UI_卡牌框集.Count(f => f.Alive());

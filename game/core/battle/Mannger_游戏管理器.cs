@@ -20,7 +20,7 @@ public sealed partial class Mannger_游戏管理器 : Component
     public const int 层_行触发器 = 13;
 
 
-    /// <summary>Every unit that has lived in this battle, in order of its first frame; destroyed ones stay as gone entries.</summary>
+    /// <summary>Every unit of this battle, in order of its first frame; a unit leaves it when it is destroyed.</summary>
     public List<Data_单位主属性> Obj总单位集 = new();
     public 行单位集 Obj单位集1 = new();
     public 行单位集 Obj单位集2 = new();
@@ -89,16 +89,7 @@ public sealed partial class Mannger_游戏管理器 : Component
     };
 
     /// <summary>The live units of the six row lists, row 1 first and in list order within a row.</summary>
-    public IEnumerable<Data_单位主属性> 单位集_全部()
-    {
-        for (var row = 1; row <= 6; row++)
-        {
-            var list = 单位集_获取(row)!;
-            // By index: a caller's step may touch the lists while the walk goes on.
-            for (var i = 0; i < list.Count; i++)
-                if (list[i].Alive()) yield return list[i];
-        }
-    }
+    public 全部单位 单位集_全部() => new(this);
 
     /// <summary>
     /// A new list of the live units of the rows at these offsets from row <paramref name="行"/>, in the order given

@@ -25,7 +25,7 @@ public static class 战局
     /// <summary>0 stopped, 1 normal, 2 fast; 1 while the scene has no game manager (a setting without one is dropped).</summary>
     public static float 游戏速度
     {
-        get => 游戏管理器?.游戏属性_游戏速度 ?? 1f;
+        get => Engine.CurrentOrNull is { } engine ? 速度(engine) : 1f;
         set
         {
             if (游戏管理器 is { } gm) gm.游戏属性_游戏速度 = value;
@@ -56,10 +56,27 @@ public static class 战局
     public static void 时钟复位() => Time.Scale = 1;
 
     /// <summary>Seconds of game time in this frame.</summary>
-    public static float 帧时间 => Time.Delta * 游戏速度;
+    public static float 帧时间
+    {
+        get
+        {
+            // Read many times a frame by every unit: the engine is looked up once, not once for each factor.
+            var engine = Engine.Current;
+            return engine.Clock.Delta * 速度(engine);
+        }
+    }
+
+    private static float 速度(Engine engine) => 活的(engine.Owned.Get<Mannger_游戏管理器>()) is { } gm ? gm.游戏属性_游戏速度 : 1f;
 
     /// <summary>Seconds of game time in one physics step.</summary>
-    public static float 物理步时间 => Time.FixedDelta * 游戏速度;
+    public static float 物理步时间
+    {
+        get
+        {
+            var engine = Engine.Current;
+            return engine.Clock.FixedDelta * 速度(engine);
+        }
+    }
 
     /// <summary>
     /// Seconds of engine time in this frame, which the game speed does not scale: for what must go on in a pause
@@ -82,7 +99,7 @@ public static class 战局
     /// <summary>Forgets a manager that is destroyed, unless a newer one took its place.</summary>
     internal static void 注销<T>(T manager) where T : Component => manager.Engine.Owned.Release(manager);
 
-    private static EngineOwned? Owned => Engine.HasCurrent ? Engine.Current.Owned : null;
+    private static EngineOwned? Owned => Engine.CurrentOrNull?.Owned;
 
     private static T? 活的<T>(T? c) where T : Component => c.Alive() ? c : null;
 }

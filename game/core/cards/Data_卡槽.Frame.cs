@@ -58,6 +58,8 @@ public sealed partial class Data_卡槽
 
     protected override void Update() => 行动_每帧();
 
+    private 数字文本 _价格文本;
+
     /// <summary>A fixed chooser card puts itself into the bar as soon as a slot is free.</summary>
     public void 固定入栏()
     {
@@ -106,7 +108,7 @@ public sealed partial class Data_卡槽
 
         if (UI_价格 != null)
         {
-            UI_价格.Text = 资源_价格.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            UI_价格.Text = _价格文本.之(资源_价格);
             if (模式_战斗框) UI_价格.Color = ui != null && 阵营资源.付得起(ui, 阵营, 资源_价格) ? Color.White : 价格不足;
         }
     }

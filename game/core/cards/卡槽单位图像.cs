@@ -27,9 +27,29 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
     // One outline of the rest pose in armature units: a filled shape, or an open stroke for a line.
     private sealed record 轮廓(Vector2[] 点, Color? 填充, Color? 描边, float 描边宽, bool 闭合);
 
-    private sealed record 图形(List<轮廓> 轮廓集, Vector2 最小, Vector2 最大)
+    private sealed record 图形(List<轮廓> 轮廓集, Vector2 最小, Vector2 最大) : IKeptDrawing
     {
         public int 最多点数 { get; } = 轮廓集.Max(o => o.点.Length);
+
+        public Vector2 Min => 最小 - new Vector2(描边外延);
+        public Vector2 Max => 最大 + new Vector2(描边外延);
+
+        // How far an outline can reach past its points, in armature units: half its width, 2.5 times that at a
+        // clamped mitre.
+        private float 描边外延 { get; } = 轮廓集.Max(o => o.描边 != null ? o.描边宽 * 1.25f : 0f);
+
+        public void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint)
+        {
+            var px = Vector2.TransformNormal(Vector2.UnitY, toScreen).Length();
+            Span<Vector2> buffer = 最多点数 <= 256 ? stackalloc Vector2[最多点数] : new Vector2[最多点数];
+            foreach (var o in 轮廓集)
+            {
+                var pts = buffer[..o.点.Length];
+                for (var i = 0; i < pts.Length; i++) pts[i] = Vector2.Transform(o.点[i], toScreen);
+                if (o.填充 is { } fill && o.闭合) painter.FillPolygon(pts, fill * tint);
+                if (o.描边 is { } line && o.描边宽 > 0) painter.Polyline(pts, o.描边宽 * px, line * tint, o.闭合);
+            }
+        }
     }
 
     // Rest-pose outlines by armature name: built once, shared by every card that shows that unit.
@@ -54,19 +74,10 @@ public sealed class 卡槽单位图像 : Component, IUiDrawable
         if (!(k > 0)) return;
         var mid = (shape.最小 + shape.最大) / 2;
         var centre = (el.LocalMin + el.LocalMax) / 2;
-        Vector2 Screen(Vector2 p) => el.LocalToScreen(centre + (p - mid) * k);
-        var px = k * el.PixelScale.Y;
         if (card != null && card.资源_底色.A > 0)
             ctx.Painter.FillCircle(el.LocalToScreen(centre), MathF.Min(el.Size.X, el.Size.Y) / 2f * el.PixelScale.Y, card.资源_底色 * tint);
-
-        var buffer = new Vector2[shape.最多点数];
-        foreach (var o in shape.轮廓集)
-        {
-            var pts = buffer.AsSpan(0, o.点.Length);
-            for (var i = 0; i < pts.Length; i++) pts[i] = Screen(o.点[i]);
-            if (o.填充 is { } fill && o.闭合) ctx.Painter.FillPolygon(pts, fill * tint);
-            if (o.描边 is { } line && o.描边宽 > 0) ctx.Painter.Polyline(pts, o.描边宽 * px, line * tint, o.闭合);
-        }
+        var toScreen = Matrix3x2.CreateTranslation(-mid) * Matrix3x2.CreateScale(k) * Matrix3x2.CreateTranslation(centre) * el.ToScreen;
+        ctx.Painter.DrawKept(shape, toScreen, tint);
     }
 
     /// <summary>The armature the unit template draws with (its first <see cref="Armature"/>), read once per template.</summary>

@@ -9,9 +9,13 @@ namespace Game.Core;
 /// </summary>
 public sealed class 一次性音效 : Component
 {
+    // The object's source, found once: a pooled object keeps its own.
+    private AudioSource? _source;
+
     protected override void Update()
     {
-        var source = GetComponent<AudioSource>();
+        if (!_source.Alive()) _source = GetComponent<AudioSource>();
+        var source = _source;
         if (source != null && source.IsPlaying) return;
         if (source == null) Engine.Destroy(GameObject);
         else 音效池.Of(Engine).归还(GameObject, this);

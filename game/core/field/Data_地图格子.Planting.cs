@@ -76,7 +76,7 @@ public sealed partial class Data_地图格子
     private void 豌豆教父加成(Data_单位主属性 unit)
     {
         var p = unit.Transform.Position;
-        foreach (var u in 游戏管理器?.单位集_全部() ?? [])
+        foreach (var u in 游戏管理器?.单位集_全部() ?? default)
         {
             if (u.GetComponent<I邻近种植响应>() is not { } godfather) continue;
             var d = u.Transform.Position - p;

@@ -63,19 +63,13 @@ public sealed partial class Data_地图格子 : Component
     private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
     private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
 
-    // A tap is a press that came up outside the HUD; the cell the pointer is on takes it. In PvP the pointer is camp
-    // 1's: camp 2 places through its keys alone.
-    protected override void Update()
-    {
-        var input = Engine.Input;
-        if (!input.PointerUp || input.PointerOverUi) return;
-        if (阵营 != 1 && UI管理器 is { 模式_PVP: true }) return;
-        if (格子于(Engine, input.PointerWorld, _hits) != this || UI管理器?.按压拾取了() == true) return;
-        点击();
-    }
+    /// <summary>What takes this cell's taps: its lawn's, or the cell's own when it was laid without a lawn.</summary>
+    public 格子点按? 点按;
 
-    // Reused: every cell asks on every release of the pointer.
-    private readonly List<Collider> _hits = new();
+    protected override void Start()
+    {
+        if (点按 == null) 点按 = GameObject.AddComponent<格子点按>();
+    }
 
     /// <summary>The first cell at a world point, in the order of the point query; null when none.</summary>
     public static Data_地图格子? 格子于(Engine engine, Vector2 point) => 格子于(engine, point, new List<Collider>());

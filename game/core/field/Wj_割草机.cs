@@ -31,10 +31,13 @@ public sealed class Wj_割草机 : Component
 
     protected override void Start() => 骨架调用.播放(Data_Arm, "stand0");
 
+    // Its sorting group, found once: the order is set every frame.
+    private 排序目标 _排序;
+
     protected override void Update()
     {
         // A mower drawn from sprites has no armature: its own sorting group takes the order.
-        绘制层序.设置(Data_Arm.Alive() ? Data_Arm : this, 绘制层序.按高度(Transform.Position.Y) + 100);
+        _排序.设置(Data_Arm.Alive() ? Data_Arm : this, 绘制层序.按高度(Transform.Position.Y) + 100);
         var dt = 战局.帧时间;
         if (启动)
         {

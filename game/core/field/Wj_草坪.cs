@@ -59,6 +59,8 @@ public sealed class Wj_草坪 : Component
     /// <summary>Multiplied into every cell's colour at night: darker and bluer.</summary>
     public Color 夜色 = new(0.55f, 0.62f, 0.85f);
 
+    private 格子点按? _点按;
+
     /// <summary>The rows actually laid: <see cref="行数"/> kept within 1 and the geometry's row limit.</summary>
     public int 实际行数 { get; private set; }
 
@@ -77,6 +79,8 @@ public sealed class Wj_草坪 : Component
         }
         else Log.Warning($"{Name}: no game manager yet (the lawn belongs after it in the scene); rows and night not passed on");
 
+        // Before the cells: the taps are then taken where the first cell's own hook would have taken them.
+        _点按 = GameObject.AddComponent<格子点按>();
         for (var row = 1; row <= 实际行数; row++)
             for (var col = 1; col <= 战场布局.列数; col++)
                 铺格子(row, col);
@@ -116,6 +120,7 @@ public sealed class Wj_草坪 : Component
         if (go == null) return;
         if (go.GetComponent<Data_地图格子>() is { } cell)
         {
+            cell.点按 = _点按;
             var water = 是水路(row);
             cell.rowNum = row;
             var camp2 = 阵营2起始列 >= 1 && col >= 阵营2起始列;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Platform.Mathx;
 using Platform.Scene;
 using Platform.Settings;
@@ -44,10 +43,10 @@ public sealed partial class Mannger_UI管理器
         准备提示();
         if (UI_阳光框 != null)
         {
-            UI_阳光框.Text = 资源_阳光.ToString(CultureInfo.InvariantCulture);
+            UI_阳光框.Text = _阳光文本.之(资源_阳光);
             拾取指针下阳光();
         }
-        if (UI_阳光框2 != null) UI_阳光框2.Text = 资源_阳光2.ToString(CultureInfo.InvariantCulture);
+        if (UI_阳光框2 != null) UI_阳光框2.Text = _阳光文本2.之(资源_阳光2);
     }
 
     /// <summary>Every two seconds of engine time: does a unit with the chill aura (an ice flower) stand in one of the six rows?</summary>
@@ -110,6 +109,7 @@ public sealed partial class Mannger_UI管理器
     }
 
     private bool _本次按压已拾取;
+    private 数字文本 _阳光文本, _阳光文本2;
 
     // Reused: the pointer is looked under every frame.
     private readonly List<Platform.Physics.Collider> _指针下 = new();

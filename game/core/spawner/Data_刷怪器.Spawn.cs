@@ -87,10 +87,25 @@ public sealed partial class Data_刷怪器
     /// <summary>Is any of the current wave still to be sent? Only slots with counts are asked.</summary>
     public bool 出兵状态判定()
     {
-        var slots = 刷怪槽位.全部;
-        for (var i = 0; i < slots.Count; i++)
-            if (本波数量(slots[i]) > 0) return true;
+        var wave = 波数 - 1;
+        if (wave < 0) return false;
+        var lists = 数量表();
+        for (var i = 0; i < lists.Length; i++)
+            if (wave < lists[i].Count && lists[i][wave] > 0) return true;
         return false;
+    }
+
+    // The slots' count lists in slot order, asked every frame while a wave is on or waits: a list is kept for the
+    // battle (only its counts change), so it is found once.
+    private List<int>[]? _数量表;
+
+    private List<int>[] 数量表()
+    {
+        if (_数量表 != null) return _数量表;
+        var slots = 刷怪槽位.全部;
+        var lists = new List<int>[slots.Count];
+        for (var i = 0; i < lists.Length; i++) lists[i] = slots[i].取数量(this);
+        return _数量表 = lists;
     }
 
     /// <summary>

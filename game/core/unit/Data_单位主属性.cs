@@ -51,6 +51,8 @@ public sealed partial class Data_单位主属性 : Component
     {
         // A scene load takes every unit down at once: that is no kill, so it pays nothing and wakes no one.
         if (Engine.IsUnloadingScene) return;
+        // Every reader of the list passes over gone units; without them it stays as long as the field, not the battle.
+        游戏管理器?.Obj总单位集.Remove(this);
         行动_阵营奖励();
         通知毁灭();
         行动_唤醒复仇菇();

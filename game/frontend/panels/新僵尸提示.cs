@@ -104,8 +104,9 @@ public sealed class 新僵尸提示 : Component
         var preview = hud.UI_僵尸预览;
         var showing = !hud.开始战斗 && preview != null && preview.GameObject.ActiveInHierarchy && _图鉴.Count > 0;
         if (showing && _阵容.Count == 0) 建阵容(preview!);
-        var canvas = GetComponentInParent<Canvas>();
-        var cam = Camera.Main(Engine);
+        // Looked for only while the line-up shows: in the battle every box is off and neither is needed.
+        var canvas = showing ? GetComponentInParent<Canvas>() : null;
+        var cam = showing ? Camera.Main(Engine) : null;
         foreach (var (人物, 框, _) in _阵容)
         {
             var on = showing && 人物.GameObject.Alive() && 人物.GameObject.ActiveInHierarchy;

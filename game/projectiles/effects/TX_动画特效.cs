@@ -27,10 +27,12 @@ public sealed class TX_动画特效 : Component, I骨架契约
         Update();
     }
 
+    private 排序目标 _排序;
+
     protected override void Update()
     {
         当前层序 = 绘制层序.按高度(Transform.Position.Y) + 层偏移;
-        绘制层序.设置(Data_Arm, 当前层序);
+        _排序.设置(Data_Arm, 当前层序);
     }
 
     /// <summary>The armature's listener: every frame event reaches <see cref="响应_帧事件"/> by its name.</summary>

@@ -32,6 +32,7 @@ public abstract class 状态标记 : Component, I骨架契约
 
     private readonly Func<Data_单位主属性, float> _监视;
     private readonly int _层偏移;
+    private 排序目标 _排序;
 
     protected 状态标记(Func<Data_单位主属性, float> 监视, int 层偏移 = 默认层偏移)
     {
@@ -59,7 +60,7 @@ public abstract class 状态标记 : Component, I骨架契约
     private void 行动_跟随()
     {
         当前层序 = 绘制层序.按高度(Transform.Position.Y) + _层偏移;
-        绘制层序.设置(Data_Arm, 当前层序);
+        _排序.设置(Data_Arm, 当前层序);
         var host = Data_主属性;
         if (!host.Alive() || 监视值(host!) <= 0)
         {

@@ -300,16 +300,28 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
 
     protected 状态类别 状态类别之(string state)
     {
-        if (表.额外状态类别.TryGetValue(state, out var kind)) return kind;
-        return state switch
+        var t = 表;
+        // Asked every frame with the state a unit keeps for many: the last answer holds while the state (the same
+        // string) and the table are the ones it was found for.
+        if (ReferenceEquals(state, _类别状态) && ReferenceEquals(t, _类别表)) return _类别;
+        if (!t.额外状态类别.TryGetValue(state, out var kind))
         {
-            "stand" => 状态类别.待机,
-            "walk" => 状态类别.行走,
-            "attack" => 状态类别.攻击,
-            "death" => 状态类别.死亡,
-            _ => 状态类别.无,
-        };
+            kind = state switch
+            {
+                "stand" => 状态类别.待机,
+                "walk" => 状态类别.行走,
+                "attack" => 状态类别.攻击,
+                "death" => 状态类别.死亡,
+                _ => 状态类别.无,
+            };
+        }
+        (_类别状态, _类别表, _类别) = (state, t, kind);
+        return kind;
     }
+
+    private string? _类别状态;
+    private 行为表? _类别表;
+    private 状态类别 _类别;
 
     // ---------------- step 4: draw order ----------------
 
@@ -325,9 +337,12 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     protected virtual int 定义_层偏移()
     {
         var state = 单位.状态机_状态;
-        foreach (var (s, offset) in 表.状态层偏移)
-            if (s == state) return offset;
-        return 表.层偏移;
+        // By index: a foreach over the table's read-only list was an enumerator a frame for every unit that has one.
+        var t = 表;
+        var offsets = t.状态层偏移;
+        for (var i = 0; i < offsets.Count; i++)
+            if (offsets[i].状态 == state) return offsets[i].偏移;
+        return t.层偏移;
     }
 
     // ---------------- frame events ----------------
@@ -522,7 +537,9 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     }
 
     /// <summary>The order of the armature's sorting group (or of the armature itself when it has no group).</summary>
-    protected void 骨架_排序(int order) => 绘制层序.设置(骨架, order);
+    protected void 骨架_排序(int order) => _排序.设置(骨架, order);
+
+    private 排序目标 _排序;
 
     /// <summary>Shows display <paramref name="index"/> of a slot (-1 hides it) and, unless null, hands its display to <paramref name="controller"/> ("null" freezes it).</summary>
     protected void 骨架_槽位(string slot, int index, string? controller) => 骨架调用.槽位(骨架, slot, index, controller);

@@ -15,7 +15,7 @@ public sealed class 骑士豌豆卡牌规则 : Component, I卡牌规则
     public int 响应_价格(Data_卡槽 卡牌, int 价格)
     {
         var peas = 0;
-        foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? [])
+        foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? default)
             if (unit.种族_豌豆 && ++peas >= 所需豌豆) break;
         if (卡牌.冷却_上限值 <= 0) return 价格;
         if (peas < 所需豌豆)

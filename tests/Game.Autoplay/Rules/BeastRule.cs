@@ -13,6 +13,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class BeastRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Triceratops, CornDog, TigerGrass, Rogue];
+
     public const string Triceratops = "胡萝卜角龙", CornDog = "玉米狗", TigerGrass = "野虎草", Rogue = "无赖花";
 
     /// <summary>The dog's column, the triceratops' in front of it, the tiger-grass', the rogue flower's and the wall's.</summary>

@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class BiterRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Seedling, Hunter, Mangosteen, Vine, Carrot];
+
     public const string Seedling = 单位标签名.迅猛萝幼苗, Hunter = "迅猛萝猎手", Mangosteen = "山竹花";
     public const string Vine = 单位标签名.美须藤, Carrot = "急救萝卜";
 

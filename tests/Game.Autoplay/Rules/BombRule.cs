@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class BombRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [CherryBomb];
+
     /// <summary>The reach the blast is counted over: a little under its 3.4, as the crowd walks on during the fuse.</summary>
     public const float BlastReach = 2.8f;
 
@@ -29,12 +31,13 @@ internal sealed class BombRule : IPlantingRule
         var view = p.View;
         buy = null;
         // A miner surfaced behind the plants is blasted first: nothing else of the row can turn round to it.
-        if (p.Behind().FirstOrDefault(n => n.Card.单位标签 == CherryBomb) is { } behind)
-        {
-            buy = p.BuyOrSave(behind);
-            return true;
-        }
-        if (PoolGiants(view).Any() && FieldView.Ready(view.Card(CherryBomb)))
+        foreach (var behind in p.Behind())
+            if (behind.Card.单位标签 == CherryBomb)
+            {
+                buy = p.BuyOrSave(behind);
+                return true;
+            }
+        if (AnyPoolGiant(view) && FieldView.Ready(view.Card(CherryBomb)))
         {
             if (GiantBlast(view) is not { } giant) return false;
             buy = p.BuyOrSave(giant);
@@ -60,7 +63,7 @@ internal sealed class BombRule : IPlantingRule
     /// </summary>
     public int Reserve(Planner p)
     {
-        if (!PoolGiants(p.View).Any() || p.View.Card(CherryBomb) is not { } bomb) return 0;
+        if (!AnyPoolGiant(p.View) || p.View.Card(CherryBomb) is not { } bomb) return 0;
         var coolLeft = bomb.冷却_上限值 - bomb.冷却_当前值;
         return FieldView.Ready(bomb) || bomb.资源_价格 / Math.Max(p.Income, 0.1f) >= coolLeft - Planner.Slack ? bomb.资源_价格 : 0;
     }
@@ -74,7 +77,7 @@ internal sealed class BombRule : IPlantingRule
     /// </summary>
     private static (int Col, int Row)? BombCellNear(FieldView view, RowWatch w)
     {
-        foreach (var row in new[] { w.Row, w.Row - 1, w.Row + 1 })
+        foreach (var row in (ReadOnlySpan<int>)[w.Row, w.Row - 1, w.Row + 1])
             if (row >= 1 && row <= FieldView.Rows && BombCell(view, row, w.Nearest) is { } col) return (col, row);
         return null;
     }
@@ -89,7 +92,17 @@ internal sealed class BombRule : IPlantingRule
 
     /// <summary>Giants in view (off the lawn too) in the pool rows, where no mower stops them; bosses are left to <see cref="BossBlast"/>.</summary>
     private static IEnumerable<Data_单位主属性> PoolGiants(FieldView view)
-        => view.Zombies.Where(z => z.判断_体型 >= GiantSize && !z.判断_Boss && view.IsWater(FieldView.RowOf(z.Position.Y)));
+        => view.Zombies.Where(z => PoolGiant(view, z));
+
+    /// <summary>A pool giant is in view: asked every look, so without the list's allocations.</summary>
+    private static bool AnyPoolGiant(FieldView view)
+    {
+        foreach (var z in view.Zombies)
+            if (PoolGiant(view, z)) return true;
+        return false;
+    }
+
+    private static bool PoolGiant(FieldView view, Data_单位主属性 z) => z.判断_体型 >= GiantSize && !z.判断_Boss && view.IsWater(FieldView.RowOf(z.Position.Y));
 
     /// <summary>
     /// The lit cherry bomb on the first pool giant a free cell's blast reaches, from a row beside it or its own (a land
@@ -100,7 +113,7 @@ internal sealed class BombRule : IPlantingRule
         foreach (var z in PoolGiants(view))
         {
             var at = FieldView.RowOf(z.Position.Y);
-            foreach (var row in new[] { at - 1, at + 1, at })
+            foreach (var row in (ReadOnlySpan<int>)[at - 1, at + 1, at])
                 if (row >= 1 && row <= FieldView.Rows && BombCell(view, row, FieldView.X(z)) is { } col) return new Need(view.Card(CherryBomb)!, col, row, 0);
         }
         return null;
@@ -136,6 +149,12 @@ internal sealed class BombRule : IPlantingRule
     {
         var view = p.View;
         if (p.OnLawn.Count == 0) return null;
+        // Each zombie's row, place and weight, read once rather than once a cell.
+        var n = p.OnLawn.Count;
+        var zombies = _zombies ??= new List<(int Row, float X, float Weight)>();
+        zombies.Clear();
+        foreach (var z in p.OnLawn)
+            zombies.Add((FieldView.RowOf(z.Position.Y), FieldView.X(z), FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1)));
         (int, int)? best = null;
         var bestScore = 0f;
         for (var row = 1; row <= FieldView.Rows; row++)
@@ -145,15 +164,17 @@ internal sealed class BombRule : IPlantingRule
                 if (!view.Free(col, row) || view.NeedsLily(col, row) || (fits != null && !fits(view, col, row))) continue;
                 var x = 战场布局.列中心X(col);
                 var score = 0f;
-                foreach (var z in p.OnLawn)
-                    if (Math.Abs(FieldView.RowOf(z.Position.Y) - row) <= rows && Math.Abs(FieldView.X(z) - x) <= reach)
-                        score += FieldView.Toughness(z) * (z.标签 == ElectricFish ? ElectricFishWeight : 1);
+                for (var i = 0; i < n; i++)
+                    if (Math.Abs(zombies[i].Row - row) <= rows && Math.Abs(zombies[i].X - x) <= reach) score += zombies[i].Weight;
                 if (score <= bestScore) continue;
                 bestScore = score;
                 best = (col, row);
             }
         return best is { } cell ? (cell, bestScore) : null;
     }
+
+    // Per thread, as battles on other threads weigh blasts of their own.
+    [ThreadStatic] private static List<(int Row, float X, float Weight)>? _zombies;
 
     /// <summary>
     /// A crowd worth a blast from <paramref name="at"/>: big, or already near the house; <paramref name="scale"/>

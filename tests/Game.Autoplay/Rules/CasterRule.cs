@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class CasterRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [CherryBomb];
+
     public const string Pharaoh = "法老王僵尸";
 
     public bool Urgent(Planner p, out Purchase? buy)
@@ -19,7 +21,7 @@ internal sealed class CasterRule : IPlantingRule
         if (!FieldView.Ready(view.Card(CherryBomb)) || view.Zombies.Find(z => z.标签 == Pharaoh && z.生命值_当前值 > 0) is not { } pharaoh)
             return false;
         var at = FieldView.RowOf(pharaoh.Position.Y);
-        foreach (var row in new[] { at, at - 1, at + 1 })
+        foreach (var row in (ReadOnlySpan<int>)[at, at - 1, at + 1])
         {
             if (row < 1 || row > FieldView.Rows) continue;
             for (var col = 战场布局.列数; col >= 1; col--)

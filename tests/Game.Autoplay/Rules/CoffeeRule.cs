@@ -8,6 +8,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class CoffeeRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Coffee];
+
     public const string Coffee = "咖啡豆";
 
     /// <summary>The state a mushroom sleeps in by day.</summary>

@@ -18,6 +18,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class CosmicRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Apple, Nut, Bean, Flower, Gourd, Melon, Cannon, Pinecone];
+
     public const string Apple = "宇宙苹果", Nut = "宇宙坚果", Bean = "宇宙豆", Flower = "宇宙花", Gourd = "宇宙葫芦", Melon = "宇宙西瓜",
         Cannon = "宇宙榛子炮", Pinecone = AI_复制松果ai.标签;
 

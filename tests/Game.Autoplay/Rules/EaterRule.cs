@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class EaterRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Snake, Mouth, Hole, Magnet, Apple, Charm];
+
     public const string Snake = "蛇草", Mouth = "大嘴花", Hole = "黑洞瓜", Magnet = "磁暴红莓", Apple = "沉默苹果", Charm = "魅惑菇";
 
     /// <summary>The column a row's snake grass stands in; the wall or bait stands one ahead of it, the big mouth one behind.</summary>

@@ -15,6 +15,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class FireRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Bellows, Dandelion, Pepper, Coconut];
+
     public const string Bellows = "鼓风草", Dandelion = "蒲公英", Pepper = "幽灵辣椒", Coconut = "燃爆椰子树";
 
     private static readonly string[] First = [Pepper, Bellows, Dandelion];

@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class GarlicRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Garlic];
+
     public const string Garlic = "大蒜";
 
     public Need? Cover(Planner p, RowWatch w, int col)

@@ -10,6 +10,14 @@ namespace Game.Autoplay;
 /// </summary>
 internal interface IPlantingRule
 {
+    /// <summary>
+    /// The kinds of plant the rule plays or goes by: while none of them is in the bar or on the lawn it answers no
+    /// step (its <see cref="Income"/> aside), and the planner leaves it out of the look. Null for a rule that may
+    /// answer whatever the bar holds. A new step of a rule that plays a card of another family lists that card too,
+    /// unless it answers only beside a plant of the rule's own.
+    /// </summary>
+    IReadOnlyList<string>? Kinds => null;
+
     /// <summary>Sun per second the family's standing plants make.</summary>
     float Income(FieldView view) => 0;
 

@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class KnightRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [KnightSunflower, KnightPea, Princess, Orchid, Verbena, Cotton];
+
     public const string KnightSunflower = "骑士向日葵", KnightPea = "骑士豌豆", Princess = "公主向日葵";
     public const string Orchid = "蝴蝶兰", Verbena = "美人樱", Cotton = "天使棉";
 
@@ -45,7 +47,7 @@ internal sealed class KnightRule : IPlantingRule
     /// </summary>
     public Need? Extra(Planner p, List<Need> needs)
     {
-        foreach (var (row, card) in Buffers(p, [.. p.Rows]))
+        foreach (var (row, card) in Buffers(p, p.RowList))
             if (Planner.Usable(card, 0) && p.View.Affordable(card) && p.Leaves(needs, card.资源_价格, Planner.Slack))
                 return new Need(card, BufferColumn, row, float.PositiveInfinity);
         return null;
@@ -70,7 +72,19 @@ internal sealed class KnightRule : IPlantingRule
     }
 
     /// <summary>The row buffers, the kind the field has fewest of first, so each comes to play.</summary>
-    private static string[] Fewest(FieldView view) => [.. RowBuffers.OrderBy(view.Count)];
+    private static string[] Fewest(FieldView view)
+    {
+        // A stable sort of the three: of two kinds alike, the earlier stays first.
+        var order = (string[])RowBuffers.Clone();
+        for (var i = 1; i < order.Length; i++)
+        {
+            var kind = order[i];
+            var j = i - 1;
+            for (; j >= 0 && view.Count(order[j]) > view.Count(kind); j--) order[j + 1] = order[j];
+            order[j + 1] = kind;
+        }
+        return order;
+    }
 
     private static readonly string[] RowBuffers = [Orchid, Verbena, Cotton];
 

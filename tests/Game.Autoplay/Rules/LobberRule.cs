@@ -11,6 +11,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class LobberRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Melon, Durian, IceMelon, DemonMelon, Mortar, Sprout];
+
     public const string Melon = "西瓜投手", Durian = "榴莲投手", IceMelon = "冰西瓜投手", DemonMelon = "恶魔西瓜投手", Mortar = "西瓜迫击炮";
     public const string Sprout = "小弟芽";
 

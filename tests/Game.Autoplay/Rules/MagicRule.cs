@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Units.PlantsOther;
 using static Game.Autoplay.PlantKinds;
 
 namespace Game.Autoplay;
@@ -13,6 +14,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class MagicRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Lemon, Rose, Scorpion, Lotus, Leaf, Root];
+
     public const string Lemon = "魔法柠檬", Rose = "魔法玫瑰", Scorpion = "毒蝎草", Lotus = "魔法莲蓬", Leaf = "魔法书叶", Root = "魔法闪耀根";
 
     private static readonly string[] Shooters = [Lemon, Scorpion, Rose];
@@ -26,8 +29,11 @@ internal sealed class MagicRule : IPlantingRule
     /// <summary>Magic shooters on the lawn past which a leaf adds more than one more shooter would, for its price.</summary>
     private const int LeafWorth = 4;
 
-    /// <summary>The shining root's neighbourhood: the cells within 4 in x and y, and the magic units it needs there.</summary>
-    private const int RootNeed = 5;
+    /// <summary>The magic units the shining root needs around its cell to go over nothing, as its planting rule counts them.</summary>
+    private const int RootNeed = 魔法闪耀根种植规则.所需魔法单位;
+
+    /// <summary>How many cells out from the root's the planting rule's reach (world units, in x and in y) takes in.</summary>
+    private const int RootReach = (int)(魔法闪耀根种植规则.范围 / 战场布局.格子尺寸);
 
     public ShooterPlan? FirstShooter(Planner p, RowWatch w)
     {
@@ -107,7 +113,7 @@ internal sealed class MagicRule : IPlantingRule
         return null;
     }
 
-    /// <summary>A free shooter cell with five magic units within a column and a row of it.</summary>
+    /// <summary>A free shooter cell with five magic units within the planting rule's reach of it.</summary>
     private static (int Col, int Row)? RootCell(FieldView view)
     {
         for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
@@ -115,8 +121,8 @@ internal sealed class MagicRule : IPlantingRule
             {
                 if (!view.Free(col, row)) continue;
                 var magic = 0;
-                for (var dc = -1; dc <= 1; dc++)
-                    for (var dr = -1; dr <= 1; dr++)
+                for (var dc = -RootReach; dc <= RootReach; dc++)
+                    for (var dr = -RootReach; dr <= RootReach; dr++)
                         if (col + dc >= 1 && row + dr >= 1 && row + dr <= FieldView.Rows && view.PlantAt(col + dc, row + dr) is { 种族_魔法: true })
                             magic++;
                 if (magic >= RootNeed) return (col, row);

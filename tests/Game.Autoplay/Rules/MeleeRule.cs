@@ -9,6 +9,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class MeleeRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Squash];
+
     public Need? Cover(Planner p, RowWatch w, int col) => Leap(p, w);
 
     public Need? LastLine(Planner p, RowWatch w) => Leap(p, w);

@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class MushroomBombRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [PoisonBlast, Ruin];
+
     public const string PoisonBlast = "毒爆菇", Ruin = "毁灭菇";
 
     /// <summary>The ruin mushroom's reach counted a little under its 9, as the crowd walks on during the fuse.</summary>

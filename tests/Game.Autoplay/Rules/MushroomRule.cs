@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class MushroomRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [SprayMushroom, Gloomy, TimidMushroom, Revenge];
+
     public const string Revenge = "复仇菇";
 
     /// <summary>Sprays a row holds before a revenge mushroom is worth its sun there: it fires only when one falls.</summary>

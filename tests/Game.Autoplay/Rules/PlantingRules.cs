@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Autoplay;
 
 /// <summary>
@@ -40,4 +42,51 @@ internal static class PlantingRules
         new CoffeeRule(),
         new PumpkinRule(),
     ];
+
+    /// <summary>
+    /// The rules of <paramref name="rules"/> that can answer on the field <paramref name="view"/> read, in their order:
+    /// those of which a kind is in the bar or on the lawn, and those that answer whatever it holds. Worked out again
+    /// only when the bar's cards or the kinds on the lawn change, which a battle does a few dozen times.
+    /// </summary>
+    public static IPlantingRule[] For(FieldView view, IPlantingRule[] rules)
+    {
+        var last = _last ??= new Asked();
+        if (last.From == rules && Same(last.Bar, view.Bar) && Same(last.Kinds, view.Kinds)) return last.Rules;
+        last.From = rules;
+        last.Bar.Clear();
+        last.Bar.AddRange(view.Bar);
+        last.Kinds.Clear();
+        last.Kinds.AddRange(view.Kinds);
+        var asked = new List<IPlantingRule>(rules.Length);
+        foreach (var rule in rules)
+            if (rule.Kinds is not { } kinds || Shows(view, kinds)) asked.Add(rule);
+        return last.Rules = [.. asked];
+    }
+
+    /// <summary>One of <paramref name="kinds"/> is a card of the bar or a plant on the lawn.</summary>
+    private static bool Shows(FieldView view, IReadOnlyList<string> kinds)
+    {
+        foreach (var kind in kinds)
+            if (view.Card(kind) != null || view.Count(kind) > 0) return true;
+        return false;
+    }
+
+    private static bool Same<T>(List<T> a, IReadOnlyList<T> b) where T : class?
+    {
+        if (a.Count != b.Count) return false;
+        for (var i = 0; i < a.Count; i++)
+            if (!ReferenceEquals(a[i], b[i]) && !Equals(a[i], b[i])) return false;
+        return true;
+    }
+
+    /// <summary>The last field's answer, kept per thread, as battles on other threads ask for fields of their own.</summary>
+    private sealed class Asked
+    {
+        public IPlantingRule[]? From;
+        public readonly List<Data_卡槽> Bar = new();
+        public readonly List<string?> Kinds = new();
+        public IPlantingRule[] Rules = [];
+    }
+
+    [ThreadStatic] private static Asked? _last;
 }

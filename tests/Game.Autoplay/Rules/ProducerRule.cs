@@ -9,6 +9,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class ProducerRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Sunflower, SunMushroom, TwinSunflower, Radish];
+
     /// <summary>
     /// Seconds a sunflower may make a need late by: sun pays off only if bought early, and a wall or the mower
     /// covers a little lateness.
@@ -42,7 +44,17 @@ internal sealed class ProducerRule : IPlantingRule
     /// </summary>
     public const int EndlessProducers = 5;
 
-    public float Income(FieldView view) => new[] { Sunflower, TwinSunflower, SunMushroom }.Sum(t => view.Count(t) * PlantKinds.Income(t));
+    public float Income(FieldView view)
+    {
+        // Summed in double, as a sum over the kinds always was, so the figure keeps its last bit.
+        var sum = 0d;
+        sum += Makes(view, Sunflower);
+        sum += Makes(view, TwinSunflower);
+        sum += Makes(view, SunMushroom);
+        return (float)sum;
+    }
+
+    private static float Makes(FieldView view, string tag) => view.Count(tag) * PlantKinds.Income(tag);
 
     public Need? Extra(Planner p, List<Need> needs)
     {

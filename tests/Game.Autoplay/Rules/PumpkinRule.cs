@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class PumpkinRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Pumpkin];
+
     public const string Pumpkin = "南瓜罩";
 
     /// <summary>A zombie this far in front of the plant (in world units) is close enough for the shell to be due.</summary>

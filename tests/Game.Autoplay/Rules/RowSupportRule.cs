@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class RowSupportRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [King, Guard, Camphor, Lichen, BloodWreath, PeaField, Hologram];
+
     public const string King = "国王菇", Guard = "侍卫菇", Camphor = "毒樟木", Lichen = "油糊地衣";
     public const string BloodWreath = "鲜血花圈", PeaField = "豌豆田", Hologram = "全息花圈";
 
@@ -182,7 +184,7 @@ internal sealed class RowSupportRule : IPlantingRule
     {
         for (var col = FirstShooterColumn; col <= LastShooterColumn; col++)
         {
-            if (view.PlantAt(col, row) is not { } p || !IsShooter(p)) continue;
+            if (!view.ShootsAt(col, row)) continue;
             if (Open(view, col - 1, row)) return col - 1;
             if (Open(view, col + 1, row) && col + 1 <= LastShooterColumn) return col + 1;
         }

@@ -49,11 +49,22 @@ internal sealed class ShooterRule : IPlantingRule
 
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
     {
+        // A row's pick is the same at every count of shooters: it is made once a row, when first wanted.
+        var picks = _picks ??= new Data_卡槽?[FieldView.MaxRows + 1];
+        var picked = _picked ??= new bool[FieldView.MaxRows + 1];
+        Array.Clear(picked);
         for (var shooters = 1; shooters <= LastShooterColumn - FirstShooterColumn + 1; shooters++)
             foreach (var w in rows)
-                if (w.Shooters < shooters && PickShooter(p, w.Row, float.PositiveInfinity) is { } card && CellFor(p.View, card, w.Row, w.Nearest) is { } col)
-                    yield return (col, w.Row, card);
+            {
+                if (w.Shooters >= shooters) continue;
+                if (!picked[w.Row]) (picks[w.Row], picked[w.Row]) = (PickShooter(p, w.Row, float.PositiveInfinity), true);
+                if (picks[w.Row] is { } card && CellFor(p.View, card, w.Row, w.Nearest) is { } col) yield return (col, w.Row, card);
+            }
     }
+
+    // Per thread, as battles on other threads plan too; a quiet field's walk is never asked twice at once on one.
+    [ThreadStatic] private static Data_卡槽?[]? _picks;
+    [ThreadStatic] private static bool[]? _picked;
 
     /// <summary>
     /// Where the shooter goes in the row: a big spray or a thunder mushroom in the spray columns, their reach being

@@ -14,6 +14,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class SpecialShooterRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [IceFlower, Pomegranate, Sniper, FlameEmperor];
+
     public const string IceFlower = "冰花", Pomegranate = "嘈杂石榴", Sniper = "狙击豌豆", FlameEmperor = "焰皇花";
 
     private static readonly string[] RowShooters = [Pomegranate];
@@ -38,20 +40,29 @@ internal sealed class SpecialShooterRule : IPlantingRule
         var bare = ProducerRule.BareNight(view);
         if (bare && view.Count(SunMushroom) + view.Count(Sunflower) < ProducerRule.FirstSunflowers) return false;
         if (flames >= (bare ? Flames : UrgentFlames) || view.Card(FlameEmperor) is not { } card || !Planner.Usable(card, 0)) return false;
-        if (view.Zombies.Count(z => !z.判断_障碍物 && FieldView.X(z) < Planner.LawnEdgeX) <= flames) return false;
+        if (OnLawn(view) <= flames) return false;
         if (FlameCell(view) is not var (col, row)) return false;
         buy = p.BuyOrSave(new Need(card, col, row, 0));
         return true;
+    }
+
+    /// <summary>The zombies walking the lawn, graves left out.</summary>
+    private static int OnLawn(FieldView view)
+    {
+        var n = 0;
+        foreach (var z in view.Zombies)
+            if (!z.判断_障碍物 && FieldView.X(z) < Planner.LawnEdgeX) n++;
+        return n;
     }
 
     /// <summary>A vaulter in a row with no shooter: one more flame-emperor flower, whose strike reaches it wherever it lands.</summary>
     public Need? Vault(Planner p, RowWatch w) => MoreFlame(p, w);
 
     /// <summary>A vaulter jumps the wall that would buy its row's first shooter time: the strike buys it instead.</summary>
-    public Need? Cover(Planner p, RowWatch w, int col) => w.Zombies.Any(FieldView.Vaults) ? MoreFlame(p, w) : null;
+    public Need? Cover(Planner p, RowWatch w, int col) => Planner.Any(w.Zombies, FieldView.Vaults) ? MoreFlame(p, w) : null;
 
     /// <summary>An overrun row's wall would be vaulted just the same.</summary>
-    public Need? Hold(Planner p, RowWatch w) => w.Zombies.Any(FieldView.Vaults) ? MoreFlame(p, w) : null;
+    public Need? Hold(Planner p, RowWatch w) => Planner.Any(w.Zombies, FieldView.Vaults) ? MoreFlame(p, w) : null;
 
     /// <summary>One more flower, up to the field's count, for a row that nothing shoots along: due before its zombie reaches the first column.</summary>
     private static Need? MoreFlame(Planner p, RowWatch w)

@@ -9,6 +9,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class SupportRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [TorchStump];
+
     public IEnumerable<(int Col, int Row, Data_卡槽 Card)> Quiet(Planner p, List<RowWatch> rows)
     {
         if (p.View.Card(TorchStump) is not { } torch || !Planner.Usable(torch, float.PositiveInfinity)) yield break;

@@ -12,6 +12,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class ThornRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Shooter, Thistle, Stegosaurus, Spike, SteelSpike, MagicSpike];
+
     public const string Shooter = "荆棘射手", Thistle = "荆棘刺王蓟", Stegosaurus = "荆棘剑龙";
     public const string Spike = "荆棘地刺", SteelSpike = "荆棘钢地刺", MagicSpike = "荆棘魔地刺";
 
@@ -60,7 +62,7 @@ internal sealed class ThornRule : IPlantingRule
         var view = p.View;
         // Sun spent on extras while a row has no shooter yet is sun its first shooter comes late for.
         foreach (var row in RowsOf(view))
-            if (view.CountInRow(row, IsShooter) == 0) return null;
+            if (view.ShootersIn(row) == 0) return null;
         // The steel and the magic spike by turns, over the spikes still plain, before the next spike: a short day
         // ends before the last row's spike, and would never see one.
         var upgrade = view.Count(SteelSpike) > view.Count(MagicSpike) ? MagicSpike : SteelSpike;
@@ -72,7 +74,7 @@ internal sealed class ThornRule : IPlantingRule
                     return new Need(over, SpikeColumn, row, float.PositiveInfinity);
         if (Affordable(p, needs, Spike) is { } spike)
             foreach (var row in RowsOf(view))
-                if (view.CountInRow(row, IsShooter) > 0 && view.Free(SpikeColumn, row) && !view.IsWater(row))
+                if (view.ShootersIn(row) > 0 && view.Free(SpikeColumn, row) && !view.IsWater(row))
                     return new Need(spike, SpikeColumn, row, float.PositiveInfinity);
         if (Affordable(p, needs, Thistle) is { } thistle)
         {
@@ -83,7 +85,7 @@ internal sealed class ThornRule : IPlantingRule
             // No thorn shooter stands far enough forward: one goes there first, in a row already held, for the thistle to go over.
             if (Affordable(p, needs, Shooter) is { } shooter)
                 foreach (var row in RowsOf(view))
-                    if (view.CountInRow(row, IsShooter) > 0 && view.Free(ThistleColumn, row) && ShooterCell(view, row) is not null)
+                    if (view.ShootersIn(row) > 0 && view.Free(ThistleColumn, row) && ShooterCell(view, row) is not null)
                         return new Need(shooter, ThistleColumn, row, float.PositiveInfinity);
         }
         return null;

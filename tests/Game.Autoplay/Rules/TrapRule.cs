@@ -5,6 +5,8 @@ namespace Game.Autoplay;
 /// <summary>The potato mine: where a row's first shooter comes too late, one far enough ahead of the zombie to arm.</summary>
 internal sealed class TrapRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [PotatoMine];
+
     /// <summary>
     /// A lit potato mine for the row, in the cell furthest forward (behind the walls' column) that the nearest zombie
     /// reaches only after the mine has armed, when the row has no mine yet; due at once. Null otherwise.

@@ -10,6 +10,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class WallRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [DemonNut, NutWall, TallNut, ShieldFern];
+
     /// <summary>A zombie whose armour wears down a plain nut wall's worth of shooting: a tall nut is its wall.</summary>
     private static bool Armoured(Data_单位主属性 z) => FieldView.Toughness(z) > 2.5f;
 
@@ -39,12 +41,12 @@ internal sealed class WallRule : IPlantingRule
 
     public Need? Cover(Planner p, RowWatch w, int col)
         => !w.Walled && !Jumped(p, w) && WallCell(p, w, col) is { } wallCol
-           && p.Pick(p.ChargersAhead && w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall
+           && p.Pick(p.ChargersAhead && Planner.Any(w.Zombies, Armoured) ? WallsForArmour : Walls, w.ReachSeconds(wallCol)) is { } wall
             ? new Need(wall, wallCol, w.Row, w.ReachSeconds(wallCol) - 1)
             : null;
 
     public Need? Hold(Planner p, RowWatch w)
-        => !w.Walled && !Jumped(p, w) && WallCell(p, w, w.Front) is { } col && p.Pick(w.Zombies.Any(Armoured) ? WallsForArmour : Walls, w.ReachSeconds(col)) is { } wall
+        => !w.Walled && !Jumped(p, w) && WallCell(p, w, w.Front) is { } col && p.Pick(Planner.Any(w.Zombies, Armoured) ? WallsForArmour : Walls, w.ReachSeconds(col)) is { } wall
             ? new Need(wall, col, w.Row, w.ReachSeconds(col) - 1)
             : null;
 
@@ -85,7 +87,7 @@ internal sealed class WallRule : IPlantingRule
     /// flame-emperor flowers strike, the strike is the row's answer instead.
     /// </summary>
     private static bool Jumped(Planner p, RowWatch w)
-        => w.Zombies.Any(FieldView.Vaults) && SpecialShooterRule.StrikesAnyRow(p.View) && SpecialShooterRule.Unguarded(p.View, w);
+        => Planner.Any(w.Zombies, FieldView.Vaults) && SpecialShooterRule.StrikesAnyRow(p.View) && SpecialShooterRule.Unguarded(p.View, w);
 
     /// <summary>
     /// The free cell two in front of column <paramref name="behind"/> (leaving room for the next wall when this one
@@ -94,7 +96,7 @@ internal sealed class WallRule : IPlantingRule
     public static int? WallCell(Planner p, RowWatch w, int behind)
     {
         if (behind == 0) return null; // nothing to shield
-        foreach (var col in new[] { behind + 1, behind + 2 })
+        foreach (var col in (ReadOnlySpan<int>)[behind + 1, behind + 2])
             if (col <= LastWallColumn && p.View.Free(col, w.Row) && w.Nearest > 战场布局.列中心X(col) + 0.3f) return col;
         return null;
     }

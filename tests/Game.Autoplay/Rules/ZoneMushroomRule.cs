@@ -11,6 +11,8 @@ namespace Game.Autoplay;
 /// </summary>
 internal sealed class ZoneMushroomRule : IPlantingRule
 {
+    public IReadOnlyList<string> Kinds { get; } = [Slime, Hammer];
+
     public const string Slime = "黏液菇", Hammer = "大锤菇";
 
     /// <summary>Shooters a row holds before a quiet field gives it a slime or a hammer: they add to fire, not replace it.</summary>
@@ -48,7 +50,7 @@ internal sealed class ZoneMushroomRule : IPlantingRule
         if (view.CountInRow(w.Row, static u => u.标签 == Hammer) > 0) return null;
         var col = LastWallColumn;
         for (var c = LastWallColumn; c > FirstShooterColumn; c--)
-            if (view.PlantAt(c, w.Row) is { } p && IsWall(p))
+            if (view.WallAt(c, w.Row))
             {
                 col = c;
                 break;

@@ -77,21 +77,48 @@ public class GuestRotationTests
     [Theory]
     // Columns: level, seed, spare slots, the play's guests. A level's own card comes first; it takes the level's room
     // (the night's single slot keeps no rotation card beside it, the crowded day's second slot still takes one), brings
-    // a slot of its own where the level has none, and needs a spare slot all the same; seed 1 takes none.
+    // a slot of its own where the level has none, and needs a spare slot all the same (a group larger than the spare
+    // slots leaves the play to the rotation); seed 1 takes none.
     [InlineData("关卡14", 2, 1, "南瓜罩")]
     [InlineData("关卡15", 7, 3, "南瓜罩")]
     [InlineData("关卡14", 1, 1, "")]
     [InlineData("关卡14", 5, 0, "")]
     [InlineData("关卡12", 2, 2, "火龙果炮")]
+    [InlineData("关卡12", 4, 2, "西瓜投手,冰西瓜投手")]
+    [InlineData("关卡12", 5, 2, "榴莲投手,西瓜迫击炮")]
     [InlineData("关卡5", 10, 2, "大蒜,双重豌豆")]
     [InlineData("关卡5", 2, 2, "宇宙苹果,宇宙豆")]
     [InlineData("关卡4", 3, 2, "宇宙苹果,复制松果")]
     [InlineData("关卡4", 5, 2, "蛇草,沉默苹果")]
     [InlineData("关卡4", 6, 2, "鼓风草")]
+    [InlineData("关卡4", 8, 3, "魔法柠檬,魔法书叶,魔法闪耀根")]
+    [InlineData("关卡4", 8, 2, "榴莲投手")]
     public void A_levels_own_guests_come_first_and_within_its_room(string level, int seed, int spare, string expected)
     {
         List<string> offered = [.. EveryGuest(), "南瓜罩", "大蒜"];
         Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), GuestRotation.For(level, seed, offered, DayNeeds, spare));
+    }
+
+    [Theory]
+    // Columns: level, seed, the cards its own group may take the places of beyond the spare ones: only a play dealt
+    // a group of the level's own yields them.
+    [InlineData("关卡4", 8, "豌豆射手")]
+    [InlineData("关卡4", 7, "")]
+    [InlineData("关卡4", 1, "")]
+    [InlineData("关卡12", 4, "")]
+    [InlineData("关卡郊外白天", 8, "")]
+    public void A_levels_own_group_may_take_the_places_of_its_yields(string level, int seed, string expected)
+        => Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), GuestRotation.Yields(level, seed));
+
+    [Fact]
+    public void A_group_larger_than_the_spare_slots_takes_the_place_of_the_shooter_it_brings_its_own_of()
+    {
+        var run = BattleRun.Open("关卡4", new ScriptedPlayer(), 8);
+        Assert.True(run.RunUntil(() => run.Begun, 3000), "the battle did not begin");
+        var bar = run.Engine.FindComponent<Mannger_UI管理器>()!.UI_卡牌框集.Select(f => f.单位标签).ToList();
+
+        Assert.All(["魔法柠檬", "魔法书叶", "魔法闪耀根", "向日葵", "坚果墙", "樱桃炸弹"], card => Assert.Contains(card, bar));
+        Assert.DoesNotContain("豌豆射手", bar);
     }
 
     [Theory]

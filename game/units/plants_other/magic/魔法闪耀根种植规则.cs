@@ -20,7 +20,7 @@ public sealed class 魔法闪耀根种植规则 : Component, I种植条件
     {
         var p = 格子.Transform.Position;
         var n = 0;
-        foreach (var u in 战局.游戏管理器?.单位集_全部() ?? [])
+        foreach (var u in 战局.游戏管理器?.单位集_全部() ?? default)
         {
             var d = u.Transform.Position - p;
             if (u.种族_魔法 && MathF.Abs(d.X) < 范围 && MathF.Abs(d.Y) < 范围) n++;

@@ -11,7 +11,7 @@ public sealed class 迅猛萝猎手卡牌规则 : Component, I卡牌规则
 
     public int 响应_价格(Data_卡槽 卡牌, int 价格)
     {
-        foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? [])
+        foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? default)
         {
             if (unit.标签 != 单位标签名.迅猛萝幼苗) continue;
             价格 -= 每株减价;

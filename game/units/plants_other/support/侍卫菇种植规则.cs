@@ -17,7 +17,7 @@ public sealed class 侍卫菇种植规则 : Component, I种植条件
     public bool 允许种植(Data_地图格子 格子, Data_卡槽 卡牌)
     {
         var p = 格子.Transform.Position;
-        foreach (var u in 战局.游戏管理器?.单位集_全部() ?? [])
+        foreach (var u in 战局.游戏管理器?.单位集_全部() ?? default)
         {
             var d = u.Transform.Position - p;
             if (u.标签 == 单位标签名.国王菇 && MathF.Abs(d.X) <= 范围X && MathF.Abs(d.Y) <= 范围Y) return true;

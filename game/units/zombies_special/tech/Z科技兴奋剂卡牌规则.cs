@@ -14,7 +14,7 @@ public sealed class Z科技兴奋剂卡牌规则 : Component, I卡牌规则
 
     public bool 响应_立即作用(Data_卡槽 卡牌)
     {
-        foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? [])
+        foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? default)
             if (unit.判断_阵营 == 卡牌.阵营 && unit.判断_体型 <= 1 && unit.判断_生物)
                 输出.输出_状态(unit.GameObject, 状态名, 持续);
         return true;

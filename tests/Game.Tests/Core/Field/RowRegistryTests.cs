@@ -44,6 +44,28 @@ public class RowRegistryTests
     }
 
     [Fact]
+    public void The_walk_of_every_row_goes_on_by_index_while_a_caller_takes_units_off_and_adds_them()
+    {
+        var f = new FieldFixture(rows: false);
+        var row2 = new[] { f.Record(0, row: 2), f.Record(0, row: 2), f.Record(0, row: 2) };
+        var row5 = f.Record(0, row: 5);
+        var added = f.Record(0, row: 6, listed: false);
+        f.Step();
+
+        // Taking the unit just met off its row moves the next one into its place, which the walk then passes over.
+        var met = new List<Data_单位主属性>();
+        foreach (var unit in f.Game.单位集_全部())
+        {
+            met.Add(unit);
+            if (unit.判断_行 == 2) f.Game.Obj单位集2.Remove(unit);
+            if (unit == row5) f.Game.Obj单位集6.Add(added);
+        }
+
+        Assert.Equal(new[] { row2[0], row2[2], row5, added }, met);
+        Assert.Empty(default(全部单位));
+    }
+
+    [Fact]
     public void A_row_trigger_registers_a_unit_on_its_line_once_and_moves_it_to_the_registered_layer()
     {
         var f = new FieldFixture();

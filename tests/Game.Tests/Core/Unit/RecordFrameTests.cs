@@ -25,6 +25,21 @@ public class RecordFrameTests
         Assert.False(u.无尽创建);
     }
 
+    [Fact]
+    public void A_destroyed_unit_leaves_the_battles_unit_list_and_the_others_keep_their_order()
+    {
+        var f = new BattleFixture();
+        var first = f.Unit();
+        var gone = f.Unit();
+        var last = f.Unit();
+        f.Step();
+
+        f.Engine.Destroy(gone.GameObject);
+        f.Step();
+
+        Assert.Equal(new[] { first, last }, f.Game.Obj总单位集);
+    }
+
     [Theory]
     // Columns: collision class of the new unit, boards the base.
     [InlineData(单位_碰撞类型.地面, true)]
