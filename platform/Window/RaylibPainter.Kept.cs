@@ -66,9 +66,7 @@ internal sealed unsafe partial class RaylibPainter
         Native();
         var tex = _kept.Texture;
         Covers(tex.Width * (double)tex.Height);
-        // Only pixel for pixel: where the window's pixels are not the screen's (a high-density display), the quad scales.
-        var oneToOne = Raylib.GetRenderWidth() == tex.Width && Raylib.GetRenderHeight() == tex.Height;
-        var blit = _clips.Count == 0 && oneToOne ? Blit() : null;
+        var blit = _clips.Count == 0 ? Blit() : null;
         if (blit != null)
         {
             // The picture and the window share size and row order: a framebuffer copy, which a software rasteriser
