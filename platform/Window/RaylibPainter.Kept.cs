@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Platform.Logging;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
@@ -7,10 +6,9 @@ using RColor = Raylib_cs.Color;
 namespace Platform.Window;
 
 // The kept picture of the world's still backdrop: a render texture the size of the window.
-internal sealed unsafe partial class RaylibPainter
+internal sealed partial class RaylibPainter
 {
     private const int GlOne = 1, GlZero = 0, GlFuncAdd = 0x8006;
-    private const uint GlFramebuffer = 0x8D40, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
 
     private RenderTexture2D _kept;
     private bool _hasKept, _inKept, _keptFailed;
@@ -64,44 +62,13 @@ internal sealed unsafe partial class RaylibPainter
         // Nothing has reached the window while its clear is put off, and the copy covers every pixel: no clear.
         if (_clearPending && HasKeptLayer(ScreenSize)) _clearPending = false;
         Native();
-        var tex = _kept.Texture;
-        Covers(tex.Width * (double)tex.Height);
-        var blit = _clips.Count == 0 ? Blit() : null;
-        if (blit != null)
-        {
-            // The picture and the window share size and row order: a framebuffer copy, which a software rasteriser
-            // can do as a copy of memory rather than by shading every pixel of a quad.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer(GlReadFramebuffer, _kept.Id);
-            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-            blit(0, 0, tex.Width, tex.Height, 0, 0, tex.Width, tex.Height, (int)GlColorBufferBit);
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
-            return;
-        }
         // A plain copy: the picture's colours are what the layers blended to; its alpha is not a coverage to blend by.
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.Custom);
+        var tex = _kept.Texture;
+        Covers(tex.Width * (double)tex.Height);
         Raylib.DrawTextureRec(tex, new Rectangle(0, 0, tex.Width, -tex.Height), Vector2.Zero, RColor.White);
         Raylib.EndBlendMode();
-    }
-
-    private delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, int, void> _blit;
-    private bool _blitLooked;
-
-    // The binding's own declaration of raylib's framebuffer copy takes no arguments, so it is found by name.
-    private delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, int, void> Blit()
-    {
-        if (_blitLooked) return _blit;
-        _blitLooked = true;
-        try
-        {
-            var lib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-            if (NativeLibrary.TryGetExport(lib, "rlBlitFramebuffer", out var address))
-                _blit = (delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, int, void>)address;
-        }
-        catch (DllNotFoundException) { }
-        if (_blit == null) Log.Info("window: no framebuffer copy; the kept backdrop is drawn as a quad");
-        return _blit;
     }
 
     public void FreeKept()
