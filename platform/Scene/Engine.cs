@@ -154,7 +154,8 @@ public sealed class Engine
     public bool QuitRequested { get; private set; }
     public void Quit() => QuitRequested = true;
 
-    public IReadOnlyList<GameObject> Objects => _objects;
+    /// <summary>Every live object, in creation order.</summary>
+    public IReadOnlyList<GameObject> Objects => LiveObjects();
 
     /// <summary>Set by a profiling tool to time the sections of each frame; null (the default) costs nothing.</summary>
     public FrameSections? Sections { get; set; }
@@ -429,6 +430,7 @@ public sealed class Engine
         go.NoteLayoutChange();
         go.IsDestroyed = true;
         _rootsStale |= go.Transform.Parent == null;
+        _destroyedSinceSweep++;
         go.Transform.DetachForDestroy();
         _staleTags.Add(go.Tag);
         _dirty = true;
@@ -592,10 +594,26 @@ public sealed class Engine
         }
     }
 
+    // Destroyed objects leave the object list and their tags' lists in batches too, once they are a sixteenth of the
+    // objects: every reader skips them (or asks for the list, which drops them first), and a pass over every object
+    // at the end of each frame that destroyed a shot cost more than the readers' skips.
+    private int _destroyedSinceSweep;
+
+    private List<GameObject> LiveObjects()
+    {
+        if (_destroyedSinceSweep > 0)
+        {
+            _destroyedSinceSweep = 0;
+            _objects.RemoveAll(static o => o.IsDestroyed);
+        }
+        return _objects;
+    }
+
     private void Compact(bool everything = false)
     {
         _dirty = false;
-        _objects.RemoveAll(o => o.IsDestroyed);
+        var sweep = _destroyedSinceSweep * 16 >= _objects.Count || everything;
+        if (sweep) LiveObjects();
         // Every walk over the component lists skips gone components, so they are swept out only once they are a
         // sixteenth of them, not after each frame that destroyed a shot: that was a pass over thousands a frame.
         if (_removedSinceCompact * 16 >= _all.Count || everything)
@@ -608,6 +626,7 @@ public sealed class Engine
             _fixed.RemoveAll(Gone);
         }
         LiveRoots();
+        if (!sweep) return;
         foreach (var tag in _staleTags)
             if (_byTag.TryGetValue(tag, out var list)) list.RemoveAll(static o => o.IsDestroyed);
         _staleTags.Clear();

@@ -238,8 +238,11 @@ public abstract class 单位行为 : Component, I骨架契约, I受击响应
     public virtual bool 判断_目标判断(Data_单位主属性 data) => Data_主属性 != null && 表.判断族.判断(Data_主属性, data);
 
     /// <summary>Whether this class judges by its family alone (it keeps the judge above), so its scan may walk one camp.</summary>
-    private bool 用族判断 => 族判断类.GetOrAdd(GetType(), static type =>
+    private bool 用族判断 => _用族判断 ??= 族判断类.GetOrAdd(GetType(), static type =>
         type.GetMethod(nameof(判断_目标判断), [typeof(Data_单位主属性)])!.DeclaringType == typeof(单位行为));
+
+    // The class's answer, kept by each unit: it scans ten times a second.
+    private bool? _用族判断;
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> 族判断类 = new();
 
