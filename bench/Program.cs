@@ -19,6 +19,7 @@ benches["outcomes"] = OutcomesBench.Run;
 benches["endless"] = EndlessBench.Run;
 benches["sweep"] = SweepBench.Run;
 benches["coverage"] = CoverageBench.Run;
+benches["frame-bytes"] = FrameBytesBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");

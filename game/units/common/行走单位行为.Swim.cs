@@ -21,12 +21,16 @@ public abstract partial class 行走单位行为
 
     private const string 水中后缀 = "_xs";
 
+    // The last water state and its land twin: the clip speed asks every frame, and a slice is a new string each time.
+    private string? _末水中态, _末陆地态;
+
     /// <summary>A water state's land twin, and the dive and the climb as stands; every other state as it is.</summary>
     protected string? 陆地态(string? state)
     {
         if (表.游泳 == null || state == null) return state;
-        if (state.EndsWith(水中后缀, StringComparison.Ordinal)) return state[..^水中后缀.Length];
-        return state;
+        if (!state.EndsWith(水中后缀, StringComparison.Ordinal)) return state;
+        if (state != _末水中态) (_末水中态, _末陆地态) = (state, state[..^水中后缀.Length]);
+        return _末陆地态;
     }
 
     protected override void 行动_动画更新()
