@@ -267,18 +267,29 @@ public sealed class GameObject
         NotePhysicsChange();
     }
 
-    // The colliders on this object registered with the physics, told of what changes their part in a step.
-    private List<Physics.Collider>? _colliders;
+    // The colliders on this object registered with the physics, told of what changes their part in a step. Nearly
+    // every object has one, kept in a field: a list for it cost each shot and sun 64 bytes more.
+    private Physics.Collider? _collider;
+    private List<Physics.Collider>? _moreColliders;
 
-    internal void TrackCollider(Physics.Collider c) => (_colliders ??= new List<Physics.Collider>(1)).Add(c);
+    internal void TrackCollider(Physics.Collider c)
+    {
+        if (_collider == null) _collider = c;
+        else (_moreColliders ??= new List<Physics.Collider>(1)).Add(c);
+    }
 
-    internal void UntrackCollider(Physics.Collider c) => _colliders?.Remove(c);
+    internal void UntrackCollider(Physics.Collider c)
+    {
+        if (_collider == c) _collider = null;
+        else _moreColliders?.Remove(c);
+    }
 
     /// <summary>Something that decides this object's colliders' part in the next step changed (active, layer, listeners, a move).</summary>
     internal void NotePhysicsChange()
     {
-        if (_colliders == null) return;
-        foreach (var c in _colliders) c.NotePhysicsChange();
+        _collider?.NotePhysicsChange();
+        if (_moreColliders == null) return;
+        foreach (var c in _moreColliders) c.NotePhysicsChange();
     }
 
     internal void RemoveComponentEntry(Component c)

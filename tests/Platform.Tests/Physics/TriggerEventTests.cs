@@ -203,4 +203,18 @@ public class TriggerEventTests
         Assert.Equal("", s.Step()); // its Start has not run yet
         Assert.Equal("t+late late+t", s.Step());
     }
+    [Fact]
+    public void An_objects_second_collider_still_follows_its_moves_once_the_first_is_gone()
+    {
+        var s = NewScene();
+        s.Box("t", 0, size: 2);
+        var u = s.Box("u", 5);
+        u.GameObject.AddComponent<BoxCollider>().Size = new Vector2(1, 1);
+        Assert.Equal("", s.Step());
+
+        s.Engine.Destroy(u);
+        Assert.Equal("", s.Step());
+        u.GameObject.Position = new Vector2(1.5f, 0);
+        Assert.Equal("t+u u+t", s.Step());
+    }
 }
