@@ -51,6 +51,7 @@ internal static class BattleBench
         // The two plays are alike: the first is counted, so the counting costs the warm figure nothing.
         var tally = BattleTally.On(first.Run.Engine);
         var cold = Play(first.Run, first.Player);
+        Settle(() => { var again = Open(level, seed, slow, idle, cards); Play(again.Run, again.Player); });
         var second = Open(level, seed, slow, idle, cards);
         if (args.Skip(2).Contains("trace")) second.Player.Trace = error.WriteLine;
         // A session has had its first full collections by its first minutes (the loads, the menus): the warm play
@@ -155,5 +156,17 @@ internal static class BattleBench
         gen2 = GC.CollectionCount(2) - gen2;
         return (run.Result(), wall, cpuSeconds, Math.Max(peak, GC.GetTotalMemory(false)), player.Taps, bytes, run.EngineBytes,
             (double)(run.EngineTicks - engineTicks) / Stopwatch.Frequency, threadCpu, gen2, player.Bought);
+    }
+    /// <summary>
+    /// Played at the speed of a bench, a level's cold play is over in a fraction of a second, before the runtime's
+    /// background compiler has optimised the methods the play made hot; a session, at the game's speed, has them
+    /// optimised within its first seconds. One more play, untimed, and a pause for that compiler, so the warm play
+    /// measures the optimised code of a session and not how far the compiler got (on a short level the warm step read
+    /// up to 2.5 times its optimised cost).
+    /// </summary>
+    internal static void Settle(Action playAgain)
+    {
+        playAgain();
+        Thread.Sleep(300);
     }
 }
