@@ -9,12 +9,15 @@ namespace Game.Units.Common;
 /// </summary>
 public static class 生产循环
 {
-    /// <summary>Face forward, start the drop when charged, charge unless the rule forbids it, leave "attack" when barred.</summary>
-    public static void 状态机(Data_单位主属性 u, Action 状态改变_攻击, Action 蓄力)
+    /// <summary>
+    /// Face forward, start the drop when charged, charge unless the rule forbids it, leave "attack" when barred. The
+    /// steps are given as static lambdas over the unit (kept by the compiler), so a frame makes no delegate.
+    /// </summary>
+    public static void 状态机<T>(Data_单位主属性 u, T self, Action<T> 状态改变_攻击, Action<T> 蓄力)
     {
         u.判断_当前方向 = u.判断_前进方向;
-        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击();
-        if (!(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false)) 蓄力();
+        if (!u.特征_无法攻击 && u.状态机_状态 == "stand") 状态改变_攻击(self);
+        if (!(战局.游戏管理器?.游戏规则_植物不生产阳光 ?? false)) 蓄力(self);
         if (u.状态机_状态 == "attack" && u.特征_无法攻击) u.状态机_状态 = "stand";
     }
 

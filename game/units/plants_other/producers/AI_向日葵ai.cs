@@ -30,11 +30,8 @@ public class AI_向日葵ai : 攻击植物行为
 
     public static bool 沙盒模式 => 战局.UI管理器?.沙盒模式 == true;
 
-    // Bound once: a method group passed as it stands is two new delegates every frame.
-    private Action? _状态改变_攻击, _攻击蓄力;
-
     /// <summary>Face forward, start the drop when charged, charge unless the rule forbids sun, leave "attack" when barred.</summary>
-    protected override void 行动_状态机() => 生产循环.状态机(单位, _状态改变_攻击 ??= 状态改变_攻击, _攻击蓄力 ??= 行动_攻击蓄力);
+    protected override void 行动_状态机() => 生产循环.状态机(单位, this, static b => b.状态改变_攻击(), static b => b.行动_攻击蓄力());
 
     /// <summary>Charged and not in sandbox mode: the drop clip starts.</summary>
     public override void 状态改变_攻击()

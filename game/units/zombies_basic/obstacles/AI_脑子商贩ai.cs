@@ -33,10 +33,7 @@ public sealed class AI_脑子商贩ai : 石碑行为
 
     protected override string 外观槽名 => 外观槽;
 
-    // Bound once: a method group passed as it stands is two new delegates every frame.
-    private Action? _状态改变_攻击, _攻击蓄力;
-
-    protected override void 行动_状态机() => 生产循环.状态机(单位, _状态改变_攻击 ??= 状态改变_攻击, _攻击蓄力 ??= 行动_攻击蓄力);
+    protected override void 行动_状态机() => 生产循环.状态机(单位, this, static b => b.状态改变_攻击(), static b => b.行动_攻击蓄力());
 
     /// <summary>Charged and not in sandbox mode: the drop clip starts (the frame after the charge got there).</summary>
     public void 状态改变_攻击()
