@@ -12,6 +12,20 @@ internal sealed partial class RaylibPainter
 
     private RenderTexture2D _kept;
     private bool _hasKept, _inKept, _keptFailed;
+    // The copy's own shader: the texel as it is. raylib's default one multiplies it by two colours that are white
+    // here, which a software rasteriser pays for on every pixel of the screen.
+    private const string CopyShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texture(texture0, fragTexCoord);
+        }
+        """;
+    private Shader _copyShader;
+    private bool _copyShaderTried;
 
     /// <summary>
     /// Keep the still backdrop as a picture: set on a software rasteriser, where every pixel of every layer costs
@@ -62,18 +76,45 @@ internal sealed partial class RaylibPainter
         // Nothing has reached the window while its clear is put off, and the copy covers every pixel: no clear.
         if (_clearPending && HasKeptLayer(ScreenSize)) _clearPending = false;
         Native();
-        // A plain copy: the picture's colours are what the layers blended to; its alpha is not a coverage to blend by.
-        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.Custom);
         var tex = _kept.Texture;
         Covers(tex.Width * (double)tex.Height);
-        Raylib.DrawTextureRec(tex, new Rectangle(0, 0, tex.Width, -tex.Height), Vector2.Zero, RColor.White);
+        var source = new Rectangle(0, 0, tex.Width, -tex.Height);
+        if (CopyShaderReady())
+        {
+            // A plain copy, blending off: the picture's colours are what the layers blended to; its alpha is not a
+            // coverage to blend by.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            Raylib.BeginShaderMode(_copyShader);
+            Raylib.DrawTextureRec(tex, source, Vector2.Zero, RColor.White);
+            Raylib.EndShaderMode();
+            Rlgl.EnableColorBlend();
+            return;
+        }
+        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        Raylib.DrawTextureRec(tex, source, Vector2.Zero, RColor.White);
         Raylib.EndBlendMode();
+    }
+
+    private bool CopyShaderReady()
+    {
+        if (!_copyShaderTried)
+        {
+            _copyShaderTried = true;
+            var shader = Raylib.LoadShaderFromMemory(null, CopyShader);
+            if (Raylib.IsShaderValid(shader)) _copyShader = shader;
+            else Log.Warning("window: the backdrop's copy shader did not build; it is copied with raylib's own");
+        }
+        return _copyShader.Id != 0;
     }
 
     public void FreeKept()
     {
         if (_hasKept) Raylib.UnloadRenderTexture(_kept);
         _hasKept = false;
+        if (_copyShader.Id != 0) Raylib.UnloadShader(_copyShader);
+        _copyShader = default;
+        _copyShaderTried = false;
     }
 }

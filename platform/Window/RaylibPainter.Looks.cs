@@ -17,21 +17,18 @@ internal sealed partial class RaylibPainter
     private readonly LookAtlas _atlas = new(AtlasSize, WhiteSide, AtlasSize - PictureBand);
     private readonly TriangleBatch _lookBatch = new();
     private readonly ShapeDrawer _lookShapes = new();
-    // The atlas holds premultiplied colour, which filters without dark fringes; the screen's batch blends straight
-    // colour like everything else drawn, so a texel is divided by its alpha after filtering. The white texels and
-    // plain shapes pass through unchanged. raylib's default vertex shader feeds it.
-    private const string Unpremultiply = """
+    // The atlas holds premultiplied colour, which filters without dark fringes; the screen's batch sends its vertex
+    // colours premultiplied as well and blends premultiplied colour, so a texel is only multiplied by its vertex's
+    // colour (the white texels and plain shapes give the vertex colour itself). raylib's default vertex shader feeds it.
+    private const string PremultipliedShader = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main()
         {
-            vec4 texel = texture(texture0, fragTexCoord);
-            if (texel.a > 0.0) texel.rgb /= texel.a;
-            finalColor = texel * colDiffuse * fragColor;
+            finalColor = texture(texture0, fragTexCoord) * fragColor;
         }
         """;
 
@@ -111,7 +108,7 @@ internal sealed partial class RaylibPainter
         _hasLookTexture = true;
         Raylib.SetTextureFilter(_lookTexture.Texture, TextureFilter.Bilinear);
         ClearAtlas();
-        var shader = Raylib.LoadShaderFromMemory(null, Unpremultiply);
+        var shader = Raylib.LoadShaderFromMemory(null, PremultipliedShader);
         if (!Raylib.IsShaderValid(shader))
         {
             Raylib.UnloadRenderTexture(_lookTexture);
@@ -123,6 +120,7 @@ internal sealed partial class RaylibPainter
         _lookShader = shader;
         _lookBatch.IntoAtlas = true;
         _screenBatch.Shader = shader;
+        _screenBatch.Premultiplied = true;
         _screenBatch.Texture = _lookTexture.Texture.Id;
         _screenBatch.WhiteUv = AtlasUv(WhiteSide / 2f, WhiteSide / 2f);
         return true;
@@ -187,5 +185,6 @@ internal sealed partial class RaylibPainter
         _hasLookTexture = false;
         _screenBatch.Texture = 0;
         _screenBatch.Shader = null;
+        _screenBatch.Premultiplied = false;
     }
 }

@@ -247,7 +247,7 @@ internal sealed partial class RaylibPainter
     }
 
     // Colour over the clear cell as usual, alpha added up as coverage: the picture holds premultiplied colour, which
-    // the screen's shader divides back as it does the looks'.
+    // the screen's batch blends as premultiplied colour, as it does the looks'.
     private static void BeginPremultiplied()
     {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);

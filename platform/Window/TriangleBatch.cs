@@ -75,6 +75,22 @@ internal sealed unsafe class TriangleBatch
     /// </summary>
     public bool IntoAtlas { get; set; }
 
+    /// <summary>
+    /// Drawing to the screen from an atlas of premultiplied colour: the vertex colours go out premultiplied too and
+    /// blend as premultiplied colour, so the shader only multiplies, where dividing a texel by its alpha costs a
+    /// software rasteriser on every pixel; the colours it arrives at are the same.
+    /// </summary>
+    public bool Premultiplied { get; set; }
+
+    /// <summary>A packed colour with its red, green and blue multiplied by its alpha, rounded.</summary>
+    public static uint Premultiply(uint c)
+    {
+        var a = c >> 24;
+        if (a == 255) return c;
+        static uint M(uint v, uint a) => (v * a + 127) / 255;
+        return M(c & 0xFF, a) | M(c >> 8 & 0xFF, a) << 8 | M(c >> 16 & 0xFF, a) << 16 | a << 24;
+    }
+
     public static uint Pack(Color c)
     {
         static uint B(float v) => (uint)(Math.Clamp(float.IsFinite(v) ? v : 0f, 0f, 1f) * 255f + 0.5f);
@@ -251,7 +267,13 @@ internal sealed unsafe class TriangleBatch
             return;
         }
         Rlgl.DrawRenderBatchActive();
-        if (IntoAtlas)
+        if (Premultiplied)
+        {
+            for (var i = 0; i < _vertices; i++) _colors[i] = Premultiply(_colors[i]);
+            Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
+        else if (IntoAtlas)
         {
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -273,7 +295,7 @@ internal sealed unsafe class TriangleBatch
         TrianglesSent += _indexCount / 3;
         if (CountPixels) PixelsSent += Area();
         Rlgl.DisableVertexArray();
-        if (IntoAtlas) Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (IntoAtlas || Premultiplied) Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
         _vertices = 0;
