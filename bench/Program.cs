@@ -20,6 +20,7 @@ benches["endless"] = EndlessBench.Run;
 benches["sweep"] = SweepBench.Run;
 benches["coverage"] = CoverageBench.Run;
 benches["frame-bytes"] = FrameBytesBench.Run;
+benches["ui-calls"] = UiCallsBench.Run;
 if (!benches.TryGetValue(name, out var run))
 {
     Console.Error.WriteLine($"usage: bench <{string.Join('|', benches.Keys)}> [args] [--repeat N]");
