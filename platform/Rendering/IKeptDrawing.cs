@@ -14,6 +14,9 @@ public interface IKeptDrawing
     Vector2 Min { get; }
     Vector2 Max { get; }
 
+    /// <summary>Changes whenever what the drawing shows changes, so a picture kept of it before is not shown again.</summary>
+    int Version => 0;
+
     /// <summary>Paints the drawing placed by <paramref name="toScreen"/>, every colour multiplied by <paramref name="tint"/>.</summary>
     void Draw(IPainter painter, in Matrix3x2 toScreen, Color tint);
 }

@@ -142,6 +142,12 @@ public interface IPainter
     /// </summary>
     void DrawKept(IKeptDrawing drawing, in Matrix3x2 toScreen, Color tint) => drawing.Draw(this, toScreen, tint);
 
+    /// <summary>
+    /// The widest and tallest drawing <see cref="DrawKept"/> keeps as one picture (the window on a software
+    /// rasteriser); 0 where none is kept, so a caller gains nothing by handing it drawings to keep.
+    /// </summary>
+    int KeptPictureMaxSide => 0;
+
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);
     void PopClip();

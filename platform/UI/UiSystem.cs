@@ -63,6 +63,22 @@ public sealed class UiSystem : IFrameSystem
     {
         _painter = painter;
         _tree.Build(engine);
+        var elements = _tree.Elements;
+        if (painter.KeptPictureMaxSide > 0)
+        {
+            _kept ??= new KeptWidgets();
+            var recorder = _kept.Begin(painter, elements.Count);
+            DrawElements(recorder, _kept);
+            _kept.Send(painter, elements);
+        }
+        else DrawElements(painter, null);
+        if (_overlay != null && _overlay.Alive() && _overlay.IsActiveAndEnabled) _overlay.DrawList(painter);
+    }
+
+    private KeptWidgets? _kept;
+
+    private void DrawElements(IPainter painter, KeptWidgets? kept)
+    {
         var ctx = _drawContext ??= new UiDrawContext(painter, this, _shapes);
         ctx.Painter = painter;
         var clipEnds = _clipEnds;
@@ -71,6 +87,7 @@ public sealed class UiSystem : IFrameSystem
         for (var i = 0; i < elements.Count; i++)
         {
             while (clipEnds.Count > 0 && i >= clipEnds.Peek()) { clipEnds.Pop(); painter.PopClip(); }
+            kept?.MarkElement(i);
             var el = elements[i];
             ctx.Element = el;
             // By index, not over copies: drawing changes no component list, and it runs every frame.
@@ -95,7 +112,7 @@ public sealed class UiSystem : IFrameSystem
             }
         }
         while (clipEnds.Count > 0) { clipEnds.Pop(); painter.PopClip(); }
-        if (_overlay != null && _overlay.Alive() && _overlay.IsActiveAndEnabled) _overlay.DrawList(painter);
+        ctx.Painter = _painter!;
     }
 
     /// <summary>The topmost element under a screen point as of the last layout, or null (an open dropdown takes every point).</summary>

@@ -96,7 +96,7 @@ internal sealed partial class RaylibPainter
         at = new Vector2(MathF.Floor(toScreen.M31), MathF.Floor(toScreen.M32));
         var fraction = new Vector2(toScreen.M31, toScreen.M32) - at;
         var key = new PictureKey(drawing, Bits(toScreen.M11), Bits(toScreen.M12), Bits(toScreen.M21), Bits(toScreen.M22),
-            (int)(fraction.X * SubPixelSteps), (int)(fraction.Y * SubPixelSteps));
+            (int)(fraction.X * SubPixelSteps), (int)(fraction.Y * SubPixelSteps), drawing.Version);
         if (_pictures.Kept(key, out cell)) return !PicturePending(key);
         if (!_pictures.Wanted(key)) return false;
         // The drawing's box on the screen, from the whole pixel its placement starts in.

@@ -47,7 +47,9 @@ internal sealed partial class RaylibPainter
         if (text.IndexOf('\n') < 0)
             fixed (byte* one = Utf8(text))
                 if (KeptText(text, one, position, size, align, tint)) return;
-        ClearNow();
+        // Into a picture, after the shapes held back before it, blended as they are there.
+        var picture = _inPicture && NativeBegin();
+        if (!picture) ClearNow();
         var y = position.Y;
         for (var start = 0; start <= text.Length;)
         {
@@ -72,6 +74,7 @@ internal sealed partial class RaylibPainter
             y += size;
             start = end + 1;
         }
+        NativeEnd(picture);
     }
 
     private byte[] _utf8 = new byte[256];

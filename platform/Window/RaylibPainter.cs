@@ -35,6 +35,8 @@ internal sealed partial class RaylibPainter : IPainter
 
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    public int KeptPictureMaxSide => KeepsLooks ? _pictures.MaxSide : 0;
+
     /// <summary>Soft edge in pixels around the world's convex shapes; set where the window has no multisampling.</summary>
     public float Feather
     {
@@ -58,6 +60,24 @@ internal sealed partial class RaylibPainter : IPainter
     {
         if (_batching) _batch.Flush();
         _batching = false;
+    }
+
+    /// <summary>
+    /// Before raylib draws something itself: as <see cref="Native"/>, and while a picture is drawn into the atlas,
+    /// with its colour over the clear cell and alpha added up as coverage, as the batch draws there; true then, and
+    /// <see cref="NativeEnd"/> ends it.
+    /// </summary>
+    private bool NativeBegin()
+    {
+        Native();
+        if (!_inPicture) return false;
+        BeginPremultiplied();
+        return true;
+    }
+
+    private static void NativeEnd(bool picture)
+    {
+        if (picture) Raylib.EndBlendMode();
     }
 
     /// <summary>Before anything raylib draws itself: held-back shapes go first.</summary>
@@ -263,31 +283,35 @@ internal sealed partial class RaylibPainter : IPainter
     public void FillRoundedRect(RectF r, float radius, Color color)
     {
         if (KeptRoundedRect(r, radius, color)) return; // its quads count their own pixels
-        Native();
+        var picture = NativeBegin();
         Covers(r.Width * r.Height);
         Raylib.DrawRectangleRounded(new Rectangle(r.X, r.Y, r.Width, r.Height), Roundness(r, radius), 8, C(color));
+        NativeEnd(picture);
     }
 
     public void OutlineRoundedRect(RectF r, float radius, float width, Color color)
     {
         if (KeptRoundedOutline(r, radius, width, color)) return;
-        Native();
+        var picture = NativeBegin();
         Raylib.DrawRectangleRoundedLinesEx(new Rectangle(r.X, r.Y, r.Width, r.Height), Roundness(r, radius), 8, width, C(color));
+        NativeEnd(picture);
     }
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
         if (radius > 0 && KeptRing(center, 0, radius, color)) return;
-        Native();
+        var picture = NativeBegin();
         Covers(MathF.PI * radius * radius);
         Raylib.DrawCircleV(center, radius, C(color));
+        NativeEnd(picture);
     }
 
     public void OutlineCircle(Vector2 center, float radius, float width, Color color)
     {
         if (width > 0 && KeptRing(center, MathF.Max(0, radius - width / 2f), radius + width / 2f, color)) return;
-        Native();
+        var picture = NativeBegin();
         Raylib.DrawRing(center, MathF.Max(0, radius - width / 2f), radius + width / 2f, 0, 360, EllipseSegments, C(color));
+        NativeEnd(picture);
     }
 
     public void FillEllipse(Vector2 center, Vector2 radii, float rotationDeg, Color color)
@@ -327,8 +351,9 @@ internal sealed partial class RaylibPainter : IPainter
 
     public void Line(Vector2 a, Vector2 b, float width, Color color)
     {
-        Native();
+        var picture = NativeBegin();
         Raylib.DrawLineEx(a, b, width, C(color));
+        NativeEnd(picture);
     }
 
     public void FillSector(Vector2 center, float radius, float startDeg, float endDeg, Color color)
@@ -383,12 +408,13 @@ internal sealed partial class RaylibPainter : IPainter
     public void Image(string path, RectF dest, RectF? source, float rotationDeg, Color tint)
     {
         if (Texture(path) is not { } tex) return;
-        Native();
+        var picture = NativeBegin();
         Covers(dest.Width * dest.Height);
         var src = source ?? new RectF(0, 0, tex.Width, tex.Height);
         var half = new Vector2(dest.Width / 2f, dest.Height / 2f);
         Raylib.DrawTexturePro(tex, new Rectangle(src.X, src.Y, src.Width, src.Height),
             new Rectangle(dest.X + half.X, dest.Y + half.Y, dest.Width, dest.Height), half, rotationDeg, C(tint));
+        NativeEnd(picture);
     }
 
     public Vector2 ImageSize(string path) => Texture(path) is { } tex ? new Vector2(tex.Width, tex.Height) : Vector2.Zero;
