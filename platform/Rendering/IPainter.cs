@@ -144,9 +144,9 @@ public interface IPainter
 
     /// <summary>
     /// The widest and tallest drawing <see cref="DrawKept"/> keeps as one picture (the window on a software
-    /// rasteriser); 0 where none is kept, so a caller gains nothing by handing it drawings to keep.
+    /// rasteriser); zero where none is kept, so a caller gains nothing by handing it drawings to keep.
     /// </summary>
-    int KeptPictureMaxSide => 0;
+    Vector2 KeptPictureMaxSize => Vector2.Zero;
 
     /// <summary>Clips drawing to a rectangle until <see cref="PopClip"/> (scroll views).</summary>
     void PushClip(RectF r);

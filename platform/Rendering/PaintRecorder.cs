@@ -64,7 +64,7 @@ public sealed class PaintRecorder : IPainter
     public bool KeepsLayers => _for?.KeepsLayers ?? false;
     public bool HasKeptLayer(Vector2 screenSize) => _for?.HasKeptLayer(screenSize) ?? false;
     public bool KeepsLooks => _for?.KeepsLooks ?? false;
-    public int KeptPictureMaxSide => _for?.KeptPictureMaxSide ?? 0;
+    public Vector2 KeptPictureMaxSize => _for?.KeptPictureMaxSize ?? Vector2.Zero;
     public int FontVersion => _for?.FontVersion ?? 0;
 
     public void FillRect(RectF r, Color color)

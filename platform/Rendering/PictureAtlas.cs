@@ -46,8 +46,8 @@ internal sealed class PictureAtlas
     /// <summary>Times the atlas was emptied because a picture had no room left.</summary>
     public int Resets { get; private set; }
 
-    /// <summary>A picture wider or taller than this is drawn as it is: a few would fill the atlas.</summary>
-    public int MaxSide => Math.Min(Width, Height) / 2;
+    /// <summary>A picture wider or taller than this (half the atlas each way) is drawn as it is: a few would fill the atlas.</summary>
+    public Vector2 MaxSize => new(Width / 2, Height / 2);
 
     /// <summary>A new frame: what was asked for in the ones before may now be kept.</summary>
     public void NextFrame()
@@ -79,7 +79,7 @@ internal sealed class PictureAtlas
     public LookFind Place(in PictureKey key, int w, int h, Vector2 offset, float width, out PictureCell cell)
     {
         cell = default;
-        if (w <= 0 || h <= 0 || w > MaxSide || h > MaxSide) return LookFind.Refused;
+        if (w <= 0 || h <= 0 || w > Width / 2 || h > Height / 2) return LookFind.Refused;
         var found = LookFind.New;
         if (!_packer.TryPlace(w, h, out var x, out var y))
         {

@@ -67,7 +67,7 @@ public sealed class RecordingPainter : IPainter
     public void DrawKeptLayer() => Add(nameof(DrawKeptLayer), Color.Clear, default);
 
     /// <summary>Act as a painter that keeps drawings up to this size as pictures (0: none), as the window on a software rasteriser does.</summary>
-    public int KeptPictureMaxSide { get; set; }
+    public Vector2 KeptPictureMaxSize { get; set; }
 
     /// <summary>Act as a painter that keeps looks: a look is then one call, its bounds' corners placed on screen.</summary>
     public bool KeepsLooks { get; set; }

@@ -8,9 +8,9 @@ namespace Platform.UI;
 /// <summary>
 /// Still widgets shown as one picture each, where the painter keeps pictures (the window on a software rasteriser,
 /// where every stacked layer of a widget costs its pixels again): the frame's UI is recorded, and an element with
-/// children whose calls have stayed the same for <see cref="StillFrames"/> frames, fit in a picture and need no clip
-/// is handed to the painter as one drawing of them; the outermost such element is taken, so a card that changes
-/// leaves its neighbours kept. Everything else is sent as it was recorded, so the order of what is drawn is as
+/// children, or with more than one call of its own, whose calls have stayed the same for <see cref="StillFrames"/>
+/// frames, fit in a picture and need no clip is handed to the painter as one drawing of them; the outermost such
+/// element is taken, so a card that changes leaves its neighbours kept. Everything else is sent as it was recorded, so the order of what is drawn is as
 /// before. Widgets are known by their objects and forgotten some frames after they were last drawn.
 /// </summary>
 internal sealed class KeptWidgets
@@ -43,11 +43,13 @@ internal sealed class KeptWidgets
         var drawn = _frame.Count;
         // The calls after the last element (the clips it leaves open) close the frame.
         _starts[n] = drawn;
-        var maxSide = painter.KeptPictureMaxSide;
+        var maxSize = painter.KeptPictureMaxSize;
         for (var i = 0; i < n;)
         {
             var el = elements[i];
-            if (el.SubtreeEnd > i + 1 && Still(el, _starts[i], _starts[Math.Min(el.SubtreeEnd, n)], maxSide) is { } widget)
+            var end = _starts[Math.Min(el.SubtreeEnd, n)];
+            // A group, or a leaf of layers (a box under its label); one call alone gains nothing as a picture.
+            if ((el.SubtreeEnd > i + 1 || end - _starts[i] >= 2) && Still(el, _starts[i], end, maxSize) is { } widget)
             {
                 painter.DrawKept(widget, Matrix3x2.Identity, Color.White);
                 i = el.SubtreeEnd;
@@ -62,7 +64,7 @@ internal sealed class KeptWidgets
     }
 
     /// <summary>The element's widget when it is to be shown kept this frame; its calls are compared with the last frame's either way.</summary>
-    private Widget? Still(UiElement el, int from, int to, int maxSide)
+    private Widget? Still(UiElement el, int from, int to, Vector2 maxSize)
     {
         if (to <= from) return null;
         if (!_widgets.TryGetValue(el.GameObject, out var widget))
@@ -81,7 +83,7 @@ internal sealed class KeptWidgets
             widget.Version++;
             widget.Still = 0;
             widget.Fits = _frame.Pictureable(from, to) && _frame.Bounds(from, to, out widget.Lo, out widget.Hi)
-                && widget.Hi.X - widget.Lo.X + 4 <= maxSide && widget.Hi.Y - widget.Lo.Y + 4 <= maxSide;
+                && widget.Hi.X - widget.Lo.X + 4 <= maxSize.X && widget.Hi.Y - widget.Lo.Y + 4 <= maxSize.Y;
         }
         return widget.Fits && widget.Still >= StillFrames ? widget : null;
     }

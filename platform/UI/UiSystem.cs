@@ -64,7 +64,7 @@ public sealed class UiSystem : IFrameSystem
         _painter = painter;
         _tree.Build(engine);
         var elements = _tree.Elements;
-        if (painter.KeptPictureMaxSide > 0)
+        if (painter.KeptPictureMaxSize.X > 0)
         {
             _kept ??= new KeptWidgets();
             var recorder = _kept.Begin(painter, elements.Count);

@@ -35,7 +35,7 @@ internal sealed partial class RaylibPainter : IPainter
 
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public int KeptPictureMaxSide => KeepsLooks ? _pictures.MaxSide : 0;
+    public Vector2 KeptPictureMaxSize => KeepsLooks ? _pictures.MaxSize : Vector2.Zero;
 
     /// <summary>Soft edge in pixels around the world's convex shapes; set where the window has no multisampling.</summary>
     public float Feather

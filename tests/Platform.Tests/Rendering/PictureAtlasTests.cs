@@ -94,11 +94,11 @@ public class PictureAtlasTests
         Assert.NotEqual(LookFind.Refused, atlas.Place(keys[^1], 40, 20, Vector2.Zero, 0, out _));
     }
 
-    // Columns: the picture's width and height in pixels, in an atlas of 512 by 256 (half its shorter side is 128).
+    // Columns: the picture's width and height in pixels, in an atlas of 512 by 256 (half of it is 256 by 128).
     [Theory]
     [InlineData(0, 20)]
     [InlineData(20, 0)]
-    [InlineData(129, 20)]
+    [InlineData(257, 20)]
     [InlineData(20, 129)]
     public void A_picture_without_size_or_too_large_is_drawn_as_it_is(int w, int h)
     {

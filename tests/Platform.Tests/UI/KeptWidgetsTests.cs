@@ -46,7 +46,7 @@ public class KeptWidgetsTests
             for (var i = 0; i < frames; i++)
             {
                 before?.Invoke(i);
-                var painter = new RecordingPainter { KeptPictureMaxSide = keepUpTo };
+                var painter = new RecordingPainter { KeptPictureMaxSize = new Vector2(keepUpTo) };
                 Engine.Ui.Draw(Engine, painter);
                 drawn.Add(painter);
             }
@@ -84,6 +84,18 @@ public class KeptWidgetsTests
         f.Price.Color = Color.White;
         var still = f.Frames(KeptWidgets.StillFrames + 2, keepUpTo: 256);
         Assert.Equal(1, Kept(still[^1]));
+    }
+
+    [Fact]
+    public void A_still_leaf_of_layers_inside_a_changing_card_is_kept_alone()
+    {
+        var f = new Field();
+        var last = f.Frames(KeptWidgets.StillFrames + 3, keepUpTo: 256, before: i => f.Card.Color = new Color(i / 100f, 0, 0, 1))[^1];
+        var kept = Assert.Single(last.Calls, c => c.Kind == nameof(IPainter.DrawKept));
+
+        // The price: its box (50 by 20) under its label.
+        var width = kept.Points.Max(p => p.X) - kept.Points.Min(p => p.X);
+        Assert.InRange(width, 50f, 60f);
     }
 
     [Theory]
