@@ -11,6 +11,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class PaintRecorder : IPainter
 {
+    // From PushClip on, the calls change the painter's state rather than draw within their own box: no picture holds them.
     private enum Op : byte
     {
         FillRect, FillScreen, FillRectGradient, FillRoundedRect, OutlineRoundedRect, FillCircle, OutlineCircle,

@@ -79,7 +79,7 @@ internal sealed class PictureAtlas
     public LookFind Place(in PictureKey key, int w, int h, Vector2 offset, float width, out PictureCell cell)
     {
         cell = default;
-        if (w <= 0 || h <= 0 || w > Width / 2 || h > Height / 2) return LookFind.Refused;
+        if (w <= 0 || h <= 0 || w > MaxSize.X || h > MaxSize.Y) return LookFind.Refused;
         var found = LookFind.New;
         if (!_packer.TryPlace(w, h, out var x, out var y))
         {

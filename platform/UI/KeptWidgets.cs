@@ -10,8 +10,9 @@ namespace Platform.UI;
 /// where every stacked layer of a widget costs its pixels again): the frame's UI is recorded, and an element with
 /// children, or with more than one call of its own, whose calls have stayed the same for <see cref="StillFrames"/>
 /// frames, fit in a picture and need no clip is handed to the painter as one drawing of them; the outermost such
-/// element is taken, so a card that changes leaves its neighbours kept. Everything else is sent as it was recorded, so the order of what is drawn is as
-/// before. Widgets are known by their objects and forgotten some frames after they were last drawn.
+/// element is taken, so a card that changes leaves its neighbours kept. Everything else is sent as it was recorded,
+/// so the order of what is drawn is as before. Widgets are known by their objects and forgotten some frames after
+/// they were last drawn.
 /// </summary>
 internal sealed class KeptWidgets
 {

@@ -83,7 +83,7 @@ internal sealed unsafe class TriangleBatch
     public bool Premultiplied { get; set; }
 
     /// <summary>A packed colour with its red, green and blue multiplied by its alpha, rounded.</summary>
-    public static uint Premultiply(uint c)
+    private static uint Premultiply(uint c)
     {
         var a = c >> 24;
         if (a == 255) return c;
