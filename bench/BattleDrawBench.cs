@@ -60,6 +60,7 @@ internal static class BattleDrawBench
         var step = new List<double>();
         var draw = new List<double>();
         var cpu = new List<double>();
+        var ownCpu = new List<double>();
         var clock = new ProcessorClock();
         // What each frame did besides showing what it kept: drew new looks or pictures, kept the backdrop anew, or
         // ran a collection; read against the slowest frames.
@@ -73,7 +74,9 @@ internal static class BattleDrawBench
             var stepped = Stopwatch.GetTimestamp();
             var before = FrameWork.Now(window, run.Engine);
             clock.Start();
+            var own = ThreadClock.Now();
             window.EndFrame(run.Engine);
+            ownCpu.Add(ThreadClock.Now() - own);
             cpu.Add(clock.Stop());
             did.Add(FrameWork.Now(window, run.Engine) - before);
             seconds.Add(run.GameSeconds);
@@ -91,7 +94,7 @@ internal static class BattleDrawBench
         var gl = window.GlCalls;
         var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
         var slow = FrameWork.Slowest(draw, did, 0.05);
-        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, did);
+        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, ownCpu, did);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -103,9 +106,10 @@ internal static class BattleDrawBench
             draw_mean_ms = FrameTimes.Mean(draw),
             draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
-            // Processor time of the whole process (the rasteriser's threads included) per drawn frame: on a shared
-            // machine it moves far less with the load than the wall's.
+            // Processor time of the drawing threads (the rasteriser's included, the runtime's own not: see
+            // ProcessorClock) per drawn frame: on a shared machine it moves far less with the load than the wall's.
             draw_cpu_ms = FrameTimes.Mean(cpu),
+            processor_clock = clock.Kind,
             // Frames that drew the still backdrop anew; the others showed its kept picture (software rasteriser only).
             backdrop_redraws = Platform.Rendering.FrameRenderer.BackdropRedraws(run.Engine),
             batch_draws_per_frame = Math.Round((double)sent.BatchDraws / Math.Max(1, r.Frames), 1),
@@ -139,15 +143,15 @@ internal static class BattleDrawBench
 
     private const int BackdropFrames = 300;
 
-    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<FrameWork> did)
+    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did)
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         using var w = new StreamWriter(file);
-        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tlooks\tpictures\tbackdrops\tcollections");
+        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tmain_cpu_ms\tlooks\tpictures\tbackdrops\tcollections");
         for (var i = 0; i < draw.Count; i++)
         {
             var d = did[i];
-            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}"));
+            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{ownCpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}"));
         }
     }
 

@@ -96,6 +96,7 @@ internal static class DrawPartsBench
             ["pictures_kept"] = pictures.Kept,
             ["pictures_drawn"] = pictures.Drawn,
             ["pictures_resets"] = pictures.Resets,
+            ["processor_clock"] = clock.Kind,
         };
         foreach (var part in parts)
         {

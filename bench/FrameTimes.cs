@@ -7,6 +7,8 @@ internal sealed class FrameTimes(int frames)
     public readonly double[] Draw = new double[frames];
     public readonly double[] Frame = new double[frames];
     public int ZombiesLeft;
+    /// <summary>The process's processor time over the measured frames, every thread counted.</summary>
+    public double ProcessorMs;
 
     public static double Mean(IEnumerable<double> times) => Math.Round(times.Average(), 3);
 

@@ -58,6 +58,9 @@ internal static class StressBench
             zombies_left = sim.ZombiesLeft,
             display = display ? "xvfb or window" : why,
             drawn_step_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Step),
+            // Every thread's processor time a drawn frame, the step's own taken off: the rasteriser's threads move
+            // far less with the machine's load than the wall's time does.
+            draw_cpu_ms = drawn == null ? (double?)null : Math.Round((drawn.ProcessorMs - drawn.StepProcessor.Sum()) / frames, 3),
             draw_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Draw),
             draw_p95_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.95),
             draw_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.99),
@@ -201,8 +204,10 @@ internal static class StressBench
     private static FrameTimes Measure(BattleRun run, int frames, RaylibBackend? window)
     {
         var t = new FrameTimes(frames);
+        var clock = new ProcessorClock();
         for (var i = 0; i < Warmup + frames; i++)
         {
+            if (i == Warmup) clock.Start();
             window?.BeginFrame(run.Engine);
             var start = Stopwatch.GetTimestamp();
             var processor = ThreadClock.Now();
@@ -217,6 +222,7 @@ internal static class StressBench
             t.Draw[i - Warmup] = Stopwatch.GetElapsedTime(stepped, end).TotalMilliseconds;
             t.Frame[i - Warmup] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
         }
+        t.ProcessorMs = clock.Stop();
         t.ZombiesLeft = run.Engine.FindComponents<Data_单位主属性>().Count(u => u.判断_阵营 == 2);
         return t;
     }
