@@ -5,6 +5,8 @@ internal sealed class FrameTimes(int frames)
     /// <summary>The simulation step by the thread's processor time (see <see cref="ThreadClock"/>).</summary>
     public readonly double[] StepProcessor = new double[frames];
     public readonly double[] Draw = new double[frames];
+    /// <summary>The drawing by the calling thread's processor time (a software rasteriser's threads not counted).</summary>
+    public readonly double[] DrawOwnProcessor = new double[frames];
     public readonly double[] Frame = new double[frames];
     public int ZombiesLeft;
     /// <summary>The process's processor time over the measured frames, every thread counted.</summary>

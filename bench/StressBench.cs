@@ -33,12 +33,20 @@ internal static class StressBench
         FrameTimes? drawn = null;
         (long BatchDraws, long BatchTriangles, long NativeCalls) sent = default;
         (long Drawn, int Resets) looks = default;
+        var screens = 0.0;
         if (display)
         {
             using var window = new RaylibBackend("stress", 1280, 720, limitFrameRate: false);
-            drawn = Measure(Fill(zombies), frames, window);
+            var fill = Fill(zombies);
+            drawn = Measure(fill, frames, window);
             sent = window.Sent;
             looks = window.LooksKept;
+            // One frame more, untimed, with the painter counting the pixels it covers.
+            window.CountPixels = true;
+            window.BeginFrame(fill.Engine);
+            window.EndFrame(fill.Engine);
+            screens = window.PixelsSent / (1280.0 * 720.0);
+            window.CountPixels = false;
             // Saved after the timed frames, so the picture costs the figures nothing.
             if (shotFile != null && !window.SaveScreenshot(shotFile)) Console.Error.WriteLine($"stress: could not save {shotFile}");
         }
@@ -61,6 +69,8 @@ internal static class StressBench
             // Every thread's processor time a drawn frame, the step's own taken off: the rasteriser's threads move
             // far less with the machine's load than the wall's time does.
             draw_cpu_ms = drawn == null ? (double?)null : Math.Round((drawn.ProcessorMs - drawn.StepProcessor.Sum()) / frames, 3),
+            // Of which the calling thread's own: what the rasteriser's threads cannot share out.
+            draw_own_cpu_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.DrawOwnProcessor),
             draw_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Draw),
             draw_p95_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.95),
             draw_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.99),
@@ -70,6 +80,8 @@ internal static class StressBench
             batch_triangles_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchTriangles / drawnFrames),
             native_calls_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.NativeCalls / drawnFrames, 1),
             // Looks drawn into the window's atlas (software rasteriser only), over all drawn frames, and times it was emptied.
+            // Screens of pixels a drawn frame covers (1 is every pixel once; text left out).
+            screens = drawn == null ? (double?)null : Math.Round(screens, 2),
             looks_drawn = drawn == null ? (long?)null : looks.Drawn,
             atlas_resets = drawn == null ? (int?)null : looks.Resets,
         }));
@@ -216,9 +228,11 @@ internal static class StressBench
             var stepped = Stopwatch.GetTimestamp();
             window?.EndFrame(run.Engine);
             var end = Stopwatch.GetTimestamp();
+            var processorDrawn = ThreadClock.Now();
             if (i < Warmup) continue;
             t.Step[i - Warmup] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
             t.StepProcessor[i - Warmup] = processorStepped - processor;
+            t.DrawOwnProcessor[i - Warmup] = processorDrawn - processorStepped;
             t.Draw[i - Warmup] = Stopwatch.GetElapsedTime(stepped, end).TotalMilliseconds;
             t.Frame[i - Warmup] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
         }

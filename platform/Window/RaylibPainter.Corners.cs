@@ -80,17 +80,20 @@ internal sealed partial class RaylibPainter
         EndAtlas();
     }
 
+    private const float PlainRunArea = 128 * 128;
+
     private void PlainQuad(float x0, float y0, float x1, float y1, uint color)
     {
         if (!(x1 > x0 && y1 > y0)) return;
         Span<Vector2> corners = stackalloc Vector2[4] { new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1) };
         Span<Vector2> uvs = stackalloc Vector2[4];
         uvs.Fill(_screenBatch.WhiteUv);
-        _screenBatch.Quad(corners, uvs, color);
+        // A large piece (a panel's body) is worth a draw of its own without a texel fetched for each pixel.
+        _screenBatch.Quad(corners, uvs, color, (x1 - x0) * (y1 - y0) >= PlainRunArea ? Sampling.Plain : Sampling.Any);
     }
 
     /// <summary>The corner's picture with its centre at <paramref name="centre"/>, turned out towards (sx, sy).</summary>
-    private void CornerQuad(in LookCell cell, Vector2 centre, float sx, float sy, float outer, uint color)
+    private void CornerQuad(in LookCell cell, Vector2 centre, float sx, float sy, float outer, uint color, Sampling sampling)
     {
         const float p = LookAtlas.Padding;
         Span<Vector2> corners = stackalloc Vector2[4];
@@ -101,16 +104,20 @@ internal sealed partial class RaylibPainter
             corners[i] = centre + new Vector2(sx * u, sy * v);
             uvs[i] = AtlasUv(cell.X + p + u, cell.Y + p + v);
         }
-        _screenBatch.Quad(corners, uvs, color);
+        _screenBatch.Quad(corners, uvs, color, sampling);
     }
 
     private void FourCorners(in LookCell cell, float left, float top, float right, float bottom, float outer, uint color)
     {
-        CornerQuad(cell, new Vector2(left, top), -1, -1, outer, color);
-        CornerQuad(cell, new Vector2(right, top), 1, -1, outer, color);
-        CornerQuad(cell, new Vector2(right, bottom), 1, 1, outer, color);
-        CornerQuad(cell, new Vector2(left, bottom), -1, 1, outer, color);
+        // Centres on whole pixels put every pixel's centre on a texel's, turned out either way.
+        var sampling = Whole(left) && Whole(top) && Whole(right) && Whole(bottom) ? Sampling.Exact : Sampling.Filtered;
+        CornerQuad(cell, new Vector2(left, top), -1, -1, outer, color, sampling);
+        CornerQuad(cell, new Vector2(right, top), 1, -1, outer, color, sampling);
+        CornerQuad(cell, new Vector2(right, bottom), 1, 1, outer, color, sampling);
+        CornerQuad(cell, new Vector2(left, bottom), -1, 1, outer, color, sampling);
     }
+
+    private static bool Whole(float v) => v == MathF.Floor(v);
 
     // Outside the world's batch (the UI) the pieces wait in the screen's batch, so that boxes drawn one after another
     // go out together; whatever draws next sends them first (every drawing call passes through ClearNow).

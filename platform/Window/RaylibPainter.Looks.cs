@@ -32,8 +32,19 @@ internal sealed partial class RaylibPainter
         }
         """;
 
+    // Large plain pieces: the vertex colour (premultiplied, as the batch sends it) alone.
+    private const string PlainShader = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = fragColor;
+        }
+        """;
+
     private RenderTexture2D _lookTexture;
-    private Shader _lookShader;
+    private Shader _lookShader, _plainShader;
     private bool _hasLookTexture, _looksFailed, _resetLogged;
 
     /// <summary>
@@ -118,6 +129,13 @@ internal sealed partial class RaylibPainter
             return false;
         }
         _lookShader = shader;
+        var plain = Raylib.LoadShaderFromMemory(null, PlainShader);
+        if (Raylib.IsShaderValid(plain))
+        {
+            _plainShader = plain;
+            _screenBatch.PlainShader = plain;
+        }
+        else Log.Warning("window: the shader for plain pieces did not build; they sample the white texels");
         _lookBatch.IntoAtlas = true;
         _screenBatch.Shader = shader;
         _screenBatch.Premultiplied = true;
@@ -182,6 +200,9 @@ internal sealed partial class RaylibPainter
         if (!_hasLookTexture) return;
         Raylib.UnloadRenderTexture(_lookTexture);
         Raylib.UnloadShader(_lookShader);
+        if (_plainShader.Id != 0) Raylib.UnloadShader(_plainShader);
+        _plainShader = default;
+        _screenBatch.PlainShader = null;
         _hasLookTexture = false;
         _screenBatch.Texture = 0;
         _screenBatch.Shader = null;

@@ -137,7 +137,7 @@ internal sealed partial class RaylibPainter
             corners[i] = topLeft + new Vector2(right * cell.W, down * cell.H);
             uvs[i] = AtlasUv(cell.X + right * cell.W, PictureTop + cell.Y + down * cell.H);
         }
-        _screenBatch.Quad(corners, uvs, TriangleBatch.Pack(tint));
+        _screenBatch.Quad(corners, uvs, TriangleBatch.Pack(tint), Sampling.Exact);
         // Outside the world's batch it waits with the boxes drawn next to it, as they do.
         CornersDone();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Logging;
+using Platform.Rendering;
 using Platform.Rendering.Shapes;
 using Raylib_cs;
 using Color = Platform.Mathx.Color;
@@ -17,6 +18,7 @@ internal sealed unsafe class TriangleBatch
     private const int MaxVertices = 65536; // indices are 16-bit
     private const int MaxIndices = MaxVertices * 3;
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private const int GlTextureMinFilter = 0x2801, GlTextureMagFilter = 0x2800, GlNearest = 0x2600, GlLinear = 0x2601;
 
     private readonly float[] _positions = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
     private readonly float[] _uvs = GC.AllocateUninitializedArray<float>(MaxVertices * 2, pinned: true);
@@ -25,6 +27,7 @@ internal sealed unsafe class TriangleBatch
     private uint _vao, _vboPositions, _vboUvs, _vboColors, _ebo;
     private int _vertices, _indexCount;
     private bool _failed;
+    private readonly SamplingRuns _runs = new();
 
     /// <summary>False where the GL has no vertex arrays; the painter then draws through raylib's batch.</summary>
     public bool Available
@@ -68,6 +71,9 @@ internal sealed unsafe class TriangleBatch
 
     /// <summary>The shader to draw with; null means raylib's default one (its vertex inputs and uniforms are the same).</summary>
     public Shader? Shader { get; set; }
+
+    /// <summary>The shader for <see cref="Sampling.Plain"/> runs: raylib's vertex inputs and uniforms, the vertex colour alone.</summary>
+    public Shader? PlainShader { get; set; }
 
     /// <summary>
     /// Drawing into an atlas of kept looks: colours blend as usual but alpha adds up as coverage, so the picture holds
@@ -118,9 +124,10 @@ internal sealed unsafe class TriangleBatch
     }
 
     /// <summary>A textured quad, corners in order round it, each with its place on the texture.</summary>
-    public void Quad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, uint color)
+    public void Quad(ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, uint color, Sampling sampling = Sampling.Filtered)
     {
         if (corners.Length < 4 || uvs.Length < 4 || !Reserve(4, 6)) return;
+        _runs.Mark(sampling, _indexCount);
         var first = _vertices;
         for (var i = 0; i < 4; i++) Put(corners[i], uvs[i], color);
         Tri(first, first + 1, first + 2);
@@ -279,10 +286,7 @@ internal sealed unsafe class TriangleBatch
             Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         }
         var locs = Shader is { } shader ? shader.Locs : Rlgl.GetShaderLocsDefault();
-        Rlgl.EnableShader(Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault());
-        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
-        var white = Vector4.One;
-        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+        Use(Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault(), locs);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(Texture != 0 ? Texture : Rlgl.GetTextureIdDefault());
         Rlgl.EnableVertexArray(_vao);
@@ -290,8 +294,13 @@ internal sealed unsafe class TriangleBatch
         fixed (float* t = _uvs) Rlgl.UpdateVertexBuffer(_vboUvs, t, _vertices * 2 * sizeof(float), 0);
         fixed (uint* c = _colors) Rlgl.UpdateVertexBuffer(_vboColors, c, _vertices * sizeof(uint), 0);
         fixed (ushort* i = _indices) Rlgl.UpdateVertexBufferElements(_ebo, i, _indexCount * sizeof(ushort), 0);
-        Rlgl.DrawVertexArrayElements(0, _indexCount, null);
-        Draws++;
+        if (_runs.Mixed && Texture != 0) DrawRuns(locs);
+        else
+        {
+            Rlgl.DrawVertexArrayElements(0, _indexCount, null);
+            Draws++;
+        }
+        _runs.Clear();
         TrianglesSent += _indexCount / 3;
         if (CountPixels) PixelsSent += Area();
         Rlgl.DisableVertexArray();
@@ -302,4 +311,43 @@ internal sealed unsafe class TriangleBatch
         _indexCount = 0;
     }
 
+    // Each run with its filter or shader; the texture is left filtering, as it was made.
+    private void DrawRuns(int* locs)
+    {
+        var filter = GlLinear;
+        var plain = false;
+        for (var r = 0; r < _runs.Count; r++)
+        {
+            var (start, end, kind) = _runs.Run(r, _indexCount);
+            if (end <= start) continue;
+            var wantPlain = kind == Sampling.Plain && PlainShader != null;
+            if (wantPlain != plain)
+            {
+                plain = wantPlain;
+                Use(plain ? PlainShader!.Value.Id : Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault(),
+                    plain ? PlainShader!.Value.Locs : locs);
+            }
+            var want = kind == Sampling.Exact ? GlNearest : GlLinear;
+            if (!plain && want != filter) Filter(filter = want);
+            Rlgl.DrawVertexArrayElements(start, end - start, null);
+            Draws++;
+        }
+        if (filter != GlLinear) Filter(GlLinear);
+    }
+
+    private static void Use(uint program, int* locs)
+    {
+        Rlgl.EnableShader(program);
+        Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
+        var white = Vector4.One;
+        Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
+    }
+
+    private void Filter(int filter)
+    {
+        // Setting a texture's filter binds and unbinds it: bound again for the draw.
+        Rlgl.TextureParameters(Texture, GlTextureMinFilter, filter);
+        Rlgl.TextureParameters(Texture, GlTextureMagFilter, filter);
+        Rlgl.EnableTexture(Texture);
+    }
 }
