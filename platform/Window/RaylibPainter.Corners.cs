@@ -80,6 +80,8 @@ internal sealed partial class RaylibPainter
         EndAtlas();
     }
 
+    // Pixels a plain piece covers before it is worth a run of its own, no texel fetched: a panel's body, not a
+    // card's frame.
     private const float PlainRunArea = 128 * 128;
 
     private void PlainQuad(float x0, float y0, float x1, float y1, uint color)
@@ -88,7 +90,6 @@ internal sealed partial class RaylibPainter
         Span<Vector2> corners = stackalloc Vector2[4] { new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1) };
         Span<Vector2> uvs = stackalloc Vector2[4];
         uvs.Fill(_screenBatch.WhiteUv);
-        // A large piece (a panel's body) is worth a draw of its own without a texel fetched for each pixel.
         _screenBatch.Quad(corners, uvs, color, (x1 - x0) * (y1 - y0) >= PlainRunArea ? Sampling.Plain : Sampling.Any);
     }
 
