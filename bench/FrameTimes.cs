@@ -9,7 +9,7 @@ internal sealed class FrameTimes(int frames)
     public readonly double[] DrawOwnProcessor = new double[frames];
     public readonly double[] Frame = new double[frames];
     public int ZombiesLeft;
-    /// <summary>The process's processor time over the measured frames, every thread counted.</summary>
+    /// <summary>The drawing threads' processor time over the measured frames (see <see cref="ProcessorClock"/>).</summary>
     public double ProcessorMs;
 
     public static double Mean(IEnumerable<double> times) => Math.Round(times.Average(), 3);

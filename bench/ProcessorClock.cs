@@ -20,6 +20,8 @@ internal sealed class ProcessorClock
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ClockGetTime(int clock, out Timespec time);
 
+    private const int ThreadClockId = 3; // CLOCK_THREAD_CPUTIME_ID
+
     // Re-read the process's threads now and then: a rasteriser starts its threads with the window, before any span.
     private const int RefreshEvery = 256;
 
@@ -67,6 +69,8 @@ internal sealed class ProcessorClock
     {
         try
         {
+            // The C library's clock call, tried on this thread's own clock before any is relied on.
+            if (ClockGetTime(ThreadClockId, out _) != 0) throw new IOException("clock_gettime refused a thread's clock");
             foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
             {
                 if (!int.TryParse(Path.GetFileName(task), NumberStyles.None, CultureInfo.InvariantCulture, out var tid) || !_seen.Add(tid)) continue;

@@ -66,8 +66,8 @@ internal static class StressBench
             zombies_left = sim.ZombiesLeft,
             display = display ? "xvfb or window" : why,
             drawn_step_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Step),
-            // Every thread's processor time a drawn frame, the step's own taken off: the rasteriser's threads move
-            // far less with the machine's load than the wall's time does.
+            // The drawing threads' processor time a drawn frame (see ProcessorClock), the step's own taken off: it
+            // moves far less with the machine's load than the wall's time does.
             draw_cpu_ms = drawn == null ? (double?)null : Math.Round((drawn.ProcessorMs - drawn.StepProcessor.Sum()) / frames, 3),
             // Of which the calling thread's own: what the rasteriser's threads cannot share out.
             draw_own_cpu_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.DrawOwnProcessor),
@@ -79,9 +79,9 @@ internal static class StressBench
             batch_draws_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchDraws / drawnFrames, 1),
             batch_triangles_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.BatchTriangles / drawnFrames),
             native_calls_per_frame = drawn == null ? (double?)null : Math.Round((double)sent.NativeCalls / drawnFrames, 1),
-            // Looks drawn into the window's atlas (software rasteriser only), over all drawn frames, and times it was emptied.
             // Screens of pixels a drawn frame covers (1 is every pixel once; text left out).
             screens = drawn == null ? (double?)null : Math.Round(screens, 2),
+            // Looks drawn into the window's atlas (software rasteriser only), over all drawn frames, and times it was emptied.
             looks_drawn = drawn == null ? (long?)null : looks.Drawn,
             atlas_resets = drawn == null ? (int?)null : looks.Resets,
         }));

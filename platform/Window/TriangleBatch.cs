@@ -285,8 +285,7 @@ internal sealed unsafe class TriangleBatch
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         }
-        var locs = Shader is { } shader ? shader.Locs : Rlgl.GetShaderLocsDefault();
-        Use(Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault(), locs);
+        Use(Shader);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(Texture != 0 ? Texture : Rlgl.GetTextureIdDefault());
         Rlgl.EnableVertexArray(_vao);
@@ -294,7 +293,7 @@ internal sealed unsafe class TriangleBatch
         fixed (float* t = _uvs) Rlgl.UpdateVertexBuffer(_vboUvs, t, _vertices * 2 * sizeof(float), 0);
         fixed (uint* c = _colors) Rlgl.UpdateVertexBuffer(_vboColors, c, _vertices * sizeof(uint), 0);
         fixed (ushort* i = _indices) Rlgl.UpdateVertexBufferElements(_ebo, i, _indexCount * sizeof(ushort), 0);
-        if (_runs.Mixed && Texture != 0) DrawRuns(locs);
+        if (_runs.Mixed && Texture != 0) DrawRuns();
         else
         {
             Rlgl.DrawVertexArrayElements(0, _indexCount, null);
@@ -312,7 +311,7 @@ internal sealed unsafe class TriangleBatch
     }
 
     // Each run with its filter or shader; the texture is left filtering, as it was made.
-    private void DrawRuns(int* locs)
+    private void DrawRuns()
     {
         var filter = GlLinear;
         var plain = false;
@@ -321,12 +320,7 @@ internal sealed unsafe class TriangleBatch
             var (start, end, kind) = _runs.Run(r, _indexCount);
             if (end <= start) continue;
             var wantPlain = kind == Sampling.Plain && PlainShader != null;
-            if (wantPlain != plain)
-            {
-                plain = wantPlain;
-                Use(plain ? PlainShader!.Value.Id : Shader is { } own ? own.Id : Rlgl.GetShaderIdDefault(),
-                    plain ? PlainShader!.Value.Locs : locs);
-            }
+            if (wantPlain != plain) Use((plain = wantPlain) ? PlainShader : Shader);
             var want = kind == Sampling.Exact ? GlNearest : GlLinear;
             if (!plain && want != filter) Filter(filter = want);
             Rlgl.DrawVertexArrayElements(start, end - start, null);
@@ -335,9 +329,11 @@ internal sealed unsafe class TriangleBatch
         if (filter != GlLinear) Filter(GlLinear);
     }
 
-    private static void Use(uint program, int* locs)
+    /// <summary>Draws with <paramref name="shader"/> (null: raylib's default one) from here on, its uniforms set.</summary>
+    private static void Use(Shader? shader)
     {
-        Rlgl.EnableShader(program);
+        var locs = shader is { } own ? own.Locs : Rlgl.GetShaderLocsDefault();
+        Rlgl.EnableShader(shader is { } s ? s.Id : Rlgl.GetShaderIdDefault());
         Rlgl.SetUniformMatrix(locs[(int)ShaderLocationIndex.MatrixMvp], Rlgl.GetMatrixModelview() * Rlgl.GetMatrixProjection());
         var white = Vector4.One;
         Rlgl.SetUniform(locs[(int)ShaderLocationIndex.ColorDiffuse], &white, (int)ShaderUniformDataType.Vec4, 1);
