@@ -6,7 +6,7 @@ namespace Platform.Rendering;
 /// What a kept picture is kept under: its source (a text's string, a drawing) and the numbers that decide its
 /// pixels (a text's size; a drawing's scale and turn, its place within a pixel and its version).
 /// </summary>
-internal readonly record struct PictureKey(object Source, int A, int B = 0, int C = 0, int D = 0, int E = 0, int F = 0, int G = 0);
+internal readonly record struct PictureKey(object Source, int A, int B = 0, int C = 0, int D = 0, int E = 0, int F = 0, int G = 0, OutlinePack Steps = default);
 
 /// <summary>Where a kept picture stands in a <see cref="PictureAtlas"/>, in atlas pixels (origin top left, y down).</summary>
 /// <param name="Offset">Where the cell's top left falls on the screen, from the point the picture is placed by.</param>

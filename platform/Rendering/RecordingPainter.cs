@@ -52,6 +52,14 @@ public sealed class RecordingPainter : IPainter
     public Vector2 ImageSize(string path) => _imageSizes.TryGetValue(path, out var s) ? s : Vector2.Zero;
     public void Text(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) => Add(nameof(Text), color, new[] { position }, size, text);
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.6f, size);
+
+    /// <summary>An outlined text is one call (its place, then its directions; its width the outline's), followed by its copies' and its own calls.</summary>
+    public void TextOutlined(string text, Vector2 position, float size, Color color, Color outline, float outlinePx, ReadOnlySpan<Vector2> directions)
+    {
+        Add(nameof(TextOutlined), color, [position, .. directions], outlinePx, text);
+        foreach (var d in directions) Text(text, position + d * outlinePx, size, outline);
+        Text(text, position, size, color);
+    }
     /// <summary>Act as a painter that keeps the backdrop's picture (the window on a software rasteriser); its calls are recorded.</summary>
     public bool KeepsLayers { get; set; }
 

@@ -192,9 +192,9 @@ internal sealed partial class RaylibPainter
         if (!(color.A >= 1f && outline.A >= 1f) || !PicturesReady()) return false;
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         var copies = _outlineCopies.AsSpan(0, directions.Length);
-        if (!OutlineSteps.TryPack(position, outlinePx, directions, copies, out var low, out var high)) return false;
+        if (!OutlineSteps.TryPack(position, outlinePx, directions, copies, out var steps)) return false;
         EnsureFont(text);
-        var key = new PictureKey(text, Bits(size), (int)TriangleBatch.Pack(color), (int)TriangleBatch.Pack(outline), low, high);
+        var key = new PictureKey(text, Bits(size), (int)TriangleBatch.Pack(color), (int)TriangleBatch.Pack(outline), copies.Length, Steps: steps);
         var kept = _pictures.Kept(key, out var cell);
         if (kept && PicturePending(key)) return false;
         if (!kept)
@@ -210,7 +210,7 @@ internal sealed partial class RaylibPainter
             var found = _pictures.Place(key, w, h, offset, 0, out cell);
             if (found == LookFind.Refused) return false;
             if (found == LookFind.NewAfterReset) PicturesEmptied();
-            _pendingPictures.Add(new PendingPicture(key, null, default, text, size, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), color, outline, copies.Length, low, high));
+            _pendingPictures.Add(new PendingPicture(key, null, default, text, size, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), color, outline, copies.Length, steps));
             return false;
         }
         Covers((cell.W - 2) * (double)(cell.H - 2));
@@ -259,7 +259,7 @@ internal sealed partial class RaylibPainter
     // placement in the atlas; a text its size, where it starts in the atlas, and for an outlined one its colours and
     // its copies' steps, as many as Copies, packed.
     private readonly record struct PendingPicture(PictureKey Key, IKeptDrawing? Drawing, Matrix3x2 Place, string? Text, float Size,
-        Vector2 Origin, Color Color, Color Outline = default, int Copies = 0, int StepsLow = 0, int StepsHigh = 0);
+        Vector2 Origin, Color Color, Color Outline = default, int Copies = 0, OutlinePack Steps = default);
 
     private readonly List<PendingPicture> _pendingPictures = new();
 
@@ -301,7 +301,7 @@ internal sealed partial class RaylibPainter
             {
                 if (p.Copies > 0)
                 {
-                    OutlineSteps.Unpack(p.StepsLow, p.StepsHigh, copies[..p.Copies]);
+                    OutlineSteps.Unpack(p.Steps, copies[..p.Copies]);
                     foreach (var c in copies[..p.Copies]) Raylib.DrawTextEx(_font, (sbyte*)line, p.Origin + c, p.Size, 0, TextTint(p.Outline));
                 }
                 Raylib.DrawTextEx(_font, (sbyte*)line, p.Origin, p.Size, 0, TextTint(p.Color));

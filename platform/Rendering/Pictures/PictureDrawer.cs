@@ -73,16 +73,45 @@ public static class PictureDrawer
         {
             var w = t.OutlineWidth * scale * fit;
             // Enough copies round the ring that a thick outline has no gaps between them.
-            var n = Math.Clamp((int)MathF.Ceiling(w * 1.6f), 8, 24);
+            var n = Math.Clamp((int)MathF.Ceiling(w * 1.6f), MinCopies, MaxCopies);
             var colour = outline * tint;
             // Copies overlap (about three deep), so a fading picture fades each one less, or its outline would stay dark.
             if (colour.A < 1f) colour = colour with { A = 1f - MathF.Pow(1f - colour.A, 1f / 3f) };
-            for (var i = 0; i < n; i++)
+            var ring = Ring(n);
+            if (lines == 1)
             {
-                var (s, c) = MathF.SinCos(i * (2f * MathF.PI / n));
-                painter.Text(text, at + new Vector2(c, s) * w, px, colour, t.Align);
+                // One call for the copies and the text, from its left: a window on a software rasteriser keeps the
+                // whole as one picture, where each copy would cover the text's pixels once more. On the whole pixel
+                // the text lands on anyway, so the copies fall alike wherever it is: a shaking word keeps its picture.
+                var left = t.Align switch
+                {
+                    TextAlign.Center => at.X - painter.MeasureText(text, px).X / 2f,
+                    TextAlign.Right => at.X - painter.MeasureText(text, px).X,
+                    _ => at.X,
+                };
+                painter.TextOutlined(text, new Vector2(MathF.Round(left), MathF.Round(at.Y)), px, t.Color * tint, colour, w, ring);
+                return;
             }
+            foreach (var d in ring) painter.Text(text, at + d * w, px, colour, t.Align);
         }
         painter.Text(text, at, px, t.Color * tint, t.Align);
+    }
+
+    // The outline's directions, evenly round the ring, for each count of copies.
+    private static readonly Vector2[]?[] Rings = new Vector2[MaxCopies + 1][];
+
+    private const int MinCopies = 8, MaxCopies = 24;
+
+    private static Vector2[] Ring(int n)
+    {
+        var ring = Rings[n];
+        if (ring != null) return ring;
+        ring = new Vector2[n];
+        for (var i = 0; i < n; i++)
+        {
+            var (s, c) = MathF.SinCos(i * (2f * MathF.PI / n));
+            ring[i] = new Vector2(c, s);
+        }
+        return Rings[n] = ring;
     }
 }

@@ -15,13 +15,16 @@ public class OutlineStepsTests
         new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
     ];
 
-    private static (bool Ok, long Packed, Vector2[] Steps) Pack(Vector2 position, float outlinePx, Vector2[]? directions = null)
+    private static (bool Ok, OutlinePack Packed, Vector2[] Steps) Pack(Vector2 position, float outlinePx, Vector2[]? directions = null)
     {
         var d = directions ?? Ring;
         var steps = new Vector2[d.Length];
-        var ok = OutlineSteps.TryPack(position, outlinePx, d, steps, out var low, out var high);
-        return (ok, (long)(uint)low | (long)high << 32, steps);
+        var ok = OutlineSteps.TryPack(position, outlinePx, d, steps, out var packed);
+        return (ok, packed, steps);
     }
+
+    // A big word's thick outline: copies evenly round the ring, more than one word of the key holds.
+    private static Vector2[] Round(int n) => Enumerable.Range(0, n).Select(i => new Vector2(MathF.Cos(i * 2 * MathF.PI / n), MathF.Sin(i * 2 * MathF.PI / n))).ToArray();
 
     // Columns: two places of the same label (x, y) and its outline's width; whether the two keep one picture.
     [Theory]
@@ -38,29 +41,34 @@ public class OutlineStepsTests
         Assert.Equal(same, a.Steps.AsSpan().SequenceEqual(b.Steps));
     }
 
-    [Fact]
-    public void Each_copy_steps_as_drawing_it_alone_would_round_it_and_the_key_gives_the_steps_back()
+    // Columns: the copies round the ring and the outline's width in pixels (a label's, then big words').
+    [Theory]
+    [InlineData(8, 6.3f)]
+    [InlineData(12, 10.3f)]
+    [InlineData(24, 14.6f)]
+    public void Each_copy_steps_as_drawing_it_alone_would_round_it_and_the_key_gives_the_steps_back(int copies, float outlinePx)
     {
+        var ring = copies == Ring.Length ? Ring : Round(copies);
         var at = new Vector2(100.4f, 50.6f);
-        var (ok, packed, steps) = Pack(at, 6.3f);
+        var (ok, packed, steps) = Pack(at, outlinePx, ring);
         Assert.True(ok);
-        for (var i = 0; i < Ring.Length; i++)
+        for (var i = 0; i < ring.Length; i++)
         {
-            var p = at + Ring[i] * 6.3f;
+            var p = at + ring[i] * outlinePx;
             Assert.Equal(new Vector2(MathF.Round(p.X) - MathF.Round(at.X), MathF.Round(p.Y) - MathF.Round(at.Y)), steps[i]);
         }
         // The picture is drawn a frame after it is keyed, from the steps its key holds.
-        var back = new Vector2[Ring.Length];
-        OutlineSteps.Unpack((int)(uint)packed, (int)(packed >> 32), back);
+        var back = new Vector2[ring.Length];
+        OutlineSteps.Unpack(packed, back);
         Assert.Equal(steps, back);
     }
 
     // Columns: the outline's width in pixels and how many copies go round; whether it can be kept.
     [Theory]
-    [InlineData(7f, 8, true)]
-    [InlineData(8.6f, 8, false)] // a copy nine pixels off does not fit its four bits
+    [InlineData(15f, 8, true)]
+    [InlineData(16.6f, 8, false)] // a copy seventeen pixels off does not fit its five bits
     [InlineData(float.NaN, 8, false)]
-    [InlineData(1f, 9, false)] // more copies than the key holds
+    [InlineData(1f, 25, false)] // more copies than the key holds
     public void Outlines_too_wide_or_with_too_many_copies_are_drawn_copy_by_copy(float outlinePx, int copies, bool kept)
     {
         var directions = Enumerable.Range(0, copies).Select(i => Ring[i % Ring.Length]).ToArray();

@@ -113,7 +113,12 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(2 * ppu, board.Points.Max(p => p.X) - board.Points.Min(p => p.X), 2);
         Assert.Equal(new Vector2(640, 360), (board.Points.Aggregate(Vector2.Zero, (a, p) => a + p) / board.Points.Length), new Vec(1));
 
-        var texts = calls.Skip(1).ToList();
+        // The outline and the text go out as one call, placed from the centred line's left on a whole pixel, so the
+        // window can keep them as one picture.
+        var outlined = Assert.Single(calls, c => c.Kind == nameof(IPainter.TextOutlined));
+        Assert.Equal(MathF.Round(640 - painter.MeasureText("准备", 0.4f * ppu).X / 2f), outlined.Points[0].X);
+        Assert.True(outlined.Points.Length - 1 >= 8);
+        var texts = calls.Skip(1).Where(c => c.Kind != nameof(IPainter.TextOutlined)).ToList();
         Assert.All(texts, t => Assert.Equal(nameof(IPainter.Text), t.Kind));
         Assert.All(texts, t => Assert.Equal("准备", t.Text));
         Assert.All(texts, t => Assert.Equal(0.4f * ppu, t.Width, 2));
@@ -121,9 +126,10 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(new Color(0, 0, 0, 128 / 255f), texts[0].Color, new ColourClose());
         Assert.True(texts.Count(t => t.Color == Color.Black) >= 8);
         Assert.Equal(new Color(1, 1, 0), texts[^1].Color);
-        Assert.Equal(texts[^1].Points[0].Y + 0.05f * ppu, texts[0].Points[0].Y, 2);
+        // The outlined text stands on the whole pixel its place falls in.
+        Assert.Equal(texts[^1].Points[0].Y + 0.05f * ppu, texts[0].Points[0].Y, 0.5);
         // The line is centred on its place: its top half a line above the middle.
-        Assert.Equal(360 - 0.2f * ppu, texts[^1].Points[0].Y, 2);
+        Assert.Equal(360 - 0.2f * ppu, texts[^1].Points[0].Y, 0.5);
 
         _language = "en";
         painter.Clear();

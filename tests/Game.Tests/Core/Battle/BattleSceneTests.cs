@@ -245,13 +245,13 @@ public sealed class BattleSceneTests
             FrameRenderer.Draw(b.Engine, painter);
             foreach (var word in new[] { ready, set, plant })
             {
-                // A subtitle's text is its last call: the fill over its shadow and outline.
+                // A subtitle's text is its last call: the fill over its shadow and outline, drawn from its left.
                 var fill = painter.Calls.LastOrDefault(c => c.Text == word);
                 if (fill == null) continue;
                 if (!shown.Contains(word)) shown.Add(word);
                 // Once shrunk in, it shakes on the middle of the lawn.
                 if (b.Engine.FindComponents<Data_字幕>().Any(x => x.Transform.LocalScale.X > Data_字幕.最终尺寸)) continue;
-                Assert.Equal(middle.X, fill.Points[0].X, 6f);
+                Assert.Equal(middle.X, fill.Points[0].X + painter.MeasureText(word, fill.Width).X / 2f, 6f);
                 Assert.Equal(middle.Y, fill.Points[0].Y + fill.Width / 2f, 6f);
             }
         }
