@@ -100,7 +100,8 @@ public static class PictureDrawer
     // The outline's directions, evenly round the ring, for each count of copies.
     private static readonly Vector2[]?[] Rings = new Vector2[MaxCopies + 1][];
 
-    private const int MinCopies = 8, MaxCopies = 24;
+    // At most as many as an outline's key holds, so a window that keeps pictures can keep every ring.
+    private const int MinCopies = 8, MaxCopies = OutlineSteps.MaxCopies;
 
     private static Vector2[] Ring(int n)
     {
