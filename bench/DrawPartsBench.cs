@@ -16,8 +16,9 @@ using Platform.Window;
 /// the window costs before anything is drawn). For each: mean and median wall milliseconds and the process's
 /// processor milliseconds (every thread, the rasteriser's included) per frame, and the triangles and pixels the
 /// painter sent. Args: [level] [seed] [seconds] [rounds] [parts, such as whole,backdrop] [--draw-backdrop: the lawn
-/// and what lies under it drawn anew every frame, not kept as one picture]. Needs a display (Xvfb will do); prints
-/// one JSON line.
+/// and what lies under it drawn anew every frame, not kept as one picture] [--play: the battle goes on a step before
+/// every drawn frame, so what changes from frame to frame is drawn as it is in play]. Needs a display (Xvfb will do);
+/// prints one JSON line.
 /// </summary>
 internal static class DrawPartsBench
 {
@@ -30,6 +31,9 @@ internal static class DrawPartsBench
         var at = Array.IndexOf(args, "--draw-backdrop");
         var drawBackdrop = at >= 0;
         if (drawBackdrop) args = [.. args[..at], .. args[(at + 1)..]];
+        var pat = Array.IndexOf(args, "--play");
+        var play = pat >= 0;
+        if (play) args = [.. args[..pat], .. args[(pat + 1)..]];
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
         var seconds = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 60;
@@ -58,6 +62,7 @@ internal static class DrawPartsBench
             : Enum.GetValues<Part>();
         var wall = parts.ToDictionary(p => p, _ => new List<double>());
         var cpu = parts.ToDictionary(p => p, _ => new List<double>());
+        var own = parts.ToDictionary(p => p, _ => new List<double>());
         var sent = parts.ToDictionary(p => p, _ => (Triangles: 0L, Pixels: 0.0));
         var gl = parts.ToDictionary(p => p, _ => default(GlCalls));
         var clock = new ProcessorClock();
@@ -67,17 +72,21 @@ internal static class DrawPartsBench
             {
                 Show(part, camera, renderers, canvases);
                 window.BeginFrame(engine);
+                if (play && run.Outcome == null) run.Step();
                 var before = window.Sent;
                 var pixels = window.PixelsSent;
                 var calls = window.GlCalls;
                 var start = Stopwatch.GetTimestamp();
                 clock.Start();
+                var ownStart = ThreadClock.Now();
                 window.EndFrame(engine);
+                var ownMs = ThreadClock.Now() - ownStart;
                 var cpuMs = clock.Stop();
                 var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
                 if (round < 0) continue; // the first frames of each part warm its looks and shaders
                 wall[part].Add(ms);
                 cpu[part].Add(cpuMs);
+                own[part].Add(ownMs);
                 var s = sent[part];
                 gl[part] = gl[part] + (window.GlCalls - calls);
                 sent[part] = (s.Triangles + window.Sent.BatchTriangles - before.BatchTriangles, s.Pixels + window.PixelsSent - pixels);
@@ -104,6 +113,8 @@ internal static class DrawPartsBench
             result[$"{key}_mean_ms"] = FrameTimes.Mean(wall[part]);
             result[$"{key}_median_ms"] = FrameTimes.Percentile(wall[part], 0.5);
             result[$"{key}_cpu_ms"] = FrameTimes.Mean(cpu[part]);
+            // The calling thread's share: what the frame costs before the rasteriser's threads take it.
+            result[$"{key}_own_cpu_ms"] = FrameTimes.Mean(own[part]);
             result[$"{key}_triangles"] = Math.Round((double)sent[part].Triangles / rounds);
             // Pixels the batch's triangles cover, over the window's: how many times a frame paints its screen.
             // What a software rasteriser pays for per call rather than per pixel.
