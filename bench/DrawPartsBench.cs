@@ -28,12 +28,8 @@ internal static class DrawPartsBench
 
     public static int Run(string[] args)
     {
-        var at = Array.IndexOf(args, "--draw-backdrop");
-        var drawBackdrop = at >= 0;
-        if (drawBackdrop) args = [.. args[..at], .. args[(at + 1)..]];
-        var pat = Array.IndexOf(args, "--play");
-        var play = pat >= 0;
-        if (play) args = [.. args[..pat], .. args[(pat + 1)..]];
+        var drawBackdrop = TakeFlag(ref args, "--draw-backdrop");
+        var play = TakeFlag(ref args, "--play");
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
         var seconds = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 60;
@@ -137,6 +133,15 @@ internal static class DrawPartsBench
         result["whole_over_backdrop_cpu"] = Math.Round(FrameTimes.Mean(cpu[Part.Whole]) / Math.Max(1e-6, FrameTimes.Mean(cpu[Part.Backdrop])), 2);
         Console.WriteLine(JsonSerializer.Serialize(result, BenchJson.Options));
         return 0;
+    }
+
+    // Whether the flag is given, taken out of the arguments.
+    private static bool TakeFlag(ref string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        if (at < 0) return false;
+        args = [.. args[..at], .. args[(at + 1)..]];
+        return true;
     }
 
     /// <summary>Leaves on only the scene's backdrop: the world drawables on the lawn's layer and below, no canvas.</summary>

@@ -60,6 +60,7 @@ public sealed class RecordingPainter : IPainter
         foreach (var d in directions) Text(text, position + d * outlinePx, size, outline);
         Text(text, position, size, color);
     }
+
     /// <summary>Act as a painter that keeps the backdrop's picture (the window on a software rasteriser); its calls are recorded.</summary>
     public bool KeepsLayers { get; set; }
 
