@@ -45,6 +45,19 @@ internal static class BattleDrawBench
             framesFile = args[fat + 1];
             args = [.. args[..fat], .. args[(fat + 2)..]];
         }
+        var paintWhole = args.Contains("--paint-whole");
+        args = [.. args.Where(a => a != "--paint-whole")];
+        var check = 0;
+        var cat = Array.IndexOf(args, "--check");
+        if (cat >= 0)
+        {
+            if (cat + 1 >= args.Length || !int.TryParse(args[cat + 1], out check) || check <= 0)
+            {
+                Console.Error.WriteLine("battle-draw: --check takes a number of frames above 0");
+                return 2;
+            }
+            args = [.. args[..cat], .. args[(cat + 2)..]];
+        }
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
         var shotAt = args.Length > 3 ? double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : double.NaN;
@@ -56,6 +69,7 @@ internal static class BattleDrawBench
         }
         using var window = new RaylibBackend("battle", 1280, 720, limitFrameRate: false);
         if (!window.CountGlCalls(out var noCount)) Console.Error.WriteLine($"battle-draw: GL calls are not counted ({noCount})");
+        if (paintWhole) window.KeepFrame = false;
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         var step = new List<double>();
         var draw = new List<double>();
@@ -66,6 +80,11 @@ internal static class BattleDrawBench
         // ran a collection; read against the slowest frames.
         var did = new List<FrameWork>();
         var seconds = new List<double>();
+        var share = new List<double>();
+        var calls = new List<(int Sent, int Recorded, int Rects)>();
+        var wholeWhy = new int[Enum.GetValues<FrameKeeper.WholeWhy>().Length];
+        var (checks, checkSkipped, checkedPixels, checkedMost) = (0, 0, 0, 0);
+        var keeps = window.KeepFrame;
         while (run.Outcome == null && run.GameSeconds < limit)
         {
             window.BeginFrame(run.Engine);
@@ -80,8 +99,21 @@ internal static class BattleDrawBench
             cpu.Add(clock.Stop());
             did.Add(FrameWork.Now(window, run.Engine) - before);
             seconds.Add(run.GameSeconds);
+            share.Add(window.FrameShare);
+            calls.Add(window.FrameCalls);
+            wholeWhy[(int)window.FrameWholeWhy]++;
             step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
+            if (check > 0 && did.Count % check == 0 && window.KeepFrame)
+            {
+                if (window.CheckKeptFrame() is var (pixels, most))
+                {
+                    checks++;
+                    checkedPixels = Math.Max(checkedPixels, pixels);
+                    checkedMost = Math.Max(checkedMost, most);
+                }
+                else checkSkipped++;
+            }
             // Saved outside the timed span, so the picture costs the figures nothing.
             if (shotFile != null && run.GameSeconds >= shotAt)
             {
@@ -94,7 +126,7 @@ internal static class BattleDrawBench
         var gl = window.GlCalls;
         var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
         var slow = FrameWork.Slowest(draw, did, 0.05);
-        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, ownCpu, did);
+        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, ownCpu, did, share, calls);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -103,6 +135,16 @@ internal static class BattleDrawBench
             frames = r.Frames,
             game_seconds = Math.Round(r.GameSeconds, 1),
             step_mean_ms = FrameTimes.Mean(step),
+            // Where the window keeps its last frame: the share of the screen a frame drew anew, and the frames drawn whole.
+            keeps_frame = keeps,
+            drawn_share_mean = Math.Round(FrameTimes.Mean(share), 3),
+            whole_frames = share.Count(x => x >= 1),
+            whole_because = Enum.GetValues<FrameKeeper.WholeWhy>().Skip(1).ToDictionary(w => w.ToString(), w => wholeWhy[(int)w]),
+            // With --check: frames compared with themselves drawn whole, and the most pixels and most difference found.
+            checked_frames = checks,
+            checked_skipped = checkSkipped,
+            checked_pixels_max = checkedPixels,
+            checked_difference_max = checkedMost,
             draw_mean_ms = FrameTimes.Mean(draw),
             draw_p95_ms = FrameTimes.Percentile(draw, 0.95),
             draw_p99_ms = FrameTimes.Percentile(draw, 0.99),
@@ -119,6 +161,9 @@ internal static class BattleDrawBench
             gl_draw_calls_per_frame = Math.Round((double)gl.Draws / Math.Max(1, r.Frames), 1),
             gl_triangles_per_frame = Math.Round((double)gl.Triangles / Math.Max(1, r.Frames)),
             gl_texture_binds_per_frame = Math.Round((double)gl.Textures / Math.Max(1, r.Frames), 1),
+            gl_framebuffer_binds_per_frame = Math.Round((double)gl.Framebuffers / Math.Max(1, r.Frames), 1),
+            gl_scissors_per_frame = Math.Round((double)gl.Scissors / Math.Max(1, r.Frames), 1),
+            gl_clears_per_frame = Math.Round((double)gl.Clears / Math.Max(1, r.Frames), 1),
             backdrop_draw_mean_ms = FrameTimes.Mean(backdrop),
             backdrop_draw_p95_ms = FrameTimes.Percentile(backdrop, 0.95),
             backdrop_draw_cpu_ms = FrameTimes.Mean(backdropCpu),
@@ -143,15 +188,15 @@ internal static class BattleDrawBench
 
     private const int BackdropFrames = 300;
 
-    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did)
+    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did, List<double> share, List<(int Sent, int Recorded, int Rects)> calls)
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         using var w = new StreamWriter(file);
-        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tmain_cpu_ms\tlooks\tpictures\tbackdrops\tcollections");
+        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tmain_cpu_ms\tlooks\tpictures\tbackdrops\tcollections\tshare\tsent\trecorded\trects");
         for (var i = 0; i < draw.Count; i++)
         {
             var d = did[i];
-            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{ownCpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}"));
+            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{ownCpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}\t{share[i]:0.000}\t{calls[i].Sent}\t{calls[i].Recorded}\t{calls[i].Rects}"));
         }
     }
 
@@ -162,6 +207,8 @@ internal static class BattleDrawBench
     private static (List<double> Wall, List<double> Cpu) BackdropOnly(RaylibBackend window, Engine engine)
     {
         DrawPartsBench.ShowBackdropOnly(engine);
+        // Painted whole each frame: kept, a still backdrop would cost next to nothing and floor nothing.
+        window.KeepFrame = false;
         var wall = new List<double>(BackdropFrames);
         var cpu = new List<double>(BackdropFrames);
         var clock = new ProcessorClock();

@@ -41,6 +41,8 @@ internal static class DrawPartsBench
         }
         using var window = new RaylibBackend("draw-parts", 1280, 720, limitFrameRate: false);
         window.CountPixels = true;
+        // What each part costs to paint: its frames alternate, so a kept frame would draw them all whole anyway.
+        window.KeepFrame = false;
         if (!window.CountGlCalls(out var noCount)) Console.Error.WriteLine($"draw-parts: GL calls are not counted ({noCount})");
         var run = BattleRun.Open(level, new ScriptedPlayer(), seed);
         while (run.Outcome == null && run.GameSeconds < seconds)

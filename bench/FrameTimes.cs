@@ -8,6 +8,8 @@ internal sealed class FrameTimes(int frames)
     /// <summary>The drawing by the calling thread's processor time (a software rasteriser's threads not counted).</summary>
     public readonly double[] DrawOwnProcessor = new double[frames];
     public readonly double[] Frame = new double[frames];
+    /// <summary>The share of the screen each drawn frame drew (1 when whole: see RaylibBackend.FrameShare).</summary>
+    public readonly double[] DrawnShare = new double[frames];
     public int ZombiesLeft;
     /// <summary>The drawing threads' processor time over the measured frames (see <see cref="ProcessorClock"/>).</summary>
     public double ProcessorMs;

@@ -41,7 +41,9 @@ internal static class StressBench
             drawn = Measure(fill, frames, window);
             sent = window.Sent;
             looks = window.LooksKept;
-            // One frame more, untimed, with the painter counting the pixels it covers.
+            // One frame more, untimed, with the painter counting the pixels it covers, painted whole (kept, the
+            // still field would paint nothing).
+            window.KeepFrame = false;
             window.CountPixels = true;
             window.BeginFrame(fill.Engine);
             window.EndFrame(fill.Engine);
@@ -71,6 +73,9 @@ internal static class StressBench
             draw_cpu_ms = drawn == null ? (double?)null : Math.Round((drawn.ProcessorMs - drawn.StepProcessor.Sum()) / frames, 3),
             // Of which the calling thread's own: what the rasteriser's threads cannot share out.
             draw_own_cpu_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.DrawOwnProcessor),
+            // Where the window keeps its frames: the share of the screen a drawn frame drew, and the frames drawn whole.
+            drawn_share_mean = drawn == null ? (double?)null : Math.Round(drawn.DrawnShare.Average(), 3),
+            whole_frames = drawn?.DrawnShare.Count(x => x >= 1),
             draw_mean_ms = drawn == null ? (double?)null : FrameTimes.Mean(drawn.Draw),
             draw_p95_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.95),
             draw_p99_ms = drawn == null ? (double?)null : FrameTimes.Percentile(drawn.Draw, 0.99),
@@ -235,6 +240,7 @@ internal static class StressBench
             t.DrawOwnProcessor[i - Warmup] = processorDrawn - processorStepped;
             t.Draw[i - Warmup] = Stopwatch.GetElapsedTime(stepped, end).TotalMilliseconds;
             t.Frame[i - Warmup] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
+            t.DrawnShare[i - Warmup] = window?.FrameShare ?? 1;
         }
         t.ProcessorMs = clock.Stop();
         t.ZombiesLeft = run.Engine.FindComponents<Data_单位主属性>().Count(u => u.判断_阵营 == 2);

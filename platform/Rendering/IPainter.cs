@@ -127,6 +127,17 @@ public interface IPainter
     void EndKeptLayer() { }
     void DrawKeptLayer() { }
 
+    /// <summary>The kept picture's parts within each of <paramref name="within"/> alone, over what is there (a frame drawn again in part).</summary>
+    void DrawKeptLayer(ReadOnlySpan<RectF> within)
+    {
+        foreach (var r in within)
+        {
+            PushClip(r);
+            DrawKeptLayer();
+            PopClip();
+        }
+    }
+
     /// <summary>
     /// True where the painter can show a <see cref="KeptLook"/> through <see cref="DrawLook"/> as one picture drawn once
     /// (the window on a software rasteriser); elsewhere callers send the look's shapes.

@@ -263,6 +263,60 @@ public sealed class PaintRecorder : IPainter
         return m.X <= x.X && m.Y <= x.Y && float.IsFinite(m.X + m.Y + x.X + x.Y);
     }
 
+    /// <summary>What call <paramref name="i"/> does to the screen: draws within a box, or changes the painter's state.</summary>
+    public PaintRole Role(int i) => _calls[i].Op switch
+    {
+        Op.PushClip => PaintRole.PushClip,
+        Op.PopClip => PaintRole.PopClip,
+        Op.BeginBatch or Op.EndBatch => PaintRole.Batch,
+        Op.BeginKeptLayer => PaintRole.BeginKeptLayer,
+        Op.EndKeptLayer => PaintRole.EndKeptLayer,
+        Op.DrawKeptLayer => PaintRole.ShowsKeptLayer,
+        _ => PaintRole.Draws,
+    };
+
+    /// <summary>The rectangle a <see cref="PaintRole.PushClip"/> call clips to.</summary>
+    public RectF ClipOf(int i)
+    {
+        var n = CollectionsMarshal.AsSpan(_numbers).Slice(_calls[i].Numbers, 4);
+        return new RectF(n[0], n[1], n[2], n[3]);
+    }
+
+    /// <summary>
+    /// A 64-bit digest of call <paramref name="i"/> and all it was given: two calls with the same digest draw the same
+    /// pixels (a drawing by its identity and version, a text by its characters).
+    /// </summary>
+    public ulong Digest(int i)
+    {
+        var c = _calls[i];
+        var h = Mix(0x243F6A8885A308D3UL, (ulong)c.Op | (ulong)(uint)c.Split << 8);
+        h = Mix(h, MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_numbers).Slice(c.Numbers, c.NumberCount)));
+        h = Mix(h, MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_points).Slice(c.Points, c.PointCount)));
+        h = Mix(h, MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(_colors).Slice(c.Colors, c.ColorCount)));
+        return c.Named switch
+        {
+            string s => Mix(h, MemoryMarshal.AsBytes(s.AsSpan())),
+            null => h,
+            var o => Mix(h, (ulong)(uint)System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(o)),
+        };
+    }
+
+    /// <summary>One step of the digest: a word mixed into the running value.</summary>
+    public static ulong Mix(ulong h, ulong v)
+    {
+        h ^= v * 0x9E3779B97F4A7C15UL;
+        return System.Numerics.BitOperations.RotateLeft(h, 29) * 0xBF58476D1CE4E5B9UL;
+    }
+
+    private static ulong Mix(ulong h, ReadOnlySpan<byte> bytes)
+    {
+        var words = MemoryMarshal.Cast<byte, ulong>(bytes);
+        foreach (var w in words) h = Mix(h, w);
+        var tail = 0UL;
+        for (var j = words.Length * 8; j < bytes.Length; j++) tail = tail << 8 | bytes[j];
+        return Mix(h, tail ^ (ulong)bytes.Length << 56);
+    }
+
     private static RectF R(ReadOnlySpan<float> n, Vector2 shift) => new(n[0] + shift.X, n[1] + shift.Y, n[2], n[3]);
     private static Vector2 At(ReadOnlySpan<float> n, int j, Vector2 shift) => new Vector2(n[j], n[j + 1]) + shift;
 

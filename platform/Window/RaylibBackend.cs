@@ -10,6 +10,7 @@ namespace Platform.Window;
 public sealed class RaylibBackend : IBackend
 {
     private static readonly RColor Backdrop = new(40, 48, 60, 255);
+    private static readonly Mathx.Color BackdropColor = new(Backdrop.R / 255f, Backdrop.G / 255f, Backdrop.B / 255f, 1f);
     private readonly RaylibPainter _painter = new();
     public RaylibAudio? Audio { get; } = RaylibAudio.TryOpen();
 
@@ -40,6 +41,8 @@ public sealed class RaylibBackend : IBackend
             _painter.Feather = 1f;
             _painter.KeepLayers = true;
             _painter.KeepLooks = true;
+            _backBufferKept = BackBufferKept();
+            KeepFrame = _backBufferKept;
         }
         Logging.Log.Info($"window: GL renderer {Renderer ?? "unknown"}, {(Multisampled ? $"{Samples}x multisampling" : "no multisampling")}");
         RaylibInput.WindowOpened();
@@ -118,12 +121,83 @@ public sealed class RaylibBackend : IBackend
         return Raylib.GetFrameTime();
     }
 
+    /// <summary>
+    /// Whether the window draws a frame only where it differs from the last one, over the picture the last one left
+    /// (on a software rasteriser whose back buffer lasts from frame to frame); a bench turns it off to time a frame
+    /// painted whole.
+    /// </summary>
+    public bool KeepFrame
+    {
+        get => _keepFrame;
+        set
+        {
+            _keepFrame = value && _backBufferKept;
+            _busyFrames = 0;
+            _keeper.Forget();
+        }
+    }
+
+    /// <summary>Why the last frame was drawn whole, where the window keeps its frames.</summary>
+    public Rendering.FrameKeeper.WholeWhy FrameWholeWhy => _keepFrame && _drewBusy ? Rendering.FrameKeeper.WholeWhy.Busy : _keeper.Why;
+
+    /// <summary>The calls the last frame sent to the painter, and the calls it was recorded as (for the benches).</summary>
+    public (int Sent, int Recorded, int Rects) FrameCalls => (_keeper.Replayed, _frame.Count, _keeper.Rects.Count);
+
+    /// <summary>The share of the screen the last frame drew: 1 when whole.</summary>
+    public double FrameShare => _keepFrame && !_drewBusy ? _keeper.Share : 1;
+
+    private bool _keepFrame, _backBufferKept;
+    private readonly Rendering.FrameKeeper _keeper = new();
+    private readonly Rendering.PaintRecorder _frame = new();
+    private long _keptVersion = -1;
+    private int _busyFrames;
+    private bool _drewBusy;
+    private const int BusyFrames = 30;
+
+    /// <summary>
+    /// Whether what the back buffer holds is still there after a swap: two frames cleared to two colours just apart,
+    /// and the second read back. Asked once, while the window is still hidden; where the answer is no or unknown,
+    /// every frame is drawn whole.
+    /// </summary>
+    private static bool BackBufferKept()
+    {
+        RColor first = new(Backdrop.R, Backdrop.G, (byte)(Backdrop.B + 1), (byte)255), second = Backdrop;
+        foreach (var colour in (ReadOnlySpan<RColor>)[first, second])
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(colour);
+            Raylib.EndDrawing();
+        }
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var kept = image.Width > 0 && Raylib.GetImageColor(image, 0, 0) is { } c && c.R == second.R && c.G == second.G && c.B == second.B;
+            Logging.Log.Info(kept ? "window: the back buffer lasts from frame to frame; frames are drawn where they change"
+                : "window: the back buffer may not last past a swap; every frame is drawn whole");
+            return kept;
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+
     public void EndFrame(Engine engine)
     {
         // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
         RaylibInput.Sample();
         Raylib.BeginDrawing();
         _painter.NextFrame();
+        if (_keepFrame && _busyFrames == 0)
+        {
+            _drewBusy = false;
+            DrawKeptFrame(engine);
+            Raylib.EndDrawing();
+            return;
+        }
+        _drewBusy = _busyFrames > 0;
+        if (_drewBusy)
+        {
+            _busyFrames--;
+            _keeper.Forget();
+        }
         _painter.ClearLater(Backdrop);
         Rendering.FrameRenderer.Draw(engine, _painter);
         if (_painter.FontBehindEarly)
@@ -137,6 +211,77 @@ public sealed class RaylibBackend : IBackend
         }
         _painter.ClearNow(); // a frame that drew nothing, or boxes held back to the last
         Raylib.EndDrawing();
+    }
+
+    // The frame is recorded, compared with the last, and drawn where it differs. Whatever changes how the painter
+    // draws a call it was given before (a look or picture newly kept, its atlas emptied, the font rebuilt) draws the
+    // frame whole, so no tile keeps pixels drawn the old way beside new ones.
+    private void DrawKeptFrame(Engine engine)
+    {
+        _frame.Reset(_painter);
+        Rendering.FrameRenderer.Draw(engine, _frame);
+        var version = _painter.KeptVersion;
+        _keeper.Plan(_frame, _painter.ScreenSize, whole: version != _keptVersion);
+        // Where most of the screen moves (a crowd), the next frames will too: for a while they are drawn straight,
+        // without the recording and the comparing a whole frame gains nothing from.
+        if (_keeper.Why is Rendering.FrameKeeper.WholeWhy.MuchChanged or Rendering.FrameKeeper.WholeWhy.ManyCalls) _busyFrames = BusyFrames;
+        if (_keeper.Whole) _painter.ClearLater(Backdrop);
+        _keeper.Show(_frame, _painter, BackdropColor);
+        if (_painter.FontBehindEarly)
+        {
+            Rlgl.DrawRenderBatchActive();
+            _painter.CatchUpEarlyFont();
+            _painter.ClearLater(Backdrop);
+            _frame.Replay(_painter, 0, _frame.Count);
+        }
+        _painter.ClearNow();
+        // Changed while drawing: this frame may hold both ways, so the next is drawn whole.
+        _keptVersion = _painter.KeptVersion == version ? version : -1;
+    }
+
+    /// <summary>
+    /// For a bench: the pixels the screen shows after a frame drawn where it changed that differ from the same frame
+    /// drawn whole (drawn again over it, so the screen shows the whole one after), and by how much at most, of 255.
+    /// Null where what the painter keeps changed while the frame was drawn (an atlas emptied) or while it was drawn
+    /// again: its pixels change by themselves then, and the next frame is drawn whole.
+    /// </summary>
+    public unsafe (int Pixels, int Most)? CheckKeptFrame()
+    {
+        if (_keptVersion < 0 || _drewBusy) return null;
+        var kept = Raylib.LoadImageFromScreen();
+        var version = _painter.KeptVersion;
+        Raylib.BeginDrawing();
+        _painter.ClearLater(Backdrop);
+        _frame.Replay(_painter, 0, _frame.Count);
+        _painter.ClearNow();
+        Raylib.EndDrawing();
+        var whole = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (_painter.KeptVersion != version)
+            {
+                _keptVersion = -1;
+                return null;
+            }
+            if (kept.Width != whole.Width || kept.Height != whole.Height) return (kept.Width * kept.Height, 255);
+            var a = (byte*)kept.Data;
+            var b = (byte*)whole.Data;
+            var (pixels, most) = (0, 0);
+            for (var i = 0; i < kept.Width * kept.Height; i++)
+            {
+                var d = 0;
+                for (var k = 0; k < 3; k++) d = Math.Max(d, Math.Abs(a[i * 4 + k] - b[i * 4 + k]));
+                if (d == 0) continue;
+                pixels++;
+                most = Math.Max(most, d);
+            }
+            return (pixels, most);
+        }
+        finally
+        {
+            Raylib.UnloadImage(kept);
+            Raylib.UnloadImage(whole);
+        }
     }
 
     public bool SaveScreenshot(string path)

@@ -39,10 +39,13 @@ internal sealed unsafe partial class RaylibPainter
         Clear(_clearColor);
     }
 
-    /// <summary>A clear of the window's colour, whole (a clip's scissor box set meanwhile is lifted for it).</summary>
-    private void Clear(RColor color)
+    /// <summary>
+    /// A clear of the window's colour: whole (a clip's scissor box set meanwhile is lifted for it), or with
+    /// <paramref name="withinClip"/> only the clip's box, as a fill of the screen within a clip covers.
+    /// </summary>
+    private void Clear(RColor color, bool withinClip = false)
     {
-        var clipped = _clips.Count > 0;
+        var clipped = _clips.Count > 0 && !withinClip;
         if (clipped) Rlgl.DisableScissorTest();
         var clear = ColorClear();
         if (clear != null)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Logging;
+using Platform.Rendering;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
 
@@ -78,23 +79,62 @@ internal sealed partial class RaylibPainter
         Native();
         var tex = _kept.Texture;
         Covers(tex.Width * (double)tex.Height);
-        var source = new Rectangle(0, 0, tex.Width, -tex.Height);
-        if (CopyShaderReady())
+        Copy(tex, new Rectangle(0, 0, tex.Width, -tex.Height), Vector2.Zero);
+    }
+
+    public void DrawKeptLayer(ReadOnlySpan<RectF> within)
+    {
+        if (!_hasKept || within.IsEmpty) return;
+        Native();
+        var tex = _kept.Texture;
+        var plain = CopyShaderReady();
+        CopyBegin(plain);
+        foreach (var r in within)
         {
-            // A plain copy, blending off: the picture's colours are what the layers blended to; its alpha is not a
-            // coverage to blend by.
+            var x = Math.Clamp((int)MathF.Floor(r.X), 0, tex.Width);
+            var y = Math.Clamp((int)MathF.Floor(r.Y), 0, tex.Height);
+            var w = Math.Clamp((int)MathF.Ceiling(r.Right), x, tex.Width) - x;
+            var h = Math.Clamp((int)MathF.Ceiling(r.Bottom), y, tex.Height) - y;
+            if (w == 0 || h == 0) continue;
+            Covers(w * (double)h);
+            // The picture's rows run bottom up: the screen's rows from y down are its rows from height - y - h up, turned.
+            Raylib.DrawTextureRec(tex, new Rectangle(x, tex.Height - y - h, w, -h), new Vector2(x, y), RColor.White);
+        }
+        CopyEnd(plain);
+    }
+
+    private void Copy(Texture2D tex, Rectangle source, Vector2 at)
+    {
+        var plain = CopyShaderReady();
+        CopyBegin(plain);
+        Raylib.DrawTextureRec(tex, source, at, RColor.White);
+        CopyEnd(plain);
+    }
+
+    // A plain copy, blending off: the picture's colours are what the layers blended to; its alpha is not a coverage
+    // to blend by. Without the copy's own shader, raylib's blends it as a copy instead.
+    private void CopyBegin(bool plain)
+    {
+        if (plain)
+        {
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
             Raylib.BeginShaderMode(_copyShader);
-            Raylib.DrawTextureRec(tex, source, Vector2.Zero, RColor.White);
-            Raylib.EndShaderMode();
-            Rlgl.EnableColorBlend();
             return;
         }
         Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.Custom);
-        Raylib.DrawTextureRec(tex, source, Vector2.Zero, RColor.White);
-        Raylib.EndBlendMode();
+    }
+
+    private static void CopyEnd(bool plain)
+    {
+        if (!plain)
+        {
+            Raylib.EndBlendMode();
+            return;
+        }
+        Raylib.EndShaderMode();
+        Rlgl.EnableColorBlend();
     }
 
     private bool CopyShaderReady()

@@ -26,6 +26,12 @@ internal sealed partial class RaylibPainter
     /// <summary>Texts and drawings kept as pictures now, pictures drawn into their atlas so far, and times it was emptied (for the benches).</summary>
     public (int Kept, long Drawn, int Resets) PicturesKept => (_pictures.Count, _picturesDrawn, _pictures.Resets);
 
+    /// <summary>
+    /// Goes up whenever the painter may draw a call it was given before differently: a look or picture newly kept,
+    /// an atlas emptied, the font rebuilt.
+    /// </summary>
+    public long KeptVersion => _lookBatch.Draws + _atlas.Resets + _picturesDrawn + _pictures.Resets + _fontBuilds;
+
     private long _picturesDrawn;
 
     /// <summary>A new frame is drawn: the looks given a cell in the last one are drawn into it, and a picture asked for before is kept from now on.</summary>

@@ -264,7 +264,7 @@ internal sealed partial class RaylibPainter : IPainter
         }
         Native();
         Rlgl.DrawRenderBatchActive();
-        Clear(C(color));
+        Clear(C(color), withinClip: true);
     }
 
     public void FillRectGradient(RectF r, Color top, Color bottom)
