@@ -163,6 +163,33 @@ public class FrameKeeperTests
         Assert.Equal(4, painter.Boxes);
     }
 
+    [Fact]
+    public void A_clip_the_frame_ends_without_opening_it_leaves_the_rectangle_clipped()
+    {
+        var keeper = new FrameKeeper();
+        var kept = new PixelPainter();
+        void Frame(IPainter p, float x)
+        {
+            p.FillScreen(Background);
+            p.FillRect(new RectF(x, 20, 10, 10), Ground);
+            p.PopClip();
+            // See-through and over the whole field: drawn past the rectangle, it would blend twice there.
+            p.FillRect(new RectF(16, 16, 224, 128), new Color(1, 1, 1, 0.5f));
+        }
+        foreach (var x in (float[])[20, 24])
+        {
+            var frame = new PaintRecorder();
+            frame.Reset(null);
+            Frame(frame, x);
+            keeper.Plan(frame, Screen, whole: false);
+            keeper.Show(frame, kept, Background);
+        }
+        Assert.False(keeper.Whole);
+        var whole = new PixelPainter();
+        Frame(whole, 24);
+        Assert.Equal(whole.Pixels, kept.Pixels);
+    }
+
     public static TheoryData<string> WholeCases => new() { "first frame", "asked", "forgotten", "new screen size", "kept layer drawn anew", "most of it changed" };
 
     [Theory]
