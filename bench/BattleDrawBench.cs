@@ -45,8 +45,7 @@ internal static class BattleDrawBench
             framesFile = args[fat + 1];
             args = [.. args[..fat], .. args[(fat + 2)..]];
         }
-        var paintWhole = args.Contains("--paint-whole");
-        args = [.. args.Where(a => a != "--paint-whole")];
+        var paintWhole = DrawPartsBench.TakeFlag(ref args, "--paint-whole");
         var check = 0;
         var cat = Array.IndexOf(args, "--check");
         if (cat >= 0)

@@ -138,7 +138,7 @@ internal static class DrawPartsBench
     }
 
     // Whether the flag is given, taken out of the arguments.
-    private static bool TakeFlag(ref string[] args, string name)
+    internal static bool TakeFlag(ref string[] args, string name)
     {
         var at = Array.IndexOf(args, name);
         if (at < 0) return false;

@@ -78,6 +78,7 @@ public sealed class FrameKeeper
         var clip = (Clip: screenBox, Digest: 0UL);
         var inKept = false;
         var keptLayer = false;
+        var drawing = 0;
         for (var i = 0; i < frame.Count; i++)
         {
             var box = default(RectF);
@@ -105,13 +106,17 @@ public sealed class FrameKeeper
                         ? new RectF(min.X - Margin, min.Y - Margin, max.X - min.X + 2 * Margin, max.Y - min.Y + 2 * Margin)
                         : screenBox;
                     box = Meet(box, clip.Clip);
-                    if (box.Width > 0 && box.Height > 0) Stamp(box, PaintRecorder.Mix(frame.Digest(i), clip.Digest));
+                    if (box.Width > 0 && box.Height > 0)
+                    {
+                        Stamp(box, PaintRecorder.Mix(frame.Digest(i), clip.Digest));
+                        drawing++;
+                    }
                     break;
             }
             _boxes.Add(box);
         }
         Why = whole ? WholeWhy.Asked : !_valid ? WholeWhy.NoPicture : keptLayer ? WholeWhy.KeptLayer
-            : !Join() ? WholeWhy.MuchChanged : !FewCalls(frame) ? WholeWhy.ManyCalls : WholeWhy.No;
+            : !Join() ? WholeWhy.MuchChanged : !FewCalls(frame, drawing) ? WholeWhy.ManyCalls : WholeWhy.No;
         Whole = Why != WholeWhy.No;
         if (Whole)
         {
@@ -165,14 +170,11 @@ public sealed class FrameKeeper
     }
 
     /// <summary>
-    /// Whether the rectangles would send at most <see cref="CallsAbove"/> times the frame's drawing calls between them:
-    /// a crowd that every rectangle meets would be drawn over and over.
+    /// Whether the rectangles would send at most <see cref="CallsAbove"/> times the frame's <paramref name="drawing"/>
+    /// calls between them: a crowd that every rectangle meets would be drawn over and over.
     /// </summary>
-    private bool FewCalls(PaintRecorder frame)
+    private bool FewCalls(PaintRecorder frame, int drawing)
     {
-        var drawing = 0;
-        for (var i = 0; i < frame.Count; i++)
-            if (_boxes[i].Width > 0 && _boxes[i].Height > 0) drawing++;
         var limit = CallsAbove * drawing;
         var sent = 0;
         foreach (var rect in _rects)

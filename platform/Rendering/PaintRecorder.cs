@@ -276,11 +276,7 @@ public sealed class PaintRecorder : IPainter
     };
 
     /// <summary>The rectangle a <see cref="PaintRole.PushClip"/> call clips to.</summary>
-    public RectF ClipOf(int i)
-    {
-        var n = CollectionsMarshal.AsSpan(_numbers).Slice(_calls[i].Numbers, 4);
-        return new RectF(n[0], n[1], n[2], n[3]);
-    }
+    public RectF ClipOf(int i) => R(CollectionsMarshal.AsSpan(_numbers).Slice(_calls[i].Numbers, 4), Vector2.Zero);
 
     /// <summary>
     /// A 64-bit digest of call <paramref name="i"/> and all it was given: two calls with the same digest draw the same

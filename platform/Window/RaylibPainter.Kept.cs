@@ -76,10 +76,7 @@ internal sealed partial class RaylibPainter
         if (!_hasKept) return;
         // Nothing has reached the window while its clear is put off, and the copy covers every pixel: no clear.
         if (_clearPending && HasKeptLayer(ScreenSize)) _clearPending = false;
-        Native();
-        var tex = _kept.Texture;
-        Covers(tex.Width * (double)tex.Height);
-        Copy(tex, new Rectangle(0, 0, tex.Width, -tex.Height), Vector2.Zero);
+        DrawKeptLayer([new RectF(0, 0, _kept.Texture.Width, _kept.Texture.Height)]);
     }
 
     public void DrawKeptLayer(ReadOnlySpan<RectF> within)
@@ -100,14 +97,6 @@ internal sealed partial class RaylibPainter
             // The picture's rows run bottom up: the screen's rows from y down are its rows from height - y - h up, turned.
             Raylib.DrawTextureRec(tex, new Rectangle(x, tex.Height - y - h, w, -h), new Vector2(x, y), RColor.White);
         }
-        CopyEnd(plain);
-    }
-
-    private void Copy(Texture2D tex, Rectangle source, Vector2 at)
-    {
-        var plain = CopyShaderReady();
-        CopyBegin(plain);
-        Raylib.DrawTextureRec(tex, source, at, RColor.White);
         CopyEnd(plain);
     }
 

@@ -190,14 +190,15 @@ public class FrameKeeperTests
         Assert.Equal(whole.Pixels, kept.Pixels);
     }
 
-    public static TheoryData<string> WholeCases => new() { "first frame", "asked", "forgotten", "new screen size", "kept layer drawn anew", "most of it changed" };
+    public static TheoryData<string> WholeCases => new() { "first frame", "asked", "forgotten", "new screen size", "kept layer drawn anew", "most of it changed", "too many calls sent again" };
 
     [Theory]
     [MemberData(nameof(WholeCases))]
     public void A_frame_is_drawn_whole_where_there_is_nothing_to_keep_or_too_much_changed(string why)
     {
-        var keeper = new FrameKeeper();
-        Box[] boxes = [new(new RectF(20, 20, 10, 10), Ground)];
+        // Half the frame's calls at most: the moved box's rectangle alone sends three (the background, the ground, it).
+        var keeper = new FrameKeeper { CallsAbove = why == "too many calls sent again" ? 0.5f : 1.5f };
+        Box[] boxes = [new(new RectF(20, 20, 10, 10), Ground), new(new RectF(200, 100, 10, 10), Ground)];
         var frame = Record(boxes, null);
         if (why != "first frame") keeper.Plan(frame, Screen, whole: false);
         if (why == "forgotten") keeper.Forget();
@@ -210,6 +211,7 @@ public class FrameKeeperTests
             frame.DrawKeptLayer();
         }
         if (why == "most of it changed") frame = Record([new(new RectF(0, 0, 250, 150), Background)], null);
+        if (why == "too many calls sent again") frame = Record([boxes[0] with { Rect = new RectF(22, 20, 10, 10) }, boxes[1]], null);
         keeper.Plan(frame, size, whole: why == "asked");
         Assert.True(keeper.Whole, why);
         Assert.Equal(1, keeper.Share);
