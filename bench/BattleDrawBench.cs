@@ -16,7 +16,10 @@ using Platform.Window;
 /// drawable and every canvas switched off) give the floor a frame of the scene cannot go under, and the level's
 /// frames are put as a multiple of it. `--frames FILE` writes one line per drawn frame (its index, battle seconds,
 /// wall and processor ms, and the new looks, pictures, backdrop redraws and collections it had), to read the slow
-/// frames one by one. Prints one JSON line; without a display it says so and exits 3.
+/// frames one by one. `--floor-every N` (20 unless given; 0: none) also draws the kept backdrop alone, painted whole,
+/// after every Nth frame, and puts the level's frame back before the next, both outside the level's timed frames:
+/// the floor then meets the load the level's frames met. Prints one JSON line; without a display it says so and
+/// exits 3.
 /// </summary>
 internal static class BattleDrawBench
 {
@@ -57,6 +60,17 @@ internal static class BattleDrawBench
             }
             args = [.. args[..cat], .. args[(cat + 2)..]];
         }
+        var floorEvery = DefaultFloorEvery;
+        var eat = Array.IndexOf(args, "--floor-every");
+        if (eat >= 0)
+        {
+            if (eat + 1 >= args.Length || !int.TryParse(args[eat + 1], out floorEvery) || floorEvery < 0)
+            {
+                Console.Error.WriteLine("battle-draw: --floor-every takes a number of frames (0: none)");
+                return 2;
+            }
+            args = [.. args[..eat], .. args[(eat + 2)..]];
+        }
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
         var shotAt = args.Length > 3 ? double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : double.NaN;
@@ -84,6 +98,10 @@ internal static class BattleDrawBench
         var wholeWhy = new int[Enum.GetValues<FrameKeeper.WholeWhy>().Length];
         var (checks, checkSkipped, checkedPixels, checkedMost) = (0, 0, 0, 0);
         var keeps = window.KeepFrame;
+        // The kept backdrop alone, painted whole every few frames along the play: a floor that meets the load the
+        // level's frames met, where the one taken after the play meets only the load of its last seconds.
+        var floor = new List<double>();
+        var floorCpu = new List<double>();
         while (run.Outcome == null && run.GameSeconds < limit)
         {
             window.BeginFrame(run.Engine);
@@ -112,6 +130,18 @@ internal static class BattleDrawBench
                     checkedMost = Math.Max(checkedMost, most);
                 }
                 else checkSkipped++;
+            }
+            if (floorEvery > 0 && did.Count % floorEvery == 0)
+            {
+                var start2 = Stopwatch.GetTimestamp();
+                clock.Start();
+                if (window.DrawKeptBackdrop())
+                {
+                    floorCpu.Add(clock.Stop());
+                    floor.Add(Stopwatch.GetElapsedTime(start2).TotalMilliseconds);
+                    window.DrawLastFrameAgain();
+                }
+                else clock.Stop();
             }
             // Saved outside the timed span, so the picture costs the figures nothing.
             if (shotFile != null && run.GameSeconds >= shotAt)
@@ -170,6 +200,14 @@ internal static class BattleDrawBench
             draw_mean_over_backdrop = Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(backdrop)), 2),
             draw_p95_over_backdrop = Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(backdrop, 0.95)), 2),
             draw_cpu_over_backdrop = Math.Round(FrameTimes.Mean(cpu) / Math.Max(1e-6, FrameTimes.Mean(backdropCpu)), 2),
+            // The same against the backdrop alone drawn between the level's frames (--floor-every, software rasteriser).
+            floor_frames = floor.Count,
+            floor_draw_mean_ms = floor.Count == 0 ? 0 : FrameTimes.Mean(floor),
+            floor_draw_p95_ms = floor.Count == 0 ? 0 : FrameTimes.Percentile(floor, 0.95),
+            floor_draw_cpu_ms = floor.Count == 0 ? 0 : FrameTimes.Mean(floorCpu),
+            draw_mean_over_floor = floor.Count == 0 ? 0 : Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(floor)), 2),
+            draw_p95_over_floor = floor.Count == 0 ? 0 : Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(floor, 0.95)), 2),
+            draw_cpu_over_floor = floor.Count == 0 ? 0 : Math.Round(FrameTimes.Mean(cpu) / Math.Max(1e-6, FrameTimes.Mean(floorCpu)), 2),
             // Of the slowest 5% of the drawn frames, and of all of them: how many drew into the looks' atlas (new looks,
             // corners or card pictures), drew new texts or pictures, drew the backdrop anew, or ran a collection (gen 0
             // or more) during the drawing.
@@ -186,6 +224,7 @@ internal static class BattleDrawBench
     }
 
     private const int BackdropFrames = 300;
+    private const int DefaultFloorEvery = 20;
 
     private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did, List<double> share, List<(int Sent, int Recorded, int Rects)> calls)
     {

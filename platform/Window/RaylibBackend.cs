@@ -240,6 +240,50 @@ public sealed class RaylibBackend : IBackend
     }
 
     /// <summary>
+    /// For a bench: a frame of the kept backdrop alone, painted whole: what a frame that draws only the scene's backdrop
+    /// costs, taken between a level's frames so that both meet the machine's load of the moment. False, drawing
+    /// nothing, where no backdrop is kept. <see cref="DrawLastFrameAgain"/> puts the level's frame back after it.
+    /// </summary>
+    public bool DrawKeptBackdrop()
+    {
+        if (!_painter.HasKeptLayer(_painter.ScreenSize)) return false;
+        Raylib.BeginDrawing();
+        _painter.ClearLater(Backdrop);
+        _painter.DrawKeptLayer();
+        _painter.ClearNow();
+        Raylib.EndDrawing();
+        return true;
+    }
+
+    /// <summary>
+    /// For a bench: draws the last frame whole again, so the screen shows what the next frame expects to be drawn over
+    /// and it is drawn where it differs from the last, as if nothing had come between. Where the last frame was not
+    /// kept, the next one is drawn whole.
+    /// </summary>
+    public void DrawLastFrameAgain()
+    {
+        if (!_keepFrame) return;
+        if (_keptVersion < 0 || _drewBusy)
+        {
+            _keeper.Forget();
+            return;
+        }
+        var version = _painter.KeptVersion;
+        ReplayWhole();
+        if (_painter.KeptVersion != version) _keptVersion = -1;
+    }
+
+    // The last recorded frame drawn whole and shown.
+    private void ReplayWhole()
+    {
+        Raylib.BeginDrawing();
+        _painter.ClearLater(Backdrop);
+        _frame.Replay(_painter, 0, _frame.Count);
+        _painter.ClearNow();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>
     /// For a bench: the pixels the screen shows after a frame drawn where it changed that differ from the same frame
     /// drawn whole (drawn again over it, so the screen shows the whole one after), and by how much at most, of 255.
     /// Null where what the painter keeps changed while the frame was drawn (an atlas emptied) or while it was drawn
@@ -250,11 +294,7 @@ public sealed class RaylibBackend : IBackend
         if (_keptVersion < 0 || _drewBusy) return null;
         var kept = Raylib.LoadImageFromScreen();
         var version = _painter.KeptVersion;
-        Raylib.BeginDrawing();
-        _painter.ClearLater(Backdrop);
-        _frame.Replay(_painter, 0, _frame.Count);
-        _painter.ClearNow();
-        Raylib.EndDrawing();
+        ReplayWhole();
         var whole = Raylib.LoadImageFromScreen();
         try
         {
