@@ -21,6 +21,10 @@ public sealed class FrameKeeper
     private const float Margin = 3f;
 
     private ulong[] _now = [], _before = [];
+    // The kept layer's own digest per tile, from the calls it was last drawn with: a frame showing it stamps these, so
+    // a layer drawn anew changes only the tiles it changed in.
+    private ulong[] _layer = [], _layerNow = [];
+    private int _keptFrom = -1, _keptTo = -1;
     private bool[] _dirty = [], _cells = [];
     private int _cols, _rows;
     private Vector2 _size;
@@ -66,7 +70,8 @@ public sealed class FrameKeeper
     /// <summary>
     /// Works out where <paramref name="frame"/> differs from the last frame planned; <paramref name="whole"/> asks for
     /// it to be drawn whole anyway (the painter's kept pictures changed, say). A frame that draws its kept layer anew
-    /// is drawn whole.
+    /// is drawn again once, whole, and shown where it changed; a frame that draws it twice, or within a clip, is drawn
+    /// whole.
     /// </summary>
     public void Plan(PaintRecorder frame, Vector2 screen, bool whole)
     {
@@ -77,8 +82,9 @@ public sealed class FrameKeeper
         var screenBox = new RectF(0, 0, screen.X, screen.Y);
         var clip = (Clip: screenBox, Digest: 0UL);
         var inKept = false;
-        var keptLayer = false;
+        var keptLayerWhole = false;
         var drawing = 0;
+        _keptFrom = _keptTo = -1;
         for (var i = 0; i < frame.Count; i++)
         {
             var box = default(RectF);
@@ -96,26 +102,36 @@ public sealed class FrameKeeper
                     }
                     break;
                 case PaintRole.BeginKeptLayer:
-                    inKept = keptLayer = true;
+                    keptLayerWhole |= _keptFrom >= 0 || _clips.Count > 0;
+                    _keptFrom = i;
+                    inKept = true;
+                    Array.Clear(_layerNow);
                     break;
-                case PaintRole.EndKeptLayer:
+                case PaintRole.EndKeptLayer when inKept:
                     inKept = false;
+                    _keptTo = i;
+                    (_layer, _layerNow) = (_layerNow, _layer);
+                    break;
+                case PaintRole.Draws when inKept:
+                    // Drawn into the layer, not on the screen: its box counts for the layer's tiles alone.
+                    if (Box(frame, i, screenBox, clip.Clip) is { Width: > 0, Height: > 0 } into)
+                        Stamp(_layerNow, into, PaintRecorder.Mix(frame.Digest(i), clip.Digest));
                     break;
                 case PaintRole.Draws or PaintRole.ShowsKeptLayer when !inKept:
-                    box = frame.Bounds(i, i + 1, out var min, out var max)
-                        ? new RectF(min.X - Margin, min.Y - Margin, max.X - min.X + 2 * Margin, max.Y - min.Y + 2 * Margin)
-                        : screenBox;
-                    box = Meet(box, clip.Clip);
+                    box = Box(frame, i, screenBox, clip.Clip);
                     if (box.Width > 0 && box.Height > 0)
                     {
-                        Stamp(box, PaintRecorder.Mix(frame.Digest(i), clip.Digest));
+                        var digest = PaintRecorder.Mix(frame.Digest(i), clip.Digest);
+                        if (frame.Role(i) == PaintRole.ShowsKeptLayer) StampLayer(box, digest);
+                        else Stamp(_now, box, digest);
                         drawing++;
                     }
                     break;
             }
             _boxes.Add(box);
         }
-        Why = whole ? WholeWhy.Asked : !_valid ? WholeWhy.NoPicture : keptLayer ? WholeWhy.KeptLayer
+        keptLayerWhole |= inKept;
+        Why = whole ? WholeWhy.Asked : !_valid ? WholeWhy.NoPicture : keptLayerWhole ? WholeWhy.KeptLayer
             : !Join() ? WholeWhy.MuchChanged : !FewCalls(frame, drawing) ? WholeWhy.ManyCalls : WholeWhy.No;
         Whole = Why != WholeWhy.No;
         if (Whole)
@@ -134,13 +150,20 @@ public sealed class FrameKeeper
     /// </summary>
     public void Show(PaintRecorder frame, IPainter painter, Color background)
     {
+        var forNow = painter.DrawnForNow;
         if (Whole)
         {
             Replayed = frame.Count;
-            frame.Replay(painter, 0, frame.Count);
+            for (var i = 0; i < frame.Count; i++) Replay(frame, i, painter, ref forNow);
             return;
         }
         Replayed = 0;
+        // A layer drawn anew is drawn once, whole, before anything shows it.
+        for (var i = _keptFrom; i >= 0 && i <= _keptTo; i++)
+        {
+            Replay(frame, i, painter, ref forNow);
+            Replayed++;
+        }
         // A frame that starts by showing its kept layer covers every pixel with it: the picture's parts under all the
         // rectangles go out first, together and unclipped, and no rectangle needs a clear.
         var cover = FirstDrawing(frame) is var first && first >= 0 && frame.Role(first) == PaintRole.ShowsKeptLayer && painter.HasKeptLayer(_size) ? first : -1;
@@ -152,6 +175,8 @@ public sealed class FrameKeeper
             var depth = 0;
             for (var i = 0; i < frame.Count; i++)
             {
+                if (i == _keptFrom) i = _keptTo + 1;
+                if (i >= frame.Count) break;
                 var role = frame.Role(i);
                 if (i == cover || role is PaintRole.Draws or PaintRole.ShowsKeptLayer && !Meets(_boxes[i], rect)) continue;
                 // A clip the frame ends without opening it would end the rectangle's own.
@@ -161,13 +186,26 @@ public sealed class FrameKeeper
                     depth--;
                 }
                 if (role == PaintRole.PushClip) depth++;
-                frame.Replay(painter, i, i + 1);
+                Replay(frame, i, painter, ref forNow);
                 Replayed++;
             }
             for (; depth > 0; depth--) painter.PopClip();
             painter.PopClip();
         }
     }
+
+    // A call the painter drew for now, in a way it will not draw it again (a look drawn as shapes while its picture
+    // waits to be kept): its tiles are marked changed for the next frame, which draws it as it will stay.
+    private void Replay(PaintRecorder frame, int i, IPainter painter, ref long forNow)
+    {
+        frame.Replay(painter, i, i + 1);
+        if (painter.DrawnForNow == forNow) return;
+        forNow = painter.DrawnForNow;
+        if (_boxes[i] is { Width: > 0, Height: > 0 } box) Stamp(_before, box, DrawnForNowMark);
+    }
+
+    // Mixed into the tiles of a call drawn for now: no frame's digest of them can match it.
+    private const ulong DrawnForNowMark = 0x9E3779B97F4A7C15UL;
 
     /// <summary>
     /// Whether the rectangles would send at most <see cref="CallsAbove"/> times the frame's <paramref name="drawing"/>
@@ -183,11 +221,36 @@ public sealed class FrameKeeper
         return true;
     }
 
-    private static int FirstDrawing(PaintRecorder frame)
+    // The first call that draws on the screen, past batches and the layer drawn anew; -1 where a clip comes first.
+    private int FirstDrawing(PaintRecorder frame)
     {
         for (var i = 0; i < frame.Count; i++)
-            if (frame.Role(i) != PaintRole.Batch) return frame.Role(i) is PaintRole.Draws or PaintRole.ShowsKeptLayer ? i : -1;
+        {
+            if (i == _keptFrom) i = _keptTo;
+            else if (frame.Role(i) != PaintRole.Batch) return frame.Role(i) is PaintRole.Draws or PaintRole.ShowsKeptLayer ? i : -1;
+        }
         return -1;
+    }
+
+    // A call's box on the screen: its bounds with the margin (the screen where it has none), within its clip.
+    private static RectF Box(PaintRecorder frame, int i, RectF screenBox, RectF clip)
+    {
+        var box = frame.Bounds(i, i + 1, out var min, out var max)
+            ? new RectF(min.X - Margin, min.Y - Margin, max.X - min.X + 2 * Margin, max.Y - min.Y + 2 * Margin)
+            : screenBox;
+        return Meet(box, clip);
+    }
+
+    // The layer shown: each tile under it takes the layer's own digest of that tile with the call's.
+    private void StampLayer(RectF box, ulong digest)
+    {
+        var (x0, y0, x1, y1) = Tiles(box);
+        for (var y = y0; y <= y1; y++)
+            for (var x = x0; x <= x1; x++)
+            {
+                var t = y * _cols + x;
+                _now[t] = PaintRecorder.Mix(_now[t], PaintRecorder.Mix(digest, _layer[t]));
+            }
     }
 
     private void Resize(Vector2 screen)
@@ -197,18 +260,20 @@ public sealed class FrameKeeper
         _rows = Math.Max(1, (int)MathF.Ceiling(screen.Y / Tile));
         _now = new ulong[_cols * _rows];
         _before = new ulong[_cols * _rows];
+        _layer = new ulong[_cols * _rows];
+        _layerNow = new ulong[_cols * _rows];
         _dirty = new bool[_cols * _rows];
         _cells = new bool[_cols * _rows];
         _valid = false;
     }
 
-    private void Stamp(RectF box, ulong digest)
+    private void Stamp(ulong[] tiles, RectF box, ulong digest)
     {
         var (x0, y0, x1, y1) = Tiles(box);
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
             {
-                ref var t = ref _now[y * _cols + x];
+                ref var t = ref tiles[y * _cols + x];
                 t = PaintRecorder.Mix(t, digest);
             }
     }

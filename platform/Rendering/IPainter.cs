@@ -139,6 +139,13 @@ public interface IPainter
     }
 
     /// <summary>
+    /// Calls drawn so far in a way the painter will not draw them again: a look or a text drawn as shapes while its
+    /// picture waits to be kept. A caller that keeps the screen from frame to frame draws such a call again the next
+    /// frame, as it will stay.
+    /// </summary>
+    long DrawnForNow => 0;
+
+    /// <summary>
     /// True where the painter can show a <see cref="KeptLook"/> through <see cref="DrawLook"/> as one picture drawn once
     /// (the window on a software rasteriser); elsewhere callers send the look's shapes.
     /// </summary>

@@ -133,6 +133,7 @@ public sealed class RaylibBackend : IBackend
         {
             _keepFrame = value && _backBufferKept;
             _busyFrames = 0;
+            _busyLength = FewestBusyFrames;
             _keeper.Forget();
         }
     }
@@ -152,7 +153,10 @@ public sealed class RaylibBackend : IBackend
     private long _keptVersion = -1;
     private int _busyFrames;
     private bool _drewBusy;
-    private const int BusyFrames = 30;
+    // Frames drawn straight after too much changed: a few at first, twice as many each time the frame after them has
+    // too much changed again, up to the most; back to the fewest once a frame is drawn in part.
+    private const int FewestBusyFrames = 4, MostBusyFrames = 32;
+    private int _busyLength = FewestBusyFrames;
 
     /// <summary>
     /// Whether what the back buffer holds is still there after a swap: two frames cleared to two colours just apart,
@@ -224,7 +228,12 @@ public sealed class RaylibBackend : IBackend
         _keeper.Plan(_frame, _painter.ScreenSize, whole: version != _keptVersion);
         // Where most of the screen moves (a crowd), the next frames will too: for a while they are drawn straight,
         // without the recording and the comparing a whole frame gains nothing from.
-        if (_keeper.Why is Rendering.FrameKeeper.WholeWhy.MuchChanged or Rendering.FrameKeeper.WholeWhy.ManyCalls) _busyFrames = BusyFrames;
+        if (_keeper.Why is Rendering.FrameKeeper.WholeWhy.MuchChanged or Rendering.FrameKeeper.WholeWhy.ManyCalls)
+        {
+            _busyFrames = _busyLength;
+            _busyLength = Math.Min(2 * _busyLength, MostBusyFrames);
+        }
+        else if (!_keeper.Whole) _busyLength = FewestBusyFrames;
         if (_keeper.Whole) _painter.ClearLater(Backdrop);
         _keeper.Show(_frame, _painter, BackdropColor);
         if (_painter.FontBehindEarly)

@@ -77,6 +77,7 @@ internal sealed partial class RaylibPainter
             // Its cell is drawn at the next frame's start: drawing into the atlas now, while this frame's quads
             // sample it, would have the rasteriser finish them first.
             look.Draw(this, _lookShapes, toScreen, tint);
+            DrawnForNow++;
             return;
         }
 

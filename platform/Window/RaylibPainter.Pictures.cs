@@ -27,10 +27,21 @@ internal sealed partial class RaylibPainter
     public (int Kept, long Drawn, int Resets) PicturesKept => (_pictures.Count, _picturesDrawn, _pictures.Resets);
 
     /// <summary>
-    /// Goes up whenever the painter may draw a call it was given before differently: a look or picture newly kept,
-    /// an atlas emptied, the font rebuilt.
+    /// Goes up whenever the painter may draw a call it was given before differently, and cannot tell which: an atlas
+    /// emptied, the font rebuilt. A look or picture newly kept changes only the calls it was drawn for now for, which
+    /// <see cref="DrawnForNow"/> counts.
     /// </summary>
-    public long KeptVersion => _lookBatch.Draws + _atlas.Resets + _picturesDrawn + _pictures.Resets + _fontBuilds;
+    public long KeptVersion => _atlas.Resets + _pictures.Resets + _fontBuilds;
+
+    public long DrawnForNow { get; private set; }
+
+    // A picture not shown this time that will be (asked for the first time, or waiting for its cell to be drawn): the
+    // call is drawn as it is, for now. Always false, as the callers' "shown from a picture" is.
+    private bool ForNow()
+    {
+        DrawnForNow++;
+        return false;
+    }
 
     private long _picturesDrawn;
 
@@ -103,8 +114,8 @@ internal sealed partial class RaylibPainter
         var fraction = new Vector2(toScreen.M31, toScreen.M32) - at;
         var key = new PictureKey(drawing, Bits(toScreen.M11), Bits(toScreen.M12), Bits(toScreen.M21), Bits(toScreen.M22),
             (int)(fraction.X * SubPixelSteps), (int)(fraction.Y * SubPixelSteps), drawing.Version);
-        if (_pictures.Kept(key, out cell)) return !PicturePending(key);
-        if (!_pictures.Wanted(key)) return false;
+        if (_pictures.Kept(key, out cell)) return !PicturePending(key) || ForNow();
+        if (!_pictures.Wanted(key)) return ForNow();
         // The drawing's box on the screen, from the whole pixel its placement starts in.
         var place = toScreen with { M31 = fraction.X, M32 = fraction.Y };
         Vector2 lo = drawing.Min, hi = drawing.Max;
@@ -118,7 +129,7 @@ internal sealed partial class RaylibPainter
         if (found == LookFind.Refused) return false;
         if (found == LookFind.NewAfterReset) PicturesEmptied();
         _pendingPictures.Add(new PendingPicture(key, drawing, place with { M31 = fraction.X + cell.X - offset.X, M32 = fraction.Y + PictureTop + cell.Y - offset.Y }, null, 0, default, default));
-        return false;
+        return ForNow();
     }
 
     private static int Bits(float v) => BitConverter.SingleToInt32Bits(v);
@@ -158,16 +169,17 @@ internal sealed partial class RaylibPainter
         var key = new PictureKey(text, Bits(size));
         if (!_pictures.Kept(key, out var cell))
         {
-            if (!_pictures.Wanted(key) || !GlyphBox(text, size, out var lo, out var hi)) return false;
+            if (!_pictures.Wanted(key)) return ForNow();
+            if (!GlyphBox(text, size, out var lo, out var hi)) return false;
             var (offset, w, h) = CellBox(lo, hi);
             var width = Raylib.MeasureTextEx(_font, (sbyte*)line, size, 0).X;
             var found = _pictures.Place(key, w, h, offset, width, out cell);
             if (found == LookFind.Refused) return false;
             if (found == LookFind.NewAfterReset) PicturesEmptied();
             _pendingPictures.Add(new PendingPicture(key, null, default, text, size, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), Color.White));
-            return false;
+            return ForNow();
         }
-        if (PicturePending(key)) return false;
+        if (PicturePending(key)) return ForNow();
         var x = align switch
         {
             TextAlign.Center => position.X - cell.Width / 2f,
@@ -202,10 +214,11 @@ internal sealed partial class RaylibPainter
         EnsureFont(text);
         var key = new PictureKey(text, Bits(size), (int)TriangleBatch.Pack(color), (int)TriangleBatch.Pack(outline), copies.Length, Steps: steps);
         var kept = _pictures.Kept(key, out var cell);
-        if (kept && PicturePending(key)) return false;
+        if (kept && PicturePending(key)) return ForNow();
         if (!kept)
         {
-            if (!_pictures.Wanted(key) || !GlyphBox(text, size, out var lo, out var hi)) return false;
+            if (!_pictures.Wanted(key)) return ForNow();
+            if (!GlyphBox(text, size, out var lo, out var hi)) return false;
             Vector2 reachLo = Vector2.Zero, reachHi = Vector2.Zero;
             foreach (var c in copies)
             {
@@ -217,7 +230,7 @@ internal sealed partial class RaylibPainter
             if (found == LookFind.Refused) return false;
             if (found == LookFind.NewAfterReset) PicturesEmptied();
             _pendingPictures.Add(new PendingPicture(key, null, default, text, size, new Vector2(cell.X - offset.X, PictureTop + cell.Y - offset.Y), color, outline, copies.Length, steps));
-            return false;
+            return ForNow();
         }
         Covers((cell.W - 2) * (double)(cell.H - 2));
         ShowPicture(cell, at, Color.White);

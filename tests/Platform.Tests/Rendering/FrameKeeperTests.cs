@@ -23,20 +23,57 @@ public class FrameKeeperTests
         private readonly Stack<RectF> _clips = new();
         public int Boxes;
 
+        // Boxes of this colour stand for looks kept as pictures: the first frame one is seen it is drawn darker, for
+        // now, and from the next frame on as it stays.
+        public static readonly Color Look = new(0.8f, 0.3f, 0.3f, 1f);
+        public readonly HashSet<RectF> KeptLooks = new();
+        private readonly List<RectF> _pending = new();
+
+        public long DrawnForNow { get; private set; }
+
+        public void NextFrame()
+        {
+            KeptLooks.UnionWith(_pending);
+            _pending.Clear();
+        }
+
         public Vector2 ScreenSize => Screen;
 
         private RectF Clip => _clips.Count > 0 ? _clips.Peek() : new RectF(0, 0, Screen.X, Screen.Y);
 
+        // The kept layer: its own pixels, drawn into between its begin and end, shown (within the clip) by a call.
+        private Vector3[]? _layer;
+        private bool _inLayer;
+        public bool KeepsLayers => true;
+        public bool HasKeptLayer(Vector2 screenSize) => _layer != null && screenSize == Screen;
+        public void BeginKeptLayer() => (_layer, _inLayer) = (new Vector3[Pixels.Length], true);
+        public void EndKeptLayer() => _inLayer = false;
+
+        public void DrawKeptLayer()
+        {
+            if (_layer == null) return;
+            Boxes++;
+            var c = Clip;
+            for (var i = 0; i < Pixels.Length; i++)
+                if (c.Contains(new Vector2(i % (int)Screen.X + 0.5f, i / (int)Screen.X + 0.5f))) Pixels[i] = _layer[i];
+        }
+
         public void FillRect(RectF r, Color color)
         {
             Boxes++;
+            if (color == Look && !KeptLooks.Contains(r))
+            {
+                _pending.Add(r);
+                DrawnForNow++;
+                color = new Color(color.R / 2, color.G / 2, color.B / 2, 1f);
+            }
             var c = Clip;
             for (var y = 0; y < (int)Screen.Y; y++)
                 for (var x = 0; x < (int)Screen.X; x++)
                 {
                     var p = new Vector2(x + 0.5f, y + 0.5f);
                     if (!r.Contains(p) || !c.Contains(p)) continue;
-                    ref var px = ref Pixels[y * (int)Screen.X + x];
+                    ref var px = ref (_inLayer ? _layer! : Pixels)[y * (int)Screen.X + x];
                     px = Vector3.Lerp(px, new Vector3(color.R, color.G, color.B), color.A);
                 }
         }
@@ -190,7 +227,71 @@ public class FrameKeeperTests
         Assert.Equal(whole.Pixels, kept.Pixels);
     }
 
-    public static TheoryData<string> WholeCases => new() { "first frame", "asked", "forgotten", "new screen size", "kept layer drawn anew", "most of it changed", "too many calls sent again" };
+    [Fact]
+    public void A_call_drawn_for_now_is_drawn_again_the_next_frame_as_it_stays()
+    {
+        var keeper = new FrameKeeper();
+        var kept = new PixelPainter();
+        var ground = new Box(new RectF(200, 100, 10, 10), Ground);
+        var look = new Box(new RectF(20, 20, 10, 10), PixelPainter.Look);
+        var replayed = new List<int>();
+        foreach (var boxes in (Box[][])[[ground], [ground, look], [ground, look], [ground, look]])
+        {
+            kept.NextFrame();
+            var whole = new PixelPainter();
+            whole.KeptLooks.UnionWith(kept.KeptLooks);
+            var frame = Record(boxes, null);
+            keeper.Plan(frame, Screen, whole: false);
+            keeper.Show(frame, kept, Background);
+            replayed.Add(keeper.Replayed);
+            Draw(whole, boxes, null);
+            Assert.Equal(whole.Pixels, kept.Pixels);
+        }
+        // The third frame records what the second did, yet draws the look again; the fourth draws nothing.
+        Assert.True(replayed[2] > 0, string.Join(", ", replayed));
+        Assert.Equal(0, replayed[3]);
+    }
+
+    [Fact]
+    public void A_kept_layer_drawn_anew_is_shown_again_only_where_it_changed()
+    {
+        var keeper = new FrameKeeper();
+        var kept = new PixelPainter();
+        // The layer: the ground and a patch on it that moves now and then; over it a box that stays and one far away.
+        void Frame(IPainter p, float patchX, bool drawLayer)
+        {
+            if (drawLayer)
+            {
+                p.BeginKeptLayer();
+                p.FillRect(new RectF(0, 0, 256, 160), Ground);
+                p.FillRect(new RectF(patchX, 100, 12, 12), new Color(0.6f, 0.4f, 0.2f, 1f));
+                p.EndKeptLayer();
+            }
+            p.DrawKeptLayer();
+            p.FillRect(new RectF(20, 20, 10, 10), new Color(1, 1, 1, 0.5f));
+            p.FillRect(new RectF(200, 20, 10, 10), Background);
+        }
+        var steps = new (float PatchX, bool DrawLayer)[] { (40, true), (40, false), (44, true), (44, false), (44, true) };
+        var shares = new List<double>();
+        foreach (var (x, drawLayer) in steps)
+        {
+            var frame = new PaintRecorder();
+            frame.Reset(null);
+            Frame(frame, x, drawLayer);
+            keeper.Plan(frame, Screen, whole: false);
+            keeper.Show(frame, kept, Background);
+            shares.Add(keeper.Share);
+            var whole = new PixelPainter();
+            Frame(whole, x, drawLayer: true);
+            Assert.Equal(whole.Pixels, kept.Pixels);
+        }
+        // The patch moved: drawn again round it alone. The layer drawn anew as it was: nothing shown again.
+        Assert.InRange(shares[2], 0.001, 0.1);
+        Assert.Equal(0, shares[1]);
+        Assert.Equal(0, shares[4]);
+    }
+
+    public static TheoryData<string> WholeCases => new() { "first frame", "asked", "forgotten", "new screen size", "kept layer drawn anew within a clip", "most of it changed", "too many calls sent again" };
 
     [Theory]
     [MemberData(nameof(WholeCases))]
@@ -203,11 +304,13 @@ public class FrameKeeperTests
         if (why != "first frame") keeper.Plan(frame, Screen, whole: false);
         if (why == "forgotten") keeper.Forget();
         var size = why == "new screen size" ? Screen + new Vector2(32, 0) : Screen;
-        if (why == "kept layer drawn anew")
+        if (why == "kept layer drawn anew within a clip")
         {
+            frame.PushClip(new RectF(0, 0, 100, 100));
             frame.BeginKeptLayer();
             frame.FillRect(new RectF(0, 0, 10, 10), Ground);
             frame.EndKeptLayer();
+            frame.PopClip();
             frame.DrawKeptLayer();
         }
         if (why == "most of it changed") frame = Record([new(new RectF(0, 0, 250, 150), Background)], null);
