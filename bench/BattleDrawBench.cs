@@ -50,27 +50,8 @@ internal static class BattleDrawBench
         }
         var paintWhole = DrawPartsBench.TakeFlag(ref args, "--paint-whole");
         var check = 0;
-        var cat = Array.IndexOf(args, "--check");
-        if (cat >= 0)
-        {
-            if (cat + 1 >= args.Length || !int.TryParse(args[cat + 1], out check) || check <= 0)
-            {
-                Console.Error.WriteLine("battle-draw: --check takes a number of frames above 0");
-                return 2;
-            }
-            args = [.. args[..cat], .. args[(cat + 2)..]];
-        }
         var floorEvery = DefaultFloorEvery;
-        var eat = Array.IndexOf(args, "--floor-every");
-        if (eat >= 0)
-        {
-            if (eat + 1 >= args.Length || !int.TryParse(args[eat + 1], out floorEvery) || floorEvery < 0)
-            {
-                Console.Error.WriteLine("battle-draw: --floor-every takes a number of frames (0: none)");
-                return 2;
-            }
-            args = [.. args[..eat], .. args[(eat + 2)..]];
-        }
+        if (!TakeFrames(ref args, "--check", 1, ref check) || !TakeFrames(ref args, "--floor-every", 0, ref floorEvery)) return 2;
         var level = args.Length > 0 ? args[0] : "关卡7";
         var seed = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 1;
         var shotAt = args.Length > 3 ? double.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : double.NaN;
@@ -155,6 +136,8 @@ internal static class BattleDrawBench
         var gl = window.GlCalls;
         var (backdrop, backdropCpu) = BackdropOnly(window, run.Engine);
         var slow = FrameWork.Slowest(draw, did, 0.05);
+        var overBackdrop = Over(draw, cpu, backdrop, backdropCpu);
+        var overFloor = Over(draw, cpu, floor, floorCpu);
         if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, ownCpu, did, share, calls);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -197,17 +180,17 @@ internal static class BattleDrawBench
             backdrop_draw_p95_ms = FrameTimes.Percentile(backdrop, 0.95),
             backdrop_draw_cpu_ms = FrameTimes.Mean(backdropCpu),
             // The level's frame as a multiple of the backdrop's alone, in the same window and run.
-            draw_mean_over_backdrop = Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(backdrop)), 2),
-            draw_p95_over_backdrop = Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(backdrop, 0.95)), 2),
-            draw_cpu_over_backdrop = Math.Round(FrameTimes.Mean(cpu) / Math.Max(1e-6, FrameTimes.Mean(backdropCpu)), 2),
+            draw_mean_over_backdrop = overBackdrop.Mean,
+            draw_p95_over_backdrop = overBackdrop.P95,
+            draw_cpu_over_backdrop = overBackdrop.Cpu,
             // The same against the backdrop alone drawn between the level's frames (--floor-every, software rasteriser).
             floor_frames = floor.Count,
             floor_draw_mean_ms = floor.Count == 0 ? 0 : FrameTimes.Mean(floor),
             floor_draw_p95_ms = floor.Count == 0 ? 0 : FrameTimes.Percentile(floor, 0.95),
             floor_draw_cpu_ms = floor.Count == 0 ? 0 : FrameTimes.Mean(floorCpu),
-            draw_mean_over_floor = floor.Count == 0 ? 0 : Math.Round(FrameTimes.Mean(draw) / Math.Max(1e-6, FrameTimes.Mean(floor)), 2),
-            draw_p95_over_floor = floor.Count == 0 ? 0 : Math.Round(FrameTimes.Percentile(draw, 0.95) / Math.Max(1e-6, FrameTimes.Percentile(floor, 0.95)), 2),
-            draw_cpu_over_floor = floor.Count == 0 ? 0 : Math.Round(FrameTimes.Mean(cpu) / Math.Max(1e-6, FrameTimes.Mean(floorCpu)), 2),
+            draw_mean_over_floor = overFloor.Mean,
+            draw_p95_over_floor = overFloor.P95,
+            draw_cpu_over_floor = overFloor.Cpu,
             // Of the slowest 5% of the drawn frames, and of all of them: how many drew into the looks' atlas (new looks,
             // corners or card pictures), drew new texts or pictures, drew the backdrop anew, or ran a collection (gen 0
             // or more) during the drawing.
@@ -225,6 +208,29 @@ internal static class BattleDrawBench
 
     private const int BackdropFrames = 300;
     private const int DefaultFloorEvery = 20;
+
+    // A number of frames after a flag, taken out of the arguments; false, said, where it is there but not one of at least min.
+    private static bool TakeFrames(ref string[] args, string name, int min, ref int value)
+    {
+        var at = Array.IndexOf(args, name);
+        if (at < 0) return true;
+        if (at + 1 >= args.Length || !int.TryParse(args[at + 1], out value) || value < min)
+        {
+            Console.Error.WriteLine($"battle-draw: {name} takes a number of frames of at least {min}");
+            return false;
+        }
+        args = [.. args[..at], .. args[(at + 2)..]];
+        return true;
+    }
+
+    // The level's frames as a multiple of a floor's, by the wall's mean and p95 and by processor time; 0 with no floor.
+    private static (double Mean, double P95, double Cpu) Over(List<double> wall, List<double> cpu, List<double> floorWall, List<double> floorCpu)
+    {
+        if (floorWall.Count == 0) return (0, 0, 0);
+        static double Ratio(double a, double b) => Math.Round(a / Math.Max(1e-6, b), 2);
+        return (Ratio(FrameTimes.Mean(wall), FrameTimes.Mean(floorWall)), Ratio(FrameTimes.Percentile(wall, 0.95), FrameTimes.Percentile(floorWall, 0.95)),
+            Ratio(FrameTimes.Mean(cpu), FrameTimes.Mean(floorCpu)));
+    }
 
     private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did, List<double> share, List<(int Sent, int Recorded, int Rects)> calls)
     {

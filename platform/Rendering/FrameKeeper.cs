@@ -49,7 +49,8 @@ public sealed class FrameKeeper
     public WholeWhy Why { get; private set; }
 
     /// <summary>
-    /// Why a frame is drawn whole: it is not; it was asked to; no picture to keep; its kept layer drawn anew; too much
+    /// Why a frame is drawn whole: it is not; it was asked to; no picture to keep; its kept layer drawn anew twice or
+    /// within a clip; too much
     /// changed; its rectangles would send too many calls between them; a busy screen, where the frame is not even
     /// compared (the caller's choice, for a while after too much changed).
     /// </summary>
@@ -121,9 +122,8 @@ public sealed class FrameKeeper
                     box = Box(frame, i, screenBox, clip.Clip);
                     if (box.Width > 0 && box.Height > 0)
                     {
-                        var digest = PaintRecorder.Mix(frame.Digest(i), clip.Digest);
-                        if (frame.Role(i) == PaintRole.ShowsKeptLayer) StampLayer(box, digest);
-                        else Stamp(_now, box, digest);
+                        // The layer shown: each tile under it takes the layer's own digest of that tile as well.
+                        Stamp(_now, box, PaintRecorder.Mix(frame.Digest(i), clip.Digest), frame.Role(i) == PaintRole.ShowsKeptLayer ? _layer : null);
                         drawing++;
                     }
                     break;
@@ -145,8 +145,9 @@ public sealed class FrameKeeper
 
     /// <summary>
     /// Draws the frame last planned on <paramref name="painter"/>: whole, or within each changed rectangle, cleared to
-    /// <paramref name="background"/> first as the whole screen is. Clips and batches go out in every rectangle, so
-    /// they keep their nesting; a drawing call only where its box meets the rectangle.
+    /// <paramref name="background"/> first as the whole screen is (a kept layer drawn anew goes out once before them).
+    /// Clips and batches go out in every rectangle, so they keep their nesting; a drawing call only where its box
+    /// meets the rectangle.
     /// </summary>
     public void Show(PaintRecorder frame, IPainter painter, Color background)
     {
@@ -241,18 +242,6 @@ public sealed class FrameKeeper
         return Meet(box, clip);
     }
 
-    // The layer shown: each tile under it takes the layer's own digest of that tile with the call's.
-    private void StampLayer(RectF box, ulong digest)
-    {
-        var (x0, y0, x1, y1) = Tiles(box);
-        for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
-            {
-                var t = y * _cols + x;
-                _now[t] = PaintRecorder.Mix(_now[t], PaintRecorder.Mix(digest, _layer[t]));
-            }
-    }
-
     private void Resize(Vector2 screen)
     {
         _size = screen;
@@ -267,14 +256,15 @@ public sealed class FrameKeeper
         _valid = false;
     }
 
-    private void Stamp(ulong[] tiles, RectF box, ulong digest)
+    // Mixes the digest into each tile under the box; with a layer, each tile's digest of that layer too.
+    private void Stamp(ulong[] tiles, RectF box, ulong digest, ulong[]? layer = null)
     {
         var (x0, y0, x1, y1) = Tiles(box);
         for (var y = y0; y <= y1; y++)
             for (var x = x0; x <= x1; x++)
             {
-                ref var t = ref tiles[y * _cols + x];
-                t = PaintRecorder.Mix(t, digest);
+                var t = y * _cols + x;
+                tiles[t] = PaintRecorder.Mix(tiles[t], layer == null ? digest : PaintRecorder.Mix(digest, layer[t]));
             }
     }
 

@@ -218,8 +218,8 @@ public sealed class RaylibBackend : IBackend
     }
 
     // The frame is recorded, compared with the last, and drawn where it differs. Whatever changes how the painter
-    // draws a call it was given before (a look or picture newly kept, its atlas emptied, the font rebuilt) draws the
-    // frame whole, so no tile keeps pixels drawn the old way beside new ones.
+    // draws calls it was given before without its telling which (an atlas emptied, the font rebuilt) draws the frame
+    // whole, so no tile keeps pixels drawn the old way beside new ones; a call drawn for now is redrawn by the keeper.
     private void DrawKeptFrame(Engine engine)
     {
         _frame.Reset(_painter);
