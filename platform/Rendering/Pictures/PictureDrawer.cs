@@ -62,13 +62,17 @@ public static class PictureDrawer
         px *= fit;
         if (px < 1f) return;
 
-        var lines = 1;
-        foreach (var c in text) if (c == '\n') lines++;
+        // Line by line: a window that keeps pictures keeps each line as one, where it would draw a text of several
+        // lines glyph by glyph in every frame it is shown.
+        var lines = t.LinesFor(language);
         var anchor = Vector2.Transform(t.Position, m);
-        var at = new Vector2(anchor.X, anchor.Y - lines * px / 2f);
+        var top = new Vector2(anchor.X, anchor.Y - lines.Length * px / 2f);
 
         if (t.Shadow is { } shadow)
-            painter.Text(text, at + Vector2.TransformNormal(t.ShadowOffset, m) * fit, px, shadow * tint, t.Align);
+        {
+            var offset = Vector2.TransformNormal(t.ShadowOffset, m) * fit;
+            for (var i = 0; i < lines.Length; i++) painter.Text(lines[i], top + offset + new Vector2(0, i * px), px, shadow * tint, t.Align);
+        }
         if (t.Outline is { } outline)
         {
             var w = t.OutlineWidth * scale * fit;
@@ -78,23 +82,24 @@ public static class PictureDrawer
             // Copies overlap (about three deep), so a fading picture fades each one less, or its outline would stay dark.
             if (colour.A < 1f) colour = colour with { A = 1f - MathF.Pow(1f - colour.A, 1f / 3f) };
             var ring = Ring(n);
-            if (lines == 1)
+            for (var i = 0; i < lines.Length; i++)
             {
-                // One call for the copies and the text, from its left: a window on a software rasteriser keeps the
-                // whole as one picture, where each copy would cover the text's pixels once more. On the whole pixel
-                // the text lands on anyway, so the copies fall alike wherever it is: a shaking word keeps its picture.
+                var line = lines[i];
+                if (line.Length == 0) continue;
+                // One call for the copies and the line, from its left: a window on a software rasteriser keeps the
+                // whole as one picture, where each copy would cover the line's pixels once more. On the whole pixel
+                // the line lands on anyway, so the copies fall alike wherever it is: a shaking word keeps its picture.
                 var left = t.Align switch
                 {
-                    TextAlign.Center => at.X - painter.MeasureText(text, px).X / 2f,
-                    TextAlign.Right => at.X - painter.MeasureText(text, px).X,
-                    _ => at.X,
+                    TextAlign.Center => top.X - painter.MeasureText(line, px).X / 2f,
+                    TextAlign.Right => top.X - painter.MeasureText(line, px).X,
+                    _ => top.X,
                 };
-                painter.TextOutlined(text, new Vector2(MathF.Round(left), MathF.Round(at.Y)), px, t.Color * tint, colour, w, ring);
-                return;
+                painter.TextOutlined(line, new Vector2(MathF.Round(left), MathF.Round(top.Y + i * px)), px, t.Color * tint, colour, w, ring);
             }
-            foreach (var d in ring) painter.Text(text, at + d * w, px, colour, t.Align);
+            return;
         }
-        painter.Text(text, at, px, t.Color * tint, t.Align);
+        for (var i = 0; i < lines.Length; i++) painter.Text(lines[i], top + new Vector2(0, i * px), px, t.Color * tint, t.Align);
     }
 
     // The outline's directions, evenly round the ring, for each count of copies.

@@ -25,10 +25,23 @@ public sealed class PictureText
     /// <summary>A wider text is drawn smaller until it fits; 0 lets it run.</summary>
     public float MaxWidth { get; init; }
 
-    public string For(string? language)
+    public string For(string? language) => Variants.Count > 0 ? Variants[VariantFor(language)].Value : "";
+
+    /// <summary>The lines of <see cref="For"/>, split once per language and kept, so drawing them makes nothing new.</summary>
+    public string[] LinesFor(string? language)
     {
-        foreach (var v in Variants)
-            if (string.Equals(v.Key, language, StringComparison.OrdinalIgnoreCase)) return v.Value;
-        return Variants.Count > 0 ? Variants[0].Value : "";
+        if (Variants.Count == 0) return [];
+        var i = VariantFor(language);
+        _lines ??= new string[Variants.Count][];
+        return _lines[i] ??= Variants[i].Value.Split('\n');
+    }
+
+    private string[][]? _lines;
+
+    private int VariantFor(string? language)
+    {
+        for (var i = 0; i < Variants.Count; i++)
+            if (string.Equals(Variants[i].Key, language, StringComparison.OrdinalIgnoreCase)) return i;
+        return 0;
     }
 }

@@ -138,6 +138,37 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_caption_of_two_lines_goes_out_line_by_line_each_outlined_in_one_call()
+    {
+        // A window that keeps pictures keeps a line, not a text of several: each line's copies and fill are one call.
+        _files["两行.json"] = """
+            { "size": [400, 200], "layers": [
+                { "text": "Ready\nto go!", "fontSize": 40, "color": "#ffff00",
+                  "outline": "#000000", "outlineWidth": 4, "shadow": "#00000080", "shadowOffset": [0, -5] } ] }
+            """;
+        var e = WorldWith("两行", Vector2.Zero);
+        var painter = new RecordingPainter();
+        var px = 0.4f * Camera.Main(e)!.PixelsPerUnit(painter.ScreenSize);
+
+        FrameRenderer.Draw(e, painter);
+
+        var lines = painter.Calls.Where(c => c.Kind == nameof(IPainter.TextOutlined)).ToList();
+        Assert.Equal(["Ready", "to go!"], lines.Select(c => c.Text));
+        // The two lines centred on the picture's middle, each by its own width, each on a whole pixel.
+        for (var i = 0; i < 2; i++)
+        {
+            var at = lines[i].Points[0];
+            Assert.Equal(MathF.Round(640 - painter.MeasureText(lines[i].Text!, px).X / 2f), at.X);
+            Assert.Equal(MathF.Round(360 - px + i * px), at.Y);
+        }
+        // The shadow first, a line at a time, and no call draws both lines at once.
+        var texts = painter.Calls.Where(c => c.Kind == nameof(IPainter.Text)).ToList();
+        Assert.Equal(["Ready", "to go!"], texts.Take(2).Select(c => c.Text));
+        Assert.Equal(new Color(0, 0, 0, 128 / 255f), texts[0].Color, new ColourClose());
+        Assert.DoesNotContain(painter.Calls, c => c.Text?.Contains('\n') == true);
+    }
+
+    [Fact]
     public void A_fading_sprite_fades_every_part_and_a_bitmap_name_still_goes_to_the_painter()
     {
         var e = WorldWith("标志", Vector2.Zero);
