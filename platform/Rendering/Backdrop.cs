@@ -34,12 +34,56 @@ internal sealed class Backdrop
         return n;
     }
 
-    public bool Unchanged(in Matrix3x2 view, Color background)
+    public bool Unchanged(in Matrix3x2 view, Color background) => _any && Same(_kept, _view, _background, view, background);
+
+    private bool Same(List<StillLook> looks, in Matrix3x2 lookedView, Color lookedBackground, in Matrix3x2 view, Color background)
     {
-        if (!_any || view != _view || background != _background || _now.Count != _kept.Count) return false;
+        if (view != lookedView || background != lookedBackground || _now.Count != looks.Count) return false;
         for (var i = 0; i < _now.Count; i++)
-            if (_now[i] != _kept[i]) return false;
+            if (_now[i] != looks[i]) return false;
         return true;
+    }
+
+    /// <summary>What a frame does with the backdrop.</summary>
+    public enum Plan
+    {
+        /// <summary>Shows the kept picture: nothing of it changed.</summary>
+        Show,
+        /// <summary>Draws it into the picture anew, then shows that (and calls <see cref="Keep"/>).</summary>
+        Keep,
+        /// <summary>Draws it straight, with the rest: it moves from frame to frame.</summary>
+        Straight,
+    }
+
+    // The last frame's backdrop (where it was not the kept one), and whether it differed from the one before it.
+    private readonly List<StillLook> _last = new();
+    private Matrix3x2 _lastView;
+    private Color _lastBackground;
+    private bool _anyLast, _lastIsKept, _movedLast;
+
+    /// <summary>
+    /// What this frame does with the backdrop, asked once a frame after <see cref="Gather"/>. A backdrop that differs
+    /// from the last frame's, which differed from the one before (a camera easing back from a shake), is drawn
+    /// straight: kept anew, each such frame would pay for the picture and for its copy to show it once. It is kept
+    /// again once it holds still; a change that comes once is kept at once. Where the last frame showed the kept
+    /// picture, this one is compared with that alone, so a still backdrop costs no more than before.
+    /// </summary>
+    public Plan Decide(in Matrix3x2 view, Color background, bool pictureThere)
+    {
+        var unchanged = Unchanged(view, background);
+        var moved = _anyLast && !(_lastIsKept ? unchanged : Same(_last, _lastView, _lastBackground, view, background));
+        var moving = moved && _movedLast;
+        _movedLast = moved;
+        _anyLast = true;
+        if (moving && !(unchanged && pictureThere))
+        {
+            _last.Clear();
+            _last.AddRange(_now);
+            (_lastView, _lastBackground, _lastIsKept) = (view, background, false);
+            return Plan.Straight;
+        }
+        _lastIsKept = true; // shown, or kept anew now
+        return unchanged && pictureThere ? Plan.Show : Plan.Keep;
     }
 
     public void Keep(in Matrix3x2 view, Color background)
@@ -57,6 +101,7 @@ internal sealed class Backdrop
     {
         _kept.Clear();
         _now.Clear();
-        _any = false;
+        _last.Clear();
+        _any = _anyLast = _lastIsKept = _movedLast = false;
     }
 }

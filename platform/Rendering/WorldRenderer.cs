@@ -42,17 +42,22 @@ internal static class WorldRenderer
         var still = painter.KeepsLayers && camera.BackdropLayer != int.MinValue ? backdrop.Gather(entries, count, camera.BackdropLayer) : 0;
         if (still > 0)
         {
-            // The still backdrop (and the background under it) is drawn into the kept picture only when it changed.
-            if (!backdrop.Unchanged(ctx.WorldToScreen, camera.Background) || !painter.HasKeptLayer(ctx.ScreenSize))
+            var plan = backdrop.Decide(ctx.WorldToScreen, camera.Background, painter.HasKeptLayer(ctx.ScreenSize));
+            if (plan == Backdrop.Plan.Straight) painter.FillScreen(camera.Background); // and drawn with the rest
+            else
             {
-                painter.BeginKeptLayer();
-                painter.FillScreen(camera.Background);
-                for (var i = 0; i < still; i++) DrawOne(entries[i].Renderer, ctx);
-                painter.EndKeptLayer();
-                backdrop.Keep(ctx.WorldToScreen, camera.Background);
+                // The still backdrop (and the background under it) is drawn into the kept picture only when it changed.
+                if (plan == Backdrop.Plan.Keep)
+                {
+                    painter.BeginKeptLayer();
+                    painter.FillScreen(camera.Background);
+                    for (var i = 0; i < still; i++) DrawOne(entries[i].Renderer, ctx);
+                    painter.EndKeptLayer();
+                    backdrop.Keep(ctx.WorldToScreen, camera.Background);
+                }
+                painter.DrawKeptLayer();
+                first = still;
             }
-            painter.DrawKeptLayer();
-            first = still;
         }
         else
         {

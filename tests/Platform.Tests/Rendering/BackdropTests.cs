@@ -106,6 +106,25 @@ public class BackdropTests
     }
 
     [Fact]
+    public void A_backdrop_that_moves_from_frame_to_frame_is_drawn_straight_and_kept_again_once_it_holds_still()
+    {
+        // A camera shaken and easing back: kept anew at the jump, as any change that comes once; drawn straight while
+        // it goes on moving, since a picture kept for one frame costs its drawing and its copy; kept once it holds.
+        var y = new Yard();
+        y.Frame();
+        var straight = new[] { y.Camera.Background.ToString(), House.ToString(), Lawn.ToString(), Zombie.ToString() };
+        var plays = new List<string>();
+        foreach (var x in new[] { 0.3f, 0.2f, 0.1f, 0.05f, 0f, 0f, 0f })
+        {
+            y.Camera.Transform.LocalPosition = new Vector2(x, 0);
+            var frame = y.Frame();
+            plays.Add(frame.Contains(nameof(IPainter.BeginKeptLayer)) ? "kept anew"
+                : frame.Contains(nameof(IPainter.DrawKeptLayer)) ? "shown" : frame.SequenceEqual(straight) ? "straight" : string.Join(" ", frame));
+        }
+        Assert.Equal(["kept anew", "straight", "straight", "straight", "straight", "kept anew", "shown"], plays);
+    }
+
+    [Fact]
     public void A_drawable_that_cannot_say_what_it_shows_ends_the_backdrop_there()
     {
         var y = new Yard();
