@@ -34,7 +34,7 @@ internal sealed class Backdrop
         return n;
     }
 
-    public bool Unchanged(in Matrix3x2 view, Color background) => _any && Same(_kept, _view, _background, view, background);
+    private bool Unchanged(in Matrix3x2 view, Color background) => _any && Same(_kept, _view, _background, view, background);
 
     private bool Same(List<StillLook> looks, in Matrix3x2 lookedView, Color lookedBackground, in Matrix3x2 view, Color background)
     {
