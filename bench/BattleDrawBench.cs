@@ -15,11 +15,11 @@ using Platform.Window;
 /// the same window, frames that draw only the scene's backdrop (the lawn and what lies under it; every other world
 /// drawable and every canvas switched off) give the floor a frame of the scene cannot go under, and the level's
 /// frames are put as a multiple of it. `--frames FILE` writes one line per drawn frame (its index, battle seconds,
-/// wall and processor ms, and the new looks, pictures, backdrop redraws and collections it had), to read the slow
-/// frames one by one. `--floor-every N` (20 unless given; 0: none) also draws the kept backdrop alone, painted whole,
-/// after every Nth frame, and puts the level's frame back before the next, both outside the level's timed frames:
-/// the floor then meets the load the level's frames met. Prints one JSON line; without a display it says so and
-/// exits 3.
+/// wall and processor ms, the new looks, pictures, backdrop redraws and collections it had, the share of the screen
+/// and the calls it drew, and where its wall time went), to read the slow frames one by one. `--floor-every N` (20
+/// unless given; 0: none) also draws the kept backdrop alone, painted whole, after every Nth frame, and puts the
+/// level's frame back before the next, both outside the level's timed frames: the floor then meets the load the
+/// level's frames met. Prints one JSON line; without a display it says so and exits 3.
 /// </summary>
 internal static class BattleDrawBench
 {
@@ -76,6 +76,7 @@ internal static class BattleDrawBench
         var seconds = new List<double>();
         var share = new List<double>();
         var calls = new List<(int Sent, int Recorded, int Rects)>();
+        var phases = new List<FramePhases>();
         var wholeWhy = new int[Enum.GetValues<FrameKeeper.WholeWhy>().Length];
         var (checks, checkSkipped, checkedPixels, checkedMost) = (0, 0, 0, 0);
         var keeps = window.KeepFrame;
@@ -99,6 +100,7 @@ internal static class BattleDrawBench
             seconds.Add(run.GameSeconds);
             share.Add(window.FrameShare);
             calls.Add(window.FrameCalls);
+            phases.Add(window.FramePhases);
             wholeWhy[(int)window.FrameWholeWhy]++;
             step.Add(Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds);
             draw.Add(Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
@@ -138,7 +140,7 @@ internal static class BattleDrawBench
         var slow = FrameWork.Slowest(draw, did, 0.05);
         var overBackdrop = Over(draw, cpu, backdrop, backdropCpu);
         var overFloor = Over(draw, cpu, floor, floorCpu);
-        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, ownCpu, did, share, calls);
+        if (framesFile != null) WriteFrames(framesFile, seconds, draw, cpu, ownCpu, did, share, calls, phases);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             bench = "battle-draw",
@@ -164,6 +166,13 @@ internal static class BattleDrawBench
             // ProcessorClock) per drawn frame: on a shared machine it moves far less with the load than the wall's.
             draw_cpu_ms = FrameTimes.Mean(cpu),
             processor_clock = clock.Kind,
+            // Where a drawn frame's wall time went on the calling thread (see FramePhases): the ending is the
+            // rasteriser's finishing and the swap, the rest the calling thread's own work.
+            atlas_mean_ms = FrameTimes.Mean(phases.Select(p => p.Atlas)),
+            record_mean_ms = FrameTimes.Mean(phases.Select(p => p.Record)),
+            plan_mean_ms = FrameTimes.Mean(phases.Select(p => p.Plan)),
+            send_mean_ms = FrameTimes.Mean(phases.Select(p => p.Send)),
+            end_mean_ms = FrameTimes.Mean(phases.Select(p => p.End)),
             // Frames that drew the still backdrop anew; the others showed its kept picture (software rasteriser only).
             backdrop_redraws = Platform.Rendering.FrameRenderer.BackdropRedraws(run.Engine),
             batch_draws_per_frame = Math.Round((double)sent.BatchDraws / Math.Max(1, r.Frames), 1),
@@ -232,15 +241,16 @@ internal static class BattleDrawBench
             Ratio(FrameTimes.Mean(cpu), FrameTimes.Mean(floorCpu)));
     }
 
-    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did, List<double> share, List<(int Sent, int Recorded, int Rects)> calls)
+    private static void WriteFrames(string file, List<double> seconds, List<double> draw, List<double> cpu, List<double> ownCpu, List<FrameWork> did, List<double> share, List<(int Sent, int Recorded, int Rects)> calls, List<FramePhases> phases)
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         using var w = new StreamWriter(file);
-        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tmain_cpu_ms\tlooks\tpictures\tbackdrops\tcollections\tshare\tsent\trecorded\trects");
+        w.WriteLine("frame\tseconds\tdraw_ms\tcpu_ms\tmain_cpu_ms\tlooks\tpictures\tbackdrops\tcollections\tshare\tsent\trecorded\trects\tatlas_ms\trecord_ms\tplan_ms\tsend_ms\tend_ms");
         for (var i = 0; i < draw.Count; i++)
         {
             var d = did[i];
-            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{ownCpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}\t{share[i]:0.000}\t{calls[i].Sent}\t{calls[i].Recorded}\t{calls[i].Rects}"));
+            var p = phases[i];
+            w.WriteLine(string.Create(inv, $"{i}\t{seconds[i]:0.00}\t{draw[i]:0.00}\t{cpu[i]:0.00}\t{ownCpu[i]:0.00}\t{d.Looks}\t{d.Pictures}\t{d.Backdrops}\t{d.Collections}\t{share[i]:0.000}\t{calls[i].Sent}\t{calls[i].Recorded}\t{calls[i].Rects}\t{p.Atlas:0.000}\t{p.Record:0.000}\t{p.Plan:0.000}\t{p.Send:0.000}\t{p.End:0.000}"));
         }
     }
 

@@ -7,6 +7,8 @@ Prints the p95 of the drawn frames (the first second left out, as a level's firs
 slowest 5% against all, by the share of the screen they drew; every run of frames drawn whole at least 6 long (a crowd
 moving everywhere, a shaking camera), with the cost of the partly drawn frames just before and after it; and the
 level in 40-second spans. SHARE (default 1) is the share of the screen from which a frame counts as drawn whole.
+Where the file has them, each group also says where its wall time went on the calling thread, in ms: new looks into
+the atlas, recording, comparing, sending to GL, and the end (the rasteriser finishing, and the swap).
 """
 import csv
 import statistics
@@ -17,12 +19,19 @@ def mean(rows, field):
     return statistics.mean(float(r[field]) for r in rows) if rows else 0.0
 
 
+PHASES = ("atlas", "record", "plan", "send", "end")
+
+
 def line(name, rows):
     if not rows:
         return f"{name:>12}  none"
-    return (f"{name:>12}  {len(rows):6d} frames  {mean(rows, 'draw_ms'):6.2f} ms  processor {mean(rows, 'cpu_ms'):6.1f}"
+    text = (f"{name:>12}  {len(rows):6d} frames  {mean(rows, 'draw_ms'):6.2f} ms  processor {mean(rows, 'cpu_ms'):6.1f}"
             f"  calling thread {mean(rows, 'main_cpu_ms'):5.2f}  share {mean(rows, 'share'):.2f}"
             f"  rects {mean(rows, 'rects'):4.1f}  calls sent {mean(rows, 'sent'):5.0f}")
+    # Files from before the phases were timed lack them.
+    if "end_ms" in rows[0]:
+        text += "  " + " ".join(f"{p} {mean(rows, p + '_ms'):.2f}" for p in PHASES)
+    return text
 
 
 def main():

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Platform.Backends;
 using Platform.Scene;
@@ -188,14 +189,41 @@ public sealed class RaylibBackend : IBackend
         // The step may have been long (a scene load): a click made meanwhile is noted before the drawing.
         RaylibInput.Sample();
         Raylib.BeginDrawing();
+        var lap = Stopwatch.GetTimestamp();
         _painter.NextFrame();
+        _phases = default;
+        _phases.Atlas = Lap(ref lap);
         if (_keepFrame && _busyFrames == 0)
         {
             _drewBusy = false;
-            DrawKeptFrame(engine);
+            DrawKeptFrame(engine, ref lap);
             Raylib.EndDrawing();
+            _phases.End = Lap(ref lap);
             return;
         }
+        DrawStraight(engine);
+        _phases.Send = Lap(ref lap);
+        Raylib.EndDrawing();
+        _phases.End = Lap(ref lap);
+    }
+
+    /// <summary>Where the last frame's drawing went on the calling thread (for the benches).</summary>
+    public FramePhases FramePhases => _phases;
+
+    private FramePhases _phases;
+
+    // Milliseconds since the last lap, which starts the next.
+    private static double Lap(ref long lap)
+    {
+        var now = Stopwatch.GetTimestamp();
+        var ms = Stopwatch.GetElapsedTime(lap, now).TotalMilliseconds;
+        lap = now;
+        return ms;
+    }
+
+    // The frame drawn whole, as the scene gives it, without recording it: no kept frame, or a busy screen.
+    private void DrawStraight(Engine engine)
+    {
         _drewBusy = _busyFrames > 0;
         if (_drewBusy)
         {
@@ -214,18 +242,19 @@ public sealed class RaylibBackend : IBackend
             Rendering.FrameRenderer.Draw(engine, _painter);
         }
         _painter.ClearNow(); // a frame that drew nothing, or boxes held back to the last
-        Raylib.EndDrawing();
     }
 
     // The frame is recorded, compared with the last, and drawn where it differs. Whatever changes how the painter
     // draws calls it was given before without its telling which (an atlas emptied, the font rebuilt) draws the frame
     // whole, so no tile keeps pixels drawn the old way beside new ones; a call drawn for now is redrawn by the keeper.
-    private void DrawKeptFrame(Engine engine)
+    private void DrawKeptFrame(Engine engine, ref long lap)
     {
         _frame.Reset(_painter);
         Rendering.FrameRenderer.Draw(engine, _frame);
+        _phases.Record = Lap(ref lap);
         var version = _painter.KeptVersion;
         _keeper.Plan(_frame, _painter.ScreenSize, whole: version != _keptVersion);
+        _phases.Plan = Lap(ref lap);
         // Where most of the screen moves (a crowd), the next frames will too: for a while they are drawn straight,
         // without the recording and the comparing a whole frame gains nothing from.
         if (_keeper.Why is Rendering.FrameKeeper.WholeWhy.MuchChanged or Rendering.FrameKeeper.WholeWhy.ManyCalls)
@@ -244,6 +273,7 @@ public sealed class RaylibBackend : IBackend
             _frame.Replay(_painter, 0, _frame.Count);
         }
         _painter.ClearNow();
+        _phases.Send = Lap(ref lap);
         // Changed while drawing: this frame may hold both ways, so the next is drawn whole.
         _keptVersion = _painter.KeptVersion == version ? version : -1;
     }
