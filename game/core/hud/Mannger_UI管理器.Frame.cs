@@ -28,7 +28,7 @@ public sealed partial class Mannger_UI管理器
     protected override void Update()
     {
         冰冻易伤扫描();
-        PVP分数检查();
+        PVP.分数检查();
         点击单位();
         资源_阳光 = Math.Min(资源_阳光, 阳光上限);
         资源_阳光2 = Math.Min(资源_阳光2, 阳光上限);
@@ -37,10 +37,10 @@ public sealed partial class Mannger_UI管理器
         if (UI_加速按钮文字 != null) UI_加速按钮文字.Text = 游戏速度 >= 2 ? 快速文字 : 常速文字;
         if (沙盒模式) 沙盒读取();
         天降阳光();
-        if (模式_PVP) PVP收入();
+        if (模式_PVP) PVP.收入步();
         开始按钮(开始战斗按钮, UI_卡牌框集, UI_选择卡牌框);
         开始按钮(开始战斗按钮2, UI_卡牌框集2, null);
-        准备提示();
+        PVP.准备提示();
         if (UI_阳光框 != null)
         {
             UI_阳光框.Text = _阳光文本.之(资源_阳光);
@@ -74,7 +74,7 @@ public sealed partial class Mannger_UI管理器
         button.Interactable = full || 已选完(chooser);
     }
 
-    private static bool 已选完(Transform? chooser)
+    internal static bool 已选完(Transform? chooser)
     {
         if (chooser == null) return false;
         foreach (var child in chooser.Children)

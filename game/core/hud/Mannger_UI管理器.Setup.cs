@@ -28,7 +28,7 @@ public sealed partial class Mannger_UI管理器
         }
         if (卡牌框数 >= 1 && UI_卡牌框2 != null) 建卡牌框(UI_卡牌框2, UI_卡牌框集2, 卡牌框数);
         if (无尽模式) 无尽重选卡牌();
-        if (模式_PVP) PVP选卡开始();
+        if (模式_PVP) PVP.选卡开始();
     }
 
     private void 读取场景配置()

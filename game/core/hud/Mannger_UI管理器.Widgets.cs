@@ -71,4 +71,14 @@ public sealed partial class Mannger_UI管理器
     /// <summary>One clip of each is played on victory and on defeat.</summary>
     public List<string> 音效_游戏胜利 = new();
     public List<string> 音效_游戏失败 = new();
+
+    /// <summary>The cards of a bar, in child order.</summary>
+    public static List<Data_卡槽> 栏中卡牌(Transform? bar)
+    {
+        var cards = new List<Data_卡槽>();
+        if (bar == null) return cards;
+        foreach (var child in bar.Children)
+            if (child.GameObject.GetComponent<Data_卡槽>() is { } card) cards.Add(card);
+        return cards;
+    }
 }

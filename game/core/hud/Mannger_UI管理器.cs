@@ -44,6 +44,11 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>A unit with the chill aura (<see cref="Data_单位主属性.特性_冰冻易伤光环"/>) stood in a row list at the last look-out: chilled units then take more damage.</summary>
     public bool 状态_冰冻易伤;
 
+    public Mannger_UI管理器()
+    {
+        PVP = new PVP对局(this);
+    }
+
     protected override void Awake()
     {
         战局.登记(this);
