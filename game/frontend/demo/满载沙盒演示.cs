@@ -18,8 +18,8 @@ public sealed class 满载沙盒演示 : Component
     protected override void Start()
     {
         _bar = Engine.FindComponents<沙盒卡牌栏>().FirstOrDefault();
-        if (_bar == null || Engine.ReadComponent<图鉴面板>(沙盒卡牌栏.图鉴模板) is not { } panel) return;
-        _bar.填充(满载图鉴条目.生成单位(panel.条目, 数量));
+        if (_bar == null) return;
+        _bar.填充(满载图鉴条目.生成单位(Data_图鉴条目.全部(Engine), 数量));
     }
 
     protected override void Update()

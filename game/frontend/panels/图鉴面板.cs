@@ -13,7 +13,8 @@ namespace Game.Frontend;
 /// zombies', so any entry is two taps away: its family page's tile, then its own tile. A family page shows the
 /// entries' tiles with their pictures; an entry shows its unit's picture and its brief, attributes, description and
 /// resistances in the interface language. The arrows and the mouse wheel turn the family pages and the entries (in
-/// the grouped order, across families), the back button climbs a view. The entries are the panel's data.
+/// the grouped order, across families), the back button climbs a view. The entries are the pages under
+/// <see cref="Data_图鉴条目.模板前缀"/>, read when the panel is made; their numbers are filled from the units' templates.
 /// </summary>
 public sealed class 图鉴面板 : BasePanel, IScrollHandler
 {
@@ -72,6 +73,12 @@ public sealed class 图鉴面板 : BasePanel, IScrollHandler
     public int 当前页 { get; private set; }
 
     private bool _built;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (条目.Count == 0) 条目.AddRange(Data_图鉴条目.全部(Engine));
+    }
 
     public override void Init()
     {
@@ -275,9 +282,9 @@ public sealed class 图鉴面板 : BasePanel, IScrollHandler
         var english = LanguageManager.mLanguage != Language.Chinese;
         if (UI_图鉴单位图片 != null) UI_图鉴单位图片.显示单位 = entry?.单位;
         设(UI_图鉴单位简介, entry == null ? "" : english ? entry.简介_英文 : entry.简介);
-        设(UI_图鉴单位属性, entry == null ? "" : english ? entry.属性_英文 : entry.属性);
-        设(UI_图鉴单位描述, entry == null ? "" : english ? entry.描述_英文 : entry.描述);
-        设(UI_图鉴单位抗性, entry == null ? "" : english ? entry.抗性_英文 : entry.抗性);
+        设(UI_图鉴单位属性, entry == null ? "" : 图鉴数值.填写(Engine, entry.单位, english ? entry.属性_英文 : entry.属性));
+        设(UI_图鉴单位描述, entry == null ? "" : 图鉴数值.填写(Engine, entry.单位, english ? entry.描述_英文 : entry.描述));
+        设(UI_图鉴单位抗性, entry == null ? "" : 图鉴数值.填写(Engine, entry.单位, english ? entry.抗性_英文 : entry.抗性));
         设(页码, 排序条目.Count == 0 ? "0 / 0" : string.Create(CultureInfo.InvariantCulture, $"{当前页 + 1} / {排序条目.Count}"));
     }
 

@@ -18,7 +18,6 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class 新僵尸提示 : Component
 {
-    public const string 图鉴模板 = "UI/图鉴面板";
     public const float 提示秒数 = 4f;
 
     private Mannger_UI管理器? _hud;
@@ -77,8 +76,7 @@ public sealed class 新僵尸提示 : Component
         if (_说明框 != null) _说明框.GameObject.SetActive(false);
         if (_提示 != null) _提示.GameObject.SetActive(false);
         if (hud == null || hud.模式_PVP || hud.无尽模式 || hud.沙盒模式 || 战局.挑战规则 != null) return;
-        if (_图鉴.Count == 0 && Engine.Templates?.Exists(图鉴模板) == true && Engine.ReadComponent<图鉴面板>(图鉴模板) is { } almanac)
-            _图鉴.AddRange(almanac.条目);
+        if (_图鉴.Count == 0) _图鉴.AddRange(Data_图鉴条目.全部(Engine));
         foreach (var (模板, 首波) in 新僵尸表.本关(Engine, Engine.Settings.GetString(Mannger_UI管理器.关卡键, "")))
             _新.Add((模板, 首波, 条目于(模板)));
     }

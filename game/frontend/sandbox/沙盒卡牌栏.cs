@@ -17,8 +17,6 @@ namespace Game.Frontend;
 /// </summary>
 public sealed class 沙盒卡牌栏 : Component, IScrollHandler
 {
-    public const string 图鉴模板 = "UI/图鉴面板";
-
     /// <summary>The generic card a unit without a card of its own is planted from.</summary>
     public Template? 物体_通用卡牌;
 
@@ -63,16 +61,14 @@ public sealed class 沙盒卡牌栏 : Component, IScrollHandler
     {
         阵营选项?.OnValueChanged.AddListener(v => 筛选(v, 筛选家族));
         家族选项?.OnValueChanged.AddListener(v => 筛选(筛选阵营, v > 0 && v <= 家族选项集.Count ? 家族选项集[v - 1] : null));
-        var panel = Engine.ReadComponent<图鉴面板>(图鉴模板);
-        // A missing panel template is logged by the store: the bar stays empty.
-        填充(panel?.条目 ?? new List<图鉴条目>());
+        填充(Data_图鉴条目.全部(Engine));
     }
 
     /// <summary>The unit templates of the almanac's entries, grouped by family.</summary>
     public static List<Template> 图鉴单位(Engine engine)
     {
         var units = new List<Template>();
-        foreach (var (entry, _) in 单位条目(engine, engine.ReadComponent<图鉴面板>(图鉴模板)?.条目 ?? new List<图鉴条目>()))
+        foreach (var (entry, _) in 单位条目(engine, Data_图鉴条目.全部(engine)))
             units.Add(entry.单位!);
         return units;
     }

@@ -182,14 +182,27 @@ public sealed class AlmanacPagesTests
     public void Every_entry_ends_up_in_a_family_of_its_camp()
     {
         var engine = new Engine(1) { Templates = GameSetup.OpenAssets()!.Templates };
-        var panel = engine.ReadComponent<图鉴面板>(沙盒卡牌栏.图鉴模板)!;
         var wrong = new List<string>();
-        foreach (var e in panel.条目)
+        foreach (var e in Data_图鉴条目.全部(engine))
         {
             var family = 图鉴家族.家族(engine, e);
             var plant = engine.ReadComponent<Data_单位主属性>(e.单位) is { 判断_阵营: 1 };
             if (family == 单位家族.未分类 || 单位家族名称.是植物(family) != plant) wrong.Add($"{e.单位?.Path}: {family}");
         }
         Assert.True(wrong.Count == 0, string.Join(", ", wrong));
+    }
+
+    // Columns: an imp's unit template. Every imp is filed with the imps, whether its card or its page names the family.
+    [Theory]
+    [InlineData("obj_普通小鬼")]
+    [InlineData("obj_潜行小鬼")]
+    [InlineData("obj_海盗小鬼盾僵尸")]
+    [InlineData("obj_火龙小鬼")]
+    [InlineData("obj_热狗小鬼")]
+    public void Every_imp_is_filed_with_the_imps(string unit)
+    {
+        var engine = new Engine(1) { Templates = GameSetup.OpenAssets()!.Templates };
+        var entry = Assert.Single(Data_图鉴条目.全部(engine), e => e.单位?.Path == unit);
+        Assert.Equal(单位家族.小鬼僵尸, 图鉴家族.家族(engine, entry));
     }
 }

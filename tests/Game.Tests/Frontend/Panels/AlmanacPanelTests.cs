@@ -86,7 +86,8 @@ public sealed partial class AlmanacPanelTests
         OpenFirstEntry(f, p);
         f.Tap(p.下一页);
         var e = p.排序条目[1].条目;
-        var expected = english ? (e.简介_英文, e.属性_英文, e.描述_英文, e.抗性_英文) : (e.简介, e.属性, e.描述, e.抗性);
+        string Shown(string text) => 图鉴数值.填写(f.Flow.Engine, e.单位, text); // its numbers come from its templates
+        var expected = english ? (e.简介_英文, Shown(e.属性_英文), Shown(e.描述_英文), Shown(e.抗性_英文)) : (e.简介, Shown(e.属性), Shown(e.描述), Shown(e.抗性));
         Assert.Equal(expected, (p.UI_图鉴单位简介!.Text, p.UI_图鉴单位属性!.Text, p.UI_图鉴单位描述!.Text, p.UI_图鉴单位抗性!.Text));
         var tile = p.条目格集[1].Transform.FindPath("名")!.GameObject.GetComponent<Platform.UI.Label>()!;
         Assert.Equal(english ? e.简介_英文 : e.简介, tile.Text);

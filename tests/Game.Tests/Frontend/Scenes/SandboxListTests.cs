@@ -29,7 +29,7 @@ public sealed class SandboxListTests
             Flow.Run(0.2f);
             LanguageManager.mLanguage = Language.Chinese;
             Bar = Flow.Engine.FindComponents<沙盒卡牌栏>().Single();
-            Bar.填充(满载图鉴条目.生成单位(Flow.Engine.ReadComponent<图鉴面板>(沙盒卡牌栏.图鉴模板)!.条目, 满载));
+            Bar.填充(满载图鉴条目.生成单位(Data_图鉴条目.全部(Flow.Engine), 满载));
             Flow.Run(FlowFixture.Frame);
         }
 
