@@ -13,7 +13,7 @@ namespace Game.Frontend;
 /// zombies', so any entry is two taps away: its family page's tile, then its own tile. A family page shows the
 /// entries' tiles with their pictures; an entry shows its unit's picture and its brief, attributes, description and
 /// resistances in the interface language. The arrows and the mouse wheel turn the family pages and the entries (in
-/// the grouped order, across families), the back button climbs a view. The entries are the pages under
+/// the grouped order, across families), the back button and Escape climb a view. The entries are the pages under
 /// <see cref="Data_图鉴条目.模板前缀"/>, read when the panel is made; their numbers are filled from the units' templates.
 /// </summary>
 public sealed class 图鉴面板 : BasePanel, IScrollHandler
@@ -78,6 +78,13 @@ public sealed class 图鉴面板 : BasePanel, IScrollHandler
     {
         base.Awake();
         if (条目.Count == 0) 条目.AddRange(Data_图鉴条目.全部(Engine));
+    }
+
+    /// <summary>Escape on an entry goes back to its family page, as the back button does; on the other views it closes.</summary>
+    public override void 返回()
+    {
+        if (视图 == 图鉴视图.详情) 打开家族页(家族页之(当前页));
+        else base.返回();
     }
 
     public override void Init()

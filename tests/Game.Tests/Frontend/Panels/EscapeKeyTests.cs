@@ -76,4 +76,23 @@ public class EscapeKeyTests
         Escape(f.Flow);
         Assert.True(f.Flow.Shown<MainPanel>());
     }
+
+    [Fact]
+    public void Escape_on_an_almanac_entry_goes_back_to_its_family_page_and_a_second_escape_closes_the_almanac()
+    {
+        var f = new MenuFixture();
+        var p = f.Open<图鉴面板>();
+        var last = p.家族页集.Count - 1;
+        p.打开条目(p.家族页集[last].起);
+
+        Escape(f.Flow);
+        f.Run(0.1f);
+        Assert.True(f.Flow.Shown<图鉴面板>());
+        Assert.Equal((图鉴视图.列表, last), (p.视图, p.当前家族页));
+
+        Escape(f.Flow);
+        f.Run(0.8f);
+        Assert.False(p.Alive() && p.GameObject.ActiveInHierarchy);
+        Assert.True(f.Flow.Shown<MainPanel>());
+    }
 }
