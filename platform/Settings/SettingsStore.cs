@@ -232,26 +232,179 @@ public sealed class SettingsStore
         {
             var aside = Backup(path, move: true);
             Log.Error($"settings: {path} could not be read ({broken}); moved it to {aside} and started from defaults");
+            foreach (var line in bad) Log.Error($"settings: {path}: {line}; default used");
             return;
         }
         if (broken != null) bad.Add($"the file breaks off after {read.Count} entries ({broken})");
         if (bad.Count == 0) return;
         var copy = Backup(path, move: false);
-        foreach (var line in bad) Log.Error($"settings: {path}: {line}; default used (the original is kept as {copy})");
+        foreach (var line in bad)
+            Log.Error($"settings: {path}: {line}{(line.EndsWith(EveryEntryRead, StringComparison.Ordinal) ? "" : "; default used")} (the original is kept as {copy})");
     }
 
     /// <summary>
     /// The entries of a settings file, in file order, duplicates included. The file may be as a common editor saves
     /// it: with a byte-order mark, in UTF-16, with comments and trailing commas. A malformed entry is skipped and named
-    /// in <paramref name="bad"/>, and one that breaks the syntax (a bare NaN, a missing quote) costs itself alone:
-    /// reading goes on after the end of that entry. <paramref name="broken"/> says why reading stopped early (no JSON
-    /// object, a syntax error with no entry after it), with the entries read before it kept.
+    /// in <paramref name="bad"/>. Damage to the file's structure (a lost brace, comma or quote) costs the damaged entry
+    /// alone: the writer puts every entry on a line of its own, so reading starts afresh at each line that opens one
+    /// (see <see cref="EntryStarts"/>), and within a line after the end of a broken entry. <paramref name="broken"/>
+    /// says why nothing could be read (no JSON object), or is null.
     /// </summary>
+    private const string EveryEntryRead = "but every entry was read";
+
     private static List<(string Key, Value Value)> ReadEntries(byte[] file, List<string> bad, out string? broken)
     {
-        var entries = new List<(string, Value)>();
         var bytes = AsUtf8(file);
-        broken = ReadFrom(bytes, entries, bad, out var failedAt, out var failedKey);
+        var entries = new List<(string, Value)>();
+        var firstBad = new List<string>();
+        var whole = ReadFrom(bytes, entries, firstBad, out _, out _);
+        var starts = whole == null ? [] : EntryStarts(bytes);
+        if (starts.Count == 0)
+        {
+            entries.Clear();
+            return ReadPiece(bytes, bad, out broken);
+        }
+        if (whole == null)
+        {
+            bad.AddRange(firstBad);
+            broken = null;
+            return entries;
+        }
+
+        entries.Clear();
+        string? firstBroken = null;
+        for (var n = 0; n <= starts.Count; n++)
+        {
+            var from = n == 0 ? 0 : starts[n - 1].At;
+            var to = n == starts.Count ? bytes.Length : starts[n].At;
+            // Each piece is read as an object of its own: the first holds the file's opening brace, the others get one;
+            // the closing brace is added, and the file's own one, in the last piece, is then one too many.
+            var piece = new List<byte>(to - from + 2);
+            if (n > 0) piece.Add((byte)'{');
+            piece.AddRange(bytes.AsSpan(from, to - from).ToArray());
+            piece.Add((byte)'}');
+            if (n == 0 && IsBlank(piece.ToArray(), 0, piece.Count - 1)) continue;
+            var pieceBad = new List<string>();
+            var read = ReadPiece(piece.ToArray(), pieceBad, out var pieceBroken, closedTwice: n == starts.Count);
+            entries.AddRange(read);
+            bad.AddRange(pieceBad);
+            if (pieceBroken == null) continue;
+            firstBroken ??= pieceBroken;
+            var key = n == 0 ? null : starts[n - 1].Key;
+            if (key != null && !read.Exists(e => e.Key == key) && !pieceBad.Exists(l => l.StartsWith($"'{Log.Quote(key)}'", StringComparison.Ordinal)))
+                bad.Add($"'{Log.Quote(key)}' cannot be read ({pieceBroken})");
+            else if (key != null) bad.Add($"the text after '{Log.Quote(key)}' cannot be read ({pieceBroken})");
+            else bad.Add($"the file's opening cannot be read ({pieceBroken})");
+        }
+        broken = entries.Count == 0 ? firstBroken : null;
+        // Every entry came through, but the file was not as the writer leaves it: say so, and keep the original.
+        if (bad.Count == 0) bad.Add($"its structure is damaged ({whole}), {EveryEntryRead}");
+        return entries;
+    }
+
+    /// <summary>
+    /// Where each top-level entry starts, by the rule the writer keeps: a line that opens with a quoted name, a colon
+    /// and a brace. Lines inside a block comment do not count; a string never spans a line, so a lost quote ends at its
+    /// line. The name is decoded when it is valid JSON text, else kept as written.
+    /// </summary>
+    private static List<(int At, string Key)> EntryStarts(byte[] bytes)
+    {
+        var starts = new List<(int, string)>();
+        var inBlock = false;
+        var lineStart = true;
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            if (lineStart && !inBlock && EntryAt(bytes, i) is { } found) starts.Add(found);
+            lineStart = false;
+            var b = bytes[i];
+            if (inBlock)
+            {
+                if (b == (byte)'*' && i + 1 < bytes.Length && bytes[i + 1] == (byte)'/') { inBlock = false; i++; }
+                else if (b == (byte)'\n') lineStart = true;
+                continue;
+            }
+            switch (b)
+            {
+                case (byte)'\n':
+                    lineStart = true;
+                    break;
+                case (byte)'"':
+                    for (i++; i < bytes.Length && bytes[i] != (byte)'"' && bytes[i] != (byte)'\n'; i++)
+                        if (bytes[i] == (byte)'\\' && i + 1 < bytes.Length && bytes[i + 1] != (byte)'\n') i++;
+                    if (i < bytes.Length && bytes[i] == (byte)'\n') lineStart = true;
+                    break;
+                case (byte)'/' when i + 1 < bytes.Length && bytes[i + 1] == (byte)'/':
+                    while (i + 1 < bytes.Length && bytes[i + 1] != (byte)'\n') i++;
+                    break;
+                case (byte)'/' when i + 1 < bytes.Length && bytes[i + 1] == (byte)'*':
+                    inBlock = true;
+                    i++;
+                    break;
+            }
+        }
+        return starts;
+    }
+
+    /// <summary>An entry's start on the line beginning at <paramref name="line"/>: blanks, then "name" : {.</summary>
+    private static (int, string)? EntryAt(byte[] bytes, int line)
+    {
+        var i = line;
+        while (i < bytes.Length && bytes[i] is (byte)' ' or (byte)'\t' or (byte)'\r') i++;
+        if (i >= bytes.Length || bytes[i] != (byte)'"') return null;
+        var at = i;
+        for (i++; i < bytes.Length && bytes[i] != (byte)'"'; i++)
+        {
+            if (bytes[i] == (byte)'\n') return null;
+            if (bytes[i] == (byte)'\\') i++;
+        }
+        if (i >= bytes.Length) return null;
+        var name = bytes.AsSpan(at, i + 1 - at).ToArray();
+        for (i++; i < bytes.Length && bytes[i] is (byte)' ' or (byte)'\t'; i++) { }
+        if (i >= bytes.Length || bytes[i] != (byte)':') return null;
+        for (i++; i < bytes.Length && bytes[i] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n'; i++) { }
+        if (i >= bytes.Length || bytes[i] != (byte)'{') return null;
+        return (at, NameOf(name));
+    }
+
+    private static string NameOf(byte[] quoted)
+    {
+        try
+        {
+            var reader = new Utf8JsonReader(quoted);
+            if (reader.Read() && TryText(ref reader) is { } text) return text;
+        }
+        catch (JsonException) { }
+        return Encoding.UTF8.GetString(quoted, 1, quoted.Length - 2);
+    }
+
+    /// <summary>Whether the bytes from <paramref name="from"/> to <paramref name="to"/> hold only blanks and comments.</summary>
+    private static bool IsBlank(byte[] bytes, int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            if (bytes[i] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') continue;
+            if (bytes[i] != (byte)'/' || i + 1 >= to) return false;
+            if (bytes[i + 1] == (byte)'/')
+            {
+                while (i < to && bytes[i] != (byte)'\n') i++;
+                continue;
+            }
+            if (bytes[i + 1] != (byte)'*') return false;
+            var close = bytes.AsSpan(i + 2, to - i - 2).IndexOf("*/"u8);
+            if (close < 0) return false;
+            i += close + 3;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Reads one object of entries, going on after a syntax error at the end of the broken entry (a '}' followed by a
+    /// ','). <paramref name="closedTwice"/>: the text ends in one closing brace more than it needs, which is no fault.
+    /// </summary>
+    private static List<(string Key, Value Value)> ReadPiece(byte[] bytes, List<string> bad, out string? broken, bool closedTwice = false)
+    {
+        var entries = new List<(string, Value)>();
+        broken = ReadFrom(bytes, entries, bad, out var failedAt, out var failedKey, closedTwice);
         // Past a syntax error, the next entry starts after the end of the broken one: a '}' followed by a ','.
         for (var guard = 0; broken != null && failedAt >= 0 && guard < 10_000; guard++)
         {
@@ -266,7 +419,7 @@ public sealed class SettingsStore
             var rest = new byte[bytes.Length - resume + 1];
             rest[0] = (byte)'{';
             Array.Copy(bytes, resume, rest, 1, bytes.Length - resume);
-            broken = ReadFrom(rest, entries, bad, out var at, out failedKey);
+            broken = ReadFrom(rest, entries, bad, out var at, out failedKey, closedTwice);
             failedAt = at < 0 ? -1 : resume - 1 + at;
         }
         return entries;
@@ -285,7 +438,7 @@ public sealed class SettingsStore
     /// On a syntax error, <paramref name="failedAt"/> is the byte where it was met and <paramref name="failedKey"/>
     /// the key whose entry it broke, if its name was read; else -1 and null.
     /// </summary>
-    private static string? ReadFrom(byte[] bytes, List<(string, Value)> entries, List<string> bad, out long failedAt, out string? failedKey)
+    private static string? ReadFrom(byte[] bytes, List<(string, Value)> entries, List<string> bad, out long failedAt, out string? failedKey, bool closedTwice = false)
     {
         failedAt = -1;
         failedKey = null;
@@ -305,8 +458,12 @@ public sealed class SettingsStore
                 key = null;
             }
             if (reader.TokenType != JsonTokenType.EndObject) return "the top level object is not closed";
-            if (reader.Read()) return "there is more after the top level object";
-            return null;
+            var end = (int)reader.BytesConsumed;
+            if (IsBlank(bytes, end, bytes.Length)) return null;
+            var last = Array.LastIndexOf(bytes, (byte)'}');
+            if (closedTwice && last >= end && IsBlank(bytes, end, last) && IsBlank(bytes, last + 1, bytes.Length)) return null;
+            failedAt = end;
+            return "there is more after the top level object";
         }
         catch (JsonException e)
         {
