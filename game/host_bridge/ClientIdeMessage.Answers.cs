@@ -46,9 +46,13 @@ public sealed partial class ClientIdeMessage
                 Log.Error("host: picture data is not base64; empty picture");
                 return null;
             }
-            var picture = HostPicture.FromImageFile(bytes[..count]);
-            if (picture == null) Log.Error("host: picture data is no PNG or JPEG image; empty picture");
-            return picture;
+            var file = bytes[..count];
+            if (HostPicture.Refusal(file, out _, out _) is { } refused)
+            {
+                Log.Error($"host: picture data refused ({refused}); empty picture");
+                return null;
+            }
+            return HostPicture.FromImageFile(file);
         }
         if (!int.TryParse(indexText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
         {

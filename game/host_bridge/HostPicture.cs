@@ -33,11 +33,25 @@ public sealed class HostPicture
 
     public static HostPicture BuiltIn(string resource) => new(resource, null, 0, 0);
 
-    /// <summary>The picture of these file bytes, or null when they are no PNG or JPEG image of a positive size.</summary>
+    /// <summary>
+    /// The largest side a picture from outside may declare: the widest ad view is far smaller, and a small file can
+    /// declare a picture whose decoding would take gigabytes.
+    /// </summary>
+    public const int MaxSide = 4096;
+
+    /// <summary>The picture of these file bytes, or null when <see cref="Refusal"/> refuses them.</summary>
     public static HostPicture? FromImageFile(byte[] bytes)
+        => Refusal(bytes, out var w, out var h) == null ? new HostPicture(null, bytes, w, h) : null;
+
+    /// <summary>
+    /// Why these file bytes are not taken as a picture (no PNG or JPEG header, no positive size, a size beyond
+    /// <see cref="MaxSide"/>), read from the header alone, before anything is decoded; null when they are.
+    /// </summary>
+    public static string? Refusal(byte[] bytes, out int width, out int height)
     {
-        if (!TryReadSize(bytes, out var w, out var h) || w <= 0 || h <= 0) return null;
-        return new HostPicture(null, bytes, w, h);
+        if (!TryReadSize(bytes, out width, out height) || width <= 0 || height <= 0) return "no PNG or JPEG picture";
+        if (width > MaxSide || height > MaxSide) return $"declares {width} x {height} pixels, beyond {MaxSide} x {MaxSide}";
+        return null;
     }
 
     private static bool TryReadSize(ReadOnlySpan<byte> b, out int width, out int height)

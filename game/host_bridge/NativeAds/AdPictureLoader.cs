@@ -16,6 +16,9 @@ public sealed class AdPictureLoader : IDisposable
     public const int MaxBytes = 2 * 1024 * 1024;
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
 
+    /// <summary>The longest host name a resolver takes.</summary>
+    public const int MaxHostName = 255;
+
     private readonly HttpClient _client;
     private readonly Func<string, CancellationToken, Task<IPAddress[]>> _resolve;
     private readonly Func<string, bool> _shipped;
@@ -68,9 +71,12 @@ public sealed class AdPictureLoader : IDisposable
             }
             var bytes = await Download(new Uri(address), timer.Token).ConfigureAwait(false);
             if (bytes == null) return null;
-            var picture = HostPicture.FromImageFile(bytes);
-            if (picture == null) Log.Warning($"ads: '{Log.Quote(address)}' is no PNG or JPEG picture");
-            return picture;
+            if (HostPicture.Refusal(bytes, out _, out _) is { } refused)
+            {
+                Log.Warning($"ads: picture '{Log.Quote(address)}' refused: {refused}");
+                return null;
+            }
+            return HostPicture.FromImageFile(bytes);
         }
         catch (OperationCanceledException)
         {
@@ -90,11 +96,17 @@ public sealed class AdPictureLoader : IDisposable
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) return "not an address";
         if (uri.Scheme != Uri.UriSchemeHttps) return $"scheme {uri.Scheme} (only https)";
         if (!string.IsNullOrEmpty(uri.UserInfo)) return "credentials in the address";
-        if (IPAddress.TryParse(uri.IdnHost.Trim('[', ']'), out var literal))
+        string host;
+        try { host = uri.IdnHost; }
+        catch (Exception e) when (e is UriFormatException or ArgumentException) { return $"the host name is not valid ({e.Message})"; }
+        if (IPAddress.TryParse(host.Trim('[', ']'), out var literal))
             return IsPublic(literal) ? null : $"{literal} is not a public address";
+        // The resolver throws for a longer name rather than answering.
+        if (host.Length > MaxHostName) return $"the host name is {host.Length} characters long, more than {MaxHostName}";
         IPAddress[] addresses;
-        try { addresses = await _resolve(uri.IdnHost, cancel).ConfigureAwait(false); }
+        try { addresses = await _resolve(host, cancel).ConfigureAwait(false); }
         catch (SocketException e) { return $"the name does not resolve ({e.SocketErrorCode})"; }
+        catch (ArgumentException e) { return $"the name cannot be resolved ({e.Message})"; }
         if (addresses.Length == 0) return "the name resolves to nothing";
         foreach (var a in addresses)
             if (!IsPublic(a)) return $"the name resolves to {a}, not a public address";
@@ -152,13 +164,26 @@ public sealed class AdPictureLoader : IDisposable
                 || (b[0] == 198 && (b[1] == 18 || b[1] == 19)));
         }
         if (address.AddressFamily != AddressFamily.InterNetworkV6) return false;
-        if (IPAddress.IsLoopback(address) || address.Equals(IPAddress.IPv6None) || address.IsIPv6LinkLocal
-            || address.IsIPv6SiteLocal || address.IsIPv6UniqueLocal || address.IsIPv6Multicast || address.IsIPv6Teredo)
-            return false;
         var v6 = address.GetAddressBytes();
-        // 64:ff9b::/96 carries an IPv4 address, which decides.
-        if (v6[0] == 0 && v6[1] == 0x64 && v6[2] == 0xff && v6[3] == 0x9b)
+        // Spellings that carry an IPv4 address, which decides: IPv4-compatible (::a.b.c.d, :: and ::1 among them),
+        // IPv4-mapped and -translated (::ffff:a.b.c.d, ::ffff:0:a.b.c.d), NAT64 (64:ff9b::/96), 6to4 (2002::/16,
+        // the address in its second and third groups) and ISATAP (an interface part of 0:5efe or 200:5efe).
+        if (v6.AsSpan(0, 12).IndexOfAnyExcept((byte)0) < 0) return IsPublic(new IPAddress(v6.AsSpan(12, 4)));
+        if (v6.AsSpan(0, 10).IndexOfAnyExcept((byte)0) < 0 && v6[10] == 0xff && v6[11] == 0xff) return IsPublic(new IPAddress(v6.AsSpan(12, 4)));
+        if (v6.AsSpan(0, 8).IndexOfAnyExcept((byte)0) < 0 && v6[8] == 0xff && v6[9] == 0xff && v6[10] == 0 && v6[11] == 0)
             return IsPublic(new IPAddress(v6.AsSpan(12, 4)));
+        if (v6[0] == 0 && v6[1] == 0x64 && v6[2] == 0xff && v6[3] == 0x9b && v6.AsSpan(4, 8).IndexOfAnyExcept((byte)0) < 0)
+            return IsPublic(new IPAddress(v6.AsSpan(12, 4)));
+        if (v6[0] == 0x20 && v6[1] == 0x02) return IsPublic(new IPAddress(v6.AsSpan(2, 4)));
+        if ((v6[8] | 0x02) == 0x02 && v6[9] == 0 && v6[10] == 0x5e && v6[11] == 0xfe && !IsPublic(new IPAddress(v6.AsSpan(12, 4))))
+            return false;
+        // Only global unicast (2000::/3) is public; inside it the blocks of other uses (Teredo and the other protocol
+        // assignments in 2001::/23, documentation 2001:db8::/32 and 3fff::/20) are not. Loopback, unique and link
+        // local, site local, multicast and the local NAT64 block 64:ff9b:1::/48 all lie outside it.
+        if ((v6[0] & 0xe0) != 0x20) return false;
+        if (v6[0] == 0x20 && v6[1] == 0x01 && v6[2] < 0x02) return false;
+        if (v6[0] == 0x20 && v6[1] == 0x01 && v6[2] == 0x0d && v6[3] == 0xb8) return false;
+        if (v6[0] == 0x3f && v6[1] == 0xff && v6[2] < 0x10) return false;
         return true;
     }
 

@@ -38,6 +38,18 @@ public sealed class AdPictureLoaderTests
     [InlineData("https://nowhere.example/small.png")]
     [InlineData("asset:广告/不存在")]
     [InlineData("asset:../settings")]
+    [InlineData("https://[::127.0.0.1]/small.png")]
+    [InlineData("https://[::ffff:0:10.0.0.1]/small.png")]
+    [InlineData("https://[2002:7f00:1::]/small.png")]
+    [InlineData("https://[2002:c0a8:101::1]/small.png")]
+    [InlineData("https://[64:ff9b::127.0.0.1]/small.png")]
+    [InlineData("https://[64:ff9b:1::5db8:d822]/small.png")]
+    [InlineData("https://[2001:0:4136:e378:8000:63bf:3fff:fdd2]/small.png")]
+    [InlineData("https://[2606:2800:220:1:200:5efe:c0a8:101]/small.png")]
+    [InlineData("https://[2001:db8::1]/small.png")]
+    [InlineData("https://2130706433/small.png")]
+    [InlineData("https://0x7f.1/small.png")]
+    [InlineData("https://127.1/small.png")]
     public async Task A_refused_address_gives_no_picture_and_sends_nothing(string address)
     {
         var (loader, server) = Make();
@@ -53,6 +65,8 @@ public sealed class AdPictureLoaderTests
     [InlineData("/slow.png", false)]
     [InlineData("/fails.png", false)]
     [InlineData("/text", false)]
+    [InlineData("/huge.png", false)]
+    [InlineData("/huge.jpg", false)]
     public async Task A_public_https_picture_loads_within_its_caps_or_gives_none(string path, bool loads)
     {
         var (loader, server) = Make();
@@ -82,6 +96,62 @@ public sealed class AdPictureLoaderTests
     [InlineData("::", false)]
     [InlineData("64:ff9b::a00:1", false)]
     [InlineData("ff02::1", false)]
+    [InlineData("::5db8:d822", true)]
+    [InlineData("::ffff:93.184.216.34", true)]
+    [InlineData("2002:5db8:d822::1", true)]
+    [InlineData("64:ff9b::5db8:d822", true)]
+    [InlineData("2606:2800:220:1:200:5efe:5db8:d822", true)]
+    [InlineData("2002:a9fe:a9fe::", false)]
+    [InlineData("2002:6440::1", false)]
+    [InlineData("2001:2::1", false)]
+    [InlineData("3fff::1", false)]
+    [InlineData("100::1", false)]
+    [InlineData("fec0::1", false)]
     public void Address_classes(string address, bool isPublic)
         => Assert.Equal(isPublic, AdPictureLoader.IsPublic(System.Net.IPAddress.Parse(address)));
+
+    // columns: width and height a picture's header declares, whether it is taken
+    [Theory]
+    [InlineData(HostPicture.MaxSide, HostPicture.MaxSide, true)]
+    [InlineData(HostPicture.MaxSide + 1, 1, false)]
+    [InlineData(1, HostPicture.MaxSide + 1, false)]
+    [InlineData(60000, 60000, false)]
+    [InlineData(0, 5, false)]
+    public void A_picture_is_taken_by_the_size_its_header_declares(int width, int height, bool taken)
+    {
+        foreach (var file in new[] { StandInPictureServer.Png(width, height), StandInPictureServer.Jpeg(width, height) })
+            Assert.Equal(taken, HostPicture.FromImageFile(file) != null);
+    }
+
+    [Fact]
+    public async Task A_picture_declaring_too_many_pixels_is_refused_with_a_log_line()
+    {
+        var (loader, _) = Make();
+        Platform.Logging.Log.ClearMemory();
+        Assert.Null(await loader.Load("https://ads.example/huge.png"));
+        Assert.True(Platform.Logging.Log.Contains("60000 x 60000", Platform.Logging.LogLevel.Warning));
+    }
+
+    [Fact]
+    public async Task A_host_name_too_long_to_resolve_is_refused_with_a_log_line()
+    {
+        var server = new StandInPictureServer();
+        var asked = new List<string>();
+        // As the system's resolver, which throws for a name it cannot take.
+        Task<System.Net.IPAddress[]> Resolve(string name, CancellationToken cancel)
+        {
+            asked.Add(name);
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(name.Length, AdPictureLoader.MaxHostName, nameof(name));
+            return StandInPictureServer.Resolve(name, cancel);
+        }
+        using var loader = new AdPictureLoader(server, Resolve, _ => false, TimeSpan.FromMilliseconds(300));
+        var host = string.Join('.', Enumerable.Repeat(new string('a', 50), 6)) + ".example";
+        Platform.Logging.Log.ClearMemory();
+
+        Assert.Null(await loader.Load($"https://{host}/small.png"));
+
+        Assert.Empty(asked);
+        Assert.Empty(server.Requests);
+        Assert.True(Platform.Logging.Log.Contains("more than 255", Platform.Logging.LogLevel.Warning));
+    }
 }

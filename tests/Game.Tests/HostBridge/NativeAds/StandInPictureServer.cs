@@ -5,7 +5,7 @@ namespace Game.Tests.HostBridge.NativeAds;
 
 /// <summary>
 /// Serves every picture request in memory, so no test reaches past this machine: a small picture, one past the size
-/// cap (with and without its length), a slow one, a failing one and one that is no picture. The names resolve from
+/// cap (with and without its length), two that declare more pixels than any view needs, a slow one, a failing one and one that is no picture. The names resolve from
 /// a table; any other name does not resolve.
 /// </summary>
 internal sealed class StandInPictureServer : HttpMessageHandler
@@ -32,6 +32,8 @@ internal sealed class StandInPictureServer : HttpMessageHandler
         switch (request.RequestUri!.AbsolutePath)
         {
             case "/small.png": return Ok(new ByteArrayContent(SmallPng));
+            case "/huge.png": return Ok(new ByteArrayContent(Png(60000, 60000)));
+            case "/huge.jpg": return Ok(new ByteArrayContent(Jpeg(60000, 60000)));
             case "/large.png": return Ok(new ByteArrayContent(new byte[Game.HostBridge.AdPictureLoader.MaxBytes + 1]));
             case "/large-unsized.png": return Ok(new StreamContent(new UnsizedStream(Game.HostBridge.AdPictureLoader.MaxBytes + 10)));
             case "/slow.png":
@@ -51,6 +53,15 @@ internal sealed class StandInPictureServer : HttpMessageHandler
         new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R' }.CopyTo(b, 0);
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(b.AsSpan(16), width);
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(b.AsSpan(20), height);
+        return b;
+    }
+
+    /// <summary>A JPEG's start and its frame header: enough for the picture's size to be read.</summary>
+    public static byte[] Jpeg(int width, int height)
+    {
+        var b = new byte[] { 0xFF, 0xD8, 0xFF, 0xC0, 0, 17, 8, 0, 0, 0, 0, 3, 1, 0x22, 0, 2, 0x11, 1, 3, 0x11, 1 };
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(b.AsSpan(7), (ushort)height);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt16BigEndian(b.AsSpan(9), (ushort)width);
         return b;
     }
 
