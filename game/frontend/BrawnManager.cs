@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Platform.Scene;
 using Platform.Settings;
 
@@ -16,6 +17,7 @@ public sealed class BrawnManager
     public static BrawnManager instance => Engine.Current.Owned.GetOrAdd(() => new BrawnManager());
 
     private SettingsStore? _cacheOwner;
+    private readonly HashSet<string> _outOfRange = new(StringComparer.Ordinal); // said once per store
 
     public int coins;
     public string CoinsPPName = "QuorvaleCoins";
@@ -59,17 +61,28 @@ public sealed class BrawnManager
                 cards = 0;
                 selectMode = 1;
                 levels = 1;
+                _outOfRange.Clear();
             }
             return store;
         }
     }
 
-    private int ReadInt(ref int cache, int sentinel, string key, int min = int.MinValue, int max = int.MaxValue)
+    private int ReadInt(ref int cache, int sentinel, string key, int min, int max)
     {
         var store = Store;
-        if (cache == sentinel) cache = Math.Clamp(store.GetInt(key, Math.Max(0, min)), min, max);
+        if (cache != sentinel) return cache;
+        var saved = store.GetInt(key, Math.Max(0, min));
+        cache = Math.Clamp(saved, min, max);
+        if (cache != saved && _outOfRange.Add(key))
+            Log.Warning($"store: saved '{key}' is {saved}, outside {min} to {max}; read as {cache}");
         return cache;
     }
+
+    /// <summary>
+    /// The most stamina a save is read with. Rewards add stamina past <see cref="BrawnsMax"/> (that cap is the timed
+    /// gain's alone), so only a count no play could reach is cut.
+    /// </summary>
+    public const int 体力读取上限 = 99_999;
 
     /// <summary>Modes that can be open: numbered levels, endless, challenge.</summary>
     public const int 模式数 = 3;
@@ -93,9 +106,11 @@ public sealed class BrawnManager
     // Sums saturate: a wrapped count would turn a fortune into a debt.
     private static int Sum(int a, long b) => (int)Math.Clamp(a + b, int.MinValue, int.MaxValue);
 
-    public int Coins { get => ReadInt(ref coins, 0, CoinsPPName); set => WriteInt(ref coins, CoinsPPName, value); }
-    public int Brawns { get => ReadInt(ref brawns, -1, BrawnsPPName); set => WriteInt(ref brawns, BrawnsPPName, value); }
-    public int Cards { get => ReadInt(ref cards, 0, CardSaveName); set => WriteInt(ref cards, CardSaveName, value); }
+    // A count in the file is read into what play can make of it: no debt of coins (every price is tested first),
+    // no negative stamina or card slots.
+    public int Coins { get => ReadInt(ref coins, 0, CoinsPPName, 0, int.MaxValue); set => WriteInt(ref coins, CoinsPPName, value); }
+    public int Brawns { get => ReadInt(ref brawns, -1, BrawnsPPName, 0, 体力读取上限); set => WriteInt(ref brawns, BrawnsPPName, value); }
+    public int Cards { get => ReadInt(ref cards, 0, CardSaveName, 0, int.MaxValue); set => WriteInt(ref cards, CardSaveName, value); }
     // The first mode and the first level are always open, whatever the file says: a hand-edited or wrapped count
     // must not leave a player with nothing to play. One past the final level means all are won.
     public int SelectMode { get => ReadInt(ref selectMode, 1, selectModeName, 1, 模式数); set => WriteInt(ref selectMode, selectModeName, value); }

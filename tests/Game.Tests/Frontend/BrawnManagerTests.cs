@@ -112,18 +112,33 @@ public sealed class BrawnManagerTests : IDisposable
         Assert.Equal((500, 5), (Store.Coins, Store.Levels));
     }
 
-    // columns: the file's entries for coins, levels and modes (null: none), what the store reads for each
+    // columns: the file's entries for coins, stamina, levels and modes (null: none), what the store reads for each
     [Theory]
-    [InlineData(null, "0", "-1", 0, 1, 1)]
-    [InlineData(null, "-5", null, 0, 1, 1)]
-    [InlineData("3000000000", "2147483648", "99", int.MaxValue, SelectLevelPanel.最终关卡 + 1, BrawnManager.模式数)]
-    [InlineData("-3000000000", "9", "2", int.MinValue, 9, 2)]
-    public void Saved_counts_read_back_inside_their_sensible_range(string? coins, string? levels, string? modes, int readCoins, int readLevels, int readModes)
+    [InlineData(null, null, "0", "-1", 0, 0, 1, 1)]
+    [InlineData(null, "25", "-5", null, 0, 25, 1, 1)]
+    [InlineData("3000000000", "3000000", "2147483648", "99", int.MaxValue, BrawnManager.体力读取上限, SelectLevelPanel.最终关卡 + 1, BrawnManager.模式数)]
+    [InlineData("-3000000000", "-4", "9", "2", 0, 0, 9, 2)]
+    [InlineData("-500", "12", "3", "3", 0, 12, 3, 3)]
+    public void Saved_counts_read_back_inside_their_sensible_range(string? coins, string? stamina, string? levels, string? modes,
+        int readCoins, int readStamina, int readLevels, int readModes)
     {
-        var entries = new[] { ("QuorvaleCoins", coins), ("QuorvaleLevels", levels), ("QuorvaleSelectModes", modes) }
+        var entries = new[] { ("QuorvaleCoins", coins), ("QuorvaleBrawns", stamina), ("QuorvaleLevels", levels), ("QuorvaleSelectModes", modes) }
             .Where(e => e.Item2 != null).Select(e => $"\"{e.Item1}\":{{\"int\":{e.Item2}}}");
         File.WriteAllText(FilePath, "{" + string.Join(",", entries) + ",\"FirstQuorvaleValue\":{\"int\":1}}");
         Relaunch();
-        Assert.Equal((readCoins, readLevels, readModes), (Store.Coins, Store.Levels, Store.SelectMode));
+        Assert.Equal((readCoins, readStamina, readLevels, readModes), (Store.Coins, Store.Brawns, Store.Levels, Store.SelectMode));
+    }
+
+    [Fact]
+    public void A_count_read_into_its_range_is_said_once_by_its_key()
+    {
+        File.WriteAllText(FilePath, "{\"QuorvaleCoins\":{\"int\":-500},\"QuorvaleBrawns\":{\"int\":12},\"FirstQuorvaleValue\":{\"int\":1}}");
+        Relaunch();
+        Platform.Logging.Log.ClearMemory();
+
+        for (var i = 0; i < 3; i++) Assert.Equal((0, 12), (Store.Coins, Store.Brawns));
+
+        Assert.Single(Platform.Logging.Log.Entries(), e => e.Message.Contains("'QuorvaleCoins' is -500", StringComparison.Ordinal));
+        Assert.DoesNotContain(Platform.Logging.Log.Entries(), e => e.Message.Contains("QuorvaleBrawns", StringComparison.Ordinal));
     }
 }

@@ -52,13 +52,17 @@ public sealed class DrawPanel : BasePanel
         AdShow.AdHome();
     }
 
-    /// <summary>The saved draws left, never below 0.</summary>
+    /// <summary>The most draws a save is read with: five come a video, so more is a damaged or edited file.</summary>
+    public const int 次数读取上限 = 99_999;
+
+    /// <summary>The saved draws left, from 0 to <see cref="次数读取上限"/>.</summary>
     public static int GetDrawCount()
     {
         var n = Settings.GetInt(次数键, 0);
-        if (n >= 0) return n;
-        Log.Warning($"box draw: saved draw count {n} read as 0");
-        return 0;
+        if (n >= 0 && n <= 次数读取上限) return n;
+        var read = Math.Clamp(n, 0, 次数读取上限);
+        Log.Warning($"box draw: saved draw count {n} is outside 0 to {次数读取上限}; read as {read}");
+        return read;
     }
 
     public static void 存次数(int n)

@@ -73,4 +73,14 @@ public sealed class ShopRestartTests : IDisposable
         Assert.Equal((key == "UlmerinItemSkin2" ? 0 : 1, 2), (skins[2], skins[3]));
         Assert.Equal(key == "TarrowfieldLotteryDrawCount" ? "X0" : "X2", f.Open<DrawPanel>().numTxt!.Text);
     }
+
+    [Fact]
+    public void A_draw_count_in_the_millions_is_read_at_its_ceiling_with_a_log_line()
+    {
+        File.WriteAllText(FilePath, "{ \"TarrowfieldLotteryDrawCount\": { \"int\": 5000000 } }");
+        var f = new MenuFixture(coins: null, settings: new SettingsStore(FilePath));
+        Platform.Logging.Log.ClearMemory();
+        Assert.Equal("X" + DrawPanel.次数读取上限, f.Open<DrawPanel>().numTxt!.Text);
+        Assert.True(Platform.Logging.Log.Contains("draw count 5000000", Platform.Logging.LogLevel.Warning));
+    }
 }
