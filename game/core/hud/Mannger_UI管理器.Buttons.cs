@@ -1,6 +1,5 @@
 using Game.HostBridge;
 using Platform.Scene;
-using Platform.Settings;
 
 namespace Game.Core;
 
@@ -26,7 +25,7 @@ public sealed partial class Mannger_UI管理器
         游戏速度 = 0;
         游戏结束 = true;
         战斗事件.发出失败();
-        if (无尽模式) Settings.SetInt(无尽存档.存档键, 0);
+        if (无尽模式) 无尽续关.战败();
         输出.输出_音效(Engine.VisualRandom.Pick(音效_游戏失败));
     }
 

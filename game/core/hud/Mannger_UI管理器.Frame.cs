@@ -1,6 +1,5 @@
 using Platform.Mathx;
 using Platform.Scene;
-using Platform.Settings;
 using Time = Platform.Time.Time;
 
 namespace Game.Core;
@@ -32,7 +31,7 @@ public sealed partial class Mannger_UI管理器
         点击单位();
         资源_阳光 = Math.Min(资源_阳光, 阳光上限);
         资源_阳光2 = Math.Min(资源_阳光2, 阳光上限);
-        if (无尽_UI_继续游戏 != null && Settings.GetInt(无尽存档.存档键, 0) == 0) 无尽_UI_继续游戏.Interactable = false;
+        无尽.继续按钮();
         if (UI_加速按钮图像 != null) UI_加速按钮图像.Color = 游戏速度 >= 2 ? 加速中颜色 : Color.White;
         if (UI_加速按钮文字 != null) UI_加速按钮文字.Text = 游戏速度 >= 2 ? 快速文字 : 常速文字;
         if (沙盒模式) 沙盒读取();

@@ -18,7 +18,7 @@ public sealed partial class Mannger_UI管理器
     protected override void Start()
     {
         读取场景配置();
-        if (无尽模式 && 有可续存档(Settings.GetInt(无尽存档.当前波数键, 0))) 无尽读取数据();
+        if (无尽模式) 无尽.开局();
 
         _卡牌框已建 = true;
         if (卡牌框数 >= 1 && UI_卡牌框 != null)
@@ -27,7 +27,7 @@ public sealed partial class Mannger_UI管理器
             if (!模式_PVP) 建关卡(Settings.GetString(关卡键, ""));
         }
         if (卡牌框数 >= 1 && UI_卡牌框2 != null) 建卡牌框(UI_卡牌框2, UI_卡牌框集2, 卡牌框数);
-        if (无尽模式) 无尽重选卡牌();
+        if (无尽模式) 无尽.重选卡牌();
         if (模式_PVP) PVP.选卡开始();
     }
 
@@ -99,7 +99,7 @@ public sealed partial class Mannger_UI管理器
         var table = 已知模板(path) ? Engine.ReadComponent<Data_刷怪器>(path) : null;
         if (table != null) UI_刷怪器.复制波次表(table);
         UI_刷怪器.放置障碍物();
-        无尽关卡数量(无尽模式 ? 1f + 0.1f * Settings.GetInt(无尽存档.当前波数键, 0) : 1f, UI_刷怪器);
+        if (无尽模式) 无尽.放大波次(UI_刷怪器);
     }
 
     /// <summary>The saved level name of the final battle, level 17.</summary>
@@ -141,16 +141,5 @@ public sealed partial class Mannger_UI管理器
         if (Engine.Templates?.Exists(path) == true) return true;
         Log.Error($"HUD manager: the level names template '{path}', which does not exist; skipped");
         return false;
-    }
-
-    /// <summary>Clicks, in child order, the chooser cards whose indices the last endless stage stored.</summary>
-    private void 无尽重选卡牌()
-    {
-        if (UI_选择卡牌框 == null || Settings.GetInt(无尽存档.卡槽键前缀 + 1, -1) == -1) return;
-        var saved = new List<int>();
-        for (var k = 1; k <= 无尽存档.卡槽键数; k++) saved.Add(Settings.GetInt(无尽存档.卡槽键前缀 + k, -1));
-        var children = UI_选择卡牌框.Children.ToArray();
-        for (var i = 0; i < children.Length; i++)
-            if (saved.Contains(i)) children[i].GameObject.GetComponent<Data_卡槽>()?.点击();
     }
 }

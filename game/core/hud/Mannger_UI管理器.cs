@@ -47,6 +47,7 @@ public sealed partial class Mannger_UI管理器 : Component
     public Mannger_UI管理器()
     {
         PVP = new PVP对局(this);
+        无尽 = new 无尽续关(this);
     }
 
     protected override void Awake()

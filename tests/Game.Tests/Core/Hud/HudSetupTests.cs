@@ -160,7 +160,7 @@ public class HudSetupTests
     {
         var s = new Data_刷怪器();
         s.数量5.Add(10);
-        new HudFixture().Start().Hud.无尽关卡数量(1f + 0.1f * 3, s);
+        无尽续关.关卡数量(1f + 0.1f * 3, s);
         Assert.Equal(new[] { 13 }, s.数量5);
     }
 
