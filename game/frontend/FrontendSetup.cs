@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.HostBridge;
+using Game.HostBridge.Desktop;
 
 namespace Game.Frontend;
 
@@ -15,6 +16,7 @@ public static class FrontendSetup
         界面语言.来源 = 当前语言;
         局外.进度 = 进度;
         战斗面板.接上();
+        DesktopHost.ScheduledOperateWelcome = VOperateFunction.菜单可开始;
     }
 
     private static readonly 存档局外进度 进度 = new();

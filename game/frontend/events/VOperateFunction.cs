@@ -1,3 +1,4 @@
+using Game.Core;
 using Game.HostBridge;
 using Platform.Logging;
 using Platform.Scene;
@@ -20,9 +21,25 @@ public sealed class VOperateFunction : Component
     private GameObject? _雨;
     private GameObject? _道具;
 
-    protected override void Start() => _接收.接上((nameof(ClientIdeMessage.callAcceptOperate), AcceptOperate));
+    protected override void Start()
+    {
+        _接收.接上((nameof(ClientIdeMessage.callAcceptOperate), AcceptOperate));
+        Engine.Owned.Set(this);
+    }
 
-    protected override void OnDestroy() => _接收.断开();
+    protected override void OnDestroy()
+    {
+        _接收.断开();
+        Engine.Owned.Release(this);
+    }
+
+    /// <summary>
+    /// The host's schedule may start an event: a scene that takes events and holds no battle (the main menu). In a
+    /// battle the event would cover the lawn while the zombies come; it waits for the next menu instead.
+    /// </summary>
+    public static bool 菜单可开始(Engine engine)
+        => engine.Owned.Get<VOperateFunction>() is { } f && f.Alive() && !f.GameObject.IsDestroyRequested
+            && !engine.Owned.Get<Mannger_游戏管理器>().Alive();
 
     public void AcceptOperate(string type)
     {

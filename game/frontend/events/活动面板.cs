@@ -11,8 +11,10 @@ namespace Game.Frontend;
 /// What the two operate events' panels share: they pause the game while open (through the battle's own pause), show
 /// their close button after a few real seconds, and end with a rewarded video. The panel stays open until the video
 /// answers; meanwhile its close button is shown, and closing it forfeits the prize, so a host that never answers
-/// only leaves a panel the player can close. Closing destroys the event objects that opened the panel, each only if
-/// it still carries the event's tag.
+/// only leaves a panel the player can close. The event ends with its last panel: the panel itself, or the prize
+/// pop-up a watched video brings, under which the game stays paused until the prize is acknowledged. Its end
+/// destroys the event objects that opened the panel, each only if it still carries the event's tag. Leaving the
+/// scene ends the event too, taking down whichever of its panels still shows.
 /// </summary>
 public abstract class 活动面板 : BasePanel
 {
@@ -29,6 +31,11 @@ public abstract class 活动面板 : BasePanel
     private int _场次;
     // The pause dialog was up when the event came: closing the event leaves the game paused under it.
     private bool _暂停框下;
+    // A watched video hands the event's end over to the prize pop-up.
+    private bool _交给奖品;
+
+    // A watched video's prize pop-up keeps the game paused: the panel must still go away under it.
+    protected override bool 淡出用真实时间 => true;
 
     /// <summary>The tag of this event's objects.</summary>
     protected abstract string 事件标签 { get; }
@@ -61,6 +68,7 @@ public abstract class 活动面板 : BasePanel
             return;
         }
         panel._事件对象.Add(eventObject);
+        if (eventObject.GetComponent<活动对象>() is { } o) o.离场时 = () => UIManager.instance.HidePanel(panel);
     }
 
     public override void ShowPanel()
@@ -87,14 +95,11 @@ public abstract class 活动面板 : BasePanel
         _场次++;
         等待视频 = false;
         关闭时();
-        foreach (var go in _事件对象)
-        {
-            if (!go.Alive()) continue;
-            if (go.Tag == 事件标签) Engine.Destroy(go);
-            else Log.Warning($"events: {go} no longer carries the tag {事件标签}; left in place");
-        }
+        var 收尾 = new 活动收尾(Engine, _事件对象.ToList(), 事件标签, _暂停框下);
         _事件对象.Clear();
-        if (!_暂停框下) 战局.继续(战斗出口.战斗进行中());
+        if (_交给奖品) 收尾.待领奖();
+        else 收尾.结束();
+        _交给奖品 = false;
     }
 
     protected override void Update()
@@ -136,10 +141,55 @@ public abstract class 活动面板 : BasePanel
             Log.Info($"events: a {视频位置} video answer came after its panel closed; nothing granted");
             return;
         }
-        关闭自己();
-        if (!watched) return;
+        if (!watched)
+        {
+            关闭自己();
+            return;
+        }
         Log.Debug("获得道具");
-        活动奖品.发放(Engine.Random);
+        _交给奖品 = true;
+        关闭自己();
+    }
+
+    /// <summary>The end of one event, once its panel has closed: now, or when its prize pop-up is acknowledged.</summary>
+    private sealed class 活动收尾(Engine engine, List<GameObject> 对象, string 标签, bool 暂停框下)
+    {
+        private TipsPanel? _奖品框;
+        // What the pop-up runs when acknowledged, as it was when this prize was announced: a later prize replaces it.
+        private Action? _领取;
+        private bool _已结束;
+
+        /// <summary>Grants the prize; the event ends when its pop-up is acknowledged, or with the scene.</summary>
+        public void 待领奖()
+        {
+            活动奖品.发放(engine.Random, 结束);
+            if (_已结束) return; // no pop-up to wait for
+            _奖品框 = UIManager.instance.GetPanel<TipsPanel>();
+            _领取 = _奖品框?.GetAction;
+            foreach (var go in 对象)
+                if (go.Alive() && go.GetComponent<活动对象>() is { } o) o.离场时 = 离场;
+        }
+
+        // The prize is saved already; only its pop-up goes, without running what its acknowledgement would.
+        private void 离场()
+        {
+            _已结束 = true;
+            if (_奖品框.Alive() && _领取 != null && ReferenceEquals(_奖品框!.GetAction, _领取)) _奖品框.撤下();
+        }
+
+        public void 结束()
+        {
+            if (_已结束) return;
+            _已结束 = true;
+            foreach (var go in 对象)
+            {
+                if (!go.Alive()) continue;
+                if (go.GetComponent<活动对象>() is { } o) o.离场时 = null;
+                if (go.Tag == 标签) engine.Destroy(go);
+                else Log.Warning($"events: {go} no longer carries the tag {标签}; left in place");
+            }
+            if (!暂停框下) 战局.继续(战斗出口.战斗进行中());
+        }
     }
 
     protected static void 点音() => BKMusic.instance?.PlaySound("Sounds/FDBtn");

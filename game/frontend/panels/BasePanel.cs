@@ -149,8 +149,12 @@ public abstract class BasePanel : Component
         }
         _fades.Add(Tweens.Sequence(this)
             .Append(canvasGroup.TweenAlpha(0, 0.5f))
-            .Join(panelCanvasGroup.TweenAlpha(0, 0.5f).OnComplete(FadedOut)));
+            .Join(panelCanvasGroup.TweenAlpha(0, 0.5f).OnComplete(FadedOut))
+            .SetUpdate(淡出用真实时间));
     }
+
+    /// <summary>The hide's fade runs on real time: for a panel that closes while the game stays paused behind it.</summary>
+    protected virtual bool 淡出用真实时间 => false;
 
     private void FadedOut()
     {
@@ -177,7 +181,8 @@ public abstract class BasePanel : Component
         {
             if (!b.Alive()) continue;
             var button = b;
-            button.Transform.TweenScale(1f, fadeTime).SetEase(Ease.OutBounce).OnComplete(() =>
+            // On real time, as the fade-in: a panel over a paused game must not keep its buttons at nothing.
+            button.Transform.TweenScale(1f, fadeTime).SetEase(Ease.OutBounce).SetUpdate(true).OnComplete(() =>
             {
                 if (button.GetComponent<ButtonAnime>() == null) button.AddComponent<ButtonAnime>();
             });

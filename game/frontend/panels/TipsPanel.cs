@@ -32,6 +32,13 @@ public sealed class TipsPanel : BasePanel
         UIManager.instance.HidePanel<TipsPanel>();
     }
 
+    /// <summary>Takes the pop-up down without acknowledging it: its prize is kept, its continuation dropped.</summary>
+    public void 撤下()
+    {
+        GetAction = null;
+        UIManager.instance.HidePanel(this);
+    }
+
     public void UpdateContext(int type, int count, Action? cellBack)
     {
         if (countText != null) countText.Text = count.ToString(CultureInfo.InvariantCulture);

@@ -32,6 +32,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
     // An icon request that came before the first ad may be shown, answered when it may.
     private bool _iconWaiting;
     private int _operatesSent;
+    private bool _operateWaiting;
 
     /// <summary>How many of the latest commands are kept.</summary>
     public const int CommandHistory = 256;
@@ -169,6 +170,15 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
         if (Ads.NextIcon() is { } ad) Later("callIconNaviteData", ad);
     }
 
+    /// <summary>
+    /// Whether the player stands where an event of the schedule may start (the game answers: on a menu, never in a
+    /// battle, where a panel over the lawn costs the level). Set once by the game; the keys do not ask it.
+    /// </summary>
+    public static Func<Engine, bool> ScheduledOperateWelcome { get; set; } = static _ => true;
+
+    /// <summary>A scheduled event is due and waits for <see cref="ScheduledOperateWelcome"/>.</summary>
+    public bool OperateWaiting => _operateWaiting;
+
     /// <summary>Starts an operate event as a phone host would: "callAcceptOperate" with the event's name.</summary>
     public void SendOperate(string type)
     {
@@ -176,7 +186,8 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
         _port.Post(ClientIdeMessage.ObjectName, "callAcceptOperate", type);
     }
 
-    // The events come on their keys, and by turns on the schedule when it is on (the first after one interval).
+    // The events come on their keys, and by turns on the schedule when it is on (the first after one interval). A due
+    // event waits until the game welcomes it; the next interval counts from when it was sent.
     private void RunOperates(Engine engine)
     {
         if (engine.Input.KeyPressed(Key.F7)) SendOperate(VOperate.RP);
@@ -184,6 +195,13 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
         if (OperateSeconds <= 0) return;
         if (_nextOperate < 0) _nextOperate = engine.Clock.RealNow + OperateSeconds;
         if (engine.Clock.RealNow < _nextOperate) return;
+        if (!ScheduledOperateWelcome(engine))
+        {
+            if (!_operateWaiting) Log.Info("desktop host: an operate event is due; it waits until the player is on a menu");
+            _operateWaiting = true;
+            return;
+        }
+        _operateWaiting = false;
         _nextOperate = engine.Clock.RealNow + OperateSeconds;
         SendOperate(_operatesSent++ % 2 == 0 ? VOperate.RP : VOperate.LBR);
     }

@@ -31,8 +31,9 @@ public sealed class DesktopHostOptions
     public bool AskPrivacy { get; set; } = true;
 
     /// <summary>
-    /// Real seconds between two operate events the host starts on its own; 0 turns the schedule off. Unset: 300 with a
-    /// window, off without one (a headless run has nobody to close an event).
+    /// Real seconds between two operate events the host starts on its own; 0 turns the schedule off. A due event waits
+    /// until the game welcomes it (on a menu). Unset: 300 with a window, off without one (a headless run has nobody to
+    /// close an event).
     /// </summary>
     public float? OperateSeconds { get; set; }
 

@@ -1,6 +1,7 @@
 using Game.Core;
 using Game.Frontend;
 using Platform.Input;
+using Platform.Scene;
 
 namespace Game.Tests.Frontend.Events;
 
@@ -58,5 +59,68 @@ public sealed class EventStartTests
         f.Run(0.7f);
         Assert.True(f.Shown<PausePanel>());
         Assert.Equal((0f, 0f), (战局.游戏速度, Platform.Time.Time.Scale));
+    }
+
+    [Fact]
+    public void A_scheduled_event_due_in_a_battle_waits_for_the_menu()
+    {
+        var f = new FlowFixture(host: new Game.HostBridge.Desktop.DesktopHostOptions { OperateSeconds = 5 });
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        f.Run(7f);
+        Assert.True(f.Host.OperateWaiting);
+        Assert.False(f.Shown<FDPanel>() || f.Shown<FDYPanel>());
+        Assert.Equal(1f, 战局.游戏速度);
+
+        f.Open("MainScene");
+        f.RunUntil(() => f.Shown<FDPanel>(), 2, "the waiting event on the menu");
+        Assert.False(f.Host.OperateWaiting);
+    }
+
+    // columns: when the player leaves the battle (never: the prize is acknowledged; panel: while the event's own
+    // panel shows; prize: while the prize pop-up shows)
+    [Theory]
+    [InlineData("never")]
+    [InlineData("panel")]
+    [InlineData("prize")]
+    public void An_event_in_a_battle_holds_the_pause_until_its_last_panel_closes_and_ends_with_the_scene(string leave)
+    {
+        var f = new FlowFixture(host: new Game.HostBridge.Desktop.DesktopHostOptions { OperateSeconds = 0, VideoSeconds = 0 });
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        f.Host.SendOperate(Game.HostBridge.VOperate.RP);
+        f.Run(0.8f);
+        var props = f.Panel<FDPanel>();
+        props.btnMax = 1;
+        if (leave == "panel")
+        {
+            f.OpenLevel(1);
+            f.Run(0.7f);
+            Assert.False(f.Shown<FDPanel>());
+            Assert.DoesNotContain(f.Engine.FindWithTag("FD"), g => g.Alive());
+            return;
+        }
+        f.Tap(props.openBtn!.GameObject);
+        f.RunUntil(() => f.Shown<TipsPanel>(), 3, "the prize pop-up");
+        f.Run(1f);
+        // The prize pop-up is the event's last panel: the lawn stays still under it.
+        Assert.False(f.Shown<FDPanel>());
+        Assert.Equal((0f, 0f), (战局.游戏速度, Platform.Time.Time.Scale));
+        var wallet = (BrawnManager.instance.Coins, BrawnManager.instance.Brawns);
+        if (leave == "prize")
+        {
+            f.OpenLevel(1);
+            f.Run(0.7f);
+            Assert.False(f.Shown<TipsPanel>());
+            // The prize was saved when it was drawn: taking the pop-up down costs nothing.
+            Assert.Equal(wallet, (BrawnManager.instance.Coins, BrawnManager.instance.Brawns));
+            return;
+        }
+        f.Tap(f.Panel<TipsPanel>().getBtn!.GameObject);
+        f.Run(0.7f);
+        Assert.Equal((1f, 1f), (战局.游戏速度, Platform.Time.Time.Scale));
+        Assert.DoesNotContain(f.Engine.FindWithTag("FD"), g => g.Alive() && !g.IsDestroyRequested);
     }
 }

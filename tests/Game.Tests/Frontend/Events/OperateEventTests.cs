@@ -77,15 +77,18 @@ public sealed class OperateEventTests
         f.Menu.Settle();
         f.Menu.Run(0.7f);
         Assert.False(panel.Alive() && panel.GameObject.ActiveInHierarchy);
-        Assert.Empty(f.Tagged("FD").Concat(f.Tagged("FDY")));
-        Assert.Equal(1f, Platform.Time.Time.Scale);
         var gained = (f.Wallet.Coins - before.Coins, f.Wallet.Stamina - before.Stamina);
         if (answer == "callMsg")
         {
             Assert.Contains(活动奖品.表, p => gained == (p.种类 == TipsPanel.金币 ? (p.数量, 0) : (0, p.数量)));
+            // The prize pop-up is the event's last panel: the game stays paused until it is acknowledged.
             Assert.True(f.Flow.Shown<TipsPanel>());
+            Assert.Equal(0f, Platform.Time.Time.Scale);
+            f.Menu.Acknowledge();
         }
         else Assert.Equal((0, 0), gained);
+        Assert.Empty(f.Tagged("FD").Concat(f.Tagged("FDY")));
+        Assert.Equal(1f, Platform.Time.Time.Scale);
         // A late answer to a closed panel grants nothing.
         f.Menu.Post("callMsg");
         f.Menu.Settle();
