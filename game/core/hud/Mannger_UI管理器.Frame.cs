@@ -81,19 +81,42 @@ public sealed partial class Mannger_UI管理器
         return true;
     }
 
+    /// <summary>
+    /// Real seconds after the pointer collected a pickup by passing over it in which a press on the spot where it lay
+    /// still belongs to it: a player who moves onto a sun and then clicks it meant the sun, not the cell under it.
+    /// </summary>
+    public const float 拾取后按压宽限秒 = 0.5f;
+
     /// <summary>Sun and brains are collected by moving the pointer over them; no press is needed.</summary>
     private void 拾取指针下阳光()
     {
         var input = Engine.Input;
-        if (input.PointerDown) _本次按压已拾取 = false;
+        var now = Engine.Clock.RealNow;
+        if (input.PointerDown) _本次按压已拾取 = 刚在此拾取(input.PointerWorld, now);
         // Only the pickups are looked at, not every collider of the crowd.
         Engine.Physics.OverlapPoint(input.PointerWorld, 拾取物.阳光标签, _指针下);
         foreach (var hit in _指针下)
         {
             if (!hit.Alive() || hit.GameObject.Tag != 拾取物.阳光标签 || hit.GameObject.GetComponent<拾取物>() is not { } pickup) continue;
-            if (!pickup.拾取状态 && (input.PointerDown || input.PointerHeld || input.PointerUp)) _本次按压已拾取 = true;
+            if (!pickup.拾取状态)
+            {
+                if (input.PointerDown || input.PointerHeld || input.PointerUp) _本次按压已拾取 = true;
+                忘记旧拾取处(now);
+                _刚拾取处.Add((now, hit.Bounds.Min, hit.Bounds.Max));
+            }
             pickup.拾取阳光();
         }
+    }
+
+    private void 忘记旧拾取处(double now) => _刚拾取处.RemoveAll(s => now - s.At > 拾取后按压宽限秒);
+
+    /// <summary>The point lies where a pickup was collected within the grace.</summary>
+    private bool 刚在此拾取(System.Numerics.Vector2 point, double now)
+    {
+        忘记旧拾取处(now);
+        foreach (var (_, min, max) in _刚拾取处)
+            if (point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y) return true;
+        return false;
     }
 
     /// <summary>
@@ -108,6 +131,8 @@ public sealed partial class Mannger_UI管理器
     }
 
     private bool _本次按压已拾取;
+    // Where pickups were collected without a press, and when (real time): the spots of the last half second.
+    private readonly List<(double At, System.Numerics.Vector2 Min, System.Numerics.Vector2 Max)> _刚拾取处 = new();
     private 数字文本 _阳光文本, _阳光文本2;
 
     // Reused: the pointer is looked under every frame.

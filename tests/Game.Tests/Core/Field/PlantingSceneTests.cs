@@ -35,6 +35,14 @@ public class PlantingSceneTests
 
         public void TapWorld(Vector2 world) => TapScreen(Camera.Main(Engine)!.WorldToScreen(world));
 
+        /// <summary>One frame as the window delivers it: the reported presses and releases first, then where the mouse is.</summary>
+        public void WindowFrame(Platform.Input.InputEdges edges, Vector2 world)
+        {
+            edges.ApplyTo(Engine.Input);
+            Engine.Input.MovePointer(Camera.Main(Engine)!.WorldToScreen(world));
+            Step();
+        }
+
         public List<Data_单位主属性> Plants() =>
             Engine.FindComponents<Data_单位主属性>().Where(u => u.标签 == "豌豆射手").ToList();
     }
@@ -126,5 +134,38 @@ public class PlantingSceneTests
         Assert.True(sun.拾取状态);
         Assert.Empty(p.Plants());
         Assert.Same(p.Card("豌豆卡"), p.Hud.全局_当前选择卡槽);
+    }
+
+    // columns: frames at 60 per second between the pointer reaching the sun and the click, cells between the click and
+    // the spot where the sun lay, a plant comes up under the click
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(12, 0, false)]
+    [InlineData(12, 1, true)]
+    [InlineData(45, 0, true)]
+    public void A_click_just_after_the_pointer_collected_a_sun_belongs_to_the_sun_on_its_spot_only(int wait, int away, bool planted)
+    {
+        var p = new Play();
+        p.Seconds(14);
+        var sun = p.Engine.FindComponents<Data_阳光>().First(s => !s.拾取状态 && s.Transform.Position.Y == s.Y落点);
+        var spot = sun.Transform.Position;
+        p.Engine.Input.SetPointer(Vector2.Zero, held: false);
+        p.TapCard("豌豆卡");
+        var edges = new Platform.Input.InputEdges();
+
+        // The mouse comes onto the sun from a cell and a half to its side over a few frames; the sun goes on the way.
+        var side = spot.X > 0 ? -1 : 1;
+        var from = spot + new Vector2(side * 战场布局.格子尺寸 * 1.5f, 0);
+        for (var i = 1; i <= 6; i++) p.WindowFrame(edges, Vector2.Lerp(from, spot, i / 6f));
+        Assert.True(sun.拾取状态);
+        var click = spot + new Vector2(side * 战场布局.格子尺寸 * away, 0);
+        for (var i = 0; i < wait; i++) p.WindowFrame(edges, click);
+        // A quick click: the press and the release reach the game between two frames.
+        edges.AddPointer(true);
+        edges.AddPointer(false);
+        for (var i = 0; i < 3; i++) p.WindowFrame(edges, click);
+
+        Assert.Equal(planted, p.Plants().Count == 1);
+        Assert.Equal(planted, p.Hud.全局_当前选择卡槽 == null);
     }
 }
