@@ -21,20 +21,16 @@ public static class 活动奖品
     public static 奖品 抽(RandomSource random) => 表[random.Range(0, 表.Count)];
 
     /// <summary>
-    /// Draws, grants and announces one prize; the pop-up's acknowledgement refreshes the menu's coins, then runs
-    /// <paramref name="之后"/>.
+    /// Draws, grants and announces one prize; the pop-up's acknowledgement runs <paramref name="领取后"/>, by default
+    /// the refresh of the menu's coins.
     /// </summary>
-    public static 奖品 发放(RandomSource random, Action? 之后 = null)
+    public static 奖品 发放(RandomSource random, Action? 领取后 = null)
     {
         var prize = 抽(random);
         if (prize.种类 == TipsPanel.金币) BrawnManager.instance.AddCoins(prize.数量);
         else BrawnManager.instance.AddBrawns(prize.数量);
         Log.Debug(prize.记录);
-        TipsPanel.宣布(prize.种类, prize.数量, 之后 == null ? MainPanel.刷新金币 : () =>
-        {
-            MainPanel.刷新金币();
-            之后();
-        });
+        TipsPanel.宣布(prize.种类, prize.数量, 领取后 ?? MainPanel.刷新金币);
         return prize;
     }
 }

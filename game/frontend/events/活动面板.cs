@@ -154,18 +154,20 @@ public abstract class 活动面板 : BasePanel
     /// <summary>The end of one event, once its panel has closed: now, or when its prize pop-up is acknowledged.</summary>
     private sealed class 活动收尾(Engine engine, List<GameObject> 对象, string 标签, bool 暂停框下)
     {
-        private TipsPanel? _奖品框;
-        // What the pop-up runs when acknowledged, as it was when this prize was announced: a later prize replaces it.
+        // What this prize's pop-up runs when acknowledged: it tells this prize's showing from another's.
         private Action? _领取;
         private bool _已结束;
 
         /// <summary>Grants the prize; the event ends when its pop-up is acknowledged, or with the scene.</summary>
         public void 待领奖()
         {
-            活动奖品.发放(engine.Random, 结束);
+            _领取 = () =>
+            {
+                MainPanel.刷新金币();
+                结束();
+            };
+            活动奖品.发放(engine.Random, _领取);
             if (_已结束) return; // no pop-up to wait for
-            _奖品框 = UIManager.instance.GetPanel<TipsPanel>();
-            _领取 = _奖品框?.GetAction;
             foreach (var go in 对象)
                 if (go.Alive() && go.GetComponent<活动对象>() is { } o) o.离场时 = 离场;
         }
@@ -174,7 +176,8 @@ public abstract class 活动面板 : BasePanel
         private void 离场()
         {
             _已结束 = true;
-            if (_奖品框.Alive() && _领取 != null && ReferenceEquals(_奖品框!.GetAction, _领取)) _奖品框.撤下();
+            var ui = UIManager.instance;
+            if (ui.IsLive<TipsPanel>() && ui.GetPanel<TipsPanel>() is { } tips && ReferenceEquals(tips.GetAction, _领取)) tips.撤下();
         }
 
         public void 结束()

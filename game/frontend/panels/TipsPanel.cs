@@ -6,7 +6,8 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The reward pop-up: a coin or stamina picture with an amount, and a continuation run once when the player
-/// acknowledges it.
+/// acknowledges it. A prize announced while another's pop-up waits to be acknowledged (an event's prize over a
+/// wheel's) waits its turn, so every continuation runs and the panel that waits for one comes back usable.
 /// </summary>
 public sealed class TipsPanel : BasePanel
 {
@@ -24,19 +25,36 @@ public sealed class TipsPanel : BasePanel
 
     public override void 返回() => Acknowledge();
 
+    // Prizes announced while this one waited, oldest first: each fills the pop-up in its turn.
+    private readonly Queue<Action<TipsPanel>> _待宣布 = new();
+
+    /// <summary>Prizes waiting behind the one shown.</summary>
+    public int 排队数 => _待宣布.Count;
+
     private void Acknowledge()
     {
         var then = GetAction;
         GetAction = null;
         then?.Invoke();
-        UIManager.instance.HidePanel<TipsPanel>();
+        下一个();
     }
 
-    /// <summary>Takes the pop-up down without acknowledging it: its prize is kept, its continuation dropped.</summary>
+    private void 下一个()
+    {
+        if (!_待宣布.TryDequeue(out var next))
+        {
+            UIManager.instance.HidePanel<TipsPanel>();
+            return;
+        }
+        ShowPanel();
+        next(this);
+    }
+
+    /// <summary>Takes the prize shown down without acknowledging it: the prize is kept, its continuation dropped.</summary>
     public void 撤下()
     {
         GetAction = null;
-        UIManager.instance.HidePanel(this);
+        下一个();
     }
 
     public void UpdateContext(int type, int count, Action? cellBack)
@@ -71,14 +89,29 @@ public sealed class TipsPanel : BasePanel
     }
 
     /// <summary>Shows the pop-up for a prize of that kind and amount; <paramref name="then"/> runs when it is acknowledged.</summary>
-    public static void 宣布(int kind, int count, Action? then)
+    public static void 宣布(int kind, int count, Action? then) => 排队(p => p.UpdateContext(kind, count, then), then);
+
+    /// <summary>Shows the pop-up for a named prize with its own picture.</summary>
+    public static void 宣布(string name, string icon) => 排队(p =>
     {
-        if (UIManager.instance.ShowPanel<TipsPanel>() == null)
+        p.GetAction = null;
+        p.UpdateContext(name, icon);
+    }, null);
+
+    private static void 排队(Action<TipsPanel> fill, Action? then)
+    {
+        var ui = UIManager.instance;
+        if (ui.IsLive<TipsPanel>() && ui.GetPanel<TipsPanel>() is { IsHiding: false } shown && shown.GameObject.ActiveInHierarchy)
+        {
+            shown._待宣布.Enqueue(fill);
+            return;
+        }
+        if (ui.ShowPanel<TipsPanel>() is not { } panel)
         {
             // Without the pop-up nobody could acknowledge the prize; carry on as if it had been.
             then?.Invoke();
             return;
         }
-        UIManager.instance.GetPanel<TipsPanel>()?.UpdateContext(kind, count, then);
+        fill(panel);
     }
 }

@@ -110,8 +110,7 @@ public sealed class DrawPanel : BasePanel
                 var k = id - 4;
                 Settings.SetInt(物品键[k], 1);
                 Settings.Save();
-                if (!announce || UIManager.instance.ShowPanel<TipsPanel>() == null) return;
-                UIManager.instance.GetPanel<TipsPanel>()?.UpdateContext(AdShow.AdFanYi(物品名[k].Zh, 物品名[k].En), k < itemSprite.Count ? itemSprite[k] : "");
+                if (announce) TipsPanel.宣布(AdShow.AdFanYi(物品名[k].Zh, 物品名[k].En), k < itemSprite.Count ? itemSprite[k] : "");
                 return;
             default:
                 Log.Warning($"box draw: no prize for box {id}");

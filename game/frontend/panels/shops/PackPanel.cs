@@ -60,7 +60,6 @@ public sealed class PackPanel : 菜单对话框
         foreach (var key in 物品键) Settings.SetInt(key, 1);
         Settings.SetInt(SavePackGetState, 1);
         Settings.Save();
-        if (UIManager.instance.ShowPanel<TipsPanel>() == null) return;
-        UIManager.instance.GetPanel<TipsPanel>()?.UpdateContext(AdShow.AdFanYi("暑期大礼包", "Summer gift pack"), itemSprite ?? "");
+        TipsPanel.宣布(AdShow.AdFanYi("暑期大礼包", "Summer gift pack"), itemSprite ?? "");
     }
 }
