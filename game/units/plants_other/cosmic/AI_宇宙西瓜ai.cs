@@ -50,6 +50,9 @@ public sealed class AI_宇宙西瓜ai : 投手植物行为
     {
         base.行动_状态机();
         var u = 单位;
+        // A throw barred after its shell left (a beam, sand) drops it back to "stand" empty: it waits to reload
+        // like any other spent melon, or it would never throw again.
+        if (u.状态机_状态 == "stand" && !填装状态) u.状态机_状态 = 待装态;
         if (u.状态机_状态 == 待装态 && 宇宙能量.花费(u)) u.状态机_状态 = 装填态;
     }
 

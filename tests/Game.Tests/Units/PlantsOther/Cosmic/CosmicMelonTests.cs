@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Core;
 using Game.Projectiles;
 using Game.Units.PlantsOther;
+using Game.Units.ZombiesSpecial;
 using Platform.Scene;
 
 namespace Game.Tests.Units;
@@ -116,5 +117,43 @@ public class CosmicMelonTests
         // The time factor changes how long the arc takes, never how far it goes: 0.95 of the way to its aim.
         Assert.Equal(0, shell.生命值_当前值);
         Assert.InRange(shell.Transform.Position.X - x0, 9.1f, 9.9f);
+    }
+    public enum BeamPhase { Charging, ClipBeforeThrow, ClipAfterThrow, WaitingEmpty }
+
+    [Theory]
+    // Columns: where the melon stands in its attack when a Z-ray beam holds it.
+    [InlineData(BeamPhase.Charging)]
+    [InlineData(BeamPhase.ClipBeforeThrow)]
+    [InlineData(BeamPhase.ClipAfterThrow)]
+    [InlineData(BeamPhase.WaitingEmpty)]
+    public void A_beam_that_bars_it_at_any_point_of_its_attack_leaves_it_able_to_reload_and_throw(BeamPhase phase)
+    {
+        var f = new FieldFixture();
+        var melon = f.Spawn("obj_宇宙西瓜", 3, 战场布局.列中心X(1), u => u.宇宙能量_当前值 = 1);
+        var ai = melon.GetComponent<AI_宇宙西瓜ai>()!;
+        var zombie = Zombie(f, 战场布局.列中心X(7));
+        var ray = f.Spawn("obj_Z射线僵尸", 4, 战场布局.列中心X(8));
+        melon.攻击_间隔 = phase == BeamPhase.Charging ? 0 : melon.攻击_间隔上限;
+        f.Step();
+        Func<bool> reached = phase switch
+        {
+            BeamPhase.Charging => () => true,
+            BeamPhase.ClipBeforeThrow => () => melon.状态机_状态 == "attack" && ai.填装状态,
+            BeamPhase.ClipAfterThrow => () => melon.状态机_状态 == "attack" && !ai.填装状态,
+            _ => () => melon.状态机_状态 == AI_宇宙西瓜ai.待装态,
+        };
+        for (var i = 0; i < 600 && !reached(); i++) f.Step();
+        Assert.True(reached());
+
+        ray.判断_当前目标 = melon;
+        ray.GetComponent<AI_Z射线僵尸ai>()!.响应_帧事件(帧事件.攻击);
+        f.Engine.Destroy(ray.GameObject); // one beam, no more
+        f.Step();
+        Assert.True(melon.特征_无法攻击);
+        f.Seconds(20);
+
+        // The free shell and the one its single energy reloads, whatever the beam cut short.
+        Assert.Equal(2 * melon.攻击_伤害值, 1e6f - zombie.生命值_当前值, 0.5f);
+        Assert.Equal((AI_宇宙西瓜ai.待装态, 0), (melon.状态机_状态, melon.宇宙能量_当前值));
     }
 }
