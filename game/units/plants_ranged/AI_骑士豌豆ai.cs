@@ -57,7 +57,7 @@ public sealed class AI_骑士豌豆ai : 攻击植物行为
     {
         base.行动_状态机();
         var u = 单位;
-        if (技能_间隔 < 技能_间隔上限) 技能_间隔 += 游戏速度 * u.属性修正_攻击速度 * 游戏帧时间 * u.属性修正_全局速度;
+        if (技能_间隔 < 技能_间隔上限) 技能_间隔 += u.属性修正_攻击速度 * 游戏帧时间 * u.属性修正_全局速度;
     }
 
     /// <summary>The distance its choice of attack goes by: along x, less the target's thickness.</summary>
