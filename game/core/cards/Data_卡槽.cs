@@ -33,9 +33,16 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
     /// </summary>
     public List<string> 紫卡_底座 = new();
 
+    /// <summary>
+    /// Its bases must be basic plants as well: green units planted by the normal rules, so a card that goes over a
+    /// whole group (every pea) never goes over another upgrade of it.
+    /// </summary>
+    public bool 紫卡_底座_绿卡;
+
     /// <summary>True when <paramref name="unit"/> is one of the plants this purple card goes over, by its kind or by a group of its.</summary>
     public bool 紫卡替换(Data_单位主属性 unit)
     {
+        if (紫卡_底座_绿卡 && !(unit.绿卡 && unit.种植判断_普通)) return false;
         foreach (var name in 紫卡_底座)
             if (name == unit.标签 || Array.IndexOf(unit.分组, name) >= 0) return true;
         return false;

@@ -51,11 +51,20 @@ public class CardTemplateDataTests
         var plants = Units.Value.Where(u => u.判断_阵营 == 1 && u.判断_占据格子).ToList();
         foreach (var name in card.紫卡_底座)
         {
-            var bases = plants.Where(u => u.标签 == name || u.分组.Contains(name)).ToList();
-            Assert.True(bases.Count > 0, $"{path}: '{name}' is neither the kind nor a group of any plant template");
+            var bases = plants.Where(u => (u.标签 == name || u.分组.Contains(name)) && card.紫卡替换(u)).ToList();
+            Assert.True(bases.Count > 0, $"{path}: '{name}' is neither the kind nor a group of any plant template it may go over");
             // The upgrade is no base of itself: it would replace its own kind.
             Assert.DoesNotContain(Kind(card), bases.Select(b => b.标签));
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(PurpleCards))]
+    public void A_purple_cards_unit_is_no_green_unit_so_no_card_for_green_bases_goes_over_it(string path)
+    {
+        var card = Cards.Value.Single(c => c.Path == path).Card;
+        var unit = Store.Value.ReadRootComponent<Data_单位主属性>(card.资源_单位!.Path);
+        Assert.False(unit!.绿卡, $"{path}: its unit {unit.标签} counts as green");
     }
 
     [Fact]

@@ -117,4 +117,25 @@ public class SniperPeaTests
         Assert.Same(other, sniper.判断_当前目标);
         Assert.Equal(200, other.生命值_当前值);
     }
+    [Theory]
+    // Columns: the plant standing on the cell; whether the sniper pea's card goes over it.
+    [InlineData("obj_豌豆射手", true)]
+    [InlineData("obj_双重豌豆", true)]
+    [InlineData("obj_寒冰射手", true)]
+    [InlineData("obj_裂荚豌豆", true)]
+    [InlineData("obj_燃爆豌豆", true)]
+    [InlineData("obj_机枪豌豆", false)]
+    [InlineData("obj_燃爆机关豌豆", false)]
+    [InlineData("obj_狙击豌豆", false)]
+    [InlineData("obj_向日葵", false)]
+    public void Its_card_goes_over_any_green_pea_planted_normally_and_over_no_upgrade(string occupant, bool replaced)
+    {
+        var store = (GameSetup.OpenAssets() ?? throw new InvalidOperationException("no assets folder found")).Templates;
+        var card = store.ReadRootComponent<Data_卡槽>("卡牌/狙击豌豆")!;
+        var plant = store.ReadRootComponent<Data_单位主属性>(occupant)!;
+
+        Assert.Equal(replaced, card.紫卡替换(plant));
+        plant.种植判断_普通 = false; // a pea not planted by the normal rules is no base
+        Assert.False(card.紫卡替换(plant));
+    }
 }
