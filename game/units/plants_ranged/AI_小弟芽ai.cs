@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Scene;
 
@@ -21,6 +22,13 @@ public sealed class AI_小弟芽ai : 投手植物行为
 
     /// <summary>How far ahead an unaimed seed is thrown.</summary>
     public const float 种子无目标距离 = 2f;
+
+    /// <summary>Its timer restarts within this of 0 after each seed: half the lobbers' spread.</summary>
+    public const float 攻击抖动 = 0.1f;
+
+    private static readonly 行为表 小弟芽表 = 投手表 with { 攻击抖动 = 攻击抖动 };
+
+    protected override 行为表 表 => 小弟芽表;
 
     /// <summary>An ordinary planted melee ally ahead in its row, in reach, with its blessing nearly out.</summary>
     public override bool 判断_目标判断(Data_单位主属性 data)

@@ -38,7 +38,7 @@ public abstract class 投手植物行为 : 攻击植物行为
 
     private static readonly 目标判断族 三行投手判断 = 投手判断 with { 行 = 行判断.相邻行 };
 
-    private static readonly 行为表 投手表 = 行为表.射手 with { 扫描 = 扫描方式.自定, 攻击抖动 = 0.2f, 判断族 = 投手判断 };
+    protected static readonly 行为表 投手表 = 行为表.射手 with { 扫描 = 扫描方式.自定, 攻击抖动 = 0.2f, 判断族 = 投手判断 };
 
     protected override 行为表 表 => 投手表;
 

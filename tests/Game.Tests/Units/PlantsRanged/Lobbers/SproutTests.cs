@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Units.PlantsRanged;
 
 namespace Game.Tests.Units;
 
@@ -104,5 +105,20 @@ public class SproutTests
 
         Assert.InRange(landed, -5f + 1.4f, -5f + 2.6f);
         Assert.Equal(0f, ally.状态_小弟芽BUFF);
+    }
+    [Fact]
+    public void Its_timer_restarts_within_its_own_spread_after_each_seed_half_the_lobbers()
+    {
+        var l = new LobberFixture("obj_小弟芽");
+        var restarts = new List<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            l.Behaviour.响应_帧事件("ATTACK");
+            restarts.Add(l.Plant.攻击_间隔);
+        }
+
+        Assert.All(restarts, r => Assert.InRange(r, -AI_小弟芽ai.攻击抖动, AI_小弟芽ai.攻击抖动));
+        Assert.Contains(restarts, r => r < -AI_小弟芽ai.攻击抖动 / 2);
+        Assert.Contains(restarts, r => r > AI_小弟芽ai.攻击抖动 / 2);
     }
 }
