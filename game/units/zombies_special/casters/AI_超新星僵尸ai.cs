@@ -29,7 +29,7 @@ public sealed class AI_超新星僵尸ai : 特殊僵尸行为, I蓄力存档
 
     private static readonly 行为表 超新星表 = 行为表.特殊僵尸 with
     {
-        阶段 = 伤害阶段表.特殊肢体 with { 额外头部槽 = new[] { "头盔" } },
+        阶段 = 伤害阶段表.肢体 with { 额外头部槽 = new[] { "头盔" } },
         行走 = 行走设置.标准 with { 蓄力 = true },
         额外状态类别 = new Dictionary<string, 状态类别> { [施法] = 状态类别.攻击 },
     };

@@ -105,4 +105,24 @@ public class SupernovaZombieTests
         z.GetComponent<AI_超新星僵尸ai>()!.响应_帧事件(AI_超新星僵尸ai.施法事件);
         Assert.True(flag.状态_超新星晕眩 > 0);
     }
+    [Theory]
+    // Columns: rebuilt by the endless restore, limb sounds as it loses its arm.
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void It_loses_its_arm_with_a_sound_unless_the_endless_restore_rebuilt_it_so(bool rebuilt, int sounds)
+    {
+        var f = new FieldFixture();
+        var z = f.Spawn("obj_超新星僵尸", 3, 9, u =>
+        {
+            u.移动_移动速度 = 0;
+            u.无尽创建 = rebuilt;
+            u.生命值_当前值 = (u.生命值_临界值 + u.生命值_上限值 * 0.5f) / 2; // past the arm, short of the head
+        });
+        var clips = z.GetComponent<AI_超新星僵尸ai>()!.音效_断肢;
+
+        f.Step();
+
+        Assert.Equal(1, z.生命值_临界状态);
+        Assert.Equal(sounds, clips.Distinct().Sum(c => f.Named("音效_" + c).Count));
+    }
 }
