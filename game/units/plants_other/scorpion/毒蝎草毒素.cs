@@ -47,7 +47,7 @@ public sealed class 毒蝎草毒素 : 扩展状态
 
     private void 爆裂(Data_单位主属性 carrier)
     {
-        输出.输出_音效("音效_忍者僵尸烟雾弹");
+        输出.输出_音效("Smoke"); // the ninja's smoke bomb
         carrier.Engine.Instantiate("tx_特效_毒蝎草毒素爆炸", carrier.Transform.Position);
 
         foreach (var unit in 战局.游戏管理器?.单位集_收集(carrier.判断_行, 0, 1, -1) ?? [])

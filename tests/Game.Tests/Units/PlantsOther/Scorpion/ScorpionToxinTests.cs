@@ -96,7 +96,7 @@ public class ScorpionToxinTests
 
         Assert.False(dying.GameObject.Alive());
         Assert.Single(f.Named("tx_特效_毒蝎草毒素爆炸"));
-        Assert.Single(f.Named("音效_音效_忍者僵尸烟雾弹"));
+        Assert.Single(f.Named("音效_Smoke"));
         Assert.Equal(hit ? health - 25 : health, mate.生命值_当前值, 3);
         Assert.Equal(hit, mate.状态计时(Toxin) > 4.9f);
         var marker = f.Named("tx_特效_毒蝎草Buff").SingleOrDefault()?.GetComponent<TX_毒蝎草Buff>();
