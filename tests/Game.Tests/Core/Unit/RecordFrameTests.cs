@@ -184,7 +184,7 @@ public class RecordFrameTests
         // Rebirth, then the status step with the scorpion toxin's burst (an extension status; it still runs on a unit
         // reborn this frame), then the splash.
         var made = f.Engine.Objects.Select(o => o.Name).Where(n => n is not ("unit" or "挑战" or "Canvas") && !n.EndsWith("管理器", StringComparison.Ordinal));
-        Assert.Equal(new[] { "obj_小喷菇", "音效_音效_忍者僵尸烟雾弹", "tx_特效_毒蝎草毒素爆炸", "音效_水花1", "特效_水花" }, made);
+        Assert.Equal(new[] { "obj_小喷菇", "音效_Smoke", "tx_特效_毒蝎草毒素爆炸", "音效_水花1", "特效_水花" }, made);
         // The toxin flag is taken at the start of the frame, before the status step ran the toxin out.
         Assert.True(u.状态_中毒);
         Assert.True(u.状态计时(毒蝎草毒素.种类) <= 0);
