@@ -142,10 +142,14 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
         }
     }
 
-    /// <summary>At its line with no plant of the other camp left anywhere, the wait runs; then comes the triumph.</summary>
+    /// <summary>
+    /// At its line with no plant of the other camp left anywhere, the wait runs; then comes the triumph, which ends
+    /// the battle in the plants' defeat and so belongs to a mech of the zombies' camp alone (one the sandbox puts on
+    /// the plants' side ends nothing).
+    /// </summary>
     private void 行动_终结检测()
     {
-        if (!已到停止线 || 有敌方单位())
+        if (单位.判断_阵营 != 2 || !已到停止线 || 有敌方单位())
         {
             终结计时 = 0;
             return;

@@ -167,4 +167,24 @@ public class EradicatorMechTests
         Assert.True(run.RunUntil(() => run.Outcome != null, 60 * 20), "the mech never triumphed over an empty field");
         Assert.Equal(BattleOutcome.Defeat, run.Outcome);
     }
+    [Theory]
+    // Columns: the mech's camp, the side it walks from (its direction), whether its triumph ends the battle.
+    [InlineData(2, -1f, true)]
+    [InlineData(1, 1f, false)]
+    public void Only_a_mech_of_the_zombies_camp_ends_the_battle_at_its_line_over_an_empty_field(int camp, float direction, bool ends)
+    {
+        var f = new FieldFixture();
+        var hud = f.Engine.CreateObject("UI管理器").AddComponent<Mannger_UI管理器>();
+        var mech = f.Spawn("obj_根除者僵尸机甲", 5, -direction * AI_根除者僵尸机甲ai.停止线, u =>
+        {
+            u.判断_阵营 = camp;
+            u.判断_前进方向 = u.判断_当前方向 = direction;
+        });
+        var ai = mech.GetComponent<AI_根除者僵尸机甲ai>()!;
+
+        f.Seconds(ai.终结等待 + 10);
+
+        Assert.Equal(ends, hud.游戏结束);
+        Assert.Equal(ends, mech.状态机_状态 == AI_根除者僵尸机甲ai.终结态);
+    }
 }
