@@ -34,8 +34,8 @@ public sealed partial class Mannger_UI管理器
         无尽.继续按钮();
         if (UI_加速按钮图像 != null) UI_加速按钮图像.Color = 游戏速度 >= 2 ? 加速中颜色 : Color.White;
         if (UI_加速按钮文字 != null) UI_加速按钮文字.Text = 游戏速度 >= 2 ? 快速文字 : 常速文字;
-        if (沙盒模式) 沙盒读取();
-        天降阳光();
+        if (沙盒模式) 沙盒.读取();
+        天降阳光.步();
         if (模式_PVP) PVP.收入步();
         开始按钮(开始战斗按钮, UI_卡牌框集, UI_选择卡牌框);
         开始按钮(开始战斗按钮2, UI_卡牌框集2, null);

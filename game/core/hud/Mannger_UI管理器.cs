@@ -5,8 +5,10 @@ namespace Game.Core;
 /// <summary>
 /// The battle scene's HUD and mode manager: the camps' sun, card bars and current cards, the mode and battle flags
 /// and the in-battle widgets. On its first frame it builds the battle from the scene configuration and the level's
-/// templates; every frame it takes taps on special plants, collects sun under the pointer, drops sky sun, reads the
-/// sandbox panel and keeps the HUD current. Its button handlers pause, speed up, reset the sandbox and ask for the
+/// templates; every frame it takes taps on special plants, collects sun under the pointer and keeps the HUD current.
+/// Each mode's rules are a plain class it owns and calls from its steps and buttons (<see cref="PVP对局"/>,
+/// <see cref="无尽续关"/>, <see cref="沙盒面板"/>, <see cref="Core.天降阳光"/>); the fields the scene's template
+/// writes stay here, under their names. Its button handlers pause, speed up, reset the sandbox and ask for the
 /// rewarded video; <see cref="游戏失败"/> is the battle's one defeat.
 /// </summary>
 public sealed partial class Mannger_UI管理器 : Component
@@ -44,10 +46,13 @@ public sealed partial class Mannger_UI管理器 : Component
     /// <summary>A unit with the chill aura (<see cref="Data_单位主属性.特性_冰冻易伤光环"/>) stood in a row list at the last look-out: chilled units then take more damage.</summary>
     public bool 状态_冰冻易伤;
 
+    // The modes' rules need the manager they read, so they are made with it.
     public Mannger_UI管理器()
     {
         PVP = new PVP对局(this);
         无尽 = new 无尽续关(this);
+        沙盒 = new 沙盒面板(this);
+        天降阳光 = new 天降阳光(this);
     }
 
     protected override void Awake()
