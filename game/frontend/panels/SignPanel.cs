@@ -9,10 +9,11 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The seven-day sign-in calendar with rising coin rewards. It begins on the day of the first sign-in; each later
-/// day's slot is signed on that day, and a slot not signed can be made up by watching a rewarded video. When the
+/// day's slot is signed on that day, and a day gone by without its sign-in can be made up by watching a rewarded
+/// video; today's and the days to come cannot, or a video would pay out the whole week on its first day. When the
 /// seven days are over, or the phone's date lies before the calendar's first day (a clock set back), a new calendar
-/// begins with the next sign-in, so nobody is kept from signing for days; until then the old calendar's missed days
-/// can still be made up, and the first slot offers the new calendar's first sign-in.
+/// begins with the next sign-in, so nobody is kept from signing for days; until then the missed days of a calendar
+/// whose seven days are over can still be made up, and the first slot offers the new calendar's first sign-in.
 /// </summary>
 public sealed class SignPanel : 菜单对话框
 {
@@ -45,6 +46,9 @@ public sealed class SignPanel : 菜单对话框
     // Why the shown calendar is over and the next sign-in begins a new one; null while it runs.
     private string? _待开新日历;
 
+    // The shown calendar's seven days are over, so every day of it lies in the past.
+    private bool _七天已过;
+
     public override void Init()
     {
         面板按钮.连接(closeBtn, () => UIManager.instance.HidePanel<SignPanel>());
@@ -66,6 +70,7 @@ public sealed class SignPanel : 菜单对话框
     {
         diffDay = 0;
         _待开新日历 = null;
+        _七天已过 = false;
         if (Settings.GetInt(签到次数键) >= 1)
         {
             var saved = Settings.GetString(首日键);
@@ -78,7 +83,8 @@ public sealed class SignPanel : 菜单对话框
             }
             var days = first is { } day ? AdShow.AdDayDiff(day, 今天()) : -1;
             if (days >= 0 && days < rewardDay) diffDay = days;
-            else _待开新日历 = first == null ? "its first day cannot be read" : days < 0 ? "the clock lies before its first day" : "its seven days are over";
+            _七天已过 = days >= rewardDay;
+            if (days < 0 || days >= rewardDay) _待开新日历 = first == null ? "its first day cannot be read" : days < 0 ? "the clock lies before its first day" : "its seven days are over";
         }
         for (var i = 0; i < checkInRecords.Length; i++)
         {
@@ -105,10 +111,21 @@ public sealed class SignPanel : 菜单对话框
         var today = i == diffDay;
         // The first slot of an ended calendar offers the new calendar's first sign-in over the old day's mark.
         var begins = today && _待开新日历 != null;
-        if (state == 未签 && !today) return;
-        Child(slot, 3).SetActive(state == 待补 && !today);
+        Child(slot, 3).SetActive(可补签(i));
         Child(slot, 4).SetActive((state != 已签 || begins) && today);
         Child(slot, 5).SetActive(state == 已签 && !begins);
+    }
+
+    /// <summary>
+    /// Slot <paramref name="i"/> is a day gone by without its sign-in: before today's in a running calendar, or any
+    /// but the first (which offers the new calendar's sign-in) of a calendar whose seven days are over. A calendar
+    /// that cannot go on for another reason (a clock set back, a first day no one can read) has no day known to be past.
+    /// </summary>
+    public bool 可补签(int i)
+    {
+        if (i < 0 || i >= checkInRecords.Length || checkInRecords[i] == 已签) return false;
+        if (_待开新日历 != null) return _七天已过 && i > 0;
+        return i < diffDay;
     }
 
     private bool 有三个按钮(int i)
@@ -152,6 +169,11 @@ public sealed class SignPanel : 菜单对话框
         if (id < 1 || id > checkInRecords.Length)
         {
             Log.Warning($"sign-in: no slot {id} to make up");
+            return;
+        }
+        if (!可补签(id - 1))
+        {
+            Log.Warning($"sign-in: day {id} is no missed day gone by (today is day {diffDay + 1}); nothing to make up");
             return;
         }
         signId = id - 1;

@@ -54,25 +54,52 @@ public sealed class SignPanelTests
         var f = Saved(1, "2026-12-15", 2, 1, 1, 1, 1, 1, 1);
         var p = Open(f);
         Assert.Equal(3, p.diffDay);
-        Assert.True(Shows(p, 1, 3) && Shows(p, 3, 4) && Shows(p, 6, 3));
+        Assert.True(Shows(p, 1, 3) && Shows(p, 3, 4));
         Assert.Equal("5000", f.Flow.Find(p, "Form/框/第7天/数量").GetComponent<Platform.UI.Label>()!.Text);
         p.Sign(4);
         p.Sign(4);
         Assert.Equal(700, f.Store.Coins);
         Assert.Single(f.Alerts);
 
-        f.Flow.Tap(f.Flow.Find(p, "Form/框/第7天/补签"));
+        f.Flow.Tap(f.Flow.Find(p, "Form/框/第2天/补签"));
         f.Settle();
-        Assert.Equal(5700, f.Store.Coins);
-        Assert.Equal([2, 1, 1, 2, 1, 1, 2], SavedRecords(f));
+        Assert.Equal(1100, f.Store.Coins);
+        Assert.Equal([2, 2, 1, 2, 1, 1, 1], SavedRecords(f));
         Assert.Equal(2, f.Settings.GetInt("checkDayCount"));
-        Assert.True(Shows(p, 6, 5));
+        Assert.True(Shows(p, 1, 5) && !Shows(p, 1, 3));
+    }
+
+    // Only a day gone by without its sign-in can be made up: never today's, never one to come.
+    // columns: saved sign-ins, saved first day, saved records, the slots that offer a make-up
+    [Theory]
+    [InlineData(0, "", new int[0], new int[0])] // the very first day
+    [InlineData(1, "2026-12-18", new[] { 2, 1, 1, 1, 1, 1, 1 }, new int[0])] // day one, signed
+    [InlineData(1, "2026-12-15", new[] { 2, 1, 1, 1, 1, 1, 1 }, new[] { 1, 2 })] // day four
+    [InlineData(2, "2026-12-15", new[] { 2, 2, 1, 1, 1, 1, 1 }, new[] { 2 })]
+    [InlineData(1, "2026-12-12", new[] { 2, 1, 0, 1, 1, 1, 1 }, new[] { 1, 2, 3, 4, 5 })] // day seven, one record never marked
+    [InlineData(3, "2026-12-11", new[] { 2, 2, 2, 1, 1, 1, 1 }, new[] { 3, 4, 5, 6 })] // its seven days are over
+    [InlineData(2, "2026-12-21", new[] { 2, 2, 1, 1, 1, 1, 1 }, new int[0])] // a clock set back
+    [InlineData(1, "banana", new[] { 2, 1, 1, 1, 1, 1, 1 }, new int[0])] // a first day no one can read
+    public void Only_missed_days_gone_by_offer_a_make_up_and_no_other_day_pays_for_a_video(int count, string firstDay, int[] records, int[] offered)
+    {
+        var f = Saved(count, firstDay, records);
+        var p = Open(f);
+        Assert.Equal(offered, Enumerable.Range(0, 7).Where(i => Shows(p, i, 3)).ToArray());
+
+        for (var slot = 0; slot < 7; slot++)
+        {
+            if (offered.Contains(slot)) continue;
+            p.BuSign(slot + 1);
+            f.Settle();
+        }
+        Assert.Equal(0, f.Store.Coins);
+        Assert.Empty(f.View.Overlays);
     }
 
     [Fact]
     public void A_make_up_pays_once_however_often_the_video_is_answered_and_a_skipped_one_pays_nothing()
     {
-        var f = Saved(1, "2026-12-16", 2, 1, 1, 1, 1, 1, 1);
+        var f = Saved(1, "2026-12-14", 2, 1, 1, 1, 1, 1, 1);
         var p = Open(f);
         f.HoldVideo();
         p.BuSign(2);
