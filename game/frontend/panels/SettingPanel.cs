@@ -16,7 +16,10 @@ public sealed class SettingPanel : BasePanel
     public Button? musicOpenBtn;
     /// <summary>The face shown while audio is off; pressing it turns audio on.</summary>
     public Button? musicCloseBtn;
-    /// <summary>The sound indicator's faces, paired with the states as the switch's; they show the state of the opening.</summary>
+    /// <summary>
+    /// The sound row's two faces, paired with the states as the switch's. The switch sets the sounds with the music, so
+    /// the row only tells their state: it cannot be pressed, and it follows the switch at once.
+    /// </summary>
     public Button? soundOpenBtn;
     public Button? soundCloseBtn;
     public Button? exitBtn;
@@ -78,5 +81,6 @@ public sealed class SettingPanel : BasePanel
             BKMusic.设全局音量(Engine, on ? 1f : 0f);
         }
         显示(musicOpenBtn, musicCloseBtn, on);
+        显示(soundOpenBtn, soundCloseBtn, 开着(BrawnManager.instance.SoundValue));
     }
 }

@@ -43,12 +43,13 @@ public sealed class SettingPanelTests
         Assert.Equal((0f, 0f), (f.Settings.GetFloat("GameMusicValue", -1), f.Settings.GetFloat("GameSoundValue", -1)));
         Assert.All(f.Speaker.Playing(), v => Assert.Equal(0f, v.Volume));
         Assert.True(On(p.musicCloseBtn, p.musicOpenBtn));
+        Assert.True(On(p.soundCloseBtn, p.soundOpenBtn)); // the sound row says so at once, not at the next opening
 
         f.Tap(p.musicCloseBtn);
         Assert.Equal((1f, 1f, 1f), (f.Store.MusicValue, f.Store.SoundValue, f.Flow.Engine.Audio.ListenerVolume));
         Assert.Equal(1f, Assert.Single(f.Speaker.Playing(), v => v.Loop).Volume); // the music plays on, heard again
         Assert.True(On(p.musicOpenBtn, p.musicCloseBtn));
-        Assert.True(On(p.soundOpenBtn, p.soundCloseBtn)); // the indicator keeps the state of the opening
+        Assert.True(On(p.soundOpenBtn, p.soundCloseBtn));
     }
 
     [Fact]
