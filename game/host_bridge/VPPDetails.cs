@@ -22,5 +22,9 @@ public sealed class VPPDetails : Component
     });
 
     [ByName]
-    public void hide() => View?.SetActive(false);
+    public void hide()
+    {
+        View?.SetActive(false);
+        GetComponentInParent<VPrivacyPolicy>()?.详情已关();
+    }
 }

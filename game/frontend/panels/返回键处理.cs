@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.HostBridge;
 using Game.HostBridge.Desktop;
 using Platform.Input;
 using Platform.Scene;
@@ -9,13 +10,15 @@ namespace Game.Frontend;
 /// <summary>
 /// The desktop's Escape, on the persistent panel canvas: it closes the top dialog (the host's video stand-in counts
 /// as skipped, the pause panel resumes the battle), and with no dialog open over a battle it pauses the battle
-/// through the battle's own pause button. A text field being edited takes Escape for itself.
+/// through the battle's own pause button. A text field being edited takes Escape for itself, and so does a privacy
+/// view standing over everything.
 /// </summary>
 public sealed class 返回键处理 : Component
 {
     protected override void Update()
     {
         if (!Engine.Input.KeyPressed(Key.Escape) || Engine.Ui.Selected is InputField) return;
+        if (VPrivacyPolicy.占着返回键(Engine)) return;
         if (Engine.FindComponents<VideoOverlay>() is [var overlay, ..])
         {
             overlay.Skip();

@@ -90,7 +90,8 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             case "onAbPath": Later("callAbPath", "[]"); break;
             // The game's notice for a skipped video would call the player's own choice a failure; the host has said it.
             case "ADShowAlert": if (_engine.Clock.FrameCount != _skipDeliveryFrame) View.ShowToast(argument); break;
-            case "YinSiZhengCe": View.ShowToast(Options.PrivacyText); break;
+            // A phone host opens its policy page; the desktop has none, so it opens the policy the game ships.
+            case "YinSiZhengCe": if (!VPrivacyPolicy.打开阅读(_engine)) View.ShowToast(Options.PrivacyText); break;
             case "onLogout": View.ShowToast(AdShow.AdFanYi("已退出登录", "Logged out")); break;
             case "ADShowQuit": _quitPending = true; break;
             // A phone host asks for the privacy consent once the game is up; the game skips the view once given. The

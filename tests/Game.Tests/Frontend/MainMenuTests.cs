@@ -1,4 +1,5 @@
 using Game.Frontend;
+using Game.HostBridge;
 using Game.HostBridge.Desktop;
 
 namespace Game.Tests.Frontend;
@@ -54,9 +55,54 @@ public class MainMenuTests
         var menu = f.Panel<MainPanel>();
         f.Tap(menu.privacyBtn!);
         Assert.Single(f.Commands("YinSiZhengCe"));
+        Escape(f); // the desktop host opens the policy the game ships over the menu
         f.Tap(menu.playBtn!);
         f.Run(0.5f);
         Assert.True(f.Shown<LevelPanel>());
         Assert.Contains("105", f.Commands("ADShowNative")); // the level-choice cue
+    }
+
+    private static VPrivacyPolicy? Reader(FlowFixture f) => f.Engine.FindComponents<VPrivacyPolicy>(includeInactive: true).SingleOrDefault(v => v.只读);
+
+    private static void Escape(FlowFixture f)
+    {
+        f.Engine.Input.SetKey(Platform.Input.Key.Escape, true);
+        f.Run(FlowFixture.Frame);
+        f.Engine.Input.SetKey(Platform.Input.Key.Escape, false);
+        f.Run(FlowFixture.Frame);
+    }
+
+    [Fact]
+    public void The_privacy_button_opens_the_whole_policy_and_closing_it_leaves_the_menu_as_it_was()
+    {
+        var f = new FlowFixture();
+        f.Open("MainScene");
+        f.Run(1f);
+        f.Tap(f.Panel<MainPanel>().privacyBtn!);
+        f.Run(0.1f);
+        var reader = Reader(f)!;
+        var full = reader.view!.GetComponent<隐私政策全文>()!;
+        Assert.True(reader.详情!.View!.ActiveInHierarchy);
+        Assert.Contains(reader.详情.contetText!.Text, new[] { full.中文全文, full.英文全文 });
+        Assert.False(reader.同意框!.ActiveInHierarchy); // nothing to accept: consent was given before the menu
+        Assert.Empty(f.View.Toasts);
+
+        f.Tap(reader.Transform.FindPath("视图/详情/框/关闭")!.GameObject);
+        f.Run(FlowFixture.Frame);
+        Assert.Null(Reader(f));
+        Assert.True(f.Shown<MainPanel>());
+
+        // Over a dialog (the native ad's policy button sends the same command), Escape closes the policy alone.
+        UIManager.instance.ShowPanel<SettingPanel>();
+        f.Run(0.8f);
+        AdShow.AdYscl();
+        f.Run(0.2f);
+        Assert.NotNull(Reader(f));
+        Escape(f);
+        Assert.Null(Reader(f));
+        Assert.True(f.Shown<SettingPanel>());
+        Escape(f);
+        f.Run(0.7f);
+        Assert.False(f.Shown<SettingPanel>());
     }
 }

@@ -110,14 +110,55 @@ public class PrivacyGateTests
         }
     }
 
-    [Fact]
-    public void Declining_asks_the_host_to_quit_and_jump_asks_nothing()
+    private static void Escape(FlowFixture f)
+    {
+        f.Engine.Input.SetKey(Platform.Input.Key.Escape, true);
+        f.Run(FlowFixture.Frame);
+        f.Engine.Input.SetKey(Platform.Input.Key.Escape, false);
+        f.Run(FlowFixture.Frame);
+    }
+
+    private static FlowFixture Asked()
     {
         var f = new FlowFixture();
         f.Launch();
         f.RunUntil(() => ConsentView(f) != null, 1, "the consent view");
         f.Run(0.1f);
+        return f;
+    }
+
+    // columns: how the player leaves the decline question (the back button or Escape)
+    [Theory]
+    [InlineData("返回")]
+    [InlineData("Escape")]
+    public void Declining_says_the_game_needs_consent_and_going_back_returns_to_the_question(string back)
+    {
+        var f = Asked();
+        var view = ConsentView(f)!;
+        f.Tap(Button(view, "不同意"));
+        Assert.Empty(f.Commands("ADShowQuit"));
+        Assert.False(f.Engine.QuitRequested);
+        Assert.Equal((false, true), (view.同意框!.ActiveSelf, view.拒绝框!.ActiveSelf));
+        var words = view.Transform.FindPath("视图/拒绝/说明")!.GameObject.GetComponent<Game.Frontend.LanguageTextComponent>()!;
+        Assert.Contains("consent", words.EnglishText);
+        Assert.Contains("同意", words.ChineseText);
+
+        if (back == "Escape") Escape(f);
+        else f.Tap(view.Transform.FindPath("视图/拒绝/返回")!.GameObject);
+        Assert.Equal((true, false), (view.同意框.ActiveSelf, view.拒绝框.ActiveSelf));
+        Assert.Empty(f.Commands("ADShowQuit"));
+
+        // Accepting still opens the game.
+        f.Tap(Button(view, "同意"));
+        Assert.Equal(VPrivacyPolicy.已同意, f.Settings.GetString(VPrivacyPolicy.同意键));
+    }
+
+    [Fact]
+    public void Quitting_from_the_decline_question_asks_the_host_to_quit_and_jump_asks_nothing()
+    {
+        var f = Asked();
         f.Tap(Button(ConsentView(f)!, "不同意"));
+        f.Tap(ConsentView(f)!.Transform.FindPath("视图/拒绝/退出")!.GameObject);
         Assert.Single(f.Commands("ADShowQuit"));
         Assert.True(f.Engine.QuitRequested);
         Assert.False(f.Settings.HasKey(VPrivacyPolicy.同意键));
@@ -128,6 +169,24 @@ public class PrivacyGateTests
         Platform.Host.HostPort.Of(g.Engine)!.Post(ClientIdeMessage.ObjectName, "callSHowPP", VPrivacyPolicy.跳过);
         g.Run(0.2f);
         Assert.Null(ConsentView(g));
+    }
+
+    [Fact]
+    public void Escape_closes_the_policy_text_but_leaves_the_consent_asked()
+    {
+        var f = Asked();
+        var view = ConsentView(f)!;
+        f.Tap(Button(view, "阅读"));
+        f.Run(0.1f);
+        Assert.True(view.详情!.View!.ActiveSelf);
+        Escape(f);
+        Assert.False(view.详情.View.ActiveSelf);
+        Assert.True(view.同意框!.ActiveInHierarchy);
+
+        Escape(f); // the consent itself waits for an answer
+        Assert.True(view.view!.ActiveInHierarchy && view.同意框.ActiveInHierarchy);
+        Assert.Equal("StartScene", f.Scene);
+        Assert.Empty(f.Commands("ADShowQuit"));
     }
 
     [Fact]
