@@ -13,13 +13,15 @@ using Platform.UI;
 /// level 1 (played by the scripted player), the win panel, home, and the
 /// level picker again. Screenshots of each stop go to the folder given (default ./walk). Needs a display (Xvfb will
 /// do). Prints one JSON line: the stops reached, the battle's result and whether level 2 shows open. `walk DIR menus`
-/// takes the other route (<see cref="MenuWalk"/>): every button of the main menu and the mode chooser.
+/// takes the other route (<see cref="MenuWalk"/>): every button of the main menu and the mode chooser; `walk DIR
+/// dialogs` the privacy, settings and sign-in dialogs (<see cref="DialogWalk"/>).
 /// </summary>
 internal static class WalkBench
 {
     public static int Run(string[] args)
     {
         if (args.Length > 1 && args[1] == "menus") return MenuWalk.Run(args[0], args.Length > 2 ? args[2] : null);
+        if (args.Length > 1 && args[1] == "dialogs") return DialogWalk.Run(args[0], args.Length > 2 ? args[2] : null);
         var outDir = Path.GetFullPath(args.Length > 0 ? args[0] : "walk");
         Directory.CreateDirectory(outDir);
         var data = Path.Combine(Path.GetTempPath(), "quorvale-walk-" + Environment.ProcessId);
