@@ -112,6 +112,12 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
     /// <summary>The family the chooser groups the card under; the almanac and the sandbox group the unit by it too.</summary>
     public 单位家族 家族;
 
+    /// <summary>
+    /// The choosers' pools the card joins, by name ("白天" is the pool 卡池/白天): a new card names its own pools, and
+    /// the chooser shows it after the pool's leading cards (see <see cref="Data_卡池"/>).
+    /// </summary>
+    public List<string> 卡池 = new();
+
     /// <summary>Description shown in the chooser's info box.</summary>
     public string? 资源_信息文字;
 

@@ -7,8 +7,8 @@ using Platform.UI;
 namespace Game.Core;
 
 /// <summary>
-/// The chooser's cards as a grid of pages: grouped by family in the order of <see cref="单位家族"/> (a card of no
-/// family last), each group's name over its cards, a line between two groups of one row, as many columns and rows as
+/// The chooser's cards as a grid of pages: grouped by family, the families of <see cref="家族序"/> first (the
+/// pool's order) and the rest in the order of <see cref="单位家族"/> (a card of no family last), each group's name over its cards, a line between two groups of one row, as many columns and rows as
 /// the grid's rectangle holds. Only the current page's cards are shown; the arrows, the wheel over the grid, PageUp and
 /// PageDown or Left and Right turn the pages. The children keep their order (the endless save stores a chooser card by
 /// its child index): the grouping is the grid's alone.
@@ -28,6 +28,9 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
 
     /// <summary>The line between two groups of one row.</summary>
     public Color 分隔颜色 = new(0.54f, 0.35f, 0.17f, 0.6f);
+
+    /// <summary>The families shown first, in this order (the pool's); the others follow in the enum's order.</summary>
+    public List<单位家族> 家族序 = new();
 
     /// <summary>The page indicator: hidden while everything fits on one page.</summary>
     public GameObject? UI_翻页;
@@ -198,8 +201,13 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
 
     private static bool 中文 => HostBridge.界面语言.中文;
 
-    /// <summary>The group a card falls in: its family, a card of none after every family.</summary>
-    private static int 组(Data_卡槽 card) => card.家族 == 单位家族.未分类 ? int.MaxValue : (int)card.家族;
+    /// <summary>The group a card falls in: its family's place in <see cref="家族序"/>, then its family, a card of none after every family.</summary>
+    private int 组(Data_卡槽 card)
+    {
+        if (card.家族 == 单位家族.未分类) return int.MaxValue;
+        var first = 家族序.IndexOf(card.家族);
+        return first >= 0 ? first : 家族序.Count + (int)card.家族;
+    }
 
     /// <summary>The grid's cards by group, each group in child order (an insertion sort: stable, and no allocation).</summary>
     private void 按家族排序()
