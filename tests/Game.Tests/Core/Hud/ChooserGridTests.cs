@@ -19,9 +19,9 @@ public class ChooserGridTests
 {
     private sealed class ChooserFixture
     {
-        public ChooserFixture(int width = 1280, int height = 720, IBattlePlayer? player = null)
+        public ChooserFixture(int width = 1280, int height = 720, IBattlePlayer? player = null, string? scene = "测试_选卡翻页")
         {
-            Run = BattleRun.Open("关卡1", player, scene: "测试_选卡翻页");
+            Run = BattleRun.Open("关卡1", player, scene: scene);
             Run.Engine.ScreenSize = new Vector2(width, height);
             Step(3);
         }
@@ -161,8 +161,12 @@ public class ChooserGridTests
         Assert.All(f.Shown(), c => Assert.Equal(after, f.Grid.所在页(c)));
     }
 
-    [Fact]
-    public void Cards_group_by_family_in_the_order_of_the_families_each_group_in_the_chooser_order_and_a_card_of_none_last()
+    // Columns: the pool's order of families, the cards' indices as the grid shows them (families: 水生, none, 豌豆,
+    // 生产, 豌豆, 坚果炸弹, 生产, 蘑菇).
+    [Theory]
+    [InlineData(new 单位家族[0], new[] { 3, 6, 2, 4, 7, 5, 0, 1 })]
+    [InlineData(new[] { 单位家族.坚果炸弹, 单位家族.生产 }, new[] { 5, 3, 6, 2, 4, 7, 0, 1 })]
+    public void Cards_group_by_family_the_pools_families_first_each_group_in_the_chooser_order_and_a_card_of_none_last(单位家族[] order, int[] shown)
     {
         var engine = new Engine(1);
         var canvas = engine.CreateObject("Canvas");
@@ -170,6 +174,7 @@ public class ChooserGridTests
         var gridObject = engine.CreateObject("可选卡牌", canvas.Transform);
         gridObject.AddComponent<RectLayout>().SizeDelta = new Vector2(720, 312);
         var grid = gridObject.AddComponent<分页卡牌网格>();
+        grid.家族序 = order.ToList();
         var families = new[] { 单位家族.水生, 单位家族.未分类, 单位家族.豌豆, 单位家族.生产, 单位家族.豌豆, 单位家族.坚果炸弹, 单位家族.生产, 单位家族.蘑菇 };
         var cards = families.Select((family, i) =>
         {
@@ -182,9 +187,46 @@ public class ChooserGridTests
         engine.Step(1f / 60f);
         engine.Ui.Raycast(engine, Vector2.Zero);
 
-        Assert.Equal(new[] { 3, 6, 2, 4, 7, 5, 0, 1 }, grid.排序.Select(c => cards.IndexOf(c)));
+        Assert.Equal(shown, grid.排序.Select(c => cards.IndexOf(c)));
         // The children keep their own order: the endless save finds a card by its index.
         Assert.Equal(cards.Select(c => c.Transform), gridObject.Transform.Children);
+    }
+
+    // Columns: window width and height. The day chooser's first page holds what a first level needs, and shows the
+    // producers first.
+    [Theory]
+    [InlineData(900, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
+    public void The_first_level_finds_the_sunflower_the_pea_shooter_the_walls_and_the_cherry_bomb_on_the_first_page(int width, int height)
+    {
+        var f = new ChooserFixture(width, height, scene: null);
+        var first = f.Shown();
+        Assert.Equal(0, f.Grid.当前页);
+        foreach (var tag in new[] { "向日葵", "豌豆射手", "坚果墙", "高坚果", "樱桃炸弹" })
+            Assert.Contains(first, c => c.单位标签 == tag);
+        Assert.Equal(单位家族.生产, first[0].家族);
+    }
+
+    // Columns: interface language, the label while three cards are still to pick, and once the bar is full.
+    [Theory]
+    [InlineData(Language.English, "Pick 3 more", "Let's rock!")]
+    [InlineData(Language.Chinese, "再选 3 张", "开始战斗")]
+    public void The_start_button_says_how_many_cards_are_still_to_pick_until_the_bar_is_full(Language language, string three, string ready)
+    {
+        var f = new ChooserFixture();
+        LanguageManager.mLanguage = language; // the language belongs to the fixture's engine
+        var label = f.Hud.开始战斗按钮!.Transform.FindPath("文字")!.GameObject.GetComponent<Label>()!;
+        var frames = f.Hud.UI_卡牌框集.Count;
+        Assert.True(frames > 3, "the bar is too short for this test");
+        var choosable = f.Grid.排序.Where(c => c.资源_单位 != null).Take(frames).ToList();
+        for (var i = 0; i < frames - 3; i++) choosable[i].点击();
+        f.Step(2);
+        Assert.Equal((three, false), (label.Text, f.Hud.开始战斗按钮.Interactable));
+
+        for (var i = frames - 3; i < frames; i++) choosable[i].点击();
+        f.Step(2);
+        Assert.Equal((ready, true), (label.Text, f.Hud.开始战斗按钮.Interactable));
     }
 
     [Fact]
