@@ -8,7 +8,8 @@ namespace Game.Frontend;
 
 /// <summary>
 /// The icon-sized native ad at a screen edge ("callIconNaviteData"): a mini icon (type 2) or a small full ad, placed
-/// where the record's icon says, reporting to the host with the "icon_" reports.
+/// where the record's icon says, reporting to the host with the "icon_" reports. It is seen only over the bare main
+/// menu, and never where it would cover a button: there it stays out of sight and lets the pointer through.
 /// </summary>
 public sealed class ADCanvasIconInfo : 原生广告视图
 {
@@ -24,10 +25,13 @@ public sealed class ADCanvasIconInfo : 原生广告视图
     public Vector2 屏幕 = new(1280, 720);
 
     private readonly 视图消息接收 _接收 = new();
+    private string _遮挡 = "";
 
     protected override GameObject? 广告组 => Icon_NativeGroup;
 
     protected override string 上报前缀 => "icon_";
+
+    protected override Image? 视频位 => 版面?.Advideo;
 
     protected override void Start()
     {
@@ -121,4 +125,36 @@ public sealed class ADCanvasIconInfo : 原生广告视图
     }
 
     public void setIconShow(bool type) => Icon_NativeGroup?.SetActive(type);
+
+    /// <summary>True while the icon is up and may be seen: over the bare main menu, covering no button.</summary>
+    public bool 可见 { get; private set; }
+
+    protected override void Update()
+    {
+        var shown = Icon_NativeGroup != null && Icon_NativeGroup.ActiveInHierarchy;
+        var covered = shown ? 遮挡的按钮() : null;
+        if (covered != null && covered != _遮挡) Log.Info($"ads: the icon ad would cover the button {covered}; kept out of sight");
+        _遮挡 = covered ?? "";
+        可见 = shown && covered == null && 广告时机.主菜单空闲(Engine);
+        var group = GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 可见 ? 1f : 0f;
+        group.BlocksRaycasts = 可见;
+    }
+
+    /// <summary>The name of a live button of the panels that the icon's shown part overlaps, or null.</summary>
+    private string? 遮挡的按钮()
+    {
+        var part = Icon_miniAD is { } mini && mini.GameObject.ActiveInHierarchy ? mini
+            : Icon_NativeAd is { } full && full.GameObject.ActiveInHierarchy ? full : null;
+        if (part == null) return null;
+        var icon = part.ScreenRect;
+        if (icon.Width <= 0 || icon.Height <= 0) return null;
+        foreach (var b in UIManager.instance.Canvas.GameObject.GetComponentsInChildren<Button>())
+        {
+            if (!b.IsActiveAndEnabled || !b.Interactable || b.GetComponent<RectLayout>() is not { } r) continue;
+            var rect = r.ScreenRect;
+            if (rect.X < icon.Right && icon.X < rect.Right && rect.Y < icon.Bottom && icon.Y < rect.Bottom) return b.GameObject.ToString();
+        }
+        return null;
+    }
 }

@@ -20,6 +20,9 @@ public abstract class 原生广告视图 : Component
     /// <summary>Put before every report name the view sends.</summary>
     protected abstract string 上报前缀 { get; }
 
+    /// <summary>The video layout's slot, whose object may carry a video player.</summary>
+    protected abstract Platform.UI.Image? 视频位 { get; }
+
     /// <summary>Back to no ad: the layouts hidden, the flags cleared.</summary>
     public abstract void infoNative();
 
@@ -64,6 +67,18 @@ public abstract class 原生广告视图 : Component
     {
         Log.Debug("点击关闭");
         if (AdCloseIconBtn) clickNativeBtn();
+    }
+
+    /// <summary>
+    /// Starts the video player on the video slot's object. Nothing in the game calls it: a video ad shows its first
+    /// picture in the slot, and no player ships with the game, so without one it only says so.
+    /// </summary>
+    [ByName]
+    public void Func()
+    {
+        if (视频位 is not { } slot) return;
+        if (slot.GetComponent<I广告视频>() is { } player) player.播放();
+        else Log.Info("ads: the video slot has no player; its picture stays");
     }
 
     [ByName]

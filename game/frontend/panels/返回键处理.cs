@@ -24,6 +24,8 @@ public sealed class 返回键处理 : Component
             overlay.Skip();
             return;
         }
+        foreach (var ad in Engine.FindComponents<ADCanvasInfo>())
+            if (ad.返回()) return;
         switch (顶层面板(Transform))
         {
             case { 返回键: 返回键作用.关闭 } panel:

@@ -8,7 +8,8 @@ namespace Game.HostBridge.Desktop;
 /// <summary>
 /// The native ads the desktop host hands the game, for the game's own modes and levels: "native" (the full ad) and
 /// "icon" (the icon ad), each a list of ad records as a phone host sends them, shown by turns. The file ships under
-/// assets/; a bad record is logged and left out.
+/// assets/; a bad record is logged and left out. An ad item may carry its texts in English too, under "english"
+/// (title, source, clickBtnTxt, desc); the host sends the ad in the game's language, as a phone host would.
 /// </summary>
 public sealed class DesktopAds
 {
@@ -85,10 +86,27 @@ public sealed class DesktopAds
         }
     }
 
-    /// <summary>The next full ad by turns, or null when there is none.</summary>
-    public string? NextNative() => Next(Native, ref _nextNative);
+    /// <summary>The next full ad by turns, in the game's language, or null when there is none.</summary>
+    public string? NextNative() => InLanguage(Next(Native, ref _nextNative), 界面语言.中文);
 
-    public string? NextIcon() => Next(Icon, ref _nextIcon);
+    public string? NextIcon() => InLanguage(Next(Icon, ref _nextIcon), 界面语言.中文);
+
+    /// <summary>The record with its items' texts in Chinese (as written) or in English (from "english" where given).</summary>
+    public static string? InLanguage(string? record, bool chinese)
+    {
+        if (record == null || JsonNode.Parse(record) is not JsonObject root) return record;
+        if (root["adList"] is JsonArray items)
+        {
+            foreach (var item in items.OfType<JsonObject>())
+            {
+                if (item["english"] is JsonObject english && !chinese)
+                    foreach (var (key, value) in english)
+                        if (key is "title" or "source" or "clickBtnTxt" or "desc") item[key] = value?.DeepClone();
+                item.Remove("english");
+            }
+        }
+        return root.ToJsonString();
+    }
 
     private static string? Next(List<string> list, ref int next)
     {

@@ -100,7 +100,7 @@ public sealed class DesktopHost : INativeHost, IFrameSystem
             // The home cue is where a phone host shows its full native ad; the desktop one, no more often than adSeconds.
             case "ADShowNative" when argument == "106": SendNativeAd(); break;
             case "showIconNavtive": _iconWaiting = true; break;
-            case "reportAdClick" or "icon_reportAdClick": View.ShowToast(AdShow.AdFanYi("广告：这是本游戏的玩法，去菜单里试试吧", "Ad: this is one of the game's own modes; try it from the menu")); break;
+            case "reportAdClick" or "icon_reportAdClick" or "startDownload" or "icon_startDownload": View.ShowToast(AdShow.AdFanYi("广告：这是本游戏的玩法，去菜单里试试吧", "Ad: this is one of the game's own modes; try it from the menu")); break;
                 // Interstitials, vibration, the side bar, more games: a desktop has none of them.
         }
     }

@@ -17,9 +17,10 @@ internal sealed class AdFixture : IDisposable
     public readonly StandInPictureServer Server = new();
 
     /// <param name="adSeconds">As the host's option; from 0 the host sends its own ads, with the game's shipped pictures.</param>
-    public AdFixture(float adSeconds = -1)
+    /// <param name="screen">The window's size, when not the default.</param>
+    public AdFixture(float adSeconds = -1, System.Numerics.Vector2? screen = null)
     {
-        Menu = new MenuFixture(host: new DesktopHostOptions { VideoSeconds = 0, OperateSeconds = 0, AdSeconds = adSeconds });
+        Menu = new MenuFixture(host: new DesktopHostOptions { VideoSeconds = 0, OperateSeconds = 0, AdSeconds = adSeconds }, screen: screen);
         Func<string, bool>? shipped = adSeconds >= 0 ? null : name => name == "广告/图标";
         // No test here waits for the loader's timeout (AdPictureLoaderTests does), so it is far longer than a loaded
         // machine ever takes to serve a stand-in picture.
@@ -46,6 +47,9 @@ internal sealed class AdFixture : IDisposable
     }
 
     public List<string> Reports(string name) => Menu.Commands(name);
+
+    /// <summary>A player looks at the ad before pressing on it: the moment in which the pointer still passes through.</summary>
+    public void Look() => Menu.Run(ADCanvasInfo.穿透秒数 + 0.05f);
 
     /// <summary>A record with one ad of this type and these pictures.</summary>
     public static string Ad(int creativeType, string[]? pictures, string id = "ad-1", int code = 200, bool closeBgBtn = false,

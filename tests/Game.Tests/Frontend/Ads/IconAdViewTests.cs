@@ -33,7 +33,7 @@ public sealed class IconAdViewTests
     public void A_mini_icon_takes_its_own_picture_or_the_first_one_and_is_reported(string iconPicture, string first, bool pictured)
     {
         using var f = new AdFixture();
-        f.Send("callIconNaviteData", Ad(2, [first], id: "icon-1", icon: new { type = 2, horizontal = "right", vertical = "bottom" }, iconPicture: iconPicture));
+        f.Send("callIconNaviteData", Ad(2, [first], id: "icon-1", icon: new { type = 2, horizontal = "right", vertical = "top", vertical_num = 110 }, iconPicture: iconPicture));
         var view = f.Icon;
         Assert.True(view.Icon_NativeGroup!.ActiveSelf && view.Icon_miniAD!.GameObject.ActiveSelf);
         Assert.False(view.Icon_NativeAd!.GameObject.ActiveSelf);

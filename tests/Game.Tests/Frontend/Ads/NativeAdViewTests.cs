@@ -93,7 +93,7 @@ public sealed class NativeAdViewTests
 
     // columns: the button tapped, closeBgBtn of the ad, the reports expected (name:id)
     [Theory]
-    [InlineData("按钮", false, "reportAdClick:ad-1")]
+    [InlineData("按钮", false, "startDownload:ad-1")]
     [InlineData("关闭钮", false, "reportAdclose:ad-1")]
     [InlineData("背景", true, "reportAdClick:ad-1")]
     [InlineData("背景", false, "")]
@@ -101,11 +101,12 @@ public sealed class NativeAdViewTests
     {
         using var f = new AdFixture();
         f.Send("callNaviteData", Ad(5, null, closeBgBtn: closeBgBtn));
+        f.Look();
         var view = f.Full;
         var card = view.NativeAd!.Transform.FindPath("卡")!;
         if (tapped == "背景") f.Menu.Flow.TapAt(new System.Numerics.Vector2(40, 360));
         else f.Menu.Flow.Tap(card.FindPath(tapped)!.GameObject);
-        var reports = new[] { "reportAdClick", "reportAdclose" }.SelectMany(r => f.Reports(r).Select(id => r + ":" + id));
+        var reports = new[] { "reportAdClick", "reportAdclose", "startDownload" }.SelectMany(r => f.Reports(r).Select(id => r + ":" + id));
         Assert.Equal(expected == "" ? [] : [expected], reports);
         Assert.Equal(tapped != "关闭钮", view.显示中);
     }
