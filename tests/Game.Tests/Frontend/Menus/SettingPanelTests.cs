@@ -50,6 +50,11 @@ public sealed class SettingPanelTests
         Assert.Equal(1f, Assert.Single(f.Speaker.Playing(), v => v.Loop).Volume); // the music plays on, heard again
         Assert.True(On(p.musicOpenBtn, p.musicCloseBtn));
         Assert.True(On(p.soundOpenBtn, p.soundCloseBtn));
+
+        // The sound row only tells: a press on it changes nothing.
+        f.Tap(p.soundOpenBtn);
+        Assert.Equal((1f, 1f), (f.Store.MusicValue, f.Store.SoundValue));
+        Assert.True(On(p.soundOpenBtn, p.soundCloseBtn) && On(p.musicOpenBtn, p.musicCloseBtn));
     }
 
     [Fact]
