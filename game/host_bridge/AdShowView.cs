@@ -34,6 +34,9 @@ public sealed class AdShowView : Component
         EmailLineChanged?.Invoke(EmailLine);
     }
 
+    [ByName]
     public void OnClickPolicyButton() => AdShow.AdYscl();
+
+    [ByName]
     public void OnClickMoreButton() => AdShow.AdMore();
 }

@@ -78,6 +78,14 @@ public sealed class MainPanel : BasePanel
         ChangeCoins();
     }
 
+    /// <summary>The side-bar entry's button (bound by name; the entry shows only where the channel has a side bar).</summary>
+    [ByName]
+    public void 打开侧边栏()
+    {
+        UIManager.instance.ShowPanel<SidebarPanel>();
+        面板按钮.播放按钮音效();
+    }
+
     /// <summary>Shows the store's coin balance; called by every panel that changes it while the menu is open.</summary>
     public void ChangeCoins()
     {

@@ -18,9 +18,12 @@ public sealed class DesktopHostOptions
 {
     public const string FileName = "desktop-host.json";
 
-    /// <summary>What a desktop build allows: the privacy button and a quit confirmation; no ads, no account.</summary>
+    /// <summary>
+    /// What a desktop build allows: the privacy button, a quit confirmation and the icon ad's place (the desktop host
+    /// sends an icon ad of the game's own); no more-games page, no account, no side bar.
+    /// </summary>
     public const string DefaultChannel =
-        """{"channelName":"other","platform":"Pc","mail":"","moreGames":false,"ysclBtn":true,"showMail":false,"showAdIcon":false,"showLogout":false,"showExit":true,"showSideCard":false,"safeSize":0}""";
+        """{"channelName":"other","platform":"Pc","mail":"","moreGames":false,"ysclBtn":true,"showMail":false,"showAdIcon":true,"showLogout":false,"showExit":true,"showSideCard":false,"safeSize":0}""";
 
     public string ChannelJson { get; set; } = DefaultChannel;
     public float VideoSeconds { get; set; } = 1f;
