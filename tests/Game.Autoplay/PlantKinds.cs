@@ -1,5 +1,8 @@
 using Game.Core;
 using Game.Units.Common;
+using Game.Units.PlantsOther;
+using Game.Units.PlantsRanged;
+using Platform.Scene;
 
 namespace Game.Autoplay;
 
@@ -121,9 +124,15 @@ internal static class PlantKinds
     private static bool Shoots(Data_单位主属性 p) =>
         Shooters.Contains(p.标签) || p.标签 is SprayMushroom or TimidMushroom or BigSpray or Gloomy or Thunder || LobberRule.Lobs(p) || MagicRule.Shoots(p)
         || SpecialShooterRule.Shoots(p) || KnightRule.Fights(p) || ThornRule.Shoots(p) || FireRule.Burns(p) || CosmicRule.Shoots(p)
-        || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p);
+        || BeastRule.Fights(p) || EaterRule.Fights(p) || RowSupportRule.Fights(p) || Is<AI_豌豆射手ai>(p);
 
-    private static bool Blocks(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p);
+    private static bool Blocks(Data_单位主属性 p) => Walls.Contains(p.标签) || FireRule.Blocks(p) || CosmicRule.Walls(p) || Is<AI_坚果墙ai>(p);
+
+    /// <summary>
+    /// The plant's behaviour is exactly <typeparamref name="T"/>, as its template names it: a plant made from data
+    /// alone on the plain straight shooter or the plain wall is one to the rows with no name of it written here.
+    /// </summary>
+    private static bool Is<T>(Data_单位主属性 p) where T : Component => p.GetComponent<T>()?.GetType() == typeof(T);
 
     /// <summary>
     /// What a kind of plant is to the rows, worked out once a kind: the families' tests go by the kind's name alone,

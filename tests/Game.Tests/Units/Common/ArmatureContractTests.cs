@@ -97,11 +97,14 @@ public class ArmatureContractTests
         });
     }
 
-    /// <summary>What the template's armatures lack, and those of every template its components make, each line naming the template.</summary>
-    private static List<string> Problems(string template, ArmatureLibrary library)
+    /// <summary>
+    /// What the template's armatures lack, and those of every template its components make, each line naming the
+    /// template; from the game's templates or those of <paramref name="assets"/>.
+    /// </summary>
+    internal static List<string> Problems(string template, ArmatureLibrary library, AssetStore? assets = null)
     {
         var engine = new Engine(3);
-        Assets.Value.Install(engine);
+        (assets ?? Assets.Value).Install(engine);
         engine.Armatures.Library = library;
         var problems = new List<string>();
         Check(engine, template, new Template(template), problems, new List<Template>());

@@ -14,10 +14,12 @@ namespace Game.Tests.Units;
 /// </summary>
 internal sealed class FieldFixture : BattleFixtureBase
 {
-    public FieldFixture(int seed = 7, bool rows = true) : base(seed)
+    /// <param name="assets">Another assets folder than the game's (a copy with fixture files added).</param>
+    public FieldFixture(int seed = 7, bool rows = true, AssetStore? assets = null) : base(seed)
     {
-        GameAssets.Install(Engine);
-        Engine.Physics.Matrix = LayerMatrix.Load(Path.Combine(GameAssets.Root, "physics", "layers.json"));
+        assets ??= GameAssets;
+        assets.Install(Engine);
+        Engine.Physics.Matrix = LayerMatrix.Load(Path.Combine(assets.Root, "physics", "layers.json"));
         Engine.CreateObject("游戏管理器").AddComponent<Mannger_游戏管理器>();
         if (!rows) return;
         for (var row = 1; row <= 5; row++) RowTrigger(row);
