@@ -4,13 +4,20 @@ using Game.Autoplay;
 /// <summary>
 /// Battles played headless on a range of seeds, one line a play and a win count a battle, for judging whether a level
 /// holds across seeds rather than on the one the tests play. Args: [BATTLE,BATTLE,...|all|list] [--seeds A-B]
-/// [slow|idle] [trace] [--cards A,B,...] [--bonus-slots N] ("all": every numbered level and challenge, "list" names
-/// them; "slow": the player who acts once every 15 s; "idle": one who chooses the cards, starts and never taps again;
+/// [slow|idle] [trace] [--cards A,B,...] [--bonus-slots N] ("all": every numbered level, challenge and suburb, "list"
+/// names them; "slow": the player who acts once every 15 s; "idle": one who chooses the cards, starts and never taps again;
 /// "trace": every plant bought and mower lost, on stderr; "--bonus-slots": that many bonus card slots unlocked). A seed
 /// range, a slot count or a card list it cannot use is one line on stderr and exit code 2, before any play.
 /// </summary>
 internal static class SweepBench
 {
+    /// <summary>The suburbs, which the challenge menu opens straight away, by the level names they save.</summary>
+    public static readonly string[] Suburbs = ["关卡郊外白天", "关卡郊外黑夜", "关卡本末倒置"];
+
+    /// <summary>Every battle "all" plays, in its order: the numbered levels and challenges of the outcomes, then the suburbs.</summary>
+    public static readonly (string Level, string? Scene)[] All =
+        [.. OutcomesBench.Battles.Where(b => b.Scene != BattleRun.无尽模式), .. Suburbs.Select(l => (l, (string?)null))];
+
     public static int Run(string[] args) => Run(args, Console.Out, Console.Error);
 
     public static int Run(string[] args, TextWriter output, TextWriter error)
@@ -30,14 +37,13 @@ internal static class SweepBench
         }
         if (args.Contains("list"))
         {
-            foreach (var (level, scene) in OutcomesBench.Battles)
-                if (scene != BattleRun.无尽模式) output.WriteLine(level);
+            foreach (var (level, _) in All) output.WriteLine(level);
             return 0;
         }
         var named = args.FirstOrDefault(a => a is not ("slow" or "idle" or "trace")) ?? "all";
         var battles = named == "all"
-            ? OutcomesBench.Battles.Where(b => b.Scene != BattleRun.无尽模式).ToList()
-            : named.Split(',').Select(l => OutcomesBench.Battles.FirstOrDefault(b => b.Level == l) is { Level: not null } known ? known : (l, null)).ToList();
+            ? All.ToList()
+            : named.Split(',').Select(l => All.FirstOrDefault(b => b.Level == l) is { Level: not null } known ? known : (l, null)).ToList();
         var mode = args.Contains("idle") ? "idle" : args.Contains("slow") ? "slow" : "normal";
         foreach (var (level, scene) in battles)
         {

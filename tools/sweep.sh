@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# The seed sweep: every battle named (default: every numbered level and challenge) played on seeds 1 to 10 by the
-# scripted player, by one who never taps after the start, or by the slow one, each battle in its own process, a few
-# at a time; prints every play and each battle's win count, in the order given.
+# The seed sweep: every battle named (default: every numbered level, challenge and suburb) played on seeds 1 to 10
+# by the scripted player, by one who never taps after the start, or by the slow one, each battle in its own process,
+# a few at a time; prints every play and each battle's win count, in the order given.
 #
 #   tools/sweep.sh [--seeds A-B] [--jobs N] [--player normal|idle|slow] [--cards A,B,...] [--bonus-slots N] [BATTLE ...]
 set -euo pipefail

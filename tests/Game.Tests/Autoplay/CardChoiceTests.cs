@@ -98,3 +98,22 @@ public class SweepArgumentTests
         Assert.Empty(output.ToString());
     }
 }
+
+/// <summary>What the seed sweep plays by default.</summary>
+public class SweepBattleTests
+{
+    [Fact]
+    public void Every_battle_the_sweep_lists_opens_a_scene_of_its_own()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, SweepBench.Run(["list"], output, new StringWriter()));
+        var listed = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var scenes = Assert.IsType<Platform.Assets.AssetStore>(Game.GameSetup.OpenAssets()).Scenes;
+
+        Assert.Equal(SweepBench.All.Select(b => b.Level), listed);
+        // A misspelt name would play the day yard under another level's name: each names a scene that exists.
+        foreach (var (level, scene) in SweepBench.All)
+            Assert.True(scenes.Exists(scene ?? BattleRun.SceneOf(level)), $"{level}: no scene {scene ?? BattleRun.SceneOf(level)}");
+        foreach (var suburb in SweepBench.Suburbs) Assert.NotEqual(BattleRun.前院白天, BattleRun.SceneOf(suburb));
+    }
+}
