@@ -11,7 +11,7 @@ namespace Game.Core;
 /// plants it) or acts at once. A battle card recomputes its price and advances its cooldown every frame and tints
 /// its picture and price by affordability, cooldown and selection.
 /// </summary>
-public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
+public sealed partial class Data_卡槽 : Component, IPointerHoverHandler, I种植卡牌
 {
     /// <summary>Template name of the shovel card's unit.</summary>
     public const string 铲子模板名 = "bt_铲子";
@@ -178,6 +178,16 @@ public sealed partial class Data_卡槽 : Component, IPointerHoverHandler
 
     /// <summary>The card rule (price, instant act) on the root of the card's unit template; null without one.</summary>
     public I卡牌规则? 卡牌规则 => 读取单位模板() ? _卡牌规则 : null;
+
+    // What the unit's hooks read of the card; the fields stay fields, as the templates write them.
+    int I种植卡牌.阵营 => 阵营;
+    bool I种植卡牌.绿卡 => 绿卡;
+
+    float I种植卡牌.冷却_上限值
+    {
+        get => 冷却_上限值;
+        set => 冷却_上限值 = value;
+    }
 
     /// <summary>Reads the unit template's record and hooks when the template changed; false without a template.</summary>
     private bool 读取单位模板()

@@ -10,7 +10,7 @@ namespace Game.Core;
 /// is checked against the placement rules, may replace the plant an upgrade needs or act on the occupant, creates
 /// its unit at the cell's anchor and is paid for.
 /// </summary>
-public sealed partial class Data_地图格子 : Component
+public sealed partial class Data_地图格子 : Component, I种植格子
 {
     /// <summary>Object tag of every cell.</summary>
     public const string 格子标签 = "地图格子";

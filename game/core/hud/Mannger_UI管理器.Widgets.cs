@@ -81,4 +81,16 @@ public sealed partial class Mannger_UI管理器
             if (child.GameObject.GetComponent<Data_卡槽>() is { } card) cards.Add(card);
         return cards;
     }
+
+    /// <summary>
+    /// A unit of camp <paramref name="阵营"/> fell to a bite: the count goes to the opposing camp's locked cards that
+    /// bite kills open (<see cref="Data_卡槽.解锁_啃食击杀"/>).
+    /// </summary>
+    public void 计入啃食击杀(int 阵营)
+    {
+        var cards = 阵营 switch { 1 => UI_卡牌框集2, 2 => UI_卡牌框集, _ => null };
+        if (cards == null) return;
+        foreach (var card in cards)
+            if (card.Alive()) card.计入啃食击杀();
+    }
 }

@@ -11,7 +11,7 @@ namespace Game.Core;
 /// writes stay here, under their names. Its button handlers pause, speed up, reset the sandbox and ask for the
 /// rewarded video; <see cref="游戏失败"/> is the battle's one defeat.
 /// </summary>
-public sealed partial class Mannger_UI管理器 : Component
+public sealed partial class Mannger_UI管理器 : Component, I点击界面
 {
     /// <summary>The scene's configuration, found on the first frame.</summary>
     public GameScene? gameScene;

@@ -241,16 +241,8 @@ public sealed partial class Data_单位主属性
         return (判断_当前方向 > 0 && ax <= x) || (判断_当前方向 < 0 && ax >= x);
     }
 
-    /// <summary>A bite kill counts on the locked cards of the opposing camp that bite kills open (<see cref="Data_卡槽.解锁_啃食击杀"/>).</summary>
-    private void 计入啃食击杀()
-    {
-        var ui = UI管理器;
-        if (ui == null) return;
-        var cards = 判断_阵营 switch { 1 => ui.UI_卡牌框集2, 2 => ui.UI_卡牌框集, _ => null };
-        if (cards == null) return;
-        foreach (var card in cards)
-            if (card.Alive()) card.计入啃食击杀();
-    }
+    /// <summary>A bite kill counts on the locked cards of the opposing camp that bite kills open (the HUD holds the bars).</summary>
+    private void 计入啃食击杀() => UI管理器?.计入啃食击杀(判断_阵营);
 
     /// <summary>A hit that leaves the unit at or below its critical health offers it to the challenge's rules, until they take it.</summary>
     private void 挑战_将倒下()

@@ -7,7 +7,7 @@ namespace Game.Core;
 /// </summary>
 public interface I卡牌作用响应
 {
-    卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位);
+    卡牌作用 响应_卡牌作用(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性? 卡牌单位);
 
     /// <summary>The unit planted where this occupant made way (<see cref="卡牌作用.让位"/>), before its first frame.</summary>
     void 响应_让位种植(Data_单位主属性 新单位)

@@ -12,11 +12,11 @@ public interface I卡牌规则
     /// This frame's price of a battle card from <paramref name="价格"/>, its base price; it may also set the card's
     /// cooldown. Asked every frame; the card keeps the result at 0 or more.
     /// </summary>
-    int 响应_价格(Data_卡槽 卡牌, int 价格) => 价格;
+    int 响应_价格(I种植卡牌 卡牌, int 价格) => 价格;
 
     /// <summary>
     /// An instant card (<see cref="Data_卡槽.点击立即触发"/>) tapped while ready and affordable: true when it acted,
     /// and then the card starts its cooldown and is paid for.
     /// </summary>
-    bool 响应_立即作用(Data_卡槽 卡牌) => false;
+    bool 响应_立即作用(I种植卡牌 卡牌) => false;
 }

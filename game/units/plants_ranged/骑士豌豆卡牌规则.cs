@@ -12,7 +12,7 @@ public sealed class 骑士豌豆卡牌规则 : Component, I卡牌规则
     public const int 所需豌豆 = 10, 减价 = 150;
     public const float 快冷却 = 15f, 慢冷却 = 30f;
 
-    public int 响应_价格(Data_卡槽 卡牌, int 价格)
+    public int 响应_价格(I种植卡牌 卡牌, int 价格)
     {
         var peas = 0;
         foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? default)

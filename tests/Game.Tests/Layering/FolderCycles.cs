@@ -6,6 +6,19 @@ public static class FolderCycles
     /// <summary>Each group as its folders and, for every use between two of them, one reference that makes it.</summary>
     public static List<string> Find<TExample>(IEnumerable<(string From, string To, TExample Example)> uses)
     {
+        var groups = new List<string>();
+        foreach (var (group, inside) in Loops(uses))
+        {
+            var lines = new List<string> { string.Join(", ", group) };
+            foreach (var (from, to, example) in inside) lines.Add($"  {from} -> {to}: {example}");
+            groups.Add(string.Join("\n", lines));
+        }
+        return groups;
+    }
+
+    /// <summary>Each group with the uses between two of its folders (one reference each), in folder order.</summary>
+    public static List<(SortedSet<string> Group, List<(string From, string To, TExample Example)> Uses)> Loops<TExample>(IEnumerable<(string From, string To, TExample Example)> uses)
+    {
         var edges = new SortedDictionary<string, SortedDictionary<string, TExample>>(StringComparer.Ordinal);
         foreach (var (from, to, example) in uses)
         {
@@ -14,20 +27,20 @@ public static class FolderCycles
             targets.TryAdd(to, example);
             if (!edges.ContainsKey(to)) edges[to] = new(StringComparer.Ordinal);
         }
-        var groups = new List<string>();
+        var loops = new List<(SortedSet<string>, List<(string, string, TExample)>)>();
         foreach (var group in Components(edges))
         {
             if (group.Count < 2) continue;
-            var lines = new List<string> { string.Join(", ", group) };
+            var inside = new List<(string, string, TExample)>();
             foreach (var from in group)
                 foreach (var (to, example) in edges[from])
-                    if (group.Contains(to)) lines.Add($"  {from} -> {to}: {example}");
-            groups.Add(string.Join("\n", lines));
+                    if (group.Contains(to)) inside.Add((from, to, example));
+            loops.Add((group, inside));
         }
-        return groups;
+        return loops;
     }
 
-    // Tarjan's algorithm; the graph of top folders is small enough for the recursion.
+    // Tarjan's algorithm; the graphs of folders are small enough for the recursion.
     private static List<SortedSet<string>> Components<TExample>(SortedDictionary<string, SortedDictionary<string, TExample>> edges)
     {
         var index = new Dictionary<string, int>(StringComparer.Ordinal);

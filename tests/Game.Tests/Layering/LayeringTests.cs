@@ -63,4 +63,34 @@ public class LayeringTests
         var cycles = FolderCycles.Find(Graph.Value.References.Select(r => (GameLayers.TopFolder(r.FromFolder), GameLayers.TopFolder(r.ToFolder), r)));
         Assert.True(cycles.Count == 0, "top folders of game/ that use each other:\n" + string.Join("\n", cycles));
     }
+
+    // The uses between core's folders that still close a loop (a ">" b: a uses b), each made by a rule or a type that
+    // has not found its own place yet. The list may only shrink: a use that joins a loop fails, and so does a listed
+    // use that no longer closes one, so that it leaves the list.
+    private static readonly string[] CoreLoopUses =
+    [
+        "battle>dispatch", "battle>hud", "battle>unit",
+        "cards>battle", "cards>dispatch", "cards>endless", "cards>hud", "cards>pickups", "cards>unit",
+        "dispatch>unit",
+        "endless>cards", "endless>hud", "endless>unit",
+        "field>battle", "field>cards", "field>dispatch", "field>hud", "field>pickups", "field>spawner", "field>unit",
+        "hud>battle", "hud>cards", "hud>dispatch", "hud>endless", "hud>pickups", "hud>spawner", "hud>unit",
+        "pickups>battle", "pickups>cards", "pickups>dispatch", "pickups>hud",
+        "spawner>battle", "spawner>cards", "spawner>dispatch", "spawner>endless", "spawner>field", "spawner>hud", "spawner>unit",
+        "unit>battle", "unit>dispatch", "unit>hud",
+    ];
+
+    [Fact]
+    public void Core_folders_close_no_loop_beyond_the_listed_uses()
+    {
+        const string core = "game/core/";
+        var uses = Graph.Value.References
+            .Where(r => r.FromFolder.StartsWith(core, StringComparison.Ordinal) && r.ToFolder.StartsWith(core, StringComparison.Ordinal))
+            .Select(r => (r.FromFolder[core.Length..], r.ToFolder[core.Length..], r));
+        var looped = FolderCycles.Loops(uses).SelectMany(l => l.Uses).ToList();
+        var added = looped.Where(u => !CoreLoopUses.Contains($"{u.From}>{u.To}")).Select(u => $"{u.From}>{u.To}: {u.Example}");
+        var gone = CoreLoopUses.Where(listed => !looped.Exists(u => $"{u.From}>{u.To}" == listed));
+        Assert.True(!added.Any(), "uses that join a loop of core's folders (give the hook a narrow interface, or move the rule to its owner):\n" + string.Join("\n", added));
+        Assert.True(!gone.Any(), "listed uses that no longer close a loop; strike them from the list:\n" + string.Join("\n", gone));
+    }
 }

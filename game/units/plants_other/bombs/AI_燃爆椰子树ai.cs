@@ -100,7 +100,7 @@ public sealed class AI_燃爆椰子树ai : 阻挡植物行为, I卡牌作用响�
     protected override void 定义_状态机需求(骨架需求 n) => n.状态("stand").状态("death");
 
     /// <summary>A green blast-race card: a blast if a coconut is there, then one more coconut up to three; nothing is planted.</summary>
-    public 卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+    public 卡牌作用 响应_卡牌作用(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性? 卡牌单位)
     {
         if (卡牌单位 is not { 种族_燃爆: true } || !卡牌.绿卡) return 卡牌作用.无;
         if (椰子 >= 1) 椰子爆炸();

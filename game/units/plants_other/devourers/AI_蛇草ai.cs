@@ -49,7 +49,7 @@ public sealed class AI_蛇草ai : 攻击植物行为, I卡牌作用响应
     }
 
     /// <summary>A card of its own kind adds a head, up to three, instead of planting; at three the card is refused.</summary>
-    public 卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+    public 卡牌作用 响应_卡牌作用(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性? 卡牌单位)
     {
         var u = 单位;
         if (卡牌单位?.标签 != u.标签 || u.状态_蛇草头 >= 最多头数) return 卡牌作用.无;

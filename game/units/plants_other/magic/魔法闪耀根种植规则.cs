@@ -14,9 +14,9 @@ public sealed class 魔法闪耀根种植规则 : Component, I种植条件
 
     public const float 范围 = 4f;
 
-    public bool 无底座种植(Data_地图格子 格子, Data_卡槽 卡牌) => 附近魔法单位数(格子) >= 所需魔法单位;
+    public bool 无底座种植(I种植格子 格子, I种植卡牌 卡牌) => 附近魔法单位数(格子) >= 所需魔法单位;
 
-    private static int 附近魔法单位数(Data_地图格子 格子)
+    private static int 附近魔法单位数(I种植格子 格子)
     {
         var p = 格子.Transform.Position;
         var n = 0;

@@ -150,7 +150,7 @@ public sealed class AI_美须藤ai : 近战植物行为, I点击响应
     }
 
     /// <summary>A tap switches between fighting and guarding; leaving the guard releases the guarded.</summary>
-    public void 响应_点击(Mannger_UI管理器 界面)
+    public void 响应_点击(I点击界面 界面)
     {
         var u = 单位;
         u.状态机_状态 = u.状态机_状态 == "spell" ? "stand" : "spell";

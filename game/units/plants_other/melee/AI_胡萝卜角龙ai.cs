@@ -92,7 +92,7 @@ public sealed class AI_胡萝卜角龙ai : 近战植物行为, I点击响应, I�
     }
 
     /// <summary>Into defence (immune to crushing, the defence status on) or back to attacking.</summary>
-    public void 响应_点击(Mannger_UI管理器 界面)
+    public void 响应_点击(I点击界面 界面)
     {
         var u = 单位;
         if (u.状态机_状态 == 防御)

@@ -9,7 +9,7 @@ public sealed class 迅猛萝猎手卡牌规则 : Component, I卡牌规则
 {
     public const int 每株减价 = 10;
 
-    public int 响应_价格(Data_卡槽 卡牌, int 价格)
+    public int 响应_价格(I种植卡牌 卡牌, int 价格)
     {
         foreach (var unit in 战局.游戏管理器?.单位集_全部() ?? default)
         {

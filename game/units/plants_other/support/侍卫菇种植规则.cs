@@ -14,7 +14,7 @@ public sealed class 侍卫菇种植规则 : Component, I种植条件
 
     public (string 中文, string 英文)? 拒绝说明 => ("侍卫菇只能种在国王菇附近", "A guard mushroom is planted only near a king mushroom");
 
-    public bool 允许种植(Data_地图格子 格子, Data_卡槽 卡牌)
+    public bool 允许种植(I种植格子 格子, I种植卡牌 卡牌)
     {
         var p = 格子.Transform.Position;
         foreach (var u in 战局.游戏管理器?.单位集_全部() ?? default)

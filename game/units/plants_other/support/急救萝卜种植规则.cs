@@ -9,7 +9,7 @@ namespace Game.Units.PlantsOther;
 /// </summary>
 public sealed class 急救萝卜种植规则 : Component, I种植条件
 {
-    public bool 作用于占据者(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性 占据者)
+    public bool 作用于占据者(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性 占据者)
     {
         if (!占据者.种植判断_普通) return false;
         占据者.Engine.Destroy(占据者.GameObject);

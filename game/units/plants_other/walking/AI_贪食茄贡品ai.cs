@@ -73,7 +73,7 @@ public sealed class AI_贪食茄贡品ai : 单位行为, I卡牌作用响应
     }
 
     /// <summary>An animal card eats the tribute: it goes, and the animal is planted in its place.</summary>
-    public 卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+    public 卡牌作用 响应_卡牌作用(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性? 卡牌单位)
     {
         if (卡牌单位 is not { 种族_动物: true }) return 卡牌作用.无;
         Engine.Destroy(GameObject);

@@ -29,7 +29,7 @@ public sealed class AI_霸王蕉ai : 行走单位行为, I点击响应
     protected override 行为表 表 => 蕉表;
 
     /// <summary>Each tap holds it in place or lets it walk again.</summary>
-    public void 响应_点击(Mannger_UI管理器 界面)
+    public void 响应_点击(I点击界面 界面)
     {
         if (Data_主属性 is { } u) u.状态_无法移动 = !u.状态_无法移动;
     }

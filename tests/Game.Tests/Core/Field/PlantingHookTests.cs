@@ -21,19 +21,19 @@ public class PlantingHookTests
         [ThreadStatic] private static List<string>? _记录;
         public static List<string> 记录 => _记录 ??= new();
 
-        public bool 允许种植(Data_地图格子 格子, Data_卡槽 卡牌)
+        public bool 允许种植(I种植格子 格子, I种植卡牌 卡牌)
         {
             记录.Add("允许");
             return 允许;
         }
 
-        public bool 作用于占据者(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性 占据者)
+        public bool 作用于占据者(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性 占据者)
         {
             记录.Add("作用:" + 占据者.标签);
             return 作用;
         }
 
-        public bool 无底座种植(Data_地图格子 格子, Data_卡槽 卡牌)
+        public bool 无底座种植(I种植格子 格子, I种植卡牌 卡牌)
         {
             记录.Add("免底座");
             return 免底座;
@@ -49,9 +49,9 @@ public class PlantingHookTests
         [ThreadStatic] private static int _次数;
         public static int 次数 { get => _次数; set => _次数 = value; }
 
-        public int 响应_价格(Data_卡槽 卡牌, int 价格) => 价格 - 减价;
+        public int 响应_价格(I种植卡牌 卡牌, int 价格) => 价格 - 减价;
 
-        public bool 响应_立即作用(Data_卡槽 卡牌)
+        public bool 响应_立即作用(I种植卡牌 卡牌)
         {
             次数++;
             return 立即;
@@ -61,7 +61,7 @@ public class PlantingHookTests
     /// <summary>An occupant that makes way for any card, and feeds what is planted in its place.</summary>
     public sealed class 测试让位 : Component, I卡牌作用响应
     {
-        public 卡牌作用 响应_卡牌作用(Data_地图格子 格子, Data_卡槽 卡牌, Data_单位主属性? 卡牌单位)
+        public 卡牌作用 响应_卡牌作用(I种植格子 格子, I种植卡牌 卡牌, Data_单位主属性? 卡牌单位)
         {
             Engine.Destroy(GameObject);
             return 卡牌作用.让位;
