@@ -27,6 +27,23 @@ public sealed partial class Data_卡槽
         else if (模式_被选卡框 && 资源_单位 != null && !固定) 点击_被选卡框(ui);
     }
 
+    /// <summary>
+    /// A tap from the pointer, which in PvP is camp 1's: camp 2 plays its battle cards with its keys alone, so a tap
+    /// on one says how instead of marking a card that no tap on the lawn could place.
+    /// </summary>
+    [ByName]
+    public void 指针点击()
+    {
+        if (阵营 == 2 && 模式_战斗框 && UI管理器 is { 模式_PVP: true, 开始战斗: true } ui)
+        {
+            播放(ui.音效_错误);
+            HostBridge.AdShow.AdAlert("僵尸方用键盘出牌:[ 和 ] 选卡,方向键选格子,回车放下",
+                "The zombies play with the keys: [ and ] pick a card, the arrows pick a cell, Return places it");
+            return;
+        }
+        点击();
+    }
+
     private void 点击_选卡框(Mannger_UI管理器 ui)
     {
         显示选卡信息(ui);
