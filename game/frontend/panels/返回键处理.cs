@@ -10,8 +10,8 @@ namespace Game.Frontend;
 /// <summary>
 /// The desktop's Escape, on the persistent panel canvas: it closes the top dialog (the host's video stand-in counts
 /// as skipped, the pause panel resumes the battle), and with no dialog open over a battle it pauses the battle
-/// through the battle's own pause button. A text field being edited takes Escape for itself, and so does a privacy
-/// view standing over everything.
+/// through the battle's own pause button, as it does over a decided PvP match's banner. A text field being edited
+/// takes Escape for itself, and so does a privacy view standing over everything.
 /// </summary>
 public sealed class 返回键处理 : Component
 {
@@ -34,7 +34,8 @@ public sealed class 返回键处理 : Component
             case { 返回键: 返回键作用.忽略 }:
                 return;
         }
-        if (战局.UI管理器 is { 游戏结束: false } hud && hud.IsActiveAndEnabled) hud.PauseClick();
+        // A decided PvP match shows only its banner, so Escape opens the pause panel's restart and home there too.
+        if (战局.UI管理器 is { } hud && hud.IsActiveAndEnabled && (!hud.游戏结束 || hud.PVP胜方 != 0)) hud.PauseClick();
     }
 
     /// <summary>The panel drawn on top (the canvas's last shown child that is not fading out), or null.</summary>
