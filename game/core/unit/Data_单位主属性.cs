@@ -11,9 +11,9 @@ namespace Game.Core;
 /// energy cap, the challenge's death rules, the status evaluation and tint, drowning) and pays camp rewards, calls
 /// its components' death hooks and wakes revenge mushrooms when its object is destroyed. Its components change what
 /// it does through the hooks of game/core/unit (a hit before it is taken, a hit taken, a death, a tap, a card on its
-/// cell); statuses beyond its own table come from <see cref="扩展状态表"/>. Deciding death is the behaviour's: the
-/// record removes its object only when the unit drowns or is swallowed, when an extension status removes it (the
-/// scorpion toxin's burst) or when a challenge's rules replace it.
+/// cell); what each status does is a row of <see cref="扩展状态表"/>, most of them registered by the unit families.
+/// Deciding death is the behaviour's: the record removes its object only when the unit drowns or is swallowed, when a
+/// status removes it (the scorpion toxin's burst) or when a challenge's rules replace it.
 /// </summary>
 public sealed partial class Data_单位主属性 : Component
 {
@@ -61,7 +61,7 @@ public sealed partial class Data_单位主属性 : Component
     /// <summary>The record's own per-frame maintenance, in its fixed order.</summary>
     private void 行动_每帧()
     {
-        状态_中毒 = 状态_榴莲毒素 > 0 || 状态_毒樟木毒素 > 0 || 状态_毒爆菇BUFF > 0 || 扩展毒素();
+        状态_中毒 = 毒素运行();
         if (法老王保底() && 状态机_状态 == "death") 状态机_状态 = "stand";
         行动_击退();
         if (宇宙能量_当前值 > 宇宙能量_上限值) 宇宙能量_当前值 = 宇宙能量_上限值;

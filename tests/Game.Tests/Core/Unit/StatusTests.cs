@@ -165,31 +165,46 @@ public class StatusTests
 
     [Theory]
     [MemberData(nameof(AcceptedNames))]
-    public void Every_accepted_name_sets_its_own_field_and_a_non_physical_unit_takes_only_the_hit_flash(string name)
+    public void Every_accepted_name_sets_its_own_value_and_a_non_physical_unit_takes_only_the_hit_flash(string name)
     {
         var f = new BattleFixture();
         var u = f.Unit();
         var ghost = f.Unit(set: g => g.特性_非实体单位 = true);
-        var field = Field(name is "公主向日葵状态" or "魔法书叶状态" ? $"状态_{name}时间" : "状态_" + name);
+        var kind = 扩展状态表.查找(name)!;
 
         输出.输出_状态(u.GameObject, name, 3f);
         输出.输出_状态(ghost.GameObject, name, 3f);
 
-        Assert.Equal(3f, (float)field.GetValue(u)!);
-        Assert.Equal(name == "受伤" ? 3f : 0f, (float)field.GetValue(ghost)!);
+        Assert.Equal(3f, u.状态计时(kind));
+        Assert.Equal(name == "受伤" ? 3f : 0f, ghost.状态计时(kind));
     }
 
     [Fact]
-    public void There_are_43_status_names_of_the_records_own_and_an_unknown_one_changes_nothing()
+    public void The_princess_and_book_names_set_their_time_not_their_count()
     {
-        Assert.Equal(43, Data_单位主属性.可用状态名.Distinct().Count());
+        var f = new BattleFixture();
+        var u = f.Unit();
+
+        输出.输出_状态(u.GameObject, "公主向日葵状态", 3f);
+        输出.输出_状态(u.GameObject, "魔法书叶状态", 3f);
+
+        Assert.Equal((3f, 3f), (u.状态_公主向日葵状态时间, u.状态_魔法书叶状态时间));
+        Assert.Equal((0f, 0f), (u.状态_公主向日葵状态, u.状态_魔法书叶状态));
+    }
+
+    public static TheoryData<string> OwnerOnlyNames => new(扩展状态表.全部.Where(k => !k.按消息).Select(k => k.名称));
+
+    [Theory]
+    [MemberData(nameof(OwnerOnlyNames))]
+    [InlineData("不存在的状态")]
+    public void A_name_no_message_may_set_changes_nothing(string name)
+    {
         var f = new BattleFixture();
         var u = f.Unit();
         var floats = typeof(Data_单位主属性).GetFields().Where(x => x.FieldType == typeof(float)).ToList();
         var before = floats.Select(x => x.GetValue(u)).ToList();
 
-        输出.输出_状态(u.GameObject, "不存在的状态", 5f);
-        输出.输出_状态(u.GameObject, "大蒜晕眩", 5f); // written directly by its owner, never by message
+        输出.输出_状态(u.GameObject, name, 5f);
 
         Assert.Equal(before, floats.Select(x => x.GetValue(u)).ToList());
     }
@@ -238,7 +253,7 @@ public class StatusTests
         Assert.Equal(0.5f * 2, u.属性修正_全局速度, 4); // the chill's half, then the family's double
         var chilled = Color.Lerp(Color.White, new Color(0, 0, 5), 0.5f);
         Assert.Equal(Color.Lerp(chilled, new Color(0, 1, 0), 0.5f), u.颜色_当前颜色);
-        Assert.DoesNotContain("测试_钩子加速", Data_单位主属性.可用状态名);
+        Assert.Contains("测试_钩子加速", Data_单位主属性.可用状态名);
 
         f.Game.游戏属性_游戏速度 = 0;
         f.Step(10);
@@ -247,6 +262,30 @@ public class StatusTests
         f.Step(60);
         Assert.True(u.状态计时(Speed) <= 0);
         Assert.Equal(1f, u.属性修正_全局速度);
+    }
+
+    /// <summary>A status of a test family that pulls the tint to green, at a place in the step of its own choosing.</summary>
+    private sealed class 测试染绿(string name, int place) : 扩展状态(name, place)
+    {
+        public override void 作用(Data_单位主属性 单位, float 帧时间) => 单位.染色(0, 1, 0);
+    }
+
+    [Theory]
+    // Columns: the family row's place in the step, whether it acts before the hit flash (each pulls the tint half way).
+    [InlineData(500, true)]
+    [InlineData(扩展状态.默认次序, false)]
+    public void A_family_row_acts_in_its_place_among_the_cores_rows(int place, bool beforeFlash)
+    {
+        var kind = 扩展状态表.登记(new 测试染绿($"测试_染绿{place}", place));
+        var (f, u) = Started();
+        输出.输出_状态(u.GameObject, kind.名称, 1f);
+        输出.输出_状态(u.GameObject, "受伤", 1f);
+        f.Step();
+
+        Color Pull(Color c, Color to) => Color.Lerp(c, to, 0.5f);
+        Color green = new(0, 1, 0), flash = new(5, 5, 5);
+        var expected = beforeFlash ? Pull(Pull(Color.White, green), flash) : Pull(Pull(Color.White, flash), green);
+        Assert.Equal(expected, u.颜色_当前颜色);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class ScorpionToxinTests
     public void The_toxin_is_an_extension_status_a_message_sets_by_its_name()
     {
         Assert.Same(Toxin, 扩展状态表.查找("毒蝎草毒素"));
-        Assert.DoesNotContain("毒蝎草毒素", Data_单位主属性.可用状态名);
+        Assert.Contains("毒蝎草毒素", Data_单位主属性.可用状态名);
         var f = new BattleFixture();
         var u = f.Unit();
         var ghost = f.Unit(set: g => g.特性_非实体单位 = true);
