@@ -14,6 +14,9 @@ public sealed class Data_嘈杂石榴字幕主属性 : Component
 {
     public const float 重力 = 16f, 寿命衰减 = 1.5f, 缓停速率 = 3f;
 
+    /// <summary>The upward speeds of the first and the second bounce, times the size; the third landing rests.</summary>
+    public const float 首弹速度 = 3f, 次弹速度 = 1.5f;
+
     /// <summary>The child that carries the text and bounces.</summary>
     public Transform? 图像;
 
@@ -80,7 +83,7 @@ public sealed class Data_嘈杂石榴字幕主属性 : Component
         if (p.Y >= ground) return;
         图像.Position = new Vector2(p.X, ground);
         落地次数++;
-        if (落地次数 == 1) Y速度 = 3f;
-        else if (落地次数 == 2) Y速度 = 1.5f;
+        if (落地次数 == 1) Y速度 = 首弹速度;
+        else if (落地次数 == 2) Y速度 = 次弹速度;
     }
 }

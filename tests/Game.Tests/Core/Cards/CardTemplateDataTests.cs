@@ -86,10 +86,14 @@ public class CardTemplateDataTests
     }
 
     [Fact]
-    public void The_banana_card_keeps_two_per_camp_and_opens_at_300_after_twenty_bite_kills_for_the_whole_run()
+    public void The_banana_card_keeps_a_camp_limit_and_a_bite_kill_lock_with_a_price_for_the_whole_run()
     {
+        // Its numbers are tuning; that the card has each rule is what moved from code to data.
         var card = Cards.Value.Single(c => c.Path == "卡牌/霸王蕉").Card;
-        Assert.Equal((2, 20, 300, true), (card.阵营上限, card.解锁_啃食击杀, card.解锁价格, card.解锁_无尽保留));
+        Assert.True(card.阵营上限 > 0, "no camp limit");
+        Assert.True(card.解锁_啃食击杀 > 0, "no bite-kill lock");
+        Assert.True(card.解锁价格 > 0, "no open price");
+        Assert.True(card.解锁_无尽保留, "the lock is not kept for the run");
         Assert.Equal("无尽存档_霸王蕉", 无尽存档.解锁键(Kind(card)!)); // the key stored runs hold
     }
 }

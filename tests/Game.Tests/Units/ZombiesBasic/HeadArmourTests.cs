@@ -1,5 +1,7 @@
+using System.Reflection;
 using Game.Core;
 using Game.Projectiles;
+using Game.Units.Common;
 using Platform.Animation;
 using Platform.Scene;
 
@@ -8,15 +10,23 @@ namespace Game.Tests.Units;
 /// <summary>The head-armour walkers from their templates: armour looks, the falling piece, arm slots, drop heights, bleeding and the clonk.</summary>
 public class HeadArmourTests
 {
-    // Columns: template, armour slot, armour piece's name, arm piece's name, armour drop height, arm height, head height, bleed per second.
-    private sealed record Member(string Template, string Slot, string Piece, string ArmPiece, float ArmourH, float ArmH, float HeadH, float Bleed);
+    // Columns: template, armour slot, armour piece's name, arm piece's name. Heights and bleed are the behaviour's table's.
+    private sealed record Member(string Template, string Slot, string Piece, string ArmPiece);
 
     private static readonly Member[] Table =
     {
-        new("obj_路障僵尸", "路障", "路障", "普通僵尸胳膊", 2.4f, 0.6f, 2.0f, 30f),
-        new("obj_铁桶僵尸", "铁桶", "铁桶", "普通僵尸胳膊", 2.4f, 0.6f, 2.0f, 30f),
-        new("obj_橄榄球僵尸", "头盔", "头盔", "橄榄球僵尸胳膊", 2.9f, 0.9f, 2.4f, 60f),
+        new("obj_路障僵尸", "路障", "路障", "普通僵尸胳膊"),
+        new("obj_铁桶僵尸", "铁桶", "铁桶", "普通僵尸胳膊"),
+        new("obj_橄榄球僵尸", "头盔", "头盔", "橄榄球僵尸胳膊"),
     };
+
+    /// <summary>The values the zombie's behaviour states in its table (its armour's look and its health stages).</summary>
+    private static 行为表 TableOf(Data_单位主属性 z)
+    {
+        var behaviour = z.GetComponent<单位行为>()!;
+        var property = typeof(单位行为).GetProperty("表", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return (行为表)property.GetValue(behaviour)!;
+    }
 
     private static Member Of(string template) => Table.Single(m => m.Template == template);
 
@@ -64,20 +74,23 @@ public class HeadArmourTests
     {
         var m = Of(template);
         var (f, z) = Zombie(template);
+        var table = TableOf(z);
+        var size = z.属性修正_尺寸;
         z.生命值_当前值 = z.生命值_临界值;
         f.Step();
-        Assert.Equal(m.ArmH, Picture(f, m.ArmPiece), 3);
-        Assert.Equal(m.HeadH, Picture(f, "普通僵尸头部"), 3);
+        Assert.Equal(table.阶段.胳膊高度 * size, Picture(f, m.ArmPiece), 3);
+        Assert.Equal(table.阶段.头部高度 * size, Picture(f, "普通僵尸头部"), 3);
         Assert.Empty(f.Named(m.Piece)); // the armour zeroed by the head goes on the next frame
         f.Step();
-        Assert.Equal(m.ArmourH, Picture(f, m.Piece), 3);
+        Assert.Equal(table.防具!.掉落高度 * size, Picture(f, m.Piece), 3);
         Assert.Equal(-1, Arm(z).GetDisplayIndex(m.Slot));
         var start = z.生命值_当前值;
         f.Seconds(1);
-        Assert.Equal(start - m.Bleed, z.生命值_当前值, 1);
+        Assert.True(table.阶段.流血速率 > 0);
+        Assert.Equal(start - table.阶段.流血速率, z.生命值_当前值, 1);
     }
 
-    // The drop's picture starts 判断_高度 (0 here) + size (1) × its height factor above the zombie.
+    // The drop's picture starts 判断_高度 (0 here) + size × its height factor above the zombie.
     private static float Picture(FieldFixture f, string name) =>
         Assert.Single(f.Named(name)).GetComponent<Data_掉落物主属性>()!.图像!.LocalPosition.Y;
 

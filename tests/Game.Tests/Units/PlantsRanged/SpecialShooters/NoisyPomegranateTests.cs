@@ -21,12 +21,13 @@ public class NoisyPomegranateTests
     private static List<Data_嘈杂石榴字幕主属性> Captions(FieldFixture f) =>
         f.Named("tx_字幕_嘈杂石榴").Select(o => o.GetComponent<Data_嘈杂石榴字幕主属性>()!).ToList();
 
-    // Columns: the plant's size, the caption text's scale and its height above the plant's feet.
+    // Columns: the plant's size; the caption's text scale and its height above the plant's feet go with it.
     [Theory]
-    [InlineData(1f, 0.025f, 1.75f)]
-    [InlineData(1.15f, 0.02875f, 2.0125f)]
-    public void Every_shot_shouts_one_caption_of_its_texts_sized_and_raised_with_the_plant(float size, float scale, float height)
+    [InlineData(1f)]
+    [InlineData(1.15f)]
+    public void Every_shot_shouts_one_caption_of_its_texts_sized_and_raised_with_the_plant(float size)
     {
+        var (scale, height) = (AI_嘈杂石榴ai.字幕缩放 * size, AI_嘈杂石榴ai.字幕高度 * size);
         var (f, plant, b) = Plant(size);
 
         b.响应_帧事件("ATTACK");
@@ -59,22 +60,23 @@ public class NoisyPomegranateTests
     }
 
     [Fact]
-    public void The_caption_jumps_lands_on_its_ground_line_without_sinking_below_it_and_is_gone_within_about_a_second()
+    public void The_caption_jumps_lands_on_its_ground_line_without_sinking_below_it_and_is_gone_when_its_life_runs_out()
     {
         var (f, _, b) = Plant();
         b.响应_帧事件("ATTACK");
         var c = Captions(f).Single();
         var ground = c.Y落点 + c.Y厚度 * c.尺寸;
+        var life = (int)MathF.Round(c.生命周期 / Data_嘈杂石榴字幕主属性.寿命衰减 * 60); // frames of its whole life
 
         var lowest = float.PositiveInfinity;
         var frames = 0;
-        while (c.Alive() && !c.GameObject.IsDestroyRequested && frames++ < 120)
+        while (c.Alive() && !c.GameObject.IsDestroyRequested && frames++ < 2 * life)
         {
             f.Step();
             lowest = MathF.Min(lowest, c.图像!.Position.Y);
         }
 
-        Assert.InRange(frames, 55, 65);
+        Assert.InRange(frames, life - 5, life + 5);
         Assert.True(c.落地次数 >= 1, "it never landed");
         Assert.True(lowest >= ground - 1e-3f, "the text sank below its ground line");
     }
@@ -96,8 +98,8 @@ public class NoisyPomegranateTests
         }
 
         Assert.Equal(3, c.落地次数);
-        Assert.Equal(3f, speeds[0], 1);
-        Assert.Equal(1.5f, speeds[1], 1);
+        Assert.Equal(Data_嘈杂石榴字幕主属性.首弹速度, speeds[0], 1);
+        Assert.Equal(Data_嘈杂石榴字幕主属性.次弹速度, speeds[1], 1);
         Assert.True(speeds[2] < 0, "a third landing bounced it up again");
     }
 }
