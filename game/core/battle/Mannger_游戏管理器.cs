@@ -72,7 +72,24 @@ public sealed partial class Mannger_游戏管理器 : Component
     /// <summary>Clips of the splash, one picked at random.</summary>
     public List<string> 音效_水花 = new();
 
+    /// <summary>Game time to the next one-second tick; the battle's clock of what is counted once a second.</summary>
+    public float 间隔 = 1f;
+
+    /// <summary>
+    /// Raised at every tick of the one-second clock (game time: twice a real second at speed 2, never at 0), whatever
+    /// stands on the field; a family that counts its units once a second joins it.
+    /// </summary>
+    public event Action<Mannger_游戏管理器>? 每秒;
+
     protected override void Awake() => 战局.登记(this);
+
+    protected override void Update()
+    {
+        if (间隔 > 0) 间隔 -= 战局.帧时间;
+        if (间隔 > 0) return;
+        间隔 = 1;
+        每秒?.Invoke(this);
+    }
 
     protected override void OnDestroy() => 战局.注销(this);
 

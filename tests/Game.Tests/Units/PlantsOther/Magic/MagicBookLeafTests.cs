@@ -3,7 +3,7 @@ using Game.Units.PlantsOther;
 
 namespace Game.Tests.Units;
 
-/// <summary>The magic book leaf's aura: a tick a second of game time, one stack per leaf for every magic unit.</summary>
+/// <summary>The magic book leaf's aura: at the game manager's tick a second of game time, one stack per leaf for every magic unit.</summary>
 public class MagicBookLeafTests
 {
     /// <summary>A leaf: a record with the aura, in its row's list.</summary>
@@ -56,10 +56,28 @@ public class MagicBookLeafTests
         Assert.Equal((0f, 0f), (hidden.状态_魔法书叶状态, plain.状态_魔法书叶状态));
 
         f.Engine.Destroy(leaf1.GameObject);
-        f.Step();
-        Assert.Equal(1f, ally.状态_魔法书叶状态); // the count of the leaves left, given as the first one goes
-        f.Engine.Destroy(leaf2.GameObject);
-        f.Step();
-        Assert.Equal(0f, ally.状态_魔法书叶状态); // the last one takes the stacks with it
+        f.Seconds(0.8f);
+        Assert.Equal(2f, ally.状态_魔法书叶状态); // counted again only at the manager's next tick
+        f.Seconds(0.25f);
+        Assert.Equal(1f, ally.状态_魔法书叶状态);
+    }
+
+    [Fact]
+    public void When_the_last_leaf_goes_the_next_tick_writes_0_and_the_bonus_ends_there()
+    {
+        var f = new FieldFixture(rows: false);
+        var leaf = Leaf(f, row: 1, camp: 1);
+        var magic = f.Record(0, row: 2, camp: 1, set: u => { u.种族_魔法 = true; u.攻击_伤害值 = 40; });
+        f.Seconds(1.02f);
+        var bonus = magic.攻击_伤害值 - 40;
+        Assert.True(bonus > 0, "one leaf gave no bonus");
+
+        f.Engine.Destroy(leaf.GameObject);
+        f.Seconds(0.5f);
+        Assert.Equal(40 + bonus, magic.攻击_伤害值, 3); // the stacks stay until the next tick
+        f.Seconds(0.55f);
+        Assert.Equal(0f, magic.状态_魔法书叶状态);
+        Assert.True(magic.状态_魔法书叶状态时间 > 1.9f, "the tick ran without a leaf");
+        Assert.Equal(40f, magic.攻击_伤害值, 3);
     }
 }
