@@ -17,6 +17,7 @@ public static class FrontendSetup
         局外.进度 = 进度;
         战斗面板.接上();
         DesktopHost.ScheduledOperateWelcome = VOperateFunction.菜单可开始;
+        WindowHostView.DefaultKeepOut = 草坪屏幕带.行带;
     }
 
     private static readonly 存档局外进度 进度 = new();

@@ -4,7 +4,7 @@ using Platform.UI;
 
 namespace Game.HostBridge.Desktop;
 
-/// <summary>A short message at the bottom of the window: fades in, stays a moment, fades out and goes, on real time.</summary>
+/// <summary>A short message over the window: fades in, stays a moment, fades out and goes, on real time.</summary>
 public sealed class HostToast : Component
 {
     public const float Seconds = 2.2f;
@@ -31,14 +31,6 @@ public sealed class HostToast : Component
         _group.Alpha = 0;
         _group.TweenAlpha(1, 0.2f).SetUpdate(true);
         _group.TweenAlpha(0, 0.4f).SetDelay(Seconds).SetUpdate(true).OnComplete(() => Engine.Destroy(GameObject));
-    }
-
-    /// <summary>Fades out now (a newer toast pushed it off the stack).</summary>
-    internal void Dismiss()
-    {
-        if (_group == null) return;
-        Tweens.Kill(_group);
-        _group.TweenAlpha(0, 0.2f).SetUpdate(true).OnComplete(() => Engine.Destroy(GameObject));
     }
 
     // Lines the wrapped text will take, estimated without a painter: ideographs are a full em wide, the rest about half.

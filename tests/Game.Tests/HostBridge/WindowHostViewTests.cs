@@ -74,21 +74,23 @@ public sealed class WindowHostViewTests
     }
 
     [Fact]
-    public void Toasts_stack_newest_at_the_bottom_and_fade_away_on_real_time()
+    public void A_new_toast_replaces_the_one_showing_and_it_fades_away_on_real_time()
     {
         var (f, view) = Window();
         LanguageManager.mLanguage = Language.English;
         AdShow.AdAlert("获得奖励失败!", "Failed to receive reward!");
+        f.Step(5);
         AdShow.AdAlert("网络错误", "Network error");
+        AdShow.AdAlert("阳光不够", "Not enough sun");
         f.Engine.Clock.Scale = 0f; // a paused battle still sees its toasts come and go
         f.Step(15);
-        var toasts = view.Canvas.Children.Select(c => c.GameObject.GetComponent<HostToast>()!).ToList();
-        Assert.Equal(new[] { "Failed to receive reward!", "Network error" }, toasts.Select(t => t.text!.Text));
-        var (older, newer) = (toasts[0].GetComponent<RectLayout>()!, toasts[1].GetComponent<RectLayout>()!);
-        Assert.True(older.AnchoredPosition.Y >= newer.AnchoredPosition.Y + newer.SizeDelta.Y);
+        var toast = Assert.Single(view.Canvas.Children).GameObject.GetComponent<HostToast>()!;
+        Assert.Equal("Not enough sun", toast.text!.Text);
+        Assert.Same(toast, view.Toast);
 
         f.Step((int)((HostToast.Seconds + 0.6f) * 60));
         Assert.Empty(view.Canvas.Children);
+        Assert.Null(view.Toast);
     }
 
     // columns: the bottom of a button in the middle of a 1280x720 window (canvas units from the bottom, none: no
@@ -142,5 +144,35 @@ public sealed class WindowHostViewTests
         f.Settle();
         Assert.Equal(new[] { false }, heard);
         Assert.Empty(view.Canvas.Children);
+    }
+
+    // columns: the window's size
+    [Theory]
+    [InlineData(900, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
+    public void In_a_battle_a_toast_hides_no_lawn_row(int width, int height)
+    {
+        var f = new FlowFixture(host: new DesktopHostOptions { OperateSeconds = 0 });
+        f.Engine.ScreenSize = new Vector2(width, height);
+        f.Settings.SetInt("FirstQuorvaleValue", 1);
+        f.OpenLevel(1);
+        f.BeginBattle();
+        var view = new WindowHostView(f.Engine);
+        f.Host.View = view;
+        LanguageManager.mLanguage = Language.English;
+        AdShow.AdAlert("阳光不够", "Not enough sun: this card costs 100");
+        f.Run(0.3f);
+
+        // The rows' band, from the field's own geometry through the battle camera.
+        var camera = Camera.Main(f.Engine)!;
+        var gm = global::Game.Core.战局.游戏管理器!;
+        var rowsTop = camera.WorldToScreen(new Vector2(0, global::Game.Core.战场布局.行中心Y(1) + global::Game.Core.战场布局.格子尺寸 / 2)).Y;
+        var rowsBottom = camera.WorldToScreen(new Vector2(0, global::Game.Core.战场布局.行中心Y(gm.最大行数) - global::Game.Core.战场布局.格子尺寸 / 2)).Y;
+        Assert.True(f.Engine.Ui.TryGetElement(view.Toast!.GameObject, out var el));
+        var toast = el.ScreenBounds;
+        Assert.True(toast.Bottom <= rowsTop + 0.5f || toast.Y >= rowsBottom - 0.5f,
+            $"the toast ({toast.Y:0}..{toast.Bottom:0}) lies over the rows ({rowsTop:0}..{rowsBottom:0})");
+        Assert.True(toast.Y >= 0 && toast.Bottom <= height, $"the toast ({toast.Y:0}..{toast.Bottom:0}) is off the window");
     }
 }
