@@ -26,13 +26,15 @@ public sealed class FDPanel : 活动面板
     public const float 消退间隔 = 0.1f;
 
     private float _消退计时;
+    // The fullest the bar came since it was last empty: a bar that drains back says how far it got.
+    private float _本轮最高;
 
     private static readonly (string 说明中, string 说明英, string 按钮中, string 按钮英)[] 样子 =
     [
         ("连续点击助力打开福袋!", "Quick click to help open the lucky bag!", "打开福袋", "OPEN"),
-        ("连续点击助力打开礼盒!", "Quickly click to help open the treasure chest!", "打开礼盒", "OPEN"),
-        ("连续点击给气球充气领取道具!", "Quickly inflate the balloon to get items!", "充 气", "OPEN"),
-        ("连续点击摇一摇抽取神秘道具!", "Quickly click to get items!", "摇一摇", "OPEN"),
+        ("连续点击助力打开礼盒!", "Quick click to help open the gift box!", "打开礼盒", "OPEN"),
+        ("连续点击给气球充气领取道具!", "Quick click to inflate the balloon and get items!", "充 气", "INFLATE"),
+        ("连续点击摇一摇抽取神秘道具!", "Quick click to shake out a mystery item!", "摇一摇", "SHAKE"),
     ];
 
     protected override string 事件标签 => "FD";
@@ -49,6 +51,7 @@ public sealed class FDPanel : 活动面板
         fdIndex = Engine.Random.Range(0, 样子.Length);
         btnNum = 0;
         _消退计时 = 0;
+        _本轮最高 = 0;
         刷新进度();
         if (openBtn != null) openBtn.Interactable = true;
         if (fdIndex < FdTypeObj.Count) 活动动画.弹出摇摆(FdTypeObj[fdIndex]);
@@ -74,7 +77,18 @@ public sealed class FDPanel : 活动面板
             _消退计时 -= 消退间隔;
             btnNum = Math.Max(0, btnNum - 每次消退);
         }
+        if (btnNum <= 0 && _本轮最高 > 0) 说回落();
         刷新进度();
+    }
+
+    // Taps too slow for the drain: say how far the bar got and what fills it, in place of the opening text.
+    private void 说回落()
+    {
+        var p = (int)MathF.Round(100 * Math.Clamp(_本轮最高 / Math.Max(1, btnMax), 0, 1));
+        _本轮最高 = 0;
+        if (fdContext != null)
+            fdContext.Text = AdShow.AdFanYi($"进度条到了 {p}% 又回落了：它会自己变空，要连续快点 {btnMax} 下!",
+                $"The bar got to {p}% and drained away: it empties by itself, so tap {btnMax} times quickly!");
     }
 
     /// <summary>One tap; a full bar asks for the video.</summary>
@@ -82,11 +96,13 @@ public sealed class FDPanel : 活动面板
     {
         if (等待视频 || IsHiding) return;
         btnNum += 1;
+        _本轮最高 = Math.Max(_本轮最高, btnNum);
         AdShow.AdVibShort();
         点音();
         刷新进度();
         if (btnNum < btnMax) return;
         btnNum = 0;
+        _本轮最高 = 0;
         if (fdSlider != null) fdSlider.FillAmount = 1;
         if (openBtn != null) openBtn.Interactable = false;
         请求视频();

@@ -111,6 +111,12 @@ public abstract class 活动面板 : BasePanel
         if (!等待视频) 每帧(dt);
     }
 
+    /// <summary>Shows the close button now, if it is not shown yet: the event has said its last word.</summary>
+    protected void 露出关闭钮()
+    {
+        if (!_关闭钮已现) 显示关闭钮();
+    }
+
     private void 显示关闭钮()
     {
         _关闭钮已现 = true;

@@ -18,7 +18,7 @@ public sealed class LuckyBagRainTests
         var starts = new List<float>();
         var made = 0;
         var seen = new HashSet<Platform.Scene.GameObject>();
-        for (var t = 0f; t < 21f && panel.Alive() && !panel.IsHiding; t += FlowFixture.Frame)
+        for (var t = 0f; t < 21f && rain.time > 0; t += FlowFixture.Frame)
         {
             foreach (var bag in rain.buttons)
                 if (seen.Add(bag))
@@ -33,8 +33,36 @@ public sealed class LuckyBagRainTests
         Assert.InRange(made, 45, 52);
         Assert.Equal(0, rain.time);
         Assert.Empty(rain.buttons);
-        Assert.True(panel.IsHiding || !panel.GameObject.ActiveInHierarchy);
+        // The panel stays to say what came of the rain, until the player closes it.
+        Assert.True(f.Flow.Shown<FDYPanel>());
+        Assert.False(panel.FDYForm!.ActiveSelf);
+        Assert.True(panel.结果!.GameObject.ActiveInHierarchy);
         Assert.Empty(f.Menu.Commands(ClientIde.Video));
+    }
+
+    // columns: the language, what the panel says when the rain stops with two bags caught of five
+    [Theory]
+    [InlineData(Language.English, "you caught 2 of the 5 bags needed")]
+    [InlineData(Language.Chinese, "接住了 2 个，需要 5 个")]
+    public void A_rain_that_stops_short_says_what_was_caught_and_leaves_the_close_button(Language language, string said)
+    {
+        var f = new EventFixture();
+        LanguageManager.mLanguage = language;
+        var panel = f.Rain(needed: 5);
+        var rain = f.OpenRain(panel);
+        f.TapBag(rain);
+        f.TapBag(rain);
+        Assert.Contains("2 / 5", panel.计数!.Text);
+        f.Flow.RunUntil(() => rain.time == 0, 21, "the end of the rain");
+        f.Menu.Run(1f);
+
+        Assert.True(f.Flow.Shown<FDYPanel>());
+        Assert.Contains(said, panel.结果!.Text);
+        Assert.Equal(1f, panel.closeBtn!.Transform.LocalScale.X, 0.01f);
+        f.Flow.Tap(panel.closeBtn.GameObject);
+        f.Menu.Run(0.7f);
+        Assert.False(f.Flow.Shown<FDYPanel>());
+        Assert.Equal(1f, Platform.Time.Time.Scale);
     }
 
     [Fact]

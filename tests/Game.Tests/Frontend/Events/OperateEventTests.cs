@@ -107,6 +107,33 @@ public sealed class OperateEventTests
         }
         Assert.Empty(f.Menu.Commands(ClientIde.Video));
         Assert.InRange(panel.btnNum, 0f, 1f);
+        // The player is told why: the bar got half way, drained, and needs its taps quicker.
+        Assert.Contains("50%", panel.fdContext!.Text);
+        Assert.Contains("2", panel.fdContext.Text.Replace("50%", ""));
+    }
+
+    // columns: the look's picture, a word its text must name (in English)
+    [Theory]
+    [InlineData("活动/福袋", "lucky bag")]
+    [InlineData("活动/礼盒", "gift box")]
+    [InlineData("活动/气球", "balloon")]
+    [InlineData("活动/摇一摇", "shake")]
+    public void Each_props_look_speaks_of_its_own_picture(string picture, string word)
+    {
+        LanguageManager.mLanguage = Language.English;
+        var f = new EventFixture();
+        var panel = f.Props(needed: 3);
+        for (var i = 0; i < 200; i++)
+        {
+            var shown = panel.FdTypeObj.Single(o => o.ActiveSelf).Transform.GetChild(0).GameObject.GetComponent<Platform.UI.Image>()!.Sprite;
+            if (shown == picture)
+            {
+                Assert.Contains(word, panel.fdContext!.Text, StringComparison.OrdinalIgnoreCase);
+                return;
+            }
+            panel.ShowPanel();
+        }
+        Assert.Fail($"the look {picture} never came");
     }
 
     [Fact]
