@@ -43,7 +43,7 @@ public sealed class Data_主界面UI : Component
     [ByName]
     public void 无尽继续游戏()
     {
-        Settings.SetInt(无尽存档.当前波数键, Settings.GetInt(无尽存档.存档波数键, 0));
+        Settings.SetInt(无尽存档.当前波数键, 无尽存档.读波数(无尽存档.存档波数键, 0));
         无尽下一波();
     }
 
@@ -53,7 +53,7 @@ public sealed class Data_主界面UI : Component
     /// </summary>
     public static void 无尽下一波()
     {
-        Settings.SetString(关卡键, 无尽阶段表.阶段(Settings.GetInt(无尽存档.当前波数键, 1)));
+        Settings.SetString(关卡键, 无尽阶段表.阶段(无尽存档.读波数(无尽存档.当前波数键, 1)));
         重玩记录.场景 = 无尽阶段表.场景;
         载入(加载场景);
     }

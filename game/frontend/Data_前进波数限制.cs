@@ -17,8 +17,8 @@ public sealed class Data_前进波数限制 : Component
     protected override void Update()
     {
         if (!按钮.Alive()) return;
-        var current = Settings.GetInt(无尽存档.当前波数键, 1);
-        var best = Settings.GetInt(无尽存档.最大波数键, 0);
+        var current = 无尽存档.读波数(无尽存档.当前波数键, 1);
+        var best = 无尽存档.读波数(无尽存档.最大波数键, 0);
         if (current < 波数 && best >= 波数 && current >= 2) 按钮!.Interactable = true;
     }
 }

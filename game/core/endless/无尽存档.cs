@@ -48,6 +48,29 @@ public static class 无尽存档
     public const string 姿态键 = "无尽存档_单位姿态";
 
     /// <summary>
+    /// The most waves a save is read with. Every wave reached adds a tenth to the zombies of the next stage, so a count
+    /// far past any run is a damaged or edited save (one in the millions would bring millions of zombies).
+    /// </summary>
+    public const int 波数上限 = 999;
+
+    private static readonly HashSet<(string, int)> 已报波数 = new();
+
+    /// <summary>
+    /// The saved wave count under <paramref name="key"/> (absent: <paramref name="最少"/>), read into
+    /// <paramref name="最少"/> to <see cref="波数上限"/>; a count outside is logged, once for each key and value.
+    /// </summary>
+    public static int 读波数(string key, int 最少)
+    {
+        var saved = Settings.GetInt(key, 最少);
+        var read = Math.Clamp(saved, 最少, 波数上限);
+        if (read == saved) return read;
+        bool first;
+        lock (已报波数) first = 已报波数.Add((key, saved));
+        if (first) Log.Warning($"endless: saved '{key}' is {saved}, outside {最少} to {波数上限}; read as {read}");
+        return read;
+    }
+
+    /// <summary>
     /// The key under which an endless run keeps a card of unit kind <paramref name="kind"/> open through its stages
     /// (<see cref="Data_卡槽.解锁_无尽保留"/>); 1 open, 0 or missing not.
     /// </summary>

@@ -20,11 +20,11 @@ public sealed class 无尽续关
     /// <summary>The first frame of an endless stage: the saved field comes back when it was saved for this wave.</summary>
     public void 开局()
     {
-        if (有可续存档(Settings.GetInt(无尽存档.当前波数键, 0))) 读取数据();
+        if (有可续存档(无尽存档.读波数(无尽存档.当前波数键, 0))) 读取数据();
     }
 
     /// <summary>The stage's waves: each route-1 count grows by a tenth for every wave reached.</summary>
-    public void 放大波次(Data_刷怪器 刷怪器) => 关卡数量(1f + 0.1f * Settings.GetInt(无尽存档.当前波数键, 0), 刷怪器);
+    public void 放大波次(Data_刷怪器 刷怪器) => 关卡数量(1f + 0.1f * 无尽存档.读波数(无尽存档.当前波数键, 0), 刷怪器);
 
     /// <summary>Clicks, in child order, the chooser cards whose indices the last endless stage stored.</summary>
     public void 重选卡牌()
@@ -67,7 +67,7 @@ public sealed class 无尽续关
             Log.Info($"endless: wave {波数} starts on an empty field (no saved run)");
             return false;
         }
-        var saved = Settings.GetInt(无尽存档.存档波数键, 0);
+        var saved = 无尽存档.读波数(无尽存档.存档波数键, 0);
         if (saved == 波数) return true;
         Log.Info($"endless: the saved field belongs to wave {saved}, not {波数}; this stage starts on an empty field");
         return false;
@@ -78,10 +78,10 @@ public sealed class 无尽续关
     {
         Settings.SetInt(无尽存档.存档键, 1);
         Settings.SetInt(无尽存档.阳光键, _ui.资源_阳光);
-        var wave = Settings.GetInt(无尽存档.当前波数键, 1) + 1;
+        var wave = 无尽存档.读波数(无尽存档.当前波数键, 1) + 1;
         Settings.SetInt(无尽存档.当前波数键, wave);
         Settings.SetInt(无尽存档.存档波数键, wave);
-        if (Settings.GetInt(无尽存档.最大波数键, 0) < wave) Settings.SetInt(无尽存档.最大波数键, wave);
+        if (无尽存档.读波数(无尽存档.最大波数键, 0) < wave) Settings.SetInt(无尽存档.最大波数键, wave);
 
         var found = _ui.Engine.FindWithTag(Data_单位主属性.单位标签);
         for (var i = 0; i < found.Count; i++) 无尽存档.写(i, 存档单位(found[i]));

@@ -26,7 +26,7 @@ public sealed class EndlessScene : Component
         场景面板.关闭战斗与菜单面板();
         if (waveNum != null)
         {
-            var best = Settings.GetInt(无尽存档.最大波数键, 0).ToString(CultureInfo.InvariantCulture);
+            var best = 无尽存档.读波数(无尽存档.最大波数键, 0).ToString(CultureInfo.InvariantCulture);
             waveNum.Text = AdShow.AdFanYi("历史最高： " + best + " 波", "Best so far: wave " + best);
         }
         if (Settings.GetInt(无尽存档.存档键, 0) == 0 && nextPlayBtn != null) nextPlayBtn.Interactable = false;

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Frontend;
+using Game.HostBridge;
 using Platform.Scene;
 
 namespace Game.Tests.Frontend;
@@ -176,6 +177,26 @@ public class SceneFlowTests
         var record = Game.HostBridge.AdShow.AdFanYi(chinese, english);
         Assert.Equal((canContinue, record, 2), (script.nextPlayBtn!.Interactable, script.waveNum!.Text, BrawnManager.instance.tempModeId));
         Assert.True(script.newPlayBtn!.Interactable);
+    }
+
+    // columns: the saved best wave and the saved run's wave, the best the endless menu shows, the wave Continue plays
+    [Theory]
+    [InlineData(-500, -3, 0, 1)]
+    [InlineData(5_000_000, 3_000_000, 无尽存档.波数上限, 无尽存档.波数上限)]
+    public void Endless_wave_counts_are_read_into_their_range(int best, int saved, int shown, int played)
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt("无尽存档", 1);
+        f.Settings.SetInt(无尽存档.最大波数键, best);
+        f.Settings.SetInt(无尽存档.存档波数键, saved);
+        Platform.Logging.Log.ClearMemory();
+        f.Open("MenuEndlessMode");
+        f.Run(FlowFixture.Frame);
+        var script = f.Engine.FindComponent<EndlessScene>()!;
+        Assert.Equal(AdShow.AdFanYi($"历史最高： {shown} 波", $"Best so far: wave {shown}"), script.waveNum!.Text);
+        Assert.True(Platform.Logging.Log.Contains($"'{无尽存档.最大波数键}' is {best}", Platform.Logging.LogLevel.Warning));
+        f.Tap(script.nextPlayBtn!);
+        Assert.Equal(无尽阶段表.阶段(played), f.Settings.GetString("关卡"));
     }
 
     [Fact]
