@@ -76,6 +76,8 @@ public sealed class Data_卡池 : Component
             var ordered = new Dictionary<string, List<Template>>(StringComparer.Ordinal);
             foreach (var (name, list) in byPool)
             {
+                if (!store.Exists(模板前缀 + name))
+                    Log.Warning($"card pool: {string.Join(", ", list.ConvertAll(t => t.卡.Path))} name the pool '{name}', which is no {模板前缀} template; no chooser offers them by it");
                 list.Sort((a, b) => a.价格 != b.价格 ? a.价格.CompareTo(b.价格) : string.CompareOrdinal(a.卡.Path, b.卡.Path));
                 ordered[name] = list.ConvertAll(t => t.卡);
             }

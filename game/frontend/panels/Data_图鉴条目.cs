@@ -17,7 +17,10 @@ public sealed class Data_图鉴条目 : Component
 
     public 图鉴条目 条目 = new();
 
-    /// <summary>Every page under <see cref="模板前缀"/>, in their places; a template that holds no page is logged and skipped.</summary>
+    /// <summary>
+    /// Every page under <see cref="模板前缀"/>, in their places; a template that holds no page, or a page whose unit
+    /// template does not exist, is logged and skipped.
+    /// </summary>
     public static List<图鉴条目> 全部(Engine engine)
     {
         var read = new List<(int 序, string 名, 图鉴条目 条目)>();
@@ -25,8 +28,9 @@ public sealed class Data_图鉴条目 : Component
         foreach (var path in store.Paths)
         {
             if (!path.StartsWith(模板前缀, StringComparison.Ordinal)) continue;
-            if (store.ReadRootComponent<Data_图鉴条目>(path) is { } page) read.Add((page.序, path, page.条目));
-            else Log.Warning($"almanac: '{path}' holds no page; it is left out");
+            if (store.ReadRootComponent<Data_图鉴条目>(path) is not { } page) Log.Warning($"almanac: '{path}' holds no page; it is left out");
+            else if (page.条目.单位 is not { } unit || !store.Exists(unit.Path)) Log.Warning($"almanac: the page '{path}' names no unit template that exists ({page.条目.单位?.Path ?? "none"}); it is left out");
+            else read.Add((page.序, path, page.条目));
         }
         read.Sort((a, b) => a.序 != b.序 ? a.序.CompareTo(b.序) : string.CompareOrdinal(a.名, b.名));
         return read.ConvertAll(r => r.条目);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Game.Core;
 using Game.Tests.Frontend;
 using Platform.Assets;
+using Platform.Logging;
 using Platform.Scene;
 
 namespace Game.Tests.Core;
@@ -134,6 +135,7 @@ public class CardPoolTests
             ["物件"] = """{ "components": [] }""",
         });
         var engine = new Engine { Templates = store };
+        Log.ClearMemory();
         var chooser = engine.CreateObject("可选卡牌");
         var grid = chooser.AddComponent<分页卡牌网格>();
         var other = engine.CreateObject("其他").Transform;
@@ -146,6 +148,7 @@ public class CardPoolTests
         Assert.All(chooser.Transform.Children.Select(c => c.GameObject.GetComponent<Data_卡槽>()!),
             c => Assert.Equal((false, true, 2), (c.模式_战斗框, c.模式_选卡框, c.阵营)));
         Assert.Equal(new[] { 单位家族.坚果炸弹 }, grid.家族序);
+        Assert.True(Log.Contains("name the pool '别的', which is no 卡池/ template", LogLevel.Warning));
         Assert.Empty(other.Children);
     }
 

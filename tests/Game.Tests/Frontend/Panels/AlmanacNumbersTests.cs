@@ -114,4 +114,28 @@ public sealed partial class AlmanacNumbersTests
         Assert.Equal(shown, 图鉴数值.填写(Fixture.Value, new Template(unit), text));
         Assert.Equal(warned, Log.Contains("names no number its templates hold", LogLevel.Warning));
     }
+
+    [Fact]
+    public void The_pages_come_in_their_places_and_one_without_a_page_or_without_its_unit_is_left_out_and_logged()
+    {
+        static string Page(int place, string unit, string name) => $$"""{ "components": [ { "type": "Data_图鉴条目", "序": {{place}}, "条目": { "单位": { "template": "{{unit}}" }, "简介": "{{name}}" } } ] }""";
+        var engine = new Engine(1)
+        {
+            Templates = BattleFixtureBase.WrittenTemplates("almanac-pages", new Dictionary<string, string>
+            {
+                ["obj_甲"] = """{ "components": [ { "type": "Data_单位主属性" } ] }""",
+                ["图鉴/甲"] = Page(20, "obj_甲", "甲"),
+                ["图鉴/乙"] = Page(10, "obj_甲", "乙"),
+                ["图鉴/丙"] = Page(5, "obj_无", "丙"),
+                ["图鉴/丁"] = """{ "components": [] }""",
+            }),
+        };
+        Log.ClearMemory();
+
+        var pages = Data_图鉴条目.全部(engine);
+
+        Assert.Equal(new[] { "乙", "甲" }, pages.Select(p => p.简介));
+        Assert.True(Log.Contains("'图鉴/丙' names no unit template that exists", LogLevel.Warning));
+        Assert.True(Log.Contains("'图鉴/丁' holds no page", LogLevel.Warning));
+    }
 }
