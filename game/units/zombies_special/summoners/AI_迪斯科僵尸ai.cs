@@ -105,9 +105,28 @@ public sealed class AI_迪斯科僵尸ai : 特殊僵尸行为
 
     protected override bool 行走态(string? state) => state is "walk" or 入场;
 
+    /// <summary>
+    /// The frame's machine with the charge, the summon trigger and the place check before it acts on its state, so a
+    /// zombie that turns to "spell" takes no step in that frame.
+    /// </summary>
     protected override void 行动_状态机()
     {
-        base.行动_状态机();
+        var u = 单位;
+        var g = 当前状态组;
+        行动_目标维护();
+        var s = u.状态机_状态;
+        if (!u.特征_无法攻击 && 可发起攻击(s)) 状态改变_攻击();
+        if (!u.特征_无法移动 && 可发起移动(s)) 状态改变_移动();
+        if (!保持步态(s)) 移动速率 = 0;
+        行动_攻击蓄力();
+        行动_召唤检测();
+        var now = u.状态机_状态;
+        if (!行动_组状态(g, now) && now != g.待机 && now is not ("stand" or "death")) 行动_类状态(now);
+    }
+
+    /// <summary>The summon trigger, then the places of dancers beaten down or turned to the other camp are freed.</summary>
+    private void 行动_召唤检测()
+    {
         var u = 单位;
         if (u.判断_行 != _无地行)
         {

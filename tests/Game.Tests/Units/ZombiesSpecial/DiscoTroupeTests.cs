@@ -124,4 +124,25 @@ public class DiscoTroupeTests
         f.Seconds(0.5f);
         Assert.True(ahead.Transform.Position.X < z.Transform.Position.X - 3.5f);
     }
+    [Theory]
+    // Columns: the state it is in when its charge fills.
+    [InlineData(AI_迪斯科僵尸ai.入场)]
+    [InlineData("walk")]
+    public void In_the_frame_a_full_charge_turns_it_to_its_summon_it_takes_no_step(string state)
+    {
+        var (f, z, _) = Disco(3, set: u => u.攻击_间隔 = 0);
+        z.攻击_间隔上限 = 1000;
+        z.状态机_状态 = state;
+        f.Seconds(1);
+        var x = z.Transform.Position.X;
+        f.Step();
+        Assert.NotEqual(x, z.Transform.Position.X); // it is on its way
+
+        x = z.Transform.Position.X;
+        z.攻击_间隔 = z.攻击_间隔上限;
+        f.Step();
+
+        Assert.Equal(AI_迪斯科僵尸ai.召唤态, z.状态机_状态);
+        Assert.Equal(x, z.Transform.Position.X);
+    }
 }
