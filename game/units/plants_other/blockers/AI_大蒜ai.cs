@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
+using Game.Units.Common;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;
@@ -23,6 +24,11 @@ public sealed class AI_大蒜ai : 阻挡植物行为
     public Template? 特效_大蒜;
 
     private bool _已警告;
+
+    // A bite does not freeze it: it keeps the plain plant's idle clip.
+    private static readonly 行为表 大蒜表 = 行为表.被动 with { 阻挡 = 阻挡设置.标准 with { 暂停于 = Array.Empty<伤害_弹药类型>() } };
+
+    protected override 行为表 表 => 大蒜表;
 
     protected override void 行动_外观()
     {

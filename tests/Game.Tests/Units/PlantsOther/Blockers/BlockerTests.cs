@@ -62,6 +62,7 @@ public class BlockerTests
     [InlineData("obj_恶魔坚果墙", 伤害_弹药类型.常规近战, true)]
     [InlineData("obj_恶魔坚果墙", 伤害_弹药类型.投掷弹药, false)]
     [InlineData("obj_大盾蕨", 伤害_弹药类型.啃食近战, false)]
+    [InlineData("obj_大蒜", 伤害_弹药类型.啃食近战, false)]
     public void Bites_pause_the_idle_clip_for_half_a_second_of_game_time(string template, 伤害_弹药类型 delivery, bool pauses)
     {
         var (f, wall) = Plant(template);
