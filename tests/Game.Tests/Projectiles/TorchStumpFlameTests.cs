@@ -28,4 +28,22 @@ public class TorchStumpFlameTests
         Assert.Equal(lit, stump.特性_点燃豌豆);
         Assert.Equal(lit, flame.火焰冷却 <= 0);
     }
+    [Theory]
+    // Columns: game speed, game seconds of cooldown left as a share of one frame's, flame lit after that frame.
+    [InlineData(1, 1.0, true)]
+    [InlineData(1, 1.5, false)]
+    [InlineData(2, 2.0, true)]
+    public void The_flame_burns_again_in_the_frame_its_cooldown_runs_out(float speed, float frames, bool lit)
+    {
+        var f = new ProjectileFixture();
+        f.Game.游戏属性_游戏速度 = speed;
+        var stump = f.Unit(0, camp: 1, name: "火炬树桩");
+        var flame = stump.GameObject.AddComponent<AI_火炬树桩ai>();
+        f.Step();
+
+        flame.火焰冷却 = frames * ProjectileFixture.Frame;
+        f.Step();
+
+        Assert.Equal(lit, stump.特性_点燃豌豆);
+    }
 }

@@ -29,9 +29,10 @@ public sealed class AI_火炬树桩ai : 单位行为
     {
         var u = 单位;
         if (u.状态_冰冻 > 0) 火焰冷却 = 熄灭时间;
+        if (火焰冷却 > 0) 火焰冷却 -= 战局.帧时间;
+        // The frame that runs the cooldown out relights it already.
         if (火焰冷却 > 0)
         {
-            火焰冷却 -= 战局.帧时间;
             骨架_槽位(火焰槽, -1, "null");
             u.特性_点燃豌豆 = false;
             return;
