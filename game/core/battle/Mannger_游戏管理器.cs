@@ -145,12 +145,21 @@ public sealed partial class Mannger_游戏管理器 : Component
     public void 单位集_删除(int i, Data_单位主属性 obj) => 单位集_获取(i)?.Remove(obj);
 
     /// <summary>
-    /// Schedules <paramref name="行为"/>'s repeating target scan at the shared stagger, then advances the stagger by this
-    /// frame's time (wrapping to 0 past the limit), so units started in successive frames scan in different frames.
+    /// Schedules <paramref name="行为"/>'s repeating target scan at the shared stagger (or at once, when
+    /// <paramref name="立即"/>), then advances the stagger, so units started in successive frames scan in different frames.
     /// </summary>
-    public void 检测_安排扫描(Component 行为, string 方法 = "行动_目标集判断")
+    public void 检测_安排扫描(Component 行为, string 方法 = "行动_目标集判断", bool 立即 = false)
     {
-        行为.InvokeRepeating(方法, 检测_时间点, MathF.Max(检测_时间间隔, 0f));
+        行为.InvokeRepeating(方法, 立即 ? 0f : 检测_时间点, MathF.Max(检测_时间间隔, 0f));
+        检测_推进错开();
+    }
+
+    /// <summary>
+    /// Advances the stagger by this frame's time, wrapping to 0 past the limit. A unit that schedules no scan of its own
+    /// may still take its place in the stagger, so the units started after it scan when they would beside a scanner.
+    /// </summary>
+    public void 检测_推进错开()
+    {
         检测_时间点 += 战局.引擎帧时间;
         if (检测_时间点 > 检测_时间上限) 检测_时间点 = 0;
     }

@@ -65,9 +65,10 @@ public abstract partial class 单位行为 : Component, I骨架契约, I受击�
         }
         if (表.扫描 != 扫描方式.无)
         {
-            if (游戏管理器 is { } gm) gm.检测_安排扫描(this, 扫描方法);
+            if (游戏管理器 is { } gm) gm.检测_安排扫描(this, 扫描方法, 表.首次扫描立即);
             else InvokeRepeating(扫描方法, 0f, 0.1f);
         }
+        else if (表.无扫描推进错开) 游戏管理器?.检测_推进错开();
         var initial = 定义_初始状态();
         if (initial != null) 单位.状态机_状态 = initial;
         // A unit sent the other way than its template faces (a zombie entering from the left) turns before its first

@@ -12,6 +12,7 @@ public sealed class AI_复仇菇ai : 射弹植物行为, I同行蘑菇毁灭响�
     private static readonly 行为表 复仇表 = 行为表.蘑菇射手 with
     {
         扫描 = 扫描方式.无,
+        无扫描推进错开 = true,
     };
 
     protected override 行为表 表 => 复仇表;

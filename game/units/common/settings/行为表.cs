@@ -25,6 +25,12 @@ public sealed record 行为表
 
     public 扫描方式 扫描 { get; init; } = 扫描方式.首个;
 
+    /// <summary>The first scan runs on the first frame rather than at the shared stagger, which still advances.</summary>
+    public bool 首次扫描立即 { get; init; }
+
+    /// <summary>A unit that schedules no scan (<see cref="扫描方式.无"/>) still advances the shared stagger.</summary>
+    public bool 无扫描推进错开 { get; init; }
+
     /// <summary>The scan runs only while the attack is charged.</summary>
     public bool 蓄力门 { get; init; } = true;
 

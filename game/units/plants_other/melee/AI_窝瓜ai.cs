@@ -41,6 +41,7 @@ public sealed class AI_窝瓜ai : 单位行为
     private static readonly 行为表 窝瓜 = new()
     {
         扫描 = 扫描方式.最近,
+        首次扫描立即 = true,
         判断族 = 窝瓜判断,
         攻击抖动 = null,
     };

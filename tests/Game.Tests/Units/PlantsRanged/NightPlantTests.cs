@@ -208,4 +208,20 @@ public class NightPlantTests
         f.Step();
         Assert.False(bean.Alive());
     }
+    [Theory]
+    // Columns: the plant; whether its creation takes a frame's place in the shared scan stagger.
+    [InlineData("obj_复仇菇", true)]  // it schedules no scan, yet keeps the units after it in step
+    [InlineData("obj_小喷菇", true)]
+    [InlineData("obj_坚果墙", false)]
+    public void A_revenge_mushroom_advances_the_scan_stagger_on_creation_like_a_scanner(string template, bool advances)
+    {
+        var f = new FieldFixture();
+        f.Game.检测_时间点 = 0.3f;
+        var plant = f.Spawn(template, 3, -5);
+
+        f.Step();
+
+        Assert.Equal(advances ? 0.3f + FieldFixture.Frame : 0.3f, f.Game.检测_时间点, 5);
+        if (template == "obj_复仇菇") Assert.False(plant.GetComponent<AI_复仇菇ai>()!.IsInvoking(单位行为.扫描方法));
+    }
 }

@@ -132,4 +132,17 @@ public class SquashTests
         Assert.Equal(u.初始位置, go.Transform.Position);
         Assert.Equal(u.初始位置, go.GetComponent<AI_窝瓜ai>()!.位置);
     }
+    [Fact]
+    public void Its_first_scan_runs_on_its_first_frame_whatever_the_shared_stagger_and_the_stagger_still_advances()
+    {
+        var f = new FieldFixture();
+        f.Game.检测_时间点 = 0.9f;
+        var squash = f.Spawn("obj_窝瓜", 3, 0, u => u.攻击_间隔 = u.攻击_间隔上限);
+        var enemy = Enemy(f, 1.5f);
+
+        f.Step();
+
+        Assert.Same(enemy, squash.判断_当前目标);
+        Assert.Equal(0.9f + FieldFixture.Frame, f.Game.检测_时间点, 5);
+    }
 }
