@@ -61,6 +61,8 @@ public sealed class AI_根除者僵尸机甲ai : 特殊僵尸行为
         阶段 = 伤害阶段表.无,
         时间缩放 = 时间缩放表.快速机器人攻击,
         额外状态类别 = 攻击态,
+        // It creeps between its strides rather than halting.
+        行走 = 行走设置.标准 with { 步态表 = new Dictionary<string, float> { ["WALK0"] = 0.2f, ["WALK1"] = 1f } },
         特殊 = 特殊僵尸设置.标准 with { 金属受击 = 金属受击.总是 },
     };
 

@@ -187,4 +187,22 @@ public class EradicatorMechTests
         Assert.Equal(ends, hud.游戏结束);
         Assert.Equal(ends, mech.状态机_状态 == AI_根除者僵尸机甲ai.终结态);
     }
+    [Theory]
+    // Columns: the walk clip's gait event, the share of its walking speed it goes at after it.
+    [InlineData("WALK0", 0.2f)] // it creeps between strides, never halts
+    [InlineData("WALK1", 1f)]
+    public void Between_its_strides_it_creeps_on_at_a_fifth_of_its_pace(string gait, float rate)
+    {
+        var (f, m, ai) = Mech(20f);
+        f.Step();
+        Assert.Equal("walk", m.状态机_状态);
+        ai.响应_帧事件(gait);
+        var x = m.Transform.Position.X;
+        var before = ai.移动速率;
+
+        f.Step();
+
+        Assert.Equal(rate, before);
+        Assert.True(m.Transform.Position.X < x, "it stood still after its gait event");
+    }
 }
