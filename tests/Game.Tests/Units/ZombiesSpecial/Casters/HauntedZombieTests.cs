@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Units.ZombiesSpecial;
+using Platform.Scene;
 
 namespace Game.Tests.Units;
 
@@ -95,5 +96,26 @@ public class HauntedZombieTests
         f.Step();
 
         Assert.Empty(Ghosts(f));
+    }
+    [Fact]
+    public void A_mower_that_fells_it_still_gets_its_ghost_released_and_then_mows_the_ghost_in_its_path_as_well()
+    {
+        var f = new FieldFixture();
+        var mower = f.Engine.Instantiate("战场/割草机", new System.Numerics.Vector2(-10, 战场布局.行站位Y(3)))!.GetComponent<Wj_割草机>()!;
+        var z = f.Spawn("obj_闹鬼僵尸", 3, -8);
+        var released = new List<AI_闹鬼幽灵ai>();
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            f.Step();
+            foreach (var g in Ghosts(f))
+                if (!released.Contains(g)) released.Add(g);
+        }
+
+        Assert.True(mower.启动);
+        Assert.Equal(1, z.生命值_临界状态);
+        // Released where the zombie fell, a walker of the zombies' camp in the mower's path: mowed like any other.
+        var ghost = Assert.Single(released).Data_主属性!;
+        Assert.Equal(0, ghost.生命值_当前值);
+        Assert.False(ghost.GameObject.Alive());
     }
 }
