@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
+using Game.Tests.Core;
 using Game.Units.ZombiesBasic;
 using Platform.Scene;
 
@@ -102,5 +103,26 @@ public class ObstacleTests
 
         Assert.Same(grave, plant.判断_当前目标);
         Assert.True(grave.生命值_当前值 < 600);
+    }
+    [Theory]
+    // Columns: the brain vendor's camp in a match (the sandbox may give it the plants'); a brain always pays camp 2.
+    [InlineData(2)]
+    [InlineData(1)]
+    public void A_brain_vendors_brain_pays_camp_2_whatever_the_vendors_camp(int camp)
+    {
+        var f = new PvpFixture();
+        f.Choose(1, 0, 1, 2, 3, 4, 5);
+        f.Choose(2, 0, 1, 2, 3, 4, 5);
+        f.Hud.PVP植物收入_上限 = f.Hud.PVP僵尸收入_上限 = 0;
+        (f.Hud.资源_阳光, f.Hud.资源_阳光2) = (0, 0);
+        var vendor = f.Engine.Instantiate("obj_脑子商贩", new System.Numerics.Vector2(战场布局.列中心X(8), 战场布局.行站位Y(1)))!
+            .GetComponent<Data_单位主属性>()!;
+        vendor.判断_阵营 = camp;
+        f.Step();
+        vendor.攻击_间隔 = vendor.攻击_间隔上限;
+
+        f.Seconds(4);
+
+        Assert.Equal((0, AI_脑子商贩ai.脑子值), (f.Hud.资源_阳光, f.Hud.资源_阳光2));
     }
 }
