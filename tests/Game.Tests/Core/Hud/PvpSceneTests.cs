@@ -13,9 +13,9 @@ namespace Game.Tests.Core;
 /// </summary>
 public sealed class PvpSceneTests
 {
-    // Camp 1's chooser holds 18 cards (the perks at 15 to 17), camp 2's 21 (the perks at 18 to 20).
-    private const int 植物卡数 = 18;
-    private const int 僵尸卡数 = 22;
+    /// <summary>The cards of a camp's chooser, as its pool gives them; the place after the last is its ready button.</summary>
+    private static int 卡数(PvpFixture f, int camp) =>
+        Data_卡池.读取(f.Engine, new Platform.Assets.Template(camp == 1 ? "卡池/双人_植物" : "卡池/双人_僵尸")).Count;
 
     /// <summary>Both camps choose their first six cards and press ready.</summary>
     private static PvpFixture Started()
@@ -35,7 +35,7 @@ public sealed class PvpSceneTests
         var hud = f.Hud;
         var cursor = f.CardCursor(1);
         foreach (var place in new[] { 0, 1, 2, 3, 4, 5 }) f.StepTo(cursor, place);
-        f.StepTo(cursor, 植物卡数);
+        f.StepTo(cursor, 卡数(f, 1));
         f.Press(Key.Space);
         Assert.Equal((true, "取 消 准 备"), (hud.阵营1已准备, hud.UI_准备文字1!.Text));
 
@@ -44,7 +44,7 @@ public sealed class PvpSceneTests
         f.Press(Key.Space);
         Assert.False(f.Named("双重豌豆卡")[0].GetComponent<Data_卡槽>()!.选中);
 
-        f.StepTo(cursor, 植物卡数);
+        f.StepTo(cursor, 卡数(f, 1));
         f.Press(Key.Space);
         Assert.Equal((false, "准 备", false), (hud.阵营1已准备, hud.UI_准备文字1.Text, hud.开始战斗));
 
@@ -57,9 +57,10 @@ public sealed class PvpSceneTests
     }
 
     [Theory]
-    // Columns: camp, in battle (else choosing), steps forward (negative: back), the place the cursor ends on.
-    [InlineData(1, false, 30, 植物卡数)] // one past the last card is the ready button, and no further
-    [InlineData(2, false, 30, 僵尸卡数)]
+    // Columns: camp, in battle (else choosing), steps forward (negative: back), the place the cursor ends on (-1: one
+    // past the chooser's last card, its ready button).
+    [InlineData(1, false, 30, -1)] // the ready button, and no further
+    [InlineData(2, false, 30, -1)]
     [InlineData(1, false, -3, 0)]
     [InlineData(1, true, 30, 5)] // the bar's last card
     [InlineData(2, true, 30, 5)]
@@ -69,6 +70,7 @@ public sealed class PvpSceneTests
         var f = battle ? Started() : new PvpFixture();
         var cursor = f.CardCursor(camp);
         f.Press(steps > 0 ? cursor.下一个键 : cursor.上一个键, Math.Abs(steps));
+        if (place < 0) place = 卡数(f, camp);
         Assert.Equal(place, cursor.位置);
         Assert.Same(cursor.位置集()[place], cursor.Transform.Parent);
     }

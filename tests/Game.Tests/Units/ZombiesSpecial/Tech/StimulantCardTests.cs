@@ -30,4 +30,28 @@ public class StimulantCardTests
         Assert.Equal(boosted ? 0f : 20f, card.冷却_当前值);
         Assert.Null(f.Hud.全局_当前选择卡槽);
     }
+    [Fact]
+    public void A_camp_2_player_takes_the_stimulant_from_the_match_pool_and_plays_it_for_brains()
+    {
+        var f = new PvpFixture();
+        var pool = Data_卡池.读取(f.Engine, new Platform.Assets.Template("卡池/双人_僵尸"));
+        var place = pool.FindIndex(t => t.Path == "卡牌/Z科技兴奋剂");
+        Assert.True(place >= 0, "the stimulant is in no PvP zombie pool");
+        f.Choose(1, 0, 1, 2, 3, 4, 5);
+        f.Choose(2, 0, 1, 2, 3, 4, place);
+        var card = f.CardCursor(2).卡槽框!.GetChild(5).GameObject.GetComponent<Data_卡槽>()!;
+        Assert.Equal((2, true), (card.阵营, card.点击立即触发));
+        f.Hud.PVP僵尸收入_上限 = 0;
+        f.Hud.资源_阳光2 = card.资源_价格;
+        card.冷却_当前值 = card.冷却_上限值;
+        var zombie = f.Engine.Instantiate("obj_普通僵尸", new System.Numerics.Vector2(战场布局.列中心X(8), 战场布局.行站位Y(3)))!.GetComponent<Data_单位主属性>()!;
+        var plant = f.Engine.Instantiate("obj_豌豆射手", new System.Numerics.Vector2(战场布局.列中心X(1), 战场布局.行站位Y(3)))!.GetComponent<Data_单位主属性>()!;
+        f.Step(2);
+
+        f.Place(2, 5);
+
+        Assert.True(zombie.状态_Z科技兴奋剂 > 0);
+        Assert.Equal(0, plant.状态_Z科技兴奋剂);
+        Assert.Equal(0, f.Hud.资源_阳光2);
+    }
 }
