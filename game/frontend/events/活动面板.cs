@@ -182,8 +182,7 @@ public abstract class 活动面板 : BasePanel
         private void 离场()
         {
             _已结束 = true;
-            var ui = UIManager.instance;
-            if (ui.IsLive<TipsPanel>() && ui.GetPanel<TipsPanel>() is { } tips && ReferenceEquals(tips.GetAction, _领取)) tips.撤下();
+            if (_领取 != null) TipsPanel.撤回(_领取);
         }
 
         public void 结束()

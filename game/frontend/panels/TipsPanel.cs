@@ -26,7 +26,7 @@ public sealed class TipsPanel : BasePanel
     public override void 返回() => Acknowledge();
 
     // Prizes announced while this one waited, oldest first: each fills the pop-up in its turn.
-    private readonly Queue<Action<TipsPanel>> _待宣布 = new();
+    private readonly List<(Action<TipsPanel> Fill, Action? Then)> _待宣布 = new();
 
     /// <summary>Prizes waiting behind the one shown.</summary>
     public int 排队数 => _待宣布.Count;
@@ -41,13 +41,27 @@ public sealed class TipsPanel : BasePanel
 
     private void 下一个()
     {
-        if (!_待宣布.TryDequeue(out var next))
+        if (_待宣布.Count == 0)
         {
             UIManager.instance.HidePanel<TipsPanel>();
             return;
         }
+        var (fill, _) = _待宣布[0];
+        _待宣布.RemoveAt(0);
         ShowPanel();
-        next(this);
+        fill(this);
+    }
+
+    /// <summary>
+    /// Takes down the prize announced with <paramref name="then"/>, shown or still waiting its turn, without running
+    /// it: the prize is kept (it was granted when announced), the pop-up goes on to the next.
+    /// </summary>
+    public static void 撤回(Action then)
+    {
+        var ui = UIManager.instance;
+        if (!ui.IsLive<TipsPanel>() || ui.GetPanel<TipsPanel>() is not { } tips) return;
+        if (ReferenceEquals(tips.GetAction, then)) tips.撤下();
+        else tips._待宣布.RemoveAll(p => ReferenceEquals(p.Then, then));
     }
 
     /// <summary>Takes the prize shown down without acknowledging it: the prize is kept, its continuation dropped.</summary>
@@ -103,7 +117,7 @@ public sealed class TipsPanel : BasePanel
         var ui = UIManager.instance;
         if (ui.IsLive<TipsPanel>() && ui.GetPanel<TipsPanel>() is { IsHiding: false } shown && shown.GameObject.ActiveInHierarchy)
         {
-            shown._待宣布.Enqueue(fill);
+            shown._待宣布.Add((fill, then));
             return;
         }
         if (ui.ShowPanel<TipsPanel>() is not { } panel)

@@ -123,4 +123,24 @@ public sealed class EventStartTests
         Assert.Equal((1f, 1f), (战局.游戏速度, Platform.Time.Time.Scale));
         Assert.DoesNotContain(f.Engine.FindWithTag("FD"), g => g.Alive() && !g.IsDestroyRequested);
     }
+
+    [Fact]
+    public void An_events_prize_still_waiting_behind_another_goes_with_the_scene()
+    {
+        var f = new EventFixture();
+        TipsPanel.宣布(TipsPanel.金币, 10, null);
+        f.Menu.Run(0.8f);
+        var props = f.Props(needed: 1);
+        f.Flow.Tap(props.openBtn!.GameObject);
+        f.Menu.Settle();
+        var tips = f.Flow.Panel<TipsPanel>();
+        Assert.Equal(1, tips.排队数);
+
+        f.Flow.Open("MainScene");
+        f.Menu.Run(0.5f);
+        Assert.Equal(0, tips.排队数);
+        f.Menu.Acknowledge();
+        f.Menu.Run(0.5f);
+        Assert.False(f.Flow.Shown<TipsPanel>());
+    }
 }
