@@ -258,17 +258,17 @@ public sealed class SettingsStore
         var entries = new List<(string, Value)>();
         var firstBad = new List<string>();
         var whole = ReadFrom(bytes, entries, firstBad, out _, out _);
-        var starts = whole == null ? [] : EntryStarts(bytes);
-        if (starts.Count == 0)
-        {
-            entries.Clear();
-            return ReadPiece(bytes, bad, out broken);
-        }
         if (whole == null)
         {
             bad.AddRange(firstBad);
             broken = null;
             return entries;
+        }
+        var starts = EntryStarts(bytes);
+        if (starts.Count == 0)
+        {
+            entries.Clear();
+            return ReadPiece(bytes, bad, out broken);
         }
 
         entries.Clear();
