@@ -36,7 +36,7 @@ public sealed class Data_主界面UI : Component
     [ByName]
     public void 无尽新游戏()
     {
-        无尽存档.新的一局(Engine);
+        无尽新局.开始(Engine);
         无尽下一波();
     }
 

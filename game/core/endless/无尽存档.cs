@@ -1,7 +1,5 @@
 using System.Globalization;
-using Platform.Assets;
 using Platform.Logging;
-using Platform.Scene;
 using Platform.Settings;
 
 namespace Game.Core;
@@ -76,23 +74,12 @@ public static class 无尽存档
     /// </summary>
     public static string 解锁键(string kind) => "无尽存档_" + kind;
 
-    /// <summary>
-    /// A new run: the first wave, no saved field, and every card template that keeps its unlock through a run locked
-    /// again (read from the templates, so it holds in the menu, where no card stands).
-    /// </summary>
-    public static void 新的一局(Engine engine)
+    /// <summary>A new run's keys: the first wave and no saved field (the cards' unlocks are relocked beside them, by <c>无尽新局</c>).</summary>
+    public static void 新的一局()
     {
         Settings.SetInt(当前波数键, 1);
         Settings.SetInt(存档键, 0);
-        if (engine.Templates is not TemplateStore store) return;
-        foreach (var path in store.Paths)
-            if (path.StartsWith(卡牌模板前缀, StringComparison.Ordinal)
-                && engine.ReadComponent<Data_卡槽>(path) is { 解锁_无尽保留: true, 资源_单位: { } unit }
-                && engine.ReadComponent<Data_单位主属性>(unit) is { 标签: { Length: > 0 } kind })
-                Settings.SetInt(解锁键(kind), 0);
     }
-
-    private const string 卡牌模板前缀 = "卡牌/";
 
     /// <summary>More entries than any lawn holds: a count above it is not ours.</summary>
     public const int 单位数上限 = 2000;
@@ -133,12 +120,13 @@ public static class 无尽存档
 
     /// <summary>
     /// The saved sun and entries (null for an empty kind), or null with a log line when the save is broken or edited.
-    /// Unknown unit kinds are not judged here: they are the restore's to skip.
+    /// Sun above <paramref name="阳光上限"/>, the battle's cap, is not ours. Unknown unit kinds are not judged here:
+    /// they are the restore's to skip.
     /// </summary>
-    public static (int 阳光, List<单位?> 单位)? 读取()
+    public static (int 阳光, List<单位?> 单位)? 读取(int 阳光上限)
     {
         var reader = new 读者();
-        var sun = reader.Int(阳光键, 0, Mannger_UI管理器.阳光上限, absent: 0);
+        var sun = reader.Int(阳光键, 0, 阳光上限, absent: 0);
         var count = reader.Int(单位数键, 0, 单位数上限, absent: 0);
         var units = new List<单位?>();
         for (var i = 0; reader.Ok && i < count; i++) units.Add(reader.单位(i));

@@ -105,7 +105,7 @@ public sealed class 无尽续关
     /// </summary>
     private void 读取数据()
     {
-        if (无尽存档.读取() is not { } save)
+        if (无尽存档.读取(Mannger_UI管理器.阳光上限) is not { } save)
         {
             Settings.SetInt(无尽存档.存档键, 0);
             return;

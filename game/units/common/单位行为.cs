@@ -1,6 +1,4 @@
-using System.Numerics;
 using Game.Core;
-using Platform.Animation;
 using Platform.Assets;
 using Platform.Logging;
 using Platform.Scene;

@@ -70,13 +70,12 @@ public class LayeringTests
     private static readonly string[] CoreLoopUses =
     [
         "battle>dispatch", "battle>hud", "battle>unit",
-        "cards>battle", "cards>dispatch", "cards>endless", "cards>hud", "cards>pickups", "cards>unit",
+        "cards>battle", "cards>dispatch", "cards>hud", "cards>pickups", "cards>unit",
         "dispatch>unit",
-        "endless>cards", "endless>hud", "endless>unit",
         "field>battle", "field>cards", "field>dispatch", "field>hud", "field>pickups", "field>spawner", "field>unit",
-        "hud>battle", "hud>cards", "hud>dispatch", "hud>endless", "hud>pickups", "hud>spawner", "hud>unit",
+        "hud>battle", "hud>cards", "hud>dispatch", "hud>pickups", "hud>spawner", "hud>unit",
         "pickups>battle", "pickups>cards", "pickups>dispatch", "pickups>hud",
-        "spawner>battle", "spawner>cards", "spawner>dispatch", "spawner>endless", "spawner>field", "spawner>hud", "spawner>unit",
+        "spawner>battle", "spawner>cards", "spawner>dispatch", "spawner>field", "spawner>hud", "spawner>unit",
         "unit>battle", "unit>dispatch", "unit>hud",
     ];
 
