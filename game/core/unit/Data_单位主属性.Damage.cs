@@ -150,7 +150,7 @@ public sealed partial class Data_单位主属性
             判断_已死亡 = true;
             计入啃食击杀();
         }
-        法老王保底();
+        生命保底();
     }
 
     /// <summary>Every before-hit hook of the object, in component order, each handed the damage the one before left.</summary>

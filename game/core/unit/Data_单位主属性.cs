@@ -62,7 +62,7 @@ public sealed partial class Data_单位主属性 : Component
     private void 行动_每帧()
     {
         状态_中毒 = 毒素运行();
-        if (法老王保底() && 状态机_状态 == "death") 状态机_状态 = "stand";
+        if (生命保底() && 状态机_状态 == "death") 状态机_状态 = "stand";
         行动_击退();
         if (宇宙能量_当前值 > 宇宙能量_上限值) 宇宙能量_当前值 = 宇宙能量_上限值;
         行动_死亡规则();
@@ -71,12 +71,12 @@ public sealed partial class Data_单位主属性 : Component
         行动_溺水();
     }
 
-    /// <summary>With the pharaoh buff a unit whose critical value is 1 or more is held at 1 health; true when it held.</summary>
-    private bool 法老王保底()
+    /// <summary>Every running status that holds a floor under health holds it; true when one held the unit.</summary>
+    private bool 生命保底()
     {
-        if (生命值_当前值 >= 1 || 生命值_临界值 < 1 || 状态_法老王BUFF <= 0) return false;
-        生命值_当前值 = 1;
-        return true;
+        var held = false;
+        foreach (var kind in 扩展状态表.保底) held |= kind.保底(this);
+        return held;
     }
 
     private void 行动_击退()
@@ -87,11 +87,10 @@ public sealed partial class Data_单位主属性 : Component
         击退_击退距离 = MathF.Max(0, 击退_击退距离 - 8 * dt);
     }
 
-    /// <summary>A dead unit loses the garlic stun and is offered to the challenge's rules, until they take it.</summary>
+    /// <summary>A dead unit is offered to the challenge's rules, until they take it.</summary>
     private void 行动_死亡规则()
     {
         if (生命值_当前值 > 0) return;
-        状态_大蒜晕眩 = 0;
         if (_倒下已交挑战 || 战局.挑战规则 is not { } rules) return;
         _倒下已交挑战 = rules.单位倒下(this);
     }

@@ -64,6 +64,13 @@ public abstract class 扩展状态
     }
 
     /// <summary>
+    /// A floor the status holds under its carrier's health, asked at the start of the record's frame and after every
+    /// hit it takes; true when it held the unit (a unit in its death state then stands again). Only a row that
+    /// overrides it is asked.
+    /// </summary>
+    public virtual bool 保底(Data_单位主属性 单位) => false;
+
+    /// <summary>
     /// Its turn in the step: while its value is above 0, a timer is counted down, then the row acts. A row that
     /// overrides it runs every frame, whatever its value (a count that is cleared once its time is out).
     /// </summary>

@@ -17,6 +17,7 @@ public static class 扩展状态表
     private static 扩展状态[] _全部 = [];
     private static 扩展状态[] _步序 = [];
     private static 扩展状态[] _毒素 = [];
+    private static 扩展状态[] _保底 = [];
     private static Dictionary<string, 扩展状态> _按名 = new(StringComparer.Ordinal);
     private static Action<Data_单位主属性, float> _步 = static (_, _) => { };
     private static Func<Data_单位主属性, int, float> _读 = static (_, _) => 0f;
@@ -43,6 +44,9 @@ public static class 扩展状态表
 
     /// <summary>The toxins (<see cref="扩展状态.毒素"/>).</summary>
     public static ReadOnlySpan<扩展状态> 毒素 => _毒素;
+
+    /// <summary>The rows that hold a floor under health (<see cref="扩展状态.保底"/>).</summary>
+    public static ReadOnlySpan<扩展状态> 保底 => _保底;
 
     /// <summary>
     /// The step itself, every row in its order: compiled once the table changes, so a row whose value is 0 costs a
@@ -100,7 +104,7 @@ public static class 扩展状态表
         _全部 = [.. _全部, kind];
     }
 
-    /// <summary>The step order, the toxins and the compiled step, field read and write, made again for the whole table.</summary>
+    /// <summary>The step order, the toxins, the floors and the compiled step, field read and write, made again for the whole table.</summary>
     private static void 重建()
     {
         var all = _全部;
@@ -110,6 +114,7 @@ public static class 扩展状态表
         (_读, _写) = 编译字段(all);
         _步 = 编译(steps);
         _毒素 = [.. all.Where(static k => k.毒素)];
+        _保底 = [.. all.Where(static k => k.GetType().GetMethod(nameof(扩展状态.保底), [typeof(Data_单位主属性)])!.DeclaringType != typeof(扩展状态))];
         _步序 = steps;
     }
 

@@ -4,10 +4,17 @@ namespace Game.Units.ZombiesSpecial;
 
 // The statuses of this family: rows of the status table (扩展状态), found by the table itself.
 
-/// <summary>The pharaoh's blessing: half again as fast (the record holds a blessed unit at 1 health).</summary>
+/// <summary>The pharaoh's blessing: half again as fast, and a blessed unit with a critical value of 1 or more is held at 1 health.</summary>
 public sealed class 法老王状态() : 扩展状态("法老王BUFF", 60, nameof(Data_单位主属性.状态_法老王BUFF))
 {
     public override void 作用(Data_单位主属性 单位, float 帧时间) => 单位.属性修正_全局速度 *= 1.5f;
+
+    public override bool 保底(Data_单位主属性 单位)
+    {
+        if (单位.生命值_当前值 >= 1 || 单位.生命值_临界值 < 1 || 单位.状态_法老王BUFF <= 0) return false;
+        单位.生命值_当前值 = 1;
+        return true;
+    }
 }
 
 /// <summary>The haunting ghost's hold: half speed.</summary>
