@@ -17,6 +17,9 @@ public static class 战局
 {
     public static Mannger_游戏管理器? 游戏管理器 => 活的(Owned?.Get<Mannger_游戏管理器>());
     public static Mannger_UI管理器? UI管理器 => 活的(Owned?.Get<Mannger_UI管理器>());
+
+    /// <summary>The HUD as the unit record sees it.</summary>
+    public static I单位界面? 单位界面 => UI管理器;
     public static Mannger_镜头管理器? 镜头管理器 => 活的(Owned?.Get<Mannger_镜头管理器>());
 
     /// <summary>The scene's challenge rules; null in any other battle.</summary>

@@ -19,6 +19,9 @@ public sealed class PVP对局
     /// <summary>Sun each income pays.</summary>
     public const int 收入值 = 25;
 
+    /// <summary>Sun the pot perk pays for each cell-occupying unit of the other camp destroyed.</summary>
+    public const int 大锅奖励值 = 20;
+
     private readonly Mannger_UI管理器 _ui;
 
     public PVP对局(Mannger_UI管理器 ui) => _ui = ui;
@@ -198,5 +201,13 @@ public sealed class PVP对局
         if (计时 < 上限) return 0;
         计时 = 0;
         return 收入值;
+    }
+
+    /// <summary>The pot perk: a camp gains sun when a cell-occupying unit of the other camp is destroyed.</summary>
+    public void 大锅奖励(int 被毁阵营)
+    {
+        var ui = _ui;
+        if (ui.阵营1大锅 && 被毁阵营 == 2) ui.资源_阳光 += 大锅奖励值;
+        if (ui.阵营2大锅 && 被毁阵营 == 1) ui.资源_阳光2 += 大锅奖励值;
     }
 }

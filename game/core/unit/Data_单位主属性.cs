@@ -25,7 +25,7 @@ public sealed partial class Data_单位主属性 : Component
     private bool _已溺水;
 
     private static Mannger_游戏管理器? 游戏管理器 => 战局.游戏管理器;
-    private static Mannger_UI管理器? UI管理器 => 战局.UI管理器;
+    private static I单位界面? UI管理器 => 战局.单位界面;
 
     /// <summary>Seconds of game time in this frame: frame time times the game speed (1 without a game manager).</summary>
     private static float 游戏帧时间 => 战局.帧时间;
@@ -131,13 +131,7 @@ public sealed partial class Data_单位主属性 : Component
 
     private void 行动_阵营奖励()
     {
-        var ui = UI管理器;
-        if (ui == null) return;
-        if (判断_占据格子)
-        {
-            if (ui.阵营1大锅 && 判断_阵营 == 2) ui.资源_阳光 += 20;
-            if (ui.阵营2大锅 && 判断_阵营 == 1) ui.资源_阳光2 += 20;
-        }
+        if (判断_占据格子) UI管理器?.占格单位毁灭(判断_阵营);
     }
 
     /// <summary>

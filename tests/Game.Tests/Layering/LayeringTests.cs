@@ -76,7 +76,7 @@ public class LayeringTests
         "hud>battle", "hud>cards", "hud>dispatch", "hud>pickups", "hud>spawner", "hud>unit",
         "pickups>battle", "pickups>cards", "pickups>dispatch", "pickups>hud",
         "spawner>battle", "spawner>cards", "spawner>dispatch", "spawner>field", "spawner>hud", "spawner>unit",
-        "unit>battle", "unit>dispatch", "unit>hud",
+        "unit>battle", "unit>dispatch",
     ];
 
     [Fact]
