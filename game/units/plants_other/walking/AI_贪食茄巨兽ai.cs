@@ -45,6 +45,9 @@ public sealed class AI_贪食茄巨兽ai : 行走单位行为
         return Math.Abs(data.判断_行 - u.判断_行) < 2;
     }
 
+    /// <summary>Through its attack clip it keeps its target; the strike itself hits whatever its judge takes then.</summary>
+    protected override bool 判断_维持目标(Data_单位主属性 data) => 单位.状态机_状态 == "attack" || 判断_目标判断(data);
+
     protected override void 定义_帧事件(帧事件表 t)
     {
         base.定义_帧事件(t);

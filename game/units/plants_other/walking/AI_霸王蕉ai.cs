@@ -49,6 +49,9 @@ public sealed class AI_霸王蕉ai : 行走单位行为, I点击响应
         }
     }
 
+    /// <summary>Through its attack clip it keeps its target, so the clip's blow lands on what it started on.</summary>
+    protected override bool 判断_维持目标(Data_单位主属性 data) => 单位.状态机_状态 == "attack" || 判断_目标判断(data);
+
     /// <summary>Small, ground-level and not crush-proof: what a walking banana runs over.</summary>
     private static bool 可碾压(Data_单位主属性 c)
         => c.判断_体型 <= 1 && !c.特性_免疫碾压秒杀 && !c.状态_免疫碾压秒杀 && c.判断_碰撞类型 is 单位_碰撞类型.地面 or 单位_碰撞类型.低矮;

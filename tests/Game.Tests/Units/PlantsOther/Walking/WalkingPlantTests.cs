@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Units.Common;
 using Game.Units.PlantsOther;
 using Platform.Scene;
 
@@ -148,5 +149,39 @@ public class WalkingPlantTests
         f.Step(3);
         Assert.Equal("walk", behemoth.状态机_状态);
         Assert.Equal(0f, behemoth.GetComponent<AI_贪食茄巨兽ai>()!.当前动画速度);
+    }
+    [Theory]
+    // Columns: the walking plant; how its target comes to fail the judge in the middle of the attack clip (a held
+    // banana's small zombie is no target once a tap lets the banana walk; the behemoth's steps behind it).
+    [InlineData("obj_霸王蕉", "released")]
+    [InlineData("obj_贪食茄巨兽", "behind")]
+    public void Through_the_attack_clip_it_keeps_a_target_that_no_longer_passes_its_judge_and_drops_it_after(string template, string how)
+    {
+        var f = Field();
+        var plant = f.Spawn(template, 3, X0, u =>
+        {
+            u.无尽创建 = template == "obj_贪食茄巨兽"; // rebuilt: no rising entry
+            u.状态_无法移动 = template == "obj_霸王蕉"; // held by a tap
+        });
+        var zombie = f.Spawn("obj_普通僵尸", 3, X0 + plant.攻击_范围, u => u.移动_移动速度 = 0); // within its reach
+        var ai = plant.GetComponent<行走单位行为>()!;
+        for (var i = 0; i < 300 && plant.状态机_状态 != "attack"; i++) f.Step();
+        Assert.Equal(("attack", zombie), (plant.状态机_状态, plant.判断_当前目标));
+
+        if (how == "released") plant.状态_无法移动 = false;
+        else zombie.Transform.Position = new System.Numerics.Vector2(X0 - 2f, zombie.Transform.Position.Y);
+        f.Step();
+        Assert.False(ai.判断_目标判断(zombie));
+        Assert.Same(zombie, plant.判断_当前目标);
+        if (how == "released")
+        {
+            var before = zombie.生命值_当前值 + zombie.防具_当前值;
+            ai.响应_帧事件("ATTACK");
+            Assert.True(zombie.生命值_当前值 + zombie.防具_当前值 < before, "the clip's blow missed the target it kept");
+        }
+
+        for (var i = 0; i < 300 && plant.状态机_状态 == "attack"; i++) f.Step();
+        f.Step();
+        Assert.NotSame(zombie, plant.判断_当前目标);
     }
 }
