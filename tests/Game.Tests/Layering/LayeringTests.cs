@@ -70,11 +70,11 @@ public class LayeringTests
     private static readonly string[] CoreLoopUses =
     [
         "battle>dispatch", "battle>hud", "battle>unit",
-        "cards>battle", "cards>dispatch", "cards>hud", "cards>pickups", "cards>unit",
+        "cards>battle", "cards>dispatch", "cards>hud", "cards>unit",
         "dispatch>unit",
-        "field>battle", "field>cards", "field>dispatch", "field>hud", "field>pickups", "field>spawner", "field>unit",
+        "field>battle", "field>cards", "field>dispatch", "field>hud", "field>spawner", "field>unit",
         "hud>battle", "hud>cards", "hud>dispatch", "hud>pickups", "hud>spawner", "hud>unit",
-        "pickups>battle", "pickups>cards", "pickups>dispatch", "pickups>hud",
+        "pickups>battle", "pickups>dispatch", "pickups>hud",
         "spawner>battle", "spawner>cards", "spawner>dispatch", "spawner>field", "spawner>hud", "spawner>unit",
         "unit>battle", "unit>dispatch",
     ];
