@@ -68,6 +68,14 @@ public class CardTemplateDataTests
     }
 
     [Fact]
+    public void Every_pea_race_plant_lists_the_pea_group_that_cards_name_for_any_pea()
+    {
+        var peas = Units.Value.Where(u => u.种族_豌豆).ToList();
+        Assert.NotEmpty(peas);
+        Assert.All(peas, u => Assert.True(u.分组.Contains("豌豆"), $"{u.标签} is of the pea race but not in the group 豌豆"));
+    }
+
+    [Fact]
     public void Every_cards_camp_limit_and_bite_kill_lock_is_one_a_battle_can_meet()
     {
         // No lawn holds more than its cells: six rows of nine.
