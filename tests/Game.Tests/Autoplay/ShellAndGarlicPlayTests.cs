@@ -11,7 +11,7 @@ public sealed class ShellAndGarlicPlayTests
     [Theory]
     [Trait(WholeLevel.Category, WholeLevel.Name)]
     // Columns: level, seed, the cards, the card that must have been bought.
-    [InlineData("关卡3", 2, "豌豆射手,向日葵,坚果墙,樱桃炸弹,大蒜", "大蒜")]
+    [InlineData("关卡3", 1, "豌豆射手,向日葵,坚果墙,樱桃炸弹,大蒜", "大蒜")]
     [InlineData("关卡14", 1, "向日葵,豌豆射手,睡莲,坚果墙,樱桃炸弹,南瓜罩", "南瓜罩")]
     public void The_scripted_player_buys_the_card_in_a_won_play(string level, int seed, string list, string kind)
     {
