@@ -22,9 +22,16 @@ public static class GameSetup
     [SuppressMessage("Usage", "CA2255", Justification = "The game library is its hosts' composition root: the front end must be connected whichever of them loads it.")]
     internal static void ConnectFrontend() => FrontendSetup.Install();
 
+    /// <summary>The smallest line height in pixels a text is drawn at, however small the window.</summary>
+    public const float 最小字号 = 12f;
+
+    /// <summary>What the game asks of the engine's interface in every process that runs it (the desktop, the tests).</summary>
+    public static void ConfigureUi(Engine engine) => engine.Ui.MinimumTextPixels = 最小字号;
+
     /// <summary>With <paramref name="window"/> the desktop host draws its video overlay and toasts; without, it decides and logs.</summary>
     public static void Configure(Engine engine, bool window = false)
     {
+        ConfigureUi(engine);
         engine.Settings = new SettingsStore(SettingsStore.DefaultPath());
         engine.Settings.SaveFailed += _ => AdShow.AdAlert("无法保存进度:本次游戏的进度只留在内存中。", "Progress cannot be saved: this session's progress stays in memory only.");
         HostBridgeSetup.InstallDesktopHost(engine, window ? new WindowHostView(engine) : new AutoHostView());

@@ -111,6 +111,7 @@ public sealed class Dropdown : Selectable, IUiDrawable, IPointerClickHandler
     {
         var el = ctx.Element;
         var px = FontSize * el.PixelScale.Y;
+        if (px > 0.5f) px = MathF.Max(px, ctx.Ui.MinimumTextPixels);
         var b = el.ScreenBounds;
         var pad = Padding * el.PixelScale.X;
         var color = ctx.Fade(TextColor);
@@ -130,6 +131,7 @@ public sealed class Dropdown : Selectable, IUiDrawable, IPointerClickHandler
         if (ListRect() is not { } list || !Engine.Ui.TryGetElement(GameObject, out var el)) return;
         var item = ItemPixels();
         var px = FontSize * el.PixelScale.Y;
+        if (px > 0.5f) px = MathF.Max(px, Engine.Ui.MinimumTextPixels);
         var pad = Padding * el.PixelScale.X;
         var alpha = el.Alpha;
         painter.FillRect(list, ListColor with { A = ListColor.A * alpha });

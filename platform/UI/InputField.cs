@@ -115,6 +115,7 @@ public sealed class InputField : Selectable, IUiDrawable
         var el = ctx.Element;
         var scale = el.PixelScale.Y;
         var px = FontSize * scale;
+        if (px > 0.5f) px = MathF.Max(px, ctx.Ui.MinimumTextPixels);
         if (px <= 0.5f) return;
         var pad = Padding * el.PixelScale.X;
         var box = el.ScreenBounds;

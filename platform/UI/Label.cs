@@ -65,6 +65,7 @@ public sealed class Label : Graphic
             PreferredHeight = 0;
             return;
         }
+        px = MathF.Max(px, ctx.Ui.MinimumTextPixels);
         var box = el.ScreenBounds;
         var painter = ctx.Painter;
         var key = (_text, px, box.Width, Wrap, painter.FontVersion);
@@ -74,7 +75,7 @@ public sealed class Label : Graphic
             _laidOut = key;
         }
         var lineHeight = px * LineSpacing;
-        PreferredHeight = _lines.Count * FontSize * LineSpacing;
+        PreferredHeight = _lines.Count * (px / scale) * LineSpacing;
         if (FitHeight) FitToText();
 
         var color = DrawColor(ctx);

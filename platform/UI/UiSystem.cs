@@ -37,6 +37,12 @@ public sealed class UiSystem : IFrameSystem
     private UiDrawContext? _drawContext;
     private readonly Stack<int> _clipEnds = new();
 
+    /// <summary>
+    /// The smallest line height, in screen pixels, a label is drawn at: a small window shrinks the canvas, and text
+    /// that shrinks with it below this cannot be read. 0 keeps every label at its canvas size.
+    /// </summary>
+    public float MinimumTextPixels { get; set; }
+
     /// <summary>The layout as of the last <see cref="Run"/> or <see cref="Draw"/>.</summary>
     public UiTree Tree => _tree;
 

@@ -16,6 +16,7 @@ internal abstract class BattleFixtureBase
     protected BattleFixtureBase(int seed = 12345, float frame = Frame)
     {
         Engine = new Engine(seed);
+        global::Game.GameSetup.ConfigureUi(Engine);
         FrameTime = frame;
     }
 

@@ -192,6 +192,8 @@ public sealed class 分页卡牌网格 : Component, IUiLayoutHook, IUiDrawable, 
                 var measured = painter.MeasureText(text, px).X;
                 var room = width * scale;
                 if (measured > room && measured > 0) px *= room / measured;
+                // A narrow family's title shrinks to its cards' width, but never below what can be read.
+                px = MathF.Max(px, ctx.Ui.MinimumTextPixels);
                 _标题[i] = _标题[i] with { 字号 = px };
             }
             var at = el.LocalToScreen(origin + corner + new Vector2(2f, -(标题高 - 标题字号) / 2f));
