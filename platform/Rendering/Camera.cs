@@ -21,6 +21,12 @@ public sealed class Camera : Component
     /// </summary>
     public int BackdropLayer { get; set; } = int.MinValue;
 
+    /// <summary>
+    /// A window narrower than the reference shows its extra height below the view rather than half above and half
+    /// below, so what stands under a bar at the top of the screen stays right under it.
+    /// </summary>
+    public bool KeepTop { get; set; }
+
     /// <summary>Width over height of the view that must stay visible; 0 or less fits the height only.</summary>
     public float ReferenceAspect { get; set; } = 16f / 9f;
 
@@ -53,7 +59,7 @@ public sealed class Camera : Component
     public Matrix3x2 WorldToScreenMatrix(Vector2 screen)
     {
         var ppu = PixelsPerUnit(screen);
-        var c = Transform.Position;
+        var c = ViewCentre(screen, ppu);
         return new Matrix3x2(ppu, 0, 0, -ppu, screen.X / 2f - c.X * ppu, screen.Y / 2f + c.Y * ppu);
     }
 
@@ -62,8 +68,17 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 point, Vector2 screen)
     {
         var ppu = PixelsPerUnit(screen);
-        var c = Transform.Position;
+        var c = ViewCentre(screen, ppu);
         return new Vector2(c.X + (point.X - screen.X / 2f) / ppu, c.Y - (point.Y - screen.Y / 2f) / ppu);
+    }
+
+    // The object's position, moved down by the height a narrow window adds when the top is kept.
+    private Vector2 ViewCentre(Vector2 screen, float ppu)
+    {
+        var c = Transform.Position;
+        if (!KeepTop) return c;
+        var extra = screen.Y / (2f * ppu) - MathF.Abs(OrthographicSize);
+        return extra > 0 ? c with { Y = c.Y - extra } : c;
     }
 
     public Vector2 WorldToScreen(Vector2 world) => WorldToScreen(world, Engine.ScreenSize);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Game.Core;
@@ -18,6 +19,8 @@ public sealed class Mannger_镜头管理器 : Component
     protected override void Awake()
     {
         战局.登记(this);
+        // The HUD stands at the top: a taller window shows more below the lawn, never a band between the two.
+        if (GetComponent<Camera>() is { } camera) camera.KeepTop = true;
         // Also here, so a shake asked for before the first frame starts from where the camera stands.
         位置 = new Vector3(Transform.Position, Transform.Z);
     }
