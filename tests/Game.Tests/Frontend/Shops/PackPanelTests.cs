@@ -1,6 +1,7 @@
 using Game.Frontend;
 using Game.HostBridge;
 using Game.Tests.Frontend.Menus;
+using Platform.Settings;
 
 namespace Game.Tests.Frontend.Shops;
 
@@ -28,6 +29,27 @@ public sealed class PackPanelTests
         f.Run(0.7f);
         Assert.False(f.Flow.Shown<PackPanel>());
         Assert.False(f.Open<PackPanel>().getPackBtn!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pack_taken_by_video_is_in_the_file_before_anything_else_saves()
+    {
+        var dir = Directory.CreateTempSubdirectory("pack-save");
+        try
+        {
+            var file = Path.Combine(dir.FullName, SettingsStore.FileName);
+            var f = new MenuFixture(settings: new SettingsStore(file));
+            f.Open<PackPanel>().GetPackReward();
+            f.Settle();
+
+            // A second store reads the file alone, as the game does after a restart or a crash.
+            var again = new SettingsStore(file);
+            Assert.Equal([1, 1, 1], new[] { "TarrowfieldPackGetState", "ItemTruck1", "ItemTrailer7" }.Select(k => again.GetInt(k)));
+        }
+        finally
+        {
+            dir.Delete(recursive: true);
+        }
     }
 
     // columns: saved pack state, take button shown
