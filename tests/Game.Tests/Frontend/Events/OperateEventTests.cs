@@ -95,6 +95,37 @@ public sealed class OperateEventTests
         if (answer != "callMsg") Assert.Equal(before, f.Wallet);
     }
 
+    // The six prizes as the events promise them: coins gained, stamina gained, the debug line. Each is drawn with
+    // equal chance, so 600 draws of a seeded source bring each of them about 100 times.
+    private static readonly (int Coins, int Stamina, string Line)[] 承诺的奖品 =
+    [
+        (100, 0, "奖励100金币"), (0, 1, "奖励1体力"), (200, 0, "奖励200金币"),
+        (0, 2, "奖励2体力"), (300, 0, "奖励300金币"), (0, 3, "奖励3体力"),
+    ];
+
+    [Fact]
+    public void A_prize_is_one_of_the_six_promised_each_drawn_as_often_and_granted_as_it_is_logged()
+    {
+        var f = new EventFixture();
+        var random = new Platform.Time.RandomSource(7);
+        var seen = new Dictionary<(int, int, string), int>();
+        for (var i = 0; i < 600; i++)
+        {
+            var before = f.Wallet;
+            Log.ClearMemory();
+            活动奖品.发放(random, () => { });
+            var line = Log.Entries().Single(e => e.Message.StartsWith("奖励", StringComparison.Ordinal)).Message;
+            var key = (f.Wallet.Coins - before.Coins, f.Wallet.Stamina - before.Stamina, line);
+            seen[key] = seen.GetValueOrDefault(key) + 1;
+        }
+        Assert.Equal(承诺的奖品.OrderBy(p => p.Line), seen.Keys.Select(k => (k.Item1, k.Item2, k.Item3)).OrderBy(p => p.Item3));
+        Assert.All(seen.Values, n => Assert.InRange(n, 60, 140));
+        // The pop-up announces the first prize drawn, by its kind and amount.
+        var tips = f.Flow.Panel<TipsPanel>();
+        f.Menu.Run(0.5f);
+        Assert.Contains(承诺的奖品, p => tips.countText!.Text == (p.Coins + p.Stamina).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void Taps_a_second_and_a_half_apart_never_fill_the_bar()
     {
