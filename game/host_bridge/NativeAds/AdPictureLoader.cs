@@ -188,8 +188,10 @@ public sealed class AdPictureLoader : IDisposable
     }
 
     // Connects only to an address checked at connect time, so a name that changes its answer after the first check
-    // still cannot reach a private host; no proxy and no redirects, which would go round the check.
-    private static SocketsHttpHandler CheckedHandler(Func<string, CancellationToken, Task<IPAddress[]>> resolve) => new()
+    // still cannot reach a private host; no proxy and no redirects, which would go round the check. Tests pass their
+    // own test of an address, to let this handler reach a stand-in server on this machine.
+    internal static SocketsHttpHandler CheckedHandler(Func<string, CancellationToken, Task<IPAddress[]>> resolve,
+        Func<IPAddress, bool>? mayConnect = null) => new()
     {
         UseProxy = false,
         AllowAutoRedirect = false,
@@ -199,7 +201,7 @@ public sealed class AdPictureLoader : IDisposable
             var host = context.DnsEndPoint.Host;
             var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await resolve(host, cancel).ConfigureAwait(false);
             foreach (var a in addresses)
-                if (!IsPublic(a)) throw new HttpRequestException($"{host} resolves to {a}, not a public address");
+                if (!(mayConnect ?? IsPublic)(a)) throw new HttpRequestException($"{host} resolves to {a}, not a public address");
             var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
             try
             {

@@ -154,4 +154,47 @@ public sealed class AdPictureLoaderTests
         Assert.Empty(server.Requests);
         Assert.True(Platform.Logging.Log.Contains("more than 255", Platform.Logging.LogLevel.Warning));
     }
+
+    /// <summary>
+    /// A name that passes the first check with a public address and then answers the loopback address, as a name
+    /// rebound between the check and the connection does. Nothing but loopback is ever answered for a connection.
+    /// </summary>
+    private static Func<string, CancellationToken, Task<System.Net.IPAddress[]>> Rebound()
+    {
+        var calls = 0;
+        return (_, _) => Task.FromResult(new[]
+        {
+            Interlocked.Increment(ref calls) == 1 ? System.Net.IPAddress.Parse("93.184.216.34") : System.Net.IPAddress.Loopback,
+        });
+    }
+
+    [Fact]
+    public async Task A_name_rebound_to_this_machine_after_the_check_is_refused_at_connect_time()
+    {
+        using var server = new LoopbackPictureServer();
+        using var loader = new AdPictureLoader(resolve: Rebound(), shipped: _ => false, timeout: TimeSpan.FromSeconds(5));
+
+        Assert.Null(await loader.Load($"https://localhost:{server.Port}/small.png"));
+
+        Assert.Equal(0, server.Connections);
+    }
+
+    // The loader's own HTTP stack against a real server, told to trust it: a picture comes, a redirect is not followed.
+    // columns: the path asked for, whether a picture comes back, the paths the server was asked for
+    [Theory]
+    [InlineData("/small.png", true, "/small.png")]
+    [InlineData("/moved.png", false, "/moved.png")]
+    public async Task The_loaders_own_stack_follows_no_redirect(string path, bool loads, string asked)
+    {
+        using var server = new LoopbackPictureServer();
+        var resolve = Rebound();
+        var handler = AdPictureLoader.CheckedHandler(resolve, System.Net.IPAddress.IsLoopback);
+        handler.SslOptions.RemoteCertificateValidationCallback = server.Trust;
+        using var loader = new AdPictureLoader(handler, resolve, _ => false, TimeSpan.FromSeconds(5));
+
+        var picture = await loader.Load($"https://localhost:{server.Port}{path}");
+
+        Assert.Equal(loads, picture != null);
+        Assert.Equal(asked.Split(' '), server.Requests);
+    }
 }
