@@ -192,27 +192,27 @@ public sealed class AdPictureLoader : IDisposable
     // own test of an address, to let this handler reach a stand-in server on this machine.
     internal static SocketsHttpHandler CheckedHandler(Func<string, CancellationToken, Task<IPAddress[]>> resolve,
         Func<IPAddress, bool>? mayConnect = null) => new()
-    {
-        UseProxy = false,
-        AllowAutoRedirect = false,
-        ConnectTimeout = DefaultTimeout,
-        ConnectCallback = async (context, cancel) =>
         {
-            var host = context.DnsEndPoint.Host;
-            var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await resolve(host, cancel).ConfigureAwait(false);
-            foreach (var a in addresses)
-                if (!(mayConnect ?? IsPublic)(a)) throw new HttpRequestException($"{host} resolves to {a}, not a public address");
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            try
+            UseProxy = false,
+            AllowAutoRedirect = false,
+            ConnectTimeout = DefaultTimeout,
+            ConnectCallback = async (context, cancel) =>
             {
-                await socket.ConnectAsync(addresses, context.DnsEndPoint.Port, cancel).ConfigureAwait(false);
-                return new NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        },
-    };
+                var host = context.DnsEndPoint.Host;
+                var addresses = IPAddress.TryParse(host, out var literal) ? [literal] : await resolve(host, cancel).ConfigureAwait(false);
+                foreach (var a in addresses)
+                    if (!(mayConnect ?? IsPublic)(a)) throw new HttpRequestException($"{host} resolves to {a}, not a public address");
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    await socket.ConnectAsync(addresses, context.DnsEndPoint.Port, cancel).ConfigureAwait(false);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
 }
