@@ -64,6 +64,34 @@ public class FrontShieldTests
         Assert.Equal(clank && Of(template).Clanks ? 1 : 0, f.Sounds - before);
     }
 
+    // Columns: the zombie's facing, the attacker's x beside the zombie's, whether a shot clanks. Level with the
+    // zombie counts as behind; a zombie facing neither way hears every shot.
+    public static IEnumerable<object[]> Sides()
+    {
+        var rows = new (float, float, bool)[]
+        {
+            (-1, -3, true), (-1, 0, false), (-1, 3, false),
+            (1, 3, true), (1, 0, false), (1, -3, false),
+            (0, -3, true), (0, 0, true), (0, 3, true),
+        };
+        return from m in Table where m.Clanks from r in rows select new object[] { m.Template, r.Item1, r.Item2, r.Item3 };
+    }
+
+    [Theory]
+    [MemberData(nameof(Sides))]
+    public void A_shot_clanks_only_from_ahead_of_where_the_zombie_faces(string template, float facing, float dx, bool clank)
+    {
+        var (f, z) = FieldFixture.With(template);
+        z.判断_当前方向 = facing;
+        var attacker = f.Engine.CreateObject("攻击者");
+        attacker.Position = z.Transform.Position + new Vector2(dx, 0);
+        var before = f.Sounds;
+
+        输出.输出_伤害(attacker, z.GameObject, 1, 伤害_攻击类型.切割, 伤害_属性类型.物理, 伤害_弹药类型.直线弹药, false);
+
+        Assert.Equal(clank ? 1 : 0, f.Sounds - before);
+    }
+
     // Columns: share of the shield left after one hit. Exactly two thirds and one third change a look; 0 breaks it.
     public static IEnumerable<object[]> Shares() =>
         from m in Table from share in new[] { 0.67f, 0.66f, 0.34f, 0.33f, 0.01f, 0f } select new object[] { m.Template, share };
