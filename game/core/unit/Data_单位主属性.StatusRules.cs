@@ -26,7 +26,7 @@ public sealed partial class Data_单位主属性
     /// <summary>The unit's value of a status: its record field, or its own timer (0 while never set).</summary>
     public float 状态计时(扩展状态 kind)
     {
-        if (kind.字段 != null) return 扩展状态表.读字段(this, kind.序号);
+        if (kind.引用 is { } field) return field(this);
         var timers = _扩展计时;
         return timers != null && (uint)kind.序号 < (uint)timers.Length ? timers[kind.序号] : 0f;
     }
@@ -34,7 +34,7 @@ public sealed partial class Data_单位主属性
     /// <summary>Writes the unit's value of a status, as a behaviour writes a status field of the record.</summary>
     public void 设置状态计时(扩展状态 kind, float seconds)
     {
-        if (kind.字段 != null) 扩展状态表.写字段(this, kind.序号, seconds);
+        if (kind.引用 is { } field) field(this) = seconds;
         else 扩展计时(kind) = seconds;
     }
 

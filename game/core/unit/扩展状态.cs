@@ -9,6 +9,8 @@ namespace Game.Core;
 /// </summary>
 public abstract class 扩展状态
 {
+    internal delegate ref float 字段引用(Data_单位主属性 单位);
+
     /// <summary>Where a row that does not say stands: after every timed row of the game, before the stack counts.</summary>
     public const int 默认次序 = 600;
 
@@ -39,8 +41,9 @@ public abstract class 扩展状态
     /// <summary>The name of the record field that holds its value, or null for a timer of its own on every unit.</summary>
     public string? 字段 { get; }
 
-    // The field itself, found when the table takes the row.
+    // The field itself and a reference to it on a unit, made when the table takes the row.
     internal System.Reflection.FieldInfo? 字段信息;
+    internal 字段引用? 引用;
 
     /// <summary>Counted down on game time while above 0; false for a marker or count its writer holds.</summary>
     public bool 计时 { get; }

@@ -1,5 +1,5 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Game.Core;
 
@@ -20,8 +20,6 @@ public static class 扩展状态表
     private static 扩展状态[] _保底 = [];
     private static Dictionary<string, 扩展状态> _按名 = new(StringComparer.Ordinal);
     private static Action<Data_单位主属性, float> _步 = static (_, _) => { };
-    private static Func<Data_单位主属性, int, float> _读 = static (_, _) => 0f;
-    private static Action<Data_单位主属性, int, float> _写 = static (_, _, _) => { };
 
     static 扩展状态表()
     {
@@ -53,12 +51,6 @@ public static class 扩展状态表
     /// field read, as a branch written out would. It runs every frame for every unit.
     /// </summary>
     public static void 步(Data_单位主属性 单位, float 帧时间) => _步(单位, 帧时间);
-
-    /// <summary>The record field of the status with that 序号 (one that has a field).</summary>
-    internal static float 读字段(Data_单位主属性 单位, int 序号) => _读(单位, 序号);
-
-    /// <summary>Writes the record field of the status with that 序号 (one that has a field).</summary>
-    internal static void 写字段(Data_单位主属性 单位, int 序号, float 值) => _写(单位, 序号, 值);
 
     /// <summary>The status of that name, or null.</summary>
     public static 扩展状态? 查找(string 名称) => _按名.GetValueOrDefault(名称);
@@ -98,6 +90,7 @@ public static class 扩展状态表
             if (field == null || field.FieldType != typeof(float))
                 throw new InvalidOperationException($"the status '{kind.名称}' names '{name}', which is no float field of the unit record");
             kind.字段信息 = field;
+            kind.引用 = 引用(field);
         }
         kind.序号 = _全部.Length;
         _按名 = new Dictionary<string, 扩展状态>(_按名, StringComparer.Ordinal) { [kind.名称] = kind };
@@ -111,60 +104,79 @@ public static class 扩展状态表
         扩展状态[] steps = [.. all];
         // A stable order: rows of the same place keep the order of their slots.
         Array.Sort(steps, static (a, b) => a.次序 != b.次序 ? a.次序.CompareTo(b.次序) : a.序号.CompareTo(b.序号));
-        (_读, _写) = 编译字段(all);
         _步 = 编译(steps);
         _毒素 = [.. all.Where(static k => k.毒素)];
         _保底 = [.. all.Where(static k => k.GetType().GetMethod(nameof(扩展状态.保底), [typeof(Data_单位主属性)])!.DeclaringType != typeof(扩展状态))];
         _步序 = steps;
     }
 
+    /// <summary>A reference to the field on a unit: one small method, made without the expression compiler.</summary>
+    private static 扩展状态.字段引用 引用(FieldInfo field)
+    {
+        var method = new DynamicMethod("状态字段_" + field.Name, typeof(float).MakeByRefType(), [typeof(Data_单位主属性)],
+            typeof(扩展状态表).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Ldflda, field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<扩展状态.字段引用>();
+    }
+
     /// <summary>
-    /// The rows in their order as one method: a row of a record field that keeps the shared step is written out as
-    /// its test, its count-down and its act; any other (a timer of its own, a step of its own) is called as it is.
+    /// The rows in their order as one method, emitted straight (the expression compiler cost the first battle some
+    /// 60 ms): a row of a record field that keeps the shared step is written out as its test, its count-down and its
+    /// act, <c>if (u.F > 0) { u.F -= dt; row.作用(u, dt); }</c>; any other (a timer of its own, a step of its own) is
+    /// called as it is.
     /// </summary>
     private static Action<Data_单位主属性, float> 编译(扩展状态[] steps)
     {
-        var unit = Expression.Parameter(typeof(Data_单位主属性), "单位");
-        var dt = Expression.Parameter(typeof(float), "帧时间");
-        var body = new List<Expression>();
         Type[] args = [typeof(Data_单位主属性), typeof(float)];
-        foreach (var kind in steps)
+        var shared = typeof(扩展状态).GetMethod(nameof(扩展状态.帧), args)!;
+        var act = typeof(扩展状态).GetMethod(nameof(扩展状态.作用), args)!;
+        // The rows are the method's first argument, bound into the delegate.
+        var method = new DynamicMethod("状态步", typeof(void), [typeof(扩展状态[]), typeof(Data_单位主属性), typeof(float)],
+            typeof(扩展状态表).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        for (var i = 0; i < steps.Length; i++)
         {
-            var type = kind.GetType();
-            var row = Expression.Constant(kind, type);
-            var step = type.GetMethod(nameof(扩展状态.帧), args)!;
-            if (kind.字段信息 == null || step.DeclaringType != typeof(扩展状态))
+            var kind = steps[i];
+            var ownStep = kind.GetType().GetMethod(nameof(扩展状态.帧), args)!.DeclaringType != typeof(扩展状态);
+            if (kind.字段信息 is not { } field || ownStep)
             {
-                body.Add(Expression.Call(row, step, unit, dt));
+                Row(i);
+                il.Emit(OpCodes.Callvirt, shared);
                 continue;
             }
-            var field = Expression.Field(unit, kind.字段信息!);
-            var act = Expression.Call(row, type.GetMethod(nameof(扩展状态.作用), args)!, unit, dt);
-            body.Add(Expression.IfThen(Expression.GreaterThan(field, Expression.Constant(0f)),
-                kind.计时 ? Expression.Block(Expression.SubtractAssign(field, dt), act) : act));
+            var idle = il.DefineLabel();
+            // Not above 0 (or not a number): the row rests.
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Ldc_R4, 0f);
+            il.Emit(OpCodes.Ble_Un, idle);
+            if (kind.计时)
+            {
+                il.Emit(OpCodes.Ldarg_1);
+                il.Emit(OpCodes.Ldarg_1);
+                il.Emit(OpCodes.Ldfld, field);
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Sub);
+                il.Emit(OpCodes.Stfld, field);
+            }
+            Row(i);
+            il.Emit(OpCodes.Callvirt, act);
+            il.MarkLabel(idle);
         }
-        body.Add(Expression.Empty());
-        return Expression.Lambda<Action<Data_单位主属性, float>>(Expression.Block(body), unit, dt).Compile();
-    }
+        il.Emit(OpCodes.Ret);
+        return (Action<Data_单位主属性, float>)method.CreateDelegate(typeof(Action<Data_单位主属性, float>), steps);
 
-    /// <summary>The read and the write of every row's field by its 序号, one method each (a few compiled, not one a row).</summary>
-    private static (Func<Data_单位主属性, int, float>, Action<Data_单位主属性, int, float>) 编译字段(扩展状态[] all)
-    {
-        var unit = Expression.Parameter(typeof(Data_单位主属性), "单位");
-        var slot = Expression.Parameter(typeof(int), "序号");
-        var value = Expression.Parameter(typeof(float), "值");
-        var reads = new List<SwitchCase>();
-        var writes = new List<SwitchCase>();
-        foreach (var kind in all)
+        // The row, the unit and the frame time on the stack, for the row's call.
+        void Row(int i)
         {
-            if (kind.字段信息 is not { } f) continue;
-            var at = Expression.Constant(kind.序号);
-            reads.Add(Expression.SwitchCase(Expression.Field(unit, f), at));
-            writes.Add(Expression.SwitchCase(Expression.Block(typeof(void), Expression.Assign(Expression.Field(unit, f), value)), at));
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldc_I4, i);
+            il.Emit(OpCodes.Ldelem_Ref);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Ldarg_2);
         }
-        Expression read = reads.Count == 0 ? Expression.Constant(0f) : Expression.Switch(slot, Expression.Constant(0f), [.. reads]);
-        Expression write = writes.Count == 0 ? Expression.Empty() : Expression.Switch(slot, Expression.Empty(), [.. writes]);
-        return (Expression.Lambda<Func<Data_单位主属性, int, float>>(read, unit, slot).Compile(),
-            Expression.Lambda<Action<Data_单位主属性, int, float>>(write, unit, slot, value).Compile());
     }
 }
