@@ -10,9 +10,6 @@ namespace Game.Core;
 public readonly record struct 伤害信息(float 伤害值, 伤害_攻击类型 攻击类型, 伤害_属性类型 属性类型, 伤害_弹药类型 弹药类型,
     bool 穿透防具, GameObject? 攻击者)
 {
-    /// <summary>The unit record of the attacking object; null when there is none or it is gone.</summary>
-    public Data_单位主属性? 攻击者记录 => 攻击者.Alive() ? 攻击者!.GetComponent<Data_单位主属性>() : null;
-
     /// <summary>Melee, straight and lobbed hits: the ones that clonk on worn armour.</summary>
     public bool 有形打击 => 弹药类型 is 伤害_弹药类型.常规近战 or 伤害_弹药类型.直线弹药 or 伤害_弹药类型.投掷弹药;
 }

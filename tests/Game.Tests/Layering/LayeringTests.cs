@@ -69,14 +69,13 @@ public class LayeringTests
     // use that no longer closes one, so that it leaves the list.
     private static readonly string[] CoreLoopUses =
     [
-        "battle>dispatch", "battle>hud", "battle>unit",
-        "cards>battle", "cards>dispatch", "cards>hud", "cards>unit",
-        "dispatch>unit",
-        "field>battle", "field>cards", "field>dispatch", "field>hud", "field>spawner", "field>unit",
-        "hud>battle", "hud>cards", "hud>dispatch", "hud>pickups", "hud>spawner", "hud>unit",
-        "pickups>battle", "pickups>dispatch", "pickups>hud",
-        "spawner>battle", "spawner>cards", "spawner>dispatch", "spawner>field", "spawner>hud", "spawner>unit",
-        "unit>battle", "unit>dispatch",
+        "battle>hud", "battle>unit",
+        "cards>battle", "cards>hud", "cards>unit",
+        "field>battle", "field>cards", "field>hud", "field>spawner", "field>unit",
+        "hud>battle", "hud>cards", "hud>pickups", "hud>spawner", "hud>unit",
+        "pickups>battle", "pickups>hud",
+        "spawner>battle", "spawner>cards", "spawner>field", "spawner>hud", "spawner>unit",
+        "unit>battle",
     ];
 
     [Fact]
