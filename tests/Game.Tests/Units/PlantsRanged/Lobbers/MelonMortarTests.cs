@@ -56,6 +56,34 @@ public class MelonMortarTests
         Assert.Empty(l.Shells("bt_子弹_西瓜投手"));
     }
 
+    [Theory]
+    // Columns: the edge row the mortar and its target stand on, the row beside it that is still on the field.
+    [InlineData(1, 2)]
+    [InlineData(5, 4)]
+    public void A_shell_whose_row_would_fall_off_the_field_comes_down_on_the_aim_row_instead(int edge, int inner)
+    {
+        var f = new FieldFixture();
+        var mortar = f.Spawn("obj_西瓜迫击炮", edge, -5);
+        f.Step();
+        var target = f.Record(8, 战场布局.行站位Y(edge), edge, 2, u => u.判断_身高 = 1.6f);
+        var b = mortar.GetComponent<AI_西瓜迫击炮ai>()!;
+        var shells = new List<Data_子弹主属性>();
+        for (var i = 0; i < 10; i++)
+        {
+            mortar.攻击_间隔 = mortar.攻击_间隔上限;
+            b.行动_目标集判断();
+            Assert.Same(target, mortar.判断_当前目标);
+            b.响应_帧事件("ATTACK");
+            shells.AddRange(f.Named("bt_子弹_西瓜投手").Select(o => o.GetComponent<Data_子弹主属性>()!).Except(shells));
+        }
+
+        Assert.Equal(10 * AI_西瓜迫击炮ai.每轮弹数, shells.Count);
+        Assert.All(shells, s => Assert.True(s.判断_行 == edge || s.判断_行 == inner, $"row {s.判断_行}"));
+        // Those kept on the aim row fly along it, not toward a row that is not there.
+        Assert.All(shells.Where(s => s.判断_行 == edge), s => Assert.Equal(0, s.移动_方向.Y, 4));
+        Assert.Contains(shells, s => s.判断_行 == edge);
+    }
+
     public static TheoryData<string, string, float, bool> Ammunition => new()
     {
         // Columns: the kind handed to the mortar, the shell it then fires, the damage the endless restore gives it,

@@ -105,4 +105,40 @@ public class MelonPitcherTests
         Assert.Equal(100 - 32, bystander.生命值_当前值, 3);
         Assert.IsType<AI_西瓜投手ai>(l.Behaviour);
     }
+    [Fact]
+    public void A_throw_blocker_under_the_arc_catches_an_aimed_shell_and_takes_the_whole_hit_with_no_splash()
+    {
+        var l = new LobberFixture("obj_西瓜投手");
+        var target = l.Zombie(3, 8);
+        // A blocker tall enough that the arc is within its reach wherever the shell first meets it.
+        var blocker = l.F.Spawn("obj_普通僵尸", 3, 4.5f, u => (u.特性_投掷阻挡, u.判断_身高) = (true, 8f));
+        var beside = l.Zombie(2, 4.5f);
+        l.F.Step();
+        var before = blocker.生命值_当前值;
+        l.Plant.判断_当前目标 = target;
+        l.Behaviour.响应_帧事件("ATTACK");
+        Assert.Same(target, Assert.Single(l.Shells("bt_子弹_西瓜投手")).判断_当前目标);
+
+        l.F.Seconds(2);
+
+        Assert.Equal(before - l.Plant.攻击_伤害值, blocker.生命值_当前值, 3);
+        Assert.Equal((100f, 100f), (target.生命值_当前值, beside.生命值_当前值));
+    }
+
+    [Fact]
+    public void The_splash_stops_at_the_first_throw_blocking_victim_after_its_share()
+    {
+        var l = new LobberFixture("obj_西瓜投手");
+        var target = l.Zombie(3, 5);
+        // The splash walks row 3 first, then the row below: the blocker on row 3 ends it before row 4.
+        var blocker = l.Zombie(3, 6, u => u.特性_投掷阻挡 = true);
+        var below = l.Zombie(4, 5);
+
+        l.Throw();
+
+        var share = l.Plant.攻击_伤害值 * 投掷子弹行为.溅射比例;
+        Assert.Equal(100 - l.Plant.攻击_伤害值, target.生命值_当前值, 3);
+        Assert.Equal(100 - share, blocker.生命值_当前值, 3);
+        Assert.Equal(100, below.生命值_当前值);
+    }
 }

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Projectiles;
 
 namespace Game.Tests.Units;
 
@@ -115,5 +116,21 @@ public class MelonShellKindTests
         Assert.Equal(poisoned, unit.状态_榴莲毒素 > 0);
         var poison = unit.状态_榴莲毒素 > 0 ? (5 - unit.状态_榴莲毒素) * 35 : 0;
         Assert.Equal(100 - taken, unit.生命值_当前值 + poison, 0);
+    }
+    [Fact]
+    public void The_durian_splash_poisons_its_own_target_again_when_the_blow_missed_it()
+    {
+        var l = new LobberFixture("obj_榴莲投手");
+        var target = l.Zombie(3, 5);
+        l.Behaviour.行动_目标集判断();
+        l.Behaviour.响应_帧事件("ATTACK");
+        // It steps out of the blow's reach (1.5 beyond its thickness) but not out of the splash's (2.5).
+        target.Transform.Position = target.Transform.Position with { X = 5 + 投掷子弹行为.命中范围 + target.判断_厚度 + 0.5f };
+
+        l.F.Seconds(1.5f);
+
+        Assert.True(target.状态_榴莲毒素 > 0);
+        var poison = (BAI_榴莲投手子弹ai.毒素时长 - target.状态_榴莲毒素) * 35;
+        Assert.Equal(100, target.生命值_当前值 + poison, 0);
     }
 }
