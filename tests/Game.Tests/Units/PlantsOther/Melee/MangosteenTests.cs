@@ -8,10 +8,10 @@ public class MangosteenTests
 {
     private const float Damage = 20f; // the template's 攻击_伤害值
 
-    private static (FieldFixture F, Data_单位主属性 Flower, AI_山竹花ai Ai) Flower(float range = 3)
+    private static (FieldFixture F, Data_单位主属性 Flower, AI_山竹花ai Ai) Flower(float range = 3, float size = 1)
     {
         var f = new FieldFixture();
-        var m = f.Spawn("obj_山竹花", 3, 0, u => u.攻击_范围 = range);
+        var m = f.Spawn("obj_山竹花", 3, 0, u => (u.攻击_范围, u.属性修正_尺寸) = (range, size));
         f.Step();
         return (f, m, m.GetComponent<AI_山竹花ai>()!);
     }
@@ -36,6 +36,25 @@ public class MangosteenTests
         var (f, _, ai) = Flower(range: 4);
         var z = Zombie(f, x);
         f.Seconds(0.3f);
+
+        ai.响应_帧事件("ATTACK");
+        f.Step();
+
+        Assert.Equal(factor * Damage, Taken(z), 0.01f);
+    }
+
+    [Theory]
+    // Columns: the target's x distance from a flower of size 2 with a reach of 4 (it sees out to 8), the hit over
+    // the attack value: the bands stay at a quarter, a half and the whole of the unscaled reach.
+    [InlineData(1.5f, 2.5f)]
+    [InlineData(3.0f, 1f)]
+    [InlineData(5.0f, 0.5f)]
+    public void A_larger_flower_sees_farther_but_its_fall_off_bands_keep_the_unscaled_reach(float x, float factor)
+    {
+        var (f, flower, ai) = Flower(range: 4, size: 2);
+        var z = Zombie(f, x);
+        f.Seconds(0.3f);
+        Assert.Same(z, flower.判断_当前目标);
 
         ai.响应_帧事件("ATTACK");
         f.Step();
