@@ -79,16 +79,19 @@ public class GuardianVineTests
     }
 
     [Theory]
-    // Columns: the zombie's walking speed, immune to harmful effects, the push already left on it, the push after the whip.
-    [InlineData(1f, false, 0f, 5f)]
-    [InlineData(0f, false, 0f, 0f)]
-    [InlineData(1f, true, 0f, 0f)]
-    [InlineData(1f, false, 5f, 5f)]
-    [InlineData(1f, false, 2f, 5f)]
-    public void A_whip_strikes_and_pushes_a_moving_zombie_back_along_the_facing(float speed, bool immune, float pushing, float push)
+    // Columns: the zombie's walking speed, immune to harmful effects, the push already left on it, its size class,
+    // the push after the whip.
+    [InlineData(1f, false, 0f, 1, 5f)]
+    [InlineData(0f, false, 0f, 1, 0f)]
+    [InlineData(1f, true, 0f, 1, 0f)]
+    [InlineData(1f, false, 5f, 1, 5f)]
+    [InlineData(1f, false, 2f, 1, 5f)]
+    [InlineData(1f, false, 0f, 4, 5f)]
+    [InlineData(1f, false, 0f, 5, 0f)]
+    public void A_whip_strikes_and_pushes_a_moving_zombie_back_along_the_facing(float speed, bool immune, float pushing, int size, float push)
     {
         var (f, vine, ai) = Vine();
-        var z = Zombie(f, 1.5f, set: u =>
+        var z = Zombie(f, 1.5f, size: size, set: u =>
         {
             u.移动_移动速度 = speed;
             u.特性_免疫负面效果 = immune;
