@@ -128,4 +128,25 @@ public class KingMushroomTests
         f.Step();
         Assert.Equal(1.3f, far.属性修正_伤害值, 0.01f);
     }
+    [Fact]
+    public void Charged_again_it_blesses_again_though_every_mushroom_still_holds_its_blessing()
+    {
+        var f = new FieldFixture();
+        f.Game.游戏属性_白天 = false;
+        var king = King(f);
+        // The only mushroom never runs low: something else keeps its blessing fresh.
+        var mushroom = f.Record(-10, 战场布局.行站位Y(1), 1, camp: 1, set: u => u.种族_蘑菇 = u.种植判断_普通 = true);
+        var pulses = 0;
+        var charge = king.攻击_间隔;
+
+        for (var t = 0f; t < 2 * king.攻击_间隔上限 + 3; t += f.FrameTime)
+        {
+            mushroom.状态_国王菇BUFF = AI_国王菇ai.祝福时长;
+            f.Step();
+            if (king.攻击_间隔 < charge) pulses++;
+            charge = king.攻击_间隔;
+        }
+
+        Assert.Equal(2, pulses);
+    }
 }
