@@ -161,7 +161,7 @@ public sealed class Wj_草坪 : Component
             Log.Warning($"{Name}: grave at [{at.X}, {at.Y}] is not a cell of this lawn; skipped");
             return;
         }
-        Data_刷怪器.面向房屋(放置(物体_墓碑, $"墓碑{row}_{col}", new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row))), 场地方向);
+        单位朝向.面向房屋(放置(物体_墓碑, $"墓碑{row}_{col}", new Vector2(战场布局.列中心X(col), 战场布局.行站位Y(row))), 场地方向);
     }
 
     private GameObject? 放置(Template? template, string name, Vector2 position)

@@ -62,15 +62,8 @@ public sealed partial class Data_刷怪器
             // The allowed columns count from the house, so on a mirrored field they stand at the left.
             var facing = 战局.游戏管理器?.场地方向 ?? 1;
             var go = Engine.Instantiate(物体_障碍物, new Vector2(战场布局.列中心X(战场布局.网格列(c, facing)), 战场布局.行站位Y(r)));
-            面向房屋(go, facing);
+            单位朝向.面向房屋(go, facing);
         }
         if (placed > 0 && 音效_障碍物出现.Count > 0) 输出.输出_音效(Engine.VisualRandom.Pick(音效_障碍物出现));
-    }
-
-    /// <summary>An obstacle faces the house as a zombie does, so what reads its front and back (its shards, a shield rule) holds on a mirrored field.</summary>
-    public static void 面向房屋(GameObject? obstacle, int 场地方向)
-    {
-        if (obstacle?.GetComponent<Data_单位主属性>() is not { } u) return;
-        u.判断_前进方向 = u.判断_当前方向 = -场地方向;
     }
 }

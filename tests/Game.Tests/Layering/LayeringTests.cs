@@ -71,10 +71,9 @@ public class LayeringTests
     [
         "battle>hud", "battle>unit",
         "cards>battle", "cards>hud", "cards>unit",
-        "field>battle", "field>cards", "field>hud", "field>spawner", "field>unit",
         "hud>battle", "hud>cards", "hud>pickups", "hud>spawner", "hud>unit",
         "pickups>battle", "pickups>hud",
-        "spawner>battle", "spawner>cards", "spawner>field", "spawner>hud", "spawner>unit",
+        "spawner>battle", "spawner>cards", "spawner>hud", "spawner>unit",
         "unit>battle",
     ];
 
