@@ -97,6 +97,20 @@ public class SunProducerTests
         Assert.Equal("stand", m.状态机_状态); // no third growth
     }
 
+    // Columns: day, the share of the elapsed time its charge gains. By night a cycle takes 1/0.75 as long.
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0.75f)]
+    public void A_blast_sunflower_charges_at_three_quarters_speed_by_night(bool day, float share)
+    {
+        var (f, p) = Plant("obj_燃爆向日葵", day);
+        p.攻击_间隔 = 0;
+        var span = p.攻击_间隔上限 / 2;
+        f.Seconds(span);
+        Assert.Equal("stand", p.状态机_状态);
+        Assert.Equal(span * share, p.攻击_间隔, 0.05f);
+    }
+
     // Columns: day, sandbox, rebuilt by the endless restore, sun expected (0: none), can be shovelled.
     [Theory]
     [InlineData(true, false, false, 100, false)]
