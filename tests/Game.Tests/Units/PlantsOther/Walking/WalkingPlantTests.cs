@@ -42,6 +42,24 @@ public class WalkingPlantTests
         Assert.Equal(held, MathF.Abs(banana.Transform.Position.X - X0) < 0.01f); // only a held banana stays on its cell
     }
 
+    [Fact]
+    public void A_small_zombie_guarded_from_crushing_by_a_status_alone_is_neither_crushed_nor_bitten_by_a_walking_banana()
+    {
+        var f = Field();
+        var banana = f.Spawn("obj_霸王蕉", 3, X0);
+        // The vine's guard gives the crush immunity as a status, renewed each frame; the trait stays false.
+        var zombie = f.Spawn("obj_普通僵尸", 3, X0 + 0.5f, u => u.状态_美须藤守护 = 1);
+        var attacked = false;
+        for (var i = 0; i < 60; i++)
+        {
+            f.Step();
+            attacked |= banana.状态机_状态 == "attack" || banana.判断_当前目标 == zombie;
+        }
+        Assert.True(zombie.状态_免疫碾压秒杀 && !zombie.特性_免疫碾压秒杀);
+        Assert.Equal((zombie.生命值_上限值, false), (zombie.生命值_当前值, attacked));
+        Assert.True(MathF.Abs(banana.Transform.Position.X - X0) > 0.01f, "the banana stopped");
+    }
+
     // A small zombie already inside the crush reach, just in front of the banana.
     // Columns: the banana is held by a tap; the zombie is crushed outright within 0.3 s.
     [Theory]
