@@ -146,4 +146,32 @@ public class LevelChoiceTests
         Assert.StartsWith(hint, Assert.Single(f.Commands("ADShowAlert")), StringComparison.Ordinal);
         Assert.Equal(1, BrawnManager.instance.SelectMode);
     }
+
+    // Two entrance objects on the chooser, shown and hidden as the template left them.
+    // columns: the channel's entrance flags ("-": no flags), the two entrances' visibility after the channel answers
+    [Theory]
+    [InlineData("false_true", false, true)]
+    [InlineData("false_true_false", false, true)]
+    [InlineData("false", false, false)]
+    [InlineData("-", true, false)]
+    public void The_channel_shows_exactly_the_entrances_it_names_and_leaves_the_others(string flags, bool first, bool second)
+    {
+        var channel = flags == "-" ? """{"ysclBtn":true}""" : $$"""{"ysclBtn":true,"entrance":"{{flags}}"}""";
+        var f = new Menus.MenuFixture(host: new Game.HostBridge.Desktop.DesktopHostOptions { VideoSeconds = 0, OperateSeconds = 0, ChannelJson = channel });
+        var entrances = new List<GameObject>();
+        var chooser = f.Open<LevelPanel>(p =>
+        {
+            foreach (var shown in new[] { true, false })
+            {
+                var e = f.Flow.Engine.CreateObject("入口");
+                e.Transform.SetParent(p.Transform);
+                e.SetActive(shown);
+                entrances.Add(e);
+            }
+            p.sceneEntrance = entrances;
+        });
+        f.Settle();
+        Assert.Same(entrances, chooser.sceneEntrance);
+        Assert.Equal([first, second], entrances.Select(e => e.ActiveSelf));
+    }
 }
