@@ -20,6 +20,10 @@ public sealed class 新僵尸提示 : Component
 {
     public const float 提示秒数 = 4f;
 
+    private const float 名牌宽 = 150f, 标记宽 = 56f, 名牌高 = 24f;
+
+    private static string 新标记 => 界面语言.中文 ? "新!" : "New!";
+
     private Mannger_UI管理器? _hud;
     private readonly List<(Template 模板, int 首波, 图鉴条目? 条目)> _新 = new();
     private readonly List<图鉴条目> _图鉴 = new();
@@ -29,6 +33,7 @@ public sealed class 新僵尸提示 : Component
     private Label? _说明文字;
     private 阵容名牌? _说明者;
     private bool _点住;
+    private bool? _名字有地方;
     private RectLayout? _提示;
     private float _提示剩余;
 
@@ -71,6 +76,7 @@ public sealed class 新僵尸提示 : Component
         _已提示.Clear();
         foreach (var (_, box, _) in _阵容) Engine.Destroy(box.GameObject);
         _阵容.Clear();
+        _名字有地方 = null;
         _说明者 = null;
         _点住 = false;
         if (_说明框 != null) _说明框.GameObject.SetActive(false);
@@ -116,7 +122,33 @@ public sealed class 新僵尸提示 : Component
             框.SizeDelta = new Vector2(h * 0.75f, h);
             框.AnchoredPosition = new Vector2(feet.X, (feet.Y + head.Y) / 2);
         }
+        if (showing && canvas != null && cam != null) 标名();
         if (!showing && _说明框 != null && _说明框.GameObject.ActiveSelf) _说明框.GameObject.SetActive(false);
+    }
+
+    // A new kind wears its name under its feet, or the mark alone where two names would run into each other (new
+    // kinds side by side in a large line-up); its name then shows with its almanac text under the pointer.
+    private void 标名()
+    {
+        var 有地方 = true;
+        for (var i = 0; i < _阵容.Count && 有地方; i++)
+            for (var j = i + 1; j < _阵容.Count && 有地方; j++)
+            {
+                if (_阵容[i].名字 == null || _阵容[j].名字 == null) continue;
+                var a = _阵容[i].框;
+                var b = _阵容[j].框;
+                var dx = MathF.Abs(a.AnchoredPosition.X - b.AnchoredPosition.X);
+                var dy = MathF.Abs(a.AnchoredPosition.Y - a.SizeDelta.Y / 2 - (b.AnchoredPosition.Y - b.SizeDelta.Y / 2));
+                if (dx < 名牌宽 && dy < 名牌高) 有地方 = false;
+            }
+        if (有地方 == _名字有地方) return;
+        _名字有地方 = 有地方;
+        foreach (var (_, 框, 名) in _阵容)
+        {
+            if (名 == null || 框.GetComponent<阵容名牌>()?.条目 is not { } entry || 名.Transform.Parent!.GameObject.GetComponent<RectLayout>() is not { } plate) continue;
+            plate.SizeDelta = new Vector2(有地方 ? 名牌宽 : 标记宽, 名牌高);
+            名.Text = 有地方 ? 名字(entry, true) : 新标记;
+        }
     }
 
     // The preview holds the level's line-up object, whose children are the zombies.
@@ -140,14 +172,15 @@ public sealed class 新僵尸提示 : Component
         Label? name = null;
         if (是新(template))
         {
-            var plate = 新框("名字", Vector2.Zero, new Vector2(150, 26), box.Transform);
-            plate.AnchorMin = plate.AnchorMax = new Vector2(0.5f, 1f);
-            plate.AnchoredPosition = new Vector2(0, 8);
+            // Under the feet, where the layout leaves room: above the head it covered a hat or a cone.
+            var plate = 新框("名字", Vector2.Zero, new Vector2(名牌宽, 名牌高), box.Transform);
+            plate.AnchorMin = plate.AnchorMax = new Vector2(0.5f, 0f);
+            plate.AnchoredPosition = new Vector2(0, -名牌高 / 2 - 2);
             var back = plate.GameObject.AddComponent<Image>();
             back.Color = new Color(0.85f, 0.2f, 0.2f, 0.9f);
             back.CornerRadius = 10;
             back.RaycastTarget = false;
-            name = 新字(plate.Transform, 名字(entry, true), 20, Color.White);
+            name = 新字(plate.Transform, 名字(entry, true), 16, Color.White);
         }
         _阵容.Add((人物, box, name));
     }

@@ -44,6 +44,35 @@ public class NewZombieNoticeTests
         Assert.StartsWith("Zombie\n", notice.说明?.Text, StringComparison.Ordinal);
     }
 
+    // Columns: the battle scene, its level, the kinds its line-up marks as new ("" to read them from the level's waves).
+    [Theory]
+    [InlineData("场景_关卡_前院白天", "关卡2", "路障僵尸")]
+    [InlineData("场景_关卡_郊外黑夜本末倒置", "关卡本末倒置", "")]
+    [InlineData("场景_关卡_郊外白天", "关卡郊外白天", "")]
+    public void The_line_up_marks_each_new_kind_under_its_feet_covering_no_figure(string scene, string level, string marked)
+    {
+        var f = new FlowFixture();
+        f.Settings.SetInt(MainPanel.首次运行键, 1);
+        f.Settings.SetString(Mannger_UI管理器.关卡键, level);
+        f.Open(scene);
+        f.Run(0.5f);
+        var notice = Notice(f);
+        var cam = Platform.Rendering.Camera.Main(f.Engine)!;
+        f.Engine.Ui.Raycast(f.Engine, System.Numerics.Vector2.Zero);
+
+        var news = notice.新僵尸.Select(n => n.模板.Path["obj_".Length..]).ToList();
+        Assert.NotEmpty(news);
+        if (marked.Length > 0) Assert.Equal(marked.Split(' '), news);
+        var tagged = notice.阵容.Where(z => z.名字 != null).ToList();
+        Assert.Equal(notice.阵容.Where(z => news.Contains(z.人物.GameObject.Name)).Select(z => z.人物.GameObject.Name).Order(), tagged.Select(z => z.人物.GameObject.Name).Order());
+        foreach (var (人物, _, 名字) in tagged)
+        {
+            Assert.True(f.Engine.Ui.TryGetElement(名字!.Transform.Parent!.GameObject, out var plate));
+            // Screen y grows downwards: the plate's top lies below the feet it names, so it covers no hat above them.
+            Assert.True(plate.ScreenBounds.Y >= cam.WorldToScreen(人物.Position).Y - 1, $"{人物.GameObject.Name}'s mark covers its figure");
+        }
+    }
+
     [Fact]
     public void The_first_wave_with_a_new_kind_shows_its_notice_which_takes_no_press_and_goes()
     {
