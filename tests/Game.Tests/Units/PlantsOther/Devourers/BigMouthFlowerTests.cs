@@ -74,6 +74,24 @@ public class BigMouthFlowerTests
     }
 
     [Fact]
+    public void A_chilled_flower_at_half_global_speed_chews_twice_as_long()
+    {
+        var (f, flower, ai) = Flower();
+        Zombie(f, 1, size: 0);
+        f.Seconds(0.3f);
+        Bite(f, ai);
+        flower.状态_冰冻 = 1000;
+        f.Step();
+        Assert.Equal(0.5f, flower.属性修正_全局速度);
+        var chew = 2 * AI_大嘴花ai.咀嚼时间[0];
+
+        f.Seconds(chew - 0.5f);
+        Assert.Equal(AI_大嘴花ai.咀嚼, flower.状态机_状态);
+        f.Seconds(1f);
+        Assert.Equal(AI_大嘴花ai.咀嚼结束, flower.状态机_状态);
+    }
+
+    [Fact]
     public void Chewing_stands_still_at_game_speed_0_and_it_finds_nothing_meanwhile()
     {
         var (f, flower, ai) = Flower();
