@@ -32,19 +32,23 @@ public class SnakeGrassTests
     }
 
     [Theory]
-    // Columns: heads. Each of the two hits of a bite is the damage times the heads.
-    [InlineData(1)]
-    [InlineData(3)]
-    public void A_bite_lands_a_cut_and_a_poison_each_growing_with_its_heads(int heads)
+    // Columns: heads, the victim's poison resistance. Each of the two hits of a bite is the damage times the heads;
+    // the second is poison, so only it follows the resistance.
+    [InlineData(1, 1f)]
+    [InlineData(3, 1f)]
+    [InlineData(1, 0f)]
+    [InlineData(3, 0.5f)]
+    public void A_bite_lands_a_cut_and_a_poison_each_growing_with_its_heads(int heads, float poisonResistance)
     {
         var (f, g) = Grass(heads);
-        var z = f.Record(g.Transform.Position.X + 1, 战场布局.行站位Y(3), set: u => (u.生命值_上限值, u.生命值_当前值) = (10000, 10000));
+        var z = f.Record(g.Transform.Position.X + 1, 战场布局.行站位Y(3),
+            set: u => (u.生命值_上限值, u.生命值_当前值, u.属性修正_毒液抗性) = (10000, 10000, poisonResistance));
         f.Seconds(0.3f);
         Assert.Equal(z, g.判断_当前目标);
 
         g.GetComponent<AI_蛇草ai>()!.响应_帧事件(帧事件.攻击);
 
-        Assert.Equal(2 * heads * g.攻击_伤害值, 10000 - z.生命值_当前值, 0.01f);
+        Assert.Equal((1 + poisonResistance) * heads * g.攻击_伤害值, 10000 - z.生命值_当前值, 0.01f);
     }
 
     [Theory]
