@@ -84,6 +84,26 @@ public class MagnetStormTests
         Assert.Equal(Mannger_游戏管理器.层_待登记, dragged.GameObject.Layer);
     }
 
+    [Theory]
+    // Columns: the game speed. The clip runs at three quarters of it, so a 3 s clip holds for 4 s of play.
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void The_storm_holds_its_catch_for_its_clip_at_three_quarters_speed(float speed)
+    {
+        var (f, b) = Berry();
+        var z = Zombie(f, 3);
+        f.Game.游戏属性_游戏速度 = speed;
+        var storm = Burst(f, b);
+        var hold = storm.Data_Arm!.CurrentDuration / (TX_磁暴红莓电磁.动画速率 * speed);
+
+        f.Seconds(hold - 0.2f);
+        Assert.True(storm.Alive());
+        Assert.True(z.状态_电磁 > 0);
+        f.Seconds(0.4f);
+        Assert.False(storm.Alive());
+        Assert.Equal(0f, z.状态_电磁);
+    }
+
     [Fact]
     public void A_berry_brought_to_0_before_its_burst_never_bursts()
     {
