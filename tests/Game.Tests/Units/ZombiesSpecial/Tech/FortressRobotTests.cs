@@ -73,6 +73,31 @@ public class FortressRobotTests
         Assert.Equal((1000f, 1000f), (far.生命值_当前值, otherRow.生命值_当前值));
     }
 
+    [Theory]
+    // Columns: the target's armour is a front shield, the splash victim's is; whether the victim's share passes
+    // through its armour onto its body (each victim by its own armour, not the target's).
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_splash_pierces_a_victim_s_armour_by_that_victim_s_own_shield(bool targetFront, bool victimFront, bool pierced)
+    {
+        var (f, r, ai) = Robot();
+        void Armour(Data_单位主属性 u, bool front) =>
+            (u.防具_名称, u.防具_上限值, u.防具_当前值, u.防具_特性_仅前端保护) = ("铁栅门", 1000, 1000, front);
+        var target = Plant(f, 4.4f);
+        Armour(target, targetFront);
+        var victim = Plant(f, 3.4f);
+        Armour(victim, victimFront);
+        r.判断_当前目标 = target;
+
+        ai.响应_帧事件(帧事件.攻击);
+
+        var share = r.攻击_伤害值 * AI_Z科技堡垒机器人ai.溅射比例;
+        Assert.Equal(pierced ? 1000 - share : 1000, victim.生命值_当前值, 3);
+        Assert.Equal(pierced ? 1000 : 1000 - share, victim.防具_当前值, 3);
+    }
+
     [Fact]
     public void With_no_target_the_smash_does_nothing_not_even_its_sound()
     {
