@@ -44,6 +44,23 @@ public class HoverRobotTests
         Assert.Equal(0, r.攻击_间隔);
     }
 
+    [Theory]
+    // Columns: the state of a robot that may not attack, whether a plant stands in reach, the state a frame later.
+    // Barred from striking it still breaks into its dash once charged, and a dash still turns to its dash strike.
+    [InlineData("walk", false, "run")]
+    [InlineData("walk", true, "stand")]
+    [InlineData("run", true, "attack_run")]
+    public void A_robot_that_may_not_attack_still_charges_into_its_dash(string state, bool plant, string after)
+    {
+        var (f, r, _) = Robot(u => (u.攻击_间隔, u.状态_无法攻击) = (u.攻击_间隔上限, true));
+        r.状态机_状态 = state;
+        if (plant) r.判断_当前目标 = f.Record(7.7f, 战场布局.行站位Y(3), camp: 1);
+
+        f.Step();
+
+        Assert.Equal(after, r.状态机_状态);
+    }
+
     [Fact]
     public void A_runner_stunned_to_a_standstill_drops_back_with_an_empty_charge()
     {
