@@ -1,0 +1,50 @@
+using Game.Frontend;
+using Game.HostBridge;
+using Platform.UI;
+
+namespace Game.Tests.Frontend;
+
+/// <summary>The challenge menu: the pointer over a button says in the menu's line what the battle asks, and leaving it puts the line back.</summary>
+public class ChallengeHoverTests
+{
+    public static TheoryData<Language, string> Buttons()
+    {
+        var data = new TheoryData<Language, string>();
+        foreach (var language in new[] { Language.Chinese, Language.English })
+            foreach (var button in new[] { "黄金时间", "蘑菇派对", "病毒性扩散", "郊外白天", "郊外黑夜", "本末倒置" })
+                data.Add(language, button);
+        return data;
+    }
+
+    // Columns: interface language, the challenge menu's button (by its object name).
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void Hovering_a_button_shows_its_text_in_the_menus_line_and_leaving_puts_the_line_back(Language language, string button)
+    {
+        var f = new FlowFixture(standIns: false);
+        f.Open("MenuChallengeMode");
+        LanguageManager.mLanguage = language;
+        f.Open("MenuChallengeMode");
+        f.Run(0.3f);
+        var target = f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject;
+        var hover = target.GetComponent<悬停说明>()!;
+        var line = hover.说明!;
+        var before = line.Text;
+        Assert.True(f.Engine.Ui.TryGetElement(target, out var el));
+        Assert.True(f.Engine.Ui.TryGetElement(line.GameObject, out var lineEl));
+
+        f.Engine.Input.SetPointer(el.ScreenBounds.Center, false);
+        f.Run(0.1f);
+        Assert.Equal(language == Language.Chinese ? hover.中文 : hover.英文, line.Text);
+        Assert.NotEqual(before, line.Text);
+        // The line lies clear of every button, so the text hides none of them.
+        foreach (var other in target.Transform.Parent!.Children)
+            if (other.GameObject.GetComponent<Button>() != null && f.Engine.Ui.TryGetElement(other.GameObject, out var b))
+                Assert.False(b.ScreenBounds.Y < lineEl.ScreenBounds.Bottom && lineEl.ScreenBounds.Y < b.ScreenBounds.Bottom
+                    && b.ScreenBounds.X < lineEl.ScreenBounds.Right && lineEl.ScreenBounds.X < b.ScreenBounds.Right, $"the line covers {other.GameObject.Name}");
+
+        f.Engine.Input.SetPointer(new System.Numerics.Vector2(2, 2), false);
+        f.Run(0.1f);
+        Assert.Equal(before, line.Text);
+    }
+}
