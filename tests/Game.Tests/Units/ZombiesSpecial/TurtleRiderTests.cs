@@ -68,6 +68,27 @@ public class TurtleRiderTests
         Assert.False(z.Alive());
     }
 
+    // Columns: whether the turtle breaks before the rider loses its head (else after). Headless in the collapse, the
+    // rider bleeds on at 30 health a second until the turtle crushes it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_headless_rider_bleeds_on_in_the_turtles_collapse(bool turtleFirst)
+    {
+        var (f, z, _) = Rider();
+        void Break() => z.防具_当前值 = 0;
+        void Behead() => z.生命值_当前值 = z.生命值_临界值;
+        if (turtleFirst) Break(); else Behead();
+        f.Step();
+        if (turtleFirst) Behead(); else Break();
+        f.Step();
+        Assert.Equal((AI_乌龟骑手僵尸ai.龟死亡, 2), (z.状态机_状态, z.生命值_临界状态));
+        var before = z.生命值_当前值;
+        f.Seconds(0.25f); // the crush comes later in the collapse clip
+        Assert.Equal((AI_乌龟骑手僵尸ai.龟死亡, 2), (z.状态机_状态, z.生命值_临界状态));
+        Assert.Equal(7.5f, before - z.生命值_当前值, 0.6f);
+    }
+
     [Fact]
     public void A_rider_killed_before_its_turtle_dies_its_own_death_even_if_the_turtle_breaks_afterwards()
     {
