@@ -70,6 +70,19 @@ public class MinerZombieTests
         Assert.Equal(-1, z.Data_Arm.GetDisplayIndex("泥土"));
     }
 
+    // Columns: its health beside its critical value, whether it surfaces on the next frame (else it digs on).
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0f, true)]
+    [InlineData(-1f, true)]
+    public void A_dig_surfaces_once_its_health_is_down_to_its_critical_value(float offset, bool surfaces)
+    {
+        var (f, z) = Miner(8);
+        z.生命值_当前值 = z.生命值_临界值 + offset;
+        f.Step();
+        Assert.Equal(surfaces ? "ct" : "wj", z.状态机_状态);
+    }
+
     [Fact]
     public void Held_in_place_it_surfaces_where_it_is_and_walks_on_the_way_it_dug()
     {
