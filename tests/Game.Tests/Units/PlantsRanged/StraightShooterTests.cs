@@ -40,4 +40,27 @@ public class StraightShooterTests
         Assert.Equal(u.Transform.Position + new Vector2(t.射弹_出膛距离, 0), s.Transform.Position);
         Assert.Equal(t.射弹_伤害修正 ? u.攻击_伤害值 * u.属性修正_伤害值 : u.攻击_伤害值, s.攻击_伤害值);
     }
+
+    // Columns: plant template, the spread its timer restarts within after a shot (either way).
+    [Theory]
+    [InlineData("obj_竹笋炮", 0.25f)]
+    [InlineData("obj_火龙果炮", 0.25f)]
+    [InlineData("obj_小蛙", 0.1f)]
+    public void After_each_shot_the_timer_restarts_anywhere_within_its_spread(string plant, float spread)
+    {
+        var f = new FieldFixture();
+        var u = f.Spawn(plant, 3, -5, _ => { });
+        f.Step();
+        var shooter = u.GetComponent<射弹植物行为>()!;
+        var restarts = new List<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            shooter.响应_帧事件("ATTACK");
+            restarts.Add(u.攻击_间隔);
+        }
+
+        Assert.All(restarts, r => Assert.InRange(r, -spread, spread));
+        Assert.Contains(restarts, r => r < -spread * 0.8f);
+        Assert.Contains(restarts, r => r > spread * 0.8f);
+    }
 }
