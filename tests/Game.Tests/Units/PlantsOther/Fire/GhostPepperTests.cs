@@ -41,6 +41,22 @@ public class GhostPepperTests
         Assert.Equal(burnt, z.状态_幽灵辣椒攻击 > 0);
     }
 
+    [Theory]
+    // Columns: the victim is a boss; its overall speed in the second after a burn.
+    [InlineData(false, 0.8f)]
+    [InlineData(true, 1f)]
+    public void A_burn_slows_what_it_burns_for_a_second_but_never_a_boss(bool boss, float slowed)
+    {
+        var (f, _, ai) = Pepper();
+        var z = f.Record(3, 0, 3, set: u => (u.生命值_上限值, u.生命值_当前值, u.判断_Boss) = (1000, 1000, boss));
+
+        ai.响应_帧事件(帧事件.攻击);
+        f.Seconds(0.5f);
+        Assert.Equal(slowed, z.属性修正_全局速度, 3);
+        f.Seconds(1f);
+        Assert.Equal(1f, z.属性修正_全局速度, 3);
+    }
+
     [Fact]
     public void With_nothing_to_consume_it_dies_on_its_fifty_sixth_burn()
     {

@@ -38,6 +38,30 @@ public class GhostSoulTests
         Assert.Equal(6f, pepper.GetComponent<I灵魂容器>()!.灵魂, 3);
     }
 
+    [Theory]
+    // Columns: seconds in flight, the speed then: it leaves at 4, gains 15 a second and never passes 20.
+    [InlineData(0.5f, 11.5f)]
+    [InlineData(1f, 19f)]
+    [InlineData(1.5f, 20f)]
+    public void It_speeds_up_as_it_flies_home_to_a_cap(float seconds, float speed)
+    {
+        var f = new FieldFixture();
+        var pepper = f.Spawn("obj_幽灵辣椒", 3, -12);
+        f.Step();
+        var soul = f.Engine.Instantiate("tx_特效_幽灵辣椒灵魂", pepper.Transform.Position + new Vector2(40, 0))!.GetComponent<TX_幽灵辣椒灵魂>()!;
+        soul.目标 = pepper.GetComponent<I灵魂容器>();
+        var from = soul.Transform.Position.X;
+
+        f.Seconds(seconds);
+
+        Assert.Equal(speed, soul.speed, 1);
+        // The way flown is the area under that speed: 4 t + 15 t² / 2 until the cap.
+        var capAt = (TX_幽灵辣椒灵魂.最高速 - TX_幽灵辣椒灵魂.初速) / TX_幽灵辣椒灵魂.加速度;
+        var t = MathF.Min(seconds, capAt);
+        var way = 4 * t + 15 * t * t / 2 + 20 * (seconds - t);
+        Assert.Equal(way, from - soul.Transform.Position.X, 0.3);
+    }
+
     [Fact]
     public void The_store_never_passes_ten()
     {
