@@ -61,22 +61,27 @@ public class IceFlowerShotTests
     }
 
     // Columns: row of a bystander (the shattered zombie stands on row 3), its x (the shard strikes at about x = 3),
-    // its collision class, whether the burst freezes it.
-    public static TheoryData<int, float, 单位_碰撞类型, bool> Burst => new()
+    // its collision class, its thickness, whether the burst freezes it. The burst reaches 2.5 along x beyond a
+    // unit's thickness.
+    public static TheoryData<int, float, 单位_碰撞类型, float, bool> Burst => new()
     {
-        { 3, 4.5f, 单位_碰撞类型.地面, true },
-        { 2, 4, 单位_碰撞类型.地面, true },
-        { 4, 1, 单位_碰撞类型.低矮, true },
-        { 3, 7, 单位_碰撞类型.地面, false },
-        { 1, 3, 单位_碰撞类型.地面, false },
-        { 2, 3, 单位_碰撞类型.飞行, false },
-        { 4, 3, 单位_碰撞类型.地底, false },
+        { 3, 4.5f, 单位_碰撞类型.地面, 0, true },
+        { 2, 4, 单位_碰撞类型.地面, 0, true },
+        { 4, 1, 单位_碰撞类型.低矮, 0, true },
+        { 3, 7, 单位_碰撞类型.地面, 0, false },
+        { 3, 6.1f, 单位_碰撞类型.地面, 0, false },
+        { 3, 6.1f, 单位_碰撞类型.地面, 1, true },
+        { 2, -0.1f, 单位_碰撞类型.地面, 0, false },
+        { 2, -0.1f, 单位_碰撞类型.地面, 1, true },
+        { 1, 3, 单位_碰撞类型.地面, 0, false },
+        { 2, 3, 单位_碰撞类型.飞行, 0, false },
+        { 4, 3, 单位_碰撞类型.地底, 0, false },
     };
 
     [Theory]
     [MemberData(nameof(Burst))]
     public void A_chilled_zombie_brought_to_its_last_health_shatters_and_the_burst_freezes_its_neighbours_in_three_rows(int row, float x,
-        单位_碰撞类型 kind, bool frozen)
+        单位_碰撞类型 kind, float thickness, bool frozen)
     {
         var f = Field();
         var target = f.Unit(3, set: u =>
@@ -91,6 +96,7 @@ public class IceFlowerShotTests
         {
             u.判断_行 = row;
             u.判断_碰撞类型 = kind;
+            u.判断_厚度 = thickness;
         });
         f.Game.单位集_获取(row)!.Add(other);
         Shard(f);
