@@ -93,15 +93,45 @@ public class FlameEmperorTests
         Assert.True(w.B.已蓄力);
     }
 
-    // Columns: the unit's row (the flower stands on row 3), its distance from the flower, its camp, fire race, damage
-    // taken over two aura periods (20 each).
+    [Fact]
+    public void While_a_card_is_selected_it_neither_starts_an_aim_nor_moves_or_releases_one_begun_before()
+    {
+        var w = new Flower();
+        var hud = w.F.Engine.CreateObject("HUD").AddComponent<Mannger_UI管理器>();
+        var card = w.F.Engine.CreateObject("卡槽").AddComponent<Data_卡槽>();
+        w.F.Step();
+        var spot = new Vector2(4, 战场布局.行站位Y(3));
+
+        hud.全局_当前选择卡槽 = card;
+        w.Pointer(w.At, true);
+        Assert.Equal("stand", w.Unit.状态机_状态);
+        Assert.False(w.B.标记!.ActiveSelf);
+
+        // Pressed before the card was chosen: the mark stays put and the release is not taken while it is chosen.
+        hud.全局_当前选择卡槽 = null;
+        w.Pointer(w.At, false);
+        w.Pointer(w.At, true);
+        Assert.Equal("redy", w.Unit.状态机_状态);
+        var markAt = w.B.标记.Transform.Position;
+        hud.全局_当前选择卡槽 = card;
+        w.Pointer(spot, true);
+        w.Pointer(spot, false);
+        Assert.Equal(("redy", markAt), (w.Unit.状态机_状态, w.B.标记.Transform.Position));
+        Assert.Empty(w.Fields);
+        Assert.True(w.B.已蓄力);
+    }
+
+    // Columns: the unit's row (the flower stands on row 3), its distance from the flower, its camp, fire race,
+    // hidden (a creeping imp), damage taken over two aura periods (20 each).
     [Theory]
-    [InlineData(3, 1.2f, 2, false, 40)]
-    [InlineData(3, -1.2f, 1, false, 40)]
-    [InlineData(3, 1.2f, 2, true, 0)]
-    [InlineData(3, 1.5f, 2, false, 0)]
-    [InlineData(2, 0f, 2, false, 0)]
-    public void Its_aura_scorches_what_stands_close_in_its_row_friend_or_foe_but_not_the_fire_race(int row, float dx, int camp, bool fire, float taken)
+    [InlineData(3, 1.2f, 2, false, false, 40)]
+    [InlineData(3, -1.2f, 1, false, false, 40)]
+    [InlineData(3, 1.2f, 2, true, false, 0)]
+    [InlineData(3, 1.2f, 2, false, true, 0)]
+    [InlineData(3, 1.5f, 2, false, false, 0)]
+    [InlineData(2, 0f, 2, false, false, 0)]
+    public void Its_aura_scorches_what_stands_close_in_its_row_friend_or_foe_but_not_the_fire_race(int row, float dx, int camp, bool fire,
+        bool hidden, float taken)
     {
         var w = new Flower();
         var other = w.F.Record(w.At.X + dx, 战场布局.行站位Y(row), row, camp, u =>
@@ -109,6 +139,7 @@ public class FlameEmperorTests
             u.生命值_上限值 = u.生命值_当前值 = 1000;
             u.判断_厚度 = 0.3f;
             u.种族_火属性 = fire;
+            u.状态_潜行 = hidden ? 1 : 0;
         });
 
         w.F.Seconds(2.05f);
