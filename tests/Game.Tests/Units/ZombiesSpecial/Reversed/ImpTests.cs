@@ -71,6 +71,33 @@ public class ReversedImpTests
         else Assert.True(moved > 1f, $"the lunge carried it only {moved}");
     }
 
+    // Columns: chilled (half overall speed), seconds after the ram, the lunge's speed then. It leaves at 20 and loses
+    // 75 a second, at the imp's own overall speed.
+    [Theory]
+    [InlineData(false, 0.1f, 12.5f)]
+    [InlineData(false, 0.2f, 5f)]
+    [InlineData(true, 0.1f, 16.25f)]
+    [InlineData(true, 0.4f, 5f)]
+    public void The_hot_dog_lunge_dies_away_at_its_own_pace_and_carries_it_the_same_way_either_pace(bool chilled, float seconds, float speed)
+    {
+        var (f, z, ai) = Zombie<AI_热狗小鬼ai>("obj_热狗小鬼", 1);
+        var front = Plant(f, z, 0.3f);
+        z.判断_当前目标 = front;
+        if (chilled) z.状态_冰冻 = 100;
+        f.Step();
+        z.状态机_状态 = ai.状态机_当前动画 = "attack";
+        var x = z.Transform.Position.X;
+        ai.响应_帧事件(帧事件.攻击);
+
+        f.Seconds(seconds);
+        Assert.Equal(speed, ai.速度, 0.5);
+        for (var i = 0; i < 120 && ai.速度 > 0; i++) f.Step();
+
+        // At full speed and slowed alike it runs down over 20² / (2 × 75) units, less up to half a frame at 20.
+        Assert.Equal(0, ai.速度);
+        Assert.Equal(20f * 20f / (2 * 75f), z.Transform.Position.X - x, 0.2);
+    }
+
     [Fact]
     public void A_headless_hot_dog_imp_lunges_but_hits_nothing()
     {
