@@ -42,7 +42,13 @@ public sealed class RainAnime : Component
         _下着 = true;
         _生成计时 = 0;
         _秒计时 = 0;
-        倒数一秒();
+        // The count shows the whole seconds left, from the full time down to 1; the rain stops as it reaches 0.
+        if (time <= 0)
+        {
+            倒数一秒();
+            return;
+        }
+        显示秒数();
         InitBtn();
     }
 
@@ -70,11 +76,19 @@ public sealed class RainAnime : Component
     private void 倒数一秒()
     {
         time = Math.Max(0, time - 1);
-        if (timeText != null) timeText.Text = time.ToString(CultureInfo.InvariantCulture);
-        if (time > 0) return;
+        if (time > 0)
+        {
+            显示秒数();
+            return;
+        }
         _下着 = false;
         ClearBtn();
         _panel?.雨停了();
+    }
+
+    private void 显示秒数()
+    {
+        if (timeText != null) timeText.Text = time.ToString(CultureInfo.InvariantCulture);
     }
 
     private void 落下(float dt)

@@ -18,8 +18,11 @@ public sealed class LuckyBagRainTests
         var starts = new List<float>();
         var made = 0;
         var seen = new HashSet<Platform.Scene.GameObject>();
-        for (var t = 0f; t < 21f && rain.time > 0; t += FlowFixture.Frame)
+        var counted = new List<(string Text, float At)>();
+        var t = 0f;
+        for (; t < 21f && rain.time > 0; t += FlowFixture.Frame)
         {
+            if (counted.Count == 0 || counted[^1].Text != rain.timeText!.Text) counted.Add((rain.timeText!.Text, t));
             foreach (var bag in rain.buttons)
                 if (seen.Add(bag))
                 {
@@ -30,6 +33,11 @@ public sealed class LuckyBagRainTests
             f.Menu.Run(FlowFixture.Frame);
         }
         Assert.Equal([0f, 200f, 400f, 0f, 200f, 400f], starts);
+        // The count shows each whole second left, 20 down to 1, a second apiece; the rain stops at 20 s, within a frame
+        // (each change is seen on the frame after the one that made it).
+        Assert.Equal(Enumerable.Range(1, 20).Reverse().Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), counted.Select(c => c.Text));
+        for (var i = 0; i < counted.Count; i++) Assert.InRange(counted[i].At, i - FlowFixture.Frame, i + 2 * FlowFixture.Frame);
+        Assert.InRange(t, 20f - FlowFixture.Frame, 20f + 2 * FlowFixture.Frame);
         Assert.InRange(made, 45, 52);
         Assert.Equal(0, rain.time);
         Assert.Empty(rain.buttons);
