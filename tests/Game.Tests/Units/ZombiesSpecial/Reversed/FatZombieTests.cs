@@ -33,6 +33,23 @@ public class FatZombieTests
         else Assert.True(z.生命值_当前值 <= before);
     }
 
+    // Columns: the unit's size class, its health, its critical value, whether it may be swallowed: size 1 at most,
+    // health at most 500 above its critical value.
+    [Theory]
+    [InlineData(1, 550f, 50f, true)]
+    [InlineData(1, 551f, 50f, false)]
+    [InlineData(0, 500f, 0f, true)]
+    [InlineData(0, 501f, 0f, false)]
+    [InlineData(1, 1500f, 1000f, true)]
+    [InlineData(2, 10f, 0f, false)]
+    public void It_swallows_a_small_unit_within_500_of_its_critical_health(int size, float health, float critical, bool swallowable)
+    {
+        var (f, z, _) = Zombie<AI_胖墩僵尸ai>("obj_胖墩僵尸", -1);
+        var plant = Plant(f, z, 0.3f, u => (u.判断_体型, u.生命值_上限值, u.生命值_当前值, u.生命值_临界值) = (size, 5000, health, critical));
+
+        Assert.Equal(swallowable, AI_胖墩僵尸ai.可吞噬(plant));
+    }
+
     // Columns: health below the maximum before, health below the maximum after.
     [Theory]
     [InlineData(700f, 100f)]
