@@ -84,6 +84,27 @@ public class MagicianZombieTests
         Assert.Equal(stunned, plant.状态_眩晕 > 0);
     }
 
+    [Theory]
+    // Columns: the plant's x (the magician at 5, its row), the plant's thickness, the magician's size, stunned. The
+    // spell reaches 3 times the magician's size beyond the plant's thickness, on either side.
+    [InlineData(8.3f, 0f, 1f, false)]
+    [InlineData(8.3f, 0.5f, 1f, true)]
+    [InlineData(1.7f, 0f, 1f, false)]
+    [InlineData(1.7f, 0.5f, 1f, true)]
+    [InlineData(9.3f, 0f, 1.5f, true)]
+    [InlineData(9.8f, 0f, 1.5f, false)]
+    [InlineData(6.8f, 0f, 0.5f, false)]
+    public void The_spell_s_reach_grows_with_its_size_and_the_victim_s_thickness(float x, float thickness, float size, bool stunned)
+    {
+        var (f, z, ai) = Magician();
+        z.属性修正_尺寸 = size;
+        var plant = f.Record(x, 战场布局.行站位Y(3), 3, camp: 1, set: u => u.判断_厚度 = thickness);
+
+        ai.响应_帧事件(AI_魔术师僵尸ai.施法事件);
+
+        Assert.Equal(stunned, plant.状态_眩晕 > 0);
+    }
+
     [Fact]
     public void The_spell_conjures_one_unit_from_the_hat_that_joins_the_magicians_camp_and_way()
     {
