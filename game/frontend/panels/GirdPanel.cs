@@ -8,15 +8,13 @@ namespace Game.Frontend;
 
 /// <summary>
 /// Nine covered cells, each hiding a fixed prize. A draw opens a random covered cell for good, grants its prize and
-/// announces it. Two draws a day are free, counted in the saved data so that opening the grid again gives no more;
-/// further draws cost a rewarded video each. Once all nine cells are open the grid is spent.
+/// announces it. The draw is free while more than seven cells are covered, so the first two cells ever opened are
+/// free, however often the grid is reopened or the game restarted (the opened cells are saved); every further draw
+/// costs a rewarded video. Once all nine cells are open the grid is spent.
 /// </summary>
 public sealed class GirdPanel : BasePanel
 {
     public const string 格子键 = "GirdBox";
-    /// <summary>The day of the free draws counted in <see cref="免费次数键"/>.</summary>
-    public const string 免费日键 = "GirdFreeDay";
-    public const string 免费次数键 = "GirdFreeCount";
     public const string 视频位置 = "GirdDraw";
     public const int 格子数 = 9;
 
@@ -26,7 +24,7 @@ public sealed class GirdPanel : BasePanel
     public Button? closeBtn;
     public Button? openBtn;
     public Button? freeBtn;
-    /// <summary>Today's free draws left, under the draw button.</summary>
+    /// <summary>The free draws left, under the draw button.</summary>
     public Label? freeLeft;
     public GirdItem[] Items = [];
     public GirdImg[] imgs = [];
@@ -34,11 +32,10 @@ public sealed class GirdPanel : BasePanel
     public string[] sprites = [];
     /// <summary>Ids of the cells still covered.</summary>
     public List<int> dwIds = new();
-    /// <summary>Free draws made today.</summary>
+    /// <summary>Free draws made since the panel was shown.</summary>
     public int drawCount;
+    /// <summary>Free draws in all: the draw is free while more than nine less this many cells are covered.</summary>
     public int drawLimitCount = 2;
-
-    public Func<DateTime> 今天 = () => DateTime.Now;
 
     public override void Init()
     {
@@ -56,7 +53,7 @@ public sealed class GirdPanel : BasePanel
             img.state = 已开(img.id) ? 1 : 0;
             img.InitItem(this);
         }
-        drawCount = 今日免费次数();
+        drawCount = 0;
         面板按钮.连接(closeBtn, () => UIManager.instance.HidePanel<GirdPanel>());
         面板按钮.连接(openBtn, AdDrawBox);
         面板按钮.连接(freeBtn, DrawBox);
@@ -71,22 +68,18 @@ public sealed class GirdPanel : BasePanel
 
     private static bool 已开(int id) => Settings.GetInt(格子键 + id) == 1;
 
-    private int 今日免费次数()
-    {
-        if (Settings.GetString(免费日键) != 存档日期.写(今天())) return 0;
-        return Math.Clamp(Settings.GetInt(免费次数键), 0, drawLimitCount);
-    }
+    private int 免费剩余 => Math.Max(0, dwIds.Count - (格子数 - drawLimitCount));
 
-    private bool 有免费次数 => drawCount < drawLimitCount;
+    private bool 有免费次数 => 免费剩余 > 0;
 
-    /// <summary>The free button while today's free draws last and cells are covered; the video button otherwise.</summary>
+    /// <summary>The free button while more than seven cells are covered; the video button otherwise.</summary>
     private void 设按钮()
     {
-        var free = 有免费次数 && dwIds.Count > 0;
+        var free = 有免费次数;
         freeBtn?.GameObject.SetActive(free);
         openBtn?.GameObject.SetActive(!free);
-        var left = (drawLimitCount - drawCount).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (freeLeft != null) freeLeft.Text = AdShow.AdFanYi($"今天还可免费翻开 {left} 次", $"Free picks left today: {left}");
+        var left = 免费剩余.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (freeLeft != null) freeLeft.Text = AdShow.AdFanYi($"还可免费翻开 {left} 次", $"Free picks left: {left}");
     }
 
     /// <summary>Kind of a cell's prize: 1 coins for an even id, 2 stamina for an odd one, coins for an unknown id.</summary>
@@ -111,13 +104,11 @@ public sealed class GirdPanel : BasePanel
         if (全开了(dwIds)) return;
         if (!有免费次数)
         {
-            Log.Info("grid: today's free draws are used up");
+            Log.Info("grid: the free draws are used up");
             设按钮();
             return;
         }
         drawCount++;
-        Settings.SetString(免费日键, 存档日期.写(今天()));
-        Settings.SetInt(免费次数键, drawCount);
         开一格();
         设按钮();
     }

@@ -5,10 +5,10 @@ using Game.HostBridge;
 
 namespace Game.Tests.Frontend.Menus;
 
-/// <summary>The nine-cell grid: free draws per day, video draws, cells opened for good.</summary>
+/// <summary>The nine-cell grid: two free draws in all, video draws, cells opened for good.</summary>
 public sealed class GirdPanelTests
 {
-    private static GirdPanel Open(MenuFixture f, DateTime? today = null) => f.Open<GirdPanel>(p => p.今天 = () => today ?? MenuFixture.Today);
+    private static GirdPanel Open(MenuFixture f) => f.Open<GirdPanel>();
 
     private static int[] Opened(MenuFixture f) => Enumerable.Range(0, 9).Where(i => f.Settings.GetInt("GirdBox" + i) == 1).ToArray();
 
@@ -18,20 +18,20 @@ public sealed class GirdPanelTests
     private static bool FreeOffered(GirdPanel p) => p.freeBtn!.GameObject.ActiveSelf && !p.openBtn!.GameObject.ActiveSelf;
 
     [Fact]
-    public void Two_free_draws_a_day_open_two_cells_and_reopening_the_grid_gives_no_more()
+    public void Two_free_draws_in_all_open_two_cells_and_neither_reopening_nor_a_restart_gives_more()
     {
         var f = new MenuFixture();
         LanguageManager.mLanguage = Language.English;
         var p = Open(f);
         Assert.True(FreeOffered(p));
-        Assert.Equal("Free picks left today: 2", p.freeLeft!.Text);
+        Assert.Equal("Free picks left: 2", p.freeLeft!.Text);
         Assert.All(p.Items, i => Assert.True(i.box!.ActiveSelf));
         f.Tap(p.freeBtn);
         f.Acknowledge();
         Assert.True(FreeOffered(p));
-        Assert.Equal("Free picks left today: 1", p.freeLeft!.Text);
+        Assert.Equal("Free picks left: 1", p.freeLeft!.Text);
 
-        // One draw per opening counts towards the same two of the day.
+        // One draw per opening counts towards the same two.
         p = Reopen(f);
         Assert.True(FreeOffered(p));
         f.Tap(p.freeBtn);
@@ -48,14 +48,16 @@ public sealed class GirdPanelTests
         p.DrawBox(); // a free draw asked for anyway
         Assert.Equal(opened, Opened(f));
 
-        Assert.True(FreeOffered(Reopen(f, MenuFixture.Today.AddDays(1))));
+        // The game started again on another day, from the same saved data: still no free draw.
+        var restarted = new MenuFixture(coins: null, settings: f.Settings);
+        Assert.False(FreeOffered(Open(restarted)));
     }
 
-    private static GirdPanel Reopen(MenuFixture f, DateTime? today = null)
+    private static GirdPanel Reopen(MenuFixture f)
     {
         UIManager.instance.HidePanel<GirdPanel>();
         f.Run(0.7f);
-        return Open(f, today);
+        return Open(f);
     }
 
     [Fact]
@@ -89,8 +91,9 @@ public sealed class GirdPanelTests
     {
         var f = new MenuFixture();
         LanguageManager.mLanguage = Language.English;
-        f.Settings.SetString("GirdFreeDay", "2026-12-18");
-        f.Settings.SetInt("GirdFreeCount", 2);
+        // The two free cells are open already.
+        f.Settings.SetInt("GirdBox0", 1);
+        f.Settings.SetInt("GirdBox1", 1);
         var p = Open(f);
         Assert.False(FreeOffered(p));
         f.HoldVideo();
@@ -98,13 +101,13 @@ public sealed class GirdPanelTests
         f.Post("callMsg");
         f.Post("callMsg");
         f.Settle();
-        Assert.Single(Opened(f));
+        Assert.Equal(3, Opened(f).Length);
 
         f.Acknowledge();
         f.View.WatchVideos = false;
         f.Tap(p.openBtn);
         f.Settle();
-        Assert.Single(Opened(f));
+        Assert.Equal(3, Opened(f).Length);
         Assert.Equal(["Failed to draw lottery!"], f.Alerts);
     }
 
