@@ -1,12 +1,13 @@
 using Game.Core;
 using Game.Units.PlantsOther;
+using Platform.Assets;
 
 namespace Game.Tests.Units;
 
 /// <summary>The mangosteen flower: rising and lowering, whom it bursts at, the fall-off of its hit and its spray.</summary>
 public class MangosteenTests
 {
-    private const float Damage = 20f; // the template's 攻击_伤害值
+    private static readonly float Damage = new FieldFixture(rows: false).Engine.ReadComponent<Data_单位主属性>("obj_山竹花")!.攻击_伤害值;
 
     private static (FieldFixture F, Data_单位主属性 Flower, AI_山竹花ai Ai) Flower(float range = 3, float size = 1)
     {
