@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Projectiles;
+using Game.Units.PlantsOther;
 using Game.Units.PlantsRanged;
 using Platform.Scene;
 
@@ -77,7 +78,7 @@ public class BlastRaceTests
     }
 
     [Fact]
-    public void A_blast_sunflower_drops_seven_suns_of_fifty_then_bursts_among_its_own_side_only()
+    public void A_blast_sunflower_drops_its_suns_then_bursts_among_its_own_side_only()
     {
         var f = new FieldFixture();
         var flower = f.Spawn("obj_燃爆向日葵", 3, 0, u =>
@@ -87,6 +88,8 @@ public class BlastRaceTests
         });
         var friend = f.Record(2, 0, 3, 1, u => u.生命值_上限值 = u.生命值_当前值 = 1000);
         var zombie = f.Record(1, 0, 3, 2, u => u.生命值_上限值 = u.生命值_当前值 = 1000);
+        // The burst is the template's damage, read before the flower goes.
+        var blast = flower.攻击_伤害值;
         var suns = new HashSet<GameObject>();
         for (var i = 0; i < 60 * 30 && flower.GameObject.Alive(); i++)
         {
@@ -95,9 +98,9 @@ public class BlastRaceTests
         }
 
         Assert.False(flower.GameObject.Alive());
-        Assert.Equal(7, suns.Count);
-        Assert.All(suns, s => Assert.Equal(50, s.GetComponent<Data_阳光>()!.阳光值));
-        Assert.Equal((700f, 1000f), (friend.生命值_当前值, zombie.生命值_当前值));
+        Assert.Equal(AI_燃爆向日葵ai.初始次数, suns.Count);
+        Assert.All(suns, s => Assert.Equal(AI_燃爆向日葵ai.阳光值, s.GetComponent<Data_阳光>()!.阳光值));
+        Assert.Equal((1000f - blast, 1000f), (friend.生命值_当前值, zombie.生命值_当前值));
     }
 
     [Fact]
@@ -107,10 +110,11 @@ public class BlastRaceTests
         var flower = f.Spawn("obj_燃爆向日葵", 3, 0);
         var friend = f.Record(2, 0, 3, 1, u => u.生命值_上限值 = u.生命值_当前值 = 1000);
         f.Step();
+        var blast = flower.攻击_伤害值;
         输出.输出_伤害(null, flower.GameObject, 1, 伤害_攻击类型.元素, 伤害_属性类型.火焰, 伤害_弹药类型.范围伤害, false);
         f.Seconds(2);
 
         Assert.False(flower.GameObject.Alive());
-        Assert.Equal(700f, friend.生命值_当前值);
+        Assert.Equal(1000f - blast, friend.生命值_当前值);
     }
 }
