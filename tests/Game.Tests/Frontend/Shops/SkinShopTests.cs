@@ -82,4 +82,25 @@ public sealed class SkinShopTests
         f.Run(FlowFixture.Frame);
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i == shown), equip.wears.Select(w => w.ActiveSelf));
     }
+
+    // Columns: the skins' saved states (0 not owned, 1 owned, 2 in use) and in-use key (-1 for none) as a damaged save
+    // holds them, and as they are read: the one marked in use when it is alone, else the first owned.
+    [Theory]
+    [InlineData("2 2 1 0", 1, "2 1 1 0", 0)]
+    [InlineData("1 1 0 0", 3, "2 1 0 0", 0)]
+    [InlineData("1 2 0 1", 0, "1 2 0 1", 1)]
+    [InlineData("0 0 1 2", -1, "0 0 1 2", 3)]
+    [InlineData("1 2 1 0", 1, "1 2 1 0", 1)]
+    public void A_damaged_save_is_read_as_the_first_owned_skin_in_use_and_keeps_every_owned_skin(string saved, int key, string read, int readKey)
+    {
+        var f = new MenuFixture();
+        var states = saved.Split(' ').Select(int.Parse).ToArray();
+        for (var i = 0; i < states.Length; i++) f.Settings.SetInt("UlmerinItemSkin" + i, states[i]);
+        if (key >= 0) f.Settings.SetInt("CurrentUlmerinSkinNum", key);
+
+        var skins = f.Open<GunShopPanel>().商品页们[0];
+
+        Assert.Equal(read.Split(' ').Select(int.Parse), States(skins));
+        Assert.Equal(readKey, f.Settings.GetInt("CurrentUlmerinSkinNum", -1));
+    }
 }
