@@ -124,6 +124,21 @@ public sealed class SandboxSceneTests
     }
 
     [Fact]
+    public void Its_tip_box_says_how_zombies_are_placed_and_its_close_button_removes_it()
+    {
+        var s = new Sandbox();
+        var tip = Assert.Single(s.Flow.Engine.FindComponents<Data_UI提示框>());
+        Assert.False(string.IsNullOrWhiteSpace(tip.GetComponentInChildren<Label>()!.Text));
+
+        // The close button reaches the box by the name it is bound to, as a player's tap does.
+        s.Flow.Tap(tip.Transform.FindPath("关闭")!.GameObject);
+        s.Flow.Run(FlowFixture.Frame);
+
+        Assert.False(tip.Alive());
+        Assert.NotNull(s.Hud);
+    }
+
+    [Fact]
     public void The_pool_row_takes_a_lily_and_a_plant_on_it_where_the_lawn_takes_no_lily()
     {
         var s = new Sandbox();
