@@ -42,39 +42,8 @@ public sealed class 商品页 : Component
             Settings.SetInt(键(0), SkinItem.使用中);
             商店存档.写(在用键, 0);
         }
-        校正在用();
+        if (在用键.Length > 0) 商店存档.校正在用(存档前缀, 在用键, items.Where(i => i != null).Select(i => i.id), 键);
         RefItem();
-    }
-
-    // A damaged save is read as one owned item in use: the one marked in use, when it is the only one (the in-use
-    // key then names it); else, with none or several marked, the first owned item, or none. Every owned item stays owned.
-    private void 校正在用()
-    {
-        if (在用键.Length == 0) return;
-        var inUse = new List<int>();
-        int first = -1;
-        foreach (var item in items)
-        {
-            if (item == null) continue;
-            var state = 商店存档.读状态(键(item.id), SkinItem.使用中);
-            if (state == SkinItem.使用中) inUse.Add(item.id);
-            if (state != SkinItem.未拥有 && first < 0) first = item.id;
-        }
-        var saved = Settings.HasKey(在用键) ? Settings.GetInt(在用键, -1) : -1;
-        if (inUse.Count == 1 ? saved == inUse[0] : inUse.Count == 0 && saved < 0) return;
-        if (inUse.Count == 1) first = inUse[0];
-        Log.Warning($"shop page {存档前缀}: the saved items in use ({string.Join(", ", inUse)}) and '{在用键}' ({saved}) disagree; item {first} is read as the one in use");
-        foreach (var id in inUse) Settings.SetInt(键(id), SkinItem.已拥有);
-        if (first >= 0)
-        {
-            Settings.SetInt(键(first), SkinItem.使用中);
-            商店存档.写(在用键, first);
-        }
-        else
-        {
-            Settings.DeleteKey(在用键);
-            Settings.Save();
-        }
     }
 
     public string 键(int id) => 存档前缀 + id.ToString(CultureInfo.InvariantCulture);

@@ -3,10 +3,14 @@ using Game.Tests.Frontend.Menus;
 
 namespace Game.Tests.Frontend.Shops;
 
-/// <summary>The skin and role-and-wear tabs: the default skin in use, purchases for coins, one item in use per page.</summary>
+/// <summary>The skin, role-and-wear and unlock tabs: the default skin in use, purchases for coins, one item in use per page.</summary>
 public sealed class SkinShopTests
 {
     private static int[] States(商品页 page) => page.items.Select(i => i.state).ToArray();
+
+    // The unlock page's states and the skin in use, as one line to compare.
+    private static string InUse(MenuFixture f, 解锁皮肤页 page)
+        => string.Join(",", page.skinItems.Select(i => i.state)) + " in use " + f.Settings.GetInt(解锁皮肤页.在用键, -1);
 
     [Fact]
     public void The_first_set_up_puts_the_default_skins_in_use_and_no_wearable()
@@ -102,5 +106,43 @@ public sealed class SkinShopTests
 
         Assert.Equal(read.Split(' ').Select(int.Parse), States(skins));
         Assert.Equal(readKey, f.Settings.GetInt("CurrentUlmerinSkinNum", -1));
+    }
+
+    [Fact]
+    public void An_unlocked_skin_is_put_in_use_from_the_unlock_tab_and_the_one_before_is_only_unlocked_again()
+    {
+        var f = new MenuFixture();
+        f.Settings.SetInt("KelvaranItemSkin1", 1);
+        f.Settings.SetInt("KelvaranItemSkin2", 1);
+        var shop = f.Open<GunShopPanel>();
+        var tabs = shop.closeBtn!.Transform.Parent!.GameObject.GetComponent<分页>()!;
+        f.Tap(tabs.tabs[3]);
+        f.Run(0.1f);
+        var page = shop.解锁页!;
+        Assert.Equal([0, 1, 1], page.skinItems.Select(i => i.state));
+        Assert.False(f.Settings.HasKey(解锁皮肤页.在用键));
+
+        f.Tap(page.skinItems[2].unlockedBtn!);
+        Assert.Equal("0,1,2 in use 2", InUse(f, page));
+        Assert.Equal((false, true), (page.skinItems[2].unlockedBtn!.GameObject.ActiveSelf, page.skinItems[2].usedBtn!.GameObject.ActiveSelf));
+
+        f.Tap(page.skinItems[1].unlockedBtn!);
+        Assert.Equal("0,2,1 in use 1", InUse(f, page));
+        page.Use(0); // still locked
+        page.Use(7);
+        Assert.Equal("0,2,1 in use 1", InUse(f, page));
+    }
+
+    [Fact]
+    public void A_damaged_unlock_save_with_two_skins_in_use_reads_as_the_first_unlocked_in_use_and_keeps_both()
+    {
+        var f = new MenuFixture();
+        f.Settings.SetInt("KelvaranItemSkin1", 2);
+        f.Settings.SetInt("KelvaranItemSkin2", 2);
+        f.Settings.SetInt(解锁皮肤页.在用键, 2);
+
+        var page = f.Open<GunShopPanel>().解锁页!;
+
+        Assert.Equal("0,2,1 in use 1", InUse(f, page));
     }
 }
