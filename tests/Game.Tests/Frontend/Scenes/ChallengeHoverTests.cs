@@ -7,26 +7,13 @@ namespace Game.Tests.Frontend;
 /// <summary>The challenge menu: the pointer over a button says in the menu's line what the battle asks, and leaving it puts the line back.</summary>
 public class ChallengeHoverTests
 {
-    public static TheoryData<Language, string> Buttons()
-    {
-        var data = new TheoryData<Language, string>();
-        foreach (var language in new[] { Language.Chinese, Language.English })
-            foreach (var button in new[] { "黄金时间", "蘑菇派对", "病毒性扩散", "郊外白天", "郊外黑夜", "本末倒置" })
-                data.Add(language, button);
-        return data;
-    }
-
     // Columns: interface language, the challenge menu's button (by its object name).
     [Theory]
-    [MemberData(nameof(Buttons))]
+    [MemberData(nameof(ChallengeMenuFixture.Buttons), MemberType = typeof(ChallengeMenuFixture))]
     public void Hovering_a_button_shows_its_text_in_the_menus_line_and_leaving_puts_the_line_back(Language language, string button)
     {
-        var f = new FlowFixture(standIns: false);
-        f.Open("MenuChallengeMode");
-        LanguageManager.mLanguage = language;
-        f.Open("MenuChallengeMode");
-        f.Run(0.3f);
-        var target = f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject;
+        var f = ChallengeMenuFixture.Open(language);
+        var target = ChallengeMenuFixture.Button(f, button);
         var hover = target.GetComponent<悬停说明>()!;
         var line = hover.说明!;
         var before = line.Text;

@@ -10,16 +10,11 @@ public class MenuNamesTests
 {
     // Columns: interface language, the challenge menu's button (by its object name).
     [Theory]
-    [MemberData(nameof(ChallengeButtons))]
+    [MemberData(nameof(ChallengeMenuFixture.Buttons), MemberType = typeof(ChallengeMenuFixture))]
     public void A_challenge_menu_button_names_its_battle_as_the_battles_title_does(Language language, string button)
     {
-        var f = new FlowFixture(standIns: false);
-        f.Open("MenuChallengeMode");
-        // The menu's texts take the language as the scene loads; the battle's title takes it on its first frame.
-        LanguageManager.mLanguage = language;
-        f.Open("MenuChallengeMode");
-        f.Run(0.3f);
-        var target = f.Engine.FindByName("挑战菜单")!.Transform.FindPath("框/" + button)!.GameObject;
+        var f = ChallengeMenuFixture.Open(language);
+        var target = ChallengeMenuFixture.Button(f, button);
         var label = target.GetComponentInChildren<Platform.UI.Label>()!.Text;
 
         f.Tap(target);
@@ -27,15 +22,6 @@ public class MenuNamesTests
         f.Run(0.2f);
 
         Assert.Equal(战局.UI管理器!.UI_关卡名称!.Text, label);
-    }
-
-    public static TheoryData<Language, string> ChallengeButtons()
-    {
-        var data = new TheoryData<Language, string>();
-        foreach (var language in new[] { Language.Chinese, Language.English })
-            foreach (var button in new[] { "黄金时间", "蘑菇派对", "病毒性扩散", "郊外白天", "郊外黑夜", "本末倒置" })
-                data.Add(language, button);
-        return data;
     }
 
     // Columns: the menu a mode chooser's button opens; its heading (the menu's first text) is one of the chooser's buttons.
