@@ -31,7 +31,8 @@ public sealed class 开场说明 : Component
     protected override void Update()
     {
         if (_显示 == null || 战局.UI管理器 is not { 开始战斗: true }) return;
-        if (UIManager.instance.GetPanel<MsgPanel>() is { message.Text: var text } && text == _显示 && UIManager.instance.IsLive<MsgPanel>())
+        // Asked whether it is live first: asking the registry for a panel that is gone would make it anew.
+        if (UIManager.instance.IsLive<MsgPanel>() && UIManager.instance.GetPanel<MsgPanel>() is { message.Text: var text } && text == _显示)
             UIManager.instance.HidePanel<MsgPanel>();
         _显示 = null;
     }

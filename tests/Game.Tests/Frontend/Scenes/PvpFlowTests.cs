@@ -77,6 +77,21 @@ public class PvpFlowTests
     }
 
     [Fact]
+    public void A_notice_the_players_closed_leaves_no_message_panel_behind_when_the_match_starts()
+    {
+        var f = Open();
+        f.Ui.HidePanel<MsgPanel>();
+        f.Run(0.6f);
+        Assert.False(f.Ui.IsLive<MsgPanel>());
+
+        Hud.PVP.开始();
+        f.Run(0.2f);
+
+        // A live message panel would be a notice to the scripted player, which waits for its OK for good.
+        Assert.False(f.Ui.IsLive<MsgPanel>());
+    }
+
+    [Fact]
     public void Escape_over_the_winners_banner_opens_the_pause_panel_whose_resume_leaves_the_match_decided()
     {
         var f = Started();
