@@ -17,28 +17,8 @@ internal static class DialogWalk
 {
     public static int Run(string outDirArg, string? size)
     {
-        var (w, h) = (1280, 720);
-        if (size != null && (size.Split('x') is not [var ws, var hs] || !int.TryParse(ws, out w) || !int.TryParse(hs, out h) || w < 320 || h < 240))
-        {
-            Console.Error.WriteLine($"walk: the window size {size} is no WxH");
-            return 2;
-        }
-        var outDir = Path.GetFullPath(outDirArg);
-        Directory.CreateDirectory(outDir);
-        var data = Path.Combine(Path.GetTempPath(), "quorvale-dialogwalk-" + Environment.ProcessId);
-        Environment.SetEnvironmentVariable("QUORVALE_DATA_DIR", data);
-        Directory.CreateDirectory(data);
-        // The host's timed events and ads would stand over the dialogs; they have their own tests.
-        File.WriteAllText(Path.Combine(data, DesktopHostOptions.FileName), """{ "operateSeconds": 0, "adSeconds": -1 }""");
-        if (!Platform.Window.RaylibBackend.DisplayAvailable(out var why))
-        {
-            Console.Error.WriteLine($"walk needs a display ({why}); run it under xvfb-run");
-            return 3;
-        }
-        using var backend = new Platform.Window.RaylibBackend("Quorvale Garden", w, h);
-        var engine = new Engine(1);
-        GameSetup.Configure(engine, window: true);
-        engine.Scenes.LoadImmediately(engine.Scenes.Source!.NameOf(0)!);
+        if (WalkWindow.Open(outDirArg, size, "dialogwalk", out var exitCode) is not var (backend, engine, outDir, data, window)) return exitCode;
+        using var _ = backend;
         var stops = new List<string>();
         var failures = new List<string>();
         var walk = new Walker(engine, backend, outDir, stops);
@@ -106,7 +86,7 @@ internal static class DialogWalk
         {
             failures.Add(e.Message);
         }
-        Console.WriteLine(JsonSerializer.Serialize(new { bench = "walk dialogs", window = $"{w}x{h}", stops, failures, screenshots = outDir }, BenchJson.Options));
+        Console.WriteLine(JsonSerializer.Serialize(new { bench = "walk dialogs", window, stops, failures, screenshots = outDir }, BenchJson.Options));
         try { Directory.Delete(data, true); } catch (IOException) { }
         return failures.Count == 0 ? 0 : 1;
     }

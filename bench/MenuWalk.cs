@@ -23,29 +23,8 @@ internal static class MenuWalk
     /// <param name="size">The window's size as WxH (default 1280x720).</param>
     public static int Run(string outDirArg, string? size)
     {
-        var (w, h) = (1280, 720);
-        if (size != null && (size.Split('x') is not [var ws, var hs] || !int.TryParse(ws, out w) || !int.TryParse(hs, out h) || w < 320 || h < 240))
-        {
-            Console.Error.WriteLine($"walk: the window size {size} is no WxH");
-            return 2;
-        }
-        var outDir = Path.GetFullPath(outDirArg);
-        Directory.CreateDirectory(outDir);
-        var data = Path.Combine(Path.GetTempPath(), "quorvale-menuwalk-" + Environment.ProcessId);
-        Environment.SetEnvironmentVariable("QUORVALE_DATA_DIR", data);
-        // The host's own events and ads come on a schedule of real time and would stand over the menus the route taps
-        // through; they have their own tests, so this walk turns them off.
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, DesktopHostOptions.FileName), """{ "operateSeconds": 0, "adSeconds": -1 }""");
-        if (!Platform.Window.RaylibBackend.DisplayAvailable(out var why))
-        {
-            Console.Error.WriteLine($"walk needs a display ({why}); run it under xvfb-run");
-            return 3;
-        }
-        using var backend = new Platform.Window.RaylibBackend("Quorvale Garden", w, h);
-        var engine = new Engine(1);
-        GameSetup.Configure(engine, window: true);
-        engine.Scenes.LoadImmediately(engine.Scenes.Source!.NameOf(0)!);
+        if (WalkWindow.Open(outDirArg, size, "menuwalk", out var exitCode) is not var (backend, engine, outDir, data, window)) return exitCode;
+        using var _ = backend;
         var stops = new List<string>();
         var walk = new Walker(engine, backend, outDir, stops);
         var firstFrames = new Dictionary<string, double>();
