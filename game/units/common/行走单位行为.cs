@@ -180,11 +180,18 @@ public abstract partial class 行走单位行为 : 单位行为
         if (!u.特征_无法攻击 && 可发起攻击(s)) 状态改变_攻击();
         if (!u.特征_无法移动 && 可发起移动(s)) 状态改变_移动();
         if (!保持步态(s)) 移动速率 = 0;
+        行动_状态前();
 
         var now = u.状态机_状态;
         if (!行动_组状态(g, now) && now != g.待机 && now is not ("stand" or "death")) 行动_类状态(now);
         if (表.行走.蓄力) 行动_攻击蓄力();
     }
+
+    /// <summary>
+    /// After the switches, before the step for the state: a class that may change its state by its own rule (a
+    /// summon) decides here, so it takes no step in the frame it turns.
+    /// </summary>
+    protected virtual void 行动_状态前() { }
 
     /// <summary>
     /// Runs <paramref name="state"/> if it is the walk or the attack of <paramref name="g"/>; false for any other. A

@@ -46,7 +46,8 @@ public sealed class AI_迪斯科僵尸ai : 特殊僵尸行为
             流血速率 = 60f,
         },
         时间缩放 = 时间缩放表.稳定,
-        行走 = 行走设置.标准 with { 蓄力 = true },
+        // It charges in its own step before the summon trigger (行动_状态前), not after the state as the walkers do.
+        行走 = 行走设置.标准,
         额外状态类别 = new Dictionary<string, 状态类别> { [入场] = 状态类别.行走, [召唤态] = 状态类别.攻击 },
     };
 
@@ -106,22 +107,13 @@ public sealed class AI_迪斯科僵尸ai : 特殊僵尸行为
     protected override bool 行走态(string? state) => state is "walk" or 入场;
 
     /// <summary>
-    /// The frame's machine with the charge, the summon trigger and the place check before it acts on its state, so a
-    /// zombie that turns to "spell" takes no step in that frame.
+    /// The charge, the summon trigger and the place check run before it acts on its state, so a zombie that turns to
+    /// "spell" takes no step in that frame.
     /// </summary>
-    protected override void 行动_状态机()
+    protected override void 行动_状态前()
     {
-        var u = 单位;
-        var g = 当前状态组;
-        行动_目标维护();
-        var s = u.状态机_状态;
-        if (!u.特征_无法攻击 && 可发起攻击(s)) 状态改变_攻击();
-        if (!u.特征_无法移动 && 可发起移动(s)) 状态改变_移动();
-        if (!保持步态(s)) 移动速率 = 0;
         行动_攻击蓄力();
         行动_召唤检测();
-        var now = u.状态机_状态;
-        if (!行动_组状态(g, now) && now != g.待机 && now is not ("stand" or "death")) 行动_类状态(now);
     }
 
     /// <summary>The summon trigger, then the places of dancers beaten down or turned to the other camp are freed.</summary>
